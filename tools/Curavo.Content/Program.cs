@@ -1,0 +1,26 @@
+using System.Globalization;
+using Curavo.Content.Pipeline;
+
+if (args.Length is < 2 or > 3)
+{
+    Console.Error.WriteLine("Usage: Curavo.Content REPOSITORY OUTPUT [CACHE]");
+    return 2;
+}
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+// In order: a step may read what the ones before it have built.
+IContentStep[] steps =
+[
+];
+
+try
+{
+    new ContentPipeline(Path.GetFullPath(args[0]), Path.GetFullPath(args[1]), args.ElementAtOrDefault(2), Console.Out).Run(steps);
+    return 0;
+}
+catch (ContentException broken)
+{
+    Console.Error.WriteLine(broken.Message);
+    return 1;
+}
