@@ -82,7 +82,7 @@ public sealed partial class Node
     }
 
     /// <summary>The rectangle in the node's own space, whose origin is the pivot.</summary>
-    public Rect Rect => new(-size * Pivot, size);
+    public Area Rect => new(-size * Pivot, size * (Vector2.One - Pivot));
 
     /// <summary>The node's own space to canvas units, with the origin in the middle of the window.</summary>
     public Matrix3x2 CanvasMatrix
@@ -95,7 +95,7 @@ public sealed partial class Node
     }
 
     /// <summary>The upright bounds of the rectangle in canvas units, with the origin in the middle of the window.</summary>
-    public Rect CanvasRect => Rect.Transform(CanvasMatrix);
+    public Area CanvasRect => Rect.Transformed(CanvasMatrix);
 
     private Vector2 AnchorSpan => Parent is null ? Vector2.Zero : Parent.size * (AnchorMax - AnchorMin);
 

@@ -19,7 +19,7 @@ public abstract class Graphic : Component
     public bool TakesPointer { get; set; }
 
     /// <summary>The local area it may draw in; it is skipped when that is out of sight. Null when there is no telling.</summary>
-    protected internal virtual Rect? DrawBounds => Node.Rect;
+    protected internal virtual Area? DrawBounds => Node.Rect;
 
     /// <summary>Whether a point of the node's own space is on this graphic.</summary>
     protected internal virtual bool Covers(Vector2 localPoint) => Node.Rect.Contains(localPoint);
