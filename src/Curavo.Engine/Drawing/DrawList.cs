@@ -25,6 +25,7 @@ public sealed class DrawList
     /// <summary>Begins a new frame.</summary>
     public void Clear()
     {
+        Atlas.Shared.Tidy();
         passes.Clear();
         DropTriangles();
     }
