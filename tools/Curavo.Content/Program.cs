@@ -1,4 +1,5 @@
 using System.Globalization;
+using Curavo.Content.Art;
 using Curavo.Content.Pipeline;
 
 if (args.Length is < 2 or > 3)
@@ -12,6 +13,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 // In order: a step may read what the ones before it have built.
 IContentStep[] steps =
 [
+    ArtStep.Sprites(),
 ];
 
 try
