@@ -46,6 +46,7 @@ public abstract partial class Component
         }
 
         dying = true;
+        StopRoutines();
         RefreshRunning();
         if (created)
         {
@@ -69,7 +70,11 @@ public abstract partial class Component
 
     internal void FollowNode()
     {
-        if (node is { IsActiveInTree: true } && !created && !dying)
+        if (!Node.IsActiveInTree)
+        {
+            StopRoutines();
+        }
+        else if (!created && !dying)
         {
             created = true;
             EngineLog.Guard(this, static self => self.OnCreate());

@@ -3,6 +3,9 @@ namespace Curavo.Engine;
 /// <summary>The two clocks of the frame loop: scaled time follows pause and game speed, unscaled time does not.</summary>
 public static class Time
 {
+    /// <summary>Frame times are floats, so their sum may fall a hair short of the moment it was meant to reach.</summary>
+    internal const double Tolerance = 1e-5;
+
     /// <summary>Game speed, 0 being paused. A change shows in <see cref="Delta"/> from the next frame.</summary>
     public static float Scale
     {

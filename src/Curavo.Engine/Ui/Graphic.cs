@@ -15,7 +15,7 @@ public abstract class Graphic : Component
         set => Color = Color with { A = value };
     }
 
-    /// <summary>Whether the pointer stops here, however transparent it is. Buttons switch it on for their own graphic.</summary>
+    /// <summary>Whether the pointer stops here, however transparent it is. Controls need none: they take their own.</summary>
     public bool TakesPointer { get; set; }
 
     /// <summary>The local area it may draw in; it is skipped when that is out of sight. Null when there is no telling.</summary>
