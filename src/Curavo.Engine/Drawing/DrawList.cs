@@ -14,6 +14,9 @@ public sealed class DrawList
     /// <summary>What the frame is cleared to.</summary>
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>The frame's size in pixels, which the renderer stretches over the window.</summary>
+    public Vector2 Size { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -47,6 +50,10 @@ public sealed class DrawList
     /// <summary>Stretches a whole texture over the node's rectangle.</summary>
     public void AddTexture(in DrawContext context, Texture texture, Color tint, BlendMode blend = default, ColorEffect effect = default) =>
         AddQuad(context, texture, context.Area, texture.UprightUv, tint, blend, effect);
+
+    /// <summary>Stretches a whole texture over the whole frame.</summary>
+    public void AddScreen(Texture texture, Color tint) =>
+        AddTexture(new DrawContext(Matrix3x2.Identity, new Area(Vector2.Zero, Size), 1, Area.Everything, 1), texture, tint);
 
     /// <summary>Adds a rectangle of the node's own space. <c>uv.Min</c> goes to its bottom left corner.</summary>
     public void AddQuad(

@@ -1,0 +1,141 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+
+namespace Curavo.Engine.Text;
+
+// Sets the text in the node's rectangle, and says where each character has come to stand.
+public sealed partial class Label
+{
+    private const float ShrinkStep = 0.95f;
+
+    [ThreadStatic]
+    private static MarkupReader? reader;
+
+    [ThreadStatic]
+    private static TextLayout? scratch;
+
+    private readonly List<StyledCharacter> characters = [];
+    private readonly TextLayout layout = new();
+    private bool isParsed;
+    private Vector2? naturalSize;
+    private (float Width, float Height)? wrappedHeight;
+    private (Vector2 Box, float FontSize)? fitted;
+
+    private Vector2 Box => HasNode ? Node.Rect.Size : default;
+
+    private TextLayout Fitted
+    {
+        get
+        {
+            Fit();
+            return layout;
+        }
+    }
+
+    /// <summary>The alignment as fractions from the left and from the top.</summary>
+    private Vector2 Alignment => new Vector2((int)Align % 3, (int)Align / 3) / 2;
+
+    /// <summary>The box of a shown character, as high as its line, in the node's own space.</summary>
+    public Area CharacterArea(int index)
+    {
+        var letter = Fitted.Letters[index];
+        return AreaIn(layout.Rows.Find(row => index < row.End), letter.X, letter.Advance);
+    }
+
+    /// <summary>Where a caret stands before an index of <see cref="Text"/>: no width, and as high as its line.</summary>
+    public Area CaretArea(int textIndex)
+    {
+        var index = 0;
+        while (index < Fitted.Letters.Count && layout.Letters[index].Character.SourceIndex < textIndex)
+            index++;
+        if (index < layout.Letters.Count)
+            return AreaIn(layout.Rows.Find(row => index < row.End), layout.Letters[index].X, 0);
+
+        var last = layout.Rows[^1];
+        return AreaIn(last, last.End > last.First ? layout.Letters[^1].Right : 0, 0);
+    }
+
+    /// <summary>The index of <see cref="Text"/> whose caret is nearest to a point of the node's own space.</summary>
+    public int CaretIndexAt(Vector2 point)
+    {
+        var rowIndex = Fitted.Rows.FindIndex(row => point.Y >= AreaIn(row, 0, 0).Bottom);
+        var row = rowIndex < 0 ? layout.Rows[^1] : layout.Rows[rowIndex];
+        var isLast = row == layout.Rows[^1];
+        for (var index = row.First; index < row.End; index++)
+        {
+            var letter = layout.Letters[index];
+            if (point.X < AreaIn(row, letter.X, letter.Advance).Center.X || (!isLast && index == row.End - 1))
+                return letter.Character.SourceIndex;
+        }
+
+        return Text.Length;
+    }
+
+    private Area AreaIn(TextLayout.Row row, float x, float width)
+    {
+        var origin = Origin(Node.Rect);
+        return new Area(origin.X + RowStart(row) + x, origin.Y - row.Top - row.Height, width, row.Height);
+    }
+
+    /// <summary>The point from which rows are measured: level with the text's top, at the side it is aligned to.</summary>
+    private Vector2 Origin(Area box) =>
+        new(box.Left + (box.Width * Alignment.X), box.Top - ((box.Height - layout.Size.Y) * Alignment.Y));
+
+    private float RowStart(TextLayout.Row row) => -row.Width * Alignment.X;
+
+    private (Vector2 Box, float FontSize) Fit()
+    {
+        var box = Box;
+
+        // A moving node's size wavers in its last digits, which is no reason to set the text again.
+        if (fitted is { } known && Vector2.DistanceSquared(known.Box, box) < 1e-4f)
+            return known;
+
+        var size = FontSize;
+        Set(layout, size, Wrap);
+        while (MinFontSize > 0 && size > MinFontSize && (layout.SplitsWord || !layout.Fits(box)))
+        {
+            size = Math.Max(MinFontSize, MathF.Floor(size * ShrinkStep));
+            Set(layout, size, Wrap);
+        }
+
+        if (Ellipsis && !layout.Fits(box))
+            layout.Shorten(box);
+        painted = null;
+        fitted = (box, size);
+        return (box, size);
+    }
+
+    private float WrappedHeight()
+    {
+        if (wrappedHeight?.Width != Box.X)
+            wrappedHeight = (Box.X, Measure(wrapped: true).Y);
+        return wrappedHeight.Value.Height;
+    }
+
+    private Vector2 Measure(bool wrapped)
+    {
+        Set(scratch ??= new TextLayout(), FontSize, wrapped);
+        return scratch.Size;
+    }
+
+    private void Set(TextLayout target, float size, bool wrapped)
+    {
+        if (!isParsed)
+            Parse();
+        target.Set(characters, new TextLayout.Options(Font, size, Bold, LetterSpacing, LineSpacing, Box.X, wrapped && Box.X > 0));
+    }
+
+    private void Parse()
+    {
+        (reader ??= new MarkupReader()).Read(Text, FontSize, RichText, characters);
+        for (var i = 0; UpperCase && i < characters.Count; i++)
+        {
+            var capital = Rune.ToUpper(new Rune(characters[i].CodePoint), CultureInfo.InvariantCulture);
+            characters[i] = characters[i] with { CodePoint = capital.Value };
+        }
+
+        isParsed = true;
+    }
+}
