@@ -57,10 +57,10 @@ public sealed class Line : Graphic
     }
 
     /// <summary>An S-shaped curve that leaves and arrives level.</summary>
-    public void SetCurve(Vector2 from, Vector2 to)
+    public void SetCurve(Vector2 start, Vector2 end)
     {
-        var middle = (from.X + to.X) / 2;
-        SetCurve(from, from with { X = middle }, to with { X = middle }, to);
+        var middle = (start.X + end.X) / 2;
+        SetCurve(start, start with { X = middle }, end with { X = middle }, end);
     }
 
     protected internal override void Draw(DrawList list, in DrawContext context)
