@@ -1,5 +1,6 @@
 using System.Globalization;
 using Curavo.Content.Art;
+using Curavo.Content.Fonts;
 using Curavo.Content.Pipeline;
 
 if (args.Length is < 2 or > 3)
@@ -13,6 +14,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 // In order: a step may read what the ones before it have built.
 IContentStep[] steps =
 [
+    new FontsStep(),
     ArtStep.Sprites(),
 ];
 
