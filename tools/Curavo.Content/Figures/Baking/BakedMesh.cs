@@ -1,0 +1,8 @@
+using Curavo.Content.Figures.Meshing;
+using Curavo.Content.Figures.Recipes;
+
+namespace Curavo.Content.Figures.Baking;
+
+/// <summary>The finished parts of one mesh.</summary>
+/// <param name="Morphs">The complete form of each morph of the design, vertex for vertex.</param>
+public sealed record BakedMesh(MeshDesign Design, Vertex[] Vertices, int[] Indices, Surface[] Morphs);
