@@ -1,25 +1,34 @@
 using System.Globalization;
 using Curavo.Content.Art;
 using Curavo.Content.Fonts;
+using Curavo.Content.Figures;
 using Curavo.Content.Pipeline;
 
-if (args.Length is < 2 or > 3)
+if (args is not ["look", _, _, ..] && args.Length is < 2 or > 3)
 {
     Console.Error.WriteLine("Usage: Curavo.Content REPOSITORY OUTPUT [CACHE]");
+    Console.Error.WriteLine(LookCommand.Usage);
     return 2;
 }
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var figures = new FigureWorkshop();
 
 // In order: a step may read what the ones before it have built.
 IContentStep[] steps =
 [
     new FontsStep(),
     ArtStep.Sprites(),
+    new ModelsStep(figures),
+    new PortraitsStep(figures),
 ];
 
 try
 {
+    if (args is ["look", .. var wanted])
+        return LookCommand.Run(wanted);
+
     new ContentPipeline(Path.GetFullPath(args[0]), Path.GetFullPath(args[1]), args.ElementAtOrDefault(2), Console.Out).Run(steps);
     return 0;
 }

@@ -9,7 +9,7 @@ namespace Curavo.Content.Figures.Baking;
 /// <summary>Meshes one part and gives its vertices colour, shade and bones.</summary>
 public sealed class PartBaker(FigureDesign design, Part part)
 {
-    private const float Tolerance = 0.0015f;
+    private const float Tolerance = 0.0017f;
     private const float LongestEdge = 0.11f;
     private const float CellsAcross = 60;
     private const float SmallestCell = 0.002f;

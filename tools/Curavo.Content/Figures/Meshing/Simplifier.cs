@@ -8,7 +8,7 @@ namespace Curavo.Content.Figures.Meshing;
 public sealed class Simplifier
 {
     private const float LeastFacing = 0.35f;
-    private static readonly float[] SweepLimits = [0.01f, 0.03f, 0.06f, 0.1f, 0.16f, 0.24f, 0.35f, 0.5f, 0.7f, 1, 1, 1];
+    private static readonly float[] SweepLimits = [0.02f, 0.04f, 0.07f, 0.1f, 0.15f, 0.2f, 0.3f, 0.4f, 0.55f, 0.75f, 1, 1, 1, 1];
 
     private readonly Vector3[] positions;
     private readonly Vector3[] normals;

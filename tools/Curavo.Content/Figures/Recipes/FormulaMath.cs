@@ -45,6 +45,8 @@ public static class FormulaMath
     public static object[] Repeat(float count, Func<object, object> item) =>
         [.. Enumerable.Range(0, (int)count).Select(index => item((float)index))];
 
+    public static object[] Map(object list, Func<object, object> item) => [.. Values.Flatten(list).Select(item)];
+
     public static object[] Range(float count) => Repeat(count, index => index);
 
     /// <summary>Scales, then turns about x, y and z in that order, then moves.</summary>
