@@ -34,12 +34,14 @@ public sealed class FigureWorkshop
         try
         {
             Parallel.ForEach(Partitioner.Create(paths, EnumerablePartitionerOptions.NoBuffering), options, path =>
-                work(path, baked.GetOrAdd(path, _ => FigureBaker.Bake(Recipe.Read(Path.Combine(folder, path + ".yaml")), library))));
+                work(path, baked.GetOrAdd(path, Bake)));
         }
         catch (AggregateException failures) when (failures.InnerExceptions.All(failure => failure is ContentException))
         {
             throw new ContentException(
                 [.. failures.InnerExceptions.Cast<ContentException>().SelectMany(failure => failure.Problems)]);
         }
+
+        Figure Bake(string path) => FigureBaker.Bake(Recipe.Read(Path.Combine(folder, path + ".yaml")), library);
     }
 }

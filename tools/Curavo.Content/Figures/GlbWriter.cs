@@ -10,9 +10,11 @@ using SharpGLTF.Schema2;
 namespace Curavo.Content.Figures;
 
 /// <summary>
-/// Saves a figure as a root with its scaling box, one child "Model" with the head-to-toe box, and under that the meshes and bones.
+/// Saves a figure as a root with its scaling box, a child "Model" with the head-to-toe box, and under that meshes and bones.
 /// </summary>
-/// <remarks>What glTF has no place for (boxes, shaders and their values, further materials, loops, layers) goes in extras.</remarks>
+/// <remarks>
+/// What glTF has no place for (boxes, shaders and their values, further materials, loops, layers) goes in extras.
+/// </remarks>
 public sealed class GlbWriter
 {
     private static readonly AttributeFormat Floats3 = new(DimensionType.VEC3, EncodingType.FLOAT);
@@ -44,7 +46,8 @@ public sealed class GlbWriter
 
     private static JsonArray Numbers(Vector3 vector) => [vector.X, vector.Y, vector.Z];
 
-    private static JsonObject BoxExtras(Bounds box) => new() { ["boxCentre"] = Numbers(box.Centre), ["boxSize"] = Numbers(box.Size) };
+    private static JsonObject BoxExtras(Bounds box) =>
+        new() { ["boxCentre"] = Numbers(box.Centre), ["boxSize"] = Numbers(box.Size) };
 
     private void AddMaterial(MaterialDesign design)
     {
@@ -82,7 +85,8 @@ public sealed class GlbWriter
         primitive.SetVertexAccessor("POSITION", Store(vertices.Select(vertex => vertex.Position), Floats3));
         primitive.SetVertexAccessor("NORMAL", Store(vertices.Select(vertex => vertex.Normal), Floats3));
         primitive.SetVertexAccessor("COLOR_0", Store(vertices.Select(vertex => Pack(vertex.Color * 255)), Fractions4));
-        primitive.SetVertexAccessor("COLOR_1", Store(vertices.Select(vertex => Pack(vertex.Finish.AsVector4() * 255)), Fractions4));
+        primitive.SetVertexAccessor(
+            "COLOR_1", Store(vertices.Select(vertex => Pack(vertex.Finish.AsVector4() * 255)), Fractions4));
         var indexFormat = new AttributeFormat(DimensionType.SCALAR, EncodingType.UNSIGNED_INT);
         primitive.SetIndexAccessor(Store(baked.Indices, indexFormat, BufferMode.ELEMENT_ARRAY_BUFFER));
         if (skin is not null)
@@ -115,7 +119,8 @@ public sealed class GlbWriter
         foreach (var (bone, turns) in clip.Turns)
             animation.CreateRotationChannel(joints[bone], Timed(turns, ClipDesign.Rotation));
         foreach (var (bone, moves) in clip.Moves)
-            animation.CreateTranslationChannel(joints[bone], Timed(moves, move => joints[bone].LocalTransform.Translation + move));
+            animation.CreateTranslationChannel(
+                joints[bone], Timed(moves, move => joints[bone].LocalTransform.Translation + move));
         foreach (var (bone, scales) in clip.Scales)
             animation.CreateScaleChannel(joints[bone], Timed(scales, scale => scale));
 

@@ -36,8 +36,8 @@ public static class LookCommand
             : figures is [var only] ? Turnaround(only)
             : LineUp(figures);
         var meshes = Option("meshes");
-        ContactSheet.SaveRows(
-            [.. rows.Select(row => row.Select(cell => (cell.Figure, cell.Shot with { Meshes = meshes })).ToArray())], arguments[0]);
+        rows = rows.Select(row => row.Select(cell => (cell.Figure, cell.Shot with { Meshes = meshes })).ToArray());
+        ContactSheet.SaveRows([.. rows], arguments[0]);
         return 0;
 
         string[]? Option(string name) => arguments.Select(argument => argument.Split('=', ','))

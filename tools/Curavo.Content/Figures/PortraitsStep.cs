@@ -12,7 +12,8 @@ public sealed class PortraitsStep(FigureWorkshop workshop) : IContentStep
 
     public void Build(StepFolders folders)
     {
-        var doctors = FigureWorkshop.RecipesIn(folders.Sources).Where(path => Path.GetDirectoryName(path) == FigureWorkshop.Doctors);
+        var doctors =
+            FigureWorkshop.RecipesIn(folders.Sources).Where(path => Path.GetDirectoryName(path) == FigureWorkshop.Doctors);
         workshop.ForEach(folders.Sources, doctors, (_, figure) =>
         {
             ContactSheet.SaveOne(figure, Portraits.Bust(figure), folders.OutputFile($"{figure.Name}.png"));

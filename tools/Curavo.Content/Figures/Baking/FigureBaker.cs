@@ -45,7 +45,9 @@ public static class FigureBaker
         }
 
         var morphs = Enumerable.Range(0, parts[0].Morphs.Length).Select(morph => new Surface(
-            [.. parts.SelectMany(part => part.Morphs[morph].Positions)], [.. parts.SelectMany(part => part.Morphs[morph].Normals)], []));
+            [.. parts.SelectMany(part => part.Morphs[morph].Positions)],
+            [.. parts.SelectMany(part => part.Morphs[morph].Normals)],
+            []));
         return new BakedMesh(parts[0].Design, [.. vertices], [.. indices], [.. morphs]);
     }
 }

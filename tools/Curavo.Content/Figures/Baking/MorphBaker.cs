@@ -22,7 +22,8 @@ public sealed class MorphBaker
             var values = new Scope();
             foreach (var (key, goal) in goals)
             {
-                var start = design.Values.Find(key) as float? ?? throw new ContentException(recipe.File, name, $"{key} is no number");
+                var start = design.Values.Find(key) as float?
+                    ?? throw new ContentException(recipe.File, name, $"{key} is no number");
                 values[key] = float.Lerp(start, goal, stage / (float)Stages);
             }
 

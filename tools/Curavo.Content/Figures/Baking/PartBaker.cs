@@ -45,13 +45,16 @@ public sealed class PartBaker(FigureDesign design, Part part)
 
     public Vertex[] Dress(Surface surface)
     {
-        var surroundings = part.Line > 0 && neighbours.Length > 0 ? Shapes.Blend(0, [.. neighbours.Select(near => near.Shape)]) : null;
+        var surroundings = part.Line > 0 && neighbours.Length > 0
+            ? Shapes.Blend(0, [.. neighbours.Select(near => near.Shape)])
+            : null;
         return [.. surface.Positions.Zip(surface.Normals, (point, normal) =>
         {
             var color = part.Paints.Aggregate(part.Color, (under, paint) => paint.Over(under, point));
             var openness = surroundings is null ? 1 : Openness(surroundings, point, normal);
             var (bones, weights) = Weigh(point);
-            return new Vertex(point, normal, new Vector4(color, openness), new Vector3(part.Gloss, part.Glow, part.Line), bones, weights);
+            return new Vertex(
+                point, normal, new Vector4(color, openness), new Vector3(part.Gloss, part.Glow, part.Line), bones, weights);
         })];
     }
 

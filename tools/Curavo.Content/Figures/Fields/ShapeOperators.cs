@@ -36,7 +36,8 @@ public static class ShapeOperators
     {
         var factors = new Vector3(x, y, z);
         var least = MathF.Min(MathF.Abs(x), MathF.Min(MathF.Abs(y), MathF.Abs(z)));
-        return new Shape(point => shape.Distance(point / factors) * least, shape.Bounds.Transform(Matrix4x4.CreateScale(factors)));
+        return new Shape(
+            point => shape.Distance(point / factors) * least, shape.Bounds.Transform(Matrix4x4.CreateScale(factors)));
     }
 
     public static Shape At(this Shape shape, Vector3 place) => shape.At(Matrix4x4.CreateTranslation(place));

@@ -4,7 +4,9 @@ using Curavo.Content.Figures.Fields;
 
 namespace Curavo.Content.Figures.Meshing;
 
-/// <summary>Meshes a shape on a grid: one vertex in each cell that the surface crosses, one quad across each crossed edge.</summary>
+/// <summary>
+/// Meshes a shape on a grid: one vertex in each cell that the surface crosses, one quad across each crossed edge.
+/// </summary>
 public sealed class SurfaceNet
 {
     private const int LargestBlock = 16;

@@ -57,7 +57,9 @@ public sealed class Rasteriser
     {
         var morph = mesh.Morphs.ElementAtOrDefault(Array.IndexOf(mesh.Design.Morphs, shot.Morph));
         var vertices = mesh.Vertices
-            .Select((vertex, index) => morph is null ? vertex : vertex with { Position = morph.Positions[index], Normal = morph.Normals[index] })
+            .Select((vertex, index) => morph is null
+                ? vertex
+                : vertex with { Position = morph.Positions[index], Normal = morph.Normals[index] })
             .Select(vertex => Project(vertex, hull)).ToArray();
         for (var face = 0; face < mesh.Indices.Length; face += 3)
         {

@@ -37,7 +37,8 @@ public static class Shading
         var facing = Vector3.Dot(normal, Light);
         var edge = MathF.Pow(1 - Saturate(normal.Z), 1.7f);
         var strength = Saturate(0.09f + 1.05f * edge + 0.2f * SmoothStep(0.55f, 1, facing));
-        var tint = Vector3.Lerp(new Vector3(0.13f, 0.5f, 0.95f), new Vector3(0.6f, 0.97f, 1), Saturate(edge * 1.2f + 0.2f * facing));
+        var tint =
+            Vector3.Lerp(new Vector3(0.13f, 0.5f, 0.95f), new Vector3(0.6f, 0.97f, 1), Saturate(edge * 1.2f + 0.2f * facing));
         return new Vector4(tint * strength, Saturate(strength + 0.16f));
     }
 }

@@ -29,7 +29,9 @@ public sealed record Shot(int Width, int Height, Bounds Subject)
     public IReadOnlyCollection<string>? Meshes { get; init; }
 
     public Matrix4x4 View => Matrix4x4.CreateLookAt(
-        Subject.Centre + new Vector3(MathF.Sin(Yaw) * Distance, Elevation, MathF.Cos(Yaw) * Distance), Subject.Centre, Vector3.UnitY);
+        Subject.Centre + new Vector3(MathF.Sin(Yaw) * Distance, Elevation, MathF.Cos(Yaw) * Distance),
+        Subject.Centre,
+        Vector3.UnitY);
 
     /// <summary>Pixels that one metre covers at a depth of one metre.</summary>
     public float FocalLength => Distance * MathF.Min(Width / Subject.Size.X, Height / Subject.Size.Y);

@@ -6,7 +6,8 @@ namespace Curavo.Content.Figures.Recipes;
 /// <summary>Finds the method that a formula calls: every public method of the listed classes is a function.</summary>
 public static class Functions
 {
-    private static readonly ILookup<string, MethodInfo> ByName = new[] { typeof(Shapes), typeof(ShapeOperators), typeof(FormulaMath) }
+    private static readonly ILookup<string, MethodInfo> ByName =
+        new[] { typeof(Shapes), typeof(ShapeOperators), typeof(FormulaMath) }
         .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
         .ToLookup(method => char.ToLowerInvariant(method.Name[0]) + method.Name[1..]);
 

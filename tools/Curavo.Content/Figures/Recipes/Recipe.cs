@@ -27,7 +27,8 @@ public sealed record Recipe(string File, string Name, YamlNode Body)
     public static Dictionary<string, Recipe> ReadLibrary(string folder)
     {
         var pieces = new Dictionary<string, Recipe>();
-        foreach (var file in Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var files = Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories);
+        foreach (var file in files.Order(StringComparer.Ordinal))
         {
             foreach (var (key, body) in (YamlMappingNode)Read(file).Body)
             {

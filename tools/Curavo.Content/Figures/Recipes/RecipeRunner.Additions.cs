@@ -20,7 +20,8 @@ public sealed partial class RecipeRunner
         {
             Shape = shape,
             Mesh = mount.Mesh is null ? design.Meshes.FirstOrDefault() ?? throw new RecipeException("declare a mesh first")
-                : design.Meshes.Find(mesh => mesh.Name == mount.Mesh) ?? throw new RecipeException($"no mesh is called {mount.Mesh}"),
+                : design.Meshes.Find(mesh => mesh.Name == mount.Mesh)
+                    ?? throw new RecipeException($"no mesh is called {mount.Mesh}"),
             Bones = mount.Bones.Length == 0 ? [0] : [.. mount.Bones.Select(BoneIndex)],
             Detail = mount.Detail,
             Color = step.Get("color", Vector3.One),
@@ -37,7 +38,10 @@ public sealed partial class RecipeRunner
         paint.Allow("where", "color", "fade", "amount");
         var scale = Vector3.TransformNormal(Vector3.UnitX, frame).Length();
         return new Paint(
-            paint.Get<Shape>("where").At(frame), paint.Get<Vector3>("color"), paint.Get("fade", 0.02f) * scale, paint.Get("amount", 1f));
+            paint.Get<Shape>("where").At(frame),
+            paint.Get<Vector3>("color"),
+            paint.Get("fade", 0.02f) * scale,
+            paint.Get("amount", 1f));
     }
 
     private void AddBone(Step step, Mount mount)

@@ -83,7 +83,8 @@ public sealed partial class RecipeRunner
     {
         if (step.Has("on"))
         {
-            var named = mounts.GetValueOrDefault(step.Name("on")) ?? throw new RecipeException($"no mount is called {step.Name("on")}");
+            var named = mounts.GetValueOrDefault(step.Name("on"))
+                ?? throw new RecipeException($"no mount is called {step.Name("on")}");
             mount = named with { Mesh = named.Mesh ?? mount.Mesh };
         }
 
@@ -139,7 +140,8 @@ public sealed partial class RecipeRunner
 
     private void Use(Step step, Mount mount)
     {
-        var piece = library.GetValueOrDefault(step.Name("use")) ?? throw new RecipeException($"no piece is called {step.Name("use")}");
+        var piece = library.GetValueOrDefault(step.Name("use"))
+            ?? throw new RecipeException($"no piece is called {step.Name("use")}");
         var parameters = new Step(piece.Body, step.Scope).Section("with").Keys.ToArray();
         Allow(step, ["use", .. parameters]);
         var arguments = new Scope();

@@ -20,7 +20,9 @@ public static class Values
     };
 
     public static T As<T>(object value) =>
-        value is T wanted ? wanted : throw new RecipeException($"expected {Describe(typeof(T))}, not {Describe(value.GetType())}");
+        value is T wanted
+            ? wanted
+            : throw new RecipeException($"expected {Describe(typeof(T))}, not {Describe(value.GetType())}");
 
     /// <summary>The items of a list, lists within it included; any other value is a list of one.</summary>
     public static IEnumerable<object> Flatten(object value) => value is object[] list ? list.SelectMany(Flatten) : [value];
