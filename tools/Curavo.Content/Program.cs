@@ -2,6 +2,7 @@ using System.Globalization;
 using Curavo.Content.Art;
 using Curavo.Content.Fonts;
 using Curavo.Content.Figures;
+using Curavo.Content.Audio;
 using Curavo.Content.Pipeline;
 
 if (args is not ["look", _, _, ..] && args.Length is < 2 or > 3)
@@ -22,6 +23,7 @@ IContentStep[] steps =
     ArtStep.Sprites(),
     new ModelsStep(figures),
     new PortraitsStep(figures),
+    new SoundsStep(),
 ];
 
 try

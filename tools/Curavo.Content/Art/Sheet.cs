@@ -2,19 +2,12 @@ using Curavo.Content.Pipeline;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 using YamlDotNet.Serialization;
-using YamlDotNet.Serialization.NamingConventions;
 
 namespace Curavo.Content.Art;
 
 /// <summary>One source file of pictures that share a folder, a size and an outline.</summary>
 public sealed class Sheet
 {
-    private static readonly IDeserializer Reader = new DeserializerBuilder()
-        .WithNamingConvention(CamelCaseNamingConvention.Instance)
-        .WithDuplicateKeyChecking()
-        .WithNodeDeserializer(new ShorthandReader(), where => where.OnTop())
-        .Build();
-
     public string Folder { get; init; } = "";
 
     /// <summary>Width and height in pixels.</summary>
@@ -26,17 +19,7 @@ public sealed class Sheet
     /// <summary>Each picture's layers, bottom first.</summary>
     public Dictionary<string, List<Layer>> Pictures { get; init; } = [];
 
-    public static Sheet Read(string file)
-    {
-        try
-        {
-            return Reader.Deserialize<Sheet?>(File.ReadAllText(file)) ?? new Sheet();
-        }
-        catch (YamlException unreadable)
-        {
-            throw new ContentException(file, $"line {unreadable.Start.Line}", unreadable.GetBaseException().Message);
-        }
-    }
+    public static Sheet Read(string file) => YamlSource.Read<Sheet>(file, new ShorthandReader());
 
     /// <summary>Lets a bare "set:name" stand for a layer, or for a whole picture of one layer.</summary>
     private sealed class ShorthandReader : INodeDeserializer
