@@ -23,6 +23,7 @@ IContentStep[] steps =
     ArtStep.Sprites(),
     new ModelsStep(figures),
     new PortraitsStep(figures),
+    ArtStep.Images(new PortraitsStep(figures).Sources),
     new SoundsStep(),
 ];
 
