@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Numerics;
+using Curavo.Engine.Audio;
+using Curavo.Engine.Drawing;
+using Curavo.Engine.Interaction;
+using Curavo.Engine.Sdl.Rendering;
+using Curavo.Engine.Sdl.Windowing;
+using SDL;
+using Silk.NET.OpenGL;
+
+namespace Curavo.Engine.Sdl;
+
+/// <summary>Runs the engine in a desktop window: in real time for a player, or frame by frame for a tool.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const int DefaultFrameCap = 60;
+    private const int MinimisedFrameCap = 10;
+
+    // After a stall the game carries on from where it was, instead of jumping ahead.
+    private const float LongestFrame = 1.1f;
+    private const float ShapeTolerance = 0.01f;
+
+    private readonly SdlWindow window;
+    private readonly EventPump events;
+    private readonly FrameRenderer renderer;
+    private readonly SoundOutput? sound;
+    private readonly SdlDesktop desktop = new();
+    private readonly Action<DrawList> present;
+    private Area viewport;
+
+    /// <exception cref="DisplayUnavailableException">There is no display or no OpenGL 3.3.</exception>
+    public DesktopHost(WindowOptions options)
+    {
+        window = new SdlWindow(options);
+        events = new EventPump(window);
+        Device = new GraphicsDevice(window.Gl);
+        renderer = new FrameRenderer(Device);
+        sound = options.PlaysSound ? SoundOutput.TryOpen() : null;
+        present = Present;
+        TellEngine();
+    }
+
+    public GraphicsDevice Device { get; }
+
+    /// <summary>How many frames have ended with an OpenGL error. The first is logged.</summary>
+    public int GraphicsErrors { get; private set; }
+
+    /// <summary>Runs frames in real time until the game quits or the window is closed.</summary>
+    public void Run()
+    {
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!GameWindow.HasQuit)
+        {
+            var cap = GameWindow.IsMinimised ? MinimisedFrameCap : GameWindow.FrameCap > 0 ? GameWindow.FrameCap : DefaultFrameCap;
+            var rest = TimeSpan.FromSeconds(1.0 / cap) - Stopwatch.GetElapsedTime(frameStart);
+            if (rest > TimeSpan.Zero)
+                SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
+
+            var now = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+            frameStart = now;
+            Step(Math.Min(seconds, LongestFrame));
+        }
+    }
+
+    /// <summary>Takes the window's events and runs one frame of the given length. Skipping the drawing is much faster.</summary>
+    public void Step(float seconds, bool draw = true)
+    {
+        events.Run(viewport);
+        TellEngine();
+        GameLoop.Step(seconds, draw && !GameWindow.IsMinimised ? present : null);
+        window.TakesText = Input.Focus is not null;
+    }
+
+    /// <summary>Draws the present state, without stepping, and reads it back.</summary>
+    public Photograph TakePhotograph()
+    {
+        TellEngine();
+        Render(GameLoop.Draw());
+        var photograph = renderer.ReadWindow(window.PixelSize);
+        window.Swap();
+        return photograph;
+    }
+
+    public void Dispose()
+    {
+        if (GameWindow.Desktop == desktop)
+            GameWindow.Desktop = new MemoryDesktop();
+        sound?.Dispose();
+        window.Dispose();
+    }
+
+    private void TellEngine()
+    {
+        // Not every desktop keeps a window to its shape; one that is too narrow gets bars above and below.
+        var size = window.PixelSize;
+        var height = size.X / size.Y < SdlWindow.NarrowestShape - ShapeTolerance ? MathF.Ceiling(size.X / SdlWindow.NarrowestShape) : size.Y;
+        viewport = new Area(0, MathF.Floor((size.Y - height) / 2), size.X, height);
+        GameWindow.PixelSize = Vector2.Round(viewport.Size * GameWindow.RenderScale);
+        GameWindow.Desktop = desktop;
+        if (Mixer.Current is { } mixer)
+            mixer.IsMuted = GameWindow.IsMinimised;
+    }
+
+    private void Present(DrawList list)
+    {
+        Render(list);
+        window.Swap();
+    }
+
+    private void Render(DrawList list)
+    {
+        renderer.Render(list, window.PixelSize, viewport);
+        if (Device.Gl.GetError() is not GLEnum.NoError and var error && GraphicsErrors++ == 0)
+            EngineLog.Error($"OpenGL reported {error}.");
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Curavo.Engine.Interaction;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Curavo.Engine.Sdl.Windowing;
+
+/// <summary>Passes the window's events on to the engine, every one and in order.</summary>
+internal sealed class EventPump(SdlWindow window)
+{
+    /// <param name="viewport">Where the frame lies in the window, in pixels from the bottom left.</param>
+    public unsafe void Run(Area viewport)
+    {
+        SDL_Event received;
+        while (SDL_PollEvent(&received))
+            Pass(received, viewport);
+    }
+
+    private void Pass(in SDL_Event received, Area viewport)
+    {
+        switch (received.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                MovePointer(received.motion.x, received.motion.y, viewport);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when received.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MovePointer(received.button.x, received.button.y, viewport);
+                Input.PostPointerDown();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when received.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MovePointer(received.button.x, received.button.y, viewport);
+                Input.PostPointerUp();
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.PostWheel(new Vector2(received.wheel.x, received.wheel.y));
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Input.PostPointerLeft();
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyMap.Translate(received.key.key) is not Key.None and var key:
+                Input.PostKeyDown(key);
+                break;
+            case SDL_EVENT_KEY_UP when KeyMap.Translate(received.key.key) is not Key.None and var key:
+                Input.PostKeyUp(key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.PostText(received.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                GameWindow.Minimise();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                GameWindow.Restore();
+                break;
+            case SDL_EVENT_QUIT:
+                GameWindow.Quit();
+                break;
+        }
+    }
+
+    private void MovePointer(float x, float y, Area viewport)
+    {
+        var pixel = new Vector2(x * window.PixelsPerPoint, window.PixelSize.Y - (y * window.PixelsPerPoint));
+        Input.PostPointerMove((pixel - viewport.Min) / viewport.Size * GameWindow.PixelSize);
+    }
+}
