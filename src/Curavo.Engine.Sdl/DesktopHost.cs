@@ -16,7 +16,7 @@ public sealed class DesktopHost : IDisposable
     private const int DefaultFrameCap = 60;
     private const int MinimisedFrameCap = 10;
 
-    // After a stall the game carries on from where it was, instead of jumping ahead.
+    // After a stall the game carries on instead of jumping ahead; the lowest frame cap, 1, must still keep time.
     private const float LongestFrame = 1.1f;
     private const float ShapeTolerance = 0.01f;
 

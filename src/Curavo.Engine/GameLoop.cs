@@ -42,6 +42,7 @@ public static class GameLoop
     {
         LayoutQueue.Flush();
         List.Clear();
+        List.Size = GameWindow.PixelSize;
         EngineLog.Guard(List, Drawing);
         CanvasPainter.Paint(List);
         return List;

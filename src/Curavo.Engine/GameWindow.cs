@@ -40,6 +40,13 @@ public static class GameWindow
     /// <summary>The most frames a second that the game wants; 0 leaves it to the host.</summary>
     public static int FrameCap { get; set; }
 
+    /// <summary>Below 1, frames are drawn with fewer pixels and stretched; <see cref="PixelSize"/> follows next frame.</summary>
+    public static float RenderScale
+    {
+        get;
+        set => field = Math.Clamp(value, 0.25f, 1);
+    } = 1;
+
     public static bool IsMinimised { get; private set; }
 
     public static bool HasQuit { get; private set; }
@@ -87,6 +94,7 @@ public static class GameWindow
         MinimisedChanged = null;
         PixelSize = DefaultSize;
         FrameCap = 0;
+        RenderScale = 1;
         IsMinimised = HasQuit = false;
         Desktop = new MemoryDesktop();
     }
