@@ -1,0 +1,18 @@
+namespace Curavo.Model.Economy;
+
+/// <summary>What a player's history says about one mission.</summary>
+public static class StageResults
+{
+    /// <summary>Undefined without a recorded play, and failed when every play was lost.</summary>
+    public static StageScore BestScoreOf(this CampaignDataState campaign, string missionId) =>
+        campaign.ScoresOf(missionId).DefaultIfEmpty(StageScore.Undefined).Max();
+
+    public static int CountWins(this CampaignDataState campaign, string missionId) =>
+        campaign.ScoresOf(missionId).Count(score => score > StageScore.Undefined);
+
+    public static bool HasWon(this CampaignDataState campaign, string missionId) => campaign.CountWins(missionId) > 0;
+
+    // The item finder asks from a pool thread, so it walks a copy. A copy taken during an append may end in an empty place.
+    private static IEnumerable<StageScore> ScoresOf(this CampaignDataState campaign, string missionId) =>
+        campaign.StageHistory.ToArray().Where(play => play?.StageId == missionId).Select(play => play.Score);
+}

@@ -1,0 +1,100 @@
+using System.Text.Json;
+
+namespace Curavo.Model.Foundation;
+
+/// <summary>Keeps the local profile file: loads it, saves it, and sets a damaged one aside.</summary>
+public sealed class UserProfileManager
+{
+    // A null list is no reason to give up a profile: the game data fills it in.
+    private static readonly JsonSerializerOptions FileFormat = new(GameJson.Options) { RespectNullableAnnotations = false };
+
+    private string lastFailure = "";
+
+    public event Action<UserProfileEvent>? OnUserProfileEvent;
+
+    public static UserProfileManager Instance { get; } = new();
+
+    public UserProfileData? UserProfileData { get; private set; }
+
+    public string Filepath => AppFolders.Persistent + "/UserProfile.dat";
+
+    private string CorruptedPath => Filepath + ".corrupted";
+
+    public void Load()
+    {
+        if (!File.Exists(Filepath))
+        {
+            CreateNewUserProfile();
+            Log.Info("Creating new user profile.");
+            return;
+        }
+
+        UserProfileData = LoadLocalData();
+        if (UserProfileData is null)
+        {
+            Raise(UserProfileEventType.UserProfileError);
+            Log.Warning("Could not load UserProfileData. " + lastFailure);
+            File.Move(Filepath, CorruptedPath, overwrite: true);
+            CreateNewUserProfile();
+            return;
+        }
+
+        UserProfileData.LastTimeOpen = DeviceClock.UtcNow;
+        BackupLocalData();
+        Raise(UserProfileEventType.UserProfileLoaded);
+    }
+
+    public void SaveLocal()
+    {
+        var profile = UserProfileData ?? throw new NotSupportedException("Cannot save null UserProfileData");
+        AtomicFile.Write(Filepath, JsonSerializer.SerializeToUtf8Bytes(profile, FileFormat));
+        Raise(UserProfileEventType.UserProfileSaved);
+        Log.Info("User profile saved.");
+    }
+
+    public void CreateNewUserProfile()
+    {
+        UserProfileData = new UserProfileData();
+        UserProfileData.CreateNew();
+        Raise(UserProfileEventType.UserProfileCreated);
+        SaveLocal();
+    }
+
+    public void Reset() => CreateNewUserProfile();
+
+    /// <summary>The record in the file; null when it cannot be read or holds no game data with settings.</summary>
+    public UserProfileData? LoadLocalData()
+    {
+        try
+        {
+            var profile = JsonSerializer.Deserialize<UserProfileData>(File.ReadAllBytes(Filepath), FileFormat);
+            return profile is { GameData.GameSettings: not null } ? profile : throw new JsonException("It holds no game data.");
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            lastFailure = failure.Message;
+            Log.Warning(failure.Message);
+            return null;
+        }
+    }
+
+    public void BackupLocalData()
+    {
+        // After a corruption the backup is the last copy of the old profile, and must outlive the new one's loads.
+        if (File.Exists(CorruptedPath))
+        {
+            return;
+        }
+
+        try
+        {
+            File.Copy(Filepath, Filepath + ".bak", overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Info("The profile was not backed up: " + failure.Message);
+        }
+    }
+
+    private void Raise(UserProfileEventType type) => OnUserProfileEvent?.Invoke(new UserProfileEvent(type));
+}

@@ -1,0 +1,37 @@
+namespace Curavo.Model.Tables;
+
+/// <summary>An animation of the patient's body. Ability levels name them by number.</summary>
+public enum BodyAnimationNames
+{
+    None = 0,
+    Body_pain_hand_to_head = 1,
+    Body_pain_head_to_hands = 2,
+    Body_pain_hand_to_stomach = 3,
+    Body_pain_bend_forward = 4,
+    Body_pain_hand_on_chest = 5,
+    Body_pain_chest_pain_severe = 6,
+    Body_pain_cough = 7,
+    Body_pain_Vomit = 8,
+    Body_dizzy = 9,
+    Body_pain_arm = 10,
+    Body_pain_Back = 11,
+    Body_pain_Back_Trapezius = 12,
+    Body_pain_Back_Worse = 13,
+    Body_Heal1 = 14,
+    Body_Heal2 = 15,
+    Body_Heal3 = 16,
+    Body_Fat_1_Transition = 17,
+    Body_Fat_2_Transition = 18,
+    Body_Junk_Food_Addict = 19,
+    Body_Strength_Training_Transformation = 20,
+    Body_Athelete = 21,
+    Body_Aerobic_Exercise = 22,
+    Body_Smoker = 23,
+    Body_Drinking = 24,
+    Body_Relaxation_Therapy = 25,
+    Body_Meditation = 26,
+    Body_60_Years = 27,
+    Body_Drug_Addict = 28,
+    Body_Hydration = 29,
+    Body_Dehydration = 30,
+}

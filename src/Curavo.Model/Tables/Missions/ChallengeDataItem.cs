@@ -1,0 +1,22 @@
+namespace Curavo.Model.Tables.Missions;
+
+/// <summary>A mission of a challenge. A win costs one of the challenge's attempts.</summary>
+public sealed class ChallengeDataItem : ExternalMissionBase
+{
+    public int Challenge_Id { get; set; }
+
+    public ChallengeData Challenge => Tables.Get<ChallengeData>(Challenge_Id);
+
+    public override RewardObjectType RewardObjectType => RewardObjectType.Challenge;
+
+    public override ExternalMissionBase? Prerequesiste => MissionNumberRequirement < 1
+        ? null
+        : Challenge.AllMissions.SingleOrDefault(mission => mission.MissionNumber == MissionNumberRequirement);
+
+    public Consumable AttemptConsumable =>
+        Challenge.AttemptConsumable ?? throw new GameDataException($"The challenge {Challenge.ChallengeId} has no attempts.");
+
+    public override ConsumableCost MissionCost => field ??= ConsumableCost.Of(AttemptConsumable, 1);
+
+    public override bool AutoWinEnabled => true;
+}

@@ -1,0 +1,9 @@
+namespace Curavo.Model.Tables.Missions;
+
+/// <summary>A campaign's side of play.</summary>
+public enum GameMode
+{
+    Mixed,
+    Death,
+    Life,
+}

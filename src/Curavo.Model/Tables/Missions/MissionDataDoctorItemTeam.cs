@@ -1,0 +1,8 @@
+namespace Curavo.Model.Tables.Missions;
+
+/// <summary>The side that a mission's doctor fights on.</summary>
+public enum MissionDataDoctorItemTeam
+{
+    Opponent,
+    Ally,
+}
