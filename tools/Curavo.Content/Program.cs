@@ -3,6 +3,7 @@ using Curavo.Content.Art;
 using Curavo.Content.Fonts;
 using Curavo.Content.Figures;
 using Curavo.Content.Audio;
+using Curavo.Content.Lang;
 using Curavo.Content.Pipeline;
 
 if (args is not ["look", _, _, ..] && args.Length is < 2 or > 3)
@@ -19,6 +20,7 @@ var figures = new FigureWorkshop();
 // In order: a step may read what the ones before it have built.
 IContentStep[] steps =
 [
+    new LangStep(),
     new FontsStep(),
     ArtStep.Sprites(),
     new ModelsStep(figures),
