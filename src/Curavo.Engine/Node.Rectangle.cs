@@ -6,6 +6,7 @@ namespace Curavo.Engine;
 public sealed partial class Node
 {
     private Vector2 size;
+    private Vector2 sizeDelta;
 
     /// <summary>The lower-left anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
@@ -30,8 +31,13 @@ public sealed partial class Node
     /// <summary>The size beyond the span of the anchors; with both anchors at one point, simply the size.</summary>
     public Vector2 SizeDelta
     {
-        get;
-        set => Reshape(ref field, value);
+        get => sizeDelta;
+        set
+        {
+            // An axis that is only handed back as it was may hold a layout's size rather than one of our own.
+            SetOwnSize(new Vector2(value.X == sizeDelta.X ? OwnSize.X : value.X, value.Y == sizeDelta.Y ? OwnSize.Y : value.Y));
+            Reshape(ref sizeDelta, value);
+        }
     }
 
     /// <summary>The pivot's distance from the anchors.</summary>
@@ -52,19 +58,31 @@ public sealed partial class Node
     public Vector2 Size
     {
         get => size;
-        set => SizeDelta = value - AnchorSpan;
+        set
+        {
+            SetOwnSize(value);
+            Reshape(ref sizeDelta, value - AnchorSpan);
+        }
     }
 
     public float Width
     {
         get => size.X;
-        set => SizeDelta = SizeDelta with { X = value - AnchorSpan.X };
+        set
+        {
+            SetOwnSize(OwnSize with { X = value });
+            DriveSize(Axis.Horizontal, value);
+        }
     }
 
     public float Height
     {
         get => size.Y;
-        set => SizeDelta = SizeDelta with { Y = value - AnchorSpan.Y };
+        set
+        {
+            SetOwnSize(OwnSize with { Y = value });
+            DriveSize(Axis.Vertical, value);
+        }
     }
 
     /// <summary>The lower-left corner's distance from the lower-left anchor.</summary>
@@ -97,6 +115,9 @@ public sealed partial class Node
     /// <summary>The upright bounds of the rectangle in canvas units, with the origin in the middle of the window.</summary>
     public Area CanvasRect => Rect.Transformed(CanvasMatrix);
 
+    /// <summary>The size that code gave the node, as opposed to a layout; 0 on an axis that has none.</summary>
+    internal Vector2 OwnSize { get; private set; }
+
     private Vector2 AnchorSpan => Parent is null ? Vector2.Zero : Parent.size * (AnchorMax - AnchorMin);
 
     private Vector2 AnchorPoint =>
@@ -123,6 +144,18 @@ public sealed partial class Node
 
     /// <summary>Says that a preferred size here has changed; the layouts it affects run before the next drawing.</summary>
     public void InvalidateLayout() => LayoutQueue.Invalidate(this);
+
+    internal void DriveSize(Axis axis, float length) =>
+        Reshape(ref sizeDelta, sizeDelta.WithElement((int)axis, length - AnchorSpan[(int)axis]));
+
+    private void SetOwnSize(Vector2 value)
+    {
+        if (OwnSize != value)
+        {
+            OwnSize = value;
+            InvalidateLayout();
+        }
+    }
 
     private void Reshape(ref Vector2 target, Vector2 value)
     {

@@ -104,7 +104,7 @@ public sealed partial class Node
         InvalidateTransform();
         if (keepWorld)
         {
-            Size = placement.Size;
+            Reshape(ref sizeDelta, placement.Size - AnchorSpan);
             PlaceInWorld(placement.Position, placement.Rotation, placement.WorldScale);
         }
 

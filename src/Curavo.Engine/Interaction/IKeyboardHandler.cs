@@ -6,7 +6,9 @@ public interface IKeyboardHandler
     /// <summary>A key went down, or repeats because it is held.</summary>
     void OnKey(Key key);
 
-    void OnText(string text);
+    void OnText(string text)
+    {
+    }
 
     void OnFocusLost();
 }

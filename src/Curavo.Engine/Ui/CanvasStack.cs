@@ -37,7 +37,8 @@ internal static class CanvasStack
         Canvas.SortingLayers = [Canvas.DefaultSortingLayer];
     }
 
-    private static bool IsHidden(Node? node) => node is not null && (node.Get<Canvas>() is { Enabled: false } || IsHidden(node.Parent));
+    public static bool IsHidden(Node? node) =>
+        node is not null && (node.Get<Canvas>() is { Enabled: false } || IsHidden(node.Parent));
 
     private static int LayerRank(Canvas canvas)
     {

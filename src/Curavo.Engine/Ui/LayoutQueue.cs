@@ -67,7 +67,7 @@ public static class LayoutQueue
         Waiting.Clear();
     }
 
-    private static bool ArrangesChildren(Node node)
+    internal static bool ArrangesChildren(Node node)
     {
         foreach (var component in node.ComponentList)
         {

@@ -1,0 +1,137 @@
+using Curavo.Engine.Interaction;
+using Curavo.Engine.Text;
+
+namespace Curavo.Engine.Ui;
+
+/// <summary>Picks one of several texts from a list that opens over everything else.</summary>
+public sealed class Dropdown : Control, IClickHandler, IKeyboardHandler
+{
+    private const int ListOrder = 30000;
+    private const float Gap = 4;
+
+    private int index;
+    private Node? overlay;
+
+    /// <summary>Raised whenever the index becomes different, by the player or by code.</summary>
+    public event Action<int>? ValueChanged;
+
+    public required Label Caption { get; init; }
+
+    /// <summary>Builds the row for a text, given whether it is the chosen one. The rows are named "Option0", "Option1"...</summary>
+    public required Func<string, bool, Node> BuildOption { get; init; }
+
+    /// <summary>Builds the backing of the open list.</summary>
+    public required Func<Node> BuildPanel { get; init; }
+
+    public float MaxListHeight { get; init; } = 480;
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            SetSilently(index);
+        }
+    } = [];
+
+    public int Value
+    {
+        get => index;
+        set
+        {
+            var before = index;
+            SetSilently(value);
+            if (index != before)
+            {
+                ValueChanged?.Invoke(index);
+            }
+        }
+    }
+
+    public bool IsOpen => overlay is not null;
+
+    public void SetSilently(int value)
+    {
+        index = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+        if (HasNode)
+        {
+            ShowCaption();
+        }
+    }
+
+    public void Open()
+    {
+        if (IsOpen || !IsUsable || Options.Count == 0)
+        {
+            return;
+        }
+
+        var rows = new Node("Options").With(new ColumnLayout { StretchAcross = true }, out var column);
+        rows.WithChildren(Options.Select(Row));
+        var panel = BuildPanel().With(new PointerArea { Swallows = true });
+        panel.AddChild(ScrollView.Create("List", rows, Axis.Vertical, out var view).Stretched());
+        var outside = new Node("Outside") { Size = GameWindow.CanvasSize * 4 };
+        outside.Add(new PointerArea { Swallows = true }).Clicked += _ => Close();
+
+        var layer = Node.GetInParents<Canvas>()?.SortingLayer ?? Canvas.DefaultSortingLayer;
+        overlay = new Node("OpenList", outside, panel).Stretched().OutOfLayout();
+        overlay.Add(new Canvas { OverrideSorting = true, SortingLayer = layer, Order = ListOrder });
+        Node.AddChild(overlay);
+        Hang(panel, Math.Min(MaxListHeight, column.PreferredHeight));
+        view.CenterOn(rows.Children[index]);
+        Input.Focus = this;
+    }
+
+    public void Close()
+    {
+        overlay?.Active = false;
+        overlay?.Destroy();
+        overlay = null;
+        if (Input.Focus == this)
+        {
+            Input.Focus = null;
+        }
+    }
+
+    void IClickHandler.OnClick(PointerEvent pointer) => Open();
+
+    void IKeyboardHandler.OnKey(Key key)
+    {
+        if (key == Key.Escape)
+        {
+            Close();
+        }
+    }
+
+    void IKeyboardHandler.OnFocusLost() => Close();
+
+    protected override void OnCreate() => ShowCaption();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Close();
+    }
+
+    private void ShowCaption() => Caption.Text = Options.Count > 0 ? Options[index] : "";
+
+    private void Hang(Node panel, float height)
+    {
+        var fitsBelow = Node.CanvasRect.Bottom - Gap - height >= GameWindow.CanvasArea.Bottom;
+        panel.AcrossAt(fitsBelow ? Anchor.Bottom : Anchor.Top, height, fitsBelow ? -Gap : Gap);
+        panel.Pivot = fitsBelow ? Anchor.Top : Anchor.Bottom;
+    }
+
+    private Node Row(string text, int position)
+    {
+        var row = BuildOption(text, position == index);
+        row.Name = $"Option{position}";
+        row.GetOrAdd<Button>().Clicked += () =>
+        {
+            Close();
+            Value = position;
+        };
+        return row;
+    }
+}
