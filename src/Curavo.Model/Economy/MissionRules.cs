@@ -21,7 +21,12 @@ public static class MissionRules
 
     /// <summary>The first gate that stands between the player and this many wins of the mission.</summary>
     public static MissionGate Check(
-        IMission mission, MetaDataState state, CampaignDataState campaign, EventManagerState events, DateTime utcNow, int wins = 1)
+        IMission mission,
+        MetaDataState state,
+        CampaignDataState campaign,
+        EventManagerState events,
+        DateTime utcNow,
+        int wins = 1)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(wins, 1);
         var gate = mission is MissionData row
@@ -30,7 +35,8 @@ public static class MissionRules
         return gate == MissionGate.Open && !HoldsCost(mission, state, wins) ? MissionGate.CostNotHeld : gate;
     }
 
-    private static MissionGate CheckCampaignMission(MissionData mission, MetaDataState state, CampaignDataState campaign, int wins)
+    private static MissionGate CheckCampaignMission(
+        MissionData mission, MetaDataState state, CampaignDataState campaign, int wins)
     {
         if (mission.Campaign.IsLockedFor(state, campaign))
         {
@@ -63,6 +69,6 @@ public static class MissionRules
         };
 
     private static bool HoldsCost(IMission mission, MetaDataState state, int wins) =>
-        mission.MissionCost?.ConsumableCostItems.TrueForAll(line =>
-            line.Consumable is { } currency && state.Consumables.GetConsumableAmount(currency) >= (long)line.Ammount * wins) ?? true;
+        mission.MissionCost is not { } cost || cost.ConsumableCostItems.TrueForAll(line =>
+            line.Consumable is { } currency && state.Consumables.GetConsumableAmount(currency) >= (long)line.Ammount * wins);
 }

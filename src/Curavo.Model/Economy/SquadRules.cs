@@ -28,5 +28,6 @@ public static class SquadRules
         return mode.TagsRequirement?.TrueForAll(wanted => members.Count(card => Carries(card, wanted)) >= wanted.Count) ?? true;
     }
 
-    private static bool Carries(CardData card, DoctorTagRequirement wanted) => card.Tags.Any(tag => tag.Id == wanted.DoctorTag?.Id);
+    private static bool Carries(CardData card, DoctorTagRequirement wanted) =>
+        card.Tags.Any(tag => tag.Id == wanted.DoctorTag?.Id);
 }

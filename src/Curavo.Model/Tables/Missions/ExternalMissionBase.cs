@@ -62,7 +62,8 @@ public abstract class ExternalMissionBase : GameModeBase, IRewardObject, IMissio
     public MissionData? GetMissionData() => MissionData;
 
     /// <summary>Unlike a campaign mission's, it stays undefined after lost battles.</summary>
-    public StageScore GetBestScore(CampaignDataState state) => state.HasWon(Name) ? state.BestScoreOf(Name) : StageScore.Undefined;
+    public StageScore GetBestScore(CampaignDataState state) =>
+        state.HasWon(Name) ? state.BestScoreOf(Name) : StageScore.Undefined;
 
     public int GetCompletionCount(CampaignDataState state) => state.CountWins(Name);
 

@@ -36,7 +36,8 @@ public sealed class ResourcesExtension : TableRow
     {
         foreach (var row in tables.GetTable<ResourcesExtension>().Where(row => !string.IsNullOrEmpty(row[lang])))
         {
-            texts[row.Key] = row[lang];
+            // The text table is keyed in lower case.
+            texts[row.Key.ToLowerInvariant()] = row[lang];
         }
     }
 }

@@ -41,7 +41,7 @@ public abstract class PurchasableItem : TableRow
                 return DefaultUsdPrice.ToString("C", CultureInfo.CurrentCulture);
             }
 
-            return storePriceText.Length > 0 ? storePriceText : "$" + DefaultUsdPrice.ToString("N2", CultureInfo.InvariantCulture);
+            return storePriceText.Length > 0 ? storePriceText : FormattableString.Invariant($"${DefaultUsdPrice:N2}");
         }
 
         set => storePriceText = value;
