@@ -1,0 +1,40 @@
+using Curavo.Engine;
+using Curavo.Engine.Interaction;
+using Curavo.Engine.Text;
+using Curavo.Engine.Ui;
+
+namespace Curavo.Tools.Sample;
+
+/// <summary>Shows one sample page at a time; the arrow keys turn the pages.</summary>
+public sealed class SampleBrowser(IReadOnlyList<ISamplePage> pages) : Component
+{
+    private Node? shown;
+    private int index;
+
+    public Node Show(int pageIndex)
+    {
+        index = (pageIndex + pages.Count) % pages.Count;
+        shown?.DestroyNow();
+        shown = Node.Cover(pages[index].Name);
+        var title = $"{pages[index].Name}  <size=20><color={SampleKit.Muted}>{index + 1} of {pages.Count}: turn with the arrow keys";
+        shown.Place(new Label { Text = title, Font = Fonts.Display, FontSize = 40, UpperCase = true }, 32, 24, 1200, 56);
+        pages[index].Build(shown);
+        return shown;
+    }
+
+    public static SampleBrowser Open(IReadOnlyList<ISamplePage> pages)
+    {
+        GameLoop.Draw().Background = SampleKit.Well;
+        return Scenes.Active.Add(new Node("Sample").With(new Canvas())).Add(new SampleBrowser(pages));
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WentDown(Key.Right))
+            Show(index + 1);
+        if (Input.WentDown(Key.Left))
+            Show(index - 1);
+        if (Input.WentDown(Key.Escape))
+            GameWindow.Quit();
+    }
+}

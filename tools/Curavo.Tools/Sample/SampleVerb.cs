@@ -1,0 +1,78 @@
+using System.CommandLine;
+using Curavo.Engine;
+using Curavo.Engine.Sdl;
+
+namespace Curavo.Tools.Sample;
+
+/// <summary>The <c>sample</c> verb: shows what the engine can draw, to a person or to a camera.</summary>
+public static class SampleVerb
+{
+    private const float FrameSeconds = 1f / 30;
+
+    private static readonly ISamplePage[] Pages =
+    [
+        new PicturesPage(),
+        new TextPage(),
+        new BackdropPage(),
+    ];
+
+    public static Command Create()
+    {
+        var folder = new Option<string?>("--out") { Description = "Write one PNG for each page here, instead of staying open." };
+        var size = WindowSizeOption.Create();
+        var only = new Option<string[]>("--only") { Description = "Show just the named page; may be repeated." };
+        only.AcceptOnlyFromAmong([.. Pages.Select(page => page.Name)]);
+        var command = new Command("sample", "Show every feature of the engine in a window.") { folder, size, only };
+        command.SetAction(parsed => Run(parsed.GetValue(folder), parsed.GetValue(size), parsed.GetValue(only) ?? []));
+        return command;
+    }
+
+    private static int Run(string? folder, (int Width, int Height) size, string[] names)
+    {
+        var report = new Report();
+        var pages = Pages.Where(page => names.Length == 0 || names.Contains(page.Name)).ToArray();
+        EngineLog.Logged += entry =>
+        {
+            if (entry.Kind is LogKind.Error or LogKind.Exception)
+                report.Fail(entry.ToString());
+        };
+
+        try
+        {
+            using var host = new DesktopHost(new WindowOptions("Curavo", size.Width, size.Height) { FixedSize = folder is not null });
+            var browser = SampleBrowser.Open(pages);
+            if (folder is null)
+            {
+                browser.Show(0);
+                host.Run();
+            }
+
+            for (var index = 0; folder is not null && index < pages.Length; index++)
+                Photograph(host, pages[index], browser.Show(index), folder, report);
+            report.Add("renderer", host.Device.Name);
+            report.Add("pages", pages.Length);
+            report.Add("graphics errors", host.GraphicsErrors);
+        }
+        catch (DisplayUnavailableException failure)
+        {
+            report.Fail(failure.Message);
+        }
+
+        return report.Finish();
+    }
+
+    private static void Photograph(DesktopHost host, ISamplePage page, Node shown, string folder, Report report)
+    {
+        Report.Progress($"Photographing {page.Name}...");
+        page.Pose(shown, seconds =>
+        {
+            for (var passed = 0f; passed < seconds; passed += FrameSeconds)
+                host.Step(FrameSeconds);
+        });
+
+        var photograph = host.TakePhotograph();
+        photograph.Save(Path.Combine(folder, page.Name + ".png"));
+        if (photograph.IsBlank)
+            report.Fail($"The page '{page.Name}' is blank.");
+    }
+}
