@@ -1,12 +1,14 @@
 using System.CommandLine;
 using System.Globalization;
 using Curavo.Tools.Bench;
+using Curavo.Tools.Sample;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var root = new RootCommand("Checks, measures and photographs Curavo.")
 {
     BenchVerb.Create(),
+    SampleVerb.Create(),
 };
 
 return await root.Parse(args).InvokeAsync();

@@ -7,6 +7,7 @@ public static class BenchVerb
 {
     private static readonly IBenchmark[] Benchmarks =
     [
+        new FrameBenchmark(),
     ];
 
     public static Command Create()
