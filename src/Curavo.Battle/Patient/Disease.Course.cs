@@ -75,7 +75,7 @@ public sealed partial class Disease
         foreach (var link in Data.HealthConditionSymptomsData)
         {
             var symptom = link.SymptomData
-                ?? throw new InvalidDataException($"Disease {Name} shows the unknown symptom {link.SymptomId}.");
+                ?? throw new GameDataException($"Disease {Name} shows the unknown symptom {link.SymptomId}.");
             PotentialSymptoms.Add(new Symptom(symptom, link.SymptomSeverity, link.Primary != 0, this));
         }
 

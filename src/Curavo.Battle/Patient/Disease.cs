@@ -24,7 +24,7 @@ public sealed partial class Disease : HealthConditionBase
 
     public List<HealthModifiers> HealthModifiers { get; } = [];
 
-    /// <exception cref="InvalidDataException">The game data does not hold exactly one row for this disease.</exception>
+    /// <exception cref="GameDataException">The game data does not hold exactly one row for this disease.</exception>
     public DiseaseMetaData DiseaseMetaData => diseaseMetaData ??= FindMetaData();
 
     /// <summary>The damage that <paramref name="player"/> must put into the disease to capture it.</summary>
@@ -114,6 +114,6 @@ public sealed partial class Disease : HealthConditionBase
 
         var problem = $"Disease {Name} needs exactly one DiseaseMetaData row, but has {rows.Count}.";
         Log.Error(problem);
-        throw new InvalidDataException(problem);
+        throw new GameDataException(problem);
     }
 }

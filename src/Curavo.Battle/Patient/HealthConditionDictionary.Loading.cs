@@ -5,7 +5,7 @@ namespace Curavo.Battle.Patient;
 // Turns rows into conditions and links them to one another.
 public sealed partial class HealthConditionDictionary
 {
-    private static InvalidDataException Problem(HealthConditionBase condition, string problem) =>
+    private static GameDataException Problem(HealthConditionBase condition, string problem) =>
         new($"Health condition {condition.Name} (row {condition.Data.Id}): {problem}.");
 
     private void Add(HealthConditionData row, DataLayer dataLayer)

@@ -8,7 +8,7 @@ public sealed partial class HealthConditionDictionary
     private readonly List<Disease> diseases = [];
     private readonly Dictionary<SystemName, Disease[]> diseasesBySystem;
 
-    /// <exception cref="InvalidDataException">A row cannot be used; the message names it.</exception>
+    /// <exception cref="GameDataException">A row cannot be used; the message names it.</exception>
     public HealthConditionDictionary(DataLayer dataLayer)
     {
         foreach (var row in dataLayer.GetHealthConditionsInfo())
