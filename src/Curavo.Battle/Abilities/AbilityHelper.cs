@@ -29,7 +29,8 @@ public static class AbilityHelper
     /// The diseases that follow one: its own followers in random order, then the chain below each of them.
     /// A disease that <paramref name="admits"/> refuses cuts its branch off; one reached by two routes is listed twice.
     /// </summary>
-    public static List<Disease> BuildChainOrder(Disease disease, HealthConditionDictionary catalog, Func<Disease, bool>? admits = null)
+    public static List<Disease> BuildChainOrder(
+        Disease disease, HealthConditionDictionary catalog, Func<Disease, bool>? admits = null)
     {
         var followers = disease.GetNextDiseases(catalog).Where(next => admits?.Invoke(next) ?? true).InRandomOrder();
         return [.. followers, .. followers.SelectMany(next => BuildChainOrder(next, catalog, admits))];

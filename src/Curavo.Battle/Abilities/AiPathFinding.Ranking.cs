@@ -14,7 +14,8 @@ public sealed partial class AiPathFinding
     private const float SafeLead = 0.2f;
 
     /// <summary>The open systems: positive scores from the highest down, then the rest from the lowest up.</summary>
-    public List<SystemName> GetTargetSystems(bool ignoreTaunt = false, bool ignoreStealth = false, bool ignoreDisabledBuff = false)
+    public List<SystemName> GetTargetSystems(
+        bool ignoreTaunt = false, bool ignoreStealth = false, bool ignoreDisabledBuff = false)
     {
         var ranking = Source.GetAnatomyManager().AvailableSystems
             .Select(Source.GetStage().GetRequiredSystemTurn)

@@ -12,13 +12,15 @@ public sealed partial class AiPathFinding(IStagePlayer? source = null)
 
     private ConditionManager Conditions => Source.GetStage().ConditionManager;
 
-    /// <summary>Picks a doctor other than <paramref name="sourceMember"/> if there is one, favouring the tags its mission names.</summary>
+    /// <summary>
+    /// Picks a doctor other than <paramref name="sourceMember"/> if there is one, favouring the tags its mission names.
+    /// </summary>
     public static SquadMember ChooseRandomSquadMember(SquadMember sourceMember, IEnumerable<SquadMember> choices)
     {
         var others = choices.Where(choice => choice != sourceMember).DefaultIfEmpty(sourceMember).ToList();
         var wanted = (sourceMember.MissionDataDoctorItem?.AiPriorities ?? [])
-            .Where(priority => priority.Type == AiMissionType.TargetTag)
-            .SelectMany(priority => others.Where(choice => choice.Doctor.HasTag(priority.Parameter)))
+            .Where(priority => priority.Key == AiMissionType.TargetTag)
+            .SelectMany(priority => others.Where(choice => choice.Doctor.HasTag(priority.Value)))
             .ToList();
         return (wanted.Count > 0 ? wanted : others).Draw(1)[0];
     }

@@ -6,7 +6,8 @@ public sealed class StageAbility
     private readonly List<StageAbilityAction> actionsOrder = [];
     private int currentIndex;
 
-    internal StageAbility(DoctorAbility doctorAbility, IStagePlayer source, SquadMember squadMember, List<StageAbilityAction> actions)
+    internal StageAbility(
+        DoctorAbility doctorAbility, IStagePlayer source, SquadMember squadMember, List<StageAbilityAction> actions)
     {
         DoctorAbility = doctorAbility;
         Source = source;
@@ -26,7 +27,9 @@ public sealed class StageAbility
 
     public SquadMember SquadMember { get; }
 
-    /// <summary>Every action of the level, dropped ones too. Positions count in this list, and targets are set on all of it.</summary>
+    /// <summary>
+    /// Every action of the level, dropped ones too. Positions count in this list, and targets are set on all of it.
+    /// </summary>
     public IReadOnlyList<StageAbilityAction> Actions { get; }
 
     /// <summary>The actions that passed their drop roll; only these run.</summary>

@@ -29,7 +29,8 @@ public partial class StageAbilityAction
         }
 
         return stageAbilityAction.GetByPosition(position) is { } other
-            && other.Holds(condition, other.AffectedSquadMembers.FirstOrDefault(), other.AffectedSystems.FirstOrDefault(), currentDisease);
+            && other.Holds(
+                condition, other.AffectedSquadMembers.FirstOrDefault(), other.AffectedSystems.FirstOrDefault(), currentDisease);
     }
 
     private bool Holds(ActionCondition condition, SquadMember? member, SystemName system, Disease? disease)
@@ -66,5 +67,6 @@ public partial class StageAbilityAction
         (disease is null ? StageAbility.Actions.SelectMany(action => action.AffectedDiseases) : [disease])
         .Any(candidate => candidate.DiseaseMetaData.DiseaseTier == tier);
 
-    private bool HasDamagedSelection(IStagePlayer side) => SelectedDisease is { } disease && Conditions.GetBalance(disease, side) > 0;
+    private bool HasDamagedSelection(IStagePlayer side) =>
+        SelectedDisease is { } disease && Conditions.GetBalance(disease, side) > 0;
 }

@@ -24,7 +24,8 @@ public partial class StageAbilityAction
     public bool RequireUserInput() =>
         HasStageManager
         && Source.StagePlayerType == StagePlayerType.Player
-        && StageAbilityInputType is StageAbilityInputType.Squad or StageAbilityInputType.EnemySquad or StageAbilityInputType.System
+        && StageAbilityInputType is StageAbilityInputType.Squad or StageAbilityInputType.EnemySquad
+            or StageAbilityInputType.System
             or StageAbilityInputType.SelectOpponentOwnedDisease or StageAbilityInputType.SelectCollapsedSystem;
 
     /// <summary>The selected system, or else that of the selected disease.</summary>

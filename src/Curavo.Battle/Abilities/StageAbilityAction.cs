@@ -33,7 +33,7 @@ public partial class StageAbilityAction(AbilityActionData abilityActionData)
     /// <summary>Whether the action has finished and had something to do.</summary>
     public virtual bool ProducedResult => false;
 
-    public bool HasStageManager => Stage.AbilityPresenter is not null;
+    public bool HasStageManager => Stage.Presenter is not null;
 
     /// <summary>Counted from 1, dropped actions included.</summary>
     public int CurrentPosition => StageAbility.Actions.TakeWhile(action => action != this).Count() + 1;
@@ -44,7 +44,7 @@ public partial class StageAbilityAction(AbilityActionData abilityActionData)
         $"Default description content for ability {attributes.AbilityAction.Name}.";
 
     /// <summary>The change that a buff of this type makes to a value.</summary>
-    public static int ApplyBuffToValue(int value, BuffType buffType) => BuffInfo.Instance.ApplyBuffToValue(value, buffType);
+    public static int ApplyBuffToValue(int value, BuffType buffType) => BuffInfo.Instance.GetChange(value, buffType);
 
     public StageAbilityAction? GetByPosition(int position) => StageAbility.Actions.ElementAtOrDefault(position - 1);
 
@@ -62,7 +62,7 @@ public partial class StageAbilityAction(AbilityActionData abilityActionData)
         }
 
         Ability_PreExecute();
-        if (Stage.AbilityPresenter is { } presenter)
+        if (Stage.Presenter is { } presenter)
         {
             Ability_ExecuteUI(presenter);
         }

@@ -4,7 +4,9 @@ namespace Curavo.Battle.Abilities;
 public abstract class StageAbilityDiseaseAction<TResult> : StageAbilityAction<TResult>
     where TResult : ResultBase
 {
-    /// <summary>Reads the selection from the row's first parameter; <paramref name="selectInput"/> is what Select asks for.</summary>
+    /// <summary>
+    /// Reads the selection from the row's first parameter; <paramref name="selectInput"/> is what Select asks for.
+    /// </summary>
     protected StageAbilityDiseaseAction(AbilityActionData row, StageAbilityInputType selectInput, int parameterIndex = 0)
         : base(row)
     {
@@ -23,9 +25,12 @@ public abstract class StageAbilityDiseaseAction<TResult> : StageAbilityAction<TR
 
     public IReadOnlyList<SystemName> SpecifiedSystems { get; protected init; } = [];
 
-    protected IReadOnlyList<Disease> AllDiseases => Conditions.HealthConditionDictionary.GetDiseasesBySystem(SystemName.Undefined);
+    protected IReadOnlyList<Disease> AllDiseases =>
+        Conditions.HealthConditionDictionary.GetDiseasesBySystem(SystemName.Undefined);
 
-    /// <summary>The targets among <paramref name="allDiseases"/>, or among the free diseases; never one of a collapsed system.</summary>
+    /// <summary>
+    /// The targets among <paramref name="allDiseases"/>, or among the free diseases; never one of a collapsed system.
+    /// </summary>
     public List<Disease> GetDiseaseSelection(int randomCount, IEnumerable<Disease>? allDiseases = null) =>
         DiseaseSelector.Select(this, Parameter, randomCount, SpecifiedSystems, allDiseases);
 }

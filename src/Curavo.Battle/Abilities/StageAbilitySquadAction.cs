@@ -53,7 +53,8 @@ public abstract class StageAbilitySquadAction<TResult> : StageAbilityAction<TRes
             VazavuVelectionParam.Tag => Pick(allies.Where(HasTag), excluded),
             VazavuVelectionParam.TagOthers => Pick(allies.Where(HasTag), self),
             VazavuVelectionParam.OpponentTag => Pick(opponents.Where(HasTag), excluded),
-            VazavuVelectionParam.Chain when FindChainStart() is { } start => AbilityHelper.ChooseChainFromList(start, randomCount),
+            VazavuVelectionParam.Chain when FindChainStart() is { } start =>
+                AbilityHelper.ChooseChainFromList(start, randomCount),
             VazavuVelectionParam.Previous => [.. GetPrevious()?.AffectedSquadMembers ?? []],
             VazavuVelectionParam.Position => [.. GetByPosition(Position)?.AffectedSquadMembers ?? []],
             VazavuVelectionParam.All => [.. allies],

@@ -31,7 +31,9 @@ public abstract class StageAbilitySystemAction<TResult> : StageAbilityAction<TRe
 
     public IReadOnlyList<SystemName> SpecifiedSystems { get; } = [];
 
-    /// <summary>The choice, by default among the systems in play. An entry may be undefined, or a system that is not in play.</summary>
+    /// <summary>
+    /// The choice, by default among the systems in play. An entry may be undefined, or a system that is not in play.
+    /// </summary>
     public List<SystemName> GetSystemsSelection(int randomCount, IReadOnlyList<SystemName>? allSystems = null)
     {
         var inPlay = Stage.GetAnatomyManager().AvailableSystems;
@@ -42,10 +44,12 @@ public abstract class StageAbilitySystemAction<TResult> : StageAbilityAction<TRe
             SystemEffectParam.Auto when SelectedDisease is not null => [SelectedDisease.TargetSystem],
             SystemEffectParam.Select => [candidates.Contains(SelectedSystem) ? SelectedSystem : candidates.FirstOrDefault()],
             SystemEffectParam.Random => AbilityHelper.ChooseSystemsFromList(candidates, randomCount, SelectedSystem),
-            SystemEffectParam.AllOthers => AbilityHelper.ChooseSystemsFromList(candidates, randomCount, GetSelectedSystemByDefault()),
+            SystemEffectParam.AllOthers =>
+                AbilityHelper.ChooseSystemsFromList(candidates, randomCount, GetSelectedSystemByDefault()),
             SystemEffectParam.Position => [.. GetByPosition(Position)?.AffectedSystems ?? []],
             SystemEffectParam.Previous => [.. GetPrevious()?.AffectedSystems ?? []],
-            SystemEffectParam.Specify => [.. SpecifiedSystems.Select(system => inPlay.Contains(system) ? system : GetPartner(system))],
+            SystemEffectParam.Specify =>
+                [.. SpecifiedSystems.Select(system => inPlay.Contains(system) ? system : GetPartner(system))],
             SystemEffectParam.Patient => [SystemName.Undefined],
             SystemEffectParam.RandomCollasped => Source.GetLostSystems().Select(turn => turn.System).Draw(randomCount),
             _ => [],
@@ -59,7 +63,8 @@ public abstract class StageAbilitySystemAction<TResult> : StageAbilityAction<TRe
             .OfType<SystemTurn>();
 
     /// <summary>The buffs on a system that the acting side did not lay.</summary>
-    protected IEnumerable<ActiveBuffInfo> GetForeignBuffs(SystemTurn turn) => turn.ActiveBuffs.Where(buff => buff.Source != Source);
+    protected IEnumerable<ActiveBuffInfo> GetForeignBuffs(SystemTurn turn) =>
+        turn.ActiveBuffs.Where(buff => buff.Source != Source);
 
     /// <summary>The system that stands in for one that is not in play.</summary>
     private static SystemName GetPartner(SystemName system) => system switch

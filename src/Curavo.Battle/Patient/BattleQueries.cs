@@ -19,7 +19,7 @@ internal static class BattleQueries
 
     /// <summary>Summed before truncating: two doctors at 10.6 and 9.7 give 20, not 19.</summary>
     public static int GetTotalImpact(this IStagePlayer side) =>
-        (int)side.Squad.Members.SumInOrder(member => member.Doctor.PassiveAttributes.Impact.Value);
+        (int)side.Squad.Members.SumInOrder(member => member.Stats.Impact.Value);
 
     public static IEnumerable<float> ValuesOf(
         this IEnumerable<ActiveBuffInfo> buffs, IStagePlayer source, RealTimeSystemEffectType type) =>

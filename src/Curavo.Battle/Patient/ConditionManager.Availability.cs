@@ -153,7 +153,8 @@ public sealed partial class ConditionManager
         }
 
         var barred = disease.Prerequisites.Exists(needed => !HasCondition(needed)
-            && (needed.Type == HealthConditionType.StageCondition || (needed is Disease && needed.TargetSystem == disease.TargetSystem)));
+            && (needed.Type == HealthConditionType.StageCondition
+                || (needed is Disease && needed.TargetSystem == disease.TargetSystem)));
         return barred ? AvailabilityState.Locked : AvailabilityState.AvailableWithPrerequisites;
     }
 
@@ -179,5 +180,5 @@ public sealed partial class ConditionManager
     /// <summary>Whether the condition follows diseases, and all of them are held and cured.</summary>
     private bool IsPathCured(HealthConditionBase condition) =>
         condition.Prerequisites.Exists(needed => needed is Disease)
-        && condition.Prerequisites.TrueForAll(needed => needed is not Disease disease || (disease.IsCured && HasCondition(disease)));
+        && condition.Prerequisites.OfType<Disease>().All(disease => disease.IsCured && HasCondition(disease));
 }

@@ -5,9 +5,6 @@ public sealed partial class ConditionManager
 {
     private const float DiseaseStartFactor = 5;
 
-    /// <summary>The clock that dates a diagnosis.</summary>
-    public TimeProvider Time { get; set; } = TimeProvider.System;
-
     /// <summary>What a condition does when it is committed.</summary>
     public void InitCondition(HealthConditionBase condition)
     {
@@ -74,7 +71,7 @@ public sealed partial class ConditionManager
     {
         foreach (var system in AnatomyManagerBase.HealthSystems.Where(system => points.GetPointsBySystem(system) > 0))
         {
-            anatomyManager.GetSystemInfoByName(system)?.UpdateDiagnosisHealth(Time);
+            anatomyManager.GetSystemInfoByName(system)?.UpdateDiagnosisHealth();
         }
     }
 

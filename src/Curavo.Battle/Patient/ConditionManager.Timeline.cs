@@ -25,7 +25,8 @@ public sealed partial class ConditionManager
     public AnatomyPoints TotalTreatmentPoints { get; } = new();
 
     /// <summary>Queues a condition until the next <see cref="CommitConditions"/>.</summary>
-    public void AddCondition(HealthConditionBase condition, bool showMessage, bool initCondition, bool fromMultiplayerClient = false)
+    public void AddCondition(
+        HealthConditionBase condition, bool showMessage, bool initCondition, bool fromMultiplayerClient = false)
     {
         delayedConditions.Add(new ConditionManagerItem(condition, showMessage, initCondition, fromMultiplayerClient));
         switch (condition)
@@ -67,13 +68,15 @@ public sealed partial class ConditionManager
         }
     }
 
-    public void AddMultiplayerCondition(string conditionId) => CommitRemote(HealthConditionDictionary.GetConditionByName(conditionId));
+    public void AddMultiplayerCondition(string conditionId) =>
+        CommitRemote(HealthConditionDictionary.GetConditionByName(conditionId));
 
     public void AddMultiplayerTreatment(string disease, string treatment) =>
         CommitRemote((HealthConditionDictionary.GetConditionByName(disease) as Disease)?.Treatments
             .Find(offered => offered.Name.Equals(treatment, StringComparison.OrdinalIgnoreCase)));
 
-    public bool IsConditionPendingCommit(HealthConditionBase condition) => delayedConditions.Exists(item => item.Condition == condition);
+    public bool IsConditionPendingCommit(HealthConditionBase condition) =>
+        delayedConditions.Exists(item => item.Condition == condition);
 
     public List<HealthConditionBase> GetAllConditionsIncludingPending() =>
         [.. activeConditions, .. delayedConditions.Select(item => item.Condition)];

@@ -18,7 +18,7 @@ public sealed partial class ConditionManager : StageTimerObject
         this.stage = stage;
         anatomyManager = stageAnatomy;
         HealthConditionDictionary = dictionary;
-        Init(0, SecondsPerUpdate);
+        Init(Endless, SecondsPerUpdate);
     }
 
     /// <summary>Raised after every accepted hit, capturing or not.</summary>
@@ -32,12 +32,16 @@ public sealed partial class ConditionManager : StageTimerObject
     /// <summary>While set, only the player can bring a system down.</summary>
     public bool PreventOpponentFromCollapse { get; set; }
 
-    /// <summary>Whether the condition is a disease captured by either side, so one side's capture opens its followers to both.</summary>
-    public bool HasCondition(HealthConditionBase? condition) => condition is Disease disease && activeDisease.ContainsKey(disease);
+    /// <summary>
+    /// Whether the condition is a disease captured by either side, so one side's capture opens its followers to both.
+    /// </summary>
+    public bool HasCondition(HealthConditionBase? condition) =>
+        condition is Disease disease && activeDisease.ContainsKey(disease);
 
     public bool HasCondition(string name) => HasCondition(HealthConditionDictionary.GetConditionByName(name));
 
-    public bool IsHeldBy(Disease disease, IStagePlayer side) => activeDisease.TryGetValue(disease, out var owner) && owner == side;
+    public bool IsHeldBy(Disease disease, IStagePlayer side) =>
+        activeDisease.TryGetValue(disease, out var owner) && owner == side;
 
     /// <summary>The diseases that a side holds, in order of capture.</summary>
     public IEnumerable<Disease> GetDiseasesHeldBy(IStagePlayer side) =>
@@ -65,7 +69,9 @@ public sealed partial class ConditionManager : StageTimerObject
         OnDiseaseHit?.Invoke(disease);
     }
 
-    /// <summary>Frees a captured disease and books <paramref name="damage"/>, a negative amount, to <paramref name="player"/>.</summary>
+    /// <summary>
+    /// Frees a captured disease and books <paramref name="damage"/>, a negative amount, to <paramref name="player"/>.
+    /// </summary>
     public void UncaptureDisease(Disease disease, IStagePlayer player, int damage)
     {
         if (activeDisease.Remove(disease))
@@ -105,11 +111,12 @@ public sealed partial class ConditionManager : StageTimerObject
     public DiseaseDamageInfo GetDiseaseDamage(IStagePlayer source, Disease disease) =>
         GetDiseaseDamage(source.GetTotalImpact(), disease);
 
-    public DiseaseDamageInfo GetDiseaseDamage(int totalImpact, Disease disease) => new(-(disease.DiseaseMetaData.Damage * totalImpact));
+    public DiseaseDamageInfo GetDiseaseDamage(int totalImpact, Disease disease) =>
+        new(-(disease.DiseaseMetaData.Damage * totalImpact));
 
     /// <summary>The factor by which a side's diseases hit harder for the systems it has brought down.</summary>
     public float GetCollapseBonus(IStagePlayer source) =>
-        1 + (DamageBonusPerCollapse * stage.StageTurnManager.AllSystemTurns.Count(turn => turn.CollapsedBy == source));
+        1 + (DamageBonusPerCollapse * stage.StageTurnManager.CountCollapsedBy(source));
 
     /// <summary>Collapses the system when its damage in the other side's body has reached that side's health pool.</summary>
     public void UpdateSystemCollapseInfo(IStagePlayer source, SystemTurn system)

@@ -96,7 +96,7 @@ public sealed partial class Disease : HealthConditionBase
         {
             // Truncated doctor by doctor: two at 12.7 and 8.9 give 20, not 21.
             var immunity = player.Opponent.Squad.Members
-                .Sum(member => (int)member.Doctor.PassiveAttributes.GetImmunity(TargetSystem));
+                .Sum(member => (int)member.Stats.GetImmunity(TargetSystem));
             health = (int)(DiseaseMetaData.Health * immunity);
             diseaseHealthCache[player] = health;
         }

@@ -5,7 +5,7 @@ public sealed class DiseaseTimeBoost(float delay, float baseIncrement) : StageTi
 {
     public float TotalIncrement { get; set; } = 1;
 
-    public void Start() => Init(0, delay);
+    public void Start() => Init(Endless, delay);
 
     protected override void OnUpdate() => TotalIncrement += baseIncrement;
 }

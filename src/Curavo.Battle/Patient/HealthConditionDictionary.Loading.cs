@@ -63,7 +63,8 @@ public sealed partial class HealthConditionDictionary
 
             if (path.IndexOf(condition) is >= 0 and var start)
             {
-                throw Problem(condition, $"it is its own prerequisite ({string.Join(" needs ", path[start..].Append(condition))})");
+                var cycle = string.Join(" needs ", path[start..].Append(condition));
+                throw Problem(condition, $"it is its own prerequisite ({cycle})");
             }
 
             path.Add(condition);

@@ -53,7 +53,8 @@ public sealed partial class HealthConditionDictionary
     public List<Disease> GetDiseasesBySymptom(Symptom? symptom, bool useSeverity) =>
         diseases.FindAll(disease => symptom is null
             ? disease.PotentialSymptoms.Count == 0
-            : disease.PotentialSymptoms.Exists(own => own.IsSameAs(symptom) && (!useSeverity || own.Severity == symptom.Severity)));
+            : disease.PotentialSymptoms.Exists(own =>
+                own.IsSameAs(symptom) && (!useSeverity || own.Severity == symptom.Severity)));
 
     public List<HealthConditionBase> GetDiagnosisListForSymptoms(Symptom? symptom) =>
         [.. GetDiseasesBySymptom(symptom, useSeverity: false).SelectMany(disease => disease.Diagnosis).Distinct()];

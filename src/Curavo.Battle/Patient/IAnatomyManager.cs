@@ -25,7 +25,9 @@ public interface IAnatomyManager
 
     int CurrentHealth();
 
-    /// <summary>Below <paramref name="startValue"/> percent a system is marked down, by <paramref name="bonusValue"/> at zero.</summary>
+    /// <summary>
+    /// Below <paramref name="startValue"/> percent a system is marked down, by <paramref name="bonusValue"/> at zero.
+    /// </summary>
     void UpdateOverallHealthSettings(float startValue, float bonusValue);
 
     float OverallProgress();

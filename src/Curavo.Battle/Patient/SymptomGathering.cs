@@ -10,7 +10,8 @@ internal static class SymptomGathering
     public static List<Symptom> Gather(IEnumerable<Disease> diseases, bool unique, Action<Symptom, Symptom?>? onCollected = null)
     {
         List<Symptom> gathered = [];
-        foreach (var symptom in diseases.Where(disease => disease.CurrentTreatment is null).SelectMany(disease => disease.Symptoms))
+        var untreated = diseases.Where(disease => disease.CurrentTreatment is null);
+        foreach (var symptom in untreated.SelectMany(disease => disease.Symptoms))
         {
             var replaced = unique ? gathered.Find(symptom.IsSameAs) : null;
             if (replaced is not null)

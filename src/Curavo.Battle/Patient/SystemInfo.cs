@@ -57,9 +57,9 @@ public sealed class SystemInfo(SystemName systemName)
         }
     }
 
-    public void UpdateDiagnosisHealth(TimeProvider time)
+    public void UpdateDiagnosisHealth()
     {
         DiagnosisHealth = hp;
-        LastDiagnosisHealtUpdate = time.GetLocalNow().DateTime;
+        LastDiagnosisHealtUpdate = DeviceClock.Source.GetLocalNow().DateTime;
     }
 }

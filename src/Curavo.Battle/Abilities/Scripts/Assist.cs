@@ -17,7 +17,9 @@ public sealed class Assist : StageAbilitySquadAction<AssistResult>
 
         if (Parameter != VazavuVelectionParam.SelectAlly)
         {
-            StageAbilityInputType = DiseaseSelectionParam.AsksForSystem() ? StageAbilityInputType.System : StageAbilityInputType.Undefined;
+            StageAbilityInputType = DiseaseSelectionParam.AsksForSystem()
+                ? StageAbilityInputType.System
+                : StageAbilityInputType.Undefined;
         }
     }
 
@@ -56,7 +58,8 @@ public sealed class Assist : StageAbilitySquadAction<AssistResult>
             var diseases = DiseaseSelector.Select(this, DiseaseSelectionParam, (int)values.DiseaseCount, specifiedSystems: []);
             if (!diseases.Exists(Conditions.HasCondition))
             {
-                var hits = diseases.ConvertAll(disease => HitDisease.ComputeDiseaseDamage(Source, member, disease, values.Damage));
+                var hits =
+                    diseases.ConvertAll(disease => HitDisease.ComputeDiseaseDamage(Source, member, disease, values.Damage));
                 yield return new AssistResult(member, hits);
             }
         }

@@ -25,7 +25,8 @@ public class DoctorTurnMeter : StageAbilitySquadAction<DoctorTurnMeterResult>
             var share = attributes.ForMember(this, member).Amount * MultiplyValueBy;
             if (share != 0)
             {
-                yield return new DoctorTurnMeterResult(member, (int)(share * member.Threshold), share * 100, Accepts(member), IsChain);
+                yield return new DoctorTurnMeterResult(
+                    member, (int)(share * member.Threshold), share * 100, Accepts(member), IsChain);
             }
         }
     }

@@ -19,7 +19,7 @@ public sealed class HealDisease(AbilityActionData row)
             // The disease is not passed, so a tier condition looks at what the ability has hit before.
             var values = attributes.EvaluateCondition(this, SelectedSquadMember, disease.TargetSystem);
             var basis = ValueType == HealDiseaseValueType.KnowledgeBase
-                ? StageAbility.SquadMember.Doctor.PassiveAttributes.Knowledge.Value
+                ? StageAbility.SquadMember.Stats.Knowledge.Value
                 : Conditions.GetBalance(disease, Source.Opponent);
             yield return new HealDiseaseResult(disease, BattleMath.Round(values.Value * basis));
         }

@@ -1,7 +1,8 @@
 namespace Curavo.Battle.Abilities.Scripts;
 
 /// <summary>Deals the doctor's damage to diseases; a capture can spill its excess over into a follower.</summary>
-public sealed class HitDisease(AbilityActionData row) : StageAbilityDiseaseAction<HitDiseaseResult>(row, StageAbilityInputType.Disease)
+public sealed class HitDisease(AbilityActionData row)
+    : StageAbilityDiseaseAction<HitDiseaseResult>(row, StageAbilityInputType.Disease)
 {
     private readonly StageAbilityActionAttributes<AbilityAttributes> attributes =
         new(row, values => new(values.Val1, values.Val2, values.Val3));
@@ -9,9 +10,10 @@ public sealed class HitDisease(AbilityActionData row) : StageAbilityDiseaseActio
     public IReadOnlyList<HitDiseaseResult> HitDiseaseResults => Results;
 
     /// <summary>One doctor's hit: knowledge times the ability's factor, then times the doctor's mastery of the system.</summary>
-    public static HitDiseaseResult ComputeDiseaseDamage(IStagePlayer source, SquadMember sourceMember, Disease disease, float abilityStat)
+    public static HitDiseaseResult ComputeDiseaseDamage(
+        IStagePlayer source, SquadMember sourceMember, Disease disease, float abilityStat)
     {
-        var stats = sourceMember.Doctor.PassiveAttributes;
+        var stats = sourceMember.Stats;
         var baseDamage = BattleMath.Round(stats.Knowledge.Value * abilityStat);
         var mastery = stats.Masteries.TryGetValue(disease.TargetSystem, out var stat) ? stat.Value : 1;
         var total = BattleMath.Round(mastery * baseDamage);
@@ -39,7 +41,9 @@ public sealed class HitDisease(AbilityActionData row) : StageAbilityDiseaseActio
         return result with { IsCaptured = true, ActivateDamage = forecast.Total * factor };
     }
 
-    /// <summary>Applies a hit for an action. The disease counts as affected even if a lock or a capture got there first.</summary>
+    /// <summary>
+    /// Applies a hit for an action. The disease counts as affected even if a lock or a capture got there first.
+    /// </summary>
     internal static void Land(StageAbilityAction action, HitDiseaseResult hit)
     {
         action.Stage.ConditionManager.HitDisease(hit.Disease, action.Source, hit.TotalDamage);

@@ -18,7 +18,8 @@ public sealed class RealtimeEnergyEffect(AbilityActionData row) : StageAbilityAc
         return [new(amount > 0 ? Source : Source.Opponent, (int)amount)];
     }
 
-    protected override void Apply(RealtimeEnergyEffectResult result) => result.PlayerAffected.EnergyManager.Energy += result.Amount;
+    protected override void Apply(RealtimeEnergyEffectResult result) =>
+        result.PlayerAffected.EnergyManager.Energy += result.Amount;
 
     private readonly record struct AbilityAttributes(float Amount);
 }

@@ -11,7 +11,8 @@ public sealed class RealtimeHealthEffect(AbilityActionData row)
 
     /// <summary>A heal of one system is worth playing only if none of it would be wasted.</summary>
     public override void Ability_ActivationCompleted() =>
-        OfferResults(result => result.Amount < 1 || result.SystemName == SystemName.Undefined || GetDamage(result) > result.Amount);
+        OfferResults(result =>
+            result.Amount < 1 || result.SystemName == SystemName.Undefined || GetDamage(result) > result.Amount);
 
     protected override IEnumerable<RealtimeHealthEffectResult> ComputeResults()
     {
@@ -22,7 +23,8 @@ public sealed class RealtimeHealthEffect(AbilityActionData row)
             if (share != 0)
             {
                 var body = (share < 0 ? Source : Source.Opponent).GetAnatomyManager();
-                yield return new RealtimeHealthEffectResult(system, body, -(int)(body.TotalHealth * share), BattleMath.Round(share * 100));
+                yield return new RealtimeHealthEffectResult(
+                    system, body, -(int)(body.TotalHealth * share), BattleMath.Round(share * 100));
             }
         }
     }

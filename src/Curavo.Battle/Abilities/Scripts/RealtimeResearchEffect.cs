@@ -20,7 +20,7 @@ public sealed class RealtimeResearchEffect(AbilityActionData row) : StageAbility
         var affected = factor > 0 ? Source : Source.Opponent;
         var basis = ReseachEffectType switch
         {
-            ReseachEffectType.Stat => StageAbility.SquadMember.Doctor.PassiveAttributes.Knowledge.Value,
+            ReseachEffectType.Stat => StageAbility.SquadMember.Stats.Knowledge.Value,
             ReseachEffectType.Pool => affected.Squad.TotalReseachPoints,
             ReseachEffectType.Steal => affected.Opponent.Squad.TotalReseachPoints,
             _ => 0,
@@ -34,7 +34,8 @@ public sealed class RealtimeResearchEffect(AbilityActionData row) : StageAbility
         yield return new RealtimeResearchEffectResult(affected, amount);
     }
 
-    protected override void Apply(RealtimeResearchEffectResult result) => result.PlayerAffected.Squad.TotalReseachPoints += result.Amount;
+    protected override void Apply(RealtimeResearchEffectResult result) =>
+        result.PlayerAffected.Squad.TotalReseachPoints += result.Amount;
 
     private readonly record struct AbilityAttributes(float Amount);
 }

@@ -25,7 +25,9 @@ public sealed class RealtimeResearchProgress(AbilityActionData row) : StageAbili
 
     protected override void Apply(RealtimeReseachProgressResult result)
     {
-        var type = result.Type == ReseachProgressType.Income ? RealtimeSquadEffectType.Income : RealtimeSquadEffectType.ResearchRate;
+        var type = result.Type == ReseachProgressType.Income
+            ? RealtimeSquadEffectType.Income
+            : RealtimeSquadEffectType.ResearchRate;
         result.PlayerAffected.Squad.AddEffect(Source, GetExpiryDay(result.DaysCount), type, result.Value);
     }
 

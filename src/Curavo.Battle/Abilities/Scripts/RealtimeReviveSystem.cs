@@ -28,7 +28,8 @@ public sealed class RealtimeReviveSystem : StageAbilitySystemAction<RealtimeRevi
             var share = attributes.ForSystem(this, turn.System).Amount;
             if (share != 0)
             {
-                yield return new RealtimeReviveSystemResult(turn.System, body, (int)(body.TotalHealth * share), BattleMath.Round(share * 100));
+                yield return new RealtimeReviveSystemResult(
+                    turn.System, body, (int)(body.TotalHealth * share), BattleMath.Round(share * 100));
             }
         }
     }

@@ -41,7 +41,7 @@ public sealed class RealtimeSystemEffect(AbilityActionData row)
 
         turn.AddBuffForDays(Source, result.BuffType, result.DaysCount, result.Value);
         AffectedSystems.Add(result.SystemName);
-        Stage.AbilityPresenter?.RefreshConditions();
+        Stage.Presenter?.RefreshConditions();
     }
 
     private bool HasSomethingToFreeze(SystemName system) =>

@@ -14,7 +14,8 @@ public sealed class RemoveSystemEffect(AbilityActionData row)
     protected override IEnumerable<RemoveSystemEffectResult> ComputeResults() =>
         from turn in SelectTurns((int)attributes.ForSelectedSystem(this).Count, GetCandidates())
         where attributes.ForSystem(this, turn.System).BuffCount > 0
-        from buff in GetForeignBuffs(turn).Draw((int)attributes.EvaluateCondition(this, SelectedSquadMember, turn.System).BuffCount)
+        let values = attributes.EvaluateCondition(this, SelectedSquadMember, turn.System)
+        from buff in GetForeignBuffs(turn).Draw((int)values.BuffCount)
         select new RemoveSystemEffectResult(turn.System, buff);
 
     protected override void Apply(RemoveSystemEffectResult result)
@@ -26,7 +27,8 @@ public sealed class RemoveSystemEffect(AbilityActionData row)
         }
     }
 
-    private List<SystemTurn> GetCandidates() => [.. Stage.StageTurnManager.AllSystemTurns.Where(turn => GetForeignBuffs(turn).Any())];
+    private List<SystemTurn> GetCandidates() =>
+        [.. Stage.StageTurnManager.AllSystemTurns.Where(turn => GetForeignBuffs(turn).Any())];
 
     private readonly record struct AbilityAttributes(float BuffCount, float Count);
 }

@@ -1,7 +1,8 @@
 namespace Curavo.Battle.Abilities.Scripts;
 
 /// <summary>Moves systems' turn meters by a share of a full meter.</summary>
-public sealed class SystemTurnMeter(AbilityActionData row) : StageAbilitySystemAction<SystemTurnMeterResult>(row, parameterIndex: 0)
+public sealed class SystemTurnMeter(AbilityActionData row)
+    : StageAbilitySystemAction<SystemTurnMeterResult>(row, parameterIndex: 0)
 {
     private readonly StageAbilityActionAttributes<AbilityAttributes> attributes =
         new(row, values => new(values.Val1, values.Val2));
