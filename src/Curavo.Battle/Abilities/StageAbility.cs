@@ -127,7 +127,7 @@ public sealed class StageAbility
     private void CompleteAbility()
     {
         OnStageAbilityCompleted?.Invoke(this);
-        if (SquadMember.AbilitiesEnergy.FirstOrDefault(status => status.DoctorAbility == DoctorAbility) is { } played)
+        if (SquadMember.GetEnergyStatus(DoctorAbility) is { } played)
         {
             played.CurrentEnergy = 0;
             played.Used = true;

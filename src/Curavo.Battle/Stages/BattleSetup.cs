@@ -18,6 +18,8 @@ public sealed record BattleSetup
 
     public DiseaseSelectionType OpponentDiseaseSelection { get; init; }
 
+    public MetaDataState? PlayerRecord { get; init; }
+
     public GenderType Gender { get; init; }
 
     /// <summary>Empty for the default name of the patient's gender.</summary>

@@ -10,7 +10,8 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     private AiCardPlayerBase? aiCardPlayer;
     private StageTurnManager? stageTurnManager;
 
-    protected Stage(DataLayer dataLayer, IAnatomyManager anatomyManager, StageId stageId, StageDifficulty difficulty, string victimName)
+    protected Stage(
+        DataLayer dataLayer, IAnatomyManager anatomyManager, StageId stageId, StageDifficulty difficulty, string victimName)
     {
         DataLayer = dataLayer;
         StageAnatomyManager = anatomyManager;
@@ -32,6 +33,8 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     }
 
     public DataLayer DataLayer { get; }
+
+    public MetaDataState? PlayerRecord { get; set; }
 
     public StageId StageId { get; }
 
@@ -135,6 +138,8 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     public IAnatomyManager GetAnatomyManager() => playerAnatomyManager;
 
     public IAnatomyManager GetOpponentAnatomyManager() => AiCardPlayer.GetAnatomyManager();
+
+    public MetaDataState? GetMetaDataState() => PlayerRecord;
 
     public Stage GetStage() => this;
 

@@ -11,6 +11,7 @@ public static class StageBuilder
         var anatomy = setup.StageAnatomy ?? new GenericAnatomyManager();
         var stage = BuildMobileStage(setup.DataLayer, anatomy, StageMode.Kill, setup.Gender, setup.VictimName);
         stage.Opponent.AiPathFinding.DiseaseSelectionType = setup.OpponentDiseaseSelection;
+        stage.PlayerRecord = setup.PlayerRecord;
         stage.AddAvailableSystem(setup.Systems);
 
         var squad = new Squad();

@@ -4,10 +4,11 @@ namespace Curavo.Battle.Stages;
 public static class StageUtils
 {
     /// <summary>Regulates by the first setting for the stage's difficulty, if there is one.</summary>
-    public static void RegulateSystemsHealth(Stage stage, IEnumerable<RegulateSystemItem> settings, int healthPadding, bool force) =>
+    public static void RegulateSystemsHealth(
+        Stage stage, IEnumerable<RegulateSystemItem> settings, int healthPadding, bool force) =>
         RegulateSystemsHealth(stage, settings.FirstOrDefault(item => item.Difficulty == stage.Difficulty), healthPadding, force);
 
-    /// <summary>Raises each of the player's systems to about the setting's health; only <paramref name="force"/> lowers one.</summary>
+    /// <summary>Raises each of the player's systems to about the setting's health; only force lowers one.</summary>
     public static void RegulateSystemsHealth(Stage stage, RegulateSystemItem? setting, int healthPadding, bool force)
     {
         if (setting is null)

@@ -9,7 +9,7 @@ public sealed partial class BalanceModifier
 
     /// <summary>Every constant with its present value, in declaration order.</summary>
     public List<BalanceModifierField> GetFieldsData() =>
-        [.. Constants.Select(constant => new BalanceModifierField(constant.Name, constant.PropertyType, constant.GetValue(this)))];
+        [.. Constants.Select(each => new BalanceModifierField(each.Name, each.PropertyType, each.GetValue(this)))];
 
     /// <summary>Applies the items in order, each on top of the ones before. An unknown name is logged and skipped.</summary>
     public void ApplyOverrides(params IEnumerable<BalanceModifierOverrideItem> items)

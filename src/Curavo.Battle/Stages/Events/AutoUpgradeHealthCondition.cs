@@ -45,10 +45,12 @@ public sealed class AutoUpgradeHealthCondition : GameEvent
 
     private bool IsAllowedByScript(HealthConditionBase condition) => condition.Type switch
     {
-        HealthConditionType.IntensiveCare when condition.Data.HasAnatomyPoints => false,
+        HealthConditionType.IntensiveCare when HasAnatomyPoints(condition) => false,
         HealthConditionType.IntensiveCare or HealthConditionType.Recovery => FindScript(condition) is not { Qualified: false },
         _ => true,
     };
+
+    private bool HasAnatomyPoints(HealthConditionBase condition) => Stage.DataLayer.GetAnatomyPoints(condition.Data) is not null;
 
     private bool FitsPatient(HealthConditionBase condition) =>
         condition.TargetSystem != (Stage.Gender == GenderType.Male ? SystemName.Female : SystemName.Male);

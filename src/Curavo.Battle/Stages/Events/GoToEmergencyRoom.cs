@@ -12,7 +12,8 @@ public sealed class GoToEmergencyRoom : GameEvent
         var balance = stage.BalanceModifier;
         Odds = DefaultOdds;
         MaxRandomOccurrences = Unlimited;
-        BaseTriggerValue = ZKRandom.GetRandomNumberByMinMax(balance.GoToEmergencyRoomMinHealth, balance.GoToEmergencyRoomMaxHealth);
+        BaseTriggerValue =
+            ZKRandom.GetRandomNumberByMinMax(balance.GoToEmergencyRoomMinHealth, balance.GoToEmergencyRoomMaxHealth);
         IsMultiplayerHostTrigger = true;
         Init(Endless, SecondsPerUpdate);
     }

@@ -3,7 +3,7 @@ namespace Curavo.Battle.Stages.Play;
 /// <summary>Shows a battle and paces its ability turns. Each callback must be called exactly once, at once or later.</summary>
 public interface IBattlePresenter : IAbilityPresenter
 {
-    /// <summary>A computer player is about to act with this doctor; <paramref name="play"/> aims and starts the ability.</summary>
+    /// <summary>A computer player is about to act with this doctor; <paramref name="play"/> aims and starts it.</summary>
     void ShowComputerTurn(SquadMember member, Action play);
 
     /// <summary>A computer player has aimed this ability, which starts next.</summary>

@@ -38,5 +38,7 @@ public sealed class AiCardPlayerBase : IStagePlayer
 
     public IAnatomyManager GetOpponentAnatomyManager() => stage.GetAnatomyManager();
 
+    public MetaDataState? GetMetaDataState() => stage.PlayerRecord;
+
     public Stage GetStage() => stage;
 }

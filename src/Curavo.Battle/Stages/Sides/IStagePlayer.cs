@@ -21,5 +21,8 @@ public interface IStagePlayer
 
     IAnatomyManager GetOpponentAnatomyManager();
 
+    /// <summary>The record of the player whose battle this is, for either side; null in a simulation.</summary>
+    MetaDataState? GetMetaDataState();
+
     Stage GetStage();
 }

@@ -124,7 +124,8 @@ public sealed class RealtimeAiPlayer : StageTimerObject
         return true;
     }
 
-    private bool IsStillWanted(Disease disease) => DiseasePurchase.IsOnOffer(player, disease) && (!TakeADive || FitsADive(disease));
+    private bool IsStillWanted(Disease disease) =>
+        DiseasePurchase.IsOnOffer(player, disease) && (!TakeADive || FitsADive(disease));
 
     private bool FitsADive(Disease disease) =>
         CountHeldBy(player.Opponent) - CountHeldBy(player) >= DIVE_DISEASE_TRESHOLD

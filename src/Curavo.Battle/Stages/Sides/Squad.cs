@@ -35,7 +35,7 @@ public sealed class Squad
     public SquadMember AddMember(Doctor doctor, MissionDataDoctorItem? missionDataDoctorItem = null)
     {
         var member = new SquadMember(doctor, this, missionDataDoctorItem);
-        TotalReseachPower += (int)(doctor.PassiveAttributes.Knowledge.Value * 2);
+        TotalReseachPower += (int)(member.Stats.Knowledge.Value * 2);
         if (missionDataDoctorItem is { TurnMeterStartAt: > 0 and var percent })
         {
             // The conversion saturates, so 100 % gives exactly the threshold.
@@ -72,7 +72,7 @@ public sealed class Squad
             return;
         }
 
-        var knowledge = (int)member.Doctor.PassiveAttributes.Knowledge.Value;
+        var knowledge = (int)member.Stats.Knowledge.Value;
         var income = knowledge + GetBonus(RealtimeSquadEffectType.Income, knowledge);
         TotalReseachPoints += income;
         OnSquadMemberResearchReady?.Invoke(member, income);
@@ -94,17 +94,18 @@ public sealed class Squad
         BenchedMembers.Add(member);
     }
 
-    public int GetPower() => (int)Members.SumInOrder(member => member.Doctor.PassiveAttributes.GetPower());
+    public int GetPower() => (int)Members.SumInOrder(member => member.Stats.GetPower());
 
     /// <summary>The side's health pool.</summary>
-    public float GetTotalHealth() => Members.SumInOrder(member => member.Doctor.PassiveAttributes.Health.Value);
+    public float GetTotalHealth() => Members.SumInOrder(member => member.Stats.Health.Value);
 
     public float GetCurrentResearchPerDay() =>
-        2 * Members.SumInOrder(member => member.Doctor.PassiveAttributes.Knowledge.Value / KnowledgeDays);
+        2 * Members.SumInOrder(member => member.Stats.Knowledge.Value / KnowledgeDays);
 
     public float ApplyBuffToValue(float value, float effectValue) => value * effectValue;
 
-    private void RemoveExpiredEffects(int day) => ActiveEffects.RemoveAll(effect => effect.ExpireOn >= 1 && day >= effect.ExpireOn);
+    private void RemoveExpiredEffects(int day) =>
+        ActiveEffects.RemoveAll(effect => effect.ExpireOn >= 1 && day >= effect.ExpireOn);
 
     // Truncated per effect, so at five ticks a second a research rate below 5 adds nothing. The balance relies on that.
     private int GetBonus(RealtimeSquadEffectType type, float value)

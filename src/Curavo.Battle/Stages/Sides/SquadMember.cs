@@ -9,7 +9,8 @@ public sealed class SquadMember : TurnBasedObject
         Doctor = doctor;
         Squad = squad;
         MissionDataDoctorItem = missionDataDoctorItem;
-        AbilitiesEnergy = [.. doctor.Abilities.Where(ability => ability.IsAvailable).Select(ability => new AbilityEnergyStatus(ability))];
+        var learned = doctor.Abilities.Where(ability => ability.IsAvailable);
+        AbilitiesEnergy = [.. learned.Select(ability => new AbilityEnergyStatus(ability))];
     }
 
     /// <summary>Built anew whenever the doctor is selected; see <see cref="AbilityTurnRunner.SetDoctorAbilities"/>.</summary>

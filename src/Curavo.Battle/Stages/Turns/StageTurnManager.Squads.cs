@@ -76,7 +76,8 @@ public sealed partial class StageTurnManager
 
     private void FieldSquads(Squad userSquad)
     {
-        allDoctors.AddRange(userSquad.Members.Select(member => new SquadDoctorInfo(member.Doctor, MissionDataDoctorItemTeam.Ally)));
+        allDoctors.AddRange(
+            userSquad.Members.Select(member => new SquadDoctorInfo(member.Doctor, MissionDataDoctorItemTeam.Ally)));
         allDoctors.AddRange(MissionDoctorItems.Select(row => new SquadDoctorInfo(CreateDoctor(row), row.Team, row)));
 
         var opponentSquad = new Squad();

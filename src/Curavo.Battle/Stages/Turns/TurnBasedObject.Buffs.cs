@@ -27,7 +27,11 @@ public partial class TurnBasedObject
 
     /// <summary>Places a buff beside any of the same kind. With no days it lasts the whole battle.</summary>
     public void AddBuffForDays(IStagePlayer source, RealTimeSystemEffectType type, int daysCount, float value) =>
-        ActiveBuffs.Add(new ActiveBuffInfo(source, type) { Value = value, ExpireOnDay = daysCount > 0 ? currentDay + daysCount : 0 });
+        ActiveBuffs.Add(new ActiveBuffInfo(source, type)
+        {
+            Value = value,
+            ExpireOnDay = daysCount > 0 ? currentDay + daysCount : 0,
+        });
 
     public bool RemoveBuff(IStagePlayer source, RealTimeSystemEffectType type) =>
         GetBuffInfo(source, type) is { } buff && RemoveBuff(buff);
