@@ -1,0 +1,7 @@
+namespace Curavo.Battle.Tests.Fixture;
+
+/// <summary>An ability with a single level.</summary>
+public sealed record TestAbility(params TestAction[] Actions)
+{
+    public int Cost { get; init; } = 100;
+}
