@@ -1,6 +1,8 @@
 namespace Curavo.Model.Economy;
 
-/// <summary>What the home screens share: the time, number formats, a first squad and the hints that an upgrade is affordable.</summary>
+/// <summary>
+/// What the home screens share: the time, number formats, a first squad and the hints that an upgrade is affordable.
+/// </summary>
 public static class CuravoUtils
 {
     private const int LongestFullNumber = 10_000;
@@ -71,7 +73,8 @@ public static class CuravoUtils
     public static bool IsDoctorTrainAvailable(Doctor doctor, MetaDataState player)
     {
         var card = doctor.DoctorData;
-        var highestLevel = Math.Min(card.LevelsData.Count, Math.Max(FreeTrainingLevel, player.GetPlayerLevel(card.Tables).LevelId));
+        var commanderLevel = player.GetPlayerLevel(card.Tables).LevelId;
+        var highestLevel = Math.Min(card.LevelsData.Count, Math.Max(FreeTrainingLevel, commanderLevel));
         return doctor.CurrentLevel < highestLevel
             && player.Consumables.CheckBalances(card.LevelsData[doctor.CurrentLevel].Cost.ConsumableCostItems);
     }

@@ -3,7 +3,9 @@ using System.Numerics;
 
 namespace Curavo.Model.Economy;
 
-/// <summary>The constants of the game outside battle. Names of consumables, squads and keys must match the data and the server.</summary>
+/// <summary>
+/// The constants of the game outside battle. Names of consumables, squads and keys must match the data and the server.
+/// </summary>
 public static partial class MetaStateSettings
 {
     public const string FinalTutorialStep = "HS3";
@@ -130,7 +132,9 @@ public static partial class MetaStateSettings
     };
 
     public static int GetCoolDownForOfferPlacement(ShopOfferPlacementType placementType) =>
-        placementType == ShopOfferPlacementType.MissionReturnScreen ? MissionReturnCoolDownInMinutes : DefaultPlacementCoolDownInMinutes;
+        placementType == ShopOfferPlacementType.MissionReturnScreen
+            ? MissionReturnCoolDownInMinutes
+            : DefaultPlacementCoolDownInMinutes;
 
     /// <summary>The next UTC midnight, shifted by region. For <see cref="MetaTimeZone.NA"/> that can lie in the past.</summary>
     public static DateTime GetNextDailyReset(MetaTimeZone timeZone, DateTime currentServerUTCTime)

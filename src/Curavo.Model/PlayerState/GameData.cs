@@ -14,7 +14,9 @@ public sealed class GameData
 
     public static event Action? OnGameDataReady;
 
-    /// <summary>Null, with a warning, before <see cref="Load"/>; code that may run so early asks <see cref="IsLoaded"/>.</summary>
+    /// <summary>
+    /// Null, with a warning, before <see cref="Load"/>; code that may run so early asks <see cref="IsLoaded"/>.
+    /// </summary>
     [AllowNull]
     public static GameData Current
     {
@@ -96,7 +98,8 @@ public sealed class GameData
     private static void Instance_OnUserProfileEvent(UserProfileEvent e)
     {
         Log.Info("OnUserProfileEvent!!!" + e.EventType);
-        if (e.EventType == UserProfileEventType.UserProfileError || UserProfileManager.Instance.UserProfileData is not { } profile)
+        var profile = UserProfileManager.Instance.UserProfileData;
+        if (e.EventType == UserProfileEventType.UserProfileError || profile is null)
         {
             Log.Warning("ERROR Instance_OnUserProfileEvent");
             return;

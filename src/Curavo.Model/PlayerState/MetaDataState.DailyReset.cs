@@ -9,7 +9,7 @@ public sealed partial class MetaDataState
     {
         DoctorDataState.ForEach(doctor => doctor.LastBlitzUse = DateTime.MinValue);
         Restore(Consumable.Named(MetaStateSettings.ArenaTokens, tables), MetaStateSettings.ArenaTokensCap);
-        foreach (var attempts in tables.GetTable<ChallengeData>().Select(challenge => challenge.AttemptConsumable).OfType<Consumable>())
+        foreach (var attempts in tables.GetTable<ChallengeData>().Select(row => row.AttemptConsumable).OfType<Consumable>())
         {
             Restore(attempts, MetaStateSettings.ChallengeAttemptDailyCount);
         }
@@ -34,7 +34,9 @@ public sealed partial class MetaDataState
             Refill(row);
         }
 
-        var lastEnded = events.Where(row => row.EndTime < utcNow).OrderByDescending(row => row.EndTime).DistinctBy(row => row.EventName);
+        var lastEnded = events.Where(row => row.EndTime < utcNow)
+            .OrderByDescending(row => row.EndTime)
+            .DistinctBy(row => row.EventName);
         foreach (var row in lastEnded)
         {
             if (!EventsConsumableRefresh.TryGetValue(row.EventName, out var refilledFor) || refilledFor < row.EndTime)
@@ -44,7 +46,8 @@ public sealed partial class MetaDataState
             }
         }
 
-        void Refill(EventData row) => Consumables.SetConsumableAmount(row.AttemptConsumable!, MetaStateSettings.EventsAttemptCount);
+        void Refill(EventData row) =>
+            Consumables.SetConsumableAmount(row.AttemptConsumable!, MetaStateSettings.EventsAttemptCount);
     }
 
     // An entry that exists is set without a change event.

@@ -63,11 +63,13 @@ public sealed partial class MetaDataState
         saved.Vazavuv = squad;
         if (!localOnly)
         {
-            BackOffice?.InvokeBackOffice(new CloudScriptMethod { Method = "SaveSquad", Params = { ["SquadState"] = saved.ToJson() } });
+            var call = new CloudScriptMethod { Method = "SaveSquad", Params = { ["SquadState"] = saved.ToJson() } };
+            BackOffice?.InvokeBackOffice(call);
         }
     }
 
-    public int GetBlitzDoctorChargeCost(DoctorDataState doc) => GetBlitzDoctorChargeCost(doc, DataLayer.Instance, ServerClock.UtcNow);
+    public int GetBlitzDoctorChargeCost(DoctorDataState doc) =>
+        GetBlitzDoctorChargeCost(doc, DataLayer.Instance, ServerClock.UtcNow);
 
     /// <summary>What it costs to field a doctor who is still cooling down; it rises with each of today's battles.</summary>
     public int GetBlitzDoctorChargeCost(DoctorDataState doc, DataLayer tables, DateTime utcNow)

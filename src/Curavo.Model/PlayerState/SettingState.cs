@@ -74,5 +74,8 @@ public sealed class SettingState
 
     private void Report(string type, string key, string value) => BackOffice?.AddToStack(
         StackId,
-        new CloudScriptMethod("SetSetting", allowRetry: false) { Params = { ["type"] = type, ["key"] = key, ["value"] = value } });
+        new CloudScriptMethod("SetSetting", allowRetry: false)
+        {
+            Params = { ["type"] = type, ["key"] = key, ["value"] = value },
+        });
 }

@@ -12,8 +12,11 @@ public sealed class AchievementDataState
     public bool IsClaimed(AchievementType type, int tier) =>
         Achievements.Exists(entry => entry.AchievementType == type && entry.Tier == tier);
 
-    /// <summary>Claims a tier and pays its rewards. False, with no change, when it is claimed already or not yet reached.</summary>
-    public bool RegisterAchievement(MetaDataState playerState, CampaignDataState campaignDataState, AchievementData achievementData)
+    /// <summary>
+    /// Claims a tier and pays its rewards. False, with no change, when it is claimed already or not yet reached.
+    /// </summary>
+    public bool RegisterAchievement(
+        MetaDataState playerState, CampaignDataState campaignDataState, AchievementData achievementData)
     {
         var type = achievementData.AchievementType;
         if (IsClaimed(type, achievementData.Tier) || !achievementData.CanBeClaimed(playerState, campaignDataState))

@@ -10,7 +10,8 @@ public sealed class AdState
     public AdStateItem GetStateItem(PlacementType type) =>
         AllAdStateItems.FindOrAdd(item => item.AdType == type, () => new AdStateItem { AdType = type });
 
-    public bool RegisterAdWatch(PlacementType type, MetaDataState playerState) => RegisterAdWatch(type, playerState, DataLayer.Instance);
+    public bool RegisterAdWatch(PlacementType type, MetaDataState playerState) =>
+        RegisterAdWatch(type, playerState, DataLayer.Instance);
 
     /// <summary>Counts an ad and grants its reward. False when the placement is unknown or used up for today.</summary>
     public bool RegisterAdWatch(PlacementType type, MetaDataState playerState, DataLayer tables)

@@ -35,7 +35,8 @@ public sealed class StateInboxMessage
             return null;
         }
 
-        if (GameJson.TryRead<List<KeyValuePair<string, int>>>(json, out var rewards) && rewards.TrueForAll(pair => pair.Key is not null))
+        if (GameJson.TryRead<List<KeyValuePair<string, int>>>(json, out var rewards)
+            && rewards.TrueForAll(pair => pair.Key is not null))
         {
             return rewards;
         }
@@ -63,7 +64,9 @@ public sealed class StateInboxMessage
     public string ToJson() => GameJson.Write(this);
 
     private static string InPlayersLanguage(Dictionary<string, string> texts) =>
-        texts.GetValueOrDefault(ResourceManager.CurrentCulture.ToLowerInvariant()) ?? texts.GetValueOrDefault(DefaultCulture) ?? "";
+        texts.GetValueOrDefault(ResourceManager.CurrentCulture.ToLowerInvariant())
+        ?? texts.GetValueOrDefault(DefaultCulture)
+        ?? "";
 
     private static string Text(string key, params object[] values) => string.Format(ResourceManager.GetValue(key), values);
 

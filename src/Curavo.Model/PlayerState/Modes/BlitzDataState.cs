@@ -10,7 +10,8 @@ public sealed class BlitzDataState
     // Stored records use this spelling.
     public List<BlitzVazavuVtate> BlitzVazavuVtate { get; set; } = [];
 
-    public BlitzEventState? GetDataForEvent(BlitzData blitzEvent) => BlitzEventState.Find(state => state.EventId == blitzEvent.EventId);
+    public BlitzEventState? GetDataForEvent(BlitzData blitzEvent) =>
+        BlitzEventState.Find(state => state.EventId == blitzEvent.EventId);
 
     public void CleanOldEvents() => CleanOldEvents(DataLayer.Instance, DeviceClock.UtcNow);
 

@@ -83,7 +83,8 @@ public sealed class BlitzEventState
     [JsonIgnore]
     public BlitzTier CurrentTier => WinLossHistory.Aggregate(BlitzTier.Start, (tier, result) => tier.After(won: result == 1));
 
-    public BlitzData? GetBlitzData(DataLayer tables) => tables.GetTable<BlitzData>().FirstOrDefault(row => row.EventId == EventId);
+    public BlitzData? GetBlitzData(DataLayer tables) =>
+        tables.GetTable<BlitzData>().FirstOrDefault(row => row.EventId == EventId);
 
     public int DisplayScore() => CurrentScore == Unknown ? 0 : CurrentScore;
 

@@ -10,7 +10,9 @@ public sealed class EventManagerState
     {
         foreach (var row in allEvents)
         {
-            row.State = Events.FindOrAdd(item => item.EventId == row.EventId, () => new EventManagerStateItem { EventId = row.EventId });
+            row.State = Events.FindOrAdd(
+                item => item.EventId == row.EventId,
+                () => new EventManagerStateItem { EventId = row.EventId });
         }
     }
 

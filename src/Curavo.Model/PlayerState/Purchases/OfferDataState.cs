@@ -54,7 +54,8 @@ public sealed class OfferDataState
         var slots = DataLayer.Instance.GetTable<ShopSupplyData>();
         if (force || shopSupplyTimeInfo.LastRefreshTime > LastSupplyRefresh || AllSupplyDataState.Count != slots.Count)
         {
-            AllSupplyDataState = [.. slots.Select(slot => new SupplyDataStateEntry { SlotId = slot.SlotId, SkuId = DrawSku(slot) })];
+            AllSupplyDataState =
+                [.. slots.Select(slot => new SupplyDataStateEntry { SlotId = slot.SlotId, SkuId = DrawSku(slot) })];
             LastSupplyRefresh = ServerClock.UtcNow;
         }
 

@@ -21,5 +21,6 @@ public sealed class DoctorDataState : MetaObjectDataState
 
     public bool IsInBlitzCooldown() => IsInBlitzCooldown(ServerClock.UtcNow);
 
-    public bool IsInBlitzCooldown(DateTime utcNow) => (utcNow - LastBlitzUse).TotalHours < MetaStateSettings.BlitzDoctorCooldownInHours;
+    public bool IsInBlitzCooldown(DateTime utcNow) =>
+        (utcNow - LastBlitzUse).TotalHours < MetaStateSettings.BlitzDoctorCooldownInHours;
 }

@@ -28,7 +28,9 @@ public sealed class ConsumableState
 
     public ConsumableEntry? GetConsumable(string consumableId) => Consumables.Find(entry => entry.Id == consumableId);
 
-    /// <summary>The balance, packs included. A pack's own balance is in the units it is made of. An unknown consumable has none.</summary>
+    /// <summary>
+    /// The balance, packs included. A pack's own balance is in the units it is made of. An unknown consumable has none.
+    /// </summary>
     public int GetConsumableAmount(Consumable? consumable)
     {
         if (consumable is null)
@@ -36,7 +38,8 @@ public sealed class ConsumableState
             return 0;
         }
 
-        var packs = consumable.Tables.GetTable<Consumable>().Where(row => row.DerivedName == consumable.Name && row.Name != consumable.Name);
+        var packs = consumable.Tables.GetTable<Consumable>()
+            .Where(row => row.DerivedName == consumable.Name && row.Name != consumable.Name);
         return packs.Append(consumable).Sum(row => GetConsumable(row)?.UnitsOf(row) ?? 0);
     }
 
@@ -68,7 +71,9 @@ public sealed class ConsumableState
     public void SetConsumableAmount(Consumable consumable, int amount, string source = "") =>
         AddConsumable(consumable, amount - Pieces(consumable), source);
 
-    /// <summary>Takes pieces from the consumable's own entry, never from packs of it. False, with no change, when short.</summary>
+    /// <summary>
+    /// Takes pieces from the consumable's own entry, never from packs of it. False, with no change, when short.
+    /// </summary>
     public bool SpendConsumable(Consumable? consumable, int amount, string source = "")
     {
         if (consumable is null || amount > Pieces(consumable) || CheckBalance(consumable, amount) < 0)

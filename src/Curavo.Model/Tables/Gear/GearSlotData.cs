@@ -18,7 +18,9 @@ public sealed class GearSlotData : TableRow
 
     public GearItem? GearItem => Tables.Find<GearItem>(GearItem_Id);
 
-    /// <summary>Everything but gold in the recipe tree of the slot's piece. Amounts are summed, not multiplied down the tree.</summary>
+    /// <summary>
+    /// Everything but gold in the recipe tree of the slot's piece. Amounts are summed, not multiplied down the tree.
+    /// </summary>
     public List<ConsumableCostItem> GetAllItemsCost()
     {
         var piece = GearItem?.Cost?.ConsumableCostItems.FirstOrDefault()?.Consumable;
@@ -27,7 +29,7 @@ public sealed class GearSlotData : TableRow
             .. Walk(piece?.Cost)
                 .Where(line => line.Consumable?.Name != MetaStateSettings.GoldId)
                 .GroupBy(line => line.ConsumableId, line => line.Ammount)
-                .Select(amounts => new ConsumableCostItem { Tables = Tables, ConsumableId = amounts.Key, Ammount = amounts.Sum() }),
+                .Select(same => new ConsumableCostItem { Tables = Tables, ConsumableId = same.Key, Ammount = same.Sum() }),
         ];
     }
 
