@@ -63,8 +63,8 @@ public sealed partial class Node
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+        get => Parent is null ? LocalRotation : Parent.Rotation * Parent.Mirror(LocalRotation);
+        set => LocalRotation = Parent is null ? value : Parent.Mirror(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     /// <summary>The product of the scales down to this node; exact unless an unevenly scaled ancestor has turned children.</summary>
@@ -124,6 +124,13 @@ public sealed partial class Node
         by.X == 0 ? whereZero.X : value.X / by.X,
         by.Y == 0 ? whereZero.Y : value.Y / by.Y,
         by.Z == 0 ? whereZero.Z : value.Z / by.Z);
+
+    // Under a negative scale a child turns the other way.
+    private Quaternion Mirror(Quaternion turn)
+    {
+        var sign = Vector3.CopySign(Vector3.One, WorldScale);
+        return new Quaternion(turn.X * sign.Y * sign.Z, turn.Y * sign.X * sign.Z, turn.Z * sign.X * sign.Y, turn.W);
+    }
 
     private void PlaceInWorld(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -8,6 +8,7 @@ public sealed class Routine
     private readonly Stack<IEnumerator> calls = [];
     private object? awaited;
     private long yieldedIn;
+    private double due;
 
     internal Routine(IEnumerator steps) => calls.Push(steps);
 
@@ -18,7 +19,7 @@ public sealed class Routine
 
     private bool IsWaitOver => awaited switch
     {
-        Wait wait => wait.IsOver,
+        Wait wait => wait.IsOver(due),
         Routine routine => routine.IsDone,
         Tween tween => !tween.IsActive || tween.IsComplete,
         SceneLoad load => load.IsDone,
@@ -62,6 +63,7 @@ public sealed class Routine
             {
                 awaited = steps.Current;
                 yieldedIn = Time.Frame;
+                due = (awaited as Wait)?.DueIfBegunNow ?? 0;
                 return;
             }
         }

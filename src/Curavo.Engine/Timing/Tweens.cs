@@ -11,6 +11,10 @@ public static class Tweens
     public static Tween After(float seconds, Action? callback, bool unscaled = true) =>
         new DelayedCall(seconds).Unscaled(unscaled).OnComplete(callback);
 
+    /// <summary>Calls back at every interval, at most once a frame, until killed. A restart counts from zero again.</summary>
+    public static Tween Every(float seconds, Action callback, bool unscaled = true) =>
+        Sequence().AppendWait(seconds).AppendCall(callback).Looped().Unscaled(unscaled);
+
     public static Sequence Sequence() => new();
 
     public static Tween Between(float from, float to, float seconds, Action<float> write) => To(() => from, write, to, seconds);

@@ -1,39 +1,37 @@
 namespace Curavo.Engine.Timing;
 
 /// <summary>What a routine yields. It may also yield another routine's steps, a running routine, a tween or a task.</summary>
+/// <remarks>A wait counts from the moment it is yielded, so one may be yielded again and again.</remarks>
 public sealed class Wait
 {
     /// <summary>The same as yielding null.</summary>
-    public static readonly Wait NextFrame = new(static () => true);
+    public static readonly Wait NextFrame = Frames(1);
 
     /// <summary>After this frame is drawn; yielded there again, after the next.</summary>
-    public static readonly Wait EndOfFrame = new(static () => true);
+    public static readonly Wait EndOfFrame = Frames(0);
 
-    private readonly Func<bool> isOver;
+    private readonly Func<double> clock;
+    private readonly double length;
+    private readonly Func<bool>? condition;
 
-    private Wait(Func<bool> isOver) => this.isOver = isOver;
-
-    internal bool IsOver => isOver();
-
-    /// <summary>Scaled seconds from now, so it stands still while the game is paused.</summary>
-    public static Wait Seconds(float seconds)
+    private Wait(Func<double> clock, double length, Func<bool>? condition = null)
     {
-        var due = Time.Now + seconds - Time.Tolerance;
-        return new Wait(() => Time.Now >= due);
+        this.clock = clock;
+        this.length = length;
+        this.condition = condition;
     }
 
-    public static Wait RealSeconds(float seconds)
-    {
-        var due = Time.UnscaledNow + seconds - Time.Tolerance;
-        return new Wait(() => Time.UnscaledNow >= due);
-    }
+    internal double DueIfBegunNow => clock() + length - Time.Tolerance;
 
-    public static Wait Frames(int count)
-    {
-        var due = Time.Frame + count;
-        return new Wait(() => Time.Frame >= due);
-    }
+    /// <summary>Scaled seconds, so it stands still while the game is paused.</summary>
+    public static Wait Seconds(float seconds) => new(static () => Time.Now, seconds);
+
+    public static Wait RealSeconds(float seconds) => new(static () => Time.UnscaledNow, seconds);
+
+    public static Wait Frames(int count) => new(static () => Time.Frame, count);
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
-    public static Wait Until(Func<bool> condition) => new(condition);
+    public static Wait Until(Func<bool> condition) => new(static () => Time.Frame, 1, condition);
+
+    internal bool IsOver(double due) => clock() >= due && condition?.Invoke() != false;
 }

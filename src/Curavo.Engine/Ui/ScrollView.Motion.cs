@@ -84,7 +84,8 @@ public sealed partial class ScrollView : IDragHandler, IWheelHandler
 
         var wheelStep = wheelTravel.Length() < RestingDistance ? wheelTravel : wheelTravel * pull;
         wheelTravel -= wheelStep;
-        velocity = velocity.Length() < RestingSpeed ? Vector2.Zero : velocity * MathF.Exp(-Friction * seconds);
+        var isCaught = Input.PointerWentDown && Input.IsPointerHeld && Input.Hovered?.IsWithin(Node) == true;
+        velocity = isCaught || velocity.Length() < RestingSpeed ? Vector2.Zero : velocity * MathF.Exp(-Friction * seconds);
 
         var corner = Corner + wheelStep + velocity * seconds;
         var excess = (corner - Clamped(corner)) * Axes;

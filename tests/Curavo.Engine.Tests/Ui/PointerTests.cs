@@ -1,0 +1,135 @@
+using System.Numerics;
+using Curavo.Engine.Interaction;
+using Curavo.Engine.Testing;
+using Curavo.Engine.Ui;
+
+namespace Curavo.Engine.Tests.Ui;
+
+public sealed class PointerTests : SteppedTest
+{
+    public static TheoryData<string, string> Overlays => new()
+    {
+        { "plain", "Top" },
+        { "transparent", "Top" },
+        { "not blocking", "Bottom" },
+        { "not interactable", "" },
+        { "canvas without input", "Bottom" },
+        { "canvas off", "Bottom" },
+        { "sorted behind", "Bottom" },
+        { "masked", "Bottom" },
+        { "scaled away", "Bottom" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Overlays))]
+    public void The_foremost_node_that_stops_the_pointer_takes_the_click(string overlay, string expected)
+    {
+        Screen.WithChildren(ButtonNode("Bottom"), new Node("Overlay", ButtonNode("Top")).As(out var node));
+        node.LocalScale = overlay == "scaled away" ? Vector3.Zero : Vector3.One;
+        node.Add<Component>(overlay switch
+        {
+            "transparent" => new CanvasGroup { Alpha = 0 },
+            "not blocking" => new CanvasGroup { BlocksPointer = false },
+            "not interactable" => new CanvasGroup { Interactable = false },
+            "canvas without input" => new Canvas { TakesInput = false },
+            "canvas off" => new Canvas { Enabled = false },
+            "sorted behind" => new Canvas { OverrideSorting = true, Order = -1 },
+            "masked" => new RectMask(),
+            _ => new CanvasGroup(),
+        });
+
+        Player.ClickAt(Vector2.Zero);
+
+        AssertEvents(expected);
+    }
+
+    [Fact]
+    public void A_lifted_button_is_clicked_above_a_backdrop_while_its_own_canvas_is_locked()
+    {
+        var button = Screen.AddChild(ButtonNode("Play"));
+        Screen.Require<Canvas>().TakesInput = false;
+        Screen.Add(new CanvasGroup { BlocksPointer = false });
+        Scenes.Active.Add(new Node("Over", new Node("Backdrop").Stretched().With(new PointerArea())).With(new Canvas { Order = 500 }));
+        Assert.Contains("Over/Backdrop", Assert.Throws<PlayException>(() => Player.Click("Play")).Message);
+
+        var lift = button.Add(new Canvas { OverrideSorting = true, SortingLayer = "Tutorial", Order = 201 });
+        Player.Click("Screen/Play");
+        lift.DestroyNow();
+
+        AssertEvents("Play");
+        Assert.False(Player.CanClick("Play"));
+    }
+
+    [Fact]
+    public void Gestures_bubble_and_a_click_reaches_every_handler_of_its_node_after_the_release()
+    {
+        var icon = new Node("Icon").Sized(50, 50).With(new PointerArea(), out var hover);
+        var card = Screen.AddChild(ButtonNode("Card").WithChildren(icon));
+        var area = card.Add(new PointerArea());
+        hover.Entered += _ => Events.Add("enter");
+        hover.Exited += _ => Events.Add("exit");
+        area.Pressed += _ => Events.Add("down");
+        area.Released += _ => Events.Add("up");
+        area.Clicked += _ => Events.Add("second");
+        card.Require<Button>().Clicked += () => card.Active = false;
+
+        Player.Hold("Icon");
+        Player.MoveTo(new Vector2(500, 0));
+        Player.Release();
+        AssertEvents("enter down exit up");
+
+        Player.Click("Icon");
+        AssertEvents("enter down up Card second");
+    }
+
+    [Fact]
+    public void Clicks_and_keys_within_one_frame_are_all_delivered()
+    {
+        Screen.AddChild(ButtonNode("Fast")).Require<Button>().Shortcut = Key.Space;
+        Input.PostPointerMove(GameWindow.PixelSize / 2);
+        for (var i = 0; i < 3; i++)
+        {
+            Input.PostPointerDown();
+            Input.PostPointerUp();
+        }
+
+        Player.Press(Key.Space);
+
+        AssertEvents("Fast Fast Fast Fast");
+    }
+
+    [Fact]
+    public void A_shortcut_obeys_covers_and_locks_and_closes_one_thing_at_a_time()
+    {
+        foreach (var name in new[] { "Back", "Close" })
+        {
+            var button = Screen.AddChild(ButtonNode(name)).Require<Button>();
+            button.Shortcut = Key.Escape;
+            button.Clicked += () => button.Node.Active = false;
+        }
+
+        Input.Lock(this);
+        Player.Press(Key.Escape);
+        AssertEvents("");
+        Input.Unlock(this);
+        Player.Press(Key.Escape);
+        AssertEvents("Close");
+
+        Input.Lock(this, pointerToo: true);
+        Player.ClickAt(Vector2.Zero);
+        AssertEvents("");
+    }
+
+    [Fact]
+    public void A_drag_is_dropped_on_what_lies_under_it()
+    {
+        Screen.AddChild(new Node("Slot").Sized(100, 100).At(Anchor.Center, 300)).Add(new PointerArea()).Dropped +=
+            dragged => Events.Add($"dropped {dragged.Name}");
+        Screen.AddChild(ButtonNode("Card")).Add(new PointerArea()).DragEnded += _ => Events.Add("end");
+
+        Player.Drag("Card", new Vector2(5, 0));
+        AssertEvents("Card");
+        Player.Drag("Card", new Vector2(300, 0));
+        AssertEvents("dropped Card end");
+    }
+}
