@@ -1,0 +1,108 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Curavo.Engine.Animation;
+using Curavo.Engine.Drawing;
+
+namespace Curavo.Engine.Models;
+
+/// <summary>All that one view shows at one moment, in the space of its eye. Reused from frame to frame.</summary>
+public sealed class ModelPass : OffscreenPass
+{
+    private readonly List<Item> items = [];
+    private readonly List<Matrix4x4> matrices = [];
+    private readonly List<Lamp> lamps = [];
+    private HashCode state;
+
+    public override RenderTexture Target { get; } = new(1, 1);
+
+    /// <summary>To clip space, with depth from 0 to 1.</summary>
+    public Matrix4x4 Projection { get; private set; }
+
+    /// <summary>In drawing order.</summary>
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+
+    public ReadOnlySpan<Lamp> Lamps => CollectionsMarshal.AsSpan(lamps);
+
+    /// <summary>Differs when the picture would.</summary>
+    internal int Signature => state.ToHashCode();
+
+    /// <summary>Whether something does more than loop.</summary>
+    internal bool IsLively { get; private set; }
+
+    /// <summary>For each joint of the item, or just once for a rigid mesh, the way from the mesh to the eye.</summary>
+    public ReadOnlySpan<Matrix4x4> MatricesOf(Item item) =>
+        CollectionsMarshal.AsSpan(matrices).Slice(item.FirstMatrix, Math.Max(1, item.Renderer.Joints.Count));
+
+    internal void Gather(Node root, in Matrix4x4 view, in Matrix4x4 projection)
+    {
+        items.Clear();
+        matrices.Clear();
+        lamps.Clear();
+        state = default;
+        IsLively = false;
+        Projection = projection;
+        state.Add(projection);
+        Visit(root, root, view);
+        state.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(matrices)));
+    }
+
+    private void Visit(Node node, Node root, in Matrix4x4 view)
+    {
+        if (!node.Active || (node != root && node.Get<ModelView>() is not null))
+            return;
+
+        foreach (var component in node.ComponentList)
+        {
+            if (component is ModelRenderer { Enabled: true, SharedMaterials.Count: > 0 } renderer)
+                Add(renderer, root, view);
+            else if (component is Light { Enabled: true } light && lamps.Count < Light.MostInView)
+                Add(light, node.MatrixIn(root) * view);
+            else if (component is Animator { Enabled: true, IsLively: true })
+                IsLively = true;
+        }
+
+        foreach (var child in node.ChildList)
+            Visit(child, root, view);
+    }
+
+    private void Add(ModelRenderer renderer, Node root, in Matrix4x4 view)
+    {
+        var item = new Item(renderer, matrices.Count);
+        var place = items.Count;
+        while (place > 0 && items[place - 1].Order > item.Order)
+            place--;
+        items.Insert(place, item);
+
+        if (renderer.Joints.Count == 0)
+            matrices.Add(renderer.Node.MatrixIn(root) * view);
+        for (var index = 0; index < renderer.Joints.Count; index++)
+            matrices.Add(renderer.Joints[index].FromMesh * renderer.Joints[index].Bone.MatrixIn(root) * view);
+
+        state.Add(renderer);
+        state.AddBytes(MemoryMarshal.AsBytes(renderer.MorphShares));
+        foreach (var material in renderer.SharedMaterials)
+            state.Add((material, material.Version));
+    }
+
+    private void Add(Light light, in Matrix4x4 toEye)
+    {
+        var forward = Vector3.TransformNormal(Vector3.UnitZ, toEye);
+        var color = new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
+        lamps.Add(light.Range is { } range
+            ? new Lamp(new Vector4(toEye.Translation, 1), new Vector4(color, 1 / (range * forward.Length())))
+            : new Lamp(new Vector4(-forward, 0), new Vector4(color, 0)));
+        state.Add(lamps[^1]);
+    }
+
+    /// <summary>One mesh to draw.</summary>
+    public readonly record struct Item(ModelRenderer Renderer, int FirstMatrix)
+    {
+        public int Order => Renderer.SharedMaterials[0].RenderOrder;
+    }
+
+    /// <summary>A light as the shaders take it.</summary>
+    /// <param name="Place">Its position and 1, or the direction towards it and 0.</param>
+    /// <param name="Color">Its colour, and the reciprocal of its range.</param>
+    [StructLayout(LayoutKind.Sequential)]
+    public readonly record struct Lamp(Vector4 Place, Vector4 Color);
+}
