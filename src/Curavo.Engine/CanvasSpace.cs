@@ -11,7 +11,7 @@ public static class CanvasSpace
     /// <summary>Fixed whatever the window, because the flight times of effects decide when hits land.</summary>
     public const float UnitsPerWorld = 1080;
 
-    /// <summary>The world z of the interface. It is not 0, since the game tells world points from canvas points by that.</summary>
+    /// <summary>The world z of the interface; not 0, which is how the game tells world points from canvas points.</summary>
     public const float WorldDepth = 1;
 
     public static Vector2 FromWorld(Vector3 world) => new Vector2(world.X, world.Y) * UnitsPerWorld;

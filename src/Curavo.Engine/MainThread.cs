@@ -9,7 +9,9 @@ public static class MainThread
 
     public static void Post(Action work) => queue.Enqueue(work);
 
-    /// <summary>Delivers a task's outcome on a later frame, even if it is already known. A failure nobody takes is logged.</summary>
+    /// <summary>
+    /// Delivers a task's outcome on a later frame, even if it is already known. A failure nobody takes is logged.
+    /// </summary>
     public static void Deliver<T>(Task<T> task, Action<T> onResult, Action<Exception>? onError = null) =>
         _ = DeliverAsync(task, onResult, onError ?? EngineLog.Exception, queue);
 

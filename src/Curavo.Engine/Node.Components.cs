@@ -67,7 +67,9 @@ public sealed partial class Node
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>The first match on this node or below it, depth first; children switched off are skipped unless asked for.</summary>
+    /// <summary>
+    /// The first match on this node or below it, depth first; children switched off are skipped unless asked for.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false)
         where T : class => Subtree(includeInactive).Select(node => node.Get<T>()).FirstOrDefault(match => match is not null);
 

@@ -67,7 +67,9 @@ public sealed partial class Node
         set => LocalRotation = Parent is null ? value : Parent.Mirror(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
-    /// <summary>The product of the scales down to this node; exact unless an unevenly scaled ancestor has turned children.</summary>
+    /// <summary>
+    /// The product of the scales down to this node; exact unless an unevenly scaled ancestor has turned children.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
 
     public Matrix4x4 LocalMatrix

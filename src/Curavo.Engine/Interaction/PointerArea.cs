@@ -1,7 +1,8 @@
 namespace Curavo.Engine.Interaction;
 
-/// <summary>Stops the pointer in its node's rectangle and raises what it does there. Gestures with no listener go to the parent.</summary>
-public sealed class PointerArea : Component, IHoverHandler, IPressHandler, IClickHandler, IDragHandler, IDropHandler, IWheelHandler
+/// <summary>Stops the pointer in its node's rectangle and raises its gestures; those unheard go to the parent.</summary>
+public sealed class PointerArea
+    : Component, IHoverHandler, IPressHandler, IClickHandler, IDragHandler, IDropHandler, IWheelHandler
 {
     public event Action<PointerEvent>? Entered;
 
@@ -24,7 +25,9 @@ public sealed class PointerArea : Component, IHoverHandler, IPressHandler, IClic
 
     public event Action<PointerEvent>? WheelTurned;
 
-    /// <summary>Keeps presses, clicks and the wheel from the ancestors, as a panel does that lies on a backdrop which closes it.</summary>
+    /// <summary>
+    /// Keeps presses, clicks and the wheel from the ancestors, as a panel does that lies on a backdrop which closes it.
+    /// </summary>
     public bool Swallows { get; set; }
 
     bool IPointerHandler.Wants(Gesture gesture, PointerEvent pointer) => (Swallows && gesture != Gesture.Drag) || gesture switch

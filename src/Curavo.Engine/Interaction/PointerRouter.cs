@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Curavo.Engine.Interaction;
 
-/// <summary>Turns the pointer's moves, presses and wheel into gestures, each for the nearest node up the tree that wants it.</summary>
+/// <summary>Turns moves, presses and the wheel into gestures, each for the nearest node up the tree that wants it.</summary>
 internal sealed class PointerRouter
 {
     private const float DragThreshold = 12;

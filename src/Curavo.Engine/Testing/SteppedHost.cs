@@ -26,7 +26,9 @@ public sealed class SteppedHost : IDisposable
     /// <summary>Takes each frame's picture. With none, nothing is drawn, which is faster but finds no missing sprite.</summary>
     public Action<DrawList>? Present { get; set; }
 
-    /// <summary>While this holds, frames run but no time passes, so that a real server is not outrun by the stepped clock.</summary>
+    /// <summary>
+    /// While this holds, frames run but no time passes, so that a real server is not outrun by the stepped clock.
+    /// </summary>
     public Func<bool>? HoldClockWhile { get; set; }
 
     public IReadOnlyCollection<LogEntry> Log => log;

@@ -97,15 +97,19 @@ public sealed partial class TestPlayer
         var clicked = PointerRouter.HandlerOf<IClickHandler>(hit, Gesture.Click, default);
         if (hit?.IsWithin(node) == true)
         {
-            return clicked is null || node.IsWithin(clicked) || PointerRouter.HandlerOf<IClickHandler>(node, Gesture.Click, default) != node;
+            return clicked is null
+                || node.IsWithin(clicked)
+                || PointerRouter.HandlerOf<IClickHandler>(node, Gesture.Click, default) != node;
         }
 
         return hit is not null && hit == clicked && node.IsWithin(hit) && node.GetInChildren<IPointerHandler>() is null;
     }
 
+    private static ScrollView? ViewAround(Node node) => node.Parent?.GetInParents<ScrollView>();
+
     private static void ScrollTo(Node node)
     {
-        for (var view = node.Parent?.GetInParents<ScrollView>(); view is not null; view = view.Node.Parent?.GetInParents<ScrollView>())
+        for (var view = ViewAround(node); view is not null; view = ViewAround(view.Node))
         {
             if (node.IsWithin(view.Content) && view.IsRunning && !Input.IsLocked && HitTest.CanReach(view.Node))
             {
@@ -121,7 +125,8 @@ public sealed partial class TestPlayer
     private Vector2 Reach(string name, Func<List<Node>> candidates)
     {
         Node? target = null;
-        TryWaitUntil(() => (target = candidates().Find(CanClick) ?? candidates().Find(CanClickOnceScrolledTo)) is not null, Patience);
+        Node? Reachable() => candidates().Find(CanClick) ?? candidates().Find(CanClickOnceScrolledTo);
+        TryWaitUntil(() => (target = Reachable()) is not null, Patience);
         target ??= candidates().FirstOrDefault() ?? throw new PlayException($"Nothing named '{name}' is showing.");
         return Obstacle(target, out var point) is { } obstacle
             ? throw new PlayException($"Cannot reach '{target.Path}': {obstacle}.")

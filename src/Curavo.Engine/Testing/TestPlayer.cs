@@ -4,7 +4,7 @@ using Curavo.Engine.Interaction;
 
 namespace Curavo.Engine.Testing;
 
-/// <summary>Plays through the real input queue and hit test, so that a covered or locked control fails as it would for a person.</summary>
+/// <summary>Plays through the real input queue and hit test, so that a covered or locked control fails.</summary>
 /// <remarks>A name may be a path such as "Shop/Buy", in which each name lies anywhere below the one before.</remarks>
 public sealed partial class TestPlayer(SteppedHost host)
 {

@@ -20,10 +20,12 @@ public static class NodeTweens
         Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, end, seconds).For(node);
 
     public static Tween TweenLocalX(this Node node, float end, float seconds) =>
-        Tweens.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, seconds).For(node);
+        Tweens.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, seconds)
+            .For(node);
 
     public static Tween TweenLocalY(this Node node, float end, float seconds) =>
-        Tweens.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, seconds).For(node);
+        Tweens.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, seconds)
+            .For(node);
 
     public static Tween TweenAnchoredPosition(this Node node, Vector2 end, float seconds) =>
         Tweens.To(() => node.AnchoredPosition, value => node.AnchoredPosition = value, end, seconds).For(node);
@@ -64,7 +66,8 @@ public static class NodeTweens
     public static Tween Shake(this Node node, Vector3 strength, float seconds, float swingsPerSecond = 10) =>
         Tweens.Custom(
             () => node.LocalPosition,
-            (start, progress) => node.LocalPosition = start + strength * Tremor(progress * seconds * swingsPerSecond) * (1 - progress),
+            (start, progress) =>
+                node.LocalPosition = start + strength * Tremor(progress * seconds * swingsPerSecond) * (1 - progress),
             seconds).Eased(Ease.Linear).For(node);
 
     private static Vector3 ShortestTurn(Vector3 from, Vector3 to) =>

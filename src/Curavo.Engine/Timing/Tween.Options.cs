@@ -42,7 +42,9 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Plays <paramref name="count"/> times in all, or <see cref="Forever"/>; in a yoyo each way counts as one.</summary>
+    /// <summary>
+    /// Plays <paramref name="count"/> times in all, or <see cref="Forever"/>; in a yoyo each way counts as one.
+    /// </summary>
     public Tween Looped(int count = Forever, bool yoyo = false)
     {
         loops = count < 0 ? Forever : Math.Max(1, count);

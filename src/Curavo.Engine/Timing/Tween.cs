@@ -48,7 +48,9 @@ public abstract partial class Tween
 
     public void Play() => IsPaused = false;
 
-    /// <summary>Ends it. With completion it jumps to its end and runs its update and completion callbacks, but not its start.</summary>
+    /// <summary>
+    /// Ends it. With completion it jumps to its end and runs its update and completion callbacks, but not its start.
+    /// </summary>
     /// <remarks>A delayed call is dropped either way, and an endless tween stays where it is.</remarks>
     public void Kill(bool complete = false)
     {

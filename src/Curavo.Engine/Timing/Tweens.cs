@@ -7,7 +7,9 @@ public static class Tweens
 {
     private static readonly List<Tween> All = [];
 
-    /// <summary>A delayed call, on real time unless told otherwise. Calls due in one frame run in the order they were made.</summary>
+    /// <summary>
+    /// A delayed call, on real time unless told otherwise. Calls due in one frame run in the order they were made.
+    /// </summary>
     public static Tween After(float seconds, Action? callback, bool unscaled = true) =>
         new DelayedCall(seconds).Unscaled(unscaled).OnComplete(callback);
 

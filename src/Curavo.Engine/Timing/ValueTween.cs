@@ -8,7 +8,8 @@ internal sealed class ValueTween<T>(Func<T> read, Action<T, float> write, float 
 
     private protected override void Capture() => start = read();
 
-    private protected override void Show(float moment, bool skipping) => write(start, Curve.At(Duration == 0 ? 1 : moment / Duration));
+    private protected override void Show(float moment, bool skipping) =>
+        write(start, Curve.At(Duration == 0 ? 1 : moment / Duration));
 
     private protected override void ShowEarlier(float moment) => write(start, Curve.At(Duration == 0 ? 0 : moment / Duration));
 }

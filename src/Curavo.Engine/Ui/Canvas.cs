@@ -15,7 +15,9 @@ public sealed class Canvas : Component
     /// <summary>The place within the sorting layer; among equals, the canvas created later is in front.</summary>
     public int Order { get; set; }
 
-    /// <summary>Lifts a nested canvas out of its parent's drawing order, masks and pointer blocks, to its own layer and order.</summary>
+    /// <summary>
+    /// Lifts a nested canvas out of its parent's drawing order, masks and pointer blocks, to its own layer and order.
+    /// </summary>
     public bool OverrideSorting { get; set; }
 
     /// <summary>Whether the pointer finds what belongs to this canvas. A nested canvas decides for itself.</summary>

@@ -16,7 +16,8 @@ public sealed class CanvasGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     /// <summary>The product of the groups on a node and its ancestors.</summary>
-    public static float AlphaAt(Node? node) => node is null ? 1 : (node.GetEnabled<CanvasGroup>()?.Alpha ?? 1) * AlphaAt(node.Parent);
+    public static float AlphaAt(Node? node) =>
+        node is null ? 1 : (node.GetEnabled<CanvasGroup>()?.Alpha ?? 1) * AlphaAt(node.Parent);
 
     public static bool IsInteractableAt(Node? node) =>
         node is null || (node.GetEnabled<CanvasGroup>() is not { Interactable: false } && IsInteractableAt(node.Parent));

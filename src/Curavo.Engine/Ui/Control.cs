@@ -2,7 +2,7 @@ using Curavo.Engine.Interaction;
 
 namespace Curavo.Engine.Ui;
 
-/// <summary>Something the player operates in its node's rectangle. It has no looks; those follow <see cref="StateChanged"/>.</summary>
+/// <summary>Something the player operates in its node's rectangle; its looks follow <see cref="StateChanged"/>.</summary>
 public abstract class Control : Component, IHoverHandler, IPressHandler
 {
     /// <summary>Raised when <see cref="IsHovered"/>, <see cref="IsPressed"/> or <see cref="Interactable"/> changes.</summary>

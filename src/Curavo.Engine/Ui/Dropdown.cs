@@ -17,7 +17,9 @@ public sealed class Dropdown : Control, IClickHandler, IKeyboardHandler
 
     public required Label Caption { get; init; }
 
-    /// <summary>Builds the row for a text, given whether it is the chosen one. The rows are named "Option0", "Option1"...</summary>
+    /// <summary>
+    /// Builds the row for a text, given whether it is the chosen one. The rows are named "Option0", "Option1"...
+    /// </summary>
     public required Func<string, bool, Node> BuildOption { get; init; }
 
     /// <summary>Builds the backing of the open list.</summary>

@@ -46,7 +46,8 @@ public sealed class GridLayout : LayoutGroup
         _ => Math.Max(1, (int)((Room(Axis.Horizontal) + Spacing.X + Slack) / (CellSize.X + Spacing.X))),
     };
 
-    private int Cells(Axis axis, int count) => RunsAlong(axis) ? Math.Min(count, PerLine()) : (int)Math.Ceiling((double)count / PerLine());
+    private int Cells(Axis axis, int count) =>
+        RunsAlong(axis) ? Math.Min(count, PerLine()) : (int)Math.Ceiling((double)count / PerLine());
 
     private float Span(Axis axis, int cells) => cells == 0 ? 0 : (CellSize * cells + Spacing * (cells - 1))[(int)axis];
 }

@@ -54,7 +54,9 @@ public sealed partial class ScrollView : Component
         }
     }
 
-    /// <summary>Builds a view around content that has a layout: it spans the view one way and fits its children the other.</summary>
+    /// <summary>
+    /// Builds a view around content that has a layout: it spans the view one way and fits its children the other.
+    /// </summary>
     public static Node Create(string name, Node content, Axis axis, out ScrollView view)
     {
         var vertical = axis == Axis.Vertical;
@@ -126,7 +128,9 @@ public sealed partial class ScrollView : Component
     private Area InViewport(Node item)
     {
         Settle();
-        return Matrix3x2.Invert(Viewport.CanvasMatrix, out var inverse) ? item.Rect.Transformed(item.CanvasMatrix * inverse) : default;
+        return Matrix3x2.Invert(Viewport.CanvasMatrix, out var inverse)
+            ? item.Rect.Transformed(item.CanvasMatrix * inverse)
+            : default;
     }
 
     private void Settle()

@@ -27,7 +27,8 @@ internal sealed class TextCaret(TextField owner) : Graphic
         else if ((Time.UnscaledNow - owner.CaretMovedAt) % BlinkSeconds < BlinkSeconds / 2)
         {
             var caret = label.CaretArea(owner.Caret);
-            list.AddQuad(context, Texture.White, new Area(caret.Left, caret.Bottom, Thickness, caret.Height), Area.Unit, label.Color);
+            var bar = new Area(caret.Left, caret.Bottom, Thickness, caret.Height);
+            list.AddQuad(context, Texture.White, bar, Area.Unit, label.Color);
         }
     }
 }

@@ -151,7 +151,8 @@ public sealed class TweenTests : SteppedTest
         });
     }
 
-    private Tween Linear(float end, float seconds) => Tweens.To(() => value, next => value = next, end, seconds).Eased(Ease.Linear);
+    private Tween Linear(float end, float seconds) =>
+        Tweens.To(() => value, next => value = next, end, seconds).Eased(Ease.Linear);
 
     private void AssertFrames(params float[] expected) => Assert.Equal(expected, Array.ConvertAll(expected, _ =>
     {

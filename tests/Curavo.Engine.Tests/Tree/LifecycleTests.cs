@@ -87,7 +87,8 @@ public sealed class LifecycleTests : SteppedTest
     public void Posted_work_and_finished_tasks_arrive_in_order_on_a_later_frame()
     {
         MainThread.Deliver(Task.FromResult("result"), Events.Add);
-        MainThread.Deliver(Task.FromException<string>(new IOException("failure")), Events.Add, error => Events.Add(error.Message));
+        var failed = Task.FromException<string>(new IOException("failure"));
+        MainThread.Deliver(failed, Events.Add, error => Events.Add(error.Message));
         MainThread.Post(() => MainThread.Post(Note("later")));
         AssertEvents("");
         Host.Step();
@@ -109,7 +110,7 @@ public sealed class LifecycleTests : SteppedTest
         foreach (var parent in new[] { overlay, slot })
         {
             card.SetParent(parent, keepWorld: true);
-            Assert.All(corners.Zip(card.WorldCorners()), pair => Assert.Equal(0, Vector3.Distance(pair.First, pair.Second), 1e-4f));
+            Assert.Equal(0, corners.Zip(card.WorldCorners(), Vector3.Distance).Max(), 1e-4f);
         }
 
         Assert.Equal(10, card.OffsetMin.X, 0.01f);

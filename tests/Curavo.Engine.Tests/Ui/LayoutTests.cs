@@ -73,7 +73,7 @@ public sealed class LayoutTests : SteppedTest
     public void A_grid_fills_its_cells_in_order(int columns, int rows, string expected)
     {
         var grid = new Node("Grid", Box(1, 1), Box(1, 1), Box(1, 1)).Sized(210, 300);
-        grid.Add(new GridLayout { CellSize = new Vector2(100, 50), Spacing = new Vector2(10, 5), Columns = columns, Rows = rows });
+        grid.Add(new GridLayout { CellSize = new(100, 50), Spacing = new(10, 5), Columns = columns, Rows = rows });
         grid.RebuildLayout();
         Assert.Equal(expected, Places(grid));
     }

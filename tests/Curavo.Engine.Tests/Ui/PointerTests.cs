@@ -49,7 +49,8 @@ public sealed class PointerTests : SteppedTest
         var button = Screen.AddChild(ButtonNode("Play"));
         Screen.Require<Canvas>().TakesInput = false;
         Screen.Add(new CanvasGroup { BlocksPointer = false });
-        Scenes.Active.Add(new Node("Over", new Node("Backdrop").Stretched().With(new PointerArea())).With(new Canvas { Order = 500 }));
+        var backdrop = new Node("Backdrop").Stretched().With(new PointerArea());
+        Scenes.Active.Add(new Node("Over", backdrop).With(new Canvas { Order = 500 }));
         Assert.Contains("Over/Backdrop", Assert.Throws<PlayException>(() => Player.Click("Play")).Message);
 
         var lift = button.Add(new Canvas { OverrideSorting = true, SortingLayer = "Tutorial", Order = 201 });
