@@ -47,7 +47,13 @@ internal sealed class TestGameData
             TargetSystem = system,
             Prerequiste = tier > 1 ? $"{system}{tier - 1}" : "",
         });
-        Add(new DiseaseMetaData { HealthConditionData_Id = disease.Id, DiseaseTier = tier, Health = 5 * tier, Damage = tier / 10f });
+        Add(new DiseaseMetaData
+        {
+            HealthConditionData_Id = disease.Id,
+            DiseaseTier = tier,
+            Health = 5 * tier,
+            Damage = tier / 10f,
+        });
     }
 
     private void AddAction(TestAction action, AbilityDataLevel level)

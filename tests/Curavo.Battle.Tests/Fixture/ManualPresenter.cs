@@ -1,0 +1,45 @@
+namespace Curavo.Battle.Tests.Fixture;
+
+/// <summary>A presenter that holds every step of a turn back until the test lets it go.</summary>
+public sealed class ManualPresenter : IBattlePresenter
+{
+    private readonly Queue<(string Name, Action Run)> waiting = [];
+
+    public int Refreshes { get; private set; }
+
+    public List<StageAbility> ComputerPlays { get; } = [];
+
+    /// <summary>Runs the oldest step that waits, and names it.</summary>
+    public string Step()
+    {
+        var (name, run) = waiting.Dequeue();
+        run();
+        return name;
+    }
+
+    public List<string> Finish()
+    {
+        List<string> steps = [];
+        while (waiting.Count > 0)
+        {
+            steps.Add(Step());
+        }
+
+        return steps;
+    }
+
+    public IAbilityVisual? CreateVisual(StageAbilityAction action) => null;
+
+    public void RefreshConditions() => Refreshes++;
+
+    public void AfterRealSeconds(float seconds, Action callback) => waiting.Enqueue(("wait", callback));
+
+    public void ShowComputerTurn(SquadMember member, Action play) => waiting.Enqueue(("select", play));
+
+    public void ShowComputerPlay(IStagePlayer source, SquadMember member, StageAbility ability) => ComputerPlays.Add(ability);
+
+    public void ShowChargeUp(SquadMember member, StageAbility ability, Action runActions) =>
+        waiting.Enqueue(("charge", runActions));
+
+    public void ShowTurnEnd(SquadMember member, Action endTurn) => waiting.Enqueue(("end", endTurn));
+}
