@@ -5,6 +5,11 @@ public sealed class ManualPresenter : IBattlePresenter
 {
     private readonly Queue<(string Name, Action Run)> waiting = [];
 
+    /// <summary>The actions that get a visual, which releases one result a step.</summary>
+    public Predicate<StageAbilityAction> HasVisual { get; init; } = _ => false;
+
+    public int Waiting => waiting.Count;
+
     public int Refreshes { get; private set; }
 
     public List<StageAbility> ComputerPlays { get; } = [];
@@ -28,7 +33,7 @@ public sealed class ManualPresenter : IBattlePresenter
         return steps;
     }
 
-    public IAbilityVisual? CreateVisual(StageAbilityAction action) => null;
+    public IAbilityVisual? CreateVisual(StageAbilityAction action) => HasVisual(action) ? new Visual(this) : null;
 
     public void RefreshConditions() => Refreshes++;
 
@@ -42,4 +47,24 @@ public sealed class ManualPresenter : IBattlePresenter
         waiting.Enqueue(("charge", runActions));
 
     public void ShowTurnEnd(SquadMember member, Action endTurn) => waiting.Enqueue(("end", endTurn));
+
+    private sealed class Visual(ManualPresenter presenter) : IAbilityVisual
+    {
+        public event Action<ResultBase?>? OnAbilityDamageReady;
+
+        public event Action? OnAbilityCompleted;
+
+        public void Execute(StageAbilityAction action)
+        {
+            var results = action is Assist assist
+                ? assist.Results.SelectMany(result => result.HitDiseaseResult)
+                : (IEnumerable<ResultBase>?)action.GetType().GetProperty(nameof(assist.Results))?.GetValue(action) ?? [];
+            foreach (var result in results)
+            {
+                presenter.waiting.Enqueue(("result", () => OnAbilityDamageReady?.Invoke(result)));
+            }
+
+            presenter.waiting.Enqueue(("shown", () => OnAbilityCompleted?.Invoke()));
+        }
+    }
 }

@@ -12,12 +12,19 @@ public sealed class TestBattle
 
     public SystemName[] Systems { get; init; } = [SystemName.Circulatory, SystemName.Respiratory, SystemName.Nervous];
 
+    public TestDisease[] Diseases { get; init; } =
+    [
+        .. from system in StageUtils.GetStandardSystemsList()
+           from tier in Enumerable.Range(1, 3)
+           select new TestDisease($"{system}{tier}", system, tier, 5 * tier, tier / 10f, tier > 1 ? $"{system}{tier - 1}" : ""),
+    ];
+
     /// <summary>Further rows. Give conditions ids from 1000 on.</summary>
     public TableRow[] ExtraRows { get; init; } = [];
 
     public BattleSetup CreateSetup()
     {
-        var data = new TestGameData();
+        var data = new TestGameData(Diseases);
         var own = Player.Select(data.AddDoctor).ToList();
         var others = Opponent.Select(data.AddDoctor).ToList();
         var tables = DataLayer.FromRows([.. data.Rows, .. ExtraRows]);

@@ -5,16 +5,7 @@ internal sealed class TestGameData
 {
     private int lastId;
 
-    public TestGameData()
-    {
-        foreach (var system in StageUtils.GetStandardSystemsList())
-        {
-            for (var tier = 1; tier <= 3; tier++)
-            {
-                AddDisease(system, tier);
-            }
-        }
-    }
+    public TestGameData(TestDisease[] diseases) => Array.ForEach(diseases, AddDisease);
 
     public List<TableRow> Rows { get; } = [];
 
@@ -38,21 +29,21 @@ internal sealed class TestGameData
         return row;
     }
 
-    private void AddDisease(SystemName system, int tier)
+    private void AddDisease(TestDisease disease)
     {
-        var disease = Add(new HealthConditionData
+        var row = Add(new HealthConditionData
         {
-            Name = $"{system}{tier}",
+            Name = disease.Name,
             Type = HealthConditionType.Disease,
-            TargetSystem = system,
-            Prerequiste = tier > 1 ? $"{system}{tier - 1}" : "",
+            TargetSystem = disease.System,
+            Prerequiste = disease.Follows,
         });
         Add(new DiseaseMetaData
         {
-            HealthConditionData_Id = disease.Id,
-            DiseaseTier = tier,
-            Health = 5 * tier,
-            Damage = tier / 10f,
+            HealthConditionData_Id = row.Id,
+            DiseaseTier = disease.Tier,
+            Health = disease.Health,
+            Damage = disease.Damage,
         });
     }
 

@@ -1,0 +1,160 @@
+using static Curavo.Model.Tables.Abilities.AbilityActionConditionType;
+
+namespace Curavo.Battle.Tests.Abilities;
+
+public sealed class PipelineTests
+{
+    private static readonly TestAction Jab = new("HitDisease", "Select", 0.2f);
+
+    [Fact]
+    public void Every_script_class_is_found_by_its_name()
+    {
+        var scripts = typeof(HitDisease).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(StageAbilityAction)) && !type.IsAbstract)
+            .ToList();
+
+        Assert.Equal(28, scripts.Count);
+        Assert.All(scripts, type => Assert.Equal(type, StageAbilityManager.Instance.GetAbility(new() { Name = type.Name }).Type));
+    }
+
+    [Theory]
+    [InlineData("Teleport", "", "Teleport")]
+    [InlineData("HitDisease", "Everything", "Everything")]
+    [InlineData("RealtimeResearchEffect", "", "ReseachEffectType")]
+    [InlineData("RealtimeSystemEffect", "Taunt,Position,first", "first")]
+    [InlineData("RealtimeHealthEffect", "Specify,Nervous|Spleen", "Spleen")]
+    public void A_bad_row_is_reported_by_the_check_and_does_nothing_in_battle(string script, string parameter, string named)
+    {
+        var duel = new Duel(new TestAction(script, parameter, 1, 1), Jab);
+
+        var ability = duel.Play("D");
+
+        Assert.Contains(named, StageAbilityManager.Instance.FindProblem(ability.Actions[0].AbilityActionData));
+        Assert.Null(StageAbilityManager.Instance.FindProblem(ability.Actions[1].AbilityActionData));
+        Assert.True(ability.Actions[0].IsGeneric);
+        Assert.Equal(3, duel.Balance("D"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, null, 100)]
+    [InlineData(20, 0, null, 20)]
+    [InlineData(0, 50, null, 50)]
+    [InlineData(20, 0, "Surgeon", 80)]
+    [InlineData(20, 0, "Nurse", 20)]
+    public void Drop_rates_decide_how_often_an_action_runs(int dropRate, int runTimeDropRate, string? allyTag, int percent)
+    {
+        var condition = allyTag is null ? null : new TestCondition(HasAllyTag, allyTag) { DropRate = 80 };
+        var duel = new Duel(new TestAction("RealtimeMute", "", 1) { DropRate = dropRate, RunTimeDropRate = runTimeDropRate, Condition = condition });
+
+        var runs = Enumerable.Range(0, 1000).Count(_ => duel.Play().Actions[0].ProducedResult);
+
+        Assert.InRange(runs / 10, percent - 5, percent + 5);
+    }
+
+    [Theory]
+    [InlineData(Is, "P3", true)]
+    [InlineData(Is, "P1", false)]
+    [InlineData(HasTag, "Surgeon", false)]
+    [InlineData(HasEnemy, "O 5", true)]
+    [InlineData(HasEnemy, "P1", false)]
+    [InlineData(HasEnemyTag, "Surgeon", true)]
+    [InlineData(HasAlly, "P2", false)]
+    [InlineData(IsSystem, "Circulatory", true)]
+    [InlineData(IsSystem, "$2,Respiratory", true)]
+    [InlineData(IsSystem, "$9,Circulatory", false)]
+    [InlineData(SystemMeterLower, "0.25", true)]
+    [InlineData(SystemMeterGreater, "$2,0.25", true)]
+    [InlineData(Previous, "", true)]
+    [InlineData(OnCapture, "", true)]
+    [InlineData(OnCapturePrevious, "", false)]
+    [InlineData(OnCapturePrevious, "$2", true)]
+    [InlineData(IsTier, "3", true)]
+    [InlineData(IsTier, "2", false)]
+    [InlineData(HasAllyDamage, "", false)]
+    [InlineData(HasOpponentDamage, "", true)]
+    public void A_condition_that_holds_swaps_in_its_own_values(AbilityActionConditionType type, string argument, bool holds)
+    {
+        var duel = new Duel(
+            new TestAction("HitDisease", "Tier2", 2),
+            new TestAction("SystemTurnMeter", "Select", 0.5f),
+            Jab with { Condition = new(type, argument, 0.4f) });
+        duel.Conditions.HitDisease(duel["D"], duel.Opponent, 1);
+
+        duel.Play("D", SystemName.Respiratory, "P3");
+
+        Assert.Equal(holds ? 6 : 3, duel.Balance("D"));
+    }
+
+    [Fact]
+    public void A_condition_that_needs_a_target_cannot_change_a_drop_rate()
+    {
+        var duel = new Duel(Jab with { DropRate = 50, Condition = new(Previous, "") { DropRate = 90 } });
+
+        var error = Assert.Throws<GameDataException>(() => duel.Build());
+
+        Assert.Equal("Cannot EvaluateCondition on Previous for DropRate.", error.Message);
+    }
+
+    [Fact]
+    public void A_play_runs_even_unpaid_and_at_the_last_level_there_is()
+    {
+        var duel = new Duel(Jab);
+        var member = duel.Member("P1");
+        duel.Player.EnergyManager.Energy = Duel.EnergyCost + 1;
+
+        duel.Play("D");
+        duel.Play("D");
+
+        Assert.Equal((1, 6), (duel.Player.EnergyManager.Energy, duel.Balance("D")));
+        Assert.Equal((true, 1), (member.AbilitiesEnergy[0].Used, member.AbilitiesEnergy[0].CurrentEnergy));
+        Assert.Single(member.Doctor.Abilities[0].CreateStageAbility(duel.Player, member, forceLevel: 9).Actions);
+    }
+
+    [Fact]
+    public void A_play_stops_after_the_action_that_spends_a_health_pool()
+    {
+        var duel = new Duel(new TestAction("RealtimeHealthEffect", "Patient", 1), Jab);
+
+        Assert.Equal([true, false], duel.Play("D").Actions.Select(action => action.Executed));
+        Assert.Equal(1, duel.Member("P1").TurnCount);
+    }
+
+    [Fact]
+    public void A_visual_releases_results_one_by_one_and_the_next_action_waits_for_it()
+    {
+        var duel = new Duel(new TestAction("Assist", "All", 0.2f), new TestAction("RealtimeMute"));
+        var presenter = new ManualPresenter { HasVisual = action => action is Assist };
+        duel.Player.Presenter = presenter;
+
+        var ability = duel.Play("D");
+        List<int> balances = [];
+        while (!ability.Actions[0].Executed)
+        {
+            Assert.Empty(duel.Opponent.Squad.ActiveEffects);
+            balances.Add(duel.Balance("D"));
+            presenter.Step();
+        }
+
+        Assert.Equal([0, 3, 6, 9, 12, 15], balances.Distinct());
+        Assert.Equal("P1 P2 P3 P4 P5", string.Join(' ', ability.Actions[0].AffectedSquadMembers));
+
+        // The mute has no visual: it applies at once and ends after the presenter's wait.
+        Assert.Single(duel.Opponent.Squad.ActiveEffects);
+        Assert.False(ability.Actions[1].Executed);
+        presenter.Step();
+        Assert.True(ability.Actions[1].Executed);
+    }
+
+    [Fact]
+    public void Only_a_human_at_the_screen_is_asked_for_targets()
+    {
+        var duel = new Duel(
+            Jab, new TestAction("Assist", "Tag,Surgeon,Tier2"), new TestAction("Assist", "SelectAlly,Tier2"), new TestAction("LockDisease", "Tier1"));
+        Assert.Empty(duel.Build().RequiredInputs);
+
+        duel.Player.Presenter = new ManualPresenter();
+
+        Assert.Equal([StageAbilityInputType.System, StageAbilityInputType.Squad], duel.Build().RequiredInputs);
+        Assert.Empty(duel.Build("O1").RequiredInputs);
+    }
+}

@@ -1,0 +1,95 @@
+using static Curavo.Model.Tables.SystemName;
+
+namespace Curavo.Battle.Tests.Abilities;
+
+public sealed class TargetingTests
+{
+    [Theory]
+    [InlineData(DiseaseSelectionType.FollowOpponent, "A B", "R", "Respiratory Circulatory Nervous")]
+    [InlineData(DiseaseSelectionType.FollowOpponent, "", "", "Circulatory Respiratory Nervous")]
+    [InlineData(DiseaseSelectionType.Collaspe, "N X R", "A B C", "Nervous Respiratory Circulatory")]
+    [InlineData(DiseaseSelectionType.Default, "B", "C R", "Circulatory Nervous Respiratory")]
+    [InlineData(DiseaseSelectionType.Default, "A S", "R", "Nervous Circulatory Respiratory")]
+    public void Systems_are_ranked_by_the_missions_strategy(DiseaseSelectionType strategy, string own, string theirs, string expected)
+    {
+        var duel = new Duel();
+        duel.Capture(duel.Player, own);
+        duel.Capture(duel.Opponent, theirs);
+
+        var targeting = new AiPathFinding(duel.Player) { DiseaseSelectionType = strategy };
+
+        Assert.Equal(expected, string.Join(' ', targeting.GetTargetSystems()));
+    }
+
+    [Fact]
+    public void The_next_disease_is_the_unlocked_one_cheapest_for_the_opponent_in_an_open_system()
+    {
+        var duel = new Duel();
+        var targeting = new AiPathFinding { DiseaseSelectionType = DiseaseSelectionType.FollowOpponent };
+        string? Next() => targeting.FindNextDiseaseForPlayer(duel.Player)?.Name;
+        duel.Capture(duel.Opponent, "A");
+        duel.Turn(Nervous).AddBuffForDays(duel.Opponent, RealTimeSystemEffectType.Taunt, 0, 0);
+        Assert.Equal("B", Next());
+
+        duel["C"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.CostDown, 0.5f);
+        Assert.Equal("C", Next());
+
+        duel["C"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+        Assert.Equal("B", Next());
+
+        duel.Turn(Circulatory).CollapsedBy = duel.Player;
+        Assert.Equal("R", Next());
+    }
+
+    [Theory]
+    [InlineData("HitDisease", "C", Circulatory)]
+    [InlineData("Uncapture", "B", Circulatory)]
+    [InlineData("ActivateDisease", "R", Circulatory)]
+    [InlineData("HealDisease", "D", Circulatory)]
+    [InlineData("ClearLockDisease", "S", Circulatory)]
+    [InlineData("RealtimeReviveSystem", "C", Nervous)]
+    public void Each_kind_of_input_gets_its_own_target(string script, string disease, SystemName system)
+    {
+        var duel = new Duel(new TestAction(script));
+        duel.Capture(duel.Opponent, "A B");
+        duel.Capture(duel.Player, "R");
+        duel.Conditions.HitDisease(duel["C"], duel.Opponent, 2);
+        duel.Conditions.HitDisease(duel["D"], duel.Opponent, 3);
+        duel["S"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+        duel.Turn(Nervous).CollapsedBy = duel.Opponent;
+        var ability = duel.Build();
+
+        Assert.True(new AiPathFinding(duel.Player).PlayTurn(duel.Member("P1"), useAbility: ability));
+
+        Assert.Equal((disease, system), (ability.Actions[0].SelectedDisease?.Name, ability.Actions[0].SelectedSystem));
+    }
+
+    [Theory]
+    [InlineData("Surgeon", "O2 O4")]
+    [InlineData("Nurse", "O2 O3 O4 O5")]
+    public void A_doctor_picks_another_and_favours_the_tag_its_mission_names(string tag, string expected)
+    {
+        var duel = new Duel();
+        var mission = new MissionDataDoctorItem { AiMissionType_1 = AiMissionType.TargetTag, AiMissionTypeParam_1 = tag };
+        var chooser = new Squad().AddMember(duel.Member("O1").Doctor, mission);
+        var choices = duel.Opponent.Squad.Members.Skip(1).Append(chooser);
+
+        var picks = Enumerable.Range(0, 60).Select(_ => AiPathFinding.ChooseRandomSquadMember(chooser, choices));
+
+        Assert.Equal(expected, Duel.Sorted(picks.Distinct()));
+        Assert.Same(chooser, AiPathFinding.ChooseRandomSquadMember(chooser, [chooser]));
+    }
+
+    [Fact]
+    public void With_nothing_to_aim_at_a_turn_spends_nothing_and_is_released()
+    {
+        var duel = new Duel(new TestAction("RealtimeMute"));
+        duel.Capture(duel.Player, "A B C D R S N X");
+
+        Assert.True(duel.Player.AbilityTurns.CheckOpponentTurnReady(duel.Member("P1"), null));
+
+        Assert.False(duel.Player.AbilityTurns.IsInAbilityTurn);
+        Assert.Equal(100, duel.Player.EnergyManager.Energy);
+        Assert.Empty(duel.Opponent.Squad.ActiveEffects);
+    }
+}

@@ -1,0 +1,130 @@
+using static Curavo.Model.Tables.SystemName;
+
+namespace Curavo.Battle.Tests.Patient;
+
+public sealed class DiseaseRulesTests
+{
+    private readonly Duel duel = new();
+
+    [Fact]
+    public void A_price_truncates_immunity_doctor_by_doctor_and_then_each_effect_strongest_first()
+    {
+        var disease = duel["D"];
+        var turn = duel.Turn(Circulatory);
+        Assert.Equal(30, disease.DiseaseHealth(duel.Player));
+
+        turn.AddBuffForDays(duel.Player, RealTimeSystemEffectType.ImmunityDown, 0, 0.13f);
+        turn.AddBuffForDays(duel.Player, RealTimeSystemEffectType.ImmunityDown, 0, 0.5f);
+        disease.AddEffect(duel.Player, 0, RealtimeDiseaseEffectType.CostDown, 0.25f);
+        turn.AddBuffForDays(duel.Opponent, RealTimeSystemEffectType.ImmunityUp, 0, 0.5f);
+
+        // 30 - 15 - 1 - 3 + 5. None of the four counts for the other side.
+        Assert.Equal(16, disease.DiseaseHealth(duel.Player));
+        Assert.Equal(30, disease.DiseaseHealth(duel.Opponent));
+    }
+
+    [Fact]
+    public void Damage_grows_with_collapses_and_buffs_and_only_the_other_side_can_freeze_it()
+    {
+        var turn = duel.Turn(Circulatory);
+        float Damage() => duel.Conditions.GetDiseaseDamageIncludingBuffs(duel.Player, duel["D"]).DamagePerDay;
+        Assert.Equal(-20, Damage());
+
+        duel.Turn(Nervous).CollapsedBy = duel.Player;
+        duel.Turn(Respiratory).CollapsedBy = duel.Opponent;
+        Assert.Equal(-25, Damage());
+
+        turn.AddBuffForDays(duel.Player, RealTimeSystemEffectType.OffenceUp, 0, 0.5f);
+        duel["D"].AddEffect(duel.Player, 0, RealtimeDiseaseEffectType.OffenceUp, 1);
+        turn.AddBuffForDays(duel.Opponent, RealTimeSystemEffectType.OffenceDown, 0, 0.25f);
+        turn.AddBuffForDays(duel.Opponent, RealTimeSystemEffectType.OffenceUp, 0, 9);
+        turn.AddBuffForDays(duel.Player, RealTimeSystemEffectType.Freeze, 0, 0);
+        Assert.Equal(-56.25f, Damage());
+
+        turn.AddBuffForDays(duel.Opponent, RealTimeSystemEffectType.Freeze, 0, 0);
+        Assert.Equal(0, Damage());
+    }
+
+    [Theory]
+    [InlineData(new[] { 4, 5 }, 9, false, 2)]
+    [InlineData(new[] { 4, 6 }, 10, true, 2)]
+    [InlineData(new[] { 4, 99, 5 }, 10, true, 2)]
+    [InlineData(new[] { 4, -7 }, -3, false, 2)]
+    public void Hits_add_up_to_a_capture_and_no_further(int[] hits, int balance, bool captured, int accepted)
+    {
+        var announced = 0;
+        duel.Conditions.OnDiseaseHit += _ => announced++;
+
+        Array.ForEach(hits, hit => duel.Conditions.HitDisease(duel["A"], duel.Player, hit));
+
+        Assert.Equal((balance, captured, accepted), (duel.Balance("A"), duel.Conditions.HasCondition("a"), announced));
+        Assert.Equal(0, duel.Balance("A", duel.Opponent));
+    }
+
+    [Fact]
+    public void Locks_hold_off_the_other_side_until_all_are_cleared_at_once()
+    {
+        var disease = duel["A"];
+        disease.AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+        disease.AddEffect(duel.Opponent, 9, RealtimeDiseaseEffectType.Lock, 0);
+        disease.ClearLock(duel.Opponent);
+        duel.Conditions.HitDisease(disease, duel.Player, 3);
+        duel.Conditions.HitDisease(disease, duel.Opponent, 3);
+        Assert.Equal((0, 3), (duel.Balance("A"), duel.Balance("A", duel.Opponent)));
+
+        disease.ClearLock(duel.Player);
+        Assert.False(disease.IsLockedForPlayer(duel.Player));
+    }
+
+    [Theory]
+    [InlineData(true, false, "Player")]
+    [InlineData(false, false, "Opponent")]
+    [InlineData(false, true, null)]
+    public void A_system_collapses_when_its_damage_reaches_the_pool_and_the_player_wins_a_tie(
+        bool playerHolds, bool protectPlayer, string? winner)
+    {
+        // Either disease deals 10 a day, 2 an update, against a pool of 1000.
+        duel.Capture(duel.Opponent, "C");
+        duel.Capture(duel.Player, playerHolds ? "B" : "");
+        duel.Conditions.PreventOpponentFromCollapse = protectPlayer;
+        var turn = duel.Turn(Circulatory);
+
+        for (var update = 0; update < 500; update++)
+        {
+            Assert.False(turn.IsCollapsed);
+            duel.Conditions.Tick(0.2f);
+        }
+
+        Assert.Equal(winner switch { "Player" => duel.Player, "Opponent" => duel.Opponent, _ => null }, turn.CollapsedBy);
+        Assert.Equal(0, duel.Player.StageAnatomyManager.GetSystemInfoByName(Circulatory)!.TotalDamage);
+    }
+
+    [Theory]
+    [InlineData("", "A", AvailabilityState.Available)]
+    [InlineData("", "B", AvailabilityState.Locked)]
+    [InlineData("", "X", AvailabilityState.AvailableWithPrerequisites)]
+    [InlineData("", "G", AvailabilityState.Locked)]
+    [InlineData("A", "A", AvailabilityState.Purchased)]
+    [InlineData("A", "B", AvailabilityState.Available)]
+    [InlineData("A", "X", AvailabilityState.Available)]
+    [InlineData("A", "D", AvailabilityState.Locked)]
+    public void A_capture_by_either_side_opens_the_diseases_that_follow(string held, string asked, AvailabilityState expected)
+    {
+        duel.Capture(duel.Opponent, held);
+
+        Assert.Equal(expected, duel[asked].GetAvailabilityState(duel.Conditions));
+    }
+
+    [Fact]
+    public void Stage_locks_shields_and_blocks_bar_a_disease()
+    {
+        duel.Capture(duel.Player, "B");
+        duel["A"].StageLocked = true;
+        duel.Conditions.AddSystemShield(Respiratory);
+        duel.Conditions.AddBlockedByOpponentConditions(duel["R"]);
+
+        Assert.Equal(AvailabilityState.Locked, duel["D"].GetAvailabilityState(duel.Conditions));
+        Assert.Equal(AvailabilityState.BlockedByShield, duel["R"].GetAvailabilityState(duel.Conditions));
+        Assert.Equal(AvailabilityState.BlockedByPlayer, duel.Conditions.GetAvailabilityState(duel["R"], ignoreShields: true));
+    }
+}

@@ -1,0 +1,123 @@
+using static Curavo.Model.Tables.SystemName;
+
+namespace Curavo.Battle.Tests.Patient;
+
+public sealed class TimelineTests
+{
+    private const int FluId = 1001;
+    private const int ColdId = 1002;
+    private const int SmokingId = 1003;
+    private const int RestId = 1004;
+
+    private readonly Duel duel = new(
+        [],
+        Condition(FluId, "Flu", HealthConditionType.Disease, interval: 2000),
+        Condition(ColdId, "Cold", HealthConditionType.Disease, interval: 0, prerequisites: "Flu"),
+        Condition(SmokingId, "Smoking", HealthConditionType.RiskFactors, interval: 1000),
+        Condition(RestId, "Rest", HealthConditionType.Treatment, interval: 0),
+        new DiseaseMetaData { HealthConditionData_Id = FluId, Health = 1 },
+        new AnatomyPointsData { Id = FluId, InitRespiratory = -2, InitNervous = -1, RepeatRespiratory = -1 },
+        new AnatomyPointsData { Id = ColdId, RepeatRespiratory = -7 },
+        new AnatomyPointsData { Id = SmokingId, RepeatRespiratory = 0.5f },
+        new TreatmentData { HealthConditionId = FluId, TreatmentId = RestId, TreatmentTime = 2999, Efficiency = 50 },
+        new CostModifierData { HealthConditionId = SmokingId, Type = CostModifierType.System, ObjectId = (int)Respiratory, Value = -15 },
+        new CostModifierData { HealthConditionId = SmokingId, Type = CostModifierType.HealthCondition, ObjectId = ColdId, Value = 8 },
+        new SymptomData { Id = 1, Name = "Cough" },
+        new HealthConditionSymptomsData { HealthConditionId = FluId, SymptomId = 1, SymptomSeverity = SymptomSeverity.Mild },
+        new HealthConditionSymptomsData { HealthConditionId = ColdId, SymptomId = 1, SymptomSeverity = SymptomSeverity.Severe, Primary = 1 });
+
+    private ConditionManager Conditions => duel.Conditions;
+
+    [Fact]
+    public void A_committed_disease_hits_the_body_on_show_five_times_except_behind_a_shield()
+    {
+        List<string> announced = [];
+        Conditions.OnConditionAdded += item => announced.Add(item.Condition.Name);
+        Conditions.AddSystemShield(Nervous);
+
+        Commit("Flu", "Smoking");
+        Conditions.CommitConditions();
+
+        Assert.Equal(["Flu", "Smoking"], announced);
+        Assert.Equal((10, 0), (DamageOnShow(Respiratory), DamageOnShow(Nervous)));
+        Assert.Equal(1000, duel.Player.GetAnatomyManager().CurrentHealth());
+    }
+
+    [Fact]
+    public void A_risk_factor_delivers_its_share_of_the_repeats_on_its_fourteenth()
+    {
+        Commit("Smoking");
+        var smoking = Conditions.HealthConditions[0];
+        Conditions.RepeatCondition(duel["Flu"]);
+
+        for (var repeat = 0; repeat < RiskFactor.HitDelay; repeat++)
+        {
+            Assert.Equal(3, DamageOnShow(Respiratory));
+            Conditions.RepeatCondition(smoking);
+        }
+
+        Assert.Equal(4.5f, DamageOnShow(Respiratory));
+    }
+
+    [Fact]
+    public void The_forecast_counts_repeats_risk_factors_and_effective_treatments()
+    {
+        Commit("Flu", "Cold", "Smoking");
+
+        // Seconds 0, 2 and 4, each -1 x 3 x 1.5. The cold has no interval and never repeats.
+        Assert.Equal(-13.5f, Conditions.SimulateImpact(5, useShields: false).Total);
+
+        CureFlu();
+        Assert.Equal(-6.75f, Conditions.SimulateImpact(5, useShields: false).Total);
+
+        Conditions.AddSystemShield(Respiratory);
+        Assert.Equal(0, Conditions.SimulateImpact(5, useShields: true).Total);
+    }
+
+    [Fact]
+    public void A_price_stops_at_zero_after_each_modifier_and_rises_behind_a_cured_path()
+    {
+        Commit("Smoking");
+        Assert.Equal(8, Conditions.GetConditionCost(duel["Cold"]).Cost);
+
+        duel.Capture(duel.Player, "Flu");
+        CureFlu();
+        Assert.Equal(11, Conditions.GetConditionCost(duel["Cold"]).Cost);
+        Assert.Equal(AvailabilityState.Cured, duel["Flu"].GetAvailabilityState(Conditions));
+    }
+
+    [Fact]
+    public void Of_a_shared_symptom_the_more_severe_showing_is_kept()
+    {
+        Commit("Flu", "Cold");
+
+        var symptom = Assert.Single(Conditions.GetSymptoms(unique: true));
+
+        // It inherits 1 from the mild showing, is primary, and the flu at full strength adds 4.
+        Assert.Equal((SymptomSeverity.Severe, 6), (symptom.Severity, symptom.Revelancy));
+        Assert.Equal(2, Conditions.GetSymptoms(unique: false).Count);
+    }
+
+    private static HealthConditionData Condition(int id, string name, HealthConditionType type, int interval, string prerequisites = "") =>
+        new() { Id = id, Name = name, Type = type, UpdateInterval = interval, Prerequiste = prerequisites, TargetSystem = Respiratory, Cost = 10 };
+
+    private void Commit(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            Conditions.AddCondition(Conditions.HealthConditionDictionary.GetConditionByName(name)!, false, initCondition: true);
+        }
+
+        Conditions.CommitConditions();
+    }
+
+    private void CureFlu()
+    {
+        Conditions.AddMultiplayerTreatment("Flu", "rest");
+        var treatment = duel["Flu"].CurrentTreatment!;
+        treatment.Start();
+        treatment.Tick(2);
+    }
+
+    private float DamageOnShow(SystemName system) => duel.Player.StageAnatomyManager.GetSystemInfoByName(system)!.TotalDamage;
+}
