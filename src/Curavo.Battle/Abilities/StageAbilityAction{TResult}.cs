@@ -23,10 +23,10 @@ public abstract class StageAbilityAction<TResult>(AbilityActionData abilityActio
 
     protected abstract void Apply(TResult result);
 
-    /// <summary>Makes a trial run, whose worthwhile results become the potential choices.</summary>
-    protected void OfferResults(Func<TResult, bool> isWorthwhile)
-    {
-        Ability_PreExecute();
-        AllPotentialChoices = [.. Results.Where(isWorthwhile)];
-    }
+    /// <summary>
+    /// Makes a trial run, whose worthwhile results become the potential choices. They stay out of <see cref="Results"/>,
+    /// or an action skipped by its run-time drop would seem to have produced them.
+    /// </summary>
+    protected void OfferResults(Func<TResult, bool> isWorthwhile) =>
+        AllPotentialChoices = [.. ComputeResults().Where(isWorthwhile)];
 }

@@ -44,7 +44,12 @@ public sealed class PipelineTests
     public void Drop_rates_decide_how_often_an_action_runs(int dropRate, int runTimeDropRate, string? allyTag, int percent)
     {
         var condition = allyTag is null ? null : new TestCondition(HasAllyTag, allyTag) { DropRate = 80 };
-        var duel = new Duel(new TestAction("RealtimeMute", "", 1) { DropRate = dropRate, RunTimeDropRate = runTimeDropRate, Condition = condition });
+        var duel = new Duel(new TestAction("RealtimeMute", "", 1)
+        {
+            DropRate = dropRate,
+            RunTimeDropRate = runTimeDropRate,
+            Condition = condition,
+        });
 
         var runs = Enumerable.Range(0, 1000).Count(_ => duel.Play().Actions[0].ProducedResult);
 
@@ -149,7 +154,10 @@ public sealed class PipelineTests
     public void Only_a_human_at_the_screen_is_asked_for_targets()
     {
         var duel = new Duel(
-            Jab, new TestAction("Assist", "Tag,Surgeon,Tier2"), new TestAction("Assist", "SelectAlly,Tier2"), new TestAction("LockDisease", "Tier1"));
+            Jab,
+            new TestAction("Assist", "Tag,Surgeon,Tier2"),
+            new TestAction("Assist", "SelectAlly,Tier2"),
+            new TestAction("LockDisease", "Tier1"));
         Assert.Empty(duel.Build().RequiredInputs);
 
         duel.Player.Presenter = new ManualPresenter();

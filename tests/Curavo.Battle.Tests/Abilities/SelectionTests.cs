@@ -75,7 +75,8 @@ public sealed class SelectionTests
     [InlineData("Position,7", "")]
     public void Doctors_can_be_chosen_from_an_earlier_action(string selection, string expected)
     {
-        var duel = new Duel(new TestAction("DoctorTurnMeter", "SelectAlly", 0.1f), new TestAction("DoctorTurnMeter", selection, 0.1f, 3));
+        var duel = new Duel(
+            new TestAction("DoctorTurnMeter", "SelectAlly", 0.1f), new TestAction("DoctorTurnMeter", selection, 0.1f, 3));
 
         Assert.Equal(expected, string.Join(' ', duel.Play(member: "P3").Actions[1].AffectedSquadMembers));
     }
@@ -95,7 +96,8 @@ public sealed class SelectionTests
     public void Systems_are_chosen_among_those_in_play(string selection, SystemName selected, string expected)
     {
         var duel = new Duel(
-            new TestAction("SystemTurnMeter", "Select", 0.1f), new TestAction("RealtimeSystemEffect", "Taunt," + selection, 1, 0, Plenty));
+            new TestAction("SystemTurnMeter", "Select", 0.1f),
+            new TestAction("RealtimeSystemEffect", "Taunt," + selection, 1, 0, Plenty));
         duel.Turn(Nervous).CollapsedBy = duel.Opponent;
 
         Assert.Equal(expected, Duel.Sorted(duel.Play("R", selected).Actions[1].AffectedSystems));

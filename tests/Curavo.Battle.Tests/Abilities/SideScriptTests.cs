@@ -43,7 +43,8 @@ public sealed class SideScriptTests
     [InlineData("RealtimeResearchProgress", "Speed", -0.5f, 4, "ResearchRate 14", "")]
     [InlineData("RealtimeResearchProgress", "Income", 0, 4, "", "")]
     [InlineData("RealtimeResearchProgress", "Undefined", 1, 4, "", "")]
-    public void Timed_effects_land_on_the_right_squad(string script, string type, float first, float second, string own, string theirs)
+    public void Timed_effects_land_on_the_right_squad(
+        string script, string type, float first, float second, string own, string theirs)
     {
         var duel = new Duel(new TestAction(script, type, first, second));
         duel.PassDays(10);
@@ -61,7 +62,8 @@ public sealed class SideScriptTests
     [InlineData("O2", false)]
     public void Opposing_doctors_always_resist(string target, bool accepts)
     {
-        var duel = new Duel(new TestAction("DoctorTurnMeter", "SelectAlly", 0.25f), new TestAction("DoctorBuff", "Stun,SelectAlly", 2));
+        var duel = new Duel(
+            new TestAction("DoctorTurnMeter", "SelectAlly", 0.25f), new TestAction("DoctorBuff", "Stun,SelectAlly", 2));
         var before = duel.Member(target).Current;
 
         var ability = duel.Play(member: target);

@@ -8,7 +8,8 @@ public sealed class SystemScriptTests
     public void A_system_buff_lasts_through_its_last_day_and_needs_a_value()
     {
         var duel = new Duel(
-            new TestAction("RealtimeSystemEffect", "OffenceUp,Auto", 2, 0.5f), new TestAction("RealtimeSystemEffect", "ImmunityUp", 2, 0));
+            new TestAction("RealtimeSystemEffect", "OffenceUp,Auto", 2, 0.5f),
+            new TestAction("RealtimeSystemEffect", "ImmunityUp", 2, 0));
         duel.PassDays(5);
 
         duel.Play("R");

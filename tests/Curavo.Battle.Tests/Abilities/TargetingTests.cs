@@ -10,7 +10,8 @@ public sealed class TargetingTests
     [InlineData(DiseaseSelectionType.Collaspe, "N X R", "A B C", "Nervous Respiratory Circulatory")]
     [InlineData(DiseaseSelectionType.Default, "B", "C R", "Circulatory Nervous Respiratory")]
     [InlineData(DiseaseSelectionType.Default, "A S", "R", "Nervous Circulatory Respiratory")]
-    public void Systems_are_ranked_by_the_missions_strategy(DiseaseSelectionType strategy, string own, string theirs, string expected)
+    public void Systems_are_ranked_by_the_missions_strategy(
+        DiseaseSelectionType strategy, string own, string theirs, string expected)
     {
         var duel = new Duel();
         duel.Capture(duel.Player, own);

@@ -32,7 +32,8 @@ public sealed class Duel
     public Duel(TestAction[] actions, params TableRow[] extraRows)
     {
         var ability = new TestAbility(actions) { Cost = EnergyCost };
-        Player = new TestBattle { Player = Squad("P"), Opponent = Squad("O"), Diseases = Diseases, ExtraRows = extraRows }.Start();
+        Player =
+            new TestBattle { Player = Squad("P"), Opponent = Squad("O"), Diseases = Diseases, ExtraRows = extraRows }.Start();
 
         TestDoctor[] Squad(string prefix) =>
         [
@@ -66,7 +67,8 @@ public sealed class Duel
     public int Balance(string disease, IStagePlayer? side = null) => Conditions.GetBalance(this[disease], side ?? Player);
 
     /// <summary>The names are separated by blanks.</summary>
-    public void Capture(IStagePlayer side, string diseases) => side.Capture(diseases.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    public void Capture(IStagePlayer side, string diseases) =>
+        side.Capture(diseases.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     public void PassDays(int days)
     {

@@ -43,7 +43,8 @@ public sealed class AnatomyTests
     [InlineData(-30, false, 70, 70)]
     [InlineData(-150, false, -50, 100)]
     [InlineData(-150, true, -50, 0)]
-    public void Health_is_unbounded_but_a_killing_hit_reaches_the_statistics_only_by_force(int points, bool force, int hp, int stats)
+    public void Health_is_unbounded_but_a_killing_hit_reaches_the_statistics_only_by_force(
+        int points, bool force, int hp, int stats)
     {
         Hit(Nervous, points, force);
 

@@ -21,7 +21,8 @@ public sealed class CatalogTests
     [InlineData("Other", "Broken", "Broken needs Other needs Broken")]
     public void A_bad_prerequisite_fails_the_catalog_and_names_the_row(string expression, string otherExpression, string problem)
     {
-        var error = Assert.Throws<GameDataException>(() => Build(Disease("Broken", expression), Disease("Other", otherExpression)));
+        var error =
+            Assert.Throws<GameDataException>(() => Build(Disease("Broken", expression), Disease("Other", otherExpression)));
 
         Assert.Contains("condition Broken", error.Message);
         Assert.Contains(problem, error.Message);
@@ -43,7 +44,9 @@ public sealed class CatalogTests
     [InlineData(0, 0, -3)]
     public void Cumulative_points_count_whole_second_repeats_and_stay_finite(int interval, int repeats, float expected)
     {
-        var row = new HealthConditionData { Id = 1, Type = HealthConditionType.Disease, UpdateInterval = interval, RepeatCount = repeats };
+        var row = Disease("Slow");
+        row.UpdateInterval = interval;
+        row.RepeatCount = repeats;
 
         var catalog = Build(row, new AnatomyPointsData { Id = 1, InitNervous = -3, RepeatNervous = -1 });
 

@@ -19,12 +19,12 @@ public sealed class TimelineTests
         new AnatomyPointsData { Id = FluId, InitRespiratory = -2, InitNervous = -1, RepeatRespiratory = -1 },
         new AnatomyPointsData { Id = ColdId, RepeatRespiratory = -7 },
         new AnatomyPointsData { Id = SmokingId, RepeatRespiratory = 0.5f },
-        new TreatmentData { HealthConditionId = FluId, TreatmentId = RestId, TreatmentTime = 2999, Efficiency = 50 },
-        new CostModifierData { HealthConditionId = SmokingId, Type = CostModifierType.System, ObjectId = (int)Respiratory, Value = -15 },
-        new CostModifierData { HealthConditionId = SmokingId, Type = CostModifierType.HealthCondition, ObjectId = ColdId, Value = 8 },
+        new TreatmentData { HealthConditionId = FluId, TreatmentId = RestId, TreatmentTime = 2999 },
+        SmokingModifies(CostModifierType.System, (int)Respiratory, -15),
+        SmokingModifies(CostModifierType.HealthCondition, ColdId, 8),
         new SymptomData { Id = 1, Name = "Cough" },
-        new HealthConditionSymptomsData { HealthConditionId = FluId, SymptomId = 1, SymptomSeverity = SymptomSeverity.Mild },
-        new HealthConditionSymptomsData { HealthConditionId = ColdId, SymptomId = 1, SymptomSeverity = SymptomSeverity.Severe, Primary = 1 });
+        Coughs(FluId, SymptomSeverity.Mild, primary: 0),
+        Coughs(ColdId, SymptomSeverity.Severe, primary: 1));
 
     private ConditionManager Conditions => duel.Conditions;
 
@@ -98,8 +98,23 @@ public sealed class TimelineTests
         Assert.Equal(2, Conditions.GetSymptoms(unique: false).Count);
     }
 
-    private static HealthConditionData Condition(int id, string name, HealthConditionType type, int interval, string prerequisites = "") =>
-        new() { Id = id, Name = name, Type = type, UpdateInterval = interval, Prerequiste = prerequisites, TargetSystem = Respiratory, Cost = 10 };
+    private static HealthConditionData Condition(
+        int id, string name, HealthConditionType type, int interval, string prerequisites = "") => new()
+    {
+        Id = id,
+        Name = name,
+        Type = type,
+        UpdateInterval = interval,
+        Prerequiste = prerequisites,
+        TargetSystem = Respiratory,
+        Cost = 10,
+    };
+
+    private static CostModifierData SmokingModifies(CostModifierType type, int objectId, int value) =>
+        new() { HealthConditionId = SmokingId, Type = type, ObjectId = objectId, Value = value };
+
+    private static HealthConditionSymptomsData Coughs(int diseaseId, SymptomSeverity severity, int primary) =>
+        new() { HealthConditionId = diseaseId, SymptomId = 1, SymptomSeverity = severity, Primary = primary };
 
     private void Commit(params string[] names)
     {
@@ -115,6 +130,7 @@ public sealed class TimelineTests
     {
         Conditions.AddMultiplayerTreatment("Flu", "rest");
         var treatment = duel["Flu"].CurrentTreatment!;
+        treatment.Efficiency = 50;
         treatment.Start();
         treatment.Tick(2);
     }
