@@ -1,5 +1,6 @@
 using System.Globalization;
 using Curavo.Content.Art;
+using Curavo.Content.Data;
 using Curavo.Content.Fonts;
 using Curavo.Content.Figures;
 using Curavo.Content.Audio;
@@ -20,6 +21,7 @@ var figures = new FigureWorkshop();
 // In order: a step may read what the ones before it have built.
 IContentStep[] steps =
 [
+    new DataStep(TimeProvider.System),
     new LangStep(),
     new FontsStep(),
     ArtStep.Sprites(),

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Curavo.Tools.Bench;
+using Curavo.Tools.ContentChecks;
 using Curavo.Tools.Sample;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -8,6 +9,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var root = new RootCommand("Checks, measures and photographs Curavo.")
 {
     BenchVerb.Create(),
+    ContentVerb.Create(),
     SampleVerb.Create(),
 };
 

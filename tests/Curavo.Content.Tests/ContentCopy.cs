@@ -1,0 +1,42 @@
+namespace Curavo.Content.Tests;
+
+/// <summary>A copy of the written sources that a test may break.</summary>
+public sealed class ContentCopy : IDisposable
+{
+    public ContentCopy()
+    {
+        var sources = ContentFolder.Find();
+        foreach (var file in Directory.EnumerateFiles(sources, "*.yaml", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(Folder, Path.GetRelativePath(sources, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("curavo-content").FullName;
+
+    /// <summary>Replaces the first occurrence of a text, which must be there.</summary>
+    public void Replace(string file, string sound, string broken)
+    {
+        var path = Path.Combine(Folder, file);
+        var text = File.ReadAllText(path);
+        var at = text.IndexOf(sound, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"{file} no longer holds '{sound}'");
+        File.WriteAllText(path, text.Remove(at, sound.Length).Insert(at, broken));
+    }
+
+    /// <summary>Breaks one source, and asserts that the check names that file, the entry and the reason.</summary>
+    public static void AssertCaught(string file, string sound, string broken, string entry, string reason)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace(file, sound, broken);
+
+        Assert.Contains(ContentCheck.Run(copy.Folder), problem =>
+            Path.GetFullPath(problem.File) == Path.GetFullPath(file, copy.Folder)
+            && problem.Entry.Contains(entry)
+            && problem.Reason.Contains(reason));
+    }
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}

@@ -1,0 +1,43 @@
+using Curavo.Content.Pipeline;
+
+namespace Curavo.Content.Checks;
+
+/// <summary>Every rule that content must meet.</summary>
+public static class ContentCheck
+{
+    public static IReadOnlyList<IContentRule> Rules { get; } =
+    [
+        new ConsumableRule(),
+    ];
+
+    /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>
+    public static IReadOnlyList<ContentProblem> Run(string sources)
+    {
+        try
+        {
+            var content = new CheckedContent(sources);
+            foreach (var rule in Rules)
+            {
+                Apply(rule, content);
+            }
+
+            return [.. content.Problems.Distinct()];
+        }
+        catch (ContentException broken)
+        {
+            return broken.Problems;
+        }
+    }
+
+    private static void Apply(IContentRule rule, CheckedContent content)
+    {
+        try
+        {
+            rule.Check(content);
+        }
+        catch (GameDataException unusable)
+        {
+            content.Fail("data", rule.GetType().Name, unusable.Message);
+        }
+    }
+}
