@@ -16,8 +16,8 @@ internal sealed class FrameBlur(GraphicsDevice device)
         uniform vec2 texel;
         in vec2 uv;
         out vec4 result;
-        vec3 pair(float distance) { return texture(picture, uv + texel * distance).rgb + texture(picture, uv - texel * distance).rgb; }
-        void main() { result = vec4(texture(picture, uv).rgb * 0.2270 + pair(1.3846) * 0.3162 + pair(3.2308) * 0.0703, 1.0); }
+        vec4 pair(float distance) { return texture(picture, uv + texel * distance) + texture(picture, uv - texel * distance); }
+        void main() { result = texture(picture, uv) * 0.2270 + pair(1.3846) * 0.3162 + pair(3.2308) * 0.0703; }
         """;
 
     private readonly RenderTexture halfway = new(1, 1);
@@ -28,15 +28,20 @@ internal sealed class FrameBlur(GraphicsDevice device)
     {
         var width = (int)(size.X * CopyHeight / size.Y);
         target.Resize(width, CopyHeight);
-        scratch.Resize(width, CopyHeight);
         halfway.Resize(width * 2, CopyHeight * 2);
         device.ResetState();
         Shrink(framebuffer, (int)size.X, (int)size.Y, halfway);
         Shrink(device.Textures.FramebufferOf(halfway), halfway.Width, halfway.Height, target);
+        Soften(target, Rounds);
+    }
 
+    /// <summary>Blurs a texture in place.</summary>
+    public void Soften(RenderTexture target, int rounds)
+    {
+        scratch.Resize(target.Width, target.Height);
         program ??= new ShaderProgram(device.Gl, GraphicsDevice.CoverVertexShader, Fragment);
         program.Use();
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < rounds; round++)
         {
             Smear(program, target, scratch, new Vector2(1f / target.Width, 0));
             Smear(program, scratch, target, new Vector2(0, 1f / target.Height));

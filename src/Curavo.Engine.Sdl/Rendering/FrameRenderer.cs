@@ -1,5 +1,6 @@
 using System.Numerics;
 using Curavo.Engine.Drawing;
+using Curavo.Engine.Sdl.Models;
 using Silk.NET.OpenGL;
 
 namespace Curavo.Engine.Sdl.Rendering;
@@ -13,7 +14,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     private readonly TriangleRenderer triangles = new(device);
     private readonly FrameBlur blur = new(device);
     private readonly RenderTexture scaledFrame = new(1, 1);
-    private readonly IPassRenderer[] passRenderers = [];
+    private readonly IPassRenderer[] passRenderers = [new ModelPassRenderer(device), new HazePassRenderer(device)];
 
     /// <param name="viewport">The part of the window that the frame is stretched over.</param>
     public void Render(DrawList list, Vector2 windowSize, Area viewport)

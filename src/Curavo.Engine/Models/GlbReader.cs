@@ -9,7 +9,7 @@ namespace Curavo.Engine.Models;
 /// <summary>Reads the glb files of the content builder: one root, one primitive a mesh, and the rest in extras.</summary>
 internal static class GlbReader
 {
-    public static Model Read(string file)
+    public static ModelAsset Read(string file)
     {
         try
         {
@@ -18,7 +18,7 @@ internal static class GlbReader
             var source = Gltf.ModelRoot.Load(file, settings);
             var materials = source.LogicalMaterials.ToDictionary(material => material.Name, ReadMaterial);
             var order = Flatten(source.DefaultScene.VisualChildren.Single()).ToList();
-            return new Model(
+            return new ModelAsset(
                 [.. order.Select(node => ReadNode(node, order, materials))], [.. source.LogicalAnimations.Select(ReadClip)]);
         }
         catch (Exception failure) when (failure is not IOException)

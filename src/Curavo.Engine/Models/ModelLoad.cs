@@ -1,16 +1,16 @@
 namespace Curavo.Engine.Models;
 
 /// <summary>A model on its way.</summary>
-public sealed class ModelLoad(Action<Model?> onLoaded)
+public sealed class ModelLoad(Action<ModelAsset?> onLoaded)
 {
     public bool IsPending { get; private set; } = true;
 
     /// <summary>The callback will not come.</summary>
     public void Cancel() => IsPending = false;
 
-    internal void Run(Func<Model?> read)
+    internal void Run(Func<ModelAsset?> read)
     {
-        Model? model = null;
+        ModelAsset? model = null;
         EngineLog.Guard(() => model = IsPending ? read() : null);
         Finish(model);
     }
@@ -21,7 +21,7 @@ public sealed class ModelLoad(Action<Model?> onLoaded)
         Finish(null);
     }
 
-    internal void Finish(Model? model)
+    internal void Finish(ModelAsset? model)
     {
         if (!IsPending)
             return;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Curavo.Engine;
+using Curavo.Engine.Models;
 using Curavo.Engine.Sdl;
 using Curavo.Engine.Text;
 using Curavo.Engine.Ui;
@@ -81,6 +82,7 @@ public sealed class FrameBenchmark : IBenchmark
             screen.Place(new Label { Text = $"Potency {i * 37}", FontSize = 22, Outline = outline }, 20 + (i % 10 * 190), 20 + (i / 10 * 70), 180, 30);
         }
 
+        ModelsPage.ShowDoctor(screen.Place(new ModelView(), 780, 270, 360, 540));
         return screen;
     }
 

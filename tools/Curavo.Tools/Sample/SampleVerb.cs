@@ -14,6 +14,7 @@ public static class SampleVerb
         new PicturesPage(),
         new TextPage(),
         new BackdropPage(),
+        new ModelsPage(),
     ];
 
     public static Command Create()

@@ -4,13 +4,13 @@ using Curavo.Engine.Animation;
 namespace Curavo.Engine.Models;
 
 /// <summary>A model file, read once, from which any number of node trees can be made.</summary>
-public sealed class Model
+public sealed class ModelAsset
 {
-    private static readonly ConcurrentDictionary<string, Model> Loaded = new();
+    private static readonly ConcurrentDictionary<string, ModelAsset> Loaded = new();
 
     private readonly ModelNode[] nodes;
 
-    internal Model(ModelNode[] nodes, Clip[] clips)
+    internal ModelAsset(ModelNode[] nodes, Clip[] clips)
     {
         this.nodes = nodes;
         Clips = clips;
@@ -26,10 +26,10 @@ public sealed class Model
     public static bool Exists(string path) => FileOf(path) is not null;
 
     /// <summary>By its path in the content's <c>Models</c>, such as "Doctors/Styx"; null if there is none.</summary>
-    public static Model? Load(string path) => FileOf(path) is { } file ? Loaded.GetOrAdd(file, FromFile) : null;
+    public static ModelAsset? Load(string path) => FileOf(path) is { } file ? Loaded.GetOrAdd(file, FromFile) : null;
 
     /// <summary>Calls back on a later frame, unless cancelled by then: with null if the file is missing or broken.</summary>
-    public static ModelLoad LoadLater(string path, Action<Model?> onLoaded)
+    public static ModelLoad LoadLater(string path, Action<ModelAsset?> onLoaded)
     {
         var load = new ModelLoad(onLoaded);
         if (LoadsInBackground)
@@ -47,7 +47,7 @@ public sealed class Model
     }
 
     /// <summary>Reads a glb file that the content builder has made, past the cache.</summary>
-    public static Model FromFile(string file) => GlbReader.Read(file);
+    public static ModelAsset FromFile(string file) => GlbReader.Read(file);
 
     /// <summary>A new, detached tree. If the model has clips, the root's first child carries their animator.</summary>
     public Node Instantiate()

@@ -1,0 +1,159 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Curavo.Engine.Models;
+using Curavo.Engine.Sdl.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Curavo.Engine.Sdl.Models;
+
+/// <summary>Draws the bound mesh once for each of its materials, in as many coats as each shader needs.</summary>
+internal sealed unsafe class MaterialPainter(GL gl)
+{
+    private const int RowsPerJoint = 3;
+
+    // An outline sinks a little so that it spares small hollows; a halo sinks behind the whole figure.
+    private const float OutlineSink = 0.6f;
+    private const float HaloSinkMetres = 0.9f;
+
+    private readonly Dictionary<string, ShaderProgram> programs = new(ReferenceEqualityComparer.Instance);
+    private readonly Vector4[] jointRows = new Vector4[ModelRenderer.MostJoints * RowsPerJoint];
+    private int jointCount;
+
+    public void Paint(ModelPass pass, ModelPass.Item item)
+    {
+        var matrices = pass.MatricesOf(item);
+        jointCount = matrices.Length;
+        for (var joint = 0; joint < jointCount; joint++)
+        {
+            var rows = Matrix4x4.Transpose(matrices[joint]);
+            for (var row = 0; row < RowsPerJoint; row++)
+                jointRows[joint * RowsPerJoint + row] = rows.GetRow(row);
+        }
+
+        // Mirroring turns every triangle inside out.
+        gl.FrontFace(matrices[0].GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        foreach (var material in item.Renderer.SharedMaterials)
+            Paint(pass, item.Renderer.Mesh, material);
+    }
+
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    /// <summary>What the material multiplies its colours and its opacity by.</summary>
+    private static Vector4 TintOf(Material material)
+    {
+        var color = material.Kind == ShaderKind.Fresnel ? material.Color * material.GetColor(ShaderValues.MainColor) : material.Color;
+        return new Vector4(Rgb(color) * material.GetFloat(ShaderValues.Brightness), Math.Clamp(color.A, 0, 1));
+    }
+
+    private void Paint(ModelPass pass, Mesh mesh, Material material)
+    {
+        var tint = TintOf(material);
+        if (tint.W <= 0)
+            return;
+
+        if (material.Kind == ShaderKind.Glow)
+            PaintHalo(pass, mesh, material, tint);
+        else if (material.Kind == ShaderKind.Fresnel)
+            PaintGlass(pass, mesh, material, tint);
+        else
+            PaintSolid(pass, mesh, material, tint);
+    }
+
+    private void PaintSolid(ModelPass pass, Mesh mesh, Material material, Vector4 tint)
+    {
+        if (tint.W < 1)
+            KeepNearest(pass, mesh);
+
+        var source = material.Kind switch
+        {
+            ShaderKind.Organ => ModelShaders.Organ,
+            ShaderKind.Dissolve => ModelShaders.Dissolve,
+            ShaderKind.Unlit => ModelShaders.Unlit,
+            _ => ModelShaders.Toon,
+        };
+        var program = Use(source, pass, tint);
+        SetValues(program, material);
+        program.Set("lampCount", pass.Lamps.Length);
+        if (!pass.Lamps.IsEmpty)
+            gl.Uniform4(program.Location("lamps"), MemoryMarshal.Cast<ModelPass.Lamp, float>(pass.Lamps));
+        Draw(mesh.Indices.Length, TriangleFace.Back);
+
+        // The dark inside of the hull would show through the holes of what dissolves.
+        var isWhole = material.Kind != ShaderKind.Dissolve || material.GetFloat(ShaderValues.Dissolve) <= 0;
+        if (isWhole && material.GetFloat(ShaderValues.OutlineWidth) is > 0 and var width)
+        {
+            Use(ModelShaders.Outline, pass, tint, width, width * OutlineSink);
+            Draw(mesh.OutlinedIndexCount, TriangleFace.Front);
+        }
+
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private void PaintGlass(ModelPass pass, Mesh mesh, Material material, Vector4 tint)
+    {
+        var intensity = (material.GetFloat(ShaderValues.EmissiveIntensity) + 1) / 2;
+        if (intensity <= 0 || tint.AsVector3() == Vector3.Zero)
+            return;
+
+        KeepNearest(pass, mesh);
+        var program = Use(ModelShaders.Fresnel, pass, tint);
+        SetValues(program, material);
+        program.Set("intensity", intensity);
+        Draw(mesh.Indices.Length, TriangleFace.Back);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private void PaintHalo(ModelPass pass, Mesh mesh, Material material, Vector4 tint)
+    {
+        // The brightest of overlapping hulls counts, or the halo would be blotched wherever parts meet.
+        Use(ModelShaders.Glow, pass, tint, material.GetFloat(ShaderValues.OutlineWidth), HaloSinkMetres);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.Max);
+        gl.DepthMask(false);
+        Draw(mesh.OutlinedIndexCount, TriangleFace.Front);
+        gl.DepthMask(true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>Readies a see-through coat, of which only the surface nearest to the eye is to show.</summary>
+    private void KeepNearest(ModelPass pass, Mesh mesh)
+    {
+        Use(ModelShaders.DepthOnly, pass, default);
+        gl.ColorMask(false, false, false, false);
+        Draw(mesh.Indices.Length, TriangleFace.Back);
+        gl.ColorMask(true, true, true, true);
+        gl.Enable(EnableCap.Blend);
+    }
+
+    private static void SetValues(ShaderProgram program, Material material)
+    {
+        program.Set("emission", Rgb(material.GetColor(ShaderValues.EmissionColor)));
+        program.Set("glowColor", Rgb(material.GetColor(ShaderValues.GlowColor)));
+        program.Set("intensity", material.GetFloat(ShaderValues.EmissiveIntensity));
+        program.Set("sheen", material.GetFloat(ShaderValues.ReflectionGlow));
+        program.Set("damage", material.GetFloat(ShaderValues.Blend));
+        program.Set("dissolved", material.GetFloat(ShaderValues.Dissolve));
+    }
+
+    private ShaderProgram Use(string source, ModelPass pass, Vector4 tint, float hull = 0, float sink = 0)
+    {
+        if (!programs.TryGetValue(source, out var program))
+            programs[source] = program = new ShaderProgram(gl, ModelShaders.Vertex, source);
+
+        program.Use();
+        program.Set("projection", pass.Projection);
+        program.Set("tint", tint);
+        program.Set("hull", hull);
+        program.Set("sink", sink);
+        fixed (Vector4* rows = jointRows)
+            gl.UniformMatrix3x4(program.Location("joints"), (uint)jointCount, false, (float*)rows);
+        return program;
+    }
+
+    private void Draw(int indexCount, TriangleFace culled)
+    {
+        gl.CullFace(culled);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+    }
+}

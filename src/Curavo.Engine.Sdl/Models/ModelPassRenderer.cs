@@ -1,0 +1,56 @@
+using Curavo.Engine.Drawing;
+using Curavo.Engine.Models;
+using Curavo.Engine.Sdl.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Curavo.Engine.Sdl.Models;
+
+/// <summary>Draws what a model view shows into its texture.</summary>
+internal sealed class ModelPassRenderer : IPassRenderer
+{
+    private const int RedrawsInHardware = 16;
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly GL gl;
+    private readonly ModelSurface surface;
+    private readonly MeshStore meshes;
+    private readonly MaterialPainter painter;
+
+    public ModelPassRenderer(GraphicsDevice device)
+    {
+        var inSoftware = SoftwareRasterisers.Any(device.Name.Contains);
+        gl = device.Gl;
+        surface = new ModelSurface(device, multisampled: !inSoftware);
+        meshes = new MeshStore(gl);
+        painter = new MaterialPainter(gl);
+        ModelAsset.LoadsInBackground = true;
+        if (!inSoftware)
+            RedrawTurns.PerFrame = RedrawsInHardware;
+    }
+
+    public bool TryRender(OffscreenPass pass)
+    {
+        if (pass is not ModelPass models)
+            return false;
+
+        surface.Begin(models.Target);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Lequal);
+        var overBackdrop = false;
+        foreach (var item in models.Items)
+        {
+            var isBackdrop = item.Order < Material.SolidOrder;
+            if (overBackdrop && !isBackdrop)
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+            overBackdrop = isBackdrop;
+
+            meshes.Bind(item.Renderer);
+            painter.Paint(models, item);
+        }
+
+        surface.CopyTo(models.Target);
+        meshes.FreeUnused();
+        return true;
+    }
+}

@@ -1,0 +1,164 @@
+namespace Curavo.Engine.Sdl.Models;
+
+/// <summary>The source of the shaders for models. They work in the eye's space and write premultiplied colours.</summary>
+/// <remarks>The content builder paints portraits with the same numbers; change both together.</remarks>
+internal static class ModelShaders
+{
+    /// <summary>Skins a vertex. With <c>hull</c> above 0 it is pushed out along its normal, and back by <c>sink</c>.</summary>
+    public const string Vertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 direction;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in vec4 surface;
+        layout(location = 4) in uvec4 bones;
+        layout(location = 5) in vec4 weights;
+        uniform mat3x4 joints[64];
+        uniform mat4 projection;
+        uniform float hull;
+        uniform float sink;
+        out vec3 facing;
+        out vec4 paint;
+        out vec2 finish;
+        out vec3 place;
+        out vec3 resting;
+        invariant gl_Position;
+        void main()
+        {
+            mat3x4 skin = joints[bones.x] * weights.x;
+            if (weights.y > 0.0)
+                skin += joints[bones.y] * weights.y;
+            if (weights.z > 0.0)
+                skin += joints[bones.z] * weights.z + joints[bones.w] * weights.w;
+
+            vec3 turned = vec4(direction, 0.0) * skin;
+            float scale = length(turned);
+            place = vec4(position + direction * (hull * surface.z), 1.0) * skin;
+            facing = turned / scale;
+            paint = color;
+            finish = surface.xy;
+            resting = position;
+
+            gl_Position = projection * vec4(place, 1.0);
+            vec4 sunk = projection * vec4(place.xy, place.z - sink * scale, 1.0);
+            gl_Position.z = (2.0 * sunk.z / sunk.w - 1.0) * gl_Position.w;
+        }
+        """;
+
+    public const string DepthOnly = "out vec4 result; void main() { result = vec4(0.0); }";
+
+    public const string Unlit = Common + "void main() { result = tinted(paint.rgb); }";
+
+    public const string Toon = Common + Lighting + "void main() { result = tinted(toon(paint.rgb) + emission); }";
+
+    public const string Outline = Common + """
+        void main() { result = tinted(paint.rgb * vec3(0.2, 0.13, 0.22) + vec3(0.03, 0.01, 0.06)); }
+        """;
+
+    public const string Organ = Common + Lighting + Noise + """
+        uniform float intensity;
+        uniform float damage;
+        void main()
+        {
+            // Blotches spread from a few spots to the whole organ, which also pales and stops glowing.
+            float sick = smoothstep(0.0, 0.35, damage * 1.2 - noise(resting * 45.0)) * min(1.0, damage * 6.0);
+            float grey = dot(paint.rgb, vec3(0.3, 0.5, 0.2));
+            vec3 pale = mix(paint.rgb, vec3(grey), damage * 0.4);
+            vec3 base = mix(pale, vec3(0.3, 0.2, 0.34) * (0.55 + grey) + vec3(0.1, 0.14, 0.0) * noise(resting * 130.0), sick * 0.9);
+            result = tinted(toon(base) + base * (0.12 * intensity * (1.0 - damage)) + emission);
+        }
+        """;
+
+    public const string Dissolve = Common + Lighting + Noise + """
+        uniform float dissolved;
+        uniform vec3 glowColor;
+        void main()
+        {
+            float left = noise(resting * 14.0) + 0.1 - dissolved * 1.11;
+            if (left < 0.0)
+                discard;
+            float edge = 1.0 - smoothstep(0.03, 0.1, left);
+            result = tinted(mix(toon(paint.rgb) + emission * finish.y, glowColor * 1.4, edge));
+        }
+        """;
+
+    public const string Fresnel = Common + """
+        uniform float intensity;
+        uniform float sheen;
+        uniform vec3 glowColor;
+        void main()
+        {
+            vec3 normal = normalize(facing);
+            float lit = dot(normal, keyLight);
+            float edge = pow(1.0 - clamp(normal.z, 0.0, 1.0), 1.7);
+            float strength = min(1.0, 0.09 + 1.05 * edge + 0.2 * sheen * smoothstep(0.55, 1.0, lit));
+            vec3 pale = min(glowColor + 0.47, 1.0);
+            vec3 glass = mix(glowColor, pale, clamp(edge * 1.2 + 0.2 * lit, 0.0, 1.0)) * strength;
+            float cover = min(1.0, strength + 0.16) * min(1.0, max(tint.r, max(tint.g, tint.b)));
+            result = vec4(glass * tint.rgb * intensity, cover * min(1.0, intensity)) * tint.a;
+        }
+        """;
+
+    /// <summary>For the inside of a wide hull: clear at its own silhouette, and strong where it meets the model's.</summary>
+    public const string Glow = Common + """
+        void main()
+        {
+            result = tinted(vec3(1.0)) * smoothstep(0.0, 0.85, -normalize(facing).z);
+        }
+        """;
+
+    private const string Common = """
+        in vec3 facing;
+        in vec4 paint;
+        in vec2 finish;
+        in vec3 place;
+        in vec3 resting;
+        uniform vec4 tint;
+        out vec4 result;
+        const vec3 keyLight = normalize(vec3(-0.5, 0.62, 0.62));
+        vec4 tinted(vec3 color) { return vec4(min(color * tint.rgb, 1.0), 1.0) * tint.a; }
+
+        """;
+
+    private const string Lighting = """
+        uniform vec3 emission;
+        uniform int lampCount;
+        uniform vec4 lamps[8];
+        vec3 lamplight(vec3 normal)
+        {
+            vec3 sum = vec3(0.0);
+            for (int lamp = 0; lamp < lampCount; lamp++)
+            {
+                vec4 source = lamps[lamp * 2], light = lamps[lamp * 2 + 1];
+                vec3 towards = source.xyz - place * source.w;
+                float reach = max(0.0, 1.0 - length(towards) * light.w);
+                sum += light.rgb * (reach * smoothstep(0.0, 0.6, dot(normal, normalize(towards))));
+            }
+            return sum;
+        }
+        vec3 toon(vec3 base)
+        {
+            vec3 normal = normalize(facing);
+            float open = paint.a, gloss = finish.x, lit = dot(normal, keyLight);
+            vec3 shadow = base * mix(base, vec3(1.0), 0.6) * vec3(0.72, 0.62, 0.82) * (0.68 + 0.32 * open);
+            vec3 sunlit = base * vec3(1.02, 1.0, 0.96) * (0.86 + 0.15 * lit);
+            vec3 shaded = mix(shadow, sunlit, smoothstep(0.08, 0.3, lit) * smoothstep(0.15, 0.7, open));
+
+            float rim = (1.0 - smoothstep(0.25, 0.5, normal.z)) * smoothstep(0.1, 0.7, dot(normal.xy, vec2(0.92, 0.35)));
+            float mirror = max(0.0, dot(normal, normalize(keyLight + vec3(0.0, 0.0, 1.0))));
+            float cubed = mirror * mirror * mirror, sixth = cubed * cubed, glint = smoothstep(0.955, 0.975, mirror);
+            shaded += (vec3(0.18, 0.37, 0.48) * rim + gloss * (glint * 0.42 + sixth * sixth * 0.1)) * open;
+            shaded += (1.0 - shaded) * (base * 0.4 + 0.15) * lamplight(normal) * open;
+            return mix(shaded, base * (1.0 + gloss * 0.25 * glint), finish.y);
+        }
+
+        """;
+
+    private const string Noise = """
+        float noise(vec3 point)
+        {
+            vec3 warped = point + 1.3 * sin(point.yzx * 0.73 + 1.7);
+            return clamp(0.5 + 0.33 * dot(sin(warped), cos(warped.zxy * 1.17)), 0.0, 1.0);
+        }
+
+        """;
+}
