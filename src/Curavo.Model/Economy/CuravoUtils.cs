@@ -67,15 +67,17 @@ public static class CuravoUtils
         Player.SaveSquad(gameMode, strongest, SquadState.DefaultSlot);
     }
 
+    /// <summary>The level up to which the player may train a doctor now.</summary>
+    public static int GetHighestDoctorLevel(CardData card, MetaDataState player) =>
+        Math.Min(card.LevelsData.Count, Math.Max(FreeTrainingLevel, player.GetPlayerLevel(card.Tables).LevelId));
+
     public static bool IsDoctorTrainAvailable(Doctor doctor) => IsDoctorTrainAvailable(doctor, Player);
 
     /// <summary>Whether the doctor can be raised one level now.</summary>
     public static bool IsDoctorTrainAvailable(Doctor doctor, MetaDataState player)
     {
         var card = doctor.DoctorData;
-        var commanderLevel = player.GetPlayerLevel(card.Tables).LevelId;
-        var highestLevel = Math.Min(card.LevelsData.Count, Math.Max(FreeTrainingLevel, commanderLevel));
-        return doctor.CurrentLevel < highestLevel
+        return doctor.CurrentLevel < GetHighestDoctorLevel(card, player)
             && player.Consumables.CheckBalances(card.LevelsData[doctor.CurrentLevel].Cost.ConsumableCostItems);
     }
 

@@ -63,7 +63,7 @@ public sealed partial class MetaDataState
         saved.Vazavuv = squad;
         if (!localOnly)
         {
-            var call = new CloudScriptMethod { Method = "SaveSquad", Params = { ["SquadState"] = saved.ToJson() } };
+            var call = new CloudScriptMethod { Method = Methods.SaveSquad, Params = { [ParamKeys.SquadState] = saved.ToJson() } };
             BackOffice?.InvokeBackOffice(call);
         }
     }

@@ -74,8 +74,8 @@ public sealed class SettingState
 
     private void Report(string type, string key, string value) => BackOffice?.AddToStack(
         StackId,
-        new CloudScriptMethod("SetSetting", allowRetry: false)
+        new CloudScriptMethod(Methods.SetSetting, allowRetry: false)
         {
-            Params = { ["type"] = type, ["key"] = key, ["value"] = value },
+            Params = { [ParamKeys.Type] = type, [ParamKeys.Key] = key, [ParamKeys.Value] = value },
         });
 }

@@ -52,6 +52,11 @@ public sealed class ConsumableState
     public bool CheckBalances(IEnumerable<ConsumableCostItem> consumableCostItems) =>
         consumableCostItems.All(item => CheckBalance(item.Consumable, item.Ammount) >= 0);
 
+    /// <summary>Whether <see cref="SpendConsumables"/> would pay every line in full.</summary>
+    public bool CanPay(IEnumerable<ConsumableCostItem> consumableCostItems) => consumableCostItems
+        .GroupBy(item => item.Consumable, item => (long)item.Ammount)
+        .All(lines => lines.Key is not null && lines.Sum() <= Pieces(lines.Key));
+
     /// <summary>Adds an amount of either sign, with no bound.</summary>
     public ConsumableEntry AddConsumable(Consumable consumable, int amount, string source = "")
     {

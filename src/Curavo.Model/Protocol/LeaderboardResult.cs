@@ -1,0 +1,4 @@
+namespace Curavo.Model.Protocol;
+
+/// <summary>Consecutive entries of a leaderboard, best first.</summary>
+public sealed record LeaderboardResult(IReadOnlyList<LeaderboardEntry> Leaderboard);

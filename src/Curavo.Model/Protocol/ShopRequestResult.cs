@@ -1,0 +1,4 @@
+namespace Curavo.Model.Protocol;
+
+/// <summary>The outcome of a purchase.</summary>
+public sealed class ShopRequestResult : GenericRequestRewardResult;
