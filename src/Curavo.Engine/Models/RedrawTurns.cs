@@ -28,13 +28,9 @@ public static class RedrawTurns
         if (place < Waiting.Count)
             Waiting.RemoveAt(place);
 
-        if (place >= PerFrame - granted)
-        {
-            Waiting.Insert(place, (view, frame));
-            return false;
-        }
-
-        granted++;
-        return true;
+        var isDue = place < PerFrame - granted;
+        granted += isDue ? 1 : 0;
+        Waiting.Insert(isDue ? Waiting.Count : place, (view, frame));
+        return isDue;
     }
 }
