@@ -41,7 +41,9 @@ internal sealed unsafe class MaterialPainter(GL gl)
     /// <summary>What the material multiplies its colours and its opacity by.</summary>
     private static Vector4 TintOf(Material material)
     {
-        var color = material.Kind == ShaderKind.Fresnel ? material.Color * material.GetColor(ShaderValues.MainColor) : material.Color;
+        var color = material.Kind == ShaderKind.Fresnel
+            ? material.Color * material.GetColor(ShaderValues.MainColor)
+            : material.Color;
         return new Vector4(Rgb(color) * material.GetFloat(ShaderValues.Brightness), Math.Clamp(color.A, 0, 1));
     }
 

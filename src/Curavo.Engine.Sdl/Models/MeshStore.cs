@@ -31,7 +31,8 @@ internal sealed unsafe class MeshStore(GL gl)
         mesh.Blend(shares, blended);
         shares.CopyTo(copy.Shares);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, blended.AsSpan(0, mesh.Vertices.Length), BufferUsageARB.DynamicDraw);
+        gl.BufferData<MeshVertex>(
+            BufferTargetARB.ArrayBuffer, blended.AsSpan(0, mesh.Vertices.Length), BufferUsageARB.DynamicDraw);
     }
 
     public void FreeUnused()
@@ -50,7 +51,8 @@ internal sealed unsafe class MeshStore(GL gl)
 
     private Copy Upload(Mesh mesh, object owner)
     {
-        var copy = new Copy(new WeakReference(owner), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), new float[mesh.Morphs.Count]);
+        var copy =
+            new Copy(new WeakReference(owner), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), new float[mesh.Morphs.Count]);
         byOwner.Add(owner, copy);
         copies.Add(copy);
         gl.BindVertexArray(copy.VertexArray);

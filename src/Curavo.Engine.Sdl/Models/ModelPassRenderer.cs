@@ -9,6 +9,8 @@ namespace Curavo.Engine.Sdl.Models;
 internal sealed class ModelPassRenderer : IPassRenderer
 {
     private const int RedrawsInHardware = 16;
+    private const int PixelsInHardware = 8_000_000;
+    private const int PixelsInSoftware = 1_000_000;
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GL gl;
@@ -20,7 +22,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
     {
         var inSoftware = SoftwareRasterisers.Any(device.Name.Contains);
         gl = device.Gl;
-        surface = new ModelSurface(device, multisampled: !inSoftware);
+        surface = new ModelSurface(device, inSoftware ? PixelsInSoftware : PixelsInHardware);
         meshes = new MeshStore(gl);
         painter = new MaterialPainter(gl);
         ModelAsset.LoadsInBackground = true;
@@ -33,7 +35,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
         if (pass is not ModelPass models)
             return false;
 
-        surface.Begin(models.Target);
+        surface.Begin(models.Target, models.Extent);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -50,6 +52,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
         }
 
         surface.CopyTo(models.Target);
+        models.IsPending = false;
         meshes.FreeUnused();
         return true;
     }

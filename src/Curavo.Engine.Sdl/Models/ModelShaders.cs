@@ -63,7 +63,8 @@ internal static class ModelShaders
             float sick = smoothstep(0.0, 0.35, damage * 1.2 - noise(resting * 45.0)) * min(1.0, damage * 6.0);
             float grey = dot(paint.rgb, vec3(0.3, 0.5, 0.2));
             vec3 pale = mix(paint.rgb, vec3(grey), damage * 0.4);
-            vec3 base = mix(pale, vec3(0.3, 0.2, 0.34) * (0.55 + grey) + vec3(0.1, 0.14, 0.0) * noise(resting * 130.0), sick * 0.9);
+            vec3 base =
+                mix(pale, vec3(0.3, 0.2, 0.34) * (0.55 + grey) + vec3(0.1, 0.14, 0.0) * noise(resting * 130.0), sick * 0.9);
             result = tinted(toon(base) + base * (0.12 * intensity * (1.0 - damage)) + emission);
         }
         """;

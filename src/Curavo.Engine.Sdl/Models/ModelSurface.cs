@@ -5,90 +5,92 @@ using Silk.NET.OpenGL;
 
 namespace Curavo.Engine.Sdl.Models;
 
-/// <summary>The colour and depth buffers that all views draw into in turn, and the smoothing of edges on the way out.</summary>
-/// <remarks>A graphics card takes four samples a pixel. In software that is dear, so edges are blurred along their run instead.</remarks>
-internal sealed class ModelSurface(GraphicsDevice device, bool multisampled)
+/// <summary>
+/// The colour and depth buffers that all views draw into in turn, larger than they are shown, for smooth edges.
+/// </summary>
+/// <param name="pixelBudget">A view is enlarged up to twice along each side, as far as this many pixels allow.</param>
+/// <remarks>Multisampling costs a software rasteriser twice as much, and edge filters break thin outlines into dashes.</remarks>
+internal sealed class ModelSurface(GraphicsDevice device, int pixelBudget)
 {
-    private const uint Samples = 4;
+    private const float LargestZoom = 2;
+    private const float ZoomStep = 0.25f;
+    private const float TapSpread = 0.28f;
 
-    private const string SmoothEdges = """
+    private const string Shrink = """
         uniform sampler2D picture;
-        uniform vec2 texel;
+        uniform vec2 corner;
+        uniform vec2 size;
+        uniform vec2 spread;
+        in vec2 uv;
         out vec4 result;
-        float weigh(vec4 color) { return dot(color, vec4(0.25, 0.45, 0.1, 0.4)); }
         void main()
         {
-            vec2 here = gl_FragCoord.xy * texel;
-            vec4 lowLeft = texture(picture, here + vec2(-0.5, -0.5) * texel), lowRight = texture(picture, here + vec2(0.5, -0.5) * texel);
-            vec4 topLeft = texture(picture, here + vec2(-0.5, 0.5) * texel), topRight = texture(picture, here + vec2(0.5, 0.5) * texel);
-            float rising = weigh(topRight) - weigh(lowLeft), falling = weigh(topLeft) - weigh(lowRight);
-            vec2 along = vec2(rising + falling, falling - rising);
-            along *= 0.6 / (length(along) + 0.04);
-            result = (texture(picture, here + along * texel) + texture(picture, here - along * texel)) * 0.5;
+            vec2 here = corner + uv * size;
+            result = (texture(picture, here + spread) + texture(picture, here - spread)) * 0.5;
         }
         """;
 
     private readonly GL gl = device.Gl;
-    private readonly RenderTexture plain = new(1, 1);
+    private readonly RenderTexture color = new(1, 1);
     private readonly uint depth = device.Gl.GenRenderbuffer();
-    private readonly uint sampledColor = device.Gl.GenRenderbuffer();
-    private readonly uint sampledFramebuffer = device.Gl.GenFramebuffer();
-    private ShaderProgram? smoothing;
-    private (int Width, int Height) size;
+    private ShaderProgram? shrink;
+    private Area window;
+    private Area drawn;
 
-    /// <summary>Makes a cleared corner of the buffers, as large as the target, the place of drawing.</summary>
-    public void Begin(RenderTexture target)
+    /// <summary>
+    /// Makes a cleared corner of the buffers the place of drawing, standing for the part of the target that is needed.
+    /// </summary>
+    /// <param name="extent">That part, in fractions of the target.</param>
+    public void Begin(RenderTexture target, Area extent)
     {
-        if (target.Width > size.Width || target.Height > size.Height)
-            Grow(Math.Max(size.Width, target.Width), Math.Max(size.Height, target.Height));
+        var whole = new Area(0, 0, target.Width, target.Height);
+        var min = Vector2.Truncate(whole.At(extent.Min));
+        window = new Area(min, Vector2.Max(min, Vector2.Truncate(whole.At(extent.Max))) + Vector2.One);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled ? sampledFramebuffer : device.Textures.FramebufferOf(plain));
-        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        // In steps, or the picture would shimmer as a moving figure changes its extent.
+        var zoom = MathF.Floor(MathF.Sqrt(pixelBudget / (window.Width * window.Height)) / ZoomStep) * ZoomStep;
+        zoom = Math.Clamp(zoom, 1, LargestZoom);
+        var corner = Vector2.Round(window.Min * zoom);
+        var size = Vector2.Round(whole.Size * zoom);
+        drawn = new Area(window.Min * size / whole.Size - corner, window.Max * size / whole.Size - corner);
+        Grow((int)drawn.Right + 2, (int)drawn.Top + 2);
+
+        device.Textures.DrawInto(color);
+        gl.Viewport(-(int)corner.X, -(int)corner.Y, (uint)size.X, (uint)size.Y);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, (uint)drawn.Right + 2, (uint)drawn.Top + 2);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     public void CopyTo(RenderTexture target)
     {
         device.ResetState();
         device.Textures.DrawInto(target);
-        if (multisampled)
-        {
-            var (width, height) = (target.Width, target.Height);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sampledFramebuffer);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            return;
-        }
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Viewport((int)window.Left, (int)window.Bottom, (uint)window.Width, (uint)window.Height);
 
-        smoothing ??= new ShaderProgram(gl, GraphicsDevice.CoverVertexShader, SmoothEdges);
-        smoothing.Use();
-        smoothing.Set("texel", Vector2.One / new Vector2(size.Width, size.Height));
-        device.Textures.Bind(plain);
+        var texel = Vector2.One / new Vector2(color.Width, color.Height);
+        shrink ??= new ShaderProgram(gl, GraphicsDevice.CoverVertexShader, Shrink);
+        shrink.Use();
+        shrink.Set("corner", drawn.Min * texel);
+        shrink.Set("size", drawn.Size * texel);
+        shrink.Set("spread", texel * TapSpread);
+        device.Textures.Bind(color);
         device.CoverTarget();
     }
 
     private void Grow(int width, int height)
     {
-        size = (width, height);
-        if (multisampled)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer);
-            Attach(sampledColor, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        }
-        else
-        {
-            plain.Resize(width, height);
-            device.Textures.DrawInto(plain);
-        }
+        if (width <= color.Width && height <= color.Height)
+            return;
 
-        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-    }
-
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
-    {
-        const RenderbufferTarget Kind = RenderbufferTarget.Renderbuffer;
-        gl.BindRenderbuffer(Kind, buffer);
-        gl.RenderbufferStorageMultisample(Kind, multisampled ? Samples : 0, format, (uint)size.Width, (uint)size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Kind, buffer);
+        const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
+        color.Resize(Math.Max(width, color.Width), Math.Max(height, color.Height));
+        device.Textures.DrawInto(color);
+        gl.BindRenderbuffer(Buffer, depth);
+        gl.RenderbufferStorage(Buffer, InternalFormat.DepthComponent24, (uint)color.Width, (uint)color.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Buffer, depth);
     }
 }

@@ -15,6 +15,27 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>
+    /// The part of a picture, in fractions of it, that the box covers; all of it if the box reaches behind the eye.
+    /// </summary>
+    public Area Projected(in Matrix4x4 toClip)
+    {
+        var (low, high) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var clip = Vector4.Transform(Min + Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), toClip);
+            if (clip.W <= 0)
+                return Area.Unit;
+
+            var spot = (clip.AsVector2() / clip.W + Vector2.One) / 2;
+            (low, high) = (Vector2.Min(low, spot), Vector2.Max(high, spot));
+        }
+
+        return new Area(low, high);
+    }
+
     /// <summary>The smallest such box that holds this one after the transform.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => Around(
         Vector3.Transform(Center, matrix),

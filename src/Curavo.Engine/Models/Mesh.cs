@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Curavo.Engine.Models;
 
 /// <summary>Coloured triangles, shared by all copies of a model and never changed.</summary>
@@ -16,6 +18,9 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices, Morph[] morphs)
     /// <summary>The indices up to the last outlined triangle; decals come after it.</summary>
     public int OutlinedIndexCount { get; } = (Array.FindLastIndex(indices, index => vertices[index].IsOutlined) + 3) / 3 * 3;
 
+    /// <summary>For each joint, the resting bounds of all that it helps to move, morphs included. A rigid mesh has one.</summary>
+    internal Bounds?[] JointBounds { get; } = MeasureJoints(vertices, morphs);
+
     /// <summary>Writes the vertices with each morph added by its share, from 0 to 1.</summary>
     public void Blend(ReadOnlySpan<float> shares, Span<MeshVertex> result)
     {
@@ -32,5 +37,28 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices, Morph[] morphs)
                 };
             }
         }
+    }
+
+    private static Bounds?[] MeasureJoints(MeshVertex[] vertices, Morph[] morphs)
+    {
+        var joints = new Bounds?[ModelRenderer.MostJoints];
+        foreach (var (index, vertex) in vertices.Index())
+        {
+            var (low, high) = (vertex.Position, vertex.Position);
+            foreach (var morph in morphs)
+            {
+                low += Vector3.Min(morph.Positions[index], Vector3.Zero);
+                high += Vector3.Max(morph.Positions[index], Vector3.Zero);
+            }
+
+            for (var slot = 0; slot < 4; slot++)
+            {
+                ref var joint = ref joints[vertex.Bones >> (slot * 8) & 0xFF];
+                if (vertex.Weights[slot] > 0)
+                    joint = joint?.Union(new Bounds(low, high)) ?? new Bounds(low, high);
+            }
+        }
+
+        return joints;
     }
 }

@@ -8,6 +8,8 @@ namespace Curavo.Engine.Models;
 /// <summary>All that one view shows at one moment, in the space of its eye. Reused from frame to frame.</summary>
 public sealed class ModelPass : OffscreenPass
 {
+    private const float SmoothingMargin = 0.01f;
+
     private readonly List<Item> items = [];
     private readonly List<Matrix4x4> matrices = [];
     private readonly List<Lamp> lamps = [];
@@ -22,6 +24,14 @@ public sealed class ModelPass : OffscreenPass
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Lamp> Lamps => CollectionsMarshal.AsSpan(lamps);
+
+    /// <summary>The part of the target, in fractions of it, outside which nothing is drawn.</summary>
+    public Area Extent { get; private set; }
+
+    /// <summary>
+    /// True until a renderer has drawn it. Not every draw list is shown, and the pass of one that was not is repeated.
+    /// </summary>
+    public bool IsPending { get; set; }
 
     /// <summary>Differs when the picture would.</summary>
     internal int Signature => state.ToHashCode();
@@ -44,6 +54,27 @@ public sealed class ModelPass : OffscreenPass
         state.Add(projection);
         Visit(root, root, view);
         state.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(matrices)));
+    }
+
+    /// <summary>Works out <see cref="Extent"/>. In software every pixel costs, and most of a view is empty.</summary>
+    internal void Measure()
+    {
+        Area? extent = null;
+        foreach (var item in items)
+        {
+            var margin = 0f;
+            foreach (var material in item.Renderer.SharedMaterials)
+                margin = MathF.Max(margin, material.GetFloat(ShaderValues.OutlineWidth));
+
+            var toEye = MatricesOf(item);
+            for (var joint = 0; joint < toEye.Length; joint++)
+            {
+                if (item.Renderer.Mesh.JointBounds[joint]?.Expanded(margin).Projected(toEye[joint] * Projection) is { } area)
+                    extent = extent?.Union(area) ?? area;
+            }
+        }
+
+        Extent = extent?.Expanded(SmoothingMargin).Intersect(Area.Unit) ?? default;
     }
 
     private void Visit(Node node, Node root, in Matrix4x4 view)

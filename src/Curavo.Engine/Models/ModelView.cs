@@ -24,7 +24,7 @@ public sealed partial class ModelView : Graphic
     /// <summary>
     /// How far the picture reaches beyond the rectangle on each side, as a share of its height, for swung props.
     /// </summary>
-    public float Overflow { get; set; } = 0.12f;
+    public float Overflow { get; set; } = 0.2f;
 
     /// <summary>Whether it is redrawn in every frame even while its figures only idle, rather than in turn with others.</summary>
     public bool AlwaysFresh { get; set; }
@@ -72,8 +72,8 @@ public sealed partial class ModelView : Graphic
 
         Refresh(list, Vector2.Clamp(pixels * Resolution, Vector2.One, new Vector2(LongestSide)));
         area = new Area(area.Min + tremor, area.Max + tremor);
-        if (Blur < 1)
-            list.AddQuad(context, pass.Target, area, Area.Unit, Color.Faded(1 - Blur * Blur));
+        if (Blur < 1 && !pass.Extent.IsEmpty)
+            list.AddQuad(context, pass.Target, area.Part(pass.Extent), pass.Extent, Color.Faded(1 - Blur * Blur));
         if (Blur > 0)
             list.AddQuad(context, haze!.Target, area, Area.Unit, Color.Faded(Blur));
         for (var left = Blur > 0 ? 0 : Bloom; left > 0; left--)
@@ -103,11 +103,13 @@ public sealed partial class ModelView : Graphic
         var canWait = drawnState is not null && Time.Frame - shownIn == 1 && !AlwaysFresh && !pass.IsLively
             && (width, height) == (pass.Target.Width, pass.Target.Height) && (hazeThreshold is null || haze is not null);
         shownIn = Time.Frame;
-        if (state == drawnState || (canWait && !RedrawTurns.Ask(this)))
+        if (!pass.IsPending && (state == drawnState || (canWait && !RedrawTurns.Ask(this))))
             return;
 
         drawnState = state;
         pass.Target.Resize(width, height);
+        pass.Measure();
+        pass.IsPending = true;
         list.AddPass(pass);
         if (hazeThreshold is { } threshold)
         {

@@ -52,6 +52,7 @@ public sealed class ModelViewTests : SteppedTest
         var views = Enumerable.Range(0, 5).Select(_ => NewView()).ToArray();
         var animators = views.Select(view => view.Shown!.GetInChildren<Animator>()!).ToArray();
         Assert.Equal([1, 1, 1, 1, 1], CountRedraws(views, frames: 1));
+        Host.Step();
         Assert.Equal([4, 4, 4, 4, 4], CountRedraws(views, frames: 10));
 
         animators[0].Speed = 0;
@@ -61,6 +62,16 @@ public sealed class ModelViewTests : SteppedTest
 
         views[0].Shown!.GetInChildren<ModelRenderer>()!.Material.SetFloat(ShaderValues.Brightness, 0.3f);
         Assert.Equal(1, CountRedraws(views, frames: 4)[0]);
+    }
+
+    [Fact]
+    public void A_picture_in_a_draw_list_that_was_never_shown_is_drawn_again()
+    {
+        var view = NewView();
+        view.Shown!.GetInChildren<Animator>()!.Speed = 0;
+        GameLoop.Draw();
+
+        Assert.Equal([1], CountRedraws([view], frames: 3));
     }
 
     [Fact]
@@ -96,7 +107,8 @@ public sealed class ModelViewTests : SteppedTest
         Track[] tracks = [Track.Move("Mesh", (0, Vector3.Zero), (10, Vector3.One))];
         var body = new Node("Model", new Node("Mesh").With(new ModelRenderer(Triangle, shared)))
             .With(new BoxVolume { Center = new Vector3(0, 0.75f, 0), Size = new Vector3(1, 1.5f, 1) })
-            .With(new Animator(new Clip("Idle", 10) { Loops = true, Tracks = tracks }, new Clip("Attack", 10) { Tracks = tracks }));
+            .With(
+                new Animator(new Clip("Idle", 10) { Loops = true, Tracks = tracks }, new Clip("Attack", 10) { Tracks = tracks }));
         var view = Screen.AddChild(new Node("View").Sized(300, 300)).Add(new ModelView { Yaw = 0 });
         view.Show(new Node("Figure", body).With(new BoxVolume { Center = new Vector3(0.5f, 1, 0), Size = new Vector3(1, 2, 1) }));
         return view;
@@ -108,7 +120,10 @@ public sealed class ModelViewTests : SteppedTest
         Host.Present = list =>
         {
             foreach (var pass in list.Passes.ToArray().Cast<ModelPass>())
+            {
                 counts[Array.IndexOf(views, pass.Items[0].Renderer.Node.GetInParents<ModelView>())]++;
+                pass.IsPending = false;
+            }
         };
         Host.Step(frames);
         return counts;

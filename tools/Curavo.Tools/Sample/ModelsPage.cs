@@ -20,7 +20,8 @@ public sealed class ModelsPage : ISamplePage
     /// <summary>Shows a doctor in a view, in its first material only.</summary>
     public static ModelRenderer ShowDoctor(ModelView view, string path = Tall)
     {
-        var doctor = (ModelAsset.Load(path) ?? throw new FileNotFoundException($"The model '{path}' has not been built.")).Instantiate();
+        var doctor =
+            (ModelAsset.Load(path) ?? throw new FileNotFoundException($"The model '{path}' has not been built.")).Instantiate();
         view.Show(doctor);
         var renderer = doctor.GetInChildren<ModelRenderer>()!;
         renderer.SetMaterials(renderer.Material);
@@ -63,14 +64,20 @@ public sealed class ModelsPage : ISamplePage
     private static void BuildScene(Node section)
     {
         var view = View(section, "Two lamps and bloom", 20, 616);
-        var doctor = ShowDoctor(view).Node.Parent!.Parent!;
+        ShowDoctor(view);
+
+        // Off the stage it is no longer fitted, and the camera measures in its metres.
+        var doctor = view.Shown!;
         doctor.SetParent(view.Node);
-        view.Bloom = 0.4f;
+        view.Bloom = 0.2f;
         view.BloomThreshold = 0.9f;
         view.Camera = view.Node.AddChild(new Node("Camera") { LocalPosition = new Vector3(0.5f, 1.2f, 2.4f) }).Add(new Camera());
         view.Camera.Node.LookAt(doctor.LocalToWorld(new Vector3(0, 1.55f, 0)));
         foreach (var (x, color) in new[] { (-0.8f, Lime), (0.9f, Color.Hex(0xFF3B6B)) })
-            doctor.AddChild(new Node("Lamp") { LocalPosition = new Vector3(x, 1.2f, 0.3f) }).Add(new Light { Color = color, Range = 3 });
+        {
+            var lamp = doctor.AddChild(new Node("Lamp") { LocalPosition = new Vector3(x, 1.2f, 0.3f) });
+            lamp.Add(new Light { Color = color, Range = 3 });
+        }
     }
 
     private static void BuildShaders(Node section)
@@ -128,7 +135,7 @@ public sealed class ModelsPage : ISamplePage
         };
         section.Place(new ParticleEmitter(burst), 290, 210, 0, 0);
 
-        var trail = Embers with { PerSecond = 0, PerUnitMoved = 0.3f, StaysBehind = true, Area = default, Speed = (0, 30), Colors = [Lime] };
+        var trail = Embers with { PerSecond = 0, PerUnitMoved = 0.2f, StaysBehind = true, Speed = (0, 30), Colors = [Sky] };
         var comet = section.Place(new ParticleEmitter(trail), 450, 330, 0, 0).Node;
         comet.TweenAnchoredPosition(comet.AnchoredPosition + new Vector2(160, 230), 0.6f).Looped(yoyo: true);
     }
