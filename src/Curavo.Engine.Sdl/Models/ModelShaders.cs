@@ -148,7 +148,7 @@ internal static class ModelShaders
             float mirror = max(0.0, dot(normal, normalize(keyLight + vec3(0.0, 0.0, 1.0))));
             float cubed = mirror * mirror * mirror, sixth = cubed * cubed, glint = smoothstep(0.955, 0.975, mirror);
             shaded += (vec3(0.18, 0.37, 0.48) * rim + gloss * (glint * 0.42 + sixth * sixth * 0.1)) * open;
-            shaded += (1.0 - shaded) * (base * 0.4 + 0.15) * lamplight(normal) * open;
+            shaded += (1.15 - shaded) * (base * 0.5 + 0.3) * lamplight(normal) * open;
             return mix(shaded, base * (1.0 + gloss * 0.25 * glint), finish.y);
         }
 

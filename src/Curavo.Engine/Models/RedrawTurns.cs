@@ -3,11 +3,12 @@ namespace Curavo.Engine.Models;
 /// <summary>Shares a few redraws a frame among the views in which figures only idle, longest waiting first.</summary>
 public static class RedrawTurns
 {
-    private static readonly List<(ModelView View, long AskedIn)> Waiting = [];
+    private static readonly List<ModelView> Waiting = [];
+    private static readonly List<ModelView> Asked = [];
+    private static readonly List<ModelView> Due = [];
     private static long frame;
-    private static int granted;
 
-    static RedrawTurns() => GameLoop.Resetting += Waiting.Clear;
+    static RedrawTurns() => GameLoop.Resetting += Reset;
 
     /// <summary>
     /// Low because a software rasteriser spends milliseconds on each figure; the renderer raises it on real hardware.
@@ -17,20 +18,39 @@ public static class RedrawTurns
     internal static bool Ask(ModelView view)
     {
         if (frame != Time.Frame)
+            BeginFrame();
+
+        Asked.Add(view);
+        if (!Waiting.Contains(view))
         {
-            (frame, granted) = (Time.Frame, 0);
-            Waiting.RemoveAll(static entry => entry.AskedIn != frame - 1);
+            Waiting.Add(view);
+            if (Due.Count < PerFrame)
+                Due.Add(view);
         }
 
-        var place = 0;
-        while (place < Waiting.Count && Waiting[place].View != view)
-            place++;
-        if (place < Waiting.Count)
-            Waiting.RemoveAt(place);
+        return Due.Contains(view);
+    }
 
-        var isDue = place < PerFrame - granted;
-        granted += isDue ? 1 : 0;
-        Waiting.Insert(isDue ? Waiting.Count : place, (view, frame));
-        return isDue;
+    private static void BeginFrame()
+    {
+        frame = Time.Frame;
+        Waiting.RemoveAll(static view => !Asked.Contains(view) || Due.Contains(view));
+        foreach (var served in Due)
+        {
+            if (Asked.Contains(served))
+                Waiting.Add(served);
+        }
+
+        Asked.Clear();
+        Due.Clear();
+        for (var place = 0; place < Math.Min(PerFrame, Waiting.Count); place++)
+            Due.Add(Waiting[place]);
+    }
+
+    private static void Reset()
+    {
+        Waiting.Clear();
+        Asked.Clear();
+        Due.Clear();
     }
 }

@@ -52,7 +52,6 @@ public sealed class ModelViewTests : SteppedTest
         var views = Enumerable.Range(0, 5).Select(_ => NewView()).ToArray();
         var animators = views.Select(view => view.Shown!.GetInChildren<Animator>()!).ToArray();
         Assert.Equal([1, 1, 1, 1, 1], CountRedraws(views, frames: 1));
-        Host.Step();
         Assert.Equal([4, 4, 4, 4, 4], CountRedraws(views, frames: 10));
 
         animators[0].Speed = 0;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Curavo.Engine;
+using Curavo.Engine.Animation;
 using Curavo.Engine.Models;
 using Curavo.Engine.Sdl;
 using Curavo.Engine.Text;
@@ -40,7 +41,8 @@ public sealed class FrameBenchmark : IBenchmark
     private static void Measure(DesktopHost host, Report report)
     {
         var screen = Scenes.Active.Add(BusyScreen());
-        var (bare, busy) = (new List<double>(), new List<double>());
+        var figure = screen.GetInChildren<Animator>()!;
+        var (bare, still, busy) = (new List<double>(), new List<double>(), new List<double>());
 
         // In turns, so that whatever else the machine is doing weighs on both alike.
         for (var round = 0; round < Rounds; round++)
@@ -48,6 +50,9 @@ public sealed class FrameBenchmark : IBenchmark
             screen.Active = false;
             bare.AddRange(TimeFrames(host));
             screen.Active = true;
+            figure.Speed = 0;
+            still.AddRange(TimeFrames(host));
+            figure.Speed = 1;
             busy.AddRange(TimeFrames(host));
         }
 
@@ -61,6 +66,7 @@ public sealed class FrameBenchmark : IBenchmark
         report.Add("bare frame ms", Median(bare), 2);
         report.Add("busy frame ms", Median(busy), 2);
         report.Add("busy to bare", ratio, 1);
+        report.Add("busy to bare between redraws of the figure", Median(still) / Median(bare), 1);
         report.Add("busy frame batches", GameLoop.Draw().Batches.Length);
         report.Add("bytes allocated per unchanged frame", (double)allocated / FramesPerRound, 1);
         if (ratio > HighestRatio)
