@@ -39,7 +39,7 @@ public sealed class Font(string name)
         if (!shaper.TryGetNominalGlyph(codePoint, out var id) && Fallback?.Find(codePoint) is { Id: not 0 } borrowed)
             return borrowed;
 
-        return new Glyph(this, (ushort)id, shaper.GetHorizontalGlyphAdvance(id) / faces.Value.UnitsPerEm);
+        return new Glyph(this, codePoint, (ushort)id, shaper.GetHorizontalGlyphAdvance(id) / faces.Value.UnitsPerEm);
     }
 
     private float Kern((int Left, int Right) pair)

@@ -130,7 +130,7 @@ internal sealed class TextLayout
     {
         var font = left.Glyph.Font;
         var kerns = font is not null && font == right.Glyph.Font && !left.IsBlank && !right.IsBlank;
-        var kerning = kerns ? font!.Kerning(left.Character.CodePoint, right.Character.CodePoint) : 0;
+        var kerning = kerns ? font!.Kerning(left.Glyph.CodePoint, right.Glyph.CodePoint) : 0;
         return (kerning + options.LetterSpacing) * left.Size;
     }
 
