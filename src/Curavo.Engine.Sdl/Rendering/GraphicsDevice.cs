@@ -40,6 +40,7 @@ public sealed class GraphicsDevice(GL gl)
         Gl.DepthMask(true);
         Gl.ColorMask(true, true, true, true);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.BindSampler(0, 0);
         Gl.ActiveTexture(TextureUnit.Texture0);
     }
 }

@@ -12,8 +12,8 @@ internal sealed unsafe class TriangleRenderer
         layout(location = 1) in vec2 place;
         layout(location = 2) in vec4 color;
         uniform vec2 frameSize;
-        out vec2 uv;
-        out vec4 tint;
+        noperspective out vec2 uv;
+        noperspective out vec4 tint;
         void main()
         {
             uv = place;
@@ -24,8 +24,8 @@ internal sealed unsafe class TriangleRenderer
 
     private const string FragmentInputs = """
         uniform sampler2D picture;
-        in vec2 uv;
-        in vec4 tint;
+        noperspective in vec2 uv;
+        noperspective in vec4 tint;
         out vec4 result;
 
         """;
@@ -48,6 +48,7 @@ internal sealed unsafe class TriangleRenderer
     private readonly ShaderProgram withEffect;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
+    private readonly uint unfiltered;
     private Area frame;
 
     public TriangleRenderer(GraphicsDevice device)
@@ -56,6 +57,11 @@ internal sealed unsafe class TriangleRenderer
         gl = device.Gl;
         plain = new ShaderProgram(gl, VertexShader, PlainShader);
         withEffect = new ShaderProgram(gl, VertexShader, EffectShader);
+        unfiltered = gl.GenSampler();
+        gl.SamplerParameter(unfiltered, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(unfiltered, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(unfiltered, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(unfiltered, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         gl.BindVertexArray(vertexArray);
@@ -86,6 +92,7 @@ internal sealed unsafe class TriangleRenderer
             return;
 
         device.Textures.Bind(batch.Texture);
+        gl.BindSampler(0, batch.Filtered || batch.Texture.Repeats ? 0 : unfiltered);
         (batch.Effect.IsNone ? plain : withEffect).Use();
         if (!batch.Effect.IsNone)
             withEffect.Set("effect", batch.Effect.ToMatrix());

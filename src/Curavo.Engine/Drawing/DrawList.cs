@@ -6,10 +6,15 @@ namespace Curavo.Engine.Drawing;
 /// <summary>One frame as textured triangles, back to front, in pixels from the bottom left. Reused from frame to frame.</summary>
 public sealed class DrawList
 {
+    // A new batch costs about as much as filtering this many pixels that do not need it.
+    private const float PixelsWorthABatch = 12000;
+    private const float PixelTolerance = 0.02f;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<DrawBatch> batches = [];
     private readonly List<OffscreenPass> passes = [];
+    private float needlesslyFiltered;
 
     /// <summary>What the frame is cleared to.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -38,7 +43,7 @@ public sealed class DrawList
 
     /// <summary>Has the renderer keep a blurred copy of all that has been added so far.</summary>
     public void CaptureBlurred(RenderTexture target) =>
-        batches.Add(new DrawBatch(target, Area.Everything, default, indices.Count, 0, target));
+        batches.Add(new DrawBatch(target, Area.Everything, default, Filtered: true, indices.Count, 0, target));
 
     /// <summary>Forgets what has been added so far, because something opaque is about to cover it all.</summary>
     public void DropCovered()
@@ -103,14 +108,38 @@ public sealed class DrawList
     private Span<int> Reserve(Texture texture, Area clip, ColorEffect effect, ReadOnlySpan<Vertex> corners, int indexCount)
     {
         var start = indices.Count;
-        if (batches.Count == 0 || !Continues(Batches[^1], texture, clip, effect))
-            batches.Add(new DrawBatch(texture, clip, effect, start, 0));
+        var exact = IsPixelExact(texture, corners, out var pixels);
+        needlesslyFiltered = exact ? needlesslyFiltered + pixels : 0;
+        var continues = batches.Count > 0 && Continues(Batches[^1], texture, clip, effect);
+        if (!continues || (Batches[^1].Filtered ? needlesslyFiltered > PixelsWorthABatch : !exact))
+            batches.Add(new DrawBatch(texture, clip, effect, Filtered: !exact, start, 0));
 
         CollectionsMarshal.AsSpan(batches)[^1].IndexCount += indexCount;
         vertices.AddRange(corners);
         CollectionsMarshal.SetCount(indices, start + indexCount);
         return CollectionsMarshal.AsSpan(indices)[start..];
     }
+
+    /// <summary>Whether the corners are an upright quad that shows either a single texel or one texel on each pixel.</summary>
+    private static bool IsPixelExact(Texture texture, ReadOnlySpan<Vertex> corners, out float pixels)
+    {
+        pixels = 0;
+        if (corners is not [var first, var second, var opposite, _] || !IsNear(first.Position.Y, second.Position.Y))
+            return false;
+
+        var textureSize = new Vector2(texture.Width, texture.Height);
+        var texels = Vector2.Abs(opposite.Uv - first.Uv) * textureSize;
+        var size = Vector2.Abs(opposite.Position - first.Position);
+        pixels = size.X * size.Y;
+        return IsWhole(first.Uv * textureSize)
+            && (IsNear(texels, Vector2.One) || (IsNear(texels, size) && IsWhole(first.Position)));
+    }
+
+    private static bool IsNear(float left, float right) => MathF.Abs(left - right) < PixelTolerance;
+
+    private static bool IsNear(Vector2 left, Vector2 right) => IsNear(left.X, right.X) && IsNear(left.Y, right.Y);
+
+    private static bool IsWhole(Vector2 point) => IsNear(point, Vector2.Round(point));
 
     private static bool Continues(in DrawBatch batch, Texture texture, Area clip, ColorEffect effect) =>
         batch.Texture == texture && batch.Clip == clip && batch.Effect == effect;

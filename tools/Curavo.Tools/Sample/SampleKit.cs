@@ -43,25 +43,21 @@ public static class SampleKit
     }, new Borders(26), bleed: 18);
 
     public static Node Place(this Node parent, string name, float x, float y, float width, float height) =>
-        parent.AddChild(new Node(name)
-        {
-            AnchorMin = Anchor.TopLeft,
-            AnchorMax = Anchor.TopLeft,
-            SizeDelta = new Vector2(width, height),
-            AnchoredPosition = new Vector2(x + (width / 2), -y - (height / 2)),
-        });
+        parent.Place(new Node(name), x, y, width, height);
+
+    public static Node Place(this Node parent, Node child, float x, float y, float width, float height)
+    {
+        child.Sized(width, height).At(Anchor.TopLeft).Pivot = Anchor.Center;
+        child.AnchoredPosition = new Vector2(x + (width / 2), -y - (height / 2));
+        parent.AddChild(child);
+        return child;
+    }
 
     public static T Place<T>(this Node parent, T component, float x, float y, float width, float height)
         where T : Component => parent.Place(typeof(T).Name, x, y, width, height).Add(component);
 
     /// <summary>A child that covers its parent, less a margin.</summary>
-    public static Node Cover(this Node parent, string name, float margin = 0) => parent.AddChild(new Node(name)
-    {
-        AnchorMin = Vector2.Zero,
-        AnchorMax = Vector2.One,
-        SizeDelta = new Vector2(-2 * margin),
-        AnchoredPosition = Vector2.Zero,
-    });
+    public static Node Cover(this Node parent, string name, float margin = 0) => parent.AddChild(new Node(name).Stretched(margin));
 
     /// <summary>A panel with a heading; its content starts 70 units down.</summary>
     public static Node Section(this Node page, string title, float x, float y, float width, float height)

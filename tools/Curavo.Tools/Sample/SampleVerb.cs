@@ -13,6 +13,7 @@ public static class SampleVerb
     [
         new PicturesPage(),
         new TextPage(),
+        new ControlsPage(),
         new BackdropPage(),
         new ModelsPage(),
     ];
@@ -40,7 +41,8 @@ public static class SampleVerb
 
         try
         {
-            using var host = new DesktopHost(new WindowOptions("Curavo", size.Width, size.Height) { FixedSize = folder is not null });
+            var options = new WindowOptions("Curavo", size.Width, size.Height) { FixedSize = folder is not null };
+            using var host = new DesktopHost(options);
             var browser = SampleBrowser.Open(pages);
             if (folder is null)
             {

@@ -1,0 +1,93 @@
+using Curavo.Engine.Testing;
+using Curavo.Engine.Text;
+using Curavo.Engine.Ui;
+
+namespace Curavo.Engine.Tests.Text;
+
+public sealed class LabelTests : IDisposable
+{
+    private readonly SteppedHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("take two daily", "take two", "take two|daily")]
+    [InlineData("take     two", "take", "take|two")]
+    [InlineData("x-ray room", "x-ra", "x-|ray|roo|m")]
+    [InlineData("a 1\u00A0000", "1 000", "a|1\u00A0000")]
+    [InlineData("one<br><br>two<br>", "one two", "one||two|")]
+    [InlineData("病人感觉很好。医生", "病人感", "病人感|觉很|好。医|生")]
+    public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
+    {
+        var width = new Label { Text = asWideAs }.PreferredWidth;
+
+        var label = Show(new Label { Text = text, Wrap = true }, width, 500);
+
+        Assert.Equal(lines, string.Join('|', label.Lines));
+        Assert.Equal(label.LineCount * 24 * 1.2f, label.PreferredHeight, 0.01f);
+    }
+
+    [Fact]
+    public void Text_too_long_overflows_unless_it_may_shrink_or_be_cut()
+    {
+        var label = Show(new Label { Text = "Achievements", FontSize = 40, Wrap = true }, 180, 50);
+        Assert.True(label.IsOverflowing);
+
+        label.MinFontSize = 10;
+        Assert.Equal(["Achievements"], label.Lines);
+        Assert.InRange(label.TextSize.X, 165, 180);
+
+        label.MinFontSize = 36;
+        label.Ellipsis = true;
+        Assert.EndsWith("…", Assert.Single(label.Lines));
+        Assert.True(label.IsTruncated);
+        Assert.False(label.IsOverflowing);
+
+        label.Node.Width = 400;
+        Assert.Equal(40, label.ShownFontSize);
+        Assert.False(label.IsTruncated);
+    }
+
+    [Fact]
+    public void A_click_on_a_caret_finds_that_caret()
+    {
+        var label = Show(new Label { Text = "a <b>\nЖук 病", RichText = false, Align = TextAlign.Center }, 400, 200);
+
+        for (var index = 0; index <= label.Text.Length; index++)
+            Assert.Equal(index, label.CaretIndexAt(label.CaretArea(index).Center));
+    }
+
+    [Theory]
+    [InlineData("Œuvre ß ñ ã ¿ № … × – “”")]
+    [InlineData("Ёж съел щуку")]
+    [InlineData("医生，病人！")]
+    public void Every_font_covers_the_games_languages(string text) =>
+        Assert.All([Fonts.Body, Fonts.BodyBold, Fonts.Display], font => Assert.All(text, letter => Assert.True(font.Has(letter))));
+
+    [Fact]
+    public void A_number_grouped_with_a_narrow_space_is_as_wide_as_with_a_plain_one() =>
+        Assert.Equal(new Label { Text = "1 920" }.PreferredWidth, new Label { Text = "1\u202F920" }.PreferredWidth, 1f);
+
+    [Fact]
+    public void Letters_land_on_whole_pixels_and_an_unchanged_label_allocates_nothing()
+    {
+        GameWindow.PixelSize = new(1280, 720);
+        var label = Show(new Label { Text = "Potency <b>1.85", Outline = new(Color.Black, 3) }, 301, 41);
+        label.Node.AnchoredPosition = new(10.3f, 7.7f);
+        Assert.Equal(2 * 11 * 4, GameLoop.Draw().Vertices.Length);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Text = "Potency <b>1.85";
+        label.Alpha = 0.5f;
+        var list = GameLoop.Draw();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.Filtered);
+    }
+
+    private static Label Show(Label label, float width, float height)
+    {
+        Scenes.Active.Add(new Node("Canvas", new Node("Label").Sized(width, height).With(label)).With(new Canvas()));
+        return label;
+    }
+}
