@@ -21,6 +21,10 @@ internal sealed unsafe class SdlWindow : IDisposable
     public SdlWindow(WindowOptions options)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Looking for a Wayland display that is not there makes its library print errors of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw Fail($"{options.Title} needs a display to open its window on, and none was found.");
 

@@ -12,6 +12,7 @@ public readonly record struct DrawContext(Matrix3x2 ToScreen, Area Area, float A
 {
     private const float SmallestRasterZoom = 0.5f;
     private const float LargestRasterZoom = 2;
+    private const float HarmlessZoom = 1.1f;
 
     /// <summary>Screen pixels per unit of the node's own space.</summary>
     public float Scale => MathF.Sqrt(MathF.Max(
@@ -26,9 +27,7 @@ public readonly record struct DrawContext(Matrix3x2 ToScreen, Area Area, float A
         get
         {
             var zoom = Math.Clamp(Scale / PixelsPerUnit, SmallestRasterZoom, LargestRasterZoom);
-            return MathF.Abs(zoom - 1) < 0.1f
-                ? PixelsPerUnit
-                : PixelsPerUnit * MathF.Pow(2, MathF.Round(MathF.Log2(zoom) * 2) / 2);
+            return PixelsPerUnit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / HarmlessZoom) * 2) / 2);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Curavo.Engine.Ui;
 
 /// <summary>
 /// Covers the screen with a frozen, blurred copy of what was drawn before it, taken each time it is enabled. Once it is
-/// opaque, what lies behind is no longer drawn at all.
+/// opaque, the triangles behind it are no longer drawn.
 /// </summary>
 public sealed class BlurredBackdrop : Graphic
 {

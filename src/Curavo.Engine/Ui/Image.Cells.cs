@@ -27,9 +27,10 @@ public sealed partial class Image
             if (sweep > HalfTurn)
                 DrawPiece(list, context, cell, visible, (start + HalfTurn, start + sweep));
         }
-        else if (CornerRadius > 0 && visible.Contains(cell.Frame.Expanded(-1 / context.Scale)))
+        else if (CornerRadius > 0 && cell.Area.Contains(cell.Frame.Expanded(-1 / context.Scale)))
         {
-            DrawRounded(list, context, cell);
+            // What is filled is rounded as a whole, so a bar keeps a round end.
+            DrawRounded(list, context, cell, visible.Intersect(cell.Frame));
         }
         else
         {
@@ -75,14 +76,14 @@ public sealed partial class Image
         list.AddFan(cell.Region.Texture, context.Clip, corners, Effect);
     }
 
-    /// <summary>The whole rounded shape, with a rim one pixel wide that fades out so that the curve looks smooth.</summary>
-    private void DrawRounded(DrawList list, in DrawContext context, in Cell cell)
+    /// <summary>A rounded shape, with a rim one pixel wide that fades out so that the curve looks smooth.</summary>
+    private void DrawRounded(DrawList list, in DrawContext context, in Cell cell, Area area)
     {
-        var halfPixel = 0.5f / context.Scale;
+        var halfPixel = Math.Min(0.5f / context.Scale, Math.Min(area.Width, area.Height) / 2);
         var inner = new ConvexShape(stackalloc Vector2[ConvexShape.Capacity]);
         var outer = new ConvexShape(stackalloc Vector2[ConvexShape.Capacity]);
-        inner.SetRounded(cell.Frame.Expanded(-halfPixel), CornerRadius - halfPixel);
-        outer.SetRounded(cell.Frame.Expanded(halfPixel), CornerRadius + halfPixel);
+        inner.SetRounded(area.Expanded(-halfPixel), CornerRadius - halfPixel);
+        outer.SetRounded(area.Expanded(halfPixel), CornerRadius + halfPixel);
 
         Span<Vertex> solid = stackalloc Vertex[inner.Points.Length];
         Span<Vertex> faded = stackalloc Vertex[inner.Points.Length];

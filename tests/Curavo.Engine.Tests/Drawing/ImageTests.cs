@@ -1,17 +1,12 @@
 using System.Numerics;
 using Curavo.Engine.Drawing;
-using Curavo.Engine.Testing;
 using Curavo.Engine.Ui;
 using SkiaSharp;
 
 namespace Curavo.Engine.Tests.Drawing;
 
-public sealed class ImageTests : IDisposable
+public sealed class ImageTests : SteppedTest
 {
-    private readonly SteppedHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Theory]
     [InlineData(FillMode.FromLeft, 0.25f, -50, -50, 25, 100)]
     [InlineData(FillMode.FromTop, 0.25f, -50, 25, 100, 25)]
@@ -65,9 +60,9 @@ public sealed class ImageTests : IDisposable
         }
     }
 
-    private static (Area Bounds, float Covered) Draw(Image image, float width, float height)
+    private (Area Bounds, float Covered) Draw(Image image, float width, float height)
     {
-        Scenes.Active.Add(new Node("Canvas", new Node("Image").Sized(width, height).With(image)).With(new Canvas()));
+        Screen.AddChild(new Node("Image").Sized(width, height).With(image));
         var list = GameLoop.Draw();
         var corners = list.Indices.ToArray().Select(index => GameWindow.PixelToCanvas(list.Vertices[index].Position)).ToArray();
         var covered = corners.Chunk(3).Sum(triangle => MathF.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);

@@ -1,15 +1,10 @@
-using Curavo.Engine.Testing;
 using Curavo.Engine.Text;
 using Curavo.Engine.Ui;
 
 namespace Curavo.Engine.Tests.Text;
 
-public sealed class LabelTests : IDisposable
+public sealed class LabelTests : SteppedTest
 {
-    private readonly SteppedHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Theory]
     [InlineData("take two daily", "take two", "take two|daily")]
     [InlineData("take     two", "take", "take|two")]
@@ -75,6 +70,7 @@ public sealed class LabelTests : IDisposable
         var label = Show(new Label { Text = "Potency <b>1.85", Outline = new(Color.Black, 3) }, 301, 41);
         label.Node.AnchoredPosition = new(10.3f, 7.7f);
         Assert.Equal(2 * 11 * 4, GameLoop.Draw().Vertices.Length);
+        GameLoop.Draw();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         label.Text = "Potency <b>1.85";
@@ -85,9 +81,9 @@ public sealed class LabelTests : IDisposable
         Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.Filtered);
     }
 
-    private static Label Show(Label label, float width, float height)
+    private Label Show(Label label, float width, float height)
     {
-        Scenes.Active.Add(new Node("Canvas", new Node("Label").Sized(width, height).With(label)).With(new Canvas()));
+        Screen.AddChild(new Node("Label").Sized(width, height).With(label));
         return label;
     }
 }

@@ -83,7 +83,7 @@ public sealed class ControlsPage : ISamplePage
     {
         section.Place(Chip("A group at 40%", Lime), 24, 80, 240, 60).Add(new CanvasGroup { Alpha = 0.4f });
         section.Place(Chip("Lifted", Gold), 300, 80, 160, 60).Add(new Canvas { OverrideSorting = true, Order = 1 });
-        section.Place(Chip("Drawn later", Sky), 400, 110, 184, 60);
+        section.Place(Chip("Drawn later", Sky), 400, 126, 184, 60);
         var pulsing = section.Place(Chip("Pulse", Muted), 60, 240, 160, 60);
         pulsing.TweenScale(1.25f, 0.45f).Eased(Ease.InOutSine).Looped(yoyo: true);
         var turning = section.Place(new Image { Sprite = PicturesPage.Emblem(3) }, 380, 220, 110, 110).Node;

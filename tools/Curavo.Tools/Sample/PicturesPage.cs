@@ -44,7 +44,7 @@ public sealed class PicturesPage : ISamplePage
         ("Tile", new() { Sprite = Ring, Mode = ImageMode.Tile, DetailScale = 0.4f, Color = Sky }),
         ("Sliced", new() { Sprite = Plate(Gold.Lighter(0.3f), Gold) }),
         ("Hollow", new() { Sprite = Plate(Sky, Sky), Hollow = true }),
-        ("Rounded", new() { CornerRadius = 40, Color = Lime }),
+        ("Rounded", new() { CornerRadius = 40, Color = Lime, Fill = 0.9f }),
         ("Flipped", new() { Sprite = Emblem(0), Mode = ImageMode.Fit, FlipX = true, FlipY = true }),
     ];
 

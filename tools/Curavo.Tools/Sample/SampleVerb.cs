@@ -41,7 +41,11 @@ public static class SampleVerb
 
         try
         {
-            var options = new WindowOptions("Curavo", size.Width, size.Height) { FixedSize = folder is not null };
+            var options = new WindowOptions("Curavo", size.Width, size.Height)
+            {
+                FixedSize = folder is not null,
+                PlaysSound = folder is null,
+            };
             using var host = new DesktopHost(options);
             var browser = SampleBrowser.Open(pages);
             if (folder is null)
