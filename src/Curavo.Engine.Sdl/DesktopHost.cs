@@ -51,7 +51,8 @@ public sealed class DesktopHost : IDisposable
         var frameStart = Stopwatch.GetTimestamp();
         while (!GameWindow.HasQuit)
         {
-            var cap = GameWindow.IsMinimised ? MinimisedFrameCap : GameWindow.FrameCap > 0 ? GameWindow.FrameCap : DefaultFrameCap;
+            var wanted = GameWindow.FrameCap > 0 ? GameWindow.FrameCap : DefaultFrameCap;
+            var cap = GameWindow.IsMinimised ? MinimisedFrameCap : wanted;
             var rest = TimeSpan.FromSeconds(1.0 / cap) - Stopwatch.GetElapsedTime(frameStart);
             if (rest > TimeSpan.Zero)
                 SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
@@ -94,7 +95,8 @@ public sealed class DesktopHost : IDisposable
     {
         // Not every desktop keeps a window to its shape; one that is too narrow gets bars above and below.
         var size = window.PixelSize;
-        var height = size.X / size.Y < SdlWindow.NarrowestShape - ShapeTolerance ? MathF.Ceiling(size.X / SdlWindow.NarrowestShape) : size.Y;
+        var tooNarrow = size.X / size.Y < SdlWindow.NarrowestShape - ShapeTolerance;
+        var height = tooNarrow ? MathF.Ceiling(size.X / SdlWindow.NarrowestShape) : size.Y;
         viewport = new Area(0, MathF.Floor((size.Y - height) / 2), size.X, height);
         GameWindow.PixelSize = Vector2.Round(viewport.Size * GameWindow.RenderScale);
         GameWindow.Desktop = desktop;

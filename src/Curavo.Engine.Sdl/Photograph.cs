@@ -34,7 +34,8 @@ public sealed class Photograph
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         fixed (uint* first = pixels)
         {
-            using var pixmap = new SKPixmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)first);
+            var layout = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            using var pixmap = new SKPixmap(layout, (nint)first);
             using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, FastCompression))
                 ?? throw new IOException($"The picture for {file} could not be encoded.");
             File.WriteAllBytes(file, png.AsSpan());

@@ -24,10 +24,14 @@ public static class Assets
 
     private static Dictionary<string, string> Files => files ??= ListFiles();
 
-    /// <summary>A picture by its path in <c>Sprites</c> ("Icons/Coin") or, failing that, in the content ("Portraits/Mabel").</summary>
+    /// <summary>
+    /// A picture by its path in <c>Sprites</c> ("Icons/Coin") or, failing that, in the content ("Portraits/Mabel").
+    /// </summary>
     public static Sprite? Sprite(string? path) => string.IsNullOrEmpty(path) ? null : Sprites.GetOrAdd(path, LoadSprite);
 
-    /// <summary>The full name of the file at a path such as "Sounds/Click" with the first of the extensions that it has.</summary>
+    /// <summary>
+    /// The full name of the file at a path such as "Sounds/Click" with the first of the extensions that it has.
+    /// </summary>
     public static string? Find(string path, params ReadOnlySpan<string> extensions)
     {
         foreach (var extension in extensions)

@@ -61,7 +61,8 @@ public sealed unsafe class TextureStore(GL gl)
     {
         copy.Size = (texture.Width, texture.Height);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         SetParameter(TextureParameterName.TextureWrapS, wrap);
         SetParameter(TextureParameterName.TextureWrapT, wrap);
@@ -80,7 +81,8 @@ public sealed unsafe class TextureStore(GL gl)
         if (copy.Framebuffer == 0)
             copy.Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, copy.Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, copy.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, copy.Handle, 0);
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
         if (wasClipping)
@@ -91,12 +93,15 @@ public sealed unsafe class TextureStore(GL gl)
     private void Upload(Texture texture, int top, int rows)
     {
         var pixels = texture.Pixels[(top * texture.Width * Texture.BytesPerPixel)..];
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)texture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, top, (uint)texture.Width, (uint)rows,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (texture.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    private void SetParameter(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private void SetParameter(TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     private sealed record Copy(WeakReference<Texture> Owner, uint Handle)
     {

@@ -102,7 +102,8 @@ internal sealed unsafe class TriangleRenderer
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
+        var offset = (void*)(batch.FirstIndex * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, offset);
     }
 
     private void Describe(uint attribute, int size, VertexAttribPointerType type, int offset)

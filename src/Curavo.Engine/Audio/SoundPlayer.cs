@@ -63,7 +63,9 @@ public sealed class SoundPlayer : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Seconds into the sound; 0 once it has ended. Set while not playing, it is where the next playing begins.</summary>
+    /// <summary>
+    /// Seconds into the sound; 0 once it has ended. Set while not playing, it is where the next playing begins.
+    /// </summary>
     public float Position
     {
         get => IsPlaying ? (float)(Elapsed % Sound!.Length) : running ? 0 : (float)markedPosition;

@@ -3,7 +3,8 @@ using System.Buffers.Binary;
 namespace Curavo.Engine.Audio;
 
 /// <summary>The header of a WAV file of whole or floating-point samples.</summary>
-internal sealed record WaveFile(string File, int Channels, int SampleRate, int SampleBytes, bool IsFloat, int DataStart, int DataBytes)
+internal sealed record WaveFile(
+    string File, int Channels, int SampleRate, int SampleBytes, bool IsFloat, int DataStart, int DataBytes)
 {
     private const int WholeNumbers = 1;
     private const int FloatingPoint = 3;

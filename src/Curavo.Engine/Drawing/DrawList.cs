@@ -53,7 +53,8 @@ public sealed class DrawList
     }
 
     /// <summary>Stretches a whole texture over the node's rectangle.</summary>
-    public void AddTexture(in DrawContext context, Texture texture, Color tint, BlendMode blend = default, ColorEffect effect = default) =>
+    public void AddTexture(
+        in DrawContext context, Texture texture, Color tint, BlendMode blend = default, ColorEffect effect = default) =>
         AddQuad(context, texture, context.Area, texture.UprightUv, tint, blend, effect);
 
     /// <summary>Stretches a whole texture over the whole frame.</summary>
@@ -62,7 +63,8 @@ public sealed class DrawList
 
     /// <summary>Adds a rectangle of the node's own space. <c>uv.Min</c> goes to its bottom left corner.</summary>
     public void AddQuad(
-        in DrawContext context, Texture texture, Area area, Area uv, Color tint, BlendMode blend = default, ColorEffect effect = default)
+        in DrawContext context, Texture texture, Area area, Area uv, Color tint,
+        BlendMode blend = default, ColorEffect effect = default)
     {
         if (!context.Shows(area))
             return;

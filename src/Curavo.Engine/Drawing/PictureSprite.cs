@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Curavo.Engine.Drawing;
 
-/// <summary>A sprite from an image file, one unit to a pixel. It is decoded only when drawn, and shrunk to the size seen.</summary>
+/// <summary>
+/// A sprite from an image file, one unit to a pixel. It is decoded only when drawn, and shrunk to the size seen.
+/// </summary>
 internal sealed class PictureSprite : AtlasSprite
 {
     private readonly Func<byte[]> read;

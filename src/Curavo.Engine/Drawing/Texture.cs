@@ -52,7 +52,9 @@ public class Texture : IDisposable
         for (var row = 0; row < height; row++)
             block.Slice(row * rowBytes, rowBytes).CopyTo(pixels.AsSpan((((y + row) * Width) + x) * BytesPerPixel));
 
-        changedRows = changedRows == default ? (y, y + height) : (Math.Min(changedRows.Top, y), Math.Max(changedRows.Bottom, y + height));
+        changedRows = changedRows == default
+            ? (y, y + height)
+            : (Math.Min(changedRows.Top, y), Math.Max(changedRows.Bottom, y + height));
     }
 
     /// <summary>For the renderer: the rows written since it last asked.</summary>

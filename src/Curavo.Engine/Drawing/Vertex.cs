@@ -7,7 +7,9 @@ namespace Curavo.Engine.Drawing;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, Vector2 Uv, uint Tint)
 {
-    /// <summary>Premultiplied red, green, blue and alpha bytes. Added light is colour without alpha, so it shares a batch.</summary>
+    /// <summary>
+    /// Premultiplied red, green, blue and alpha bytes. Added light is colour without alpha, so it shares a batch.
+    /// </summary>
     public static uint Pack(Color color, BlendMode blend = BlendMode.Normal)
     {
         var alpha = Math.Clamp(color.A, 0, 1);

@@ -52,7 +52,8 @@ public sealed class Font(string name)
         if (shaped.Length != 2)
             return 0;
 
-        return ((shaped[0].XAdvance + shaped[1].XAdvance) / faces.Value.UnitsPerEm) - Find(pair.Left).Advance - Find(pair.Right).Advance;
+        var together = (shaped[0].XAdvance + shaped[1].XAdvance) / faces.Value.UnitsPerEm;
+        return together - Find(pair.Left).Advance - Find(pair.Right).Advance;
     }
 
     private sealed class Faces

@@ -33,14 +33,16 @@ public sealed partial class Label
 
         Fit();
         var reach = Math.Max(Glow.Reach, Math.Max(Shadow.Reach, Outline.Reach)) + FontSize;
-        if (StyleCharacter is null && !context.Shows(Area.Around(context.Area.Center, context.Area.Size + (2 * layout.Size)).Expanded(reach)))
+        var farthest = Area.Around(context.Area.Center, context.Area.Size + (2 * layout.Size)).Expanded(reach);
+        if (StyleCharacter is null && !context.Shows(farthest))
             return;
 
         var look = new Look(context.RasterScale, Atlas.Shared.Generation, Align, Shape(Glow), Shape(Shadow), Shape(Outline));
         if (painted != look)
             Paint(look);
 
-        var placed = context with { ToScreen = Matrix3x2.CreateTranslation(context.Snap(Origin(context.Area))) * context.ToScreen };
+        var origin = context.Snap(Origin(context.Area));
+        var placed = context with { ToScreen = Matrix3x2.CreateTranslation(origin) * context.ToScreen };
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
         {
             if (StyleCharacter is null)
@@ -129,7 +131,8 @@ public sealed partial class Label
         var x = MathF.Round(pen.X * scale * shifts) / shifts;
         var shift = MathF.Round((x - MathF.Floor(x)) * shifts) / shifts;
         var slanted = Italic || letter.Character.Italic;
-        var key = new GlyphCache.Key(letter.Glyph, size, slanted, shift, Quantised(effect.Spread * scale), Quantised(effect.Blur * scale));
+        var key = new GlyphCache.Key(
+            letter.Glyph, size, slanted, shift, Quantised(effect.Spread * scale), Quantised(effect.Blur * scale));
         if (GlyphCache.Get(key) is not var (region, corner))
             return null;
 

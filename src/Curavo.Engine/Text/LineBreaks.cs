@@ -21,7 +21,8 @@ internal static class LineBreaks
         return IsSpace(before) || afterHyphen || IsIdeograph(before) || IsIdeograph(after);
     }
 
-    private static bool IsAmong(string characters, int codePoint) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+    private static bool IsAmong(string characters, int codePoint) =>
+        codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 
     private static bool IsIdeograph(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

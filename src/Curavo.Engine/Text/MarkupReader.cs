@@ -116,7 +116,8 @@ internal sealed class MarkupReader
 
     private bool PushColor(ReadOnlySpan<char> value)
     {
-        if (!Color.TryParse(value, out var color) && !NamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out color))
+        var names = NamedColors.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (!Color.TryParse(value, out var color) && !names.TryGetValue(value, out color))
             return false;
 
         colors.Push(color);

@@ -114,6 +114,8 @@ public sealed partial class Image
         return new Vector2(cos, -sin);
     }
 
-    /// <summary>Shows <c>Part</c> of the picture in <c>Area</c>. Fills, corners and gradients are measured on <c>Frame</c>.</summary>
+    /// <summary>
+    /// Shows <c>Part</c> of the picture in <c>Area</c>. Fills, corners and gradients are measured on <c>Frame</c>.
+    /// </summary>
     private readonly record struct Cell(TextureRegion Region, Area Area, Area Part, Area Frame, bool Crops);
 }

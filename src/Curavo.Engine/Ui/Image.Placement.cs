@@ -108,7 +108,9 @@ public sealed partial class Image
         }
     }
 
-    /// <summary>The three slices along one axis. Borders and bleed are in the sprite's pixels, each <c>pixel</c> units long.</summary>
+    /// <summary>
+    /// The three slices along one axis. Borders and bleed are in the sprite's pixels, each <c>pixel</c> units long.
+    /// </summary>
     private readonly struct Slices(float start, float end, float startBorder, float endBorder, int length, int bleed, float pixel)
     {
         private float Room => length - (2 * bleed);

@@ -89,7 +89,8 @@ public sealed class Line : Graphic
             for (; next <= Math.Min(walked + step, length * Fill); next += DotSpacing)
             {
                 var centre = Vector2.Lerp(points[i - 1], points[i], (next - walked) / step);
-                list.AddQuad(context, dot.Texture, Area.Around(centre, new Vector2(Width)), dot.Uv, ColorAt(next / length), Blend);
+                var area = Area.Around(centre, new Vector2(Width));
+                list.AddQuad(context, dot.Texture, area, dot.Uv, ColorAt(next / length), Blend);
             }
 
             walked += step;
@@ -116,14 +117,18 @@ public sealed class Line : Graphic
         }
     }
 
-    private void WriteJoint(Span<Vertex> joint, in DrawContext context, TextureRegion white, Vector2 at, Vector2 across, float along)
+    private void WriteJoint(
+        Span<Vertex> joint, in DrawContext context, TextureRegion white, Vector2 at, Vector2 across, float along)
     {
         var pixel = 1 / context.Scale;
         var solid = Math.Max(0, Width - pixel) / 2;
         var tint = Vertex.Pack(ColorAt(along).Faded(context.Alpha), Blend);
         ReadOnlySpan<float> offsets = [-solid - pixel, -solid, solid, solid + pixel];
         for (var i = 0; i < offsets.Length; i++)
-            joint[i] = new Vertex(Vector2.Transform(at + (across * offsets[i]), context.ToScreen), white.Uv.Center, i is 1 or 2 ? tint : 0);
+        {
+            var position = Vector2.Transform(at + (across * offsets[i]), context.ToScreen);
+            joint[i] = new Vertex(position, white.Uv.Center, i is 1 or 2 ? tint : 0);
+        }
     }
 
     /// <summary>The unit normal of the segment that ends at a point.</summary>

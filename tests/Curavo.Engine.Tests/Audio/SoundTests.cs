@@ -109,9 +109,9 @@ public sealed class SoundTests : IDisposable
         Play(new SoundPlayer { Sound = music, Loop = true, Position = start });
 
         Assert.Equal(9, music!.Length, 0.01f);
-        Assert.Equal(start * 0.08f, Mix(Mixer.SampleRate / 20).Max(), 0.03f);
+        Assert.Equal(start * 0.08f, ToneLevel(), 0.03f);
         Mix(Mixer.SampleRate * 5);
-        Assert.Equal((start + 5) % 9 * 0.08f, Mix(Mixer.SampleRate / 20).Max(), 0.03f);
+        Assert.Equal((start + 5) % 9 * 0.08f, ToneLevel(), 0.03f);
     }
 
     private static SoundPlayer Play(SoundPlayer player)
@@ -120,6 +120,8 @@ public sealed class SoundTests : IDisposable
         player.Play();
         return player;
     }
+
+    private float ToneLevel() => MathF.Sqrt(2 * Mix(Mixer.SampleRate / 20).Average(sample => sample * sample));
 
     private float[] Mix(int frames)
     {

@@ -11,7 +11,8 @@ public sealed class AtlasTests
         var atlas = new Atlas(pageSize: 128);
         var random = new Random(1);
 
-        var regions = Enumerable.Range(1, 200).Select(value => Add(atlas, random.Next(1, 30), random.Next(1, 30), (byte)value)).ToList();
+        var regions = Enumerable.Range(1, 200)
+            .Select(value => Add(atlas, random.Next(1, 30), random.Next(1, 30), (byte)value)).ToList();
 
         Assert.InRange(regions.Select(region => region.Texture).Distinct().Count(), 2, 8);
         foreach (var (index, region) in regions.Index())

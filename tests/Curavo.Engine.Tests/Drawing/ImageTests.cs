@@ -26,7 +26,8 @@ public sealed class ImageTests : SteppedTest
     [InlineData(20, 20, 5)]
     public void Slices_neither_gap_nor_overlap_and_bleed_outside_the_rectangle(float width, float height, float bleed)
     {
-        var sprite = Sprite.Paint("Test plate", new Vector2(50), canvas => canvas.Clear(SKColors.White), new Borders(20), bleed: 10);
+        var sprite = Sprite.Paint(
+            "Test plate", new Vector2(50), canvas => canvas.Clear(SKColors.White), new Borders(20), bleed: 10);
 
         var (bounds, covered) = Draw(new Image { Sprite = sprite }, width, height);
 
@@ -65,7 +66,8 @@ public sealed class ImageTests : SteppedTest
         Screen.AddChild(new Node("Image").Sized(width, height).With(image));
         var list = GameLoop.Draw();
         var corners = list.Indices.ToArray().Select(index => GameWindow.PixelToCanvas(list.Vertices[index].Position)).ToArray();
-        var covered = corners.Chunk(3).Sum(triangle => MathF.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
+        var covered = corners.Chunk(3)
+            .Sum(triangle => MathF.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
         return (new Area(Vector2.Round(corners.Aggregate(Vector2.Min)), Vector2.Round(corners.Aggregate(Vector2.Max))), covered);
     }
 }

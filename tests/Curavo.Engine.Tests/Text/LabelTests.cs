@@ -57,7 +57,8 @@ public sealed class LabelTests : SteppedTest
     [InlineData("Ёж съел щуку")]
     [InlineData("医生，病人！")]
     public void Every_font_covers_the_games_languages(string text) =>
-        Assert.All([Fonts.Body, Fonts.BodyBold, Fonts.Display], font => Assert.All(text, letter => Assert.True(font.Has(letter))));
+        Assert.All(
+            [Fonts.Body, Fonts.BodyBold, Fonts.Display], font => Assert.All(text, letter => Assert.True(font.Has(letter))));
 
     [Fact]
     public void A_number_grouped_with_a_narrow_space_is_as_wide_as_with_a_plain_one() =>

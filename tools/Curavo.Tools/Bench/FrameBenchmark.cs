@@ -85,7 +85,8 @@ public sealed class FrameBenchmark : IBenchmark
         for (var i = 0; i < Labels; i++)
         {
             var outline = i % 3 == 0 ? new TextEffect(SampleKit.Ink, 3) : default;
-            screen.Place(new Label { Text = $"Potency {i * 37}", FontSize = 22, Outline = outline }, 20 + (i % 10 * 190), 20 + (i / 10 * 70), 180, 30);
+            var label = new Label { Text = $"Potency {i * 37}", FontSize = 22, Outline = outline };
+            screen.Place(label, 20 + (i % 10 * 190), 20 + (i / 10 * 70), 180, 30);
         }
 
         ModelsPage.ShowDoctor(screen.Place(new ModelView(), 780, 270, 360, 540));

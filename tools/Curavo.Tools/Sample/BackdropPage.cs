@@ -15,6 +15,7 @@ public sealed class BackdropPage : ISamplePage
         new PicturesPage().Build(page);
         page.Cover("Backdrop").Add(new BlurredBackdrop { Color = Color.Grey(0.6f) });
         var popup = page.Section("A popup", 610, 400, 700, 240);
-        popup.Place(new Label { Text = "What lies behind was blurred once, and is no longer drawn.", Wrap = true, Color = Cream }, 24, 80, 652, 100);
+        var message = new Label { Text = "What lies behind was blurred once, and is no longer drawn.", Wrap = true, Color = Cream };
+        popup.Place(message, 24, 80, 652, 100);
     }
 }

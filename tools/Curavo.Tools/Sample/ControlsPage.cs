@@ -54,10 +54,12 @@ public sealed class ControlsPage : ISamplePage
         var track = section.Place(Hollow("Pitch"), 44, 220, 520, 24);
         var fill = track.Cover("Fill").With(new Image { Color = Sky, CornerRadius = 12 });
         var handle = track.AddChild(new Node("Handle").Sized(44, 44).With(new Image { Sprite = Sprite.Disc, Color = Cream }));
-        track.Add(new Slider { Fill = fill, Handle = handle, Min = 0.5f, Max = 2, Value = 1 }).ValueChanged += pitch => player.Pitch = pitch;
+        track.Add(new Slider { Fill = fill, Handle = handle, Min = 0.5f, Max = 2, Value = 1 })
+            .ValueChanged += pitch => player.Pitch = pitch;
 
         var box = section.Place(Hollow("Name"), 24, 296, 560, 64);
-        box.Add(new TextField { Label = box.Cover("Inside", 14).Cover("Text").Add(new Label()), Text = "Dr. Festerly, at your service" });
+        var typed = box.Cover("Inside", 14).Cover("Text").Add(new Label());
+        box.Add(new TextField { Label = typed, Text = "Dr. Festerly, at your service" });
 
         var picker = section.Place(Hollow("Language"), 24, 390, 560, 64);
         picker.Add(new Dropdown
@@ -74,9 +76,10 @@ public sealed class ControlsPage : ISamplePage
         section.Place("Row", 24, 76, 560, 48).With(new RowLayout { Spacing = 8 })
             .WithChildren([Chip("Row", Sky), Chip("Flexible", Lime).Flexible(width: 1), Chip("End", Sky)]);
         section.Place("Flow", 24, 150, 560, 110).With(new FlowLayout { Spacing = new Vector2(8) })
-            .WithChildren("A flow layout wraps its children like the words of a text".Split(' ').Select(word => Chip(word, Gold)));
+            .WithChildren("A flow wraps its children like words in a text".Split(' ').Select(word => Chip(word, Gold)));
         section.Place("Grid", 24, 330, 560, 200).With(new GridLayout { CellSize = new Vector2(86), Spacing = new Vector2(8) })
-            .WithChildren(Enumerable.Range(0, 11).Select(i => new Node("Cell").With(new Image { Sprite = PicturesPage.Emblem(i) })));
+            .WithChildren(
+                Enumerable.Range(0, 11).Select(i => new Node("Cell").With(new Image { Sprite = PicturesPage.Emblem(i) })));
     }
 
     private static void AddGroups(Node section)
@@ -93,10 +96,12 @@ public sealed class ControlsPage : ISamplePage
     private static void AddScrolling(Node section)
     {
         var rows = new Node("Rows").With(new ColumnLayout { Spacing = 8, StretchAcross = true })
-            .WithChildren(Enumerable.Range(1, 30).Select(bed => Chip($"Bed {bed}", Color.Lerp(Sky, Lime, bed / 30f)).Sized(height: 64)));
+            .WithChildren(
+                Enumerable.Range(1, 30).Select(bed => Chip($"Bed {bed}", Color.Lerp(Sky, Lime, bed / 30f)).Sized(height: 64)));
         section.Place(ScrollView.Create("Beds", rows, Axis.Vertical, out var view), 24, 76, 530, 850);
         var track = section.Place(Hollow("Bar"), 570, 76, 14, 850);
-        track.Add(new Scrollbar { View = view, Handle = track.Cover("Handle").With(new Image { Color = Muted, CornerRadius = 7 }) });
+        var handle = track.Cover("Handle").With(new Image { Color = Muted, CornerRadius = 7 });
+        track.Add(new Scrollbar { View = view, Handle = handle });
     }
 
     private static Sound Beep()

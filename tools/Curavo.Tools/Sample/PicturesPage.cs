@@ -65,7 +65,7 @@ public sealed class PicturesPage : ISamplePage
         .. Enum.GetValues<FillMode>().Select(mode =>
             (mode.ToString(), new Image { Sprite = Ring, Mode = ImageMode.Fit, Color = Lime, Fill = 0.7f, FillMode = mode })),
         ("Sliced bar", new() { Sprite = Plate(Sky.Lighter(0.3f), Sky), Fill = 0.6f }),
-        ("Cooldown", new() { CornerRadius = 20, Color = Muted, Fill = 0.3f, FillMode = FillMode.Clockwise, FillStartAngle = 180 }),
+        ("Cooldown", new() { Color = Muted, Fill = 0.8f, FillMode = FillMode.Clockwise, FillStartAngle = 90 }),
     ];
 
     private static void AddSizes(Node section)
@@ -89,6 +89,7 @@ public sealed class PicturesPage : ISamplePage
         Add(new Line { Color = Muted, Width = 5, DotSpacing = 12 }, 244).SetCurve(new Vector2(-90, 45), new Vector2(90, -45));
         Add(new Line { Color = Sky, EndColor = Sky.WithAlpha(0.1f) }, 464)
             .SetPoints(new(-95, 0), new(-45, 0), new(-30, 18), new(-15, -14), new(5, 52), new(28, -48), new(42, 0), new(95, 0));
-        Add(new Line { Color = Gold, Width = 10, Fill = 0.7f }, 684).SetCurve(new(-90, -45), new(-60, 90), new(60, 90), new(90, -45));
+        Add(new Line { Color = Gold, Width = 10, Fill = 0.7f }, 684)
+            .SetCurve(new(-90, -45), new(-60, 90), new(60, 90), new(90, -45));
     }
 }

@@ -16,7 +16,8 @@ public sealed class SampleBrowser(IReadOnlyList<ISamplePage> pages) : Component
         index = (pageIndex + pages.Count) % pages.Count;
         shown?.DestroyNow();
         shown = Node.Cover(pages[index].Name);
-        var title = $"{pages[index].Name}  <size=20><color={SampleKit.Muted}>{index + 1} of {pages.Count}: turn with the arrow keys";
+        var hint = Markup.Colored($"{index + 1} of {pages.Count}: turn with the arrow keys", SampleKit.Muted);
+        var title = $"{pages[index].Name}  <size=20>{hint}";
         shown.Place(new Label { Text = title, Font = Fonts.Display, FontSize = 40, UpperCase = true }, 32, 24, 1200, 56);
         pages[index].Build(shown);
         return shown;

@@ -7,7 +7,9 @@ using SkiaSharp;
 
 namespace Curavo.Tools.Sample;
 
-/// <summary>The few colours and pieces that the sample pages are made of. Places are measured from the parent's top left.</summary>
+/// <summary>
+/// The few colours and pieces that the sample pages are made of. Places are measured from the parent's top left.
+/// </summary>
 public static class SampleKit
 {
     public static readonly Color Ink = Color.Hex(0x0E0A1C);
@@ -33,9 +35,11 @@ public static class SampleKit
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
         using var shadow = new SKPaint { Color = Color.Black.WithAlpha(0.6f).ToSkia(), MaskFilter = blur };
         using var outline = new SKPaint { Color = Ink.ToSkia(), IsAntialias = true };
-        using var shading = SKShader.CreateLinearGradient(new(0, 0), new(0, 64), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var shading = SKShader.CreateLinearGradient(
+            new(0, 0), new(0, 64), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         using var face = new SKPaint { Shader = shading, IsAntialias = true };
-        using var rim = new SKPaint { Color = Cream.WithAlpha(0.15f).ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = 2 };
+        var gleam = Cream.WithAlpha(0.15f).ToSkia();
+        using var rim = new SKPaint { Color = gleam, IsAntialias = true, IsStroke = true, StrokeWidth = 2 };
         canvas.DrawRoundRect(0, 6, 64, 64, 20, 20, shadow);
         canvas.DrawRoundRect(0, 0, 64, 64, 20, 20, outline);
         canvas.DrawRoundRect(4, 4, 56, 56, 16, 16, face);
@@ -57,13 +61,15 @@ public static class SampleKit
         where T : Component => parent.Place(typeof(T).Name, x, y, width, height).Add(component);
 
     /// <summary>A child that covers its parent, less a margin.</summary>
-    public static Node Cover(this Node parent, string name, float margin = 0) => parent.AddChild(new Node(name).Stretched(margin));
+    public static Node Cover(this Node parent, string name, float margin = 0) =>
+        parent.AddChild(new Node(name).Stretched(margin));
 
     /// <summary>A panel with a heading; its content starts 70 units down.</summary>
     public static Node Section(this Node page, string title, float x, float y, float width, float height)
     {
         var section = page.Place(title, x, y, width, height).With(new Image { Sprite = Panel });
-        section.Place(new Label { Text = title, Font = Fonts.Display, FontSize = 26, UpperCase = true, Color = Gold }, 24, 18, width - 48, 40);
+        var heading = new Label { Text = title, Font = Fonts.Display, FontSize = 26, UpperCase = true, Color = Gold };
+        section.Place(heading, 24, 18, width - 48, 40);
         return section;
     }
 

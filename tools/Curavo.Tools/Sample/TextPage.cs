@@ -23,7 +23,8 @@ public sealed class TextPage : ISamplePage
         for (var i = 0; i < examples.Length; i++)
         {
             var (x, y) = (24 + (i % 5 * 365), 70 + (i / 5 * 180));
-            fitting.Place(new Image { Color = Well, CornerRadius = 10 }, x, y, 348, 130).Node.Cover("Text", 10).Add(examples[i].Label);
+            fitting.Place(new Image { Color = Well, CornerRadius = 10 }, x, y, 348, 130)
+                .Node.Cover("Text", 10).Add(examples[i].Label);
             fitting.Place(Caption(examples[i].Caption), x, y + 134, 348, 28);
         }
     }
@@ -50,10 +51,10 @@ public sealed class TextPage : ISamplePage
         new() { Text = "DR. OUTLINE", Font = Fonts.Display, FontSize = 40, Color = Cream, Outline = new(Ink, 3) },
         new() { Text = "GLOWING", Font = Fonts.Display, FontSize = 40, Color = Lime, Glow = new(Lime.WithAlpha(0.6f), 2, 10) },
         new() { Text = "SHADOWED", Font = Fonts.Display, FontSize = 40, Shadow = new(Ink, 1, 3, new Vector2(3, -5)) },
-        new() { Text = "ALL AT ONCE", Font = Fonts.Display, FontSize = 40, Color = Gold, Outline = new(Ink, 3), Glow = new(Sky, 5, 8) },
+        new() { Text = "ALL AT ONCE", Font = Fonts.Display, FontSize = 40, Outline = new(Ink, 3), Glow = new(Sky, 5, 8) },
         new() { Text = "WIDELY SPACED", Font = Fonts.Display, FontSize = 26, LetterSpacing = 0.3f },
         new() { Text = "Each letter on its own", FontSize = 32, StyleCharacter = Wave },
-        new() { Text = "Fading letter by letter", FontSize = 32, StyleCharacter = index => new() { Opacity = 1 - (index / 24f) } },
+        new() { Text = "Fading letter by letter", FontSize = 32, StyleCharacter = i => new() { Opacity = 1 - (i / 24f) } },
     ];
 
     private static CharacterStyle Wave(int index)
