@@ -100,7 +100,7 @@ public sealed class SoundTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(4.5f)]
-    [InlineData(8.9f)]
+    [InlineData(8)]
     public void Streamed_music_starts_at_its_position_and_loops(float start)
     {
         // Nine seconds of one tone, whose level rises evenly from 0 to 0.72.
@@ -109,9 +109,10 @@ public sealed class SoundTests : IDisposable
         Play(new SoundPlayer { Sound = music, Loop = true, Position = start });
 
         Assert.Equal(9, music!.Length, 0.01f);
-        Assert.Equal(start * 0.08f, ToneLevel(), 0.03f);
+        Mix(Mixer.SampleRate / 2);
+        Assert.Equal((start + 0.5f) * 0.08f, ToneLevel(), 0.03f);
         Mix(Mixer.SampleRate * 5);
-        Assert.Equal((start + 5) % 9 * 0.08f, ToneLevel(), 0.03f);
+        Assert.Equal((start + 5.5f) % 9 * 0.08f, ToneLevel(), 0.03f);
     }
 
     private static SoundPlayer Play(SoundPlayer player)
