@@ -116,7 +116,7 @@ public sealed partial class Node
     public Area CanvasRect => Rect.Transformed(CanvasMatrix);
 
     /// <summary>The size that code gave the node, as opposed to a layout; 0 on an axis that has none.</summary>
-    internal Vector2 OwnSize { get; private set; }
+    public Vector2 OwnSize { get; private set; }
 
     private Vector2 AnchorSpan => Parent is null ? Vector2.Zero : Parent.size * (AnchorMax - AnchorMin);
 

@@ -94,13 +94,13 @@ public sealed partial class Label
 
         var size = FontSize;
         Set(layout, size, Wrap);
-        while (MinFontSize > 0 && size > MinFontSize && (layout.SplitsWord || !layout.Fits(box)))
+        while (box.X > 0 && MinFontSize > 0 && size > MinFontSize && (layout.SplitsWord || !layout.Fits(box)))
         {
             size = Math.Max(MinFontSize, MathF.Floor(size * ShrinkStep));
             Set(layout, size, Wrap);
         }
 
-        if (Ellipsis && !layout.Fits(box))
+        if (box.X > 0 && Ellipsis && !layout.Fits(box))
             layout.Shorten(box);
         painted = null;
         fitted = (box, size);

@@ -59,12 +59,11 @@ public static partial class Kit
     public static Node Clickable(this Node node, GenericButton button, float radius = Space.Radius)
     {
         node.AddChild(Fill("Highlight", Brush.White(0), radius, out var highlight).Stretched().OutOfLayout());
-        button.ButtonImage = highlight;
+        button.KeepingColors().ButtonImage = highlight;
         button.UseIconColorForButton = false;
         button.ButtonColor = Brush.White(0);
         button.ButtonOverColor = Brush.White(HighlightAlpha);
         button.DisabledButtonColor = Palette.Ink.WithAlpha(0.45f);
-        button.KeepColors();
         return node.Operated(button);
     }
 
@@ -85,7 +84,8 @@ public static partial class Kit
         return node;
     }
 
-    private static Node Operated(this Node node, GenericButton button)
+    /// <summary>Adds a button with the game's sounds and pace, but no looks.</summary>
+    public static Node Operated(this Node node, GenericButton button)
     {
         button.SoundManager_Button_MouseOver ??= "ButtonHover";
         button.SoundManager_Button_Click ??= "ButtonClick";
@@ -97,11 +97,12 @@ public static partial class Kit
     }
 
     /// <summary>Lets a label and an icon that a button has been handed keep the colours they have.</summary>
-    private static void KeepColors(this GenericButton button)
+    public static GenericButton KeepingColors(this GenericButton button)
     {
         button.TextColor = button.TextOverColor = button.ButtonText?.Color ?? Palette.Text;
         button.IconColor = button.IconOverColor = button.Icon?.Color ?? Color.White;
         button.DisabledTextColor = Palette.Muted;
-        button.DisabledIconColor = Palette.Locked;
+        button.DisabledIconColor = button.DisabledButtonColor = Palette.Locked;
+        return button;
     }
 }

@@ -71,6 +71,14 @@ public static class Ornaments
             canvas.DrawPath(line, pen);
         });
 
+    /// <summary>A lit star, in its own colours.</summary>
+    public static Sprite GoldStar(float size) => Sprite.Paint((nameof(GoldStar), size), new Vector2(size), canvas =>
+    {
+        using var body = Shapes.Path(ShapeKind.Star, SKRect.Create(size, size));
+        canvas.Stroke(body, Math.Clamp(size / 7, 3.5f, 8), Palette.Ink);
+        canvas.Fill(body, Palette.Gold.Lighter(0.4f), Palette.Rarity(5));
+    }, bleed: 5);
+
     /// <summary>A doctor's portrait set in a violet hexagon, in its own colours.</summary>
     public static Sprite Shard(string portraitFile) => Sprite.Paint((nameof(Shard), portraitFile), new Vector2(128), canvas =>
     {

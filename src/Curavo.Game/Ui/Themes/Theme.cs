@@ -5,6 +5,8 @@ public sealed partial class Theme : Component
 {
     public const string NodeName = "ThemeManager";
 
+    static Theme() => GameLoop.Resetting += () => Instance = null;
+
     public event Action? ThemeChanged;
 
     public static Theme? Instance { get; set; }

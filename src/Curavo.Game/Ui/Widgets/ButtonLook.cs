@@ -44,6 +44,8 @@ public sealed class ButtonLook(GenericButton button, Image sheen, Node content) 
         button.Restyle();
     }
 
+    internal void StopFollowingSide() => followsSide = false;
+
     protected override void OnCreate() => Reshape();
 
     protected override void OnResized() => Reshape();

@@ -168,12 +168,17 @@ public partial class GenericButton : Component, IHoverHandler
         OnMouseOut?.Invoke(this);
     }
 
+    internal void RestoreButtonListener()
+    {
+        isWired = true;
+        ClickButton.Clicked += ButtonClicked;
+    }
+
     protected override void OnCreate()
     {
         AdoptMainImage();
         if (!isWired)
-            ClickButton.Clicked += ButtonClicked;
-        isWired = true;
+            RestoreButtonListener();
     }
 
     protected override void OnEnable()
@@ -194,7 +199,7 @@ public partial class GenericButton : Component, IHoverHandler
     private static void Play(string? sound)
     {
         if (!string.IsNullOrEmpty(sound))
-            _ = sound; //SOUND
+            SoundManager.Play(sound);
     }
 
     private float Seconds(float speed) => speed == OwnSpeed ? TransitionTime : speed;

@@ -37,7 +37,13 @@ public sealed class GenericList : Component
         return item;
     }
 
-    //POOL-ADD
+    /// <summary>Adds a copy from the scene's pool of that name; null if the pool gives none.</summary>
+    public GenericListItem? Add(string poolingEngineId, bool readOnly = false, bool resetTransform = true) =>
+        ZKPoolingSystem.Instance?.InstantiateAPS(poolingEngineId) is { } node ? AddPooled(node, readOnly, resetTransform) : null;
+
+    /// <summary>Adds a pooled copy of a template, whose pool is opened on first use.</summary>
+    public GenericListItem Add(NodeTemplate template, bool readOnly = false) =>
+        AddPooled(ZKPoolingSystem.Take(template), readOnly, resetTransform: true);
 
     /// <summary>Moves a node into the list. A read-only item's clicks are not reported.</summary>
     public GenericListItem Add(Node node, bool readOnly = false, bool resetTransform = true)
@@ -88,12 +94,29 @@ public sealed class GenericList : Component
             return;
         }
 
-        //POOL-RELEASE
-        Discard(item.Node);
+        if (!item.IsFromPoolingEngine)
+        {
+            Discard(item.Node);
+            return;
+        }
+
+        // The next owner must not inherit this one's listeners, but a styled button needs its own back.
+        item.Button?.ClearListeners();
+        if (item.Button?.Node.Get<GenericButton>() is { } styled)
+            styled.RestoreButtonListener();
+        ZKPoolingSystem.DestroyAPS(item.Node);
     }
 
     // Hidden first, so that it takes no room and no click in the frame that it still lives.
     private static void Discard(Node node) => node.Hidden().Destroy();
+
+    private GenericListItem AddPooled(Node node, bool readOnly, bool resetTransform)
+    {
+        var item = Add(node, readOnly, resetTransform);
+        item.IsFromPoolingEngine = true;
+        node.Active = true;
+        return item;
+    }
 
     private Node NextPanel()
     {
