@@ -1,0 +1,11 @@
+namespace Curavo.Game.Tutorials;
+
+/// <summary>The moments at which a tutorial may start.</summary>
+public enum TutorialTrigger
+{
+    Undefined,
+    StartStage,
+    StartHomescreen,
+    BackFromStage,
+    PlayerLevel,
+}
