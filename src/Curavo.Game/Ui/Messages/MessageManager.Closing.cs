@@ -80,6 +80,7 @@ public sealed partial class MessageManager
     private void ClosePopup(MessagePanel panel, string? buttonText)
     {
         Restack(panel.TransitionTime);
+        ShaderUtils.FadeObject(panel.Node, 0, panel.TransitionTime);
 
         // Before the listeners hear of it: a popup that one of them opens must hold the queue again.
         IsPaused = false;

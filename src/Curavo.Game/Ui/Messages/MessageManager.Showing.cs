@@ -105,7 +105,7 @@ public sealed partial class MessageManager
     private void PlaceSoon(MessagePanel panel)
     {
         BackImageClick.Active = panel.Message.BackClickDismiss;
-        if (panel.Message is Tooltips.MessageTooltip tooltip)
+        if (panel.Message is MessageTooltip tooltip)
         {
             Tweens.Kill(panel);
             Tweens.After(PlacementDelay, () => tooltip.Place()).WithId(PlacementTweenId).For(panel);

@@ -38,6 +38,7 @@ public partial class MessagePanel
         if (ownIcon is not null && Icon is not null)
         {
             ownIcon.SetParent(Icon.Node.Parent);
+            ownIcon.Active = true;
         }
         else if (Icon?.Sprite is null)
         {
@@ -127,7 +128,7 @@ public partial class MessagePanel
             var node = Message.AllButtonsPrefabs.ElementAtOrDefault(index);
             if (node is not { IsDestroyed: false })
             {
-                node = BuildButton(index, Message.AllButtons.Count);
+                node = BuildButton(index);
                 builtButtons.Add(node);
             }
 

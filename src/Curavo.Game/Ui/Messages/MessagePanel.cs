@@ -33,8 +33,8 @@ public partial class MessagePanel : Component
 
     public Node? ButtonRow { get; init; }
 
-    /// <summary>Builds the button of an index, among a count of them, with a label somewhere inside.</summary>
-    public Func<int, int, Node>? BuildButton { get; init; }
+    /// <summary>Builds the button of an index, with a label somewhere inside.</summary>
+    public Func<int, Node>? BuildButton { get; init; }
 
     public Button? CloseButton { get; init; }
 

@@ -18,9 +18,6 @@ public sealed class ZKTooltip : MessagePanel
     /// <summary>Hidden while the tooltip has no text or content, which leaves only the tip.</summary>
     public Node? Frame { get; init; }
 
-    /// <summary>Wider texts wrap.</summary>
-    public float MaximumTextWidth { get; init; } = 460;
-
     /// <summary>How far from its resting place, away from the anchor, it slides in from and out to.</summary>
     public float AnimationOffset { get; init; } = 10;
 
@@ -41,9 +38,7 @@ public sealed class ZKTooltip : MessagePanel
     internal override void Fill(Action<string> answer)
     {
         base.Fill(answer);
-        var texts = new[] { Title, Description }.OfType<Label>().Where(label => label.Node.Active).ToList();
-        texts.ForEach(label => label.Node.GetOrAdd<LayoutElement>().PreferredWidth = Math.Min(label.PreferredWidth, MaximumTextWidth));
-        Frame?.Active = texts.Count > 0 || Message.MessageContent is not null;
+        Frame?.Active = Title?.Node.Active == true || Description?.Node.Active == true || Message.MessageContent is not null;
     }
 
     /// <summary>Shows one side object, with its tip moved against a shift of the whole panel so that it still points true.</summary>
@@ -55,7 +50,9 @@ public sealed class ZKTooltip : MessagePanel
             sideObject.Active = sideObject == used;
         }
 
-        var (before, tip, after) = (used.Children[0].Require<LayoutElement>(), used.Children[1], used.Children[2].Require<LayoutElement>());
+        var before = used.Children[0].Require<LayoutElement>();
+        var tip = used.Children[1];
+        var after = used.Children[2].Require<LayoutElement>();
         var isRow = used == TopMiddle || used == BottomMiddle;
         var room = isRow ? used.Width - tip.Width : used.Height - tip.Height;
         var least = Math.Min(MinimumSideSize, room / 2);

@@ -1,4 +1,4 @@
-namespace Curavo.Game.Foundation;
+namespace Curavo.Game.Foundation.Rendering;
 
 /// <summary>Moves trees of nodes between render layers.</summary>
 public static class GameObjectExtension
