@@ -1,0 +1,60 @@
+namespace Curavo.Game.Tests.Foundation;
+
+public sealed class UtilsTests : IDisposable
+{
+    private readonly SteppedHost host = new();
+    private readonly Node screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_delayed_call_runs_in_a_pause_but_not_for_a_hidden_host(bool shown)
+    {
+        var called = false;
+        Time.Scale = 0;
+        Utils.DelayedCallWaitFrame(0.1f, () => called = true, screen.Require<Canvas>());
+
+        screen.Active = shown;
+        host.Run(1);
+
+        Assert.Equal(shown, called);
+    }
+
+    [Theory]
+    [InlineData(20, FitType.Top, 150)]
+    [InlineData(20, FitType.Center, 0)]
+    [InlineData(20, FitType.Bottom, -150)]
+    [InlineData(3, FitType.Bottom, -50)]
+    public void A_list_scrolls_to_its_middle_item_unless_all_of_it_fits(int count, FitType fit, float expectedY)
+    {
+        var items = Enumerable.Range(0, count).Select(_ => new Node("Item").Sized(100, 100)).ToList();
+        var content = new Node("Items").WithChildren(items).With(new ColumnLayout());
+        screen.AddChild(ScrollView.Create("List", content, Axis.Vertical, out _).Sized(100, 400));
+        var item = items[Math.Min(10, count - 1)];
+
+        Utils.SetPositionToItemInScrollRect(item, 0, fit);
+        host.Step();
+
+        Assert.Equal(expectedY, item.CanvasRect.Center.Y, 0.1f);
+    }
+
+    [Fact]
+    public void Moved_nodes_keep_their_room_follow_it_and_return_in_order()
+    {
+        var row = screen.AddChild(new Node("Row").Sized(300, 100).With(new RowLayout()));
+        var items = "abc".Select(name => row.AddChild(new Node($"{name}").Sized(100, 100))).ToList();
+        var overlay = screen.AddChild(new Node("Overlay").Stretched());
+        host.Step();
+
+        var records = Utils.SetGameObjectOver([items[1], items[0]], overlay, moveObject: true, "", 0);
+        row.AnchoredPosition = new Vector2(0, 200);
+        host.Step(3);
+        Assert.Equal([-100, 0, 100], items.Select(item => MathF.Round(item.CanvasRect.Center.X)));
+        Assert.Equal(200, items[0].CanvasRect.Center.Y, 0.1f);
+
+        Utils.SetGameObjectOverBack(records);
+        Assert.Equal(items, row.Children);
+    }
+}

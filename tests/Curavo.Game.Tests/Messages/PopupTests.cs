@@ -1,0 +1,103 @@
+namespace Curavo.Game.Tests.Messages;
+
+public sealed class PopupTests : MessageFixture
+{
+    [Fact]
+    public void Popups_take_turns_report_their_buttons_and_block_the_screen()
+    {
+        var behind = ButtonAt(Anchor.TopLeft);
+        var answers = new List<string>();
+        Manager.OnMessageClose += (message, text) => answers.Add($"{message.Title}:{text}");
+        Add(Popup("First", "Yes", "No"));
+        Add(Popup("Second"));
+        Add(Popup("Urgent")).PassInFront = true;
+
+        Player.Click("Close");
+        Player.Wait(1);
+        Assert.False(Player.CanClick(behind.Node));
+        Player.Click("Button1");
+        Player.Wait(1);
+        Player.Press(Key.Escape);
+
+        Assert.Equal(["Urgent:", "First:No", "Second:"], answers);
+        Player.Click(behind.Node);
+    }
+
+    [Fact]
+    public void A_refill_replaces_the_buttons_and_a_click_is_reported_once()
+    {
+        var answers = new List<string?>();
+        var popup = Add(Popup("Question", "Yes", "No"));
+        popup.AutoCloseOnButtonClick = false;
+        popup.OnButtonClicked = (_, text) => answers.Add(text);
+        Player.Wait(1);
+
+        popup.AllButtons = ["Buy", "Leave"];
+        Manager.UpdateMessage(popup);
+        Manager.UpdateMessage(popup);
+        Player.Click("Button0");
+        Player.Click("Close");
+
+        Assert.Equal(["Buy", ""], answers);
+        Assert.Equal(2, popup.MessagePanel!.ButtonRow!.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Shown_again_while_fading_it_keeps_its_content_and_can_be_closed(bool keepsContent)
+    {
+        var content = new Node("Window").Sized(300, 200);
+        var popup = Popup("Again");
+        (popup.MessageContent, popup.DontDestroyContentOnDismiss, popup.ImmediateDispatch) = (content, keepsContent, true);
+        Add(popup);
+        Manager.CloseMessage(popup);
+        Add(popup);
+        Player.Wait(1);
+        Assert.True(content.IsActiveInTree);
+        Assert.True(popup.MessagePanel!.Node.Find("Card")!.CanvasRect.Contains(content.CanvasRect));
+
+        Manager.CloseMessage(popup);
+        Add(popup);
+        Manager.CloseCurrentMessages();
+        Player.Wait(1);
+
+        Assert.False(Player.Sees("Card"));
+        Assert.Equal(!keepsContent, content.IsDestroyed);
+    }
+
+    [Fact]
+    public void An_older_popup_waits_under_a_newer_popup_but_not_under_a_tooltip()
+    {
+        var under = Manager.UnderContainer = Screen.AddChild(new Node("Under").Stretched());
+        var older = Add(Popup("Older", "Yes"));
+        Player.Wait(1);
+        Add(new MessageTooltip { Title = "Hint", ImmediateDispatch = true });
+        Assert.NotSame(under, older.MessagePanel!.Node.Parent);
+
+        var newer = Popup("Newer", "Yes");
+        (newer.ImmediateDispatch, newer.LayerName) = (true, MessageLayer.Over);
+        Add(newer);
+        Assert.Same(under, older.MessagePanel.Node.Parent);
+        Player.Click(newer.AllButtonsObject[0].Node);
+
+        Assert.NotSame(under, older.MessagePanel.Node.Parent);
+        Player.Click(older.AllButtonsObject[0].Node);
+        Assert.DoesNotContain(older, Manager.CurrentMessages);
+    }
+
+    [Fact]
+    public void Neither_an_unknown_style_nor_a_failing_listener_stops_the_queue()
+    {
+        Add(new Message { StyleName = "Nonsense" });
+        Add(Popup("Faulty")).MessageAppear = (_, _) => throw new InvalidOperationException();
+        Add(Popup("Sound"));
+        Host.Run(1);
+        Assert.Equal(2, Host.Errors.Count());
+        Host.ClearLog();
+
+        Player.Click("Close");
+
+        Player.WaitUntil(() => Player.SeesText("Sound"));
+    }
+}

@@ -1,0 +1,93 @@
+using static Curavo.Game.Ui.Messages.Tooltips.ZKTooltipPosition;
+
+namespace Curavo.Game.Tests.Messages;
+
+public sealed class TooltipTests : MessageFixture
+{
+    private const string Text = "A text that is long enough to be wrapped over more than a single line of the tooltip.";
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, RightMiddle, RightMiddle)]
+    [InlineData(1, 0.5f, RightMiddle, LeftMiddle)]
+    [InlineData(0, 0.5f, LeftMiddle, RightMiddle)]
+    [InlineData(0.5f, 1, TopMiddle, BottomMiddle)]
+    [InlineData(0.5f, 0, BottomMiddle, TopMiddle)]
+    [InlineData(1, 0.5f, TopMiddle, TopMiddle)]
+    [InlineData(0.5f, 0, RightMiddle, RightMiddle)]
+    [InlineData(0, 1, TopMiddle, BottomMiddle)]
+    [InlineData(1, 0, BottomMiddle, LeftMiddle)]
+    public void It_stays_on_the_screen_with_its_tip_at_the_anchor(float x, float y, ZKTooltipPosition asked, ZKTooltipPosition taken)
+    {
+        var anchor = ButtonAt(new Vector2(x, y)).Node.WithTooltip("Title", Text, asked);
+
+        Player.Hover(anchor);
+        Player.Wait(1);
+
+        var side = ShownSide(anchor.Require<ZKTooltipAnchor>().TooltipInfo);
+        Assert.Equal(taken.ToString(), side.Name);
+        Assert.True(GameWindow.CanvasArea.Contains(side.CanvasRect));
+        Assert.False(anchor.CanvasRect.Expanded(-1).Overlaps(side.CanvasRect));
+        Assert.True(anchor.CanvasRect.Expanded(1).Overlaps(side.Child("Tip")!.CanvasRect));
+    }
+
+    [Fact]
+    public void Two_shown_together_are_both_placed_and_an_arrow_keeps_its_side()
+    {
+        var flipped = Add(TooltipAt(Anchor.Right, MessageStyles.TutorialTip));
+        var arrow = Add(TooltipAt(Anchor.TopRight, MessageStyles.TutorialArrow));
+        Time.Scale = 0;
+        Player.Wait(0.5f);
+        Assert.Equal(nameof(LeftMiddle), ShownSide(flipped).Name);
+        Assert.Equal(nameof(RightMiddle), ShownSide(arrow).Name);
+
+        flipped.Anchor!.At(Anchor.Center);
+        Player.Wait(0.5f);
+
+        Assert.Equal(nameof(RightMiddle), ShownSide(flipped).Name);
+        Assert.Equal(flipped.Anchor.CanvasRect.Right, ShownSide(flipped).CanvasRect.Left, 0.1f);
+    }
+
+    [Fact]
+    public void Hovered_again_while_it_fades_it_still_closes_and_a_disabled_button_shows_none()
+    {
+        var button = ButtonAt(Anchor.Center);
+        button.Node.WithTooltip("Title", Text).Require<ZKTooltipAnchor>().AppearDelay = 0;
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Player.MoveTo(Vector2.Zero);
+            Player.WaitUntil(() => Manager.CurrentMessages.Count == 1);
+            Player.MoveTo(new Vector2(500, 0));
+            Assert.Empty(Manager.CurrentMessages);
+        }
+
+        button.Interactable = false;
+        Player.MoveTo(Vector2.Zero);
+        Player.Wait(1);
+        Assert.False(Player.Sees("Tooltip"));
+    }
+
+    [Fact]
+    public void A_click_anywhere_dismisses_one_tooltip_at_a_time_and_reaches_nothing_else()
+    {
+        var clicks = 0;
+        var (first, second) = (TooltipAt(Anchor.Center, MessageStyles.TutorialTip), TooltipAt(Anchor.Left, MessageStyles.TutorialTip));
+        first.Anchor!.Require<Button>().Clicked += () => clicks++;
+        first.BackClickDismiss = second.BackClickDismiss = true;
+        first.OnButtonClicked = (_, _) => Add(second);
+        Add(first);
+
+        Player.ClickAt(Vector2.Zero);
+        Assert.Equal([second], Manager.CurrentMessages);
+        Player.ClickAt(Vector2.Zero);
+        Assert.Empty(Manager.CurrentMessages);
+        Player.ClickAt(Vector2.Zero);
+
+        Assert.Equal(1, clicks);
+    }
+
+    private static Node ShownSide(MessageTooltip tooltip) =>
+        Assert.Single(tooltip.MessagePanel!.Node.Children, child => child.Active && child.Name.EndsWith("Middle"));
+
+    private MessageTooltip TooltipAt(Vector2 place, string style) =>
+        new() { StyleName = style, Description = Text, Anchor = ButtonAt(place).Node, ImmediateDispatch = true };
+}
