@@ -44,7 +44,7 @@ public sealed class TooltipTests : MessageFixture
         Player.Wait(0.5f);
 
         Assert.Equal(nameof(RightMiddle), ShownSide(flipped).Name);
-        Assert.Equal(flipped.Anchor.CanvasRect.Right, ShownSide(flipped).CanvasRect.Left, 0.1f);
+        Assert.Equal(flipped.Anchor!.CanvasRect.Right, ShownSide(flipped).CanvasRect.Left, 0.1f);
     }
 
     [Fact]

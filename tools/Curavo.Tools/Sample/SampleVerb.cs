@@ -16,6 +16,7 @@ public static class SampleVerb
         new ControlsPage(),
         new BackdropPage(),
         new ModelsPage(),
+        .. MessageSamples.Pages,
     ];
 
     public static Command Create()

@@ -1,3 +1,5 @@
+using Curavo.Game.Foundation.Rendering;
+
 namespace Curavo.Game.Ui.Messages;
 
 public sealed partial class MessageManager
