@@ -48,6 +48,17 @@ public sealed partial class DataBuilder(string sources)
     public IEnumerable<T> Rows<T>()
         where T : TableRow => origins.Keys.OfType<T>();
 
+    /// <summary>The id of a row added earlier. Without one, reports that there is no <paramref name="wanted"/>.</summary>
+    public int IdOf<T>(Func<T, bool> matches, string wanted)
+        where T : TableRow
+    {
+        if (Rows<T>().FirstOrDefault(matches) is { } row)
+            return row.Id;
+
+        Problem($"there is no {wanted}");
+        return 0;
+    }
+
     /// <summary>Reports a fault of the current entry. The build goes on, to find the others too, and then fails.</summary>
     public void Problem(string reason) => problems.Add(Origin.Problem(reason));
 
@@ -71,7 +82,7 @@ public sealed partial class DataBuilder(string sources)
         }
 
         ReportUndeclaredConsumables();
-        return problems.Count == 0 ? new CompiledData(origins, texts) : throw new ContentException(problems);
+        return problems.Count == 0 ? new CompiledData(origins, texts) : throw new ContentException([.. problems.Distinct()]);
     }
 
     private int NextId(Type table) => lastIds[table] = lastIds.GetValueOrDefault(table) + 1;

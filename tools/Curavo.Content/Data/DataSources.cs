@@ -1,3 +1,6 @@
+using Curavo.Content.Data.Diseases;
+using Curavo.Content.Data.Doctors;
+using Curavo.Content.Data.Gear;
 using Curavo.Content.Data.Goods;
 
 namespace Curavo.Content.Data;
@@ -9,5 +12,9 @@ public static class DataSources
     public static IReadOnlyList<IDataSource> All { get; } =
     [
         new GoodsSource(),
+        new DiseaseSource(),
+        new GrowthSource(),
+        new DoctorSource(),
+        new GearSource(),
     ];
 }
