@@ -23,6 +23,7 @@ public sealed class TickerTests : MessageFixture
         var held = Add(new Message { StyleName = MessageStyles.Ticker });
         Add(new Message { StyleName = MessageStyles.EventTicker, TweenId = Message.UnpausedTweenId });
         Player.Wait(1);
+        Assert.True(Player.CanClick(ButtonAt(Anchor.Top).Node));
         var popup = Add(Popup("Wait"));
         Add(new SymptomMessage());
 

@@ -23,13 +23,13 @@ public static class MessageSamples
 
     private static MessagesPage Popup(string name, string style, string title, params string[] buttons) => new(
         name,
-        _ => Show(new Message { StyleName = style, Title = title, Description = Story, Icon = Sprites.Goods("Gems"), AllButtons = [.. buttons] }));
+        _ => Show(new Message { StyleName = style, Title = title, Description = Story, Icon = Sprites.Emblem("Objectives"), AllButtons = [.. buttons] }));
 
     private static void TooltipsAndTickers(Node page)
     {
         var icon = Sprites.Glyph("Skull");
         Show(new Message { StyleName = MessageStyles.Ticker, Title = "Pemberton has acquired a tapeworm.", Icon = icon });
-        Show(new Message { StyleName = MessageStyles.EventTicker, Title = "Annual visit", Description = Story[..60], Icon = icon });
+        Show(new Message { StyleName = MessageStyles.EventTicker, Title = "Annual visit", Description = "The doctor looks in one ear and waves.", Icon = icon });
         Show(new SymptomMessage { TopTitle = "New symptom", Title = "Night sweats", Strenght = 60, Icon = icon });
         Show(new MessageProgress { StyleName = MessageStyles.ProgressTicker, Description = "Under way", Title = "Surgery", Icon = icon });
 

@@ -1,7 +1,7 @@
 namespace Curavo.Game.Ui.Messages;
 
 /// <summary>Queues, shows and closes every popup, ticker and tooltip. It outlives the scenes.</summary>
-public sealed partial class MessageManager : Component, IClickHandler
+public sealed partial class MessageManager : Component
 {
     private const float DispatchInterval = 0.1f;
 
@@ -18,9 +18,7 @@ public sealed partial class MessageManager : Component, IClickHandler
     private readonly Dictionary<string, MessageHistory> historyMessages = [];
     private readonly Canvas canvas = new() { SortingLayer = SortingLayers.Messages, Enabled = false };
 
-    private MessageManager()
-    {
-    }
+    private MessageManager() => BackImageClick.Require<PointerArea>().Clicked += BackClicked;
 
     /// <summary>A popup has opened.</summary>
     public event MessageEvent? OnMessageOpen;
@@ -126,21 +124,6 @@ public sealed partial class MessageManager : Component, IClickHandler
         }
     }
 
-    void IClickHandler.OnClick(PointerEvent pointer)
-    {
-        if (!BackImageClick.Active)
-        {
-            return;
-        }
-
-        // First, since the answer may show the next tooltip that wants such a click.
-        BackImageClick.Active = false;
-        if (ShownPanels().FirstOrDefault(panel => panel.MessageStyle.Type != MessageType.Ticker) is { } oldest)
-        {
-            MessageButtonClicked(oldest.Message, "");
-        }
-    }
-
     protected override void OnCreate() => Run(DispatchForEver());
 
     protected override void OnDestroy()
@@ -162,6 +145,16 @@ public sealed partial class MessageManager : Component, IClickHandler
         Scenes.Persistent.Add(
             new Node(nameof(MessageManager), manager.BackImageClick).WithChildren(layers).With(manager.canvas).With(manager));
         return manager;
+    }
+
+    private void BackClicked(PointerEvent pointer)
+    {
+        // First, since the answer may show the next tooltip that wants such a click.
+        BackImageClick.Active = false;
+        if (ShownPanels().FirstOrDefault(panel => panel.MessageStyle.Type != MessageType.Ticker) is { } oldest)
+        {
+            MessageButtonClicked(oldest.Message, "");
+        }
     }
 
     private IEnumerable<MessagePanel> ShownPanels() => currentMessages.Select(message => message.MessagePanel!);

@@ -4,7 +4,7 @@ namespace Curavo.Game.Ui.Messages.Templates;
 internal static class TickerTemplates
 {
     private const float CardWidth = 440;
-    private const float CardHeight = 92;
+    private const float CardHeight = 96;
     private const float CardTop = 552;
     private const float CardFromCentre = 188;
     private const float SlideDistance = 60;
