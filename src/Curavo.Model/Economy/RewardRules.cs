@@ -5,8 +5,7 @@ public static class RewardRules
 {
     public static void CountPlays(MetaDataState record, IMission mission, int count, StageScore score, bool autoWin)
     {
-        var battle = mission as MissionData ?? ((ExternalMissionBase)mission).MissionData;
-        if (battle is { MissionType: MissionType.Campaign or MissionType.Challenge })
+        if (mission.GetMissionData() is { MissionType: MissionType.Campaign or MissionType.Challenge } battle)
         {
             record.ObjectiveState.RegisterMissionBasedObjectives(battle, score > StageScore.Undefined, autoWin, count, record);
         }

@@ -1,0 +1,134 @@
+namespace Curavo.Game.Backend;
+
+// Immediate calls leave one at a time, in order, and never ahead of an upgrade that the player has already seen.
+public sealed partial class BackendManager
+{
+    private readonly Queue<ImmediateCall> realtimeQueue = [];
+
+    // One flag and not a count: the first reply to a flush of several stacks clears it.
+    private bool isWorking;
+    private bool hasFailed;
+
+    public void InvokeBackOffice(
+        CloudScriptMethod cloudScriptMethod, Action<CloudScriptResponse, CloudScriptMethod>? resultCallBack = null) =>
+        Invoke(cloudScriptMethod, response => resultCallBack?.Invoke(response, cloudScriptMethod));
+
+    /// <summary>Reports a watched ad. The callback hears whether the server paid it; the client then pays the same.</summary>
+    public void ReportAdView(PlacementType placement, Action<bool> callback) => Enqueue(new ImmediateCall(
+        Routes.AdView,
+        () => new AdViewRequest(placement, Guid.NewGuid().ToString("N")),
+        response =>
+        {
+            if (response is null)
+            {
+                RaiseMismatch(OnDataMissMatchDetectedEventType.HostUnreachable);
+            }
+
+            callback(response?.ResponseCode == ResponseCode.Success);
+        }));
+
+    internal void Invoke(CloudScriptMethod method, Action<CloudScriptResponse> onResponse, Action? onNoResponse = null) =>
+        Enqueue(new ImmediateCall(Routes.BackOffice, () => PrepareImmediate(method), response =>
+        {
+            if (!method.IgnoreError)
+            {
+                CheckResponse(response);
+            }
+
+            if (response is null)
+            {
+                onNoResponse?.Invoke();
+            }
+            else
+            {
+                onResponse(response);
+            }
+        }));
+
+    internal void ReportStorePurchase(StorePurchaseRequest purchase, Action<CloudScriptResponse> onResponse) =>
+        Enqueue(new ImmediateCall(Routes.StorePurchase, () => purchase, response =>
+        {
+            CheckResponse(response);
+            if (response is not null)
+            {
+                onResponse(response);
+            }
+        }));
+
+    internal void RaiseMismatch(OnDataMissMatchDetectedEventType type)
+    {
+        hasFailed = true;
+        OnDataMissMatchDetected?.Invoke(type);
+    }
+
+    private void CheckResponse(CloudScriptResponse? response)
+    {
+        if (response is null)
+        {
+            RaiseMismatch(OnDataMissMatchDetectedEventType.HostUnreachable);
+        }
+        else if (response.ResponseCode != ResponseCode.Success)
+        {
+            Log.Warning($"The back office refused {response.Method}: {response.ErrorMessage}");
+            RaiseMismatch(OnDataMissMatchDetectedEventType.BackofficeError);
+        }
+    }
+
+    private CloudScriptMethod PrepareImmediate(CloudScriptMethod method)
+    {
+        method.Attempt = method.Attempt == -1 ? 2 : method.Attempt + 1;
+        method.Environement = BackOfficeEnvironement.ToString();
+        return method;
+    }
+
+    private void Enqueue(ImmediateCall call)
+    {
+        realtimeQueue.Enqueue(call);
+        if (realtimeQueue.Count == 1)
+        {
+            ServeQueue();
+        }
+    }
+
+    private void ServeQueue()
+    {
+        if (isWorking || areUpgradesInFlight || realtimeQueue.Count == 0)
+        {
+            return;
+        }
+
+        if (TakeWaitingUpgrades() is { } upgrades)
+        {
+            SendBatch(upgrades);
+        }
+        else
+        {
+            var call = realtimeQueue.Dequeue();
+            Send(call.Route, call.Prepare(), (response, _) => call.OnReply(response));
+        }
+    }
+
+    private void Send(string route, object body, Action<CloudScriptResponse?, Exception?> onReply)
+    {
+        isWorking = true;
+        var sentIn = Generation;
+        var request = Client.PostAsync<BackOfficeReply>(route, GameJson.Write(body));
+        sent.RemoveAll(earlier => earlier.IsCompleted);
+        sent.Add(request);
+        NetworkActivity.Deliver(request, reply => Finish(reply.Response, null), failure => Finish(null, failure));
+
+        void Finish(CloudScriptResponse? response, Exception? failure)
+        {
+            if (failure is not null)
+            {
+                Log.Warning($"A call to the back office failed: {failure.Message}");
+            }
+
+            if (sentIn == Generation)
+            {
+                isWorking = false;
+                onReply(response, failure);
+            }
+        }
+    }
+}

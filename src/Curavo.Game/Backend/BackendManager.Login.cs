@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Curavo.Game.Backend;
+
+// Who is logged in, and the ways of logging in.
+public sealed partial class BackendManager
+{
+    private const string GameServiceProvider = "GameService";
+    private const string KongProvider = "Kong";
+    private const int FakeIdDigits = 10;
+
+    private readonly Installation installation;
+
+    /// <summary>What the record knows as "UniqueId". It is no secret and logs nobody in.</summary>
+    public string DeviceId => installation.DeviceId;
+
+    public bool IsFirtsLogin { get; private set; } = true;
+
+    /// <summary>Like <see cref="BackendPlayerId"/>, set only after the login's own callback has run.</summary>
+    public bool IsLogged { get; private set; }
+
+    public string BackendPlayerId { get; private set; } = "";
+
+    public string PlayerName { get; private set; } = "";
+
+    public List<string> Segments { get; private set; } = [];
+
+    public void Login(Action<LoginResult> loginSuccess, Action<ServiceError>? loginFailure)
+    {
+        if (GameServiceManager.GameService is not PlatformGameService { IsSignedIn: true } service)
+        {
+            HandleAndroidDeviceIdLoginMethod(loginSuccess, loginFailure);
+        }
+        else if (IsFirtsLogin)
+        {
+            OnNewAuthCodeReceived(service.GetServerAuthCode());
+        }
+        else
+        {
+            service.GetAnotherServerAuthCode(OnNewAuthCodeReceived);
+        }
+
+        IsFirtsLogin = false;
+
+        void OnNewAuthCodeReceived(string code) => LoginAt(
+            Routes.ExternalLogin,
+            new ExternalAccountRequest(GameServiceProvider, code, UserId: "", CreateAccount: true),
+            loginSuccess,
+            loginFailure);
+    }
+
+    public void OnPlayerLogin()
+    {
+        PlayerName = GameServiceManager.GameService.PlayerName;
+        if (PlayerName.Length > 0)
+        {
+            Client.Post<EmptyMessage>(Routes.DisplayName, new DisplayNameRequest(PlayerName), null);
+        }
+    }
+
+    public void HandleAndroidDeviceIdLoginMethod(Action<LoginResult> loginSuccess, Action<ServiceError>? loginFailure) =>
+        LoginAt(Routes.Login, new LoginRequest(installation.Secret, DeviceId), loginSuccess, loginFailure);
+
+    public void HandleiOSDeviceIdLoginMethod(Action<LoginResult> loginSuccess, Action<ServiceError>? loginFailure) =>
+        HandleAndroidDeviceIdLoginMethod(loginSuccess, loginFailure);
+
+    public void HandleDefaultLoginMethod(Action<LoginResult> loginSuccess, Action<ServiceError>? loginFailure) =>
+        HandleDefaultLoginMethodDevTest(GameServiceManager.GameService.PlayerId, loginSuccess, loginFailure);
+
+    public void HandleDefaultLoginMethodDevTest(
+        string customId, Action<LoginResult> loginSuccess, Action<ServiceError>? loginFailure) =>
+        LoginAt(Routes.Login, CustomLogin(customId), loginSuccess, loginFailure);
+
+    public void LoginWithKong(
+        string authTicket, long userId, Action<LoginResult> loginSuccess, Action<ServiceError>? loginFailure) =>
+        LoginAt(Routes.ExternalLogin, KongAccount(authTicket, userId), loginSuccess, loginFailure);
+
+    public void LinkKongregateAccount(string authTicket, long userId, Action<EmptyMessage> callBack, Action<ServiceError>? error) =>
+        Client.Post(Routes.LinkAccount, KongAccount(authTicket, userId), callBack, error);
+
+    public void CreateFakeAccount(Action<LoginResult> loginSuccess, Action<ServiceError>? loginFailure)
+    {
+        var request = CustomLogin(Utils.RandomLong(FakeIdDigits).ToString(CultureInfo.InvariantCulture));
+        Client.Login(Routes.Login, request, result => CompleteLogin(result, loginSuccess), loginFailure);
+    }
+
+    public void LoadSegments() =>
+        Client.Post<SegmentsResult>(Routes.Segments, new EmptyMessage(), result => Segments = [.. result.Segments]);
+
+    public void DownloadPlayerData(IReadOnlyList<string> keys, Action<DataResult> result, Action<ServiceError>? loginFailure) =>
+        Client.GetPlayerData(keys, result, loginFailure);
+
+    private static ExternalAccountRequest KongAccount(string authTicket, long userId) =>
+        new(KongProvider, authTicket, userId.ToString(CultureInfo.InvariantCulture), CreateAccount: false);
+
+    private LoginRequest CustomLogin(string customId) => new(installation.SecretFor(customId), DeviceId);
+
+    private void LoginAt(string route, object request, Action<LoginResult> loginSuccess, Action<ServiceError>? loginFailure)
+    {
+        Client.Login(route, request, OnResult, loginFailure);
+
+        void OnResult(LoginResult result)
+        {
+            OnPlayerLogin();
+            CompleteLogin(result, loginSuccess);
+        }
+    }
+
+    private void CompleteLogin(LoginResult result, Action<LoginResult> loginSuccess)
+    {
+        hasFailed = false;
+        loginSuccess(result);
+        IsLogged = true;
+        BackendPlayerId = result.PlayerId;
+    }
+}

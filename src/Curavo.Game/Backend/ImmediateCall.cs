@@ -1,0 +1,4 @@
+namespace Curavo.Game.Backend;
+
+/// <summary>A request that waits its turn at the gateway. Its body is made when it leaves; no reply is passed as null.</summary>
+internal sealed record ImmediateCall(string Route, Func<object> Prepare, Action<CloudScriptResponse?> OnReply);

@@ -1,0 +1,64 @@
+namespace Curavo.Game.Backend.Operations;
+
+/// <summary>Claims what the back office grants. A callback runs once the result is in the record.</summary>
+public static class RewardManager
+{
+    public static void GetRewardForMission(
+        MetaDataState state, IMission mission, int count, StageScore stageScore, bool autoWin,
+        Action<MissionRewardRequestResult>? callback)
+    {
+        var call = Calls.Once(
+            Methods.GetRewardForMission,
+            (ParamKeys.MissionId, mission.MissionId),
+            (ParamKeys.Count, count.ToWire()),
+            (ParamKeys.StageScore, ((int)stageScore).ToWire()),
+            (ParamKeys.AutoWin, autoWin.ToString()));
+        Claim(state, call, callback, new CountsAhead(state, () => RewardRules.CountPlays(state, mission, count, stageScore, autoWin)));
+    }
+
+    public static void GetRewardForObjective(
+        MetaDataState state, DailyObjectiveType objective, Action<MissionRewardRequestResult>? callback) =>
+        Claim(state, Calls.Once(Methods.GetRewardForObjective, (ParamKeys.ObjectiveId, objective.ToString())), callback);
+
+    public static void GetRewardForPlayerLevelUp(MetaDataState state, int levelId, Action<MissionRewardRequestResult>? callback) =>
+        Claim(state, Calls.Once(Methods.GetRewardForPlayerLevelUp, (ParamKeys.LevelId, levelId.ToWire())), callback);
+
+    public static void GetRewardForBlitzMilestone(
+        MetaDataState state, string eventId, int milestoneId, Action<MissionRewardRequestResult>? callback)
+    {
+        var call = Calls.Once(
+            Methods.GetRewardForBlitzMilestone, (ParamKeys.MilestoneEventId, eventId), (ParamKeys.MilestoneId, milestoneId.ToWire()));
+        Claim(state, call, callback);
+    }
+
+    public static void RegisterMissionRequest(MetaDataState state, IMission mission, Action<MissionRewardRequestResult>? callback) =>
+        Claim(state, Calls.Once(Methods.RegisterMissionRequest, (ParamKeys.MissionId, mission.MissionId)), callback);
+
+    /// <summary>Applies nothing: the caller books the tier.</summary>
+    public static void RegisterAchievement(AchievementType type, int tier, Action<CloudScriptResponse>? callback) =>
+        BackendManager.Instance.Invoke(
+            Calls.Once(Methods.RegisterAchievement, (ParamKeys.AchievementType, type.ToString()), (ParamKeys.Tier, tier.ToWire())),
+            response => callback?.Invoke(response));
+
+    private static void Claim(
+        MetaDataState state, CloudScriptMethod call, Action<MissionRewardRequestResult>? callback, CountsAhead? counts = null) =>
+        BackendManager.Instance.Invoke(call, response => GetRewardForMission_Callback(response, state, callback, counts));
+
+    private static void GetRewardForMission_Callback(
+        CloudScriptResponse response, MetaDataState state, Action<MissionRewardRequestResult>? callback, CountsAhead? counts)
+    {
+        var result = response.IsSuccess()
+            ? Calls.ReadResult<MissionRewardRequestResult>(response.Params.GetValueOrDefault(ReplyKeys.RewardRequestResult))
+            : null;
+        counts?.Settle(result.IsGranted());
+        if (result is null)
+        {
+            Log.Warning("GetRewardForMission ERROR");
+            return;
+        }
+
+        // Applied whatever it says: a refusal comes with empty lists.
+        result.ApplyTo(state, GameData.Current.CampaignDataState, DataLayer.Instance);
+        callback?.Invoke(result);
+    }
+}

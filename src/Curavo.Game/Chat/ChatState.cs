@@ -1,0 +1,9 @@
+namespace Curavo.Game.Chat;
+
+/// <summary>The state of the chat's connection.</summary>
+public enum ChatState
+{
+    Disconnected,
+    Connecting,
+    Connected,
+}
