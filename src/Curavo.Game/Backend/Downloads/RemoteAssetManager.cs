@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Curavo.Game.Backend.Downloads;
 
 /// <summary>Keeps the downloaded files in step with the server's manifest.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Curavo.Engine.Drawing;
-
 namespace Curavo.Game.Backend.Downloads;
 
 /// <summary>Plain HTTP as routines. Errors are not interpreted here: the callback gets the request and decides.</summary>

@@ -1,5 +1,3 @@
-using Curavo.Engine.Drawing;
-
 namespace Curavo.Game.Backend.GameServices;
 
 /// <summary>A player as the platform knows them.</summary>
