@@ -87,7 +87,9 @@ public static class NodeUtils
             canvas.Node.WorldToLocal(position).AsVector2();
 
         public static Vector2 GetAnchoredDiff(Node parent, Node? child) =>
-            child is null || child == parent ? Vector2.Zero : child.AnchoredPosition + Utils.GetAnchoredDiff(parent, child.Parent);
+            child is null || child == parent
+                ? Vector2.Zero
+                : child.AnchoredPosition + Utils.GetAnchoredDiff(parent, child.Parent);
 
         /// <summary>How far a node sticks out of the window sideways: negative on the left, positive on the right.</summary>
         public static Vector2 GetOutOfScreenDiff(Node rect)

@@ -21,7 +21,7 @@ public static class TutorialTargets
         ById.TryGetValue(id, out var known) ? known : ById[id] = new TutorialObject { Id = id };
 
     /// <summary>Makes this node what tutorials mean by an id, in place of any earlier one.</summary>
-    /// <param name="node">Lifted above the backdrop, and pointed at. A click that is awaited needs a button on or under it.</param>
+    /// <param name="node">Lifted above the backdrop, and pointed at. An awaited click needs a button on or under it.</param>
     /// <param name="id">The name that the scripts use.</param>
     /// <param name="side">Where the tooltip goes; choose one with room, since an arrow is never moved to another.</param>
     /// <param name="alsoLifted">Other nodes to lift with it.</param>

@@ -24,7 +24,8 @@ public sealed class SceneFlowTests : IDisposable
         host.Run(1);
 
         Assert.Equal(
-            "build Home, build Battle, load Home, ready Home, unload Home, load Battle, ready Battle, unload Battle, load Home, ready Home",
+            "build Home, build Battle, load Home, ready Home, unload Home, "
+                + "load Battle, ready Battle, unload Battle, load Home, ready Home",
             string.Join(", ", calls));
         host.ThrowIfErrors();
     }

@@ -16,7 +16,8 @@ public sealed class TooltipTests : MessageFixture
     [InlineData(0.5f, 0, RightMiddle, RightMiddle)]
     [InlineData(0, 1, TopMiddle, BottomMiddle)]
     [InlineData(1, 0, BottomMiddle, LeftMiddle)]
-    public void It_stays_on_the_screen_with_its_tip_at_the_anchor(float x, float y, ZKTooltipPosition asked, ZKTooltipPosition taken)
+    public void It_stays_on_the_screen_with_its_tip_at_the_anchor(
+        float x, float y, ZKTooltipPosition asked, ZKTooltipPosition taken)
     {
         var anchor = ButtonAt(new Vector2(x, y)).Node.WithTooltip("Title", Text, asked);
 
@@ -70,7 +71,8 @@ public sealed class TooltipTests : MessageFixture
     public void A_click_anywhere_dismisses_one_tooltip_at_a_time_and_reaches_nothing_else()
     {
         var clicks = 0;
-        var (first, second) = (TooltipAt(Anchor.Center, MessageStyles.TutorialTip), TooltipAt(Anchor.Left, MessageStyles.TutorialTip));
+        var first = TooltipAt(Anchor.Center, MessageStyles.TutorialTip);
+        var second = TooltipAt(Anchor.Left, MessageStyles.TutorialTip);
         first.Anchor!.Require<Button>().Clicked += () => clicks++;
         first.BackClickDismiss = second.BackClickDismiss = true;
         first.OnButtonClicked = (_, _) => Add(second);

@@ -11,7 +11,8 @@ namespace Curavo.Tools.Sample;
 /// <summary>Every style of popup, ticker and tooltip.</summary>
 public static class MessageSamples
 {
-    private const string Story = "The patient has read about it and now has <b>all</b> of the symptoms, including two of the misprints.";
+    private const string Story =
+        "The patient has read about it and now has <b>all</b> of the symptoms, including two of the misprints.";
 
     public static IEnumerable<ISamplePage> Pages =>
     [
@@ -23,15 +24,34 @@ public static class MessageSamples
 
     private static MessagesPage Popup(string name, string style, string title, params string[] buttons) => new(
         name,
-        _ => Show(new Message { StyleName = style, Title = title, Description = Story, Icon = Sprites.Emblem("Objectives"), AllButtons = [.. buttons] }));
+        _ => Show(new Message
+        {
+            StyleName = style,
+            Title = title,
+            Description = Story,
+            Icon = Sprites.Emblem("Objectives"),
+            AllButtons = [.. buttons],
+        }));
 
     private static void TooltipsAndTickers(Node page)
     {
         var icon = Sprites.Glyph("Skull");
         Show(new Message { StyleName = MessageStyles.Ticker, Title = "Pemberton has acquired a tapeworm.", Icon = icon });
-        Show(new Message { StyleName = MessageStyles.EventTicker, Title = "Annual visit", Description = "The doctor looks in one ear and waves.", Icon = icon });
+        Show(new Message
+        {
+            StyleName = MessageStyles.EventTicker,
+            Title = "Annual visit",
+            Description = "The doctor looks in one ear and waves.",
+            Icon = icon,
+        });
         Show(new SymptomMessage { TopTitle = "New symptom", Title = "Night sweats", Strenght = 60, Icon = icon });
-        Show(new MessageProgress { StyleName = MessageStyles.ProgressTicker, Description = "Under way", Title = "Surgery", Icon = icon });
+        Show(new MessageProgress
+        {
+            StyleName = MessageStyles.ProgressTicker,
+            Description = "Under way",
+            Title = "Surgery",
+            Icon = icon,
+        });
 
         // Each of these asks for a side on which it does not fit.
         Point(Anchor.TopLeft, 20, -100, TopMiddle, MessageStyles.Tooltip);

@@ -66,7 +66,8 @@ public sealed partial class SoundManager : Component
             return null;
         }
 
-        if (unique && efxSources.Any(source => source.IsPlaying && source.Sound == listed.Audio && source.Position < UniqueSeconds))
+        if (unique
+            && efxSources.Any(source => source.IsPlaying && source.Sound == listed.Audio && source.Position < UniqueSeconds))
         {
             return null;
         }
@@ -94,7 +95,8 @@ public sealed partial class SoundManager : Component
     }
 
     /// <summary>Plays a sound by its path in the content ("Sounds/Music/HomeScreen_Music"), from the next frame.</summary>
-    public ZKSoundClip PlaySoundByResources(string path, float volume = 1, ZKSoundType type = ZKSoundType.Sound_Fx, bool loop = false)
+    public ZKSoundClip PlaySoundByResources(
+        string path, float volume = 1, ZKSoundType type = ZKSoundType.Sound_Fx, bool loop = false)
     {
         var clip = new ZKSoundClip { Type = type, Volume = volume, Loop = loop };
         clip.PendingPlay = Run(LoadAndPlay(path, clip));
@@ -152,7 +154,8 @@ public sealed partial class SoundManager : Component
     {
         yield return null;
         clip.PendingPlay = null;
-        clip.Audio = Sound.Load(path.StartsWith(SoundsFolder, StringComparison.OrdinalIgnoreCase) ? path[SoundsFolder.Length..] : path);
+        var namesFolder = path.StartsWith(SoundsFolder, StringComparison.OrdinalIgnoreCase);
+        clip.Audio = Sound.Load(namesFolder ? path[SoundsFolder.Length..] : path);
         if (clip.Audio is null)
         {
             ReportMissing(path);

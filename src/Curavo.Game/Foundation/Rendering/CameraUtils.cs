@@ -23,7 +23,7 @@ public static class CameraUtils
         return Math.Max(distances.X, distances.Y);
     }
 
-    /// <summary>Where the camera must stand, instead of straight in front of an object, to show it centred on an element.</summary>
+    /// <summary>Where the camera must stand, rather than straight before an object, to show it centred on an element.</summary>
     public static Vector3 GetPositionOfGameObjectToUI(
         Camera camera, Node gameObjectToCenter, Vector3 cameraPositionToGameObject, Node uiElement)
     {
@@ -46,7 +46,8 @@ public static class CameraUtils
 
     private static float Between(float least, float most) => float.Lerp(least, most, Random.Shared.NextSingle());
 
-    private static Area Viewport(Camera camera) => camera.Node.GetInParents<ModelView>()?.Node.CanvasRect ?? GameWindow.CanvasArea;
+    private static Area Viewport(Camera camera) =>
+        camera.Node.GetInParents<ModelView>()?.Node.CanvasRect ?? GameWindow.CanvasArea;
 
     private static Vector2 ViewAt(Camera camera, float distance)
     {

@@ -36,10 +36,7 @@ public static class ShaderUtils
     }
 
     /// <summary>Makes a model's plain materials half transparent, a second from now.</summary>
-    public static void FixStandardShader(Node model) => Tweens.After(
-            FixDelay,
-            () => MaterialsBelow(model).FindAll(IsPlain).ForEach(material => material.Color = material.Color.WithAlpha(GhostAlpha)))
-        .For(model);
+    public static void FixStandardShader(Node model) => Tweens.After(FixDelay, () => MakeGhostly(model)).For(model);
 
     /// <summary>Fades the alpha of every material below a node; a fade to nothing puts out their glow too.</summary>
     public static void FadeObject(Node fadeObject, float endValue, float speed)
@@ -54,6 +51,9 @@ public static class ShaderUtils
             }
         }
     }
+
+    private static void MakeGhostly(Node model) =>
+        MaterialsBelow(model).FindAll(IsPlain).ForEach(material => material.Color = material.Color.WithAlpha(GhostAlpha));
 
     private static bool IsPlain(Material material) => material.Shader == Shaders.Unlit;
 

@@ -70,7 +70,7 @@ public sealed class Tutorial
         ProcessNextStep();
     }
 
-    /// <summary>Moves on to the next step; forced, stays on the current one and executes it even if it is not automatic.</summary>
+    /// <summary>Moves on one step; forced, stays on the current one and executes it, automatic or not.</summary>
     public void ProcessNextStep(bool force = false)
     {
         if ((!IsStarted || IsCompleted) && !IsOnDetour)

@@ -99,7 +99,9 @@ public sealed partial class MessageManager
 
         var (message, style) = (panel.Message, panel.MessageStyle);
         historyMessages[style.StyleName] = new MessageHistory(Time.UnscaledNow, style.Type, style.StyleName);
-        if (message.DontDestroyContentOnDismiss && panel.Content is { IsDestroyed: false } content && content.IsWithin(panel.Node))
+        if (message.DontDestroyContentOnDismiss
+            && panel.Content is { IsDestroyed: false } content
+            && content.IsWithin(panel.Node))
         {
             content.Hidden().SetParent(Node);
         }

@@ -42,7 +42,9 @@ public static class MessageStyles
         new(TickerStyle(Ticker, MessageHoriziontalLayout.Center) with { ShowTime = 2.5f }, TickerTemplates.Line),
         new(TickerStyle(EventTicker, MessageHoriziontalLayout.Left) with { ShowTime = 4 }, TickerTemplates.Event),
         new(TickerStyle(SymptomTicker, MessageHoriziontalLayout.Right) with { ShowTime = 3 }, TickerTemplates.Symptom),
-        new(TickerStyle(ProgressTicker, MessageHoriziontalLayout.Right) with { GroupName = SymptomTicker }, TickerTemplates.Progress),
+        new(
+            TickerStyle(ProgressTicker, MessageHoriziontalLayout.Right) with { GroupName = SymptomTicker },
+            TickerTemplates.Progress),
         new(TooltipStyle(Tooltip), TooltipTemplates.Hover),
         new(TooltipStyle(TutorialTip), TooltipTemplates.TutorialTip),
         new(TooltipStyle(TutorialArrow), TooltipTemplates.TutorialArrow),

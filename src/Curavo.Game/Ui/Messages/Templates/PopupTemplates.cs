@@ -64,7 +64,11 @@ internal static class PopupTemplates
                     "Story",
                     Space.Huge,
                     Kit.Socket("Picture", 176, Palette.Side, null, out _, out var icon).As(out var picture),
-                    Kit.Column("Texts", Space.Medium, Heading(TextStyle.Title, out var title), Body(BodyStyle, out var description))),
+                    Kit.Column(
+                        "Texts",
+                        Space.Medium,
+                        Heading(TextStyle.Title, out var title),
+                        Body(BodyStyle, out var description))),
                 Inner(out var inner),
                 Buttons(out var buttons),
                 CornerClose(out var close)))

@@ -44,7 +44,8 @@ internal static class TickerTemplates
         return panel;
     }
 
-    public static MessagePanel Symptom() => BarCard("SymptomTicker", Palette.Alert, out var icon, out var top, out var title, out var bar)
+    public static MessagePanel Symptom() =>
+        BarCard("SymptomTicker", Palette.Alert, out var icon, out var top, out var title, out var bar)
         .Add(new MessagePanelSymptom
         {
             Title = title,
@@ -54,7 +55,8 @@ internal static class TickerTemplates
             AddToStartPosition = -FromTheSide,
         });
 
-    public static MessagePanel Progress() => BarCard("ProgressTicker", Palette.Gold, out var icon, out var top, out var title, out var bar)
+    public static MessagePanel Progress() =>
+        BarCard("ProgressTicker", Palette.Gold, out var icon, out var top, out var title, out var bar)
         .Add(new MessagePanelProgress
         {
             Title = title,
@@ -65,7 +67,8 @@ internal static class TickerTemplates
             AddToStartPosition = -FromTheSide,
         });
 
-    private static Node BarCard(string name, Color color, out Image icon, out Label top, out Label title, out ZKProgressBar bar) => Card(
+    private static Node BarCard(
+        string name, Color color, out Image icon, out Label top, out Label title, out ZKProgressBar bar) => Card(
         name,
         Anchor.TopLeft,
         CardFromCentre,

@@ -13,6 +13,8 @@ internal static class TooltipTemplates
     // How far a tip's picture reaches into the frame, to hide the frame's outline and rim where the two join.
     private const float TipRoot = 7;
 
+    private static readonly Borders Padding = new(Space.Large, 20, Space.Large, 24);
+
     public static MessagePanel Hover() => Build(
         "Tooltip",
         Kit.Card("Frame", Palette.Raised, out _, Space.SmallRadius),
@@ -29,7 +31,8 @@ internal static class TooltipTemplates
     private static ZKTooltip OnPaper(string name, float tipLength, Func<Node> tip) =>
         Build(name, Kit.Paper("Frame"), TextStyle.Heading.OnPaper, TextStyle.Ticker.Sized(26).OnPaper, tipLength, tip);
 
-    private static ZKTooltip Build(string name, Node frame, TextStyle titleStyle, TextStyle bodyStyle, float tipLength, Func<Node> tip)
+    private static ZKTooltip Build(
+        string name, Node frame, TextStyle titleStyle, TextStyle bodyStyle, float tipLength, Func<Node> tip)
     {
         var widest = bodyStyle.Size * 20;
         var root = new Node(
@@ -43,7 +46,7 @@ internal static class TooltipTemplates
             Kit.Label("Description", bodyStyle.Wrapped, out var description).With(new WidthLimit { Most = widest }),
             new Node("Inner").With(new ColumnLayout()).As(out var inner));
         return root
-            .With(new ColumnLayout { Spacing = Space.Small, Padding = new Borders(Space.Large, 20, Space.Large, 24), StretchAcross = true })
+            .With(new ColumnLayout { Spacing = Space.Small, Padding = Padding, StretchAcross = true })
             .With(new SizeFitter { Horizontal = true, Vertical = true })
             .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Tooltips, TakesInput = false })
             .Add(new ZKTooltip
@@ -97,7 +100,8 @@ internal static class TooltipTemplates
     {
         var sprite = Sprite.Paint(nameof(Arrow), new Vector2(ArrowSize), bleed: 16, paint: canvas =>
         {
-            using var shape = Brush.Polygon([new(26, 4), new(58, 4), new(58, 38), new(78, 38), new(42, 80), new(6, 38), new(26, 38)]);
+            using var shape = Brush.Polygon(
+                [new(26, 4), new(58, 4), new(58, 38), new(78, 38), new(42, 80), new(6, 38), new(26, 38)]);
             canvas.Blur(shape, Palette.Gold, sigma: 7);
             canvas.Stroke(shape, Plates.Outline * 2, Palette.Ink);
             canvas.Fill(shape, Palette.Gold.Lighter(0.45f), Palette.Gold);

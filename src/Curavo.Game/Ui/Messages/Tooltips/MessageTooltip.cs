@@ -62,7 +62,8 @@ public sealed class MessageTooltip : Message
         updatePositionRoutine = null;
     }
 
-    private static Area PointerBox() => Area.Around(Input.PointerPosition, new Vector2(PointerBoxPixels / GameWindow.PixelsPerUnit));
+    private static Area PointerBox() =>
+        Area.Around(Input.PointerPosition, new Vector2(PointerBoxPixels / GameWindow.PixelsPerUnit));
 
     private static Area AreaOf(Node anchor)
     {

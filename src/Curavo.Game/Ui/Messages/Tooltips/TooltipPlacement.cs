@@ -1,6 +1,6 @@
 namespace Curavo.Game.Ui.Messages.Tooltips;
 
-/// <summary>Where a tooltip goes: the side that it ends up on, its area there, and how far it was pushed along that side.</summary>
+/// <summary>Where a tooltip goes: its side, its area there, and how far it was pushed along that side.</summary>
 internal readonly record struct TooltipPlacement(ZKTooltipPosition Side, Area Area, Vector2 Shift)
 {
     /// <summary>The unit step from the anchor towards the tooltip.</summary>

@@ -41,7 +41,7 @@ public sealed class ZKTooltip : MessagePanel
         Frame?.Active = Title?.Node.Active == true || Description?.Node.Active == true || Message.MessageContent is not null;
     }
 
-    /// <summary>Shows one side object, with its tip moved against a shift of the whole panel so that it still points true.</summary>
+    /// <summary>Shows one side object, its tip moved against a shift of the panel so that it still points true.</summary>
     internal void ShowSide(ZKTooltipPosition side, Vector2 shift)
     {
         var used = SideObject(side);
