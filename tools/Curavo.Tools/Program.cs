@@ -3,6 +3,7 @@ using System.Globalization;
 using Curavo.Tools.Bench;
 using Curavo.Tools.ContentChecks;
 using Curavo.Tools.Sample;
+using Curavo.Tools.Simulation;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -11,6 +12,7 @@ var root = new RootCommand("Checks, measures and photographs Curavo.")
     BenchVerb.Create(),
     ContentVerb.Create(),
     SampleVerb.Create(),
+    SimulateVerb.Create(),
 };
 
 return await root.Parse(args).InvokeAsync();

@@ -1,7 +1,11 @@
+using Curavo.Content.Data.Contests;
 using Curavo.Content.Data.Diseases;
 using Curavo.Content.Data.Doctors;
 using Curavo.Content.Data.Gear;
 using Curavo.Content.Data.Goods;
+using Curavo.Content.Data.Missions;
+using Curavo.Content.Data.Progress;
+using Curavo.Content.Data.Shop;
 
 namespace Curavo.Content.Data;
 
@@ -16,5 +20,19 @@ public static class DataSources
         new GrowthSource(),
         new DoctorSource(),
         new GearSource(),
+        new CampaignSource(),
+        new ChallengeSource(),
+        new EventSource(),
+        new StorySource(),
+        new BlitzSource(),
+        new ArenaSource(),
+        new KitSource(),
+        new SupplySource(),
+        new OfferSource(),
+        new RefillSource(),
+        new CommanderSource(),
+        new ObjectiveSource(),
+        new AchievementSource(),
+        new GameServiceSource(),
     ];
 }

@@ -1,7 +1,7 @@
 using Curavo.Battle.Stages;
 using Curavo.Battle.Stages.Play;
 
-namespace Curavo.Tools.Simulate;
+namespace Curavo.Tools.Simulation;
 
 /// <summary>How one squad fared in one battle, played over and over.</summary>
 public sealed record BattleSeries(double WinRate, double ThreeStarRate, double MedianDays)

@@ -1,7 +1,7 @@
 using Curavo.Content.Data;
 using Curavo.Content.Data.Missions;
 
-namespace Curavo.Tools.Simulate;
+namespace Curavo.Tools.Simulation;
 
 /// <summary>Plays the missions of the campaigns, challenges and events on all cores.</summary>
 public static class MissionSurvey

@@ -1,7 +1,7 @@
 using Curavo.Content.Data.Goods;
 using Curavo.Content.Data.Missions;
 
-namespace Curavo.Tools.Simulate;
+namespace Curavo.Tools.Simulation;
 
 /// <summary>The squads that a player who never pays brings to the missions: the doctors met first, trained to par.</summary>
 public sealed class FreeSquads(DataLayer tables, MissionSettings settings)

@@ -1,6 +1,6 @@
 using Curavo.Battle.Stages;
 
-namespace Curavo.Tools.Simulate;
+namespace Curavo.Tools.Simulation;
 
 /// <summary>One mission played with a squad at par and with one of half its power, and the bounds that both must keep.</summary>
 public sealed record MissionTrial(string MissionId, MissionData Battle, BattleSeries AtPar, BattleSeries AtHalfPower)

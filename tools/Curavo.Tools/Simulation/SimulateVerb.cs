@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Curavo.Content.Pipeline;
 
-namespace Curavo.Tools.Simulate;
+namespace Curavo.Tools.Simulation;
 
 /// <summary>The <c>simulate</c> verb: seeded computer-against-computer battles, held to the bounds of a fair game.</summary>
 public static class SimulateVerb
