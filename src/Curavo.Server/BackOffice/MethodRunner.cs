@@ -1,0 +1,99 @@
+using System.Text.Json;
+using Curavo.Server.Accounts;
+
+namespace Curavo.Server.BackOffice;
+
+/// <summary>Runs a player's methods, each whole or not at all, and replies once they are stored.</summary>
+internal sealed class MethodRunner(World world)
+{
+    private const int LargestStack = 500;
+
+    public Task<BackOfficeReply> InvokeAsync(Session session, JsonElement body)
+    {
+        var methods = Read(body);
+        Refusal.Unless(methods.Count is > 0 and <= LargestStack, $"A stack holds 1 to {LargestStack} methods.");
+        Refusal.Unless(!methods.Contains(null), "A method is null.");
+        return RunAsync(session, [.. methods.Select(method => new Step(method!, MethodTable.Handlers.GetValueOrDefault(method!.Method)))]);
+    }
+
+    /// <summary>Serves a report from outside the back office as if it were a method.</summary>
+    public Task<BackOfficeReply> ReportAsync(Session session, string name, Handler handler) =>
+        RunAsync(session, [new Step(new CloudScriptMethod { Method = name }, handler)]);
+
+    private static List<CloudScriptMethod?> Read(JsonElement body)
+    {
+        try
+        {
+            return body.ValueKind == JsonValueKind.Array
+                ? body.Deserialize<List<CloudScriptMethod?>>(GameJson.Options)!
+                : [body.Deserialize<CloudScriptMethod>(GameJson.Options)];
+        }
+        catch (JsonException)
+        {
+            throw Refusal.Malformed();
+        }
+    }
+
+    // A refusal undoes the whole transaction, so the methods before the refused one are then run again by themselves.
+    private async Task<BackOfficeReply> RunAsync(Session session, List<Step> steps)
+    {
+        CloudScriptResponse? refused = null;
+        while (steps.Count > 0)
+        {
+            var progress = new Progress();
+            try
+            {
+                var response = await world.Database.WriteAsync(sql => RunAllAsync(sql, session, steps, progress));
+                return new BackOfficeReply(refused ?? response);
+            }
+            catch (Refusal refusal)
+            {
+                var (method, handler) = steps[progress.Done];
+                refused = handler?.Refuse(method.Method, refusal.Message)
+                    ?? new() { ResponseCode = ResponseCode.ProtocolError, ErrorMessage = refusal.Message };
+                steps = steps[..progress.Done];
+            }
+        }
+
+        return new BackOfficeReply(refused!);
+    }
+
+    private async Task<CloudScriptResponse> RunAllAsync(Sql sql, Session session, List<Step> steps, Progress progress)
+    {
+        var player = await Player.LockAsync(sql, session.PlayerId);
+        var response = new CloudScriptResponse { ResponseCode = ResponseCode.Success };
+        for (progress.Done = 0; progress.Done < steps.Count; progress.Done++)
+        {
+            var (method, handler) = steps[progress.Done];
+            var call = new Call(world, sql, session, player, method, world.Now);
+            await RunOneAsync(call, handler ?? throw new Refusal("There is no such method."));
+            (response.Method, response.Params) = (method.Method, call.Reply);
+        }
+
+        await player.SaveAsync(sql);
+        return response;
+    }
+
+    private static async Task RunOneAsync(Call call, Handler handler)
+    {
+        if (handler.AnyDevice)
+        {
+            await handler.RunAsync(call);
+            return;
+        }
+
+        Refusal.Unless(!call.IsSuperseded, "The account is in use on another device.");
+        call.ApplyRefills();
+        await handler.RunAsync(call);
+
+        // Starts the timer of a stock that was full until now, or stops that of one that has been filled.
+        call.ApplyRefills();
+    }
+
+    private sealed record Step(CloudScriptMethod Method, Handler? Handler);
+
+    private sealed class Progress
+    {
+        public int Done { get; set; }
+    }
+}

@@ -1,0 +1,76 @@
+using Curavo.Server.Accounts;
+using Curavo.Server.Hosting;
+using Curavo.Server.Publishing;
+using Microsoft.AspNetCore.Builder;
+
+namespace Curavo.Server;
+
+/// <summary>A running server, alone in its process or inside the game's.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private readonly World world;
+    private readonly WebApplication host;
+
+    private GameServer(World world, WebApplication host)
+    {
+        this.world = world;
+        this.host = host;
+    }
+
+    /// <summary>The first address that it listens on, with the port that it was given.</summary>
+    public Uri Address => new(host.Urls.First());
+
+    /// <summary>The server's own copy of the game data.</summary>
+    public DataLayer Tables => world.Tables;
+
+    /// <summary>Completes when the server takes requests.</summary>
+    public static async Task<GameServer> StartAsync(ServerOptions options)
+    {
+        var content = new PublishedContent(options.GameDataFolder);
+        var tables = content.OpenTables();
+        Database? database = null;
+        WebApplication? host = null;
+        try
+        {
+            database = await Database.OpenAsync(options).ConfigureAwait(false);
+            var world = new World(options, database, tables);
+            await TitleData.PublishStatusAsync(world).ConfigureAwait(false);
+            host = WebHosting.Build(world, content);
+            await host.StartAsync().ConfigureAwait(false);
+            return new GameServer(world, host);
+        }
+        catch
+        {
+            await (host?.DisposeAsync() ?? default).ConfigureAwait(false);
+            await (database?.DisposeAsync() ?? default).ConfigureAwait(false);
+            tables.Kill();
+            throw;
+        }
+    }
+
+    /// <summary>Changes a stored record, for tests and tools. Its owner sees the change at the next login.</summary>
+    public Task EditAsync(string playerId, Action<MetaDataState, CampaignDataState> edit) =>
+        world.Database.WriteAsync(async sql =>
+        {
+            var player = await Player.LockAsync(sql, playerId);
+            edit(player.Record, player.Campaign);
+            await player.SaveAsync(sql);
+        });
+
+    /// <summary>A copy of what is stored of a player.</summary>
+    public Task<(MetaDataState Record, CampaignDataState Campaign)> ReadAsync(string playerId) =>
+        world.Database.ReadAsync(async sql =>
+        {
+            var player = await Player.ReadAsync(sql, playerId);
+            return (player.Record, player.Campaign);
+        });
+
+    /// <summary>Finishes the requests that are under way, then lets go of the port and the files.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        await host.StopAsync().ConfigureAwait(false);
+        await host.DisposeAsync().ConfigureAwait(false);
+        await world.Database.DisposeAsync().ConfigureAwait(false);
+        world.Tables.Kill();
+    }
+}
