@@ -1,3 +1,5 @@
+using Curavo.Content.Checks.Diseases;
+using Curavo.Content.Checks.Doctors;
 using Curavo.Content.Pipeline;
 
 namespace Curavo.Content.Checks;
@@ -8,6 +10,13 @@ public static class ContentCheck
     public static IReadOnlyList<IContentRule> Rules { get; } =
     [
         new ConsumableRule(),
+        new DiseaseRule(),
+        new DiseaseTreeRule(),
+        new DoctorRule(),
+        new GrowthRule(),
+        new AbilityRule(),
+        new AbilityTextRule(),
+        new GearRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>
