@@ -13,7 +13,6 @@ var root = new RootCommand("Checks, measures and photographs Curavo.")
     ContentVerb.Create(),
     SampleVerb.Create(),
     SimulateVerb.Create(),
-    new Command("simulate", "Play seeded battles, computer against computer.") { DoctorBalance.Create() },
 };
 
 return await root.Parse(args).InvokeAsync();

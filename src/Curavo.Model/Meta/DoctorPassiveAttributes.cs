@@ -65,6 +65,10 @@ public sealed class DoctorPassiveAttributes : MetaAttributesGroup
     /// <summary>The power rating.</summary>
     public float GetPower() => Power.Value + TotalAbilityPower;
 
+    /// <summary>The system to show as the doctor's own, if any. Stars lift all six above 1, so it is the highest.</summary>
+    public SystemName? MainMastery =>
+        Masteries.MaxBy(mastery => mastery.Value.Value) is { Value.Value: > 1 } best ? best.Key : null;
+
     /// <summary>The stat of a body system; 0 for a system that has none.</summary>
     public float GetImmunity(SystemName system) => Masteries.GetValueOrDefault(system)?.Value ?? 0;
 

@@ -38,11 +38,21 @@ public sealed class DataStepTests : IDisposable
     }
 
     [Fact]
+    public void A_promoted_doctor_keeps_the_same_main_mastery()
+    {
+        var row = MissionDataDoctorItem.CreateGenericBotItem("Surgeon");
+        row.Tables = CompiledData.Compile(content.Folder).Tables;
+        row.StarRank = 7;
+
+        Assert.Equal(SystemName.Skeletal, new Doctor(row.DoctorData, row).PassiveAttributes!.MainMastery);
+    }
+
+    [Fact]
     public void The_doctors_use_every_script_that_has_an_effect()
     {
-        var used = CompiledData.Compile(content.Folder).Tables.GetTable<AbilityActionData>().Select(row => row.AbilityAction.Name);
+        var actions = CompiledData.Compile(content.Folder).Tables.GetTable<AbilityActionData>();
 
-        Assert.Empty(ScriptValues.Names.Keys.Except(used));
+        Assert.Empty(ScriptValues.Names.Keys.Except(actions.Select(action => action.AbilityAction.Name)));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class ConsumableRule : IContentRule
             content.RequirePicture(good, $"Sprites/Theme/Consumables-{good.GetImageName()}");
             var passesForShard = good.Name.Contains(MetaStateSettings.GenericShardId, StringComparison.OrdinalIgnoreCase);
             content.Require(
-                !passesForShard || good.Name == MetaStateSettings.GenericShardId, good, "only a doctor's shard may be called one");
+                !passesForShard || good.Name == MetaStateSettings.GenericShardId, good, "only doctors have shards");
         }
 
         foreach (var line in content.Rows<ConsumableCostItem>())

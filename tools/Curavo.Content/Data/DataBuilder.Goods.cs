@@ -68,7 +68,8 @@ public sealed partial class DataBuilder
         return reward.Id;
     }
 
-    public RewardDataItem AddRewardItem(int rewardId, string name, int amount, int dropRate = Certain, bool firstTimeOnly = false) =>
+    public RewardDataItem AddRewardItem(
+        int rewardId, string name, int amount, int dropRate = Certain, bool firstTimeOnly = false) =>
         Add(new RewardDataItem
         {
             Reward_Id = rewardId,

@@ -69,7 +69,7 @@ public sealed partial class DataBuilder(string sources)
             Problem($"the text {key} is defined twice");
     }
 
-    /// <summary>Adds a text that each language makes from its own template, filling {0}, {1}... with other texts of its own.</summary>
+    /// <summary>Adds a text that each language makes from its template, filling {0}, {1}... with other texts.</summary>
     public void PatternText(string key, string templateKey, params string[] argumentKeys) =>
         texts.Add(new TextPattern(key, templateKey, argumentKeys, Origin));
 

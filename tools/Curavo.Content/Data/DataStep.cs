@@ -24,12 +24,8 @@ public sealed class DataStep(TimeProvider clock) : IContentStep
         var database = folders.OutputFile(DataLayer.FileName);
         GameDatabase.Create(database, [new DataVersion { Version = version }, .. CompiledData.Compile(folders.Sources).Rows]);
 
-        var manifest = new
-        {
-            ManifestVersion = version,
-            DataVersion = version,
-            Files = new[] { new { RelativeName = $"Startup/{DataLayer.FileName}.${version}", Size = new FileInfo(database).Length } },
-        };
+        var file = new { RelativeName = $"Startup/{DataLayer.FileName}.${version}", Size = new FileInfo(database).Length };
+        var manifest = new { ManifestVersion = version, DataVersion = version, Files = new[] { file } };
         File.WriteAllText(folders.OutputFile(ManifestName), JsonSerializer.Serialize(manifest));
     }
 }

@@ -6,11 +6,11 @@ namespace Curavo.Tools.Simulation;
 public sealed record MissionTrial(string MissionId, MissionData Battle, BattleSeries AtPar, BattleSeries AtHalfPower)
 {
     public const string Heading = "mission          level  wins  3 stars  days  wins at half power";
+    public const int FewestDays = 45;
+    public const int MostDays = 200;
 
     private const double LowestWinRate = 0.6;
     private const double HalfPowerLimit = 0.25;
-    private const int FewestDays = 45;
-    private const int MostDays = 200;
 
     /// <summary>Past the first chapter of the first campaign, where a weak squad is no longer let through.</summary>
     public bool DemandsPower => Battle is not { CampaignId: 1, ChapterId: 1 };

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Curavo.Content.Data;
 using Curavo.Content.Pipeline;
 
 namespace Curavo.Tools.Simulation;
@@ -11,17 +12,14 @@ public static class SimulateVerb
         var sources = new Option<DirectoryInfo>("--sources") { Description = "A content folder other than the repository's." };
         var missions = new Option<string>("--missions") { Description = "Only those whose id starts so: 1.2, Payroll." };
         var battles = new Option<int>("--battles") { Description = "For each mission and squad.", DefaultValueFactory = _ => 40 };
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same battles.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The same seed, the same battles.", DefaultValueFactory = _ => 1 };
         sources.AcceptExistingOnly();
-        battles.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<int>() < 1)
-                given.AddError("--battles must be at least 1.");
-        });
+        sources.Recursive = seed.Recursive = true;
+        RequirePositive(battles);
 
         var simulate = new Command("simulate", "Play every mission with the squad that a player who never pays has by then.")
         {
-            sources, missions, battles, seed,
+            sources, missions, battles, seed, CreateDoctors(sources, seed),
         };
         simulate.SetAction(parsed => Run(report => MissionSurvey.Run(
             parsed.GetValue(sources)?.FullName ?? ContentFolder.Find(),
@@ -31,6 +29,25 @@ public static class SimulateVerb
             report)));
         return simulate;
     }
+
+    private static Command CreateDoctors(Option<DirectoryInfo> sources, Option<int> seed)
+    {
+        var pairings = new Option<int>("--pairings") { Description = "Pairs of squads a level.", DefaultValueFactory = _ => 300 };
+        RequirePositive(pairings);
+        var doctors = new Command("doctors", "Play random squads of equal level; win rates per doctor.") { pairings };
+        doctors.SetAction(parsed => Run(report =>
+        {
+            var data = CompiledData.Compile(parsed.GetValue(sources)?.FullName ?? ContentFolder.Find());
+            new DoctorSurvey(data.Tables).Run(parsed.GetValue(pairings), parsed.GetValue(seed), report);
+        }));
+        return doctors;
+    }
+
+    private static void RequirePositive(Option<int> count) => count.Validators.Add(given =>
+    {
+        if (given.GetValueOrDefault<int>() < 1)
+            given.AddError($"{count.Name} must be at least 1.");
+    });
 
     private static int Run(Action<Report> survey)
     {

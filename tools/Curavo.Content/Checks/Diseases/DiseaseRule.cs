@@ -5,7 +5,9 @@ namespace Curavo.Content.Checks.Diseases;
 /// <summary>Every disease can be bought, hurts, and has what the screens show of it.</summary>
 public sealed class DiseaseRule : IContentRule
 {
-    private static readonly string[] ReservedNames = [.. Enum.GetNames<SystemName>(), "GoToDoctor", "GoToEmergencyRoom", "GameOver"];
+    private static readonly string[] ReservedNames =
+        [.. Enum.GetNames<SystemName>(), "GoToDoctor", "GoToEmergencyRoom", "GameOver"];
+
     private static readonly string[] PrerequisiteSigns = ["(", ")", "&&", "||"];
 
     public void Check(CheckedContent content)

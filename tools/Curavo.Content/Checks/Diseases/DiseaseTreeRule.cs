@@ -1,6 +1,6 @@
 namespace Curavo.Content.Checks.Diseases;
 
-/// <summary>Each playable system's diseases form a tree that fills the map: a column for each tier, linked left to right.</summary>
+/// <summary>Each system's diseases form a tree that fills the map: a column for each tier, linked left to right.</summary>
 public sealed class DiseaseTreeRule : IContentRule
 {
     private const int Tiers = 3;
@@ -12,7 +12,7 @@ public sealed class DiseaseTreeRule : IContentRule
     {
         var playable = new DoctorPassiveAttributes().Masteries.Keys;
         var nodes = content.Rows<DiseaseMetaData>()
-            .Select(figures => new Node(content.Tables.Get<HealthConditionData>(figures.HealthConditionData_Id), figures.DiseaseTier))
+            .Select(row => new Node(content.Tables.Get<HealthConditionData>(row.HealthConditionData_Id), row.DiseaseTier))
             .ToLookup(node => node.Disease.TargetSystem);
         foreach (var system in playable.Union(nodes.Select(group => group.Key)))
         {

@@ -63,8 +63,9 @@ public sealed class AbilityRule : IContentRule
     {
         var script = action.AbilityAction.Name;
         var haltsTheOtherSide = script is "RealtimeMute" or "LockDisease" || action.Parameters[0] is "Lock" or "Freeze";
-        content.Require(!haltsTheOtherSide || Value("days") >= 1, action, $"{script} needs days: 0 would be for ever, or nothing");
-        var draws = action.Parameters.Any(word => word.StartsWith("Random", StringComparison.Ordinal) || word == "CountPerSystem");
+        content.Require(
+            !haltsTheOtherSide || Value("days") >= 1, action, $"{script} needs days: 0 would be for ever, or nothing");
+        var draws = action.Parameters.Any(word => word.Contains("Random") || word == "CountPerSystem");
         content.Require(!draws || Value("count") >= 1, action, $"{script} draws its targets, so it needs a count");
         content.Require(action.Parameters[0] != "Speed", action, "research speed has no effect at any sensible amount");
         content.Require(action.Parameters[0] != "Steal" || Value("amount") > 0, action, "a theft must be above 0");
@@ -78,8 +79,8 @@ public sealed class AbilityRule : IContentRule
         var argument = condition.Argument.Split(',')[^1];
         var canHold = condition.ConditionType switch
         {
-            AbilityActionConditionType.HasTag or AbilityActionConditionType.HasAllyTag or AbilityActionConditionType.HasEnemyTag =>
-                DoctorTag.Get(argument, content.Tables) is not null,
+            AbilityActionConditionType.HasTag or AbilityActionConditionType.HasAllyTag
+                or AbilityActionConditionType.HasEnemyTag => DoctorTag.Get(argument, content.Tables) is not null,
             AbilityActionConditionType.Is or AbilityActionConditionType.HasEnemy =>
                 content.Rows<CardData>().Any(card => card.Name == argument),
             AbilityActionConditionType.IsSystem => Enum.GetNames<SystemName>().Contains(argument),

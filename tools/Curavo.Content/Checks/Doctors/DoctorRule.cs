@@ -21,15 +21,17 @@ public sealed class DoctorRule : IContentRule
         foreach (var tag in content.Rows<DoctorTag>())
         {
             content.Require(tag.TagName.All(char.IsLetterOrDigit), tag, "squad requirements can name only tags of one word");
-            content.Require(tag.TagType != TagType.Origin || Origins.Contains(tag.TagName), tag, "the game knows four origins only");
+            content.Require(
+                tag.TagType != TagType.Origin || Origins.Contains(tag.TagName), tag, "the game knows four origins only");
         }
 
         foreach (var card in content.Rows<CardData>())
         {
             content.RequireTexts(card, $"Doctor.{card.Name}.Name", $"Doctor.{card.Name}.Personality");
-            content.Require(card.Tags.Count(tag => tag.TagType == TagType.Origin) == 1, card, "a doctor needs exactly one origin");
             content.Require(
-                VazavuVtarRankData.GetRankData(card.StartAtRank, content.Tables) is not null, card, "there is no rank of so many stars");
+                card.Tags.Count(tag => tag.TagType == TagType.Origin) == 1, card, "a doctor needs exactly one origin");
+            var firstRank = VazavuVtarRankData.GetRankData(card.StartAtRank, content.Tables);
+            content.Require(firstRank is not null, card, "there is no rank of so many stars");
             foreach (var level in card.LevelsData)
             {
                 CheckStats(content, card, new DoctorPassiveAttributes(level.LevelAttributes));
@@ -40,6 +42,7 @@ public sealed class DoctorRule : IContentRule
     private static void CheckStats(CheckedContent content, CardData card, DoctorPassiveAttributes stats)
     {
         content.Require(stats.AllStats.All(stat => stat.Value >= 1), card, "every stat must be at least 1, at every level");
-        content.Require(stats.SystemStats.Count(stat => stat.Value > 1) == 1, card, "a doctor masters exactly one playable system");
+        content.Require(
+            stats.SystemStats.Count(stat => stat.Value > 1) == 1, card, "a doctor masters exactly one playable system");
     }
 }

@@ -13,7 +13,8 @@ public sealed class GearRule : IContentRule
             foreach (var card in content.Rows<CardData>())
             {
                 var slots = card.GearSlotData.Count(slot => slot.Tier == boost.GearTier - 1);
-                content.Require(slots == Doctor.GearSlotCount, boost, $"{card.Name} has {slots} slots, not {Doctor.GearSlotCount}");
+                content.Require(
+                    slots == Doctor.GearSlotCount, boost, $"{card.Name} has {slots} slots, not {Doctor.GearSlotCount}");
             }
         }
 

@@ -15,7 +15,8 @@ public sealed class GrowthRule : IContentRule
         foreach (var rank in content.Rows<VazavuVtarRankData>())
         {
             content.Require(rank.ShardRequired > 0 && rank.SoftCurrencyRequired > 0, rank, "a rank costs shards and gold");
-            content.Require(rank.StatModifier >= 1, rank, "a factor below 1 would truncate immunities to 0, and diseases be free");
+            content.Require(
+                rank.StatModifier >= 1, rank, "a factor below 1 would truncate immunities to 0, and diseases be free");
             content.Require(rank.StatModifier > statsBefore, rank, "a rank must be better than the one before");
             statsBefore = rank.StatModifier;
         }
@@ -23,10 +24,10 @@ public sealed class GrowthRule : IContentRule
         var lastGearTier = content.Rows<GearSlotData>().Select(slot => slot.Tier).DefaultIfEmpty().Max();
         foreach (var price in content.Rows<AbilityDataCost>())
         {
-            var goods = price.Cost!.ConsumableCostItems.Select(line => content.Tables.Get<Consumable>(line.ConsumableId).Name).ToList();
+            var goods = price.Cost!.ConsumableCostItems.ConvertAll(line => line.Consumable!.Name);
             content.Require(goods.Count == 2 && goods.Contains("Gold"), price, "an ability level costs one material, and gold");
-            content.Require(
-                price.DoctorLevelRequired <= levels.Count && price.GearTierRequired <= lastGearTier, price, "no doctor can get this far");
+            var isInReach = price.DoctorLevelRequired <= levels.Count && price.GearTierRequired <= lastGearTier;
+            content.Require(isInReach, price, "no doctor can get this far");
             if (price is { AbilityName: "Ability1", Level: 1 })
             {
                 var comesWithTheDoctor = price is { DoctorLevelRequired: 0, GearTierRequired: 0 };
@@ -43,7 +44,8 @@ public sealed class GrowthRule : IContentRule
         foreach (var name in (string[])["XP-Pack1", "XP-Pack2", "XP-Pack3", "XP-Pack4"])
         {
             var pack = Consumable.Named(name, content.Tables);
-            content.Require(pack.DerivedName == "XP" && pack.DerivedAmount > worthBefore, pack, "it must give more XP than the last");
+            content.Require(
+                pack.DerivedName == "XP" && pack.DerivedAmount > worthBefore, pack, "it must give more XP than the last");
             content.Require(pack.GoldCost > 0, pack, "using a pack costs gold");
             worthBefore = pack.DerivedAmount;
         }

@@ -11,6 +11,9 @@ public sealed class ClinicFile
 
     public OrderedDictionary<string, string> Treatments { get; init; } = [];
 
+    /// <summary>Ids that the game asks for. They are no names to show, so their texts stand in content/lang.</summary>
+    public List<string> RiskFactors { get; init; } = [];
+
     /// <summary>By the tier of the disease, as are the next two.</summary>
     public Curve TreatmentDays { get; init; } = 1;
 

@@ -16,6 +16,12 @@ public sealed class DiseaseSource : IDataSource
             data.Text($"Symptom.ShortDesc.{name}", text);
         }
 
+        foreach (var id in clinic.RiskFactors)
+        {
+            data.Entry(id);
+            data.Add(new HealthConditionData { Name = id, Type = HealthConditionType.RiskFactors });
+        }
+
         AddProcedures(data, clinic.Diagnoses, HealthConditionType.Diagnosis);
         AddProcedures(data, clinic.Treatments, HealthConditionType.Treatment);
         foreach (var (file, diseases) in data.ReadFolder<OrderedDictionary<string, DiseaseEntry>>("diseases"))

@@ -72,7 +72,8 @@ internal sealed class AbilityMaker
         // A condition's row replaces every number, so those that stay the same are repeated in it.
         var values = AddValues(level, names, name => action.Then.GetValueOrDefault(name) ?? action.With.GetValueOrDefault(name));
         var argument = words.ElementAtOrDefault(1) ?? "";
-        return data.Add(new AbilityActionDataCondition { ConditionType = type, Argument = argument, MetaAttributes_Id = values }).Id;
+        var condition = new AbilityActionDataCondition { ConditionType = type, Argument = argument, MetaAttributes_Id = values };
+        return data.Add(condition).Id;
     }
 
     private int AddValues(AbilityDataLevel level, string[] names, Func<string, Curve?> find)

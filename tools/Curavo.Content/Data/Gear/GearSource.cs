@@ -44,8 +44,14 @@ public sealed class GearSource : IDataSource
         {
             foreach (var (slot, item) in items.Index())
             {
-                var gate = tier.Gates.Whole(slot + 1);
-                data.Add(new GearSlotData { Card_Id = card.Id, GearItem_Id = item, Tier = tier.Tier, Slot = slot, LevelGate = gate });
+                data.Add(new GearSlotData
+                {
+                    Card_Id = card.Id,
+                    GearItem_Id = item,
+                    Tier = tier.Tier,
+                    Slot = slot,
+                    LevelGate = tier.Gates.Whole(slot + 1),
+                });
             }
         }
     }

@@ -1,60 +1,32 @@
-using System.CommandLine;
 using Curavo.Battle.Stages;
 using Curavo.Battle.Stages.Play;
-using Curavo.Model.Foundation;
-using Curavo.Model.Meta;
-using Curavo.Model.Tables;
-using Curavo.Model.Tables.Doctors;
-using Curavo.Model.Tables.Missions;
 
 namespace Curavo.Tools.Simulation;
 
-/// <summary>The <c>simulate doctors</c> verb: random squads of equal level, to show whether any one doctor decides battles.</summary>
-public sealed class DoctorBalance(DataLayer tables)
+/// <summary>Random squads of equal level, to show whether any one doctor decides battles.</summary>
+public sealed class DoctorSurvey(DataLayer tables)
 {
-    private const int SquadSize = 5;
-    private const int LeastWinRate = 35;
-    private const int GreatestWinRate = 65;
-    private const int LeastMedianDays = 45;
-    private const int GreatestMedianDays = 200;
+    private const int SquadSize = SquadState.MaxSize;
+    private const double LowestWinRate = 0.35;
+    private const double HighestWinRate = 0.65;
 
     private static readonly int[] Levels = [1, 10, 20, 30, 45, 60];
 
     private static readonly MissionDataVitaMapConfig[] Layouts =
         [.. Enum.GetValues<MissionDataVitaMapConfig>().Where(layout => layout >= MissionDataVitaMapConfig.CircRespNerv)];
 
-    public static Command Create()
+    public void Run(int pairings, int firstSeed, Report report)
     {
-        var pairings = new Option<int>("--pairings") { Description = "Pairs of squads per level.", DefaultValueFactory = _ => 300 };
-        pairings.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int>() < 1)
-                result.AddError("--pairings must be at least 1.");
-        });
-        var command = new Command("doctors", "Play random squads of equal level; win rates per doctor.") { pairings };
-        command.SetAction(parsed =>
-        {
-            var tables = DataLayer.Open(Path.Combine(AppFolders.Packaged, "Data", DataLayer.FileName));
-            return new DoctorBalance(tables).Run(parsed.GetValue(pairings));
-        });
-        return command;
-    }
-
-    private static double WinRate(IEnumerable<Match> matches, CardData doctor) =>
-        matches.Where(match => match.Holds(doctor)).Select(match => match.WonBy(doctor) ? 100.0 : 0).DefaultIfEmpty(double.NaN).Average();
-
-    private int Run(int pairings)
-    {
-        var report = new Report();
         var matches = new List<Match>();
         foreach (var level in Levels)
         {
             Report.Progress($"Playing level {level}...");
-            var played = Enumerable.Range(level * pairings, pairings).AsParallel().SelectMany(seed => PlayPairing(level, seed)).ToList();
+            var seeds = Enumerable.Range(firstSeed + (level * pairings), pairings);
+            var played = seeds.AsParallel().AsOrdered().SelectMany(seed => PlayPairing(level, seed)).ToList();
             var median = played.Select(match => (int)match.Outcome.Seconds).Order().ElementAt(played.Count / 2);
             report.Add($"level {level} median days", median);
-            if (median is < LeastMedianDays or > GreatestMedianDays)
-                report.Fail($"Battles at level {level} last {median} days, not {LeastMedianDays} to {GreatestMedianDays}.");
+            if (median is < MissionTrial.FewestDays or > MissionTrial.MostDays)
+                report.Fail($"Level {level}: lasts {median} days, not {MissionTrial.FewestDays} to {MissionTrial.MostDays}");
 
             matches.AddRange(played);
         }
@@ -62,17 +34,22 @@ public sealed class DoctorBalance(DataLayer tables)
         foreach (var doctor in tables.GetTable<CardData>().OrderByDescending(doctor => WinRate(matches, doctor)))
         {
             var rate = WinRate(matches, doctor);
-            var byLevel = matches.GroupBy(match => match.Level).Select(group => $"{WinRate(group, doctor):0}");
-            report.Add($"{doctor.Name} wins", $"{rate:0.0} % (by level {string.Join(' ', byLevel)})");
-            if (rate is < LeastWinRate or > GreatestWinRate)
-                report.Fail($"Squads with {doctor.Name} win {rate:0} %, not {LeastWinRate} to {GreatestWinRate} %.");
+            var byLevel = matches.GroupBy(match => match.Level).Select(group => $"{WinRate(group, doctor):0%}");
+            report.Add($"{doctor.Name} wins", $"{rate:0.0%} (by level {string.Join(' ', byLevel)})");
+            if (rate is < LowestWinRate or > HighestWinRate)
+                report.Fail($"{doctor.Name}: wins {rate:0%} of the time, not {LowestWinRate:0%} to {HighestWinRate:0%}");
         }
 
         report.Add("battles", matches.Count);
-        report.Add("won by the player's side", $"{100.0 * matches.Count(match => match.Outcome.UserWon == true) / matches.Count:0} %");
+        report.Add("won by the player's side", $"{matches.Average(match => match.Outcome.UserWon == true ? 1.0 : 0):0%}");
         report.Add("undecided", matches.Count(match => match.Outcome.UserWon is null));
-        return report.Finish();
     }
+
+    private static double WinRate(IEnumerable<Match> matches, CardData doctor) =>
+        matches.Where(match => match.Holds(doctor))
+            .Select(match => match.WonBy(doctor) ? 1.0 : 0)
+            .DefaultIfEmpty(double.NaN)
+            .Average();
 
     /// <summary>Automatic play acts faster than the opponent, so the two squads play once from each side.</summary>
     private Match[] PlayPairing(int level, int seed)
@@ -109,7 +86,8 @@ public sealed class DoctorBalance(DataLayer tables)
         return row;
 
         int LevelsInReach(int ability) => card.Abilities[ability].AbilityLevelsData
-            .Count(step => step.AbilityDataCost!.DoctorLevelRequired <= level && step.AbilityDataCost.GearTierRequired <= row.GearTier);
+            .Select(step => step.AbilityDataCost!)
+            .Count(price => price.DoctorLevelRequired <= level && price.GearTierRequired <= row.GearTier);
     }
 
     private sealed record Match(int Level, CardData[] Players, CardData[] Opponents, BattleOutcome Outcome)
