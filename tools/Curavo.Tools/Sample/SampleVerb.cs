@@ -15,6 +15,8 @@ public static class SampleVerb
         new TextPage(),
         new ControlsPage(),
         new BackdropPage(),
+        new KitPage(),
+        new KitScreenPage(),
         new ModelsPage(),
         .. MessageSamples.Pages,
     ];
