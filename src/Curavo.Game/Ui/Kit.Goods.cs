@@ -11,7 +11,6 @@ public static partial class Kit
         var price = Pill("Price", Icon("Icon", null, 32, out var icon), Label("Amount", TextStyle.Figure.Sized(26), out var amount));
         price.Padded(12, 0, Space.Medium, 0).Sized(height: stacked ? 40 : 44).Fitted(height: false).Hidden();
         var caption = Label("Text", TextStyle.Title.Centered, text, out var label);
-        caption.Active = text.Length > 0;
         var content = stacked ? Column("Content", 0, caption, price) : Row("Content", Space.Medium, caption, price);
         button = new ResourceButton { ButtonText = label, ResourcesPanel = price, ResourceImage = icon, ResourcesAmount = amount };
         return Keyed(name, content.Aligned(Anchor.Center), kind, button).Sized(height: stacked ? 124 : 80).With(new HugWidth());

@@ -33,7 +33,7 @@ public static partial class Kit
     /// <summary>Paper under a steel clip.</summary>
     public static Node Clipboard(string name, params IEnumerable<Node> children)
     {
-        var clip = Card("Clip", Palette.Rarity(1).Lighter(0.45f), out _, radius: 8).Sized(140, 34);
+        var clip = Card("Clip", Palette.Steel, out _, radius: 8).Sized(140, 34);
         clip.AddChild(Fill("Slot", Palette.Ink, 5).Sized(48, 10));
         return Paper(name, children).WithChildren(clip.CenteredOn(Anchor.Top).OutOfLayout());
     }
@@ -43,7 +43,7 @@ public static partial class Kit
 
     /// <summary>A raised plum panel, for the rows and cells of lists.</summary>
     public static Node Tile(string name, params IEnumerable<Node> children) =>
-        Card(name, Palette.Raised.Lighter(0.05f), out _).WithChildren(children);
+        Card(name, Color.Lerp(Palette.Raised, Palette.Line, 0.15f), out _).WithChildren(children);
 
     /// <summary>A panel in a colour of its own.</summary>
     public static Node Card(string name, Color color, out Image face, float radius = Space.Radius) => new Node(name)

@@ -78,6 +78,6 @@ public static partial class Kit
     public static void SetLocked(this Image image, bool locked)
     {
         image.Greyscale = locked;
-        image.Color = locked ? Palette.Locked.Lighter(0.1f) : Color.White;
+        image.Color = locked ? Palette.LockedArt : Color.White;
     }
 }

@@ -18,12 +18,16 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xFFC53D);
     public static readonly Color Alert = Color.Hex(0xF0384F);
     public static readonly Color Violet = Color.Hex(0x6A35C8);
+    public static readonly Color Steel = Color.Hex(0xDDE3FA);
     public static readonly Color Good = Color.Hex(0x4FD39A);
 
     public static readonly Color Paper = Color.Hex(0xF6EBD2);
     public static readonly Color PaperBottom = Color.Hex(0xF0E1BE);
     public static readonly Color PaperLip = Color.Hex(0xC9B48A);
     public static readonly Color PaperMuted = Color.Hex(0x554470);
+
+    /// <summary>Turns a greyed picture plum.</summary>
+    public static readonly Color LockedArt = Color.Hex(0x9A84DC);
 
     /// <summary>What darkens the screen behind a popup.</summary>
     public static readonly Color Scrim = Ink.WithAlpha(0.72f);

@@ -77,7 +77,7 @@ public sealed class KitPage : ISamplePage
                 Kit.Avatar("Avatar", 76, out var avatar),
                 Kit.Portrait("Portrait", Palette.Good, out var portrait, out _).Sized(104, 120),
                 Kit.Medals("Medals", 40, out var medals)),
-            Kit.Row("Rewards", Space.Large, Reward("Gold", 0, 25500), Reward("Gems", 0, 20), Reward("Energy", 2, 3), Reward("Gold", 4, 1)));
+            Kit.Row("Rewards", Space.Large, Reward("Gold", 0, 2500), Reward("Gems", 0, 20), Reward("Energy", 2, 3), Reward("Gold", 4, 1)));
         avatar.Sprite = portrait.Sprite = Sprites.Doctor("Styx");
         medals.SetMedals(2);
         var rewards = node.GetAllInChildren<RewardListItem>(includeInactive: true);

@@ -28,8 +28,8 @@ public static class Strips
             using var body = Rounded(box with { Top = sink }, radius);
             using var face = Rounded(top, radius);
             using var gloss = Rounded(top.Inset(7) with { Top = sink + 5, Bottom = top.MidY - 2 }, radius - 6);
-            canvas.Fill(face, White(0.32f * light), White(0));
-            canvas.Fill(gloss, White(0.34f * light), White(0.04f * light));
+            canvas.Fill(face, White(0.3f * light), White(0));
+            canvas.Fill(gloss, White(0.42f * light), White(0.06f * light));
             canvas.Stroke(body, Plates.Outline, Palette.Ink);
         });
 

@@ -6,11 +6,12 @@ public sealed class ButtonLook(GenericButton button, Image sheen, Node content) 
     public const float HoverLight = 0.14f;
 
     private const float LipWhenPressed = 2;
-    private const float DarkFaceLight = 0.45f;
+    private const float DarkFaceLight = 0.36f;
 
     private (float Height, float Lip, float Sink, float Light) shown;
     private Color face;
     private bool followsSide;
+    private bool isLettered = true;
 
     public ButtonKind Kind
     {
@@ -54,6 +55,10 @@ public sealed class ButtonLook(GenericButton button, Image sheen, Node content) 
     {
         if (followsSide && face != Palette.Side)
             Kind = ButtonKind.Primary;
+
+        // An empty label must not keep its gap, or a lone price or icon would sit off centre.
+        if (SizesLettering && button.ButtonText is { } label && isLettered != label.Text.Length > 0)
+            label.Node.Active = isLettered = !isLettered;
         Reshape();
     }
 
@@ -64,7 +69,7 @@ public sealed class ButtonLook(GenericButton button, Image sheen, Node content) 
         ButtonKind.Danger => Palette.Alert,
         ButtonKind.Kill => Palette.Kill,
         ButtonKind.Cure => Palette.Cure,
-        _ => Palette.Raised.Lighter(0.04f),
+        _ => Color.Lerp(Palette.Raised, Palette.Line, 0.25f),
     };
 
     private void Reshape()

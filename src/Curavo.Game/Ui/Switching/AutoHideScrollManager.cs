@@ -1,0 +1,93 @@
+namespace Curavo.Game.Ui.Switching;
+
+/// <summary>On a scroll view: hides the items that leave it, and shows those that enter one at a time.</summary>
+public sealed class AutoHideScrollManager : Component
+{
+    private const float StartDelay = 0.05f;
+    private const int StartFrames = 2;
+    private const float PassSeconds = 0.01f;
+
+    /// <summary>In world units.</summary>
+    private const float Padding = 0.1f;
+
+    private List<AutoHideScrollItemVisibility> queue = [];
+    private Routine? loop;
+    private bool showsAllAtOnce;
+    private float lastYPos;
+
+    public List<AutoHideScrollItem> AllScrollItem { get; } = [];
+
+    public ScrollView ScrollRect => Node.Require<ScrollView>();
+
+    public bool IsEnable { get; private set; }
+
+    public void AddScrollItem(AutoHideScrollItem item) => AllScrollItem.Add(item);
+
+    public void SetEnable(bool enable)
+    {
+        IsEnable = enable;
+        loop?.Stop();
+        loop = enable ? Run(Begin()) : null;
+    }
+
+    public void UpdateScrollItem()
+    {
+        if (queue.Count == 0)
+            return;
+
+        var due = queue.GetRange(0, showsAllAtOnce ? queue.Count : 1);
+        queue.RemoveRange(0, due.Count);
+        showsAllAtOnce = false;
+        foreach (var (item, visible) in due.Where(change => !change.ScrollItem.IsDestroyed))
+        {
+            if (item.IsAvailableToRefresh)
+                item.ScreenSwitcherGameObject?.SetEnable(visible, isManual: true, force: false);
+            item.SetVisibility(visible);
+        }
+    }
+
+    public IEnumerator UpdateScrollRectView()
+    {
+        while (true)
+        {
+            QueueChanges();
+            var y = ScrollRect.Content.AnchoredPosition.Y;
+            var direction = Math.Sign(lastYPos - y);
+            if (direction != 0)
+                queue = [.. queue.OrderBy(change => direction * change.ScrollItem.Node.Position.Y).ThenBy(change => change.ScrollItem.Node.Position.X)];
+            UpdateScrollItem();
+            lastYPos = y;
+            yield return Wait.Seconds(PassSeconds);
+        }
+    }
+
+    private IEnumerator Begin()
+    {
+        yield return Wait.RealSeconds(StartDelay);
+        yield return Wait.Frames(StartFrames);
+        Node.RebuildLayout();
+        showsAllAtOnce = true;
+        AllScrollItem.ForEach(item => item.ResetRefresh());
+        yield return UpdateScrollRectView();
+    }
+
+    private void QueueChanges()
+    {
+        var bottom = Node.LocalToWorld(new Vector3(Node.Rect.Min, 0)).Y;
+        var top = Node.LocalToWorld(new Vector3(Node.Rect.Max, 0)).Y;
+        foreach (var item in AllScrollItem.Where(item => item is { IsDestroyed: false, ScreenSwitcherGameObject: not null }))
+        {
+            var (y, height, pivot) = (item.Node.Position.Y, item.Size.Y, item.Node.Pivot.Y);
+            var isInside = y + (height * (1 - pivot)) + Padding >= bottom && y - (height * pivot) - Padding <= top;
+            if (isInside == item.IsVisible)
+                continue;
+
+            item.IsVisible = isInside;
+            queue.RemoveAll(change => change.ScrollItem == item);
+            if (isInside)
+                queue.Add(new AutoHideScrollItemVisibility(item, true));
+            else
+                item.SetVisibility(false);
+        }
+    }
+}
