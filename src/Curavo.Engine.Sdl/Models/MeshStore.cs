@@ -17,11 +17,18 @@ internal sealed unsafe class MeshStore(GL gl)
         var mesh = renderer.Mesh;
         var shares = renderer.MorphShares;
         var morphed = shares.ContainsAnyExcept(0);
-        object owner = morphed ? renderer : mesh;
+        object owner = morphed || renderer.Deformed is not null ? renderer : mesh;
         if (!byOwner.TryGetValue(owner, out var copy))
             copy = Upload(mesh, owner);
 
         gl.BindVertexArray(copy.VertexArray);
+        if (renderer.Deformed is { } deformed)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+            gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, deformed, BufferUsageARB.DynamicDraw);
+            return;
+        }
+
         if (!morphed || shares.SequenceEqual(copy.Shares))
             return;
 

@@ -90,6 +90,7 @@ public static partial class Input
         Posted.Clear();
         Held.Clear();
         Locks.Clear();
+        DragThreshold = DefaultDragThreshold;
         IsPointerHeld = false;
         router = new PointerRouter();
     }

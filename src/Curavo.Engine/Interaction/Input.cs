@@ -5,6 +5,8 @@ namespace Curavo.Engine.Interaction;
 /// <summary>The pointer and keyboard as this frame sees them. A press and release within one frame show as both.</summary>
 public static partial class Input
 {
+    public const float DefaultDragThreshold = 12;
+
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Pressed = [];
     private static readonly HashSet<Key> Released = [];
@@ -15,6 +17,9 @@ public static partial class Input
     public static Vector2 PointerPosition => router.Position;
 
     public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>How far a press must move, in canvas units, to become a drag.</summary>
+    public static float DragThreshold { get; set; } = DefaultDragThreshold;
 
     public static bool IsPointerHeld { get; private set; }
 

@@ -5,7 +5,6 @@ namespace Curavo.Engine.Interaction;
 /// <summary>Turns moves, presses and the wheel into gestures, each for the nearest node up the tree that wants it.</summary>
 internal sealed class PointerRouter
 {
-    private const float DragThreshold = 12;
 
     private readonly List<Node> hovered = [];
     private Vector2 pressPosition;
@@ -43,7 +42,7 @@ internal sealed class PointerRouter
         var delta = position - Position;
         Position = position;
         IsInWindow = true;
-        if (dragged is null && pressHit is not null && Vector2.Distance(position, pressPosition) > DragThreshold)
+        if (dragged is null && pressHit is not null && Vector2.Distance(position, pressPosition) > Input.DragThreshold)
         {
             delta = position - pressPosition;
             BeginDrag(delta);

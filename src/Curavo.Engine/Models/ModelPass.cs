@@ -109,7 +109,7 @@ public sealed class ModelPass : OffscreenPass
         for (var index = 0; index < renderer.Joints.Count; index++)
             matrices.Add(renderer.Joints[index].FromMesh * renderer.Joints[index].Bone.MatrixIn(root) * view);
 
-        state.Add(renderer);
+        state.Add((renderer, renderer.Deformed));
         state.AddBytes(MemoryMarshal.AsBytes(renderer.MorphShares));
         foreach (var material in renderer.SharedMaterials)
             state.Add((material, material.Version));

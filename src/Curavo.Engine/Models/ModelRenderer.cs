@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Curavo.Engine.Models;
 
 /// <summary>Shows a mesh in the nearest <see cref="ModelView"/> above its node, once for each of its materials.</summary>
@@ -41,6 +43,25 @@ public sealed class ModelRenderer(Mesh mesh, params IEnumerable<Material> materi
     /// <summary>Each morph's share, from 0 to 1, in the order of the mesh.</summary>
     public ReadOnlySpan<float> MorphShares => morphShares;
 
+    /// <summary>Shown in place of the mesh's own vertices, one for each. Assign a new array for every change.</summary>
+    public MeshVertex[]? Deformed { get; set; }
+
+    /// <summary>The middle of the box around the mesh in its present pose, in the world.</summary>
+    public Vector3 PosedCenter()
+    {
+        var posed = new MeshVertex[mesh.Vertices.Length];
+        mesh.Blend(morphShares, posed);
+        var toWorld = Joints.Select(joint => joint.FromMesh * joint.Bone.WorldMatrix).ToArray();
+        var (low, high) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var vertex in posed)
+        {
+            var point = Joints.Count == 0 ? vertex.Position : Node.WorldToLocal(Skin(vertex, toWorld));
+            (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+        }
+
+        return Node.LocalToWorld((low + high) / 2);
+    }
+
     public void SetMaterials(params Material[] replacements)
     {
         SharedMaterials.Clear();
@@ -63,6 +84,18 @@ public sealed class ModelRenderer(Mesh mesh, params IEnumerable<Material> materi
     {
         foreach (var material in SharedMaterials.Where(material => material.Owner == this))
             material.KillTweens();
+    }
+
+    private static Vector3 Skin(MeshVertex vertex, Matrix4x4[] joints)
+    {
+        var point = Vector3.Zero;
+        for (var slot = 0; slot < 4; slot++)
+        {
+            if (vertex.Weights[slot] > 0)
+                point += Vector3.Transform(vertex.Position, joints[vertex.Bones >> (slot * 8) & 0xFF]) * vertex.Weights[slot];
+        }
+
+        return point;
     }
 
     private int MorphIndex(string name)

@@ -69,8 +69,17 @@ public sealed partial class RewardListItem : GenericButton
         Log.Info("REWARD CLICKED");
         var pattern = consumable.Description.Length == 0 ? "Homescreen.ConsumableAmount.Desc_2" : "Homescreen.ConsumableAmount.Desc";
         var owned = GameData.Current.MetaDataState.Consumables.GetConsumableAmount(consumable);
-        var description = Texts.Get(pattern, reward.Amount, consumable.Description, Texts.Short(owned));
-        Log.Info(description); //POPUP
+        MessageManager.Instance.AddMessage(new Message
+        {
+            Title = consumable.DisplayName,
+            Description = Texts.Get(pattern, reward.Amount, consumable.Description, Texts.Short(owned)),
+            Icon = Sprites.For(consumable),
+            StyleName = MessageStyles.Simple,
+            LayerName = SortingLayers.Over,
+            MessageId = "Reward",
+            ImmediateDispatch = true,
+            PassInFront = true,
+        });
     }
 
     /// <summary>Removes the callers' listeners; the item still explains itself.</summary>
