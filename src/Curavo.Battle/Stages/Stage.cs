@@ -56,6 +56,9 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
 
     public bool IsGuidedTutorial { get; set; }
 
+    /// <summary>The boosters that have been applied to this battle.</summary>
+    public List<string> BoosterIds { get; } = [];
+
     /// <summary>A bot plays in the player's place, so the result does not count.</summary>
     public bool HasBot => StagePlayerType == StagePlayerType.Bot;
 

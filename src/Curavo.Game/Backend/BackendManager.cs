@@ -1,3 +1,4 @@
+using Curavo.Game.Backend.Achievements;
 using Curavo.Game.Chat;
 
 namespace Curavo.Game.Backend;
@@ -89,6 +90,7 @@ public sealed partial class BackendManager : Component, IBackOffice
         ShopManager.Reset();
         RemoteAssetManager.Reset();
         GameServiceManager.Reset();
+        AchievementManager.Reset();
         BackEndTestData.Reset();
         BackendEvents.Reset();
     }

@@ -1,0 +1,56 @@
+using System.Net;
+using System.Text.Json;
+
+namespace Curavo.Game.Tests.Backend;
+
+/// <summary>A network whose requests wait until the test answers them.</summary>
+internal sealed class ScriptedNetwork : HttpMessageHandler
+{
+    private readonly List<Request> requests = [];
+
+    public List<Request> All
+    {
+        get
+        {
+            lock (requests)
+            {
+                return [.. requests];
+            }
+        }
+    }
+
+    public List<Request> Open => All.FindAll(request => !request.Reply.Task.IsCompleted);
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellationToken)
+    {
+        var body = message.Content is null ? "" : await message.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
+        var request = new Request(message.RequestUri!.AbsolutePath, body, message.Headers.Authorization?.Parameter);
+        lock (requests)
+        {
+            requests.Add(request);
+        }
+
+        using var abort = cancellationToken.Register(() => request.Reply.TrySetCanceled());
+        return await request.Reply.Task.ConfigureAwait(false);
+    }
+
+    internal sealed record Request(string Path, string Body, string? Session)
+    {
+        public TaskCompletionSource<HttpResponseMessage> Reply { get; } = new();
+
+        /// <summary>The back-office methods that it carries, joined by commas.</summary>
+        public string Methods => string.Join(',', Calls.Select(call => call.Method));
+
+        public List<CloudScriptMethod> Calls => GameJson.Read<List<CloudScriptMethod>>(Body.StartsWith('[') ? Body : $"[{Body}]");
+
+        public void Answer(object reply, HttpStatusCode status = HttpStatusCode.OK) => Reply.SetResult(new HttpResponseMessage(status)
+        {
+            Content = new ByteArrayContent(reply as byte[] ?? JsonSerializer.SerializeToUtf8Bytes(reply, GameJson.Options)),
+        });
+
+        public void Respond(ResponseCode code = ResponseCode.Success, params (string Key, string Value)[] values) =>
+            Answer(new BackOfficeReply(new CloudScriptResponse { ResponseCode = code, Params = values.ToDictionary() }));
+
+        public void Fail() => Reply.SetException(new HttpRequestException("The cable is out."));
+    }
+}
