@@ -1,0 +1,72 @@
+using Curavo.Game.Chat;
+using Xunit.Abstractions;
+
+namespace Curavo.Game.Tests.Backend.Live;
+
+public sealed class LiveServerTests(ITestOutputHelper output)
+{
+    private const int Sittings = 50;
+    private const int MovesPerSitting = 50;
+
+    [Theory]
+    [InlineData(1)]
+    public void A_random_player_uses_every_method_and_after_each_login_the_records_agree(int seed)
+    {
+        ZKRandom.Seed(seed);
+        using var client = new LiveClient(seed);
+        var player = new RandomPlayer(client, seed);
+        var firstBlitz = BlitzManager.Instance.LiveBlitzEventsWithoutReferences[0];
+
+        for (var sitting = 0; sitting < Sittings; sitting++)
+        {
+            // The game stays open meanwhile, so it is the status call that brings the reset, and the session expires.
+            client.Host.Clock.Advance(TimeSpan.FromHours(sitting % 10 == 9 ? 30 : 7));
+            client.Refresh();
+            for (var move = 0; move < MovesPerSitting; move++)
+            {
+                player.Move();
+                Assert.True(client.Mismatch is null, client.Spy.LastRefusal);
+            }
+
+            client.AssertRecordsAgree();
+            client.Gift((record, tables) => record.Consumables.SetConsumableAmount(Consumable.Named("Gems", tables), sitting * 50));
+        }
+
+        output.WriteLine(string.Join('\n', client.Spy.Granted.OrderBy(method => method.Key)));
+        var methods = typeof(Methods).GetFields().Select(name => (string)name.GetValue(null)!).ToList();
+        Assert.Equal(34, methods.Count);
+        Assert.Empty(methods.Concat([Routes.AdView, Routes.StorePurchase]).Except(client.Spy.Granted.Keys));
+        Assert.True(firstBlitz.EventData!.State!.Completed);
+    }
+
+    [Fact]
+    public void A_chat_line_comes_back_under_the_accounts_name_and_is_there_again_after_a_pause()
+    {
+        using var client = new LiveClient(seed: 1);
+        var player = new TestPlayer(client.Host);
+        var chat = ChatManager.Instance;
+        chat.SetupChat(LiveClient.Record.ProfileName!);
+        player.WaitUntil(() => chat.SendToGlobalChat("Next patient, please"));
+        player.WaitUntil(() => chat.AllMessages.Count > 0);
+
+        GameWindow.Minimise();
+        Assert.Empty(chat.AllMessages);
+        client.Host.Clock.Advance(TimeSpan.FromDays(2));
+        GameWindow.Restore();
+        player.WaitUntil(() => chat.AllMessages.Count > 0);
+
+        var line = Assert.Single(chat.AllMessages);
+        Assert.Equal(("Dr Dice", "Next patient, please", true), (line.UserID, line.Message, line.IsUser));
+    }
+
+    [Fact]
+    public void Quitting_sends_what_is_still_stacked()
+    {
+        using var client = new LiveClient(seed: 1);
+        LiveClient.Record.SettingState.MusicVolume = 12;
+
+        GameWindow.Quit();
+
+        Assert.Contains(Methods.SetSetting, client.Spy.Granted.Keys);
+    }
+}
