@@ -34,7 +34,7 @@ internal sealed class LiveClient : IDisposable
         LogIn();
     }
 
-    public static MetaDataState Record => GameData.Current.MetaDataState;
+    public static MetaDataState Account => GameData.Current.MetaDataState;
 
     public static CampaignDataState Campaign => GameData.Current.CampaignDataState;
 
@@ -87,7 +87,7 @@ internal sealed class LiveClient : IDisposable
         var data = Await<DataResult>(done => Backend.Client.GetPlayerData(["MetaDataState", "CampaignData", "Inbox"], result =>
         {
             GameData.Current.MetaDataState = GameJson.Read<MetaDataState>(result.Data["MetaDataState"]);
-            ServerClock.Synchronize(Record.ServerDateTime);
+            ServerClock.Synchronize(Account.ServerDateTime);
             done(result);
         }))!.Data;
         GameData.Current.CampaignDataState = GameJson.Read<CampaignDataState>(data["CampaignData"]);
@@ -103,10 +103,10 @@ internal sealed class LiveClient : IDisposable
         var status = Call(Methods.PlayerStatus).Params;
         SetBalance(MetaStateSettings.EnergyId, GameJson.Read<EnergyRefillResult>(status[ReplyKeys.EnergyRefillResult]));
         SetBalance(MetaStateSettings.FreeKitFragment, GameJson.Read<FreeKitRefillResult>(status[ReplyKeys.FreeKitRefillResult]));
-        Record.SyncLoginCalendar();
+        Account.SyncLoginCalendar();
         if (status.GetValueOrDefault(ReplyKeys.ApplyDailyReset) == "true")
         {
-            Record.ApplyDailyReset();
+            Account.ApplyDailyReset();
         }
 
         GameData.Current.EventManagerState = ReadTitleData<EventManagerState>(MetaStateSettings.TitleDataKey_EventManager);
@@ -120,9 +120,9 @@ internal sealed class LiveClient : IDisposable
         var frameSeconds = Host.FrameSeconds;
         Host.FrameSeconds = 0;
         Refresh();
-        var held = RecordFacts.Of(Record, Campaign);
+        var held = RecordFacts.Of(Account, Campaign);
         LogIn();
-        var stored = RecordFacts.Of(Record, Campaign);
+        var stored = RecordFacts.Of(Account, Campaign);
         Host.FrameSeconds = frameSeconds;
 
         var differences = held.Except(stored).Select(fact => "client " + fact).Concat(stored.Except(held).Select(fact => "server " + fact));
@@ -151,7 +151,7 @@ internal sealed class LiveClient : IDisposable
     }
 
     private static void SetBalance(string name, RefillResult refill) =>
-        Record.Consumables.SetConsumableAmount(Consumable.Named(name, Tables), refill.Balance);
+        Account.Consumables.SetConsumableAmount(Consumable.Named(name, Tables), refill.Balance);
 
     private T ReadTitleData<T>(string key) =>
         GameJson.Read<T>(Await<DataResult>(done => Backend.Client.GetTitleData([key], done))!.Data[key]);

@@ -45,7 +45,7 @@ public sealed class LiveServerTests(ITestOutputHelper output)
         using var client = new LiveClient(seed: 1);
         var player = new TestPlayer(client.Host);
         var chat = ChatManager.Instance;
-        chat.SetupChat(LiveClient.Record.ProfileName!);
+        chat.SetupChat(LiveClient.Account.ProfileName!);
         player.WaitUntil(() => chat.SendToGlobalChat("Next patient, please"));
         player.WaitUntil(() => chat.AllMessages.Count > 0);
 
@@ -63,7 +63,7 @@ public sealed class LiveServerTests(ITestOutputHelper output)
     public void Quitting_sends_what_is_still_stacked()
     {
         using var client = new LiveClient(seed: 1);
-        LiveClient.Record.SettingState.MusicVolume = 12;
+        LiveClient.Account.SettingState.MusicVolume = 12;
 
         GameWindow.Quit();
 

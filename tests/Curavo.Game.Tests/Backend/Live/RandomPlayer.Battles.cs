@@ -7,7 +7,7 @@ internal sealed partial class RandomPlayer
     private static BlitzManager Blitz => BlitzManager.Instance;
 
     private static bool IsOpen(IMission mission) =>
-        MissionRules.Check(mission, Record, Campaign, GameData.Current.EventManagerState!, ServerClock.UtcNow) == MissionGate.Open;
+        MissionRules.Check(mission, Account, Campaign, GameData.Current.EventManagerState!, ServerClock.UtcNow) == MissionGate.Open;
 
     private IMission AnyMission(Func<IMission, bool> fits) => Favour(
         Pick<IReadOnlyList<IMission>>(
@@ -16,20 +16,20 @@ internal sealed partial class RandomPlayer
 
     private void FieldSquad(IRequireSquad mode, bool localOnly = false)
     {
-        var fit = Record.DoctorDataState
+        var fit = Account.DoctorDataState
             .Where(doctor => SquadRules.CanJoin(mode, Rows<CardData>().Single(card => card.Name == doctor.ObjectId), doctor.StarRank))
             .OrderBy(_ => dice.Next());
-        Record.SaveSquad(mode, [.. fit.Take(SquadState.MaxSize).Select(doctor => doctor.ObjectId)], SquadState.DefaultSlot, localOnly);
+        Account.SaveSquad(mode, [.. fit.Take(SquadState.MaxSize).Select(doctor => doctor.ObjectId)], SquadState.DefaultSlot, localOnly);
     }
 
     private void PlayMission()
     {
         var mission = AnyMission(IsOpen);
         FieldSquad(MissionRules.GetGameMode(mission));
-        if (IsGranted<MissionRewardRequestResult>(done => RewardManager.RegisterMissionRequest(Record, mission, done)) || Slips())
+        if (IsGranted<MissionRewardRequestResult>(done => RewardManager.RegisterMissionRequest(Account, mission, done)) || Slips())
         {
             var score = Slips() ? StageScore.Failed : (StageScore)dice.Next(1, 4);
-            IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForMission(Record, mission, 1, score, false, done));
+            IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForMission(Account, mission, 1, score, false, done));
         }
     }
 
@@ -38,24 +38,24 @@ internal sealed partial class RandomPlayer
         var mission = AnyMission(candidate => Campaign.BestScoreOf(candidate.MissionId) == StageScore.Star_3 && IsOpen(candidate));
         var count = Pick([1, 1, 3, 10, 7, -1]);
         IsGranted<MissionRewardRequestResult>(done =>
-            RewardManager.GetRewardForMission(Record, mission, count, StageScore.Star_3, true, done));
+            RewardManager.GetRewardForMission(Account, mission, count, StageScore.Star_3, true, done));
     }
 
     private void ClaimObjective()
     {
         var type = Favour(Rows<DailyObjectiveData>(), objective => objective.CanBeClaimed && !objective.IsClaimed).ObjectiveType;
-        if (IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForObjective(Record, type, done)))
+        if (IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForObjective(Account, type, done)))
         {
-            RewardRules.MarkObjectiveClaimed(Record, type);
+            RewardRules.MarkObjectiveClaimed(Account, type);
         }
     }
 
     private void ClaimLevel()
     {
-        var level = Record.LastPlayerLevelClaimed + (Slips() ? 0 : 1);
-        if (IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForPlayerLevelUp(Record, level, done)))
+        var level = Account.LastPlayerLevelClaimed + (Slips() ? 0 : 1);
+        if (IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForPlayerLevelUp(Account, level, done)))
         {
-            Record.LastPlayerLevelClaimed++;
+            Account.LastPlayerLevelClaimed++;
         }
     }
 
@@ -63,10 +63,10 @@ internal sealed partial class RandomPlayer
     {
         var tier = Favour(
             Rows<AchievementData>(),
-            row => !Record.AchievementDataState.IsClaimed(row.AchievementType, row.Tier) && row.CanBeClaimed(Record, Campaign));
+            row => !Account.AchievementDataState.IsClaimed(row.AchievementType, row.Tier) && row.CanBeClaimed(Account, Campaign));
         if (Succeeds(done => RewardManager.RegisterAchievement(tier.AchievementType, tier.Tier, done)))
         {
-            Assert.True(Record.AchievementDataState.RegisterAchievement(Record, Campaign, tier));
+            Assert.True(Account.AchievementDataState.RegisterAchievement(Account, Campaign, tier));
         }
 
         AfterRefusal();
@@ -77,7 +77,7 @@ internal sealed partial class RandomPlayer
         if (client.Inbox is [var message, ..]
             && client.Call(Methods.ClaimInboxReward, (ParamKeys.MessageId, message.MessageId)).ResponseCode == ResponseCode.Success)
         {
-            new ShopRequestResult { Rewards = message.GetRewards() ?? [] }.ApplyTo(Record.Consumables, Tables);
+            new ShopRequestResult { Rewards = message.GetRewards() ?? [] }.ApplyTo(Account.Consumables, Tables);
         }
 
         AfterRefusal();
@@ -95,7 +95,7 @@ internal sealed partial class RandomPlayer
             var opponent = arena.CurrentOpponent.ArenaMatchmakingResult;
             if (Succeeds(done => arena.RegisterMatch(Slips() ? "Nobody" : opponent.Id, (reply, _) => done(reply))))
             {
-                ContestRules.StartArenaMatch(Record, Tables, ServerClock.UtcNow);
+                ContestRules.StartArenaMatch(Account, Tables, ServerClock.UtcNow);
                 Assert.True(client.Await<bool>(done => arena.RegisterWin(() => done(true))));
                 Assert.Equal(opponent.Position + 1, arena.CurrentRank);
             }
@@ -116,7 +116,7 @@ internal sealed partial class RandomPlayer
         if (Blitz.LiveBlitzEventsWithoutReferences.Contains(blitz))
         {
             FieldSquad(Blitz, localOnly: true);
-            var offered = client.Await<List<BlitzOpponentInfo>?>(done => Blitz.GetOpponents(blitz, Record.GetSelectedSquad(Blitz), done));
+            var offered = client.Await<List<BlitzOpponentInfo>?>(done => Blitz.GetOpponents(blitz, Account.GetSelectedSquad(Blitz), done));
             var opponent = Blitz.CurrentOpponent = Pick(offered!);
             var defenders = ContestRules.GetDefenders(opponent.MetaDataState!, MetaStateSettings.BlitzMatchMakingSquadId, Tables);
             Assert.InRange(ContestRules.GetTeamPower(defenders) - opponent.BlitzMatchmakingResult.TeamPower, -1, 1);
@@ -135,7 +135,7 @@ internal sealed partial class RandomPlayer
     {
         var blitz = Pick(Blitz.LiveBlitzEvents);
         var milestone = dice.Next(4);
-        if (IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForBlitzMilestone(Record, blitz.EventId, milestone, done)))
+        if (IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForBlitzMilestone(Account, blitz.EventId, milestone, done)))
         {
             Blitz.GetEventUserData(blitz)!.MilestonesClaimed.Add(milestone);
         }

@@ -7,25 +7,25 @@ internal sealed partial class RandomPlayer
 {
     private (DoctorDataState Doctor, CardData Card) AnyDoctor()
     {
-        var doctor = Pick(Record.DoctorDataState);
+        var doctor = Pick(Account.DoctorDataState);
         return (doctor, Rows<CardData>().Single(card => card.Name == doctor.ObjectId));
     }
 
     private void Recruit()
     {
         var card = Pick(Rows<CardData>());
-        if (UpgradePrices.OfUnlock(Record, card) is { } cost)
+        if (UpgradePrices.OfUnlock(Account, card) is { } cost)
         {
-            UpgradeManager.UnlockDoctor(Record, cost, card.Name);
+            UpgradeManager.UnlockDoctor(Account, cost, card.Name);
         }
     }
 
     private void RankUp()
     {
         var (doctor, card) = AnyDoctor();
-        if (UpgradePrices.OfRank(Record, doctor, card) is { } cost)
+        if (UpgradePrices.OfRank(Account, doctor, card) is { } cost)
         {
-            UpgradeManager.UpgradeRank(Record, cost, card.Name);
+            UpgradeManager.UpgradeRank(Account, cost, card.Name);
         }
     }
 
@@ -33,9 +33,9 @@ internal sealed partial class RandomPlayer
     {
         var (doctor, card) = AnyDoctor();
         var level = doctor.LevelId + dice.Next(1, 6);
-        if (UpgradePrices.OfLevel(Record, doctor, card, level) is { } cost)
+        if (UpgradePrices.OfLevel(Account, doctor, card, level) is { } cost)
         {
-            UpgradeManager.UpgradeDoctorLevel(Record, cost, card.Name, level);
+            UpgradeManager.UpgradeDoctorLevel(Account, cost, card.Name, level);
         }
     }
 
@@ -44,23 +44,23 @@ internal sealed partial class RandomPlayer
         var (doctor, card) = AnyDoctor();
         foreach (var slot in new Doctor(card, doctor).OpenGearSlots())
         {
-            UpgradeManager.CraftItem(Record, slot.GearItem!.Cost!.ConsumableCostItems[0].Consumable!, 1);
-            if (UpgradePrices.OfGearSlot(Record, doctor, card, slot.Tier, slot.Slot) is { } cost)
+            UpgradeManager.CraftItem(Account, slot.GearItem!.Cost!.ConsumableCostItems[0].Consumable!, 1);
+            if (UpgradePrices.OfGearSlot(Account, doctor, card, slot.Tier, slot.Slot) is { } cost)
             {
-                UpgradeManager.EquipGearSlot(Record, cost, card.Name, slot.Tier, slot.Slot);
+                UpgradeManager.EquipGearSlot(Account, cost, card.Name, slot.Tier, slot.Slot);
             }
         }
 
-        UpgradeManager.UpgradeGearTier(Record, card.Name);
+        UpgradeManager.UpgradeGearTier(Account, card.Name);
     }
 
     private void Learn()
     {
         var (doctor, card) = AnyDoctor();
         var ability = Pick(card.Abilities);
-        if (UpgradePrices.OfAbility(Record, doctor, ability) is { } cost)
+        if (UpgradePrices.OfAbility(Account, doctor, ability) is { } cost)
         {
-            UpgradeManager.UpgradeAbility(Record, cost, card.Name, ability.Name);
+            UpgradeManager.UpgradeAbility(Account, cost, card.Name, ability.Name);
         }
     }
 
@@ -75,10 +75,10 @@ internal sealed partial class RandomPlayer
         client.AssertRecordsAgree();
         var (doctor, card) = AnyDoctor();
         var level = doctor.LevelId;
-        UpgradeManager.UpgradeDoctorLevel(Record, null, card.Name, jumpTo: 999);
+        UpgradeManager.UpgradeDoctorLevel(Account, null, card.Name, jumpTo: 999);
         client.Settle();
         Assert.Equal(OnDataMissMatchDetectedEventType.BackofficeError, client.Mismatch);
         client.LogIn();
-        Assert.Equal(level, Record.GetDoctorById(card.Name)!.LevelId);
+        Assert.Equal(level, Account.GetDoctorById(card.Name)!.LevelId);
     }
 }

@@ -48,21 +48,21 @@ internal sealed partial class RandomPlayer(LiveClient client, int seed)
 
     private void ChangeSettings()
     {
-        Record.SettingState.MusicVolume = dice.Next(101);
-        Record.SettingState.SetTutorialProgress("HSARENA", true);
+        Account.SettingState.MusicVolume = dice.Next(101);
+        Account.SettingState.SetTutorialProgress("HSARENA", true);
     }
 
     private void BuyOffer() => IsGranted<ShopRequestResult>(done =>
-        ShopManager.ConsumeOffer(Record, Favour(Rows<ShopOffer>(), offer => !offer.IsRealMoneyTransaction).InternalId, done));
+        ShopManager.ConsumeOffer(Account, Favour(Rows<ShopOffer>(), offer => !offer.IsRealMoneyTransaction).InternalId, done));
 
     private void BuySupply()
     {
         var slot = Pick(Rows<ShopSupplyData>());
         var sku = Slips() ? "Moondust" : slot.CurrentSkuId!;
-        IsGranted<ShopRequestResult>(done => ShopManager.ConsumeSupply(Record, slot.SlotId, sku, slot.InternalId, done));
+        IsGranted<ShopRequestResult>(done => ShopManager.ConsumeSupply(Account, slot.SlotId, sku, slot.InternalId, done));
     }
 
-    private void OpenKit() => IsGranted<ShopRequestResult>(done => ShopManager.ConsumeKit(Record, Pick(Rows<KitData>()).KitName, done));
+    private void OpenKit() => IsGranted<ShopRequestResult>(done => ShopManager.ConsumeKit(Account, Pick(Rows<KitData>()).KitName, done));
 
     private void BuyRepeatable()
     {
@@ -74,15 +74,15 @@ internal sealed partial class RandomPlayer(LiveClient client, int seed)
             (VariableCostDataType.ArenaSkipTimer, ShopManager.PurchaseArenaSkipTimer, EndArenaWait),
             (VariableCostDataType.ArenaBuyAttempt, ShopManager.PurchaseArenaAttempt, EndArenaWait),
             (VariableCostDataType.MissionNode, (record, done) => ShopManager.PurchaseCampaignNodeRefresh(record, node.MissionId, done),
-                () => Record.IncrementMissionStats(node.MissionId, -MetaStateSettings.CampaignShardNodeDailyMax)),
+                () => Account.IncrementMissionStats(node.MissionId, -MetaStateSettings.CampaignShardNodeDailyMax)),
         ]);
-        if (IsGranted<ShopRequestResult>(done => buy(Record, done)))
+        if (IsGranted<ShopRequestResult>(done => buy(Account, done)))
         {
-            Record.ShopState.IncreaseVariableCostData(price);
+            Account.ShopState.IncreaseVariableCostData(price);
             book?.Invoke();
         }
 
-        static void EndArenaWait() => Record.InternalDataState!.LastArenaMatch = DateTime.MinValue;
+        static void EndArenaWait() => Account.InternalDataState!.LastArenaMatch = DateTime.MinValue;
     }
 
     private void BuyFromStore()
@@ -93,7 +93,7 @@ internal sealed partial class RandomPlayer(LiveClient client, int seed)
         var sent = Slips() ? purchase with { Receipt = "forged" } : purchase;
         for (var reports = Slips() ? 2 : 1; reports > 0; reports--)
         {
-            IsGranted<ShopRequestResult>(done => ShopManager.GrantStorePurchase(Record, item, sent, done));
+            IsGranted<ShopRequestResult>(done => ShopManager.GrantStorePurchase(Account, item, sent, done));
         }
 
         Purchaser.Instance.ConfirmPurchase(purchase);
@@ -104,7 +104,7 @@ internal sealed partial class RandomPlayer(LiveClient client, int seed)
         var placement = Pick(Enum.GetValues<PlacementType>());
         if (client.Await<bool>(done => client.Backend.ReportAdView(placement, done)))
         {
-            Assert.True(Record.AdState.RegisterAdWatch(placement, Record));
+            Assert.True(Account.AdState.RegisterAdWatch(placement, Account));
         }
     }
 }
