@@ -30,13 +30,13 @@ public sealed class PlatformTests : ScriptedBackend
     [InlineData(StageMode.Kill, StagePlayerType.Player, 94, "")]
     [InlineData(StageMode.Kill, StagePlayerType.Player, Stage.NoValue, "")]
     [InlineData(StageMode.Kill, StagePlayerType.Bot, 69, "")]
-    [InlineData(StageMode.Cure, StagePlayerType.Player, 69, "NoStress 100")]
+    [InlineData(StageMode.Cure, StagePlayerType.Player, 69, "LastResort 100,NoStress 100")]
     public void A_won_battle_reports_each_feat_of_its_mode_once(StageMode mode, StagePlayerType player, int recovery, string expected)
     {
         var service = new RecordingService();
         GameServiceManager.GameService = service;
         using var stage = new RecoveringStage(recovery) { StageMode = mode, StagePlayerType = player };
-        stage.GameEventsManager.AddGameEventToCollection(new GameOver("End", stage) { UserWon = true });
+        stage.GameOverEvent!.UserWon = true;
 
         AchievementManager.Instance.EvaluateAchievements(AchievementEventType.OnGameOver, stage);
         AchievementManager.Instance.EvaluateAchievements(AchievementEventType.OnGameOver, stage);

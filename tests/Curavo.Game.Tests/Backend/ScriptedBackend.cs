@@ -7,8 +7,6 @@ public abstract class ScriptedBackend : IDisposable
 
     protected ScriptedBackend()
     {
-        // Answers then run their continuations at once, so no test has to wait for another thread.
-        SynchronizationContext.SetSynchronizationContext(null);
         AppFolders.Persistent = Folder;
         DeviceClock.Source = Host.Clock;
         DataLayer.Instance = DataLayer.FromRows(

@@ -43,14 +43,24 @@ internal sealed class ScriptedNetwork : HttpMessageHandler
 
         public List<CloudScriptMethod> Calls => GameJson.Read<List<CloudScriptMethod>>(Body.StartsWith('[') ? Body : $"[{Body}]");
 
-        public void Answer(object reply, HttpStatusCode status = HttpStatusCode.OK) => Reply.SetResult(new HttpResponseMessage(status)
+        public void Answer(object reply, HttpStatusCode status = HttpStatusCode.OK)
         {
-            Content = new ByteArrayContent(reply as byte[] ?? JsonSerializer.SerializeToUtf8Bytes(reply, GameJson.Options)),
-        });
+            var body = reply as byte[] ?? JsonSerializer.SerializeToUtf8Bytes(reply, GameJson.Options);
+            AtOnce(() => Reply.SetResult(new HttpResponseMessage(status) { Content = new ByteArrayContent(body) }));
+        }
 
         public void Respond(ResponseCode code = ResponseCode.Success, params (string Key, string Value)[] values) =>
             Answer(new BackOfficeReply(new CloudScriptResponse { ResponseCode = code, Params = values.ToDictionary() }));
 
-        public void Fail() => Reply.SetException(new HttpRequestException("The cable is out."));
+        public void Fail() => AtOnce(() => Reply.SetException(new HttpRequestException("The cable is out.")));
+
+        // Under the test runner's context the continuations would move to another thread, and race the next frame.
+        private static void AtOnce(Action complete)
+        {
+            var context = SynchronizationContext.Current;
+            SynchronizationContext.SetSynchronizationContext(null);
+            complete();
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
     }
 }

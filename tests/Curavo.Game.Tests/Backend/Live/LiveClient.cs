@@ -14,7 +14,6 @@ internal sealed class LiveClient : IDisposable
 
     public LiveClient(int seed)
     {
-        SynchronizationContext.SetSynchronizationContext(null);
         AppFolders.Persistent = folder;
         DeviceClock.Source = Host.Clock;
         Host.HoldClockWhile = () => NetworkActivity.IsBusy;

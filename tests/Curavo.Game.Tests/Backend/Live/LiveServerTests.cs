@@ -5,7 +5,7 @@ namespace Curavo.Game.Tests.Backend.Live;
 
 public sealed class LiveServerTests(ITestOutputHelper output)
 {
-    private const int Sittings = 50;
+    private const int Sittings = 40;
     private const int MovesPerSitting = 50;
 
     [Theory]

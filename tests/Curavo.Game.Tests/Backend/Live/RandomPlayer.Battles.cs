@@ -93,9 +93,8 @@ internal sealed partial class RandomPlayer
             arena.CurrentOpponent = Pick(offered);
             Assert.NotEmpty(arena.GetMissionDataDoctorItems());
             var opponent = arena.CurrentOpponent.ArenaMatchmakingResult;
-            if (Succeeds(done => arena.RegisterMatch(Slips() ? "Nobody" : opponent.Id, (reply, _) => done(reply))))
+            if (Succeeds(done => arena.RegisterMatch(Slips() ? "Nobody" : opponent.Id, (reply, _) => done(Book(reply)))))
             {
-                ContestRules.StartArenaMatch(Account, Tables, ServerClock.UtcNow);
                 Assert.True(client.Await<bool>(done => arena.RegisterWin(() => done(true))));
                 Assert.Equal(opponent.Position + 1, arena.CurrentRank);
             }
@@ -107,6 +106,16 @@ internal sealed partial class RandomPlayer
         }
 
         AfterRefusal();
+
+        static CloudScriptResponse Book(CloudScriptResponse reply)
+        {
+            if (reply.ResponseCode == ResponseCode.Success)
+            {
+                ContestRules.StartArenaMatch(Account, Tables, ServerClock.UtcNow);
+            }
+
+            return reply;
+        }
     }
 
     private void FightInBlitz()
