@@ -29,7 +29,7 @@ public sealed class AbilityTextTests : IDisposable
             },
             new AbilityActionDataCondition { Id = 1, Argument = "0.35", RunTimeDropRate = 70, MetaAttributes_Id = 11 },
             new MetaAttributes { Id = 11, Val1 = 0.2f, Val2 = -1.5f },
-            new MetaAttributes { Id = 12, Val1 = 0.3f, Val2 = 0.125f, Val3 = 1 / 3f });
+            new MetaAttributes { Id = 12, Val1 = 0.3f, Val2 = 0.125f, Val3 = 1 / 3f, Val4 = 0.135f });
         ability = new Doctor(tables.Get<CardData>(1), doctorDataState: null).Abilities[0];
         CultureInfo.CurrentCulture = new CultureInfo("fr-FR");
         ResourceManager.Content = new()
@@ -52,6 +52,8 @@ public sealed class AbilityTextTests : IDisposable
     [InlineData("[val1,%] [val1,%]", "green(30%) red([15]) green(30%) red([15])")]
     [InlineData("[val1_2,%]", "green(15)")]
     [InlineData("[VAL2_3,%]", "green(12%)")]
+    [InlineData("[val4_3,%]", "green(14%)")]
+    [InlineData("[val4_2,%]", "green(7)")]
     [InlineData("[val3]", "green(0,3333333)")]
     [InlineData("[val1:]", "green(0,1)")]
     [InlineData("[val2_3,n,C1]", "green(1,5)")]
@@ -61,7 +63,10 @@ public sealed class AbilityTextTests : IDisposable
     [InlineData("[turnstart] [turnrequired:]", "green(50) green(100)")]
     [InlineData("[system_top][system_other]", "green(Heart) or green(Gut)")]
     [InlineData("[Stun] [8]", "yellow(Stunned) yellow(Stunned)")]
+    [InlineData("[val1\n]", "[val1\n]")]
     [InlineData("[stun]", Fallback)]
+    [InlineData("[99]", Fallback)]
+    [InlineData("[val2_3,n,Cx]", Fallback)]
     [InlineData("[val1_4]", Fallback)]
     [InlineData("[condition]", Fallback)]
     [InlineData("[]", Fallback)]
@@ -72,6 +77,19 @@ public sealed class AbilityTextTests : IDisposable
 
         Assert.Equal(Markup(expected), ability.GetDescription(2));
         Assert.Equal(Markup(expected), ability.GetUpgradeText(2));
+    }
+
+    [Theory]
+    [InlineData("[turnrequired] [droprate]", "green(300) green(25%)")]
+    [InlineData("[turnrequired:]", Fallback)]
+    [InlineData("[val1,n:]", Fallback)]
+    public void The_first_level_has_no_change_to_show(string template, string expected)
+    {
+        ResourceManager.Content!["ability.alpha.basic.l1.desc"] = template;
+        ResourceManager.Content["ability.alpha.basic.l1.upgrade"] = template;
+
+        Assert.Equal(Markup(expected), ability.GetDescription(1));
+        Assert.Equal(Markup(expected), ability.GetUpgradeText(0));
     }
 
     [Theory]
