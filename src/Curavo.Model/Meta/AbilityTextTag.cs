@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Curavo.Model.Meta;
 
 /// <summary>
-/// <summary>One tag of an ability text. "val2_3,%,C1:" is the second value of the third action, as a percentage,</summary>
-/// <summary>taken from the action's condition, as the change from the level below.</summary>
+/// One tag of an ability text. "val2_3,%,C1:" is the second value of the third action, as a percentage,
+/// taken from the action's condition, as the change from the level below.
 /// </summary>
 internal sealed class AbilityTextTag(string tag, AbilityData ability, int levelIndex)
 {
@@ -26,9 +26,13 @@ internal sealed class AbilityTextTag(string tag, AbilityData ability, int levelI
         "system_middle" => Slot(SystemName.Nervous, SystemName.Skeletal, currentSystems),
         "system_bottom" => Slot(SystemName.Respiratory, SystemName.Muscular, currentSystems),
         _ when Kind.Contains("system") => "",
-        _ => AbilityTextFormat.Update(
-            FormatType.Attribute, ResourceManager.GetValue("Stage.InfoText." + Enum.Parse<BuffType>(elements[0]))),
+        _ => AbilityTextFormat.Update(FormatType.Attribute, ResourceManager.GetValue("Stage.InfoText." + Buff())),
     };
+
+    // A number names a buff only when the game has one by that number: "[99]" is a typing error, not a nameless buff.
+    private BuffType Buff() => Enum.TryParse<BuffType>(elements[0], out var buff) && Enum.IsDefined(buff)
+        ? buff
+        : throw new GameDataException($"[{tag}] names no value, system or buff.");
 
     private static int Integer(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 

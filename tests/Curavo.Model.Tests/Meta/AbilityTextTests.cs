@@ -29,7 +29,7 @@ public sealed class AbilityTextTests : IDisposable
             },
             new AbilityActionDataCondition { Id = 1, Argument = "0.35", RunTimeDropRate = 70, MetaAttributes_Id = 11 },
             new MetaAttributes { Id = 11, Val1 = 0.2f, Val2 = -1.5f },
-            new MetaAttributes { Id = 12, Val1 = 0.3f, Val2 = 0.125f, Val3 = 1 / 3f });
+            new MetaAttributes { Id = 12, Val1 = 0.3f, Val2 = 0.125f, Val3 = 1 / 3f, Val4 = 0.135f });
         ability = new Doctor(tables.Get<CardData>(1), doctorDataState: null).Abilities[0];
         CultureInfo.CurrentCulture = new CultureInfo("fr-FR");
         ResourceManager.Content = new()
@@ -48,30 +48,38 @@ public sealed class AbilityTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a; b;c", "a\nb\nc")]
-    [InlineData("[val1,%] [val1,%]", "green(30%) red([15]) green(30%) red([15])")]
-    [InlineData("[val1_2,%]", "green(15)")]
-    [InlineData("[VAL2_3,%]", "green(12%)")]
-    [InlineData("[val3]", "green(0,3333333)")]
-    [InlineData("[val1:]", "green(0,1)")]
-    [InlineData("[val2_3,n,C1]", "green(1,5)")]
-    [InlineData("[droprate] [droprate:]", "green(40%) green(15%)")]
-    [InlineData("[runtimechance_3,n,C1]", "green(70%)")]
-    [InlineData("[condition_3]", "green(35%)")]
-    [InlineData("[turnstart] [turnrequired:]", "green(50) green(100)")]
-    [InlineData("[system_top][system_other]", "green(Heart) or green(Gut)")]
-    [InlineData("[Stun] [8]", "yellow(Stunned) yellow(Stunned)")]
-    [InlineData("[stun]", Fallback)]
-    [InlineData("[val1_4]", Fallback)]
-    [InlineData("[condition]", Fallback)]
-    [InlineData("[]", Fallback)]
-    public void Tags_are_expanded_in_the_players_culture(string template, string expected)
+    [InlineData(2, "a; b;c", "a\nb\nc")]
+    [InlineData(2, "[val1,%] [val1,%]", "green(30%) red([15]) green(30%) red([15])")]
+    [InlineData(2, "[val1_2,%]", "green(15)")]
+    [InlineData(2, "[VAL2_3,%]", "green(12%)")]
+    [InlineData(2, "[val4_3,%]", "green(14%)")]
+    [InlineData(2, "[val4_2,%]", "green(7)")]
+    [InlineData(2, "[val3]", "green(0,3333333)")]
+    [InlineData(2, "[val1:]", "green(0,1)")]
+    [InlineData(2, "[val2_3,n,C1]", "green(1,5)")]
+    [InlineData(2, "[droprate] [droprate:]", "green(40%) green(15%)")]
+    [InlineData(2, "[runtimechance_3,n,C1]", "green(70%)")]
+    [InlineData(2, "[condition_3]", "green(35%)")]
+    [InlineData(2, "[turnstart] [turnrequired:]", "green(50) green(100)")]
+    [InlineData(2, "[system_top][system_other]", "green(Heart) or green(Gut)")]
+    [InlineData(2, "[Stun] [8]", "yellow(Stunned) yellow(Stunned)")]
+    [InlineData(2, "[val1\n]", "[val1\n]")]
+    [InlineData(2, "[stun]", Fallback)]
+    [InlineData(2, "[99]", Fallback)]
+    [InlineData(2, "[val2_3,n,Cx]", Fallback)]
+    [InlineData(2, "[val1_4]", Fallback)]
+    [InlineData(2, "[condition]", Fallback)]
+    [InlineData(2, "[]", Fallback)]
+    [InlineData(1, "[turnrequired] [droprate]", "green(300) green(25%)")]
+    [InlineData(1, "[turnrequired:]", Fallback)]
+    [InlineData(1, "[val1,n:]", Fallback)]
+    public void Tags_are_expanded_in_the_players_culture(int level, string template, string expected)
     {
-        ResourceManager.Content!["ability.alpha.basic.l2.desc"] = template;
-        ResourceManager.Content["ability.alpha.basic.l2.upgrade"] = template;
+        ResourceManager.Content![$"ability.alpha.basic.l{level}.desc"] = template;
+        ResourceManager.Content[$"ability.alpha.basic.l{level}.upgrade"] = template;
 
-        Assert.Equal(Markup(expected), ability.GetDescription(2));
-        Assert.Equal(Markup(expected), ability.GetUpgradeText(2));
+        Assert.Equal(Markup(expected), ability.GetDescription(level));
+        Assert.Equal(Markup(expected), ability.GetUpgradeText(level));
     }
 
     [Theory]

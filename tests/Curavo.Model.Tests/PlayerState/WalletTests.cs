@@ -26,6 +26,42 @@ public sealed class WalletTests
         Assert.Equal([600, 0, 40, 43], Wallet.Consumables.Select(entry => entry.Amount));
     }
 
+    [Fact]
+    public void A_new_wallet_holds_nothing_and_pays_nothing()
+    {
+        var changes = 0;
+        Wallet.OnConsumableStateChanged += _ => changes++;
+
+        Assert.All(player.Tables.GetTable<Consumable>(), row => Assert.Equal(0, Wallet.GetConsumableAmount(row)));
+        Assert.True(Wallet.CheckBalances([]));
+        Assert.False(Wallet.SpendConsumable(player["Gold"], 1));
+        Assert.Equal((0, 0, 0), (changes, Wallet.Consumables.Count, Wallet.soft_currency_spent));
+    }
+
+    [Theory]
+    [InlineData("Energy", null, 120, "Energy 120", "0 0 0 0 0")]
+    [InlineData("Energy", 80, 120, "Energy 120", "0 0 0 0 0")]
+    [InlineData("Gold", 300, 100, "Gold 100", "300 200 0 0 0")]
+    [InlineData("Gold", 100, 300, "Gold 300", "300 0 0 0 0")]
+    [InlineData("Gems", 5, 5, "Gems 5", "0 0 5 0 0")]
+    public void A_set_is_one_add_of_the_difference(string name, int? held, int target, string entries, string counters)
+    {
+        if (held is { } amount)
+        {
+            player.Give(name, amount);
+        }
+
+        var changes = 0;
+        Wallet.OnConsumableStateChanged += _ => changes++;
+
+        Wallet.SetConsumableAmount(player[name], target);
+
+        Assert.Equal(1, changes);
+        Assert.Equal(entries, string.Join(", ", Wallet.Consumables.Select(entry => $"{entry.Id} {entry.Amount}")));
+        Assert.Equal(counters, string.Join(' ', Wallet.soft_currency_earned, Wallet.soft_currency_spent,
+            Wallet.hard_currency_earned, Wallet.hard_currency_spent, Wallet.soft_currency_bought + Wallet.hard_currency_bought));
+    }
+
     [Theory]
     [InlineData("XP", 50, true, 300)]
     [InlineData("XP", 51, false, 350)]
