@@ -60,6 +60,45 @@ public sealed class DoctorTests
         Assert.Equal(power, bot.PassiveAttributes.GetPower());
     }
 
+    [Fact]
+    public void A_bots_modifiers_cover_the_six_systems_in_pairs_and_leave_immunity_and_power()
+    {
+        var ones = new MetaAttributes
+        {
+            Id = 50,
+            Val1 = 1,
+            Val2 = 1,
+            Val3 = 1,
+            Val4 = 1,
+            Val5 = 1,
+            Val6 = 1,
+            Val7 = 1,
+            Val8 = 1,
+            Val9 = 1,
+            Val10 = 1,
+            Val11 = 1,
+        };
+        var plain = DoctorFixture.Tables(
+            new CardData { Id = 5, Name = "Plain" },
+            new CardDataLevel { CardsData_Id = 5, LevelId = 1, MetaAttributes_Id = 50 },
+            ones).Get<CardData>(5);
+        var row = new MissionDataDoctorItem
+        {
+            Level = 1,
+            HpModifier = 2,
+            KnowledgeModifier = 3,
+            ImpactModifier = 5,
+            CirculatoryModifier = 7,
+            RespiratoryModifier = 11,
+            NervousModifier = 13,
+            SpeedModifier = 17,
+        };
+
+        var stats = new Doctor(plain, row).PassiveAttributes!;
+
+        Assert.Equal([2, 3, 5, 1, 7, 11, 13, 7, 11, 13, 1], stats.Fields.Select(field => field.Value));
+    }
+
     [Theory]
     [InlineData(0, 2, true, 2, 75)]
     [InlineData(1, -1, false, 0, 50)]
