@@ -10,8 +10,9 @@ public sealed partial class Doctor
     /// <summary>The card's slots of all tiers.</summary>
     public IReadOnlyList<GearSlotData> GearSlotsData => DoctorData.GearSlotData;
 
-    // A copy, because background searches read it while the player may be equipping gear.
-    private GearSlotState[] EquippedSlots => DoctorDataState?.GearSlotState?.ToArray() ?? [];
+    // A copy, because background searches read it while the player may be equipping gear. A copy taken during an
+    // append may end in an empty place.
+    private GearSlotState[] EquippedSlots => DoctorDataState?.GearSlotState?.ToArray().OfType<GearSlotState>().ToArray() ?? [];
 
     /// <summary>The record counts completed tiers, and that count means nothing while no gear is worn.</summary>
     public int GetGearTier() => DoctorDataState is { GearSlotState.Count: > 0 } state ? state.GearTier + 1 : 1;
@@ -42,8 +43,8 @@ public sealed partial class Doctor
     }
 
     /// <summary>Whether the wallet can fill an open slot, with the item or with its parts.</summary>
-    public bool IsReadyForGearEquip(MetaDataState record, int playerLevel) => OpenGearSlots().Exists(slot =>
+    public bool IsReadyForGearEquip(ConsumableState wallet, int playerLevel) => OpenGearSlots().Exists(slot =>
         slot.LevelGate <= playerLevel
         && slot.GearItem is { } item
-        && (Covers(record, item.Cost) || record.Consumables.CheckBalances(slot.GetAllItemsCost())));
+        && (Covers(wallet, item.Cost) || wallet.CheckBalances(slot.GetAllItemsCost())));
 }

@@ -41,8 +41,8 @@ public sealed partial class Doctor
     }
 
     /// <summary>
-    /// <summary>An owned doctor, without abilities until <see cref="RefreshAbilities"/>.</summary>
-    /// <summary>Without a state it is a placeholder that has no card.</summary>
+    /// An owned doctor, without abilities until <see cref="RefreshAbilities"/>. Without a state it is a placeholder that
+    /// has no card, and whose id the squad builder sets.
     /// </summary>
     public Doctor(DoctorDataState? state, DataLayer? tables = null)
     {
@@ -98,10 +98,10 @@ public sealed partial class Doctor
 
     public bool IsUnlockedIn(MetaDataState record) => record.GetDoctorById(DoctorId) is not null;
 
-    public bool CanUnlockIn(MetaDataState record) => !IsUnlockedIn(record) && Covers(record, UnlockCost);
+    public bool CanUnlockIn(MetaDataState record) => !IsUnlockedIn(record) && Covers(record.Consumables, UnlockCost);
 
     public bool CanStarUpgradeIn(MetaDataState record) =>
-        NextStarRank is { } next && IsUnlockedIn(record) && Covers(record, next.GetVirtualCost(DoctorData));
+        NextStarRank is { } next && IsUnlockedIn(record) && Covers(record.Consumables, next.GetVirtualCost(DoctorData));
 
     public bool HasTag(string tag) => DoctorData.Tags.Exists(own => own.TagName == tag);
 
@@ -134,8 +134,8 @@ public sealed partial class Doctor
         }
     }
 
-    private static bool Covers(MetaDataState record, ConsumableCost? cost) =>
-        cost is not null && record.Consumables.CheckBalances(cost.ConsumableCostItems);
+    private static bool Covers(ConsumableState wallet, ConsumableCost? cost) =>
+        cost is not null && wallet.CheckBalances(cost.ConsumableCostItems);
 
     private void InitDoctor(CardData doctorData)
     {

@@ -79,8 +79,14 @@ public sealed class MetaManager
     public List<Doctor> GetVazavuvNeedingConsumable(Consumable consumable) =>
         [.. UnlockedDoctors.Where(doctor => doctor.OpenGearSlots().Exists(slot => slot.RequireConsumable(consumable)))];
 
-    public bool HasDoctorReadyForGearEquip() =>
-        UnlockedDoctors.Any(doctor => doctor.IsReadyForGearEquip(Record, Record.PlayerLevel.LevelId));
+    public bool HasDoctorReadyForGearEquip() => HasDoctorReadyForGearEquip(Record.Consumables, Record.PlayerLevel.LevelId);
+
+    /// <summary>
+    /// Compares the gear's gate with the commander's level, not the doctor's as the gear screens do. Work on a pool
+    /// thread is given a <see cref="ConsumableState.Snapshot"/> taken on the main thread, which may pay or earn meanwhile.
+    /// </summary>
+    public bool HasDoctorReadyForGearEquip(ConsumableState wallet, int playerLevel) =>
+        UnlockedDoctors.Any(doctor => doctor.IsReadyForGearEquip(wallet, playerLevel));
 
     private Consumable? FindConsumable(string name) => tables.GetTable<Consumable>().SingleOrDefault(row => row.Name == name);
 }

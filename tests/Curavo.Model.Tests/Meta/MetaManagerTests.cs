@@ -60,14 +60,56 @@ public sealed class MetaManagerTests : IDisposable
         Assert.Equal("Beta", Assert.Single(Registry.GetVazavuvNeedingConsumable(glass)).DoctorId);
         Assert.False(Registry.HasDoctorReadyForGearEquip());
 
+        var before = record.Consumables.Snapshot();
         record.Consumables.AddConsumable(glass, 3);
         Assert.True(Registry.HasDoctorReadyForGearEquip());
+        Assert.False(Registry.HasDoctorReadyForGearEquip(before, playerLevel: 1));
 
         tables.Get<GearSlotData>(10).LevelGate = 2;
         Assert.False(Registry.HasDoctorReadyForGearEquip());
 
         beta.GearSlotState.Add(new GearSlotState { Tier = 1, Slot = 4 });
         Assert.Empty(Registry.GetVazavuvNeedingConsumable(glass));
+    }
+
+    [Fact]
+    public void A_player_without_doctors_needs_nothing_and_has_no_one_to_equip_however_rich()
+    {
+        record.DoctorDataState.Clear();
+        MetaManager.Init();
+        var glass = tables.Get<Consumable>(Glass);
+        record.Consumables.AddConsumable(glass, 100);
+        record.Consumables.AddConsumable(tables.Get<Consumable>(Lens), 100);
+
+        Assert.Empty(Registry.GetVazavuvNeedingConsumable(glass));
+        Assert.False(Registry.HasDoctorReadyForGearEquip());
+        Assert.Equal((1, null), (Registry.GetCampaignById(1)?.CampaignId, Registry.GetCampaignById(7)));
+    }
+
+    [Fact]
+    public void A_new_registry_replaces_the_old_and_only_a_live_one_stops_the_shop()
+    {
+        var (started, stopped) = (0, 0);
+        void Start() => started++;
+        void Stop() => stopped++;
+        MetaManager.Started += Start;
+        MetaManager.Stopping += Stop;
+        try
+        {
+            var first = Registry;
+            MetaManager.Init();
+            Assert.NotSame(first, Registry);
+
+            MetaManager.Kill();
+            MetaManager.Kill();
+
+            Assert.Equal((null, 1, 1), (MetaManager.Instance, started, stopped));
+        }
+        finally
+        {
+            MetaManager.Started -= Start;
+            MetaManager.Stopping -= Stop;
+        }
     }
 
     [Fact]

@@ -5,7 +5,9 @@ public sealed class BlitzStateTests
     private static readonly DateTime Noon = PlayerFixture.Noon;
 
     [Theory]
+    [InlineData("", 1, 0)]
     [InlineData("LL", 1, 0)]
+    [InlineData("WWLL", 1, 0)]
     [InlineData("WWWW", 2, 0)]
     [InlineData("WWWWL", 1, 0)]
     [InlineData("WWWWWL", 2, 0)]
@@ -15,6 +17,25 @@ public sealed class BlitzStateTests
     {
         var state = new BlitzEventState { WinLossHistory = [.. results.Select(result => result == 'W' ? 1 : 0)] };
         Assert.Equal(new BlitzTier(tier, streak), state.CurrentTier);
+    }
+
+    [Fact]
+    public void Records_of_unknown_events_and_of_events_over_for_more_than_30_days_are_cleaned()
+    {
+        var tables = DataLayer.FromRows(
+            new BlitzData { EventId = "Ended30" },
+            new EventData { EventId = "Ended30", EndTimeString = "2030-02-08 12:00" },
+            new BlitzData { EventId = "Ended31" },
+            new EventData { EventId = "Ended31", EndTimeString = "2030-02-07 12:00" },
+            new BlitzData { EventId = "NoEvent" });
+        string[] ids = ["Ended30", "Ended31", "NoEvent", "NoBlitz"];
+        var state = new BlitzDataState { BlitzEventState = [.. ids.Select(id => new BlitzEventState(id, Noon))] };
+
+        state.CleanOldEvents(tables, Noon);
+
+        Assert.Equal(["Ended30"], state.BlitzEventState.Select(record => record.EventId));
+        Assert.Same(state.BlitzEventState[0], state.GetDataForEvent(tables.GetTable<BlitzData>()[0]));
+        Assert.Null(state.GetDataForEvent(tables.GetTable<BlitzData>()[1]));
     }
 
     [Fact]

@@ -10,12 +10,16 @@ public sealed class InboxTests
     [InlineData(StateInboxMessageType.ArenaReward, "en", null, null, "Arena |Rank ")]
     [InlineData(StateInboxMessageType.BlitzReward, "en", "3", "B1", "Blitz Flu|3 in Flu")]
     [InlineData(StateInboxMessageType.BlitzReward, "en", "3", "Gone", "Blitz Gone|3 in Gone")]
+    [InlineData(StateInboxMessageType.BlitzReward, "en", "3", "E2", "Blitz Cold|3 in E2")]
     [InlineData(StateInboxMessageType.BlitzReward, "en", null, null, "Blitz | in ")]
     [InlineData(StateInboxMessageType.BlitzMilestoneReward, "en", "3", "B1", "|")]
     public void Every_message_can_be_shown(
         StateInboxMessageType type, string culture, string? rank, string? eventId, string shown)
     {
-        var player = new PlayerFixture(new EventData { EventId = "B1", EventName = "Flu" }, new BlitzData { EventId = "B1" });
+        var player = new PlayerFixture(
+            new EventData { EventId = "B1", EventName = "Flu" },
+            new BlitzData { EventId = "B1" },
+            new EventData { EventId = "E2", EventName = "Cold" });
         using var client = new LoggedInClient(player);
         LoggedInClient.Speak(
             culture,

@@ -59,6 +59,15 @@ public sealed class RecordJsonTests
     [InlineData(typeof(EventManagerState), """
         { "Events": [{ "EventId": "E", "Started": true, "Completed": false, "MarkForDeletion": true }] }
         """)]
+    [InlineData(typeof(List<StateInboxMessage>), """
+        [{ "MessageId": "m1", "MessageType": 3, "State": 1, "RewardId": "r1",
+           "Message": { "en": "Well done" }, "Subject": { "fr": "Bravo" },
+           "Params": { "Rank": "3", "EventId": "B1", "Rewards": "[{\"Key\":\"Gold\",\"Value\":5}]" },
+           "Date": "2030-03-10T12:00:00Z", "ExpireOn": "2030-03-17T12:00:00Z" }]
+        """)]
+    [InlineData(typeof(ServerInfo), """
+        { "ServerStatus": 2, "MaintenanceMessage": "Back soon", "AppVersion": "1.60", "CacheVersion": 7 }
+        """)]
     [InlineData(typeof(CloudScriptMethod), """
         { "Method": "M", "Params": { "a": "1" }, "Attempt": 2, "IgnoreError": true, "Environement": "Prod" }
         """)]
