@@ -1,9 +1,9 @@
 using System.Globalization;
 using Curavo.Content.Art;
-using Curavo.Content.Data;
-using Curavo.Content.Fonts;
-using Curavo.Content.Figures;
 using Curavo.Content.Audio;
+using Curavo.Content.Data;
+using Curavo.Content.Figures;
+using Curavo.Content.Fonts;
 using Curavo.Content.Lang;
 using Curavo.Content.Pipeline;
 

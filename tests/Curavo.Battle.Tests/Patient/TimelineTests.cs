@@ -100,15 +100,15 @@ public sealed class TimelineTests
 
     private static HealthConditionData Condition(
         int id, string name, HealthConditionType type, int interval, string prerequisites = "") => new()
-    {
-        Id = id,
-        Name = name,
-        Type = type,
-        UpdateInterval = interval,
-        Prerequiste = prerequisites,
-        TargetSystem = Respiratory,
-        Cost = 10,
-    };
+        {
+            Id = id,
+            Name = name,
+            Type = type,
+            UpdateInterval = interval,
+            Prerequiste = prerequisites,
+            TargetSystem = Respiratory,
+            Cost = 10,
+        };
 
     private static CostModifierData SmokingModifies(CostModifierType type, int objectId, int value) =>
         new() { HealthConditionId = SmokingId, Type = type, ObjectId = objectId, Value = value };
