@@ -68,6 +68,7 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 0, null)]
     [InlineData(99, 0, 0, 99, null)]
     [InlineData(99, 30, 0, 99, "30 Gems")]
     [InlineData(100, 30, 1, 0, "100 Big-Fragment")]

@@ -74,7 +74,9 @@ public sealed class MissionTableTests
     {
         var mission = External(name);
 
-        Assert.Equal((cost, true, autoWin), (World.Describe(mission.MissionCost), mission.PayCostOnWinOnly, mission.AutoWinEnabled));
+        Assert.Equal(
+            (cost, true, autoWin),
+            (World.Describe(mission.MissionCost), mission.PayCostOnWinOnly, mission.AutoWinEnabled));
         Assert.Same(mission.MissionCost, mission.MissionCost);
     }
 
@@ -135,7 +137,8 @@ public sealed class MissionTableTests
         var challenge = world.Tables.Get<ChallengeData>(1);
         using var speaking = new InCulture(language);
 
-        Assert.Equal((days, "R1 R2 R3"), (challenge.GetOnOpenString(), string.Join(' ', challenge.AllMissions.Select(m => m.Name))));
+        Assert.Equal(days, challenge.GetOnOpenString());
+        Assert.Equal(["R1", "R2", "R3"], challenge.AllMissions.Select(mission => mission.Name));
     }
 
     [Theory]
@@ -150,7 +153,8 @@ public sealed class MissionTableTests
     [InlineData(AiMissionType.Undefined, AiMissionType.TargetTag, "TargetTag second")]
     [InlineData(AiMissionType.TargetLowerSystemTurnMeter, AiMissionType.Undefined, "TargetLowerSystemTurnMeter first")]
     [InlineData(AiMissionType.Undefined, AiMissionType.Undefined, "")]
-    public void A_mission_doctor_targets_by_the_priorities_that_it_sets(AiMissionType first, AiMissionType second, string expected)
+    public void A_mission_doctor_targets_by_the_priorities_that_it_sets(
+        AiMissionType first, AiMissionType second, string expected)
     {
         var doctor = new MissionDataDoctorItem
         {
