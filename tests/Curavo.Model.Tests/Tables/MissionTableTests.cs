@@ -95,6 +95,23 @@ public sealed class MissionTableTests
         Assert.Equal((null, null), (bare.PotentialRewards, bare.GetMissionData()));
     }
 
+    [Theory]
+    [InlineData("", StageScore.Undefined, 0)]
+    [InlineData("Failed Failed", StageScore.Undefined, 0)]
+    [InlineData("Failed Star_2 Star_1", StageScore.Star_2, 2)]
+    public void A_mission_outside_the_campaigns_counts_only_its_won_plays(string plays, StageScore best, int completions)
+    {
+        var campaign = new CampaignDataState();
+        campaign.StageHistory.Add(new StageHistory { StageId = "R2", Score = StageScore.Star_3 });
+        foreach (var play in plays.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            campaign.StageHistory.Add(new StageHistory { StageId = "R1", Score = Enum.Parse<StageScore>(play) });
+        }
+
+        var mission = External("R1");
+        Assert.Equal((best, completions), (mission.GetBestScore(campaign), mission.GetCompletionCount(campaign)));
+    }
+
     [Fact]
     public void A_missions_dialog_holds_its_own_lines_in_table_order_under_keys_of_trigger_and_sequence()
     {
