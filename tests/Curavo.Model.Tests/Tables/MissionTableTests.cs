@@ -81,6 +81,15 @@ public sealed class MissionTableTests
     }
 
     [Fact]
+    public void A_challenge_without_attempts_leaves_its_missions_without_a_price()
+    {
+        var mission = (ChallengeDataItem)External("D2");
+
+        Assert.Equal((null, null), (mission.Challenge.AttemptConsumable, mission.AttemptConsumable));
+        Assert.Throws<GameDataException>(() => mission.MissionCost);
+    }
+
+    [Fact]
     public void A_mission_outside_the_campaigns_brings_its_squad_battle_and_rewards_or_none()
     {
         var full = External("R3");
