@@ -12,12 +12,7 @@ public sealed class HomeHintTests
     [InlineData(2000000001, "2.000 billion", "2,000M")]
     public void Large_numbers_are_shortened(int number, string shortened, string kilo)
     {
-        using var client = new LoggedInClient(new PlayerFixture());
-        LoggedInClient.Speak(
-            "en",
-            ("NumberFormat.Thousand", "{0} thousand"),
-            ("NumberFormat.Million", "{0} million"),
-            ("NumberFormat.Billion", "{0} billion"));
+        using var client = SpeakingOfLargeNumbers();
 
         Assert.Equal((shortened, kilo), (CuravoUtils.FormatNumber(number, truncate: true), CuravoUtils.KiloFormat(number)));
         Assert.Equal($"{number:N0}", CuravoUtils.FormatNumber(number));
@@ -33,12 +28,7 @@ public sealed class HomeHintTests
     public void Shortened_numbers_are_rounded_in_double_precision_with_halves_to_even(int number, string shortened)
     {
         // 12.35 lies just below the half in double precision, and 1.235 just above it.
-        using var client = new LoggedInClient(new PlayerFixture());
-        LoggedInClient.Speak(
-            "en",
-            ("NumberFormat.Thousand", "{0} thousand"),
-            ("NumberFormat.Million", "{0} million"),
-            ("NumberFormat.Billion", "{0} billion"));
+        using var client = SpeakingOfLargeNumbers();
 
         Assert.Equal(shortened, CuravoUtils.FormatNumber(number, truncate: true));
     }
@@ -183,5 +173,16 @@ public sealed class HomeHintTests
         var ability = new DoctorAbility(jab, doctor, learned);
 
         Assert.Equal(available, CuravoUtils.IsDoctorAbilityUpgradeAvailable(doctor, ability, player.Record));
+    }
+
+    private static LoggedInClient SpeakingOfLargeNumbers()
+    {
+        var client = new LoggedInClient(new PlayerFixture());
+        LoggedInClient.Speak(
+            "en",
+            ("NumberFormat.Thousand", "{0} thousand"),
+            ("NumberFormat.Million", "{0} million"),
+            ("NumberFormat.Billion", "{0} billion"));
+        return client;
     }
 }
