@@ -31,7 +31,8 @@ public static class CuravoUtils
             < 1_000_000_000 => (1_000_000, "NumberFormat.Million", 2),
             _ => (1_000_000_000, "NumberFormat.Billion", 3),
         };
-        var figure = ((decimal)number / unit).ToString("N" + (number % unit == 0 ? 0 : decimals));
+        // In double precision, where a half goes to the even neighbour: 10,250 reads 10.2 thousand, not 10.3.
+        var figure = ((double)number / unit).ToString("N" + (number % unit == 0 ? 0 : decimals));
         return string.Format(ResourceManager.GetValue(key), figure);
     }
 

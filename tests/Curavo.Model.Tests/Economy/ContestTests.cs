@@ -5,6 +5,7 @@ public sealed class ContestTests
     private readonly World world = new(
         new BlitzData { Id = 1, BlitzEventType = BlitzEventType.BlitzShard, FeaturedDoctor = "Ada" },
         new BlitzData { Id = 2, BlitzEventType = BlitzEventType.BlitzShard },
+        new BlitzData { Id = 3, BlitzEventType = BlitzEventType.BlitzShard, FeaturedDoctor = "Nobody" },
         new BlitzMilestoneData { BlitzEventType = BlitzEventType.BlitzShard, Milestone = 3, Threshold = 500 },
         new BlitzMilestoneData { BlitzEventType = BlitzEventType.BlitzShard, Milestone = 1, Threshold = 100, RewardData_Id = 1 },
         new BlitzMilestoneData { BlitzEventType = BlitzEventType.BlitzShard, Milestone = 2, Threshold = 250 },
@@ -28,6 +29,7 @@ public sealed class ContestTests
         Assert.Equal("4 Ada-Shard, 9 Gold", World.Describe(Blitz.PotentialRewards));
         Assert.Equal("4 Ada-Shard, 9 Gold", World.Describe(Blitz.RankData[0].Rewards));
         Assert.Equal("4 Shard, 9 Gold", World.Describe(world.Tables.Get<BlitzData>(2).PotentialRewards));
+        Assert.Equal("4 Shard, 9 Gold", World.Describe(world.Tables.Get<BlitzData>(3).PotentialRewards));
     }
 
     [Theory]
@@ -61,5 +63,14 @@ public sealed class ContestTests
     {
         Assert.Equal(tier, Blitz.GetRankRewards(rank)?.RewardTier);
         Assert.Equal(tier, ArenaRewardData.GetPlayerLevelData(rank, world.Tables)?.RewardTier);
+    }
+
+    [Fact]
+    public void Threads_that_first_ask_a_blitz_together_all_see_its_milestones_whole()
+    {
+        var rewards = Enumerable.Range(0, 16).AsParallel().Select(_ => World.Describe(Blitz.PotentialRewards)).Distinct();
+
+        Assert.Equal(["4 Ada-Shard, 9 Gold"], rewards);
+        Assert.Equal([1, 2, 3], Blitz.MilestoneData.Select(milestone => milestone.Milestone));
     }
 }

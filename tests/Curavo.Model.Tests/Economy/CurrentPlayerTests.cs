@@ -81,9 +81,63 @@ public sealed class CurrentPlayerTests
 
         flags.Completed = true;
         Assert.Equal((false, true), (row.IsLiveOrSoonToBe(), blitz.ShowAsReference));
+        device.Now = row.EndTime.AddHours(72);
+        Assert.False(blitz.ShowAsReference);
         device.Now = row.EndTime.AddDays(30);
         Assert.Equal((false, 1), (blitz.ShowAsReference, EventData.GetAllEvents().Count));
         device.Now = row.EndTime.AddDays(31);
         Assert.Empty(EventData.GetAllEvents());
+    }
+
+    [Theory]
+    [InlineData(10, true, "Level 10")]
+    [InlineData(11, false, "")]
+    public void A_campaign_that_asks_only_for_a_level_opens_above_it(int level, bool locked, string reason)
+    {
+        var campaign = new CampaignData { CampaignId = 5 };
+        var world = new World(campaign, new MissionData { CampaignId = 5, ChapterId = 1, Number = 1, PlayerLevelRequired = 10 });
+        using var device = new Device(world);
+        ResourceManager.Content = new() { ["homesreen.meta.unlockatcommanderlevel"] = "Level {0}" };
+        world.Reach(level);
+
+        Assert.Equal((locked, reason), (campaign.IsLocked, campaign.LockedString));
+    }
+
+    [Theory]
+    [InlineData(AchievementType.Complete_Life_Campaign, "Win 2.1.1")]
+    [InlineData(AchievementType.Log_In_Days, "Log in on 7 days")]
+    public void An_achievement_names_its_mission_or_else_its_count(AchievementType type, string expected)
+    {
+        var achievement = new AchievementData { AchievementType = type, Parameter = "2.1.1", RequirementCount = 7 };
+        using var device = new Device(new World(achievement));
+        ResourceManager.Content = new()
+        {
+            ["achievement.complete_life_campaign.text"] = "Win {0}",
+            ["achievement.log_in_days.text"] = "Log in on {0} days",
+        };
+
+        Assert.Equal(expected, achievement.Description);
+    }
+
+    [Fact]
+    public void An_event_counts_down_by_the_servers_clock_and_is_named_by_its_text_or_its_name()
+    {
+        var row = new EventData
+        {
+            EventName = "Flu",
+            StartTimeString = "2024-03-04 11:00",
+            EndTimeString = "2024-03-04 14:00",
+            State = new EventManagerStateItem { Started = true },
+        };
+        var other = new EventData { EventName = "Cold" };
+        using var device = new Device(new World(row, other));
+        ResourceManager.Content = new() { ["event.cold.name"] = "Winter cold" };
+
+        // The device runs ten minutes ahead of the server.
+        device.Now = World.Noon.AddMinutes(10);
+        ServerClock.Synchronize(World.Noon);
+
+        Assert.Equal((TimeSpan.FromHours(2), null), (row.TimeLeft, row.StartIn));
+        Assert.Equal(("Flu", "Winter cold"), (row.DisplayName, other.DisplayName));
     }
 }

@@ -23,5 +23,6 @@ internal sealed class Device : TimeProvider, IDisposable
         DataLayer.Instance.Kill();
         ResourceManager.Content = null;
         DeviceClock.Source = System;
+        ServerClock.ServerUTCDiff = TimeSpan.Zero;
     }
 }

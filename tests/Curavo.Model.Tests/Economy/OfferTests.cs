@@ -79,4 +79,34 @@ public sealed class OfferTests
         device.Now = World.Noon.AddHours(24);
         Assert.True(offer.IsAvailabeForMainScreenDisplay);
     }
+
+    [Theory]
+    [InlineData("MainScreen;Shop;EventScreen", "MainScreen EventScreen")]
+    [InlineData(" ChallengeScreen ;3;99;mainscreen", "ChallengeScreen")]
+    [InlineData("", "")]
+    public void An_offer_pops_up_only_at_the_places_that_its_text_names(string text, string expected) =>
+        Assert.Equal(expected, string.Join(' ', new ShopOffer { PriorityPlacementString = text }.GetPlacementPriorities()));
+
+    [Theory]
+    [InlineData(0, 0, 3, 7, 2, false)]
+    [InlineData(0, 0, 3, 7, 3, true)]
+    [InlineData(0, 0, 3, 7, 7, true)]
+    [InlineData(0, 0, 3, 7, 8, false)]
+    [InlineData(0, 0, 0, 7, 8, true)]
+    [InlineData(5, 9, 0, 0, 4, false)]
+    [InlineData(5, 9, 0, 0, 5, true)]
+    [InlineData(5, 9, 0, 0, 9, true)]
+    [InlineData(5, 9, 0, 0, 10, false)]
+    [InlineData(5, 0, 0, 0, 1, true)]
+    public void An_offer_targets_the_levels_and_login_days_of_its_ranges_when_both_ends_are_set(
+        int levelMin, int levelMax, int ageMin, int ageMax, int playerValue, bool targeted)
+    {
+        var offer = new ShopOffer { LevelMin = levelMin, LevelMax = levelMax, AgeMin = ageMin, AgeMax = ageMax };
+        var world = new World(offer);
+        world.Reach(levelMin > 0 ? playerValue : 1);
+        var days = ageMin > 0 || ageMax > 0 ? playerValue : 0;
+        world.State.LoginCalendar = Enumerable.Range(0, days).ToDictionary(day => World.Noon.Date.AddDays(day), _ => false);
+
+        Assert.Equal(targeted, offer.EvaluateRequirement(world.State, World.Noon));
+    }
 }

@@ -101,4 +101,28 @@ public sealed class ProgressTests
 
         Assert.Equal(expected, texts["title"]);
     }
+
+    [Theory]
+    [InlineData("", PlacementType.ADS_GOLD, "ADS_GOLD")]
+    [InlineData(null, PlacementType.ENERGY_REFILL, "ENERGY_REFILL")]
+    [InlineData("rewarded_gold", PlacementType.ADS_GOLD, "rewarded_gold")]
+    public void An_ad_placement_is_named_by_its_id_or_else_its_type(string? id, PlacementType type, string expected) =>
+        Assert.Equal(expected, new AdData { PlacementId = id!, PlacementType = type }.GetPlacementId());
+
+    [Theory]
+    [InlineData(null, 3)]
+    [InlineData(1, 2)]
+    [InlineData(5, -2)]
+    public void The_ads_left_today_are_the_placements_limit_less_its_own_uses(int? used, int left)
+    {
+        var ad = new AdData { PlacementType = PlacementType.ADS_MED_KIT, DailyMaxUse = 3 };
+        var world = new World(ad);
+        world.State.AdState.AllAdStateItems.Add(new AdStateItem { AdType = PlacementType.ADS_GOLD, UseCount = 2 });
+        if (used is { } count)
+        {
+            world.State.AdState.AllAdStateItems.Add(new AdStateItem { AdType = PlacementType.ADS_MED_KIT, UseCount = count });
+        }
+
+        Assert.Equal(left, ad.GetAvailableCount(world.State));
+    }
 }

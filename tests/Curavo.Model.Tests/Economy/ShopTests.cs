@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Curavo.Model.Tests.Economy;
 
 public sealed class ShopTests
@@ -68,6 +70,7 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 0, null)]
     [InlineData(99, 0, 0, 99, null)]
     [InlineData(99, 30, 0, 99, "30 Gems")]
     [InlineData(100, 30, 1, 0, "100 Big-Fragment")]
@@ -115,5 +118,20 @@ public sealed class ShopTests
 
         (pack.RetailPrice, pack.RetailPriceString, pack.PlayBillingID) = (5.49f, "5,49 €", "store.gems1");
         Assert.Equal(("5,49 €", "store.gems1", true), (pack.GetDisplayPrice(), pack.GetStoreId(), pack.IsRealMoneyTransaction));
+    }
+
+    [Theory]
+    [InlineData("17:59", "10:00", "18:00")]
+    [InlineData("18:00", "18:00", "02:00")]
+    [InlineData("09:00", "10:00", "18:00")]
+    public void Supply_windows_last_eight_hours_counted_from_the_players_creation(string now, string last, string next)
+    {
+        var created = new DateTime(2024, 3, 4, 10, 0, 0, DateTimeKind.Utc);
+        var time = created.Date + TimeSpan.Parse(now, CultureInfo.InvariantCulture);
+        var window = new ShopSupplyTimeInfo(new MetaDataState { CreationDate = created }, time);
+
+        Assert.Equal((last, next), (Clock(window.LastRefreshTime), Clock(window.NextRefreshTime)));
+        Assert.Equal(TimeSpan.FromHours(8), window.NextRefreshTime - window.LastRefreshTime);
+        static string Clock(DateTime time) => time.ToString("HH:mm", CultureInfo.InvariantCulture);
     }
 }

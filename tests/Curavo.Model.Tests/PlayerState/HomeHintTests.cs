@@ -12,15 +12,78 @@ public sealed class HomeHintTests
     [InlineData(2000000001, "2.000 billion", "2,000M")]
     public void Large_numbers_are_shortened(int number, string shortened, string kilo)
     {
-        using var client = new LoggedInClient(new PlayerFixture());
-        LoggedInClient.Speak(
-            "en",
-            ("NumberFormat.Thousand", "{0} thousand"),
-            ("NumberFormat.Million", "{0} million"),
-            ("NumberFormat.Billion", "{0} billion"));
+        using var client = SpeakingOfLargeNumbers();
 
         Assert.Equal((shortened, kilo), (CuravoUtils.FormatNumber(number, truncate: true), CuravoUtils.KiloFormat(number)));
         Assert.Equal($"{number:N0}", CuravoUtils.FormatNumber(number));
+    }
+
+    [Theory]
+    [InlineData(10250, "10.2 thousand")]
+    [InlineData(10750, "10.8 thousand")]
+    [InlineData(12350, "12.3 thousand")]
+    [InlineData(11000, "11 thousand")]
+    [InlineData(1235000, "1.24 million")]
+    [InlineData(int.MaxValue, "2.147 billion")]
+    public void Shortened_numbers_are_rounded_in_double_precision_with_halves_to_even(int number, string shortened)
+    {
+        // 12.35 lies just below the half in double precision, and 1.235 just above it.
+        using var client = SpeakingOfLargeNumbers();
+
+        Assert.Equal(shortened, CuravoUtils.FormatNumber(number, truncate: true));
+    }
+
+    [Theory]
+    [InlineData(0, "0/5")]
+    [InlineData(4, "4/5")]
+    [InlineData(5, "<color=#00ff4e>5</color>/5")]
+    [InlineData(60, "<color=#00ff4e>60</color>/5")]
+    public void A_cost_shows_what_is_held_against_what_is_needed_in_green_once_it_suffices(int held, string expected)
+    {
+        var player = new PlayerFixture();
+        player.Give("Gold", held);
+        using var client = new LoggedInClient(player);
+
+        Assert.Equal(expected, CuravoUtils.GetCostItemString(ConsumableCostItem.Of(player["Gold"], 5)));
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(99, 1)]
+    [InlineData(100, 2)]
+    [InlineData(349, 2)]
+    [InlineData(350, 3)]
+    [InlineData(849, 3)]
+    [InlineData(850, 3)]
+    [InlineData(9000, 3)]
+    public void A_blitz_score_is_spent_milestone_by_milestone_to_find_the_one_in_hand(int? score, int milestone)
+    {
+        var player = new PlayerFixture(
+            new BlitzData { Id = 1, BlitzEventType = BlitzEventType.BlitzOrb },
+            new BlitzMilestoneData { BlitzEventType = BlitzEventType.BlitzOrb, Milestone = 3, Threshold = 500 },
+            new BlitzMilestoneData { BlitzEventType = BlitzEventType.BlitzOrb, Milestone = 1, Threshold = 100 },
+            new BlitzMilestoneData { BlitzEventType = BlitzEventType.BlitzOrb, Milestone = 2, Threshold = 250 });
+        var state = score is { } points ? new BlitzEventState { CurrentScore = points } : null;
+
+        Assert.Equal(milestone, CuravoUtils.GetMilestoneFromData(state, player.Tables.Get<BlitzData>(1)));
+    }
+
+    [Fact]
+    public void A_missing_asset_is_told_in_a_plain_panel_with_one_closing_button()
+    {
+        using var client = new LoggedInClient(new PlayerFixture());
+        LoggedInClient.Speak(
+            "en",
+            ("Homescreen.GameAssetProblem.Title", "Missing"),
+            ("Homescreen.GameAssetProblem.Message", "Download again"),
+            ("Button.Close", "Close"));
+        var notices = new List<Notice>();
+        CuravoUtils.NoticeRequested += notices.Add;
+
+        CuravoUtils.ShowMissingAssetMessage();
+
+        CuravoUtils.NoticeRequested -= notices.Add;
+        Assert.Equal([new Notice("BorderlessPanelSimple", "Missing", "Download again", "Close")], notices);
     }
 
     [Theory]
@@ -110,5 +173,16 @@ public sealed class HomeHintTests
         var ability = new DoctorAbility(jab, doctor, learned);
 
         Assert.Equal(available, CuravoUtils.IsDoctorAbilityUpgradeAvailable(doctor, ability, player.Record));
+    }
+
+    private static LoggedInClient SpeakingOfLargeNumbers()
+    {
+        var client = new LoggedInClient(new PlayerFixture());
+        LoggedInClient.Speak(
+            "en",
+            ("NumberFormat.Thousand", "{0} thousand"),
+            ("NumberFormat.Million", "{0} million"),
+            ("NumberFormat.Billion", "{0} billion"));
+        return client;
     }
 }

@@ -36,7 +36,7 @@ public sealed class ChallengeData : TableRow, IExternalMissionParent
     private static string ShortName(DayOfWeek day) =>
         string.Concat(CultureInfo.CurrentCulture.DateTimeFormat.GetDayName(day).Take(ShortDayLength));
 
-    private DayOfWeek ParseDay(string name) => Enum.TryParse<DayOfWeek>(name, out var day)
+    private DayOfWeek ParseDay(string name) => EnumText.TryParseName<DayOfWeek>(name, out var day)
         ? day
         : throw new GameDataException($"The challenge {ChallengeId} opens on \"{name}\", which is no day of the week.");
 }

@@ -11,12 +11,15 @@ public sealed class ChallengeDataItem : ExternalMissionBase
 
     public override ExternalMissionBase? Prerequesiste => MissionNumberRequirement < 1
         ? null
-        : Challenge.AllMissions.SingleOrDefault(mission => mission.MissionNumber == MissionNumberRequirement);
+        : Tables.GetTable<ChallengeDataItem>().SingleOrDefault(mission =>
+            mission.Challenge_Id == Challenge_Id && mission.MissionNumber == MissionNumberRequirement);
 
-    public Consumable AttemptConsumable =>
-        Challenge.AttemptConsumable ?? throw new GameDataException($"The challenge {Challenge.ChallengeId} has no attempts.");
+    /// <summary>Null when the challenge has no attempts, which leaves its missions without a price.</summary>
+    public Consumable? AttemptConsumable => Challenge.AttemptConsumable;
 
-    public override ConsumableCost MissionCost => field ??= ConsumableCost.Of(AttemptConsumable, 1);
+    public override ConsumableCost MissionCost => field ??= ConsumableCost.Of(
+        AttemptConsumable ?? throw new GameDataException($"The challenge {Challenge.ChallengeId} has no attempts."),
+        1);
 
     public override bool AutoWinEnabled => true;
 }

@@ -77,7 +77,7 @@ public sealed partial class ShopOffer : PurchasableItem
         var placements = new List<ShopOfferPlacementType>();
         foreach (var name in PriorityPlacementString?.Split(';') ?? [])
         {
-            if (Enum.TryParse<ShopOfferPlacementType>(name, out var placement))
+            if (EnumText.TryParseName<ShopOfferPlacementType>(name, out var placement))
             {
                 placements.Add(placement);
             }
