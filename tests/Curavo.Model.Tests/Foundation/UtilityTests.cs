@@ -90,15 +90,35 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void A_table_script_has_a_line_for_each_column() => Assert.Equal(
+    public void An_id_names_one_currency_or_none()
+    {
+        Assert.Null(new CurrencyManager()[1]);
+        Assert.Null(new CurrencyManager(1, 2)[3]);
+        Assert.Throws<InvalidOperationException>(() => new CurrencyManager(3, 3)[3]);
+    }
+
+    [Theory]
+    [InlineData(
+        typeof(DoctorTag),
         "CREATE TABLE DoctorTag\n(\n\t 'Id'\tINTEGER NOT NULL PRIMARY KEY AUTOINCREMENT UNIQUE,\n"
-        + "\t 'TagName'\tTEXT,\n\t 'TagType' INTEGER NOT NULL DEFAULT 0\n);\n",
-        new TableClassCodeFirstGenerator(typeof(DoctorTag)).CreateTableScript().ReplaceLineEndings("\n"));
+        + "\t 'TagName'\tTEXT,\n\t 'TagType' INTEGER NOT NULL DEFAULT 0\n);\n")]
+    [InlineData(typeof(Hidden), "CREATE TABLE Hidden\n(\n);\n")]
+    public void A_table_script_has_a_line_for_each_column(Type row, string script) =>
+        Assert.Equal(script, new TableClassCodeFirstGenerator(row).CreateTableScript().ReplaceLineEndings("\n"));
 
     private enum Signed
     {
         Zero = 0,
         High = 3,
         Low = -2,
+    }
+
+    private sealed class Hidden
+    {
+        [IgnoreCodeFirst]
+        public int Id { get; set; }
+
+        [IgnoreCodeFirst]
+        public string Name { get; set; } = "";
     }
 }
