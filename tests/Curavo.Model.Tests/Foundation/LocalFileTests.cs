@@ -106,6 +106,12 @@ public sealed class LocalFileTests : IDisposable
     }
 
     [Fact]
+    public void A_user_reads_as_one_line_per_property_in_declaration_order() => Assert.Equal(
+        "BundleId: curavo\nUserId: 12\nNickName: \nPushTokenId: \nCultureCode: fr\nVersion: \nPlayerLvl: 3\n"
+        + "CountryCode: \nCurrency1Count: 0\nCurrency2Count: 40\nCurrentStageId: 0\nProfileType: 0\n",
+        new UserInfo { BundleId = "curavo", UserId = 12, CultureCode = "fr", PlayerLvl = 3, Currency2Count = 40 }.ToString());
+
+    [Fact]
     public void A_packaged_file_is_unpacked_only_once_it_could_be_read()
     {
         Assert.False(File.Exists(PackagedPath.GetStreamingAssetsPersistantPath("file")));
