@@ -48,7 +48,8 @@ public static class ResourceFile
     /// <exception cref="FileNotFoundException">Not even the English texts are there.</exception>
     public static CultureInfo LoadStartLanguage(GameSettings settings, SystemLanguage deviceLanguage)
     {
-        var saved = settings.Culture;
+        // Null in a profile file written by hand, which the settings take as nothing saved.
+        var saved = settings.Culture ?? "";
         var culture = saved.Length > 0 ? saved : GetCultureCode(deviceLanguage, shortFormat: true);
 
         // The saved code comes from a file on the device, so it may only ever name a file in the language folder.

@@ -56,12 +56,13 @@ public sealed class TextTests : IDisposable
     [Theory]
     [InlineData("", SystemLanguage.French, "fr", "fr", "en-US")]
     [InlineData("", SystemLanguage.Unknown, "en", "en", "en-US")]
+    [InlineData(null, SystemLanguage.French, "fr", "fr", "en-US")]
     [InlineData("", SystemLanguage.German, "en", "en", "en-US")]
     [InlineData("zh", SystemLanguage.English, "zh", "zh", "zh-CHS")]
     [InlineData("de", SystemLanguage.French, "en", "en", "de-DE")]
     [InlineData("../Lang/fr", SystemLanguage.French, "en", "en", "en-US")]
     public void A_start_loads_the_saved_or_device_language_and_falls_back_to_english(
-        string saved, SystemLanguage device, string file, string stored, string formatting)
+        string? saved, SystemLanguage device, string file, string stored, string formatting)
     {
         using var folder = new TemporaryFolder();
         AppFolders.Packaged = folder.Root;
@@ -71,7 +72,7 @@ public sealed class TextTests : IDisposable
             File.WriteAllText(folder[$"Lang/{code}.xml"], $"<texts><t name='File'>{code}</t></texts>");
         }
 
-        var settings = new GameSettings { Culture = saved };
+        var settings = new GameSettings { Culture = saved! };
         var culture = ResourceFile.LoadStartLanguage(settings, device);
 
         Assert.Equal((file, stored, formatting), (ResourceManager.GetValue("file"), settings.Culture, culture.Name));
@@ -80,7 +81,13 @@ public sealed class TextTests : IDisposable
     [Theory]
     [InlineData("<t name='a'/><t name='A'/>")]
     [InlineData("<t/>")]
-    public void A_duplicate_or_nameless_text_is_refused(string entries) => Assert.Throws<XmlException>(() => Load(entries));
+    [InlineData("<!-- a note -->")]
+    public void A_duplicate_or_nameless_text_is_refused_after_those_before_it(string entries)
+    {
+        Assert.Throws<XmlException>(() => Load("<t name='Kept'>yes</t>" + entries));
+
+        Assert.Equal("yes", ResourceManager.GetValue("kept"));
+    }
 
     [Theory]
     [InlineData("FR", "fr-FR")]
