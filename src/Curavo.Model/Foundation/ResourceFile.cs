@@ -48,7 +48,7 @@ public static class ResourceFile
     /// <exception cref="FileNotFoundException">Not even the English texts are there.</exception>
     public static CultureInfo LoadStartLanguage(GameSettings settings, SystemLanguage deviceLanguage)
     {
-        // Null in a profile file written by hand, which the settings take as nothing saved.
+        // A profile edited by hand can hold a null code, which counts as nothing saved.
         var saved = settings.Culture ?? "";
         var culture = saved.Length > 0 ? saved : GetCultureCode(deviceLanguage, shortFormat: true);
 
