@@ -34,11 +34,14 @@ public static class Utils
 
     public static DateTime UnixTimeStampInSecondsToDateTime(double unixTimeStamp) => DateTime.UnixEpoch.AddSeconds(unixTimeStamp);
 
-    /// <summary>The names of the members whose value lies between the bounds, both included.</summary>
+    /// <summary>The names of the members whose value lies between the bounds, both included, by ascending value.</summary>
     public static List<string> FilterEnum(Type enumType, int min, int max) =>
     [
-        .. Enum.GetNames(enumType).Where(name =>
-            Convert.ToInt64(Enum.Parse(enumType, name), CultureInfo.InvariantCulture) is var value
-            && value >= min && value <= max),
+        // Sorted here: the runtime lists names by unsigned value, which puts negative members last.
+        .. Enum.GetNames(enumType)
+            .Select(name => (Name: name, Value: Convert.ToInt64(Enum.Parse(enumType, name), CultureInfo.InvariantCulture)))
+            .Where(member => member.Value >= min && member.Value <= max)
+            .OrderBy(member => member.Value)
+            .Select(member => member.Name),
     ];
 }

@@ -23,6 +23,7 @@ public sealed class LocalFileTests : IDisposable
 
     public void Dispose()
     {
+        DeviceClock.Source = TimeProvider.System;
         (AppFolders.Persistent, AppFolders.Packaged) = previous;
         folder.Dispose();
     }
@@ -30,15 +31,22 @@ public sealed class LocalFileTests : IDisposable
     [Fact]
     public void A_first_start_creates_the_profile_that_the_second_loads_and_backs_up()
     {
+        var created = new DateTime(2026, 3, 1, 8, 0, 0, DateTimeKind.Utc);
+        DeviceClock.Source = new Clock(created);
         profiles.Load();
-        var id = profiles.UserProfileData!.Id;
+        var first = profiles.UserProfileData!;
+        DeviceClock.Source = new Clock(created.AddDays(2));
         profiles.Load();
+        var second = profiles.UserProfileData!;
 
         Assert.Equal(["Created", "Saved", "Loaded"], events);
-        Assert.InRange(id, 1_000_000_000, 9_999_999_999);
-        Assert.Equal(id, profiles.UserProfileData.Id);
-        Assert.Equal(DateTimeKind.Utc, profiles.UserProfileData.CreatedDate.Kind);
-        Assert.Equal("fr", profiles.UserProfileData.GameData!.GameSettings.Culture);
+        Assert.InRange(first.Id, 1_000_000_000, 9_999_999_999);
+        Assert.NotSame(first, second);
+        Assert.Equal(
+            (first.Id, created, created.AddDays(2), created, DateTime.MinValue),
+            (second.Id, second.CreatedDate, second.LastTimeOpen, second.LastTimeSave, second.LastTimeSaveOnline));
+        Assert.Equal(DateTimeKind.Utc, second.CreatedDate.Kind);
+        Assert.Equal("fr", second.GameData!.GameSettings.Culture);
         Assert.Equal(File.ReadAllBytes(profiles.Filepath), File.ReadAllBytes(profiles.Filepath + ".bak"));
     }
 
@@ -51,6 +59,8 @@ public sealed class LocalFileTests : IDisposable
     [InlineData("""{"Id":1,"GameData":"text"}""")]
     [InlineData("""{"Id":1,"GameData":{}}""")]
     [InlineData("""{"Id":1,"GameData":{"GameSettings":null}}""")]
+    [InlineData("""{"Id":1,"CreatedDate":5,"GameData":{"GameSettings":{}}}""")]
+    [InlineData("""{"Id":1,"GameData":{"GameSettings":{},"RatePanel_LastTimeShown":"yesterday"}}""")]
     public void A_damaged_profile_is_set_aside_and_the_last_good_backup_stays(string damage)
     {
         profiles.Load();
@@ -69,6 +79,22 @@ public sealed class LocalFileTests : IDisposable
     }
 
     [Fact]
+    public void A_second_damage_replaces_the_first_one_set_aside()
+    {
+        profiles.Load();
+        File.WriteAllText(profiles.Filepath, "first");
+        profiles.Load();
+        File.WriteAllText(profiles.Filepath, "second");
+        events.Clear();
+
+        profiles.Load();
+
+        Assert.Equal(["Error", "Created", "Saved"], events);
+        Assert.Equal("second", File.ReadAllText(profiles.Filepath + ".corrupted"));
+        Assert.NotNull(profiles.LoadLocalData());
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_the_old_profile()
     {
         profiles.Load();
@@ -80,11 +106,22 @@ public sealed class LocalFileTests : IDisposable
     }
 
     [Fact]
+    public void A_user_reads_as_one_line_per_property_in_declaration_order() => Assert.Equal(
+        "BundleId: curavo\nUserId: 12\nNickName: \nPushTokenId: \nCultureCode: fr\nVersion: \nPlayerLvl: 3\n"
+        + "CountryCode: \nCurrency1Count: 0\nCurrency2Count: 40\nCurrentStageId: 0\nProfileType: 0\n",
+        new UserInfo { BundleId = "curavo", UserId = 12, CultureCode = "fr", PlayerLvl = 3, Currency2Count = 40 }.ToString());
+
+    [Fact]
     public void A_packaged_file_is_unpacked_only_once_it_could_be_read()
     {
         Assert.False(File.Exists(PackagedPath.GetStreamingAssetsPersistantPath("file")));
 
         File.WriteAllText(folder["file"], "packaged");
         Assert.Equal("packaged", File.ReadAllText(PackagedPath.GetStreamingAssetsPersistantPath("file")));
+    }
+
+    private sealed class Clock(DateTime now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Curavo.Model.Tests.Foundation;
 
 public sealed class RandomTests
@@ -25,6 +27,7 @@ public sealed class RandomTests
 
         Assert.Equal("ABCC", string.Concat(picks));
         Assert.Null(ZKRandom.GetRandomItemByProbability([new RandomItem("never", 0)]));
+        Assert.Null(ZKRandom.GetRandomItemByProbability([]));
     }
 
     [Theory]
@@ -37,6 +40,19 @@ public sealed class RandomTests
         ZKRandom.Source = new CountingSource();
 
         Assert.Equal(hits, Enumerable.Range(0, 100).Count(_ => ZKRandom.DealRandomBasedOnOdds(odds, baseOdds)));
+    }
+
+    [Fact]
+    public void Identifiers_have_their_length_and_use_the_whole_alphabet()
+    {
+        var texts = Enumerable.Range(0, 500).Select(_ => Utils.RandomString(12)).ToList();
+        var numbers = Enumerable.Range(0, 500).Select(_ => Utils.RandomLong(10).ToString(CultureInfo.InvariantCulture)).ToList();
+
+        Assert.All(texts, text => Assert.Equal(12, text.Length));
+        Assert.Equal("0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ", string.Concat(texts.SelectMany(text => text).Distinct().Order()));
+        Assert.All(numbers, number => Assert.Equal(10, number.Length));
+        Assert.Equal("123456789", string.Concat(numbers.Select(number => number[0]).Distinct().Order()));
+        Assert.Throws<OverflowException>(() => Utils.RandomLong(20));
     }
 
     private sealed class CountingSource : Random

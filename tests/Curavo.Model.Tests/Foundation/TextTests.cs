@@ -5,8 +5,11 @@ namespace Curavo.Model.Tests.Foundation;
 [Collection(StaticState.Name)]
 public sealed class TextTests : IDisposable
 {
+    private readonly string packaged = AppFolders.Packaged;
+
     public void Dispose()
     {
+        AppFolders.Packaged = packaged;
         ResourceManager.Content = null;
         ResourceManager.KeyBindingLookup = null;
         ResourceManager.ReplaceStringItems.Clear();
@@ -29,22 +32,62 @@ public sealed class TextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("[key:Chat] [key:Map] [key:Chat]", "\"Enter\" [key:Map] \"Enter\"")]
-    [InlineData("[key:Unbound] [key:Chat]", "[key:Unbound] [key:Chat]")]
-    [InlineData("[key:Chat", "[key:Chat")]
-    public void Only_the_first_key_mark_is_resolved_and_substitutions_follow(string text, string expected)
+    [InlineData("[key:Chat] [key:Map] [key:Chat]", true, "\"Enter\" [key:Map] \"Enter\"")]
+    [InlineData("Press [key:Chat] to talk", false, "Press [key:Chat] to talk")]
+    [InlineData("[key:Unbound] [key:Chat]", true, "[key:Unbound] [key:Chat]")]
+    [InlineData("[key:Chat", true, "[key:Chat")]
+    public void Only_the_first_key_mark_is_resolved_and_substitutions_follow(string text, bool bindings, string expected)
     {
         Load($"<t name='k'>{text}</t>");
-        ResourceManager.KeyBindingLookup = action => action == "Unbound" ? null : "Return";
+        ResourceManager.KeyBindingLookup = bindings ? action => action == "Unbound" ? null : "Return" : null;
         ResourceManager.ReplaceStringItems.Add(new ReplaceStringItem("Return", "Enter"));
 
         Assert.Equal(expected, ResourceManager.GetValue("k"));
     }
 
+    [Fact]
+    public void Before_any_language_is_loaded_every_text_is_empty()
+    {
+        ResourceManager.Content = null;
+
+        Assert.Equal("", ResourceManager.GetValue("Doctor.D1.Name"));
+    }
+
+    [Theory]
+    [InlineData("", SystemLanguage.French, "fr", "fr", "en-US")]
+    [InlineData("", SystemLanguage.Unknown, "en", "en", "en-US")]
+    [InlineData(null, SystemLanguage.French, "fr", "fr", "en-US")]
+    [InlineData("", SystemLanguage.German, "en", "en", "en-US")]
+    [InlineData("zh", SystemLanguage.English, "zh", "zh", "zh-CHS")]
+    [InlineData("de", SystemLanguage.French, "en", "en", "de-DE")]
+    [InlineData("../Lang/fr", SystemLanguage.French, "en", "en", "en-US")]
+    public void A_start_loads_the_saved_or_device_language_and_falls_back_to_english(
+        string? saved, SystemLanguage device, string file, string stored, string formatting)
+    {
+        using var folder = new TemporaryFolder();
+        AppFolders.Packaged = folder.Root;
+        Directory.CreateDirectory(folder["Lang"]);
+        foreach (var code in new[] { "en", "fr", "zh" })
+        {
+            File.WriteAllText(folder[$"Lang/{code}.xml"], $"<texts><t name='File'>{code}</t></texts>");
+        }
+
+        var settings = new GameSettings { Culture = saved! };
+        var culture = ResourceFile.LoadStartLanguage(settings, device);
+
+        Assert.Equal((file, stored, formatting), (ResourceManager.GetValue("file"), settings.Culture, culture.Name));
+    }
+
     [Theory]
     [InlineData("<t name='a'/><t name='A'/>")]
     [InlineData("<t/>")]
-    public void A_duplicate_or_nameless_text_is_refused(string entries) => Assert.Throws<XmlException>(() => Load(entries));
+    [InlineData("<!-- a note -->")]
+    public void A_duplicate_or_nameless_text_is_refused_after_those_before_it(string entries)
+    {
+        Assert.Throws<XmlException>(() => Load("<t name='Kept'>yes</t>" + entries));
+
+        Assert.Equal("yes", ResourceManager.GetValue("kept"));
+    }
 
     [Theory]
     [InlineData("FR", "fr-FR")]

@@ -70,14 +70,64 @@ public sealed class DataLayerTests : IDisposable
     }
 
     [Fact]
-    public void Threads_share_one_list_until_the_data_is_closed()
+    public void Threads_share_one_list_until_the_data_is_closed_and_opened_anew()
     {
-        GameDatabase.Create(FilePath, [new DataVersion(), .. Enumerable.Range(0, 500).Select(_ => new CardData())]);
+        var cardRows = Enumerable.Range(0, 500).Select(_ => new CardData());
+        GameDatabase.Create(FilePath, [new DataVersion(), new GameServiceData(), .. cardRows]);
         var tables = DataLayer.Open(FilePath);
+        var services = tables.GetGameServiceData();
 
-        Assert.Single(Enumerable.Range(0, 16).AsParallel().Select(_ => tables.GetTable<CardData>()).Distinct());
+        var cards = Assert.Single(Enumerable.Range(0, 16).AsParallel().Select(_ => tables.GetTable<CardData>()).Distinct());
+        tables.FlushCache();
+        Assert.Same(services, tables.GetGameServiceData());
+        Assert.NotSame(cards, tables.GetTable<CardData>());
+
         tables.Kill();
         Assert.Throws<GameDataException>(tables.GetTable<CardData>);
+        Assert.Throws<GameDataException>(tables.GetGameServiceData);
+
+        tables.Init(FilePath);
+        Assert.Equal(500, tables.GetTable<CardData>().Count);
+        Assert.NotSame(services, tables.GetGameServiceData());
+    }
+
+    [Fact]
+    public void A_condition_has_its_own_related_rows_and_a_zero_impact_when_it_has_none()
+    {
+        var tables = DataLayer.FromRows(
+            new HealthConditionData { Id = 1, Name = "Flu" },
+            new HealthConditionData { Id = 2, Name = "Cold" },
+            new SymptomData { Id = 5, Name = "Cough" },
+            new TreatmentData { HealthConditionId = 1 },
+            new TreatmentData { HealthConditionId = 2 },
+            new TreatmentData { HealthConditionId = 1 },
+            new CostModifierData { HealthConditionId = 2 },
+            new HealthConditionSymptomsData { HealthConditionId = 1, SymptomId = 5, SymptomSeverity = SymptomSeverity.Mild },
+            new HealthConditionSymptomsData { HealthConditionId = 1, SymptomId = 5, Primary = 1 },
+            new HealthConditionSymptomsData { HealthConditionId = 1, SymptomId = 5 });
+
+        var flu = tables.GetHealthConditionsInfo().First();
+
+        Assert.Equal((2, 3, 0), (flu.Treatments.Count, flu.HealthConditionSymptomsData.Count, flu.CostsModifiers.Count));
+        Assert.Equal("Cough [Mild]", flu.HealthConditionSymptomsData[0].ToString());
+        Assert.Null(tables.GetAnatomyPoints(flu));
+        Assert.Same(flu.AnatomyPoints, flu.AnatomyPoints);
+        Assert.Equal((0, 0f, 0f), (flu.AnatomyPoints.Id, flu.AnatomyPoints.GetInitAnatomyPoints().Total,
+            flu.AnatomyPoints.GetRepeatAnatomyPoints().Total));
+        Assert.Empty(tables.GetSymptomsByCondition(tables.GetHealthConditionsInfo().Last()));
+        Assert.Null(tables.GetSymptomDataById(6));
+    }
+
+    [Fact]
+    public void A_game_service_id_is_the_games_own_name_found_at_most_once()
+    {
+        var tables = DataLayer.FromRows(
+            new GameServiceData { InternalId = "OverallXp", Type = (int)GameServiceDataType.Leaderboard },
+            new GameServiceData { InternalId = "overallxp", Type = (int)GameServiceDataType.Achievement });
+
+        Assert.Equal("OverallXp", GameServiceData.GetGameServiceId("OverallXp", GameServiceDataType.Leaderboard, tables));
+        Assert.Equal("Unknown", GameServiceData.GetGameServiceId("Unknown", tables: tables));
+        Assert.Throws<GameDataException>(() => GameServiceData.GetGameServiceId("OVERALLXP", tables: tables));
     }
 
     [Fact]

@@ -19,6 +19,16 @@ public sealed class AbilityDataCost : TableRow
     /// <summary>Null when the level is free.</summary>
     public ConsumableCost? Cost => ConsumableCost_Id > 0 ? Tables.Get<ConsumableCost>(ConsumableCost_Id) : null;
 
-    public static AbilityDataCost? Find(string? abilityName, int level, DataLayer tables) =>
-        tables.GetTable<AbilityDataCost>().SingleOrDefault(row => row.Level == level && row.AbilityName == abilityName);
+    /// <summary>The row of an ability's level, or null; the name must match in letter case too.</summary>
+    /// <exception cref="GameDataException">The level is priced twice.</exception>
+    public static AbilityDataCost? Find(string? abilityName, int level, DataLayer tables)
+    {
+        var rows = tables.GetTable<AbilityDataCost>().Where(row => row.Level == level && row.AbilityName == abilityName).Take(2);
+        return rows.ToList() switch
+        {
+            [] => null,
+            [var row] => row,
+            _ => throw new GameDataException($"AbilityDataCost prices level {level} of '{abilityName}' twice."),
+        };
+    }
 }
