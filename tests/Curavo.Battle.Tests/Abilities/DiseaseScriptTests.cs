@@ -257,6 +257,21 @@ public sealed class DiseaseScriptTests
     }
 
     [Fact]
+    public void A_called_doctor_with_nothing_to_hit_is_called_but_not_affected()
+    {
+        // Assist names no systems to choose from, so every doctor it calls in finds nothing.
+        var duel = new Duel(
+            new TestAction("Assist", "All,SpecifySystem", 0.2f), new TestAction("DoctorTurnMeter", "Previous", 0.1f));
+
+        var ability = duel.Play();
+
+        Assert.Equal(5, ((Assist)ability.Actions[0]).Results.Count(result => result.HitDiseaseResult.Count == 0));
+        Assert.True(ability.Actions[0].ProducedResult);
+        Assert.Empty(ability.Actions[0].AffectedSquadMembers);
+        Assert.False(ability.Actions[1].ProducedResult);
+    }
+
+    [Fact]
     public void A_doctor_assists_once_per_ability_and_not_on_a_captured_disease()
     {
         var duel = new Duel(new TestAction("Assist", "Tag,Surgeon", 0.2f, 9), new TestAction("Assist", "All", 0.4f));
