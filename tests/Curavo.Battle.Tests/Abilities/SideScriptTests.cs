@@ -81,7 +81,8 @@ public sealed class SideScriptTests
     [InlineData(0.1f, null)]
     public void A_meter_bonus_per_capture_counts_the_captures_of_this_play(float factor, float? percent)
     {
-        var duel = new Duel(new TestAction("HitDisease", "Tier1", factor), new TestAction("DoctorTurnMeterPerCapture", "", 0.125f));
+        var duel = new Duel(
+            new TestAction("HitDisease", "Tier1", factor), new TestAction("DoctorTurnMeterPerCapture", "", 0.125f));
 
         // Ten damage takes A and R, but not N; fifteen takes all three; two takes none.
         var results = ((DoctorTurnMeter)duel.Play().Actions[1]).Results;
@@ -106,7 +107,8 @@ public sealed class SideScriptTests
         var results = ((DoctorBuff)duel.Play().Actions[0]).Results;
 
         Assert.Equal(shown, results.Count);
-        Assert.All(results, result => Assert.Equal((BuffType.Stun, (int)turns, true), (result.BuffType, result.TurnCount, result.Success)));
+        Assert.All(results, result =>
+            Assert.Equal((BuffType.Stun, (int)turns, true), (result.BuffType, result.TurnCount, result.Success)));
     }
 
     [Theory]

@@ -129,7 +129,8 @@ public sealed class SystemScriptTests
 
         var results = ((SystemEffect)duel.Play(system: Nervous).Actions[0]).Results;
 
-        Assert.Equal(expected, string.Join(' ', results.Select(result => $"{result.SystemName} {result.BuffType} {result.TurnCount}")));
+        Assert.Equal(
+            expected, string.Join(' ', results.Select(result => $"{result.SystemName} {result.BuffType} {result.TurnCount}")));
         Assert.Empty(duel.Turn(Nervous).ActiveBuffs);
     }
 
