@@ -34,20 +34,28 @@ public sealed class DiseaseScriptTests
     }
 
     [Theory]
-    [InlineData(6, 0, true)]
-    [InlineData(5, 0, false)]
-    [InlineData(0, 6, false)]
-    public void A_capture_is_forecast_from_what_the_side_itself_has_put_in(int own, int theirs, bool captures)
+    [InlineData(6, 0, false, true, 20)]
+    [InlineData(5, 0, false, false, 19)]
+    [InlineData(0, 6, false, false, 14)]
+    [InlineData(6, 0, true, true, 6)]
+    public void A_capture_is_forecast_from_what_the_side_itself_has_put_in_and_blind_to_locks(
+        int own, int theirs, bool locked, bool forecast, int balance)
     {
         var duel = new Duel(new TestAction("HitDisease", "Select", 0.9f));
         duel.Conditions.HitDisease(duel["B"], duel.Player, own);
         duel.Conditions.HitDisease(duel["B"], duel.Opponent, theirs);
+        if (locked)
+        {
+            duel["B"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+        }
 
         // Nine base damage, times 1.5, is 13.5, which rounds to 14; B takes 20.
-        var hit = Assert.Single(((HitDisease)duel.Play("B").Actions[0]).HitDiseaseResults);
+        var action = (HitDisease)duel.Play("B").Actions[0];
+        var hit = Assert.Single(action.HitDiseaseResults);
 
-        Assert.Equal((14, captures), (hit.TotalDamage, hit.IsCaptured));
-        Assert.Equal(captures, duel.Conditions.IsHeldBy(duel["B"], duel.Player));
+        Assert.Equal((14, forecast), (hit.TotalDamage, hit.IsCaptured));
+        Assert.Equal((balance, balance == 20), (duel.Balance("B"), duel.Conditions.IsHeldBy(duel["B"], duel.Player)));
+        Assert.Equal([duel["B"]], action.AffectedDiseases);
     }
 
     [Fact]
