@@ -68,6 +68,23 @@ public sealed class TargetingTests
         Assert.Equal(draw, ZKRandom.Source.Next());
     }
 
+    [Fact]
+    public void Diseases_begun_on_are_listed_the_most_contested_first()
+    {
+        var duel = new Duel();
+        foreach (var (disease, own, theirs) in new[] { ("A", 3, 1), ("R", 2, 5), ("N", 4, 0), ("B", 2, 9) })
+        {
+            duel.Conditions.HitDisease(duel[disease], duel.Player, own);
+            duel.Conditions.HitDisease(duel[disease], duel.Opponent, theirs);
+        }
+
+        // B cannot be bought before A is taken.
+        Assert.Equal("R A N", string.Join(' ', new AiPathFinding(duel.Player).FindDiseasesWithPartialDamage()));
+
+        duel["N"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+        Assert.Equal("R A", string.Join(' ', new AiPathFinding(duel.Player).FindDiseasesWithPartialDamage()));
+    }
+
     [Theory]
     [InlineData("HitDisease", "C", Circulatory)]
     [InlineData("Uncapture", "B", Circulatory)]
