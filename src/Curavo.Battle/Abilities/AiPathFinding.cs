@@ -32,10 +32,15 @@ public sealed partial class AiPathFinding(IStagePlayer? source = null)
         return ChooseDisease(ignoreTaunt, ignoreStealth, ignoreDisabledBuff: true);
     }
 
-    /// <summary>In the best system that has one, the buyable disease that the opponent could take most cheaply.</summary>
+    /// <summary>
+    /// In the best system that has one, the buyable disease that the opponent could take most cheaply. With every
+    /// system down there is nothing to rank, and no draw is made.
+    /// </summary>
     public Disease? ChooseDisease(bool ignoreTaunt = false, bool ignoreStealth = false, bool ignoreDisabledBuff = false) =>
-        FirstOf(GetTargetSystems(ignoreTaunt, ignoreStealth, ignoreDisabledBuff), system =>
-            GetBuyable(system).MinBy(disease => disease.DiseaseHealth(Source.Opponent)));
+        Source.GetStage().StageTurnManager.AllSystemTurns.All(turn => turn.IsCollapsed)
+            ? null
+            : FirstOf(GetTargetSystems(ignoreTaunt, ignoreStealth, ignoreDisabledBuff), system =>
+                GetBuyable(system).MinBy(disease => disease.DiseaseHealth(Source.Opponent)));
 
     public Disease? ChooseDiseaseWithEnemyDamage() =>
         FirstOf(GetTargetSystems(), system =>
@@ -82,11 +87,15 @@ public sealed partial class AiPathFinding(IStagePlayer? source = null)
     private static Disease? FirstOf(List<SystemName> systems, Func<SystemName, Disease?> choose) =>
         systems.Select(choose).FirstOrDefault(disease => disease is not null);
 
-    private static void SelectMember(StageAbility ability, SquadMember target)
+    /// <summary>
+    /// Every action draws a doctor of its own, whatever it asks for; the draws made for the last action that asks for
+    /// a doctor are the ones that stand.
+    /// </summary>
+    private static void SelectMembers(StageAbility ability, SquadMember member, IReadOnlyList<SquadMember> choices)
     {
         foreach (var action in ability.Actions)
         {
-            action.SelectedSquadMember = target;
+            action.SelectedSquadMember = ChooseRandomSquadMember(member, choices);
         }
     }
 
@@ -106,7 +115,7 @@ public sealed partial class AiPathFinding(IStagePlayer? source = null)
         if (action.StageAbilityInputType is StageAbilityInputType.Squad or StageAbilityInputType.EnemySquad)
         {
             var side = action.StageAbilityInputType == StageAbilityInputType.Squad ? Source : Source.Opponent;
-            SelectMember(action.StageAbility, ChooseRandomSquadMember(member, side.Squad.Members));
+            SelectMembers(action.StageAbility, member, side.Squad.Members);
         }
     }
 

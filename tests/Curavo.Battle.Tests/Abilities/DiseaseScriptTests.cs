@@ -1,3 +1,4 @@
+using static Curavo.Model.Tables.Abilities.AbilityActionConditionType;
 using static Curavo.Model.Tables.SystemName;
 
 namespace Curavo.Battle.Tests.Abilities;
@@ -17,6 +18,67 @@ public sealed class DiseaseScriptTests
 
         Assert.Equal((baseDamage, mastery, captures), (hit.BaseDamage, hit.MasteryDamage, hit.IsCaptured));
         Assert.Equal((baseDamage + mastery, captures), (duel.Balance("B"), duel.Conditions.HasCondition("B")));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f, 3.5f, 4, -2)]
+    [InlineData(10, 0.25f, 1, 10, -8)]
+    [InlineData(6, 0.25f, 1, 6, -4)]
+    public void A_mastery_below_one_takes_damage_off(float knowledge, float mastery, float factor, int baseDamage, int extra)
+    {
+        var stage = new TestBattle { Player = [new() { Knowledge = knowledge, Mastery = mastery }] }.Start();
+
+        var hit = HitDisease.ComputeDiseaseDamage(stage, stage.Squad.Members[0], stage.Disease("Nervous1"), factor);
+
+        Assert.Equal((baseDamage, extra), (hit.BaseDamage, hit.MasteryDamage));
+    }
+
+    [Theory]
+    [InlineData(6, 0, false, true, 20)]
+    [InlineData(5, 0, false, false, 19)]
+    [InlineData(0, 6, false, false, 14)]
+    [InlineData(6, 0, true, true, 6)]
+    public void A_capture_is_forecast_from_what_the_side_itself_has_put_in_and_blind_to_locks(
+        int own, int theirs, bool locked, bool forecast, int balance)
+    {
+        var duel = new Duel(new TestAction("HitDisease", "Select", 0.9f));
+        duel.Conditions.HitDisease(duel["B"], duel.Player, own);
+        duel.Conditions.HitDisease(duel["B"], duel.Opponent, theirs);
+        if (locked)
+        {
+            duel["B"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+        }
+
+        // Nine base damage, times 1.5, is 13.5, which rounds to 14; B takes 20.
+        var action = (HitDisease)duel.Play("B").Actions[0];
+        var hit = Assert.Single(action.HitDiseaseResults);
+
+        Assert.Equal((14, forecast), (hit.TotalDamage, hit.IsCaptured));
+        Assert.Equal((balance, balance == 20), (duel.Balance("B"), duel.Conditions.IsHeldBy(duel["B"], duel.Player)));
+        Assert.Equal([duel["B"]], action.AffectedDiseases);
+    }
+
+    [Fact]
+    public void A_target_whose_values_have_no_damage_is_left_alone()
+    {
+        var duel = new Duel(new TestAction("HitDisease", "Tier1", 0.2f) { Condition = new(IsSystem, "Respiratory", 0) });
+
+        duel.Play();
+
+        Assert.Equal((3, 0, 3), (duel.Balance("A"), duel.Balance("R"), duel.Balance("N")));
+    }
+
+    [Fact]
+    public void An_overflow_that_captures_passes_nothing_on()
+    {
+        var duel = new Duel(new TestAction("HitDisease", "Select", 2, 0, 3));
+
+        var hits = ((HitDisease)duel.Play("A").Actions[0]).Results;
+
+        // Thirty on A leaves twenty over, and three times that swamps B or C; D, below B, gets nothing.
+        Assert.Equal([(false, 30), (true, 60)], hits.Select(hit => (hit.IsOverflow, hit.TotalDamage)));
+        Assert.True(hits[1].IsCaptured);
+        Assert.Equal((2, 0), (duel.Conditions.ActiveDisease.Count, duel.Balance("D")));
     }
 
     [Fact]
@@ -95,6 +157,62 @@ public sealed class DiseaseScriptTests
     }
 
     [Theory]
+    [InlineData("RealtimeDiseaseEffect", "OffenceUp", 3.9f, 0.5f, "OffenceUp 0.5 13")]
+    [InlineData("RealtimeDiseaseEffect", "CostDown", 0.9f, 0.25f, "CostDown 0.25 0")]
+    [InlineData("RealtimeDiseaseEffect", "Lock", 1, 0, "Lock 0 11")]
+    [InlineData("LockDisease", "", 2.5f, 0, "Lock 0 12")]
+    [InlineData("LockDisease", "", 0.5f, 0, "")]
+    public void A_disease_effect_ends_when_its_day_begins_or_never(
+        string script, string type, float days, float value, string expected)
+    {
+        var duel = new Duel(script == "LockDisease"
+            ? new TestAction(script, "Select", days)
+            : new TestAction(script, type + ",Select", days, value));
+        duel.PassDays(10);
+
+        duel.Play("B");
+        Assert.Equal(expected, Effects());
+
+        duel.PassDays(30);
+        Assert.Equal(expected.EndsWith(" 0", StringComparison.Ordinal) ? expected : "", Effects());
+
+        string Effects() =>
+            string.Concat(duel["B"].ActiveEffects.Select(effect =>
+                FormattableString.Invariant($"{effect.Type} {effect.Value} {effect.ExpireOn}")));
+    }
+
+    [Fact]
+    public void Only_locks_of_the_other_side_are_lifted_and_all_of_them()
+    {
+        var duel = new Duel(new TestAction("ClearLockDisease", "All"));
+        duel["A"].AddEffect(duel.Player, 0, RealtimeDiseaseEffectType.Lock, 0);
+        duel["B"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+        duel["B"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+        duel["C"].AddEffect(duel.Player, 0, RealtimeDiseaseEffectType.Lock, 0);
+        duel["C"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+
+        var cleared = ((ClearLockDisease)duel.Play().Actions[0]).Results;
+
+        Assert.Equal("B C", Duel.Sorted(cleared.Select(result => result.Disease)));
+        Assert.Equal([1, 0, 1], new[] { "A", "B", "C" }.Select(name => duel[name].ActiveEffects.Count));
+    }
+
+    [Theory]
+    [InlineData("Uncapture")]
+    [InlineData("RealtimeUncapture")]
+    public void No_disease_is_freed_from_a_fallen_system(string script)
+    {
+        var duel = new Duel(new TestAction(script, "All", 0.5f));
+        duel.Capture(duel.Opponent, "A R");
+        duel.Turn(Respiratory).CollapsedBy = duel.Player;
+
+        var ability = duel.Play();
+
+        Assert.Equal("A", Duel.Sorted(ability.Actions[0].AffectedDiseases));
+        Assert.DoesNotContain(duel["R"], ability.Actions[0].GetPotentialChoices<Disease>());
+    }
+
+    [Theory]
     [InlineData("Uncapture", "B", 0.5f, true, 10)]
     [InlineData("Uncapture", "B", 0.01f, false, 20)]
     [InlineData("RealtimeUncapture", "B", 0.01f, true, 20)]
@@ -126,6 +244,39 @@ public sealed class DiseaseScriptTests
         duel.Play("A");
 
         Assert.Equal(left, Duel.Sorted(duel.Conditions.ActiveDisease.Keys));
+    }
+
+    [Theory]
+    [InlineData(0.04f, 0, 100)]
+    [InlineData(0.04f, 0.5f, 50)]
+    [InlineData(0.04f, 0.2f, 20)]
+    [InlineData(0.04f, 1, 100)]
+    [InlineData(0.04f, 2.5f, 100)]
+    [InlineData(0, 0, 0)]
+    public void A_called_doctor_joins_at_the_odds_and_only_with_some_damage(float damage, float odds, int percent)
+    {
+        // Knowledge 10 times 0.04 rounds to no damage at all, so D is never captured however often it is hit.
+        var duel = new Duel(new TestAction("Assist", "All,Select", damage, 0, 1, odds));
+
+        var joined = Enumerable.Range(0, 200).Sum(_ => ((Assist)duel.Play("D").Actions[0]).Results.Count);
+
+        Assert.InRange(joined / 10, percent - 8, percent + 8);
+        Assert.Equal(0, duel.Balance("D"));
+    }
+
+    [Fact]
+    public void A_called_doctor_with_nothing_to_hit_is_called_but_not_affected()
+    {
+        // Assist names no systems to choose from, so every doctor it calls in finds nothing.
+        var duel = new Duel(
+            new TestAction("Assist", "All,SpecifySystem", 0.2f), new TestAction("DoctorTurnMeter", "Previous", 0.1f));
+
+        var ability = duel.Play();
+
+        Assert.Equal(5, ((Assist)ability.Actions[0]).Results.Count(result => result.HitDiseaseResult.Count == 0));
+        Assert.True(ability.Actions[0].ProducedResult);
+        Assert.Empty(ability.Actions[0].AffectedSquadMembers);
+        Assert.False(ability.Actions[1].ProducedResult);
     }
 
     [Fact]

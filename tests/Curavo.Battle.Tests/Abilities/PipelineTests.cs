@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Curavo.Model.Tables.Abilities.AbilityActionConditionType;
 
 namespace Curavo.Battle.Tests.Abilities;
@@ -148,6 +149,61 @@ public sealed class PipelineTests
         Assert.False(ability.Actions[1].Executed);
         presenter.Step();
         Assert.True(ability.Actions[1].Executed);
+    }
+
+    [Theory]
+    [InlineData("Uncapture", "All", "0.5 9")]
+    [InlineData("RealtimeUncapture", "All", "0.5 9")]
+    [InlineData("LockDisease", "All", "2 9")]
+    [InlineData("ClearLockDisease", "All", "9")]
+    [InlineData("HealDisease", "All", "0.5 9")]
+    [InlineData("ChainDisease", "", "3 0.2")]
+    [InlineData("RealtimeResearchEffect", "Steal", "0.1")]
+    [InlineData("RealtimeHealthEffect", "", "0.1 9")]
+    [InlineData("RealtimeSystemEffect", "OffenceUp", "2 0.5 9")]
+    [InlineData("RealtimeCleanSystem", "", "9 9")]
+    [InlineData("SystemTurnMeter", "", "0.25 9")]
+    [InlineData("DoctorTurnMeter", "All", "0.25 9")]
+    [InlineData("GiveEnergy", "All", "-5 9")]
+    public void Results_shown_one_at_a_time_land_once_each(string script, string parameter, string values)
+    {
+        var (unshown, _) = Play(shown: false);
+        var (shown, steps) = Play(shown: true);
+
+        Assert.Equal(unshown, shown);
+        Assert.True(steps.Count(step => step == "result") > 1);
+
+        (string Outcome, List<string> Steps) Play(bool shown)
+        {
+            var figures = values.Split(' ').Select(value => float.Parse(value, CultureInfo.InvariantCulture));
+            var duel = new Duel(new TestAction(script, parameter, [.. figures]));
+            duel.Capture(duel.Opponent, "C D S");
+            duel.Conditions.HitDisease(duel["B"], duel.Opponent, 5);
+            duel.Conditions.HitDisease(duel["N"], duel.Opponent, 7);
+            duel["R"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+            duel["X"].AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
+            duel.Turn(SystemName.Nervous).AddBuffForDays(duel.Opponent, RealTimeSystemEffectType.OffenceUp, 0, 1);
+            duel.Turn(SystemName.Nervous).AddBuffForDays(duel.Opponent, RealTimeSystemEffectType.ImmunityUp, 0, 1);
+            duel.Player.Squad.TotalReseachPoints = duel.Opponent.Squad.TotalReseachPoints = 100;
+            var presenter = new ManualPresenter { HasVisual = _ => true };
+            duel.Player.Presenter = shown ? presenter : null;
+
+            duel.Play("A");
+            var steps = presenter.Finish();
+
+            string[] diseases = ["A", "B", "C", "D", "R", "S", "N", "X"];
+            List<string> outcome =
+            [
+                .. diseases.Select(name =>
+                    $"{name} {duel.Balance(name)} {duel.Balance(name, duel.Opponent)} {duel[name].ActiveEffects.Count}"),
+                Duel.Sorted(duel.Conditions.ActiveDisease.Select(entry => $"{entry.Key}{entry.Value.StagePlayerType}")),
+                $"{duel.Player.Squad.TotalReseachPoints} {duel.Opponent.Squad.TotalReseachPoints}",
+                $"{duel.Player.GetAnatomyManager().CurrentHealth()} {duel.Opponent.GetAnatomyManager().CurrentHealth()}",
+                .. duel.Player.StageTurnManager.AllSystemTurns.Select(turn => $"{turn} {turn.ActiveBuffs.Count} {turn.Current}"),
+                .. duel.Player.Squad.Members.Select(member => $"{member.Current} {member.AbilitiesEnergy[0].CurrentEnergy}"),
+            ];
+            return (string.Join('|', outcome), steps);
+        }
     }
 
     [Fact]

@@ -4,6 +4,8 @@ public sealed class SideScriptTests
 {
     [Theory]
     [InlineData(30, false, 100, 100)]
+    [InlineData(31, true, 101, 100)]
+    [InlineData(0, true, 70, 100)]
     [InlineData(400.9f, true, 470, 100)]
     [InlineData(-120, true, 70, -20)]
     public void Energy_effects_have_no_bounds_and_must_pay_for_themselves(float amount, bool worthPlaying, int own, int theirs)
@@ -73,13 +75,40 @@ public sealed class SideScriptTests
         Assert.Empty(duel.Member(target).ActiveBuffs);
     }
 
-    [Fact]
-    public void A_meter_bonus_per_capture_counts_the_captures_of_this_play()
+    [Theory]
+    [InlineData(0.7f, 25f)]
+    [InlineData(1, 37.5f)]
+    [InlineData(0.1f, null)]
+    public void A_meter_bonus_per_capture_counts_the_captures_of_this_play(float factor, float? percent)
     {
-        var duel = new Duel(new TestAction("HitDisease", "Tier1", 0.7f), new TestAction("DoctorTurnMeterPerCapture", "", 0.125f));
+        var duel = new Duel(
+            new TestAction("HitDisease", "Tier1", factor), new TestAction("DoctorTurnMeterPerCapture", "", 0.125f));
 
-        // Ten damage takes A and R, but not N.
-        Assert.Equal(25, Assert.Single(((DoctorTurnMeter)duel.Play().Actions[1]).Results).PercentValue);
+        // Ten damage takes A and R, but not N; fifteen takes all three; two takes none.
+        var results = ((DoctorTurnMeter)duel.Play().Actions[1]).Results;
+
+        Assert.Equal(percent, results.SingleOrDefault()?.PercentValue);
+    }
+
+    [Theory]
+    [InlineData(true, 2, 0, 5)]
+    [InlineData(true, 0.5f, 0, 5)]
+    [InlineData(true, 0, 0, 0)]
+    [InlineData(true, 2, 1, 5)]
+    [InlineData(true, 2, 0.005f, 0)]
+    [InlineData(false, 2, 0, 0)]
+    public void A_doctor_buff_is_shown_only_with_buffs_on_some_turns_and_past_its_odds(
+        bool buffs, float turns, float odds, int shown)
+    {
+        var duel = new Duel(new TestAction("DoctorBuff", "Stun,All", turns, 0, odds));
+        duel.Player.Rules.DoBuff = buffs;
+
+        // Odds of 0.005 are none in a hundred.
+        var results = ((DoctorBuff)duel.Play().Actions[0]).Results;
+
+        Assert.Equal(shown, results.Count);
+        Assert.All(results, result =>
+            Assert.Equal((BuffType.Stun, (int)turns, true), (result.BuffType, result.TurnCount, result.Success)));
     }
 
     [Theory]

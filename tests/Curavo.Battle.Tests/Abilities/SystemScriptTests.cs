@@ -1,3 +1,4 @@
+using static Curavo.Model.Tables.Abilities.AbilityActionConditionType;
 using static Curavo.Model.Tables.SystemName;
 
 namespace Curavo.Battle.Tests.Abilities;
@@ -102,6 +103,48 @@ public sealed class SystemScriptTests
         ability.ReEvaluateChoices();
 
         Assert.Equal(Respiratory, Assert.Single(ability.Actions[0].GetPotentialChoices<RealtimeSystemEffectResult>()).SystemName);
+    }
+
+    [Fact]
+    public void A_freeze_without_days_lands_where_nothing_is_frozen_and_lasts_the_battle()
+    {
+        var duel = new Duel(new TestAction("RealtimeSystemEffect", "Freeze"));
+        Assert.False(duel.Build().HasAvailableChoices);
+
+        duel.Play();
+        duel.PassDays(30);
+
+        Assert.All(
+            [Circulatory, Respiratory, Nervous],
+            system => Assert.Equal(RealTimeSystemEffectType.Freeze, Assert.Single(duel.Turn(system).ActiveBuffs).BuffType));
+    }
+
+    [Theory]
+    [InlineData(2.7f, "Nervous SystemTaunt 2")]
+    [InlineData(0.5f, "Nervous SystemTaunt 0")]
+    [InlineData(0, "")]
+    public void A_turn_based_system_buff_is_only_shown_and_needs_some_turns(float turns, string expected)
+    {
+        var duel = new Duel(new TestAction("SystemEffect", "SystemTaunt,Select", turns));
+
+        var results = ((SystemEffect)duel.Play(system: Nervous).Actions[0]).Results;
+
+        Assert.Equal(
+            expected, string.Join(' ', results.Select(result => $"{result.SystemName} {result.BuffType} {result.TurnCount}")));
+        Assert.Empty(duel.Turn(Nervous).ActiveBuffs);
+    }
+
+    [Fact]
+    public void A_system_whose_own_values_have_no_share_keeps_its_meter()
+    {
+        var duel = new Duel(new TestAction("SystemTurnMeter", "", 0.25f) { Condition = new(IsSystem, "Nervous", 0) });
+
+        var results = ((SystemTurnMeter)duel.Play().Actions[0]).Results;
+
+        Assert.Equal("Circulatory Respiratory", Duel.Sorted(results.Select(result => result.SystemName)));
+        Assert.Equal(
+            [1 << 29, 1 << 29, 0],
+            new[] { Circulatory, Respiratory, Nervous }.Select(system => duel.Turn(system).Current));
     }
 
     [Fact]

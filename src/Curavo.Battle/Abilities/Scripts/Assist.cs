@@ -65,6 +65,7 @@ public sealed class Assist : StageAbilitySquadAction<AssistResult>
         }
     }
 
+    /// <summary>A doctor counts as affected through its hits, so one that found nothing to hit is not listed.</summary>
     protected override void Apply(AssistResult result)
     {
         foreach (var hit in result.HitDiseaseResult)
@@ -72,7 +73,10 @@ public sealed class Assist : StageAbilitySquadAction<AssistResult>
             HitDisease.Land(this, hit);
         }
 
-        MarkAffected(result.Member);
+        if (result.HitDiseaseResult.Count > 0)
+        {
+            MarkAffected(result.Member);
+        }
     }
 
     private void MarkAffected(SquadMember member)
