@@ -7,6 +7,9 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
     private const float SmallestSize = 14;
     private const float StrokeSpread = 3;
 
+    /// <summary>The game's name, as the splash letters it.</summary>
+    public static TextStyle Logo => Capitals(180);
+
     public static TextStyle Hero => Capitals(52);
 
     public static TextStyle Action => Capitals(40);

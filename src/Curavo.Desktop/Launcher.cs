@@ -1,0 +1,138 @@
+using System.Data.Common;
+using System.Runtime.InteropServices;
+using Curavo.Engine.Sdl;
+using Curavo.Game.App;
+using Curavo.Server;
+
+namespace Curavo.Desktop;
+
+/// <summary>
+/// Wires the game to its window and its server, and takes them down in order. Whatever keeps the game from running
+/// is told in one sentence on the error stream, with a code that is not zero.
+/// </summary>
+internal static class Launcher
+{
+    private const int Refused = 1;
+    private const string ServerFolder = "Server";
+    private const string Icon = "Images/app_icon";
+
+    /// <summary>Written once the window shows the game, for scripts that wait for it.</summary>
+    private const string RunningLine = "Curavo is running.";
+
+    public static int Play(string folderText, string? serverText)
+    {
+        Uri? shared = null;
+        if (serverText is not null && (shared = ServerAddress.Parse(serverText)) is null)
+            return Refuse($"The server address '{serverText}' is not an http or https address.");
+        if (!TryLock(folderText, out var folder, out var held, out var refusal))
+            return Refuse(refusal);
+
+        using (held)
+        {
+            ForwardRulesLog();
+            var signals = QuitOnSignals();
+            try
+            {
+                return Run(folder, shared);
+            }
+            finally
+            {
+                signals.ForEach(signal => signal.Dispose());
+            }
+        }
+    }
+
+    private static int Run(string folder, Uri? shared)
+    {
+        // The window comes first: without one the game cannot run, and its own server would have made files for nothing.
+        DesktopHost host;
+        try
+        {
+            host = new DesktopHost(new WindowOptions(CuravoApp.GameName) { IconFile = Assets.Find(Icon, ".png") });
+        }
+        catch (DisplayUnavailableException failure)
+        {
+            return Refuse(failure.Message);
+        }
+
+        GameServer? own = null;
+        try
+        {
+            own = shared is null ? StartOwnServer(folder) : null;
+            CuravoApp.Start(own?.Address ?? shared!, folder).Shown += () => Console.WriteLine(RunningLine);
+            host.Run();
+            return 0;
+        }
+        catch (Exception failure) when (shared is null && own is null && CannotServe(failure))
+        {
+            return Refuse($"Curavo cannot start its own server: {failure.Message}");
+        }
+        finally
+        {
+            // The window goes first: the quit step has sent what was queued, and nobody need watch the server stop.
+            host.Dispose();
+            own?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    // The game has nothing to ask until its server takes requests, which is a fraction of a second.
+    private static GameServer StartOwnServer(string folder) =>
+        GameServer.StartAsync(ServerOptions.Local(Path.Combine(folder, ServerFolder))).GetAwaiter().GetResult();
+
+    private static bool TryLock(string folderText, out string folder, out DataFolderLock? held, out string refusal)
+    {
+        (folder, held, refusal) = (folderText, null, "");
+        try
+        {
+            folder = Path.GetFullPath(folderText);
+            held = DataFolderLock.TryTake(folder);
+            if (held is null)
+                refusal = $"Curavo is already running on the data folder '{folder}'.";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            refusal = $"Curavo cannot write to the data folder '{folder}'.";
+        }
+
+        return held is not null;
+    }
+
+    private static bool CannotServe(Exception failure) => failure is IOException or UnauthorizedAccessException or DbException
+        or FormatException or GameDataException or InvalidDataException or ArgumentException or InvalidOperationException;
+
+    /// <summary>The rules and the server write to the model's log; a player looks in the game's.</summary>
+    private static void ForwardRulesLog() => Log.Written += static (level, message) =>
+    {
+        switch (level)
+        {
+            case LogLevel.Error:
+                EngineLog.Error(message);
+                break;
+            case LogLevel.Warning:
+                EngineLog.Warning(message);
+                break;
+            default:
+                EngineLog.Info(message);
+                break;
+        }
+    };
+
+    /// <summary>A signal quits as closing the window does, on the next frame. A second one ends the process at once.</summary>
+    private static List<PosixSignalRegistration> QuitOnSignals()
+    {
+        var received = 0;
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = Interlocked.Increment(ref received) == 1;
+            MainThread.Post(GameWindow.Quit);
+        }
+
+        return [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit), PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit)];
+    }
+
+    private static int Refuse(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return Refused;
+    }
+}
