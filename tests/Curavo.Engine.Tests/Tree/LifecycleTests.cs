@@ -1,4 +1,5 @@
 using System.Numerics;
+using Curavo.Engine.Timing;
 
 namespace Curavo.Engine.Tests.Tree;
 
@@ -62,6 +63,39 @@ public sealed class LifecycleTests : SteppedTest
         AssertEvents("victim:start last:start victim:disable victim:destroy last:frame last:late");
         Assert.Contains("broken", Assert.Single(Host.Errors).Message);
         Host.ClearLog();
+    }
+
+    [Fact]
+    public void A_component_added_at_run_time_steps_like_a_built_one_and_may_remove_itself()
+    {
+        var node = Screen.AddChild(Probed("a"));
+        Host.Step();
+        Events.Clear();
+
+        Probe? added = null;
+        added = node.Add(new Probe("b", Events) { Stepped = () => added!.Destroy() });
+        AssertEvents("b:create b:enable");
+        Host.Step();
+        AssertEvents("b:start a:frame b:frame a:late b:late b:disable b:destroy");
+        Host.Step();
+        AssertEvents("a:frame a:late");
+        Assert.True(added.IsDestroyed);
+    }
+
+    [Fact]
+    public void At_time_scale_0_frames_clicks_and_real_time_go_on()
+    {
+        Time.Scale = 0;
+        Screen.AddChild(ButtonNode("Menu").With(new Probe("menu", Events)));
+        Tweens.After(0.15f, Note("real"));
+        Tweens.After(0.15f, Note("scaled"), unscaled: false);
+        Host.Step(2);
+
+        Assert.Equal((0f, 0.1f, 0d), (Time.Delta, Time.UnscaledDelta, Time.Now));
+        AssertEvents("menu:create menu:enable menu:start menu:frame menu:late menu:frame real menu:late");
+        Player.Click("Menu");
+        Assert.Contains("Menu", Events);
+        Assert.DoesNotContain("scaled", Events);
     }
 
     [Fact]
