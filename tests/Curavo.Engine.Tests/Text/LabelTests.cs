@@ -1,5 +1,4 @@
 using Curavo.Engine.Text;
-using Curavo.Engine.Ui;
 
 namespace Curavo.Engine.Tests.Text;
 
