@@ -1,10 +1,6 @@
 using System.Diagnostics;
 using Curavo.Battle.Stages;
 using Curavo.Battle.Stages.Play;
-using Curavo.Model.Foundation;
-using Curavo.Model.Meta;
-using Curavo.Model.Tables;
-using Curavo.Model.Tables.Missions;
 
 namespace Curavo.Tools.Bench;
 

@@ -5,8 +5,6 @@ using Curavo.Game.Ui;
 using Curavo.Game.Ui.Goods;
 using Curavo.Game.Ui.Painting;
 using Curavo.Game.Ui.Widgets;
-using Curavo.Model.Tables;
-using Curavo.Model.Tables.Goods;
 
 namespace Curavo.Tools.Sample;
 

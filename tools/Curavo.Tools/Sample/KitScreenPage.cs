@@ -2,7 +2,6 @@ using Curavo.Engine;
 using Curavo.Game.Ui;
 using Curavo.Game.Ui.Goods;
 using Curavo.Game.Ui.Widgets;
-using Curavo.Model.Tables;
 
 namespace Curavo.Tools.Sample;
 
