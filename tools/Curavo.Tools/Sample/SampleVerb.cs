@@ -14,6 +14,7 @@ public static class SampleVerb
         new PicturesPage(),
         new TextPage(),
         new ControlsPage(),
+        new SoundPage(),
         new BackdropPage(),
         new KitPage(),
         new KitScreenPage(),
