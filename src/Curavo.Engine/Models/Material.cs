@@ -2,7 +2,7 @@ using Curavo.Engine.Timing;
 
 namespace Curavo.Engine.Models;
 
-/// <summary>A shader with named numbers and colours. Values that the shader does not read are kept all the same.</summary>
+/// <summary>A shader with named numbers, colours and keywords. What the shader does not read is kept all the same.</summary>
 public sealed class Material
 {
     /// <summary>What has a lower order is a backdrop: all else is drawn over it, even where it lies behind.</summary>
@@ -12,6 +12,7 @@ public sealed class Material
 
     private readonly Dictionary<string, float> floats = [];
     private readonly Dictionary<string, Color> colors = [];
+    private readonly HashSet<string> keywords = [];
     private int? order;
 
     public Material(string name, string shader)
@@ -54,6 +55,9 @@ public sealed class Material
         set => SetColor(ShaderValues.Color, value);
     }
 
+    /// <summary>The switched-on keywords, which pick a variant of a shader, such as "_ALPHABLEND_ON".</summary>
+    public IReadOnlyCollection<string> Keywords => keywords;
+
     /// <summary>Rises with every change, so that a view knows when to draw again.</summary>
     internal int Version { get; private set; }
 
@@ -79,6 +83,12 @@ public sealed class Material
         colors[name] = value;
     }
 
+    public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
+
+    public void EnableKeyword(string keyword) => Version += keywords.Add(keyword) ? 1 : 0;
+
+    public void DisableKeyword(string keyword) => Version += keywords.Remove(keyword) ? 1 : 0;
+
     public Material Copy() => CopyInto(new Material(Name, Shader));
 
     public Tween TweenFloat(string name, float end, float seconds) =>
@@ -101,6 +111,7 @@ public sealed class Material
             copy.floats[name] = value;
         foreach (var (name, value) in colors)
             copy.colors[name] = value;
+        copy.keywords.UnionWith(keywords);
         return copy;
     }
 }
