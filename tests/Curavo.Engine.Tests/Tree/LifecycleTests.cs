@@ -1,5 +1,8 @@
+using System.Collections;
 using System.Numerics;
+using Curavo.Engine.Interaction;
 using Curavo.Engine.Timing;
+using Curavo.Engine.Ui;
 
 namespace Curavo.Engine.Tests.Tree;
 
@@ -98,6 +101,51 @@ public sealed class LifecycleTests : SteppedTest
         Assert.DoesNotContain("scaled", Events);
     }
 
+    [Theory]
+    [InlineData("routine")]
+    [InlineData("tween")]
+    [InlineData("posted work")]
+    [InlineData("click")]
+    [InlineData("quit step")]
+    public void A_failure_in_any_callback_is_logged_and_the_frame_goes_on(string where)
+    {
+        var owner = Screen.AddChild(Probed("owner")).Require<Probe>();
+        Action fail = () => throw new InvalidOperationException($"broken {where}");
+        switch (where)
+        {
+            case "routine":
+                owner.Run(FailingAfterAFrame(fail));
+                break;
+            case "tween":
+                Tweens.Between(0, 1, 1, _ => fail());
+                break;
+            case "posted work":
+                MainThread.Post(fail);
+                break;
+            case "click":
+                // Posted by hand, because the test player itself stops at a logged error.
+                Screen.AddChild(ButtonNode("Broken")).Require<Button>().Clicked += fail;
+                Input.PostPointerMove(GameWindow.PixelSize / 2);
+                Input.PostPointerDown();
+                Input.PostPointerUp();
+                break;
+            default:
+                GameWindow.Quitting += fail;
+                GameWindow.Quitting += Note("saved");
+                GameWindow.Quit();
+                break;
+        }
+
+        Tweens.After(0, Note("later call"));
+        Host.Step(3);
+
+        Assert.Contains("later call", Events);
+        Assert.Equal("owner:frame owner:late", string.Join(' ', Events.TakeLast(2)));
+        Assert.Equal(where == "quit step", Events.Contains("saved"));
+        Assert.Contains($"broken {where}", Assert.Single(Host.Errors).Message);
+        Host.ClearLog();
+    }
+
     [Fact]
     public void A_single_load_replaces_all_but_persistent_nodes_and_an_additive_one_comes_a_frame_later()
     {
@@ -164,6 +212,12 @@ public sealed class LifecycleTests : SteppedTest
     }
 
     private Node Probed(string name) => new Node(name).With(new Probe(name, Events));
+
+    private static IEnumerator FailingAfterAFrame(Action fail)
+    {
+        yield return Wait.NextFrame;
+        fail();
+    }
 
     private sealed class Probe(string name, List<string> events) : Component
     {
