@@ -68,7 +68,7 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(handle);
 
-    /// <summary>Whether a swap waits for the screen's refresh. Off, a frame cap that does not divide the refresh rate is kept.</summary>
+    /// <summary>Whether a swap waits for the screen's refresh. Off, a cap that does not divide the refresh rate holds.</summary>
     public bool WaitsForRefresh
     {
         get;

@@ -1,8 +1,9 @@
+using Curavo.Engine.Drawing;
 using Curavo.Engine.Timing;
 
 namespace Curavo.Engine.Models;
 
-/// <summary>A shader with named numbers, colours and keywords. What the shader does not read is kept all the same.</summary>
+/// <summary>A shader with named numbers, colours, textures and keywords. What it does not read is kept all the same.</summary>
 public sealed class Material
 {
     /// <summary>What has a lower order is a backdrop: all else is drawn over it, even where it lies behind.</summary>
@@ -12,6 +13,7 @@ public sealed class Material
 
     private readonly Dictionary<string, float> floats = [];
     private readonly Dictionary<string, Color> colors = [];
+    private readonly Dictionary<string, Texture?> textures = [];
     private readonly HashSet<string> keywords = [];
     private int? order;
 
@@ -63,7 +65,7 @@ public sealed class Material
 
     internal ModelRenderer? Owner { get; init; }
 
-    public bool Has(string name) => floats.ContainsKey(name) || colors.ContainsKey(name)
+    public bool Has(string name) => floats.ContainsKey(name) || colors.ContainsKey(name) || textures.ContainsKey(name)
         || Shaders.DefaultFloat(Kind, name) is not null || Shaders.DefaultColor(Kind, name) is not null;
 
     public float GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : Shaders.DefaultFloat(Kind, name) ?? 0;
@@ -81,6 +83,15 @@ public sealed class Material
     {
         Version += GetColor(name) == value ? 0 : 1;
         colors[name] = value;
+    }
+
+    /// <summary>Null unless set; the shaders draw from vertex colours, so a texture only travels with the material.</summary>
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public void SetTexture(string name, Texture? texture)
+    {
+        Version += GetTexture(name) == texture ? 0 : 1;
+        textures[name] = texture;
     }
 
     public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
@@ -111,6 +122,8 @@ public sealed class Material
             copy.floats[name] = value;
         foreach (var (name, value) in colors)
             copy.colors[name] = value;
+        foreach (var (name, texture) in textures)
+            copy.textures[name] = texture;
         copy.keywords.UnionWith(keywords);
         return copy;
     }

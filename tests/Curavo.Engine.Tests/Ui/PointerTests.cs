@@ -112,11 +112,12 @@ public sealed class PointerTests : SteppedTest
         var inner = new AlphaProbe();
         var lifted = new AlphaProbe();
         var hidden = new AlphaProbe { TakesPointer = true };
-        Screen.AddChild(new Node(
+        var faded = Screen.AddChild(new Node(
             "Faded",
             new Node("Inner").With(inner),
             new Node("Lifted").With(new Canvas { OverrideSorting = true, Order = 3 }).With(lifted),
-            new Node("Gone").Sized(100, 100).With(new CanvasGroup { Alpha = 0 }).With(hidden)).With(new CanvasGroup { Alpha = 0.5f }));
+            new Node("Gone").Sized(100, 100).With(new CanvasGroup { Alpha = 0 }).With(hidden)));
+        faded.Add(new CanvasGroup { Alpha = 0.5f });
 
         GameLoop.Draw();
 

@@ -56,7 +56,8 @@ public sealed class ControlsPage : ISamplePage
         picker.Add(new Dropdown
         {
             Caption = picker.Cover("Caption", 14).Add(new Label()),
-            BuildOption = (text, chosen) => new Node(text, Chip(text, chosen ? Gold : Muted).Stretched(6, 3, 6, 3)).Sized(height: 56),
+            BuildOption = (text, chosen) =>
+                new Node(text, Chip(text, chosen ? Gold : Muted).Stretched(6, 3, 6, 3)).Sized(height: 56),
             BuildPanel = () => Hollow("List"),
             Options = ["English", "Français", "Русский", "简体中文"],
         });
