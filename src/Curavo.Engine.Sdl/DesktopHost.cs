@@ -51,6 +51,8 @@ public sealed class DesktopHost : IDisposable
         var frameStart = Stopwatch.GetTimestamp();
         while (!GameWindow.HasQuit)
         {
+            // A cap of 40 would become 30 if each swap also waited for a 60 Hz screen.
+            window.WaitsForRefresh = GameWindow.FrameCap == 0;
             var wanted = GameWindow.FrameCap > 0 ? GameWindow.FrameCap : DefaultFrameCap;
             var cap = GameWindow.IsMinimised ? MinimisedFrameCap : wanted;
             var rest = TimeSpan.FromSeconds(1.0 / cap) - Stopwatch.GetElapsedTime(frameStart);

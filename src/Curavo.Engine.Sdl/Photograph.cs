@@ -21,6 +21,14 @@ public sealed class Photograph
     /// <summary>Whether it has so few colours that not even one smooth-edged word can have been drawn.</summary>
     public bool IsBlank => !pixels.Distinct().Skip(FewestColorsOfAPicture).Any();
 
+    /// <summary>A band of whole rows, counted from the top.</summary>
+    public Photograph Rows(int first, int count)
+    {
+        first = Math.Clamp(first, 0, Height);
+        count = Math.Clamp(count, 0, Height - first);
+        return new Photograph(Width, count, pixels.AsSpan(first * Width, count * Width).ToArray());
+    }
+
     /// <summary>The colour of a pixel, counted from the top left.</summary>
     public Color At(int x, int y)
     {

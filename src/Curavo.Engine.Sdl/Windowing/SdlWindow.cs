@@ -42,7 +42,8 @@ internal sealed unsafe class SdlWindow : IDisposable
             throw Fail($"{options.Title} needs a graphics driver with OpenGL 3.3, and this computer's does not offer it.");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        SDL_GL_SetSwapInterval(options.FixedSize ? 0 : 1);
+        SDL_GL_SetSwapInterval(0);
+        WaitsForRefresh = !options.FixedSize;
         if (!options.FixedSize)
         {
             SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
@@ -66,6 +67,18 @@ internal sealed unsafe class SdlWindow : IDisposable
     }
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(handle);
+
+    /// <summary>Whether a swap waits for the screen's refresh. Off, a cap that does not divide the refresh rate holds.</summary>
+    public bool WaitsForRefresh
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value;
+        }
+    }
 
     /// <summary>Typed text arrives only while this is on, which keeps input methods out of the way otherwise.</summary>
     public bool TakesText

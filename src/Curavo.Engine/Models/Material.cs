@@ -1,8 +1,9 @@
+using Curavo.Engine.Drawing;
 using Curavo.Engine.Timing;
 
 namespace Curavo.Engine.Models;
 
-/// <summary>A shader with named numbers and colours. Values that the shader does not read are kept all the same.</summary>
+/// <summary>A shader with named numbers, colours, textures and keywords. What it does not read is kept all the same.</summary>
 public sealed class Material
 {
     /// <summary>What has a lower order is a backdrop: all else is drawn over it, even where it lies behind.</summary>
@@ -12,6 +13,8 @@ public sealed class Material
 
     private readonly Dictionary<string, float> floats = [];
     private readonly Dictionary<string, Color> colors = [];
+    private readonly Dictionary<string, Texture?> textures = [];
+    private readonly HashSet<string> keywords = [];
     private int? order;
 
     public Material(string name, string shader)
@@ -54,12 +57,15 @@ public sealed class Material
         set => SetColor(ShaderValues.Color, value);
     }
 
+    /// <summary>The switched-on keywords, which pick a variant of a shader, such as "_ALPHABLEND_ON".</summary>
+    public IReadOnlyCollection<string> Keywords => keywords;
+
     /// <summary>Rises with every change, so that a view knows when to draw again.</summary>
     internal int Version { get; private set; }
 
     internal ModelRenderer? Owner { get; init; }
 
-    public bool Has(string name) => floats.ContainsKey(name) || colors.ContainsKey(name)
+    public bool Has(string name) => floats.ContainsKey(name) || colors.ContainsKey(name) || textures.ContainsKey(name)
         || Shaders.DefaultFloat(Kind, name) is not null || Shaders.DefaultColor(Kind, name) is not null;
 
     public float GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : Shaders.DefaultFloat(Kind, name) ?? 0;
@@ -78,6 +84,21 @@ public sealed class Material
         Version += GetColor(name) == value ? 0 : 1;
         colors[name] = value;
     }
+
+    /// <summary>Null unless set; the shaders draw from vertex colours, so a texture only travels with the material.</summary>
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public void SetTexture(string name, Texture? texture)
+    {
+        Version += GetTexture(name) == texture ? 0 : 1;
+        textures[name] = texture;
+    }
+
+    public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
+
+    public void EnableKeyword(string keyword) => Version += keywords.Add(keyword) ? 1 : 0;
+
+    public void DisableKeyword(string keyword) => Version += keywords.Remove(keyword) ? 1 : 0;
 
     public Material Copy() => CopyInto(new Material(Name, Shader));
 
@@ -101,6 +122,9 @@ public sealed class Material
             copy.floats[name] = value;
         foreach (var (name, value) in colors)
             copy.colors[name] = value;
+        foreach (var (name, texture) in textures)
+            copy.textures[name] = texture;
+        copy.keywords.UnionWith(keywords);
         return copy;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Curavo.Engine.Animation;
+using Curavo.Engine.Drawing;
 using Curavo.Engine.Models;
 
 namespace Curavo.Engine.Tests.Models;
@@ -75,17 +76,25 @@ public sealed class ModelViewTests : SteppedTest
     [Fact]
     public void A_renderer_copies_a_shared_material_once_and_a_new_shader_keeps_the_values()
     {
+        shared.EnableKeyword("_ALPHATEST_ON");
+        shared.SetTexture("_BaseTexture", Texture.White);
         var own = new ModelRenderer(Triangle, shared);
         own.Material.TweenFloat(ShaderValues.Brightness, 0.3f, 0.2f);
         Host.Run(0.3f);
         own.Material.Shader = Shaders.Fresnel;
         own.Material.RenderOrder = 2999;
+        own.Material.EnableKeyword("_ALPHABLEND_ON");
+        own.Material.DisableKeyword("_ALPHATEST_ON");
         own.Material.Shader = Shaders.Organ;
 
         Assert.Equal("Skin (Instance)", own.Material.Name);
         Assert.Equal(0.3f, own.Material.GetFloat(ShaderValues.Brightness), 0.001f);
         Assert.Equal(Material.SolidOrder, own.Material.RenderOrder);
+        Assert.Equal(["_ALPHABLEND_ON"], own.Material.Keywords);
+        Assert.Same(Texture.White, own.Material.GetTexture("_BaseTexture"));
+        Assert.True(own.Material.Has("_BaseTexture") && !own.Material.Has("_OverlayTexture"));
         Assert.Equal(1, shared.GetFloat(ShaderValues.Brightness));
+        Assert.True(shared.IsKeywordEnabled("_ALPHATEST_ON") && !shared.IsKeywordEnabled("_ALPHABLEND_ON"));
     }
 
     [Fact]

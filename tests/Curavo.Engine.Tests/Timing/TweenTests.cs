@@ -34,6 +34,41 @@ public sealed class TweenTests : SteppedTest
         AssertEvents("update done other");
     }
 
+    [Theory]
+    [InlineData("handle", 0, "update done")]
+    [InlineData("id", 0.5f, "update done")]
+    [InlineData("target", 0.5f, "update done")]
+    [InlineData("node", 0.5f, "update done")]
+    [InlineData("node", 2, "")]
+    public void Kill_with_completion_reaches_the_end_however_the_tween_is_named(string by, float after, string expected)
+    {
+        var node = Screen.AddChild(new Node("Target"));
+        var tween = node.TweenLocalX(10, 1).Delayed(0.2f).Eased(Ease.Linear).WithId("slide")
+            .OnStart(Note("start")).OnUpdate(Note("update")).OnComplete(Note("done"));
+        Host.Run(after);
+        Assert.Equal(after > 0, Events.Remove("start"));
+        Events.Clear();
+        switch (by)
+        {
+            case "handle":
+                tween.Kill(complete: true);
+                break;
+            case "id":
+                Tweens.Kill("slide", complete: true);
+                break;
+            case "target":
+                Tweens.Kill(node, complete: true);
+                break;
+            default:
+                node.KillTweens(complete: true);
+                break;
+        }
+
+        Host.Run(2);
+        AssertEvents(expected);
+        Assert.Equal((10f, false), (node.LocalPosition.X, tween.IsActive));
+    }
+
     [Fact]
     public void At_time_scale_0_scaled_tweens_stand_still_unless_they_take_no_time()
     {

@@ -1,4 +1,8 @@
+using System.Collections;
 using System.Numerics;
+using Curavo.Engine.Interaction;
+using Curavo.Engine.Timing;
+using Curavo.Engine.Ui;
 
 namespace Curavo.Engine.Tests.Tree;
 
@@ -61,6 +65,84 @@ public sealed class LifecycleTests : SteppedTest
 
         AssertEvents("victim:start last:start victim:disable victim:destroy last:frame last:late");
         Assert.Contains("broken", Assert.Single(Host.Errors).Message);
+        Host.ClearLog();
+    }
+
+    [Fact]
+    public void A_component_added_at_run_time_steps_like_a_built_one_and_may_remove_itself()
+    {
+        var node = Screen.AddChild(Probed("a"));
+        Host.Step();
+        Events.Clear();
+
+        Probe? added = null;
+        added = node.Add(new Probe("b", Events) { Stepped = () => added!.Destroy() });
+        AssertEvents("b:create b:enable");
+        Host.Step();
+        AssertEvents("b:start a:frame b:frame a:late b:late b:disable b:destroy");
+        Host.Step();
+        AssertEvents("a:frame a:late");
+        Assert.True(added.IsDestroyed);
+    }
+
+    [Fact]
+    public void At_time_scale_0_frames_clicks_and_real_time_go_on()
+    {
+        Time.Scale = 0;
+        Screen.AddChild(ButtonNode("Menu").With(new Probe("menu", Events)));
+        Tweens.After(0.15f, Note("real"));
+        Tweens.After(0.15f, Note("scaled"), unscaled: false);
+        Host.Step(2);
+
+        Assert.Equal((0f, 0.1f, 0d), (Time.Delta, Time.UnscaledDelta, Time.Now));
+        AssertEvents("menu:create menu:enable menu:start menu:frame menu:late menu:frame real menu:late");
+        Player.Click("Menu");
+        Assert.Contains("Menu", Events);
+        Assert.DoesNotContain("scaled", Events);
+    }
+
+    [Theory]
+    [InlineData("routine")]
+    [InlineData("tween")]
+    [InlineData("posted work")]
+    [InlineData("click")]
+    [InlineData("quit step")]
+    public void A_failure_in_any_callback_is_logged_and_the_frame_goes_on(string where)
+    {
+        var owner = Screen.AddChild(Probed("owner")).Require<Probe>();
+        Action fail = () => throw new InvalidOperationException($"broken {where}");
+        switch (where)
+        {
+            case "routine":
+                owner.Run(FailingAfterAFrame(fail));
+                break;
+            case "tween":
+                Tweens.Between(0, 1, 1, _ => fail());
+                break;
+            case "posted work":
+                MainThread.Post(fail);
+                break;
+            case "click":
+                // Posted by hand, because the test player itself stops at a logged error.
+                Screen.AddChild(ButtonNode("Broken")).Require<Button>().Clicked += fail;
+                Input.PostPointerMove(GameWindow.PixelSize / 2);
+                Input.PostPointerDown();
+                Input.PostPointerUp();
+                break;
+            default:
+                GameWindow.Quitting += fail;
+                GameWindow.Quitting += Note("saved");
+                GameWindow.Quit();
+                break;
+        }
+
+        Tweens.After(0, Note("later call"));
+        Host.Step(3);
+
+        Assert.Contains("later call", Events);
+        Assert.Equal("owner:frame owner:late", string.Join(' ', Events.TakeLast(2)));
+        Assert.Equal(where == "quit step", Events.Contains("saved"));
+        Assert.Contains($"broken {where}", Assert.Single(Host.Errors).Message);
         Host.ClearLog();
     }
 
@@ -130,6 +212,12 @@ public sealed class LifecycleTests : SteppedTest
     }
 
     private Node Probed(string name) => new Node(name).With(new Probe(name, Events));
+
+    private static IEnumerator FailingAfterAFrame(Action fail)
+    {
+        yield return Wait.NextFrame;
+        fail();
+    }
 
     private sealed class Probe(string name, List<string> events) : Component
     {

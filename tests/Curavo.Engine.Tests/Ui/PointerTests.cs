@@ -1,4 +1,5 @@
 using System.Numerics;
+using Curavo.Engine.Drawing;
 using Curavo.Engine.Interaction;
 using Curavo.Engine.Testing;
 using Curavo.Engine.Ui;
@@ -41,6 +42,87 @@ public sealed class PointerTests : SteppedTest
         Player.ClickAt(Vector2.Zero);
 
         AssertEvents(expected);
+    }
+
+    // The nested canvas starts sorted at order 2, in front of a covering canvas at order 1.
+    public static TheoryData<string, string> NestedCanvases => new()
+    {
+        { "sorted", "Nested" },
+        { "not sorted", "Cover" },
+        { "sorted level", "Cover" },
+        { "later layer", "Nested" },
+        { "unlisted layer", "Nested" },
+        { "without input", "Cover" },
+        { "parent canvas off", "Cover" },
+        { "parent without input", "Nested" },
+        { "parent lets the pointer through", "Nested" },
+        { "parent not interactable", "" },
+        { "parent hidden", "Cover" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NestedCanvases))]
+    public void A_nested_canvas_takes_clicks_in_its_own_place_in_the_sorting(string nested, string expected)
+    {
+        Canvas.SortingLayers = [Canvas.DefaultSortingLayer, "Tutorial"];
+        var holder = Screen.AddChild(new Node("Holder", ButtonNode("Nested")));
+        var canvas = holder.Add(new Canvas { OverrideSorting = true, Order = 2 });
+        Scenes.Active.Add(new Node("Cover", ButtonNode("Cover")).With(new Canvas { Order = 1 }));
+        var parent = Screen.Require<Canvas>();
+        switch (nested)
+        {
+            case "not sorted":
+                canvas.OverrideSorting = false;
+                break;
+            case "sorted level":
+                canvas.Order = 1;
+                break;
+            case "later layer" or "unlisted layer":
+                (canvas.SortingLayer, canvas.Order) = (nested == "later layer" ? "Tutorial" : "Elsewhere", -5);
+                break;
+            case "without input":
+                canvas.TakesInput = false;
+                break;
+            case "parent canvas off":
+                parent.Enabled = false;
+                break;
+            case "parent without input":
+                parent.TakesInput = false;
+                break;
+            case "parent lets the pointer through":
+                Screen.Add(new CanvasGroup { BlocksPointer = false });
+                break;
+            case "parent not interactable":
+                Screen.Add(new CanvasGroup { Interactable = false });
+                break;
+            case "parent hidden":
+                Screen.Active = false;
+                break;
+        }
+
+        Player.ClickAt(Vector2.Zero);
+
+        AssertEvents(expected);
+    }
+
+    [Fact]
+    public void Group_alphas_multiply_down_the_tree_and_reach_into_nested_canvases()
+    {
+        Screen.Add(new CanvasGroup { Alpha = 0.5f });
+        var inner = new AlphaProbe();
+        var lifted = new AlphaProbe();
+        var hidden = new AlphaProbe { TakesPointer = true };
+        var faded = Screen.AddChild(new Node(
+            "Faded",
+            new Node("Inner").With(inner),
+            new Node("Lifted").With(new Canvas { OverrideSorting = true, Order = 3 }).With(lifted),
+            new Node("Gone").Sized(100, 100).With(new CanvasGroup { Alpha = 0 }).With(hidden)));
+        faded.Add(new CanvasGroup { Alpha = 0.5f });
+
+        GameLoop.Draw();
+
+        Assert.Equal((0.25f, 0.25f, null), (inner.DrawnAlpha, lifted.DrawnAlpha, hidden.DrawnAlpha));
+        Assert.Same(hidden.Node, HitTest.At(Vector2.Zero));
     }
 
     [Fact]
@@ -132,5 +214,12 @@ public sealed class PointerTests : SteppedTest
         AssertEvents("Card");
         Player.Drag("Card", new Vector2(300, 0));
         AssertEvents("dropped Card end");
+    }
+
+    private sealed class AlphaProbe : Graphic
+    {
+        public float? DrawnAlpha { get; private set; }
+
+        protected internal override void Draw(DrawList list, in DrawContext context) => DrawnAlpha = context.Alpha;
     }
 }

@@ -26,18 +26,9 @@ public sealed class ControlsPage : ISamplePage
     {
         wait(0.1f);
         page.GetInChildren<ScrollView>()!.VerticalPosition = 0.7f;
-        var field = page.GetInChildren<TextField>()!;
-        field.Focus();
-        field.Select(4, 12);
+        page.GetInChildren<Dropdown>()!.Open();
         wait(0.3f);
     }
-
-    private static Node Chip(string text, Color color) =>
-        new Node(text, new Node("Text").With(new Label { Text = text, Bold = true, Color = Ink }))
-            .With(new Image { Color = color, CornerRadius = 12 })
-            .With(new RowLayout { Padding = new Borders(16, 8), Alignment = Anchor.Center });
-
-    private static Node Hollow(string name) => new Node(name).With(new Image { Color = Well, CornerRadius = 12 });
 
     private static void AddControls(Node section)
     {
@@ -65,7 +56,8 @@ public sealed class ControlsPage : ISamplePage
         picker.Add(new Dropdown
         {
             Caption = picker.Cover("Caption", 14).Add(new Label()),
-            BuildOption = (text, chosen) => Chip(text, chosen ? Gold : Muted).Sized(height: 56),
+            BuildOption = (text, chosen) =>
+                new Node(text, Chip(text, chosen ? Gold : Muted).Stretched(6, 3, 6, 3)).Sized(height: 56),
             BuildPanel = () => Hollow("List"),
             Options = ["English", "Français", "Русский", "简体中文"],
         });

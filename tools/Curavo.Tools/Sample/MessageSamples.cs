@@ -55,7 +55,7 @@ public static class MessageSamples
 
         // Each of these asks for a side on which it does not fit.
         Point(Anchor.TopLeft, 20, -100, TopMiddle, MessageStyles.Tooltip);
-        Point(Anchor.TopRight, -20, -20, RightMiddle, MessageStyles.Tooltip);
+        Point(Anchor.TopRight, -20, -140, RightMiddle, MessageStyles.Tooltip);
         Point(Anchor.BottomLeft, 20, 20, LeftMiddle, MessageStyles.TutorialTip);
         Point(Anchor.Bottom, 0, 20, BottomMiddle, MessageStyles.Tooltip);
         Point(Anchor.BottomRight, -20, 20, TopMiddle, MessageStyles.TutorialTip);

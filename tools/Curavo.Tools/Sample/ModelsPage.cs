@@ -2,9 +2,11 @@ using System.Numerics;
 using Curavo.Engine;
 using Curavo.Engine.Animation;
 using Curavo.Engine.Drawing;
+using Curavo.Engine.Interaction;
 using Curavo.Engine.Models;
 using Curavo.Engine.Particles;
 using Curavo.Engine.Timing;
+using Curavo.Engine.Ui;
 using static Curavo.Tools.Sample.SampleKit;
 
 namespace Curavo.Tools.Sample;
@@ -44,7 +46,7 @@ public sealed class ModelsPage : ISamplePage
 
     private static void BuildFigures(Node section)
     {
-        ShowDoctor(View(section, "Idle", 20, 290));
+        Stouten(ShowDoctor(View(section, "Idle, stouter by a morph", 20, 290)), 40);
 
         var attacker = View(section, "Attack", 310, 290);
         ShowDoctor(attacker, Round);
@@ -61,9 +63,31 @@ public sealed class ModelsPage : ISamplePage
         dimmed.Stage.Find("HandR")!.Add(new ParticleEmitter(Embers with { Colors = [Lime], Area = new Vector2(30) }));
     }
 
+    public void Pose(Node page, Action<float> wait)
+    {
+        wait(0.1f);
+        var view = page.Find("Camera and lights")!.GetInChildren<ModelView>()!;
+        var head = view.Node.Find("Head")!;
+        Input.PostPointerMove(GameWindow.CanvasToPixel(view.ToCanvas(head, head.Require<BoxVolume>().Center)));
+        wait(0.4f);
+    }
+
+    // The doctors' files carry no morphs, so one is made here: at 100 percent the figure is half as wide again.
+    private static void Stouten(ModelRenderer renderer, float percent)
+    {
+        var mesh = renderer.Mesh;
+        var wider = mesh.Vertices.ToArray().Select(vertex => vertex.Position * new Vector3(0.5f, 0, 0.5f)).ToArray();
+        var morph = new Morph("Stout", wider, new Vector3[wider.Length]);
+        var stout = new Mesh(mesh.Vertices.ToArray(), mesh.Indices.ToArray(), [morph]);
+        var node = renderer.Node;
+        renderer.DestroyNow();
+        node.Add(new ModelRenderer(stout, renderer.SharedMaterials) { Joints = renderer.Joints }).SetMorph(morph.Name, percent);
+    }
+
     private static void BuildScene(Node section)
     {
-        var view = View(section, "Two lamps and bloom", 20, 616);
+        var view = View(section, "Two lamps and bloom, shaken now and then", 20, 616);
+        Tweens.Every(3, () => view.Shake(12, 0.6f));
         ShowDoctor(view);
 
         // Off the stage it is no longer fitted, and the camera measures in its metres.
@@ -78,6 +102,17 @@ public sealed class ModelsPage : ISamplePage
             var lamp = doctor.AddChild(new Node("Lamp") { LocalPosition = new Vector3(x, 1.2f, 0.3f) });
             lamp.Add(new Light { Color = color, Range = 3 });
         }
+
+        // The model's own boxes hold all of it, and would be found before the parts.
+        doctor.GetAllInChildren<BoxVolume>().ForEach(box => box.Enabled = false);
+        foreach (var (bone, center, size) in PickedParts)
+            doctor.Find(bone)!.Add(new BoxVolume { Center = center, Size = size });
+        section.Add(new PickReadout
+        {
+            View = view,
+            Shown = section.Place(Caption(""), 20, 70, 616, 30),
+            Marker = section.Place(new Image { Sprite = Ring, Color = Gold }, 0, 0, 36, 36),
+        });
     }
 
     private static void BuildShaders(Node section)
@@ -103,6 +138,15 @@ public sealed class ModelsPage : ISamplePage
         ShowDoctor(blurred, Round);
         blurred.Blur = 1;
     }
+
+    // In the metres of each bone, which starts at its joint.
+    private static (string Bone, Vector3 Center, Vector3 Size)[] PickedParts =>
+    [
+        ("Head", new Vector3(0, 0.2f, 0), new Vector3(0.45f)),
+        ("Chest", new Vector3(0, 0.2f, 0), new Vector3(0.5f, 0.45f, 0.35f)),
+        ("HandL", Vector3.Zero, new Vector3(0.2f)),
+        ("HandR", Vector3.Zero, new Vector3(0.2f)),
+    ];
 
     private static ParticleStyle Embers => new()
     {

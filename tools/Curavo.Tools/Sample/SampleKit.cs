@@ -73,5 +73,14 @@ public static class SampleKit
         return section;
     }
 
+    /// <summary>A rounded plate as wide as its bold text.</summary>
+    public static Node Chip(string text, Color color) =>
+        new Node(text, new Node("Text").With(new Label { Text = text, Bold = true, Color = Ink }))
+            .With(new Image { Color = color, CornerRadius = 12 })
+            .With(new RowLayout { Padding = new Borders(16, 8), Alignment = Anchor.Center });
+
+    /// <summary>A dark, rounded well for something to sit in.</summary>
+    public static Node Hollow(string name) => new Node(name).With(new Image { Color = Well, CornerRadius = 12 });
+
     public static Label Caption(string text) => new() { Text = text, FontSize = 20, Color = Muted, Align = TextAlign.Center };
 }

@@ -9,11 +9,15 @@ public static class SampleVerb
 {
     private const float FrameSeconds = 1f / 30;
 
+    /// <summary>In canvas units from the top, as the browser places the title.</summary>
+    private const float TitleHeight = 96;
+
     private static readonly ISamplePage[] Pages =
     [
         new PicturesPage(),
         new TextPage(),
         new ControlsPage(),
+        new SoundPage(),
         new BackdropPage(),
         new KitPage(),
         new KitScreenPage(),
@@ -82,7 +86,9 @@ public static class SampleVerb
 
         var photograph = host.TakePhotograph();
         photograph.Save(Path.Combine(folder, page.Name + ".png"));
-        if (photograph.IsBlank)
-            report.Fail($"The page '{page.Name}' is blank.");
+        // Every page has a title, so only what lies below it tells whether the page drew anything.
+        var titleRows = (int)(photograph.Height * TitleHeight / CanvasSpace.ReferenceHeight);
+        if (photograph.Rows(titleRows, photograph.Height - titleRows).IsBlank)
+            report.Fail($"The page '{page.Name}' is blank below its title.");
     }
 }
