@@ -110,11 +110,18 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     /// <summary>Plays the player's side while <see cref="IsAutoMode"/> is on.</summary>
     public RealtimeAiPlayer RealtimeAutoPlayer { get; }
 
+    /// <summary>Left as it is while the player's side is in an ability turn.</summary>
     public bool IsAutoMode
     {
         get => RealtimeAutoPlayer.IsRunning;
         set
         {
+            // A turn under way finishes in the mode in which it began.
+            if (AbilityTurns.IsInAbilityTurn)
+            {
+                return;
+            }
+
             if (value)
             {
                 RealtimeAutoPlayer.Resume();

@@ -105,6 +105,40 @@ public sealed class ComputerPlayerTests
     }
 
     [Fact]
+    public void With_only_diseases_switched_on_the_computer_buys_on_every_second_update_and_plays_no_ability()
+    {
+        stage.Rules.AiAutoPlayDisease = true;
+        var plays = 0;
+        stage.AbilityTurns.OnAbilityPlayed += (_, _) => plays++;
+        Squad.TotalReseachPoints = 100;
+
+        for (var second = 0; second < 12; second++)
+        {
+            stage.Tick(1);
+        }
+
+        Assert.Equal("Nervous1 Nervous2", string.Join(' ', stage.ConditionManager.GetDiseasesHeldBy(stage.Opponent)));
+        // Ticks of a second give the energy one point each, as a timer updates at most once a tick.
+        Assert.Equal((0, 112), (plays, stage.Opponent.EnergyManager.Energy));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Automatic_play_is_not_switched_during_the_players_ability_turn(bool on)
+    {
+        stage.IsAutoMode = !on;
+        stage.AbilityTurns.IsInAbilityTurn = true;
+
+        stage.IsAutoMode = on;
+        Assert.Equal(!on, stage.IsAutoMode);
+
+        stage.AbilityTurns.IsInAbilityTurn = false;
+        stage.IsAutoMode = on;
+        Assert.Equal(on, stage.IsAutoMode);
+    }
+
+    [Fact]
     public void Leaving_automatic_play_forgets_the_ability_but_not_the_disease()
     {
         stage.RealtimeAutoPlayer.PlayNextAbility();
