@@ -76,6 +76,24 @@ public sealed class SquadTests
     }
 
     [Fact]
+    public void At_the_games_pace_five_seconds_of_research_take_twenty_six_ticks()
+    {
+        var stage = new TestBattle().Start();
+        var tick = 0;
+        List<int> finished = [];
+        stage.Squad.OnSquadMemberResearchReady += (_, _) => finished.Add(tick);
+
+        // Twenty-five steps of 0.2 add up to just under 5 in single precision.
+        for (tick = 1; tick <= 60; tick++)
+        {
+            stage.Tick(Stage.SecondsPerTick);
+        }
+
+        Assert.Equal([26, 52], finished);
+        Assert.Equal(20, stage.Squad.TotalReseachPoints);
+    }
+
+    [Fact]
     public void Research_power_is_truncated_per_doctor()
     {
         var stage = new TestBattle { Player = [new() { Knowledge = 37.9f }, new() { Knowledge = 10.6f }] }.Start();
