@@ -60,6 +60,27 @@ public sealed class ComputerPlayerTests
         Assert.Equal((waits, false), (Computer.NextAction is not null, Squad.Members[0].AbilitiesEnergy[0].Used));
     }
 
+    [Theory]
+    [InlineData("captured")]
+    [InlineData("locked")]
+    [InlineData("collapsed")]
+    public void No_ability_is_chosen_while_no_disease_is_left_to_aim_at(string obstacle)
+    {
+        string[] diseases = ["Nervous1", "Nervous2", "Nervous3"];
+        Action block = obstacle switch
+        {
+            "captured" => () => stage.Capture(diseases),
+            "locked" => () => Array.ForEach(
+                diseases, name => stage.Disease(name).AddEffect(stage, 0, RealtimeDiseaseEffectType.Lock, 0)),
+            _ => () => stage.Turn(SystemName.Nervous).CollapsedBy = stage,
+        };
+        Assert.NotNull(Computer.ChooseNextAbility());
+
+        block();
+
+        Assert.Equal((null, null), (Computer.ChooseNextAbility(), Computer.ChooseNextDisease()));
+    }
+
     [Fact]
     public void It_saves_up_for_a_disease_and_pays_the_full_price_despite_its_damage()
     {
