@@ -9,6 +9,7 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     private readonly GenericAnatomyManager playerAnatomyManager = new();
     private AiCardPlayerBase? aiCardPlayer;
     private StageTurnManager? stageTurnManager;
+    private bool? requestedAutoMode;
 
     protected Stage(
         DataLayer dataLayer, IAnatomyManager anatomyManager, StageId stageId, StageDifficulty difficulty, string victimName)
@@ -110,7 +111,7 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     /// <summary>Plays the player's side while <see cref="IsAutoMode"/> is on.</summary>
     public RealtimeAiPlayer RealtimeAutoPlayer { get; }
 
-    /// <summary>Left as it is while the player's side is in an ability turn.</summary>
+    /// <summary>A switch during the player's ability turn takes effect when the turn ends.</summary>
     public bool IsAutoMode
     {
         get => RealtimeAutoPlayer.IsRunning;
@@ -119,9 +120,11 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
             // A turn under way finishes in the mode in which it began.
             if (AbilityTurns.IsInAbilityTurn)
             {
+                requestedAutoMode = value;
                 return;
             }
 
+            requestedAutoMode = null;
             if (value)
             {
                 RealtimeAutoPlayer.Resume();
@@ -167,6 +170,15 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
         {
             body?.AvailableSystems.Clear();
             body?.AvailableSystems.AddRange(distinct);
+        }
+    }
+
+    /// <summary>Called when the player's side leaves its ability turn.</summary>
+    internal void ApplyRequestedAutoMode()
+    {
+        if (requestedAutoMode is { } on)
+        {
+            IsAutoMode = on;
         }
     }
 

@@ -146,17 +146,21 @@ public sealed class ComputerPlayerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Automatic_play_is_not_switched_during_the_players_ability_turn(bool on)
+    public void Automatic_play_is_switched_once_the_players_ability_turn_is_over(bool on)
     {
         stage.IsAutoMode = !on;
         stage.AbilityTurns.IsInAbilityTurn = true;
 
         stage.IsAutoMode = on;
         Assert.Equal(!on, stage.IsAutoMode);
+        stage.AbilityTurns.IsOpponentInAbilityTurn = false;
+        Assert.Equal(!on, stage.IsAutoMode);
 
         stage.AbilityTurns.IsInAbilityTurn = false;
-        stage.IsAutoMode = on;
         Assert.Equal(on, stage.IsAutoMode);
+        stage.IsAutoMode = !on;
+        stage.AbilityTurns.IsInAbilityTurn = false;
+        Assert.Equal(!on, stage.IsAutoMode);
     }
 
     [Fact]
