@@ -35,6 +35,7 @@ public sealed class TurnTests
         List<TurnBasedObject> raised = [];
         stage.StageTurnManager.OnTurnBasedObjectReady += raised.Add;
         Assert.Equal("Full Half", string.Join(' ', stage.StageTurnManager.AllTurnBasedObjects.Take(2)));
+        Assert.Equal("Nervous Respiratory Circulatory", string.Join(' ', stage.StageTurnManager.AllTurnBasedObjects.TakeLast(3)));
         Assert.InRange(stage.Opponent.Squad.Members[0].Current, 1 << 30, (1 << 30) + 800);
 
         stage.Advance(60);
