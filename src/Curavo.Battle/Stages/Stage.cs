@@ -9,6 +9,7 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     private readonly GenericAnatomyManager playerAnatomyManager = new();
     private AiCardPlayerBase? aiCardPlayer;
     private StageTurnManager? stageTurnManager;
+    private bool? requestedAutoMode;
 
     protected Stage(
         DataLayer dataLayer, IAnatomyManager anatomyManager, StageId stageId, StageDifficulty difficulty, string victimName)
@@ -110,11 +111,20 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     /// <summary>Plays the player's side while <see cref="IsAutoMode"/> is on.</summary>
     public RealtimeAiPlayer RealtimeAutoPlayer { get; }
 
+    /// <summary>A switch during the player's ability turn takes effect when the turn ends.</summary>
     public bool IsAutoMode
     {
         get => RealtimeAutoPlayer.IsRunning;
         set
         {
+            // A turn under way finishes in the mode in which it began.
+            if (AbilityTurns.IsInAbilityTurn)
+            {
+                requestedAutoMode = value;
+                return;
+            }
+
+            requestedAutoMode = null;
             if (value)
             {
                 RealtimeAutoPlayer.Resume();
@@ -160,6 +170,15 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
         {
             body?.AvailableSystems.Clear();
             body?.AvailableSystems.AddRange(distinct);
+        }
+    }
+
+    /// <summary>Called when the player's side leaves its ability turn.</summary>
+    internal void ApplyRequestedAutoMode()
+    {
+        if (requestedAutoMode is { } on)
+        {
+            IsAutoMode = on;
         }
     }
 

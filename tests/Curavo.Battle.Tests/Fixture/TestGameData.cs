@@ -18,7 +18,13 @@ internal sealed class TestGameData
         foreach (var (index, ability) in doctor.Abilities.Index())
         {
             var data = Add(new AbilityData { CardsData_Id = card.Id, Name = $"Ability{index + 1}" });
-            var level = Add(new AbilityDataLevel { AbilityData_Id = data.Id, Level = 1, EnergyCost = ability.Cost });
+            var level = Add(new AbilityDataLevel
+            {
+                AbilityData_Id = data.Id,
+                Level = 1,
+                EnergyCost = ability.Cost,
+                TurnStart = ability.TurnStart,
+            });
             Array.ForEach(ability.Actions, action => AddAction(action, level));
         }
 

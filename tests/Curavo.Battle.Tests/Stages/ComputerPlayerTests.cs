@@ -60,6 +60,27 @@ public sealed class ComputerPlayerTests
         Assert.Equal((waits, false), (Computer.NextAction is not null, Squad.Members[0].AbilitiesEnergy[0].Used));
     }
 
+    [Theory]
+    [InlineData("captured")]
+    [InlineData("locked")]
+    [InlineData("collapsed")]
+    public void No_ability_is_chosen_while_no_disease_is_left_to_aim_at(string obstacle)
+    {
+        string[] diseases = ["Nervous1", "Nervous2", "Nervous3"];
+        Action block = obstacle switch
+        {
+            "captured" => () => stage.Capture(diseases),
+            "locked" => () => Array.ForEach(
+                diseases, name => stage.Disease(name).AddEffect(stage, 0, RealtimeDiseaseEffectType.Lock, 0)),
+            _ => () => stage.Turn(SystemName.Nervous).CollapsedBy = stage,
+        };
+        Assert.NotNull(Computer.ChooseNextAbility());
+
+        block();
+
+        Assert.Equal((null, null), (Computer.ChooseNextAbility(), Computer.ChooseNextDisease()));
+    }
+
     [Fact]
     public void It_saves_up_for_a_disease_and_pays_the_full_price_despite_its_damage()
     {
@@ -102,6 +123,44 @@ public sealed class ComputerPlayerTests
         Computer.PlayNextDisease();
 
         Assert.Equal(buys, stage.ConditionManager.HasCondition(wanted));
+    }
+
+    [Fact]
+    public void With_only_diseases_switched_on_the_computer_buys_on_every_second_update_and_plays_no_ability()
+    {
+        stage.Rules.AiAutoPlayDisease = true;
+        var plays = 0;
+        stage.AbilityTurns.OnAbilityPlayed += (_, _) => plays++;
+        Squad.TotalReseachPoints = 100;
+
+        for (var second = 0; second < 12; second++)
+        {
+            stage.Tick(1);
+        }
+
+        Assert.Equal("Nervous1 Nervous2", string.Join(' ', stage.ConditionManager.GetDiseasesHeldBy(stage.Opponent)));
+        // Ticks of a second give the energy one point each, as a timer updates at most once a tick.
+        Assert.Equal((0, 112), (plays, stage.Opponent.EnergyManager.Energy));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Automatic_play_is_switched_once_the_players_ability_turn_is_over(bool on)
+    {
+        stage.IsAutoMode = !on;
+        stage.AbilityTurns.IsInAbilityTurn = true;
+
+        stage.IsAutoMode = on;
+        Assert.Equal(!on, stage.IsAutoMode);
+        stage.AbilityTurns.IsOpponentInAbilityTurn = false;
+        Assert.Equal(!on, stage.IsAutoMode);
+
+        stage.AbilityTurns.IsInAbilityTurn = false;
+        Assert.Equal(on, stage.IsAutoMode);
+        stage.IsAutoMode = !on;
+        stage.AbilityTurns.IsInAbilityTurn = false;
+        Assert.Equal(!on, stage.IsAutoMode);
     }
 
     [Fact]

@@ -75,6 +75,70 @@ public sealed class SquadTests
         Assert.Equal([0, 99], squad.Members.Select(member => member.ResearchProgress));
     }
 
+    [Fact]
+    public void At_the_games_pace_five_seconds_of_research_take_twenty_six_ticks()
+    {
+        var stage = new TestBattle().Start();
+        var tick = 0;
+        List<int> finished = [];
+        stage.Squad.OnSquadMemberResearchReady += (_, _) => finished.Add(tick);
+
+        // Twenty-five steps of 0.2 add up to just under 5 in single precision.
+        for (tick = 1; tick <= 60; tick++)
+        {
+            stage.Tick(Stage.SecondsPerTick);
+        }
+
+        Assert.Equal([26, 52], finished);
+        Assert.Equal(20, stage.Squad.TotalReseachPoints);
+    }
+
+    [Fact]
+    public void Research_power_is_truncated_per_doctor()
+    {
+        var stage = new TestBattle { Player = [new() { Knowledge = 37.9f }, new() { Knowledge = 10.6f }] }.Start();
+
+        Assert.Equal(75 + 21, stage.Squad.TotalReseachPower);
+    }
+
+    [Theory]
+    [InlineData(3, 3, false)]
+    [InlineData(9, 5, true)]
+    public void An_ability_starts_with_its_own_energy_up_to_what_it_requires(int turnStart, int start, bool runs)
+    {
+        var stage = new TestBattle { Player = [new(new TestAbility { Cost = 5, TurnStart = turnStart })] }.Start();
+        var member = stage.Squad.Members[0];
+        var status = member.AbilitiesEnergy[0];
+        Assert.Equal((start, runs), (status.CurrentEnergy, member.CanRunAbility(status.DoctorAbility)));
+
+        member.AddEnergy();
+        member.AddEnergy();
+        Assert.Equal((5, true), (status.CurrentEnergy, member.CanRunAbility(status.DoctorAbility)));
+
+        status.CurrentEnergy = 7;
+        Assert.Equal(5, status.CurrentEnergy);
+    }
+
+    [Fact]
+    public void A_doctor_done_with_its_turn_goes_to_the_bench_and_calls_up_the_first_one_there()
+    {
+        var stage = new TestBattle { Player = [new() { Name = "P1" }, new() { Name = "P2" }, new() { Name = "P3" }] }.Start();
+        var squad = stage.Squad;
+        List<string> lists = [];
+
+        // Everyone starts on the bench, so a doctor first on the bench is called up and benched again at once.
+        foreach (var member in new[] { squad.Members[0], squad.Members[1], squad.Members[0] })
+        {
+            member.TurnCompleted();
+            lists.Add($"{string.Join(' ', squad.ActiveMembers)} | {string.Join(' ', squad.BenchedMembers)}");
+        }
+
+        Assert.Equal(["P1 | P2 P3 P1", "P1 P2 | P3 P1 P2", "P2 P3 | P1 P2 P1"], lists);
+        Assert.Equal([10, 10, 0], squad.Members.Select(member => member.CurrentCooldown));
+        stage.Tick(1);
+        Assert.Equal([10, 0, 0], squad.Members.Select(member => member.CurrentCooldown));
+    }
+
     [Theory]
     [InlineData(2, 2, 5, 5)]
     [InlineData(3, 2, 5, 7.5f)]

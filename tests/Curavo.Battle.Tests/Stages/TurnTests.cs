@@ -35,12 +35,32 @@ public sealed class TurnTests
         List<TurnBasedObject> raised = [];
         stage.StageTurnManager.OnTurnBasedObjectReady += raised.Add;
         Assert.Equal("Full Half", string.Join(' ', stage.StageTurnManager.AllTurnBasedObjects.Take(2)));
+        Assert.Equal("Nervous Respiratory Circulatory", string.Join(' ', stage.StageTurnManager.AllTurnBasedObjects.TakeLast(3)));
         Assert.InRange(stage.Opponent.Squad.Members[0].Current, 1 << 30, (1 << 30) + 800);
 
         stage.Advance(60);
 
         var member = Assert.Single(raised);
         Assert.Equal(("Full", 0, true), (member.ToString(), member.Current, member.IsActive));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, 20, 20, int.MaxValue, 0)]
+    [InlineData(0, 3, false, -5, 0, int.MaxValue, 0)]
+    [InlineData(0, 5, true, 20, 5, int.MaxValue, 0)]
+    [InlineData(0, int.MaxValue - 5, false, 15, int.MaxValue, int.MaxValue, 100)]
+    [InlineData(1000, 90, false, 15, 100, 100, 100)]
+    [InlineData(8, 0, false, 3125, 3125, 12500, 25)]
+    [InlineData(3, 0, false, 0, 0, 33333, 0)]
+    public void A_meter_rises_only_between_turns_and_stays_within_its_threshold(
+        int speed, int current, bool active, int amount, int expected, int threshold, float percent)
+    {
+        var member = new TurnBasedObject { Speed = speed, Current = current, IsActive = active };
+
+        member.Increment(amount, ignoreEffect: false);
+
+        Assert.Equal((expected, threshold, threshold - expected), (member.Current, member.Threshold, member.AvailableIn));
+        Assert.Equal(percent, member.GetCompletionValue(), precision: 3);
     }
 
     [Fact]
@@ -105,5 +125,34 @@ public sealed class TurnTests
             member.TurnCompleted();
             Assert.Equal(left, member.GetBuffInfo(stage, RealTimeSystemEffectType.Taunt)?.Turn);
         }
+    }
+
+    [Fact]
+    public void A_buff_for_days_on_a_doctor_ends_with_the_doctors_next_turn()
+    {
+        var stage = new TestBattle().Start();
+        var member = stage.Squad.Members[0];
+        member.AddBuffForDays(stage.Opponent, RealTimeSystemEffectType.Stealth, 50, 1);
+
+        stage.StageTurnManager.RaiseEvent(member);
+        Assert.True(member.ContainBuff(RealTimeSystemEffectType.Stealth));
+        stage.StageTurnManager.OnTurnCompleted();
+
+        Assert.Empty(member.ActiveBuffs);
+        Assert.Equal((1, true, 10), (member.TurnCount, member.Used, member.CurrentCooldown));
+    }
+
+    [Fact]
+    public void Turn_based_buffs_have_their_figures_but_no_member_ever_carries_one()
+    {
+        var stage = new TestBattle().Start();
+        var system = stage.Turn(SystemName.Nervous);
+        system.AddBuffForDays(stage.Opponent, RealTimeSystemEffectType.Taunt, 0, 1);
+
+        Assert.Equal((0.5f, 1.5f), (BuffInfo.Instance.GetBuffValue(BuffType.SystemProtectionUp),
+            BuffInfo.Instance.GetBuffValue(BuffType.SystemProtectionDown)));
+        Assert.Equal((3, -4), (system.ApplyBuffToValue(7, BuffType.OffenceUp), system.ApplyBuffToValue(7, BuffType.OffenceDown)));
+        Assert.True(system.ContainBuff(stage.Opponent, RealTimeSystemEffectType.Taunt));
+        Assert.False(system.ContainBuff(stage.Opponent, BuffType.SystemTaunt) || stage.Squad.Members[0].ContainBuff(BuffType.Silence));
     }
 }

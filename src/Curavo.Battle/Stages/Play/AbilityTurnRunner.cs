@@ -10,7 +10,18 @@ public sealed class AbilityTurnRunner(Stage stage)
     public event Action<SquadMember>? OnTurnFinish;
 
     /// <summary>The player's lock. The scene also holds it while the player picks a target.</summary>
-    public bool IsInAbilityTurn { get; set; }
+    public bool IsInAbilityTurn
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+            {
+                stage.ApplyRequestedAutoMode();
+            }
+        }
+    }
 
     public bool IsOpponentInAbilityTurn { get; set; }
 
