@@ -87,6 +87,27 @@ public sealed class StageToolTests
         Assert.Equal(difference, statistics.GetHealthDifference(SystemName.Nervous, span));
     }
 
+    [Fact]
+    public void Statistics_given_an_earlier_start_compare_with_the_earliest_record_in_the_span()
+    {
+        var body = new TestBattle().Start().GetAnatomyManager();
+        var statistics = new StageStatistics(body);
+        var nervous = body.GetSystemInfoByName(SystemName.Nervous)!;
+
+        // Recorded at 6 and 8 with 99 and 98, then at 2 and 4 with 97 and 96.
+        foreach (var start in new[] { 4, 0 })
+        {
+            statistics.SetStartTime(start);
+            for (var record = 0; record < 2; record++)
+            {
+                nervous.StatsHealth--;
+                statistics.Tick(2);
+            }
+        }
+
+        Assert.Equal(-1, statistics.GetHealthDifference(SystemName.Nervous, 3));
+    }
+
     [Theory]
     [InlineData(40, false, 50)]
     [InlineData(70, false, 70)]
