@@ -46,6 +46,23 @@ public sealed class DiseaseRulesTests
     }
 
     [Theory]
+    [InlineData("", -20)]
+    [InlineData("Nervous", -25)]
+    [InlineData("Nervous Respiratory", -30)]
+    [InlineData("Nervous Respiratory Circulatory", -35)]
+    public void Each_system_the_owner_has_brought_down_adds_a_quarter_to_its_damage(string collapsed, float damage)
+    {
+        duel.Turn(Respiratory).CollapsedBy = duel.Opponent;
+        foreach (var system in collapsed.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            duel.Turn(Enum.Parse<SystemName>(system)).CollapsedBy = duel.Player;
+        }
+
+        Assert.Equal(damage, duel.Conditions.GetDiseaseDamageIncludingBuffs(duel.Player, duel["D"]).DamagePerDay);
+        Assert.Equal(-20, duel.Conditions.GetDiseaseDamage(duel.Player, duel["D"]).DamagePerDay);
+    }
+
+    [Theory]
     [InlineData(new[] { 4, 5 }, 9, false, 2)]
     [InlineData(new[] { 4, 6 }, 10, true, 2)]
     [InlineData(new[] { 4, 99, 5 }, 10, true, 2)]
