@@ -150,6 +150,27 @@ public sealed class GameEventTests
         Assert.True(Assert.Single(history).UserWon);
     }
 
+    [Fact]
+    public void A_step_that_sees_a_verdict_and_a_dead_body_ends_the_game_twice_but_records_it_once()
+    {
+        var stage = new ObjectiveStage(new GameOverInfo(GameOver: true, UserWon: true));
+        var gameOver = stage.GameOverEvent!;
+        List<StageHistory> history = [];
+        List<AchievementEventType> checks = [];
+        var executions = 0;
+        stage.OnStageHistory += history.Add;
+        stage.OnAchievementEvent += checks.Add;
+        gameOver.OnGameEventExecuted += _ => executions++;
+
+        // Neither body has any health, and the player's empty one is not ahead.
+        gameOver.Tick(0.5f);
+
+        Assert.Equal((2, false, true), (executions, gameOver.UserWon, gameOver.IsDead));
+        Assert.True(Assert.Single(history).UserWon);
+        Assert.Equal([AchievementEventType.OnGameOver], checks);
+        Assert.False(gameOver.IsRunning);
+    }
+
     [Theory]
     [InlineData(0, SystemName.Undefined, true)]
     [InlineData(100, SystemName.Undefined, true)]
