@@ -46,6 +46,23 @@ public sealed class DiseaseRulesTests
     }
 
     [Theory]
+    [InlineData("", -20)]
+    [InlineData("Nervous", -25)]
+    [InlineData("Nervous Respiratory", -30)]
+    [InlineData("Nervous Respiratory Circulatory", -35)]
+    public void Each_system_the_owner_has_brought_down_adds_a_quarter_to_its_damage(string collapsed, float damage)
+    {
+        duel.Turn(Respiratory).CollapsedBy = duel.Opponent;
+        foreach (var system in collapsed.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            duel.Turn(Enum.Parse<SystemName>(system)).CollapsedBy = duel.Player;
+        }
+
+        Assert.Equal(damage, duel.Conditions.GetDiseaseDamageIncludingBuffs(duel.Player, duel["D"]).DamagePerDay);
+        Assert.Equal(-20, duel.Conditions.GetDiseaseDamage(duel.Player, duel["D"]).DamagePerDay);
+    }
+
+    [Theory]
     [InlineData(new[] { 4, 5 }, 9, false, 2)]
     [InlineData(new[] { 4, 6 }, 10, true, 2)]
     [InlineData(new[] { 4, 99, 5 }, 10, true, 2)]
@@ -59,6 +76,43 @@ public sealed class DiseaseRulesTests
 
         Assert.Equal((balance, captured, accepted), (duel.Balance("A"), duel.Conditions.HasCondition("a"), announced));
         Assert.Equal(0, duel.Balance("A", duel.Opponent));
+    }
+
+    [Fact]
+    public void A_held_disease_takes_no_hits_until_it_is_freed_and_then_each_side_goes_on_from_its_own_balance()
+    {
+        var announced = 0;
+        duel.Conditions.OnDiseaseHit += _ => announced++;
+        var disease = duel["A"];
+
+        duel.Conditions.HitDisease(disease, duel.Opponent, 3);
+        duel.Conditions.HitDisease(disease, duel.Player, 10);
+        duel.Conditions.HitDisease(disease, duel.Opponent, 5);
+        duel.Conditions.HitDisease(disease, duel.Player, 5);
+        duel.Conditions.UncaptureDisease(duel["B"], duel.Player, -4);
+        Assert.Equal((2, 3, 10), (announced, duel.Balance("A", duel.Opponent), duel.Balance("A")));
+        Assert.Empty(duel["B"].DamageHistory);
+
+        duel.Conditions.UncaptureDisease(disease, duel.Player, -4);
+        Assert.False(duel.Conditions.HasCondition(disease));
+        Assert.Equal((3, 6), (duel.Balance("A", duel.Opponent), duel.Balance("A")));
+
+        duel.Conditions.HitDisease(disease, duel.Opponent, 7);
+        Assert.True(duel.Conditions.IsHeldBy(disease, duel.Opponent));
+    }
+
+    [Fact]
+    public void Each_update_deals_a_fifth_of_the_days_damage_of_the_diseases_a_side_holds()
+    {
+        // Impact 10: A deals 5 a day and B 10, the opponent nothing.
+        duel.Capture(duel.Player, "A B");
+
+        Assert.Equal(-3, duel.Conditions.GetAllDiseasesDamage(duel.Player).Circulatory);
+        Assert.Equal(0, duel.Conditions.GetAllDiseasesDamage(duel.Opponent).Total);
+
+        duel.Conditions.Tick(0.2f);
+        var lost = duel.Opponent.GetAnatomyManager().GetSystemInfoByName(Circulatory)!.TotalDamage;
+        Assert.Equal((3, 0), (lost, duel.Player.GetAnatomyManager().GetSystemsInfoList().Sum(system => system.TotalDamage)));
     }
 
     [Fact]

@@ -156,4 +156,19 @@ public sealed class SquadTests
 
         Assert.Equal((ownLength, otherLength), (stage.Squad.ResearchLenght, stage.Opponent.Squad.ResearchLenght));
     }
+
+    [Fact]
+    public void The_opponents_health_pool_is_that_of_the_squad_it_was_last_given()
+    {
+        var stage = new TestBattle { Opponent = [new() { Health = 0 }, new() { Health = 0 }] }.Start();
+        Assert.Equal(0, stage.GetOpponentAnatomyManager().TotalHealth);
+
+        var squad = new Squad();
+        squad.AddMember(stage.Squad.Members[0].Doctor);
+        squad.AddMember(stage.Squad.Members[0].Doctor);
+        stage.Opponent.Squad = squad;
+
+        Assert.Equal(200, stage.GetOpponentAnatomyManager().TotalHealth);
+        Assert.Equal(100, stage.GetAnatomyManager().TotalHealth);
+    }
 }

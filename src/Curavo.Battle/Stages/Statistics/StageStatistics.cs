@@ -34,8 +34,10 @@ public sealed class StageStatistics : StageTimerObject
             return 0;
         }
 
+        // Keys fall back when the timer is given an earlier start time, so the earliest record is searched for.
         var start = TotalActiveTime - timeElapsed;
-        return GetStatsHealth(system) - history.FirstOrDefault(record => record.Key >= start, history[0]).Value;
+        var since = history.FindAll(record => record.Key >= start);
+        return GetStatsHealth(system) - (since.Count > 0 ? since : history).MinBy(record => record.Key).Value;
     }
 
     public float GetSimulatedHealthDifference(SystemName system, float timeElapsed) =>
