@@ -115,6 +115,28 @@ public sealed class PipelineTests
         Assert.Single(member.Doctor.Abilities[0].CreateStageAbility(duel.Player, member, forceLevel: 9).Actions);
     }
 
+    [Theory]
+    [InlineData(true, 40, new float[] { 40, 60 })]
+    [InlineData(true, 20, new float[] { 20, 70 })]
+    [InlineData(false, 40, new float[] { 40, 10 })]
+    public void A_play_is_announced_then_paid_for_then_takes_effect(bool hasAction, float energy, float[] expected)
+    {
+        var duel = hasAction ? new Duel(new TestAction("RealtimeEnergyEffect", "", 50)) : new Duel();
+        var side = duel.Player.EnergyManager;
+        side.Energy = energy;
+        var ability = duel.Build();
+        List<float> seen = [];
+        ability.OnStageAbilityStarted += _ => seen.Add(side.Energy);
+        ability.OnStageAbilityCompleted += _ => seen.Add(side.Energy);
+
+        duel.Player.AbilityTurns.ExecuteAbilityAction(ability.SquadMember, ability);
+
+        // The gain of 50 comes after the cost of 30 is taken, or refused for want of energy. With no action kept,
+        // the play completes before it is paid for.
+        seen.Add(side.Energy);
+        Assert.Equal(expected, seen.Distinct());
+    }
+
     [Fact]
     public void A_play_stops_after_the_action_that_spends_a_health_pool()
     {
