@@ -43,6 +43,65 @@ public sealed class TimelineTests
         Assert.Equal(1000, duel.Player.GetAnatomyManager().CurrentHealth());
     }
 
+    [Theory]
+    [InlineData(HealthConditionType.Disease, 10, 13, 100, 0)]
+    [InlineData(HealthConditionType.RiskFactors, -3, -3, 100, 0)]
+    [InlineData(HealthConditionType.StageCondition, 2, 3, 100, 0)]
+    [InlineData(HealthConditionType.Lifestyle, 2, 3, 100, 2)]
+    [InlineData(HealthConditionType.IntensiveCare, 2, 2, 98, 0)]
+    [InlineData(HealthConditionType.Diagnosis, 0, 0, 100, 0)]
+    [InlineData(HealthConditionType.Recovery, 0, 0, 100, 0)]
+    [InlineData(HealthConditionType.Cure, 0, 0, 100, 0)]
+    public void Each_kind_hits_the_body_on_show_in_its_own_way_when_committed_and_repeated(
+        HealthConditionType type, float onCommit, float onRepeat, float statistics, int boostHits)
+    {
+        var thing = Condition(1010, "Thing", type, interval: 1000);
+        var own = new Duel([], thing, new AnatomyPointsData { Id = 1010, InitRespiratory = -2, RepeatRespiratory = -1 });
+        var body = own.Player.StageAnatomyManager;
+        var boosts = 0;
+        own.Conditions.OnBoostItemAnatomyHit += _ => boosts++;
+        own.Player.BalanceModifier.InstantRiskFactorBoosterRatio = 3;
+
+        // A dead system keeps its statistics figure unless a hit is forced.
+        var killing = new AnatomyPoints();
+        killing.UpdateValueBySystem(Respiratory, -150);
+        body.HitAnatomy(killing, forceUpdate: false);
+        var condition = own.Conditions.HealthConditionDictionary.GetConditionByName("Thing")!;
+        own.Conditions.AddCondition(condition, showMessage: false, initCondition: true);
+        own.Conditions.CommitConditions();
+        var committed = body.GetSystemInfoByName(Respiratory)!.TotalDamage - 150;
+        own.Conditions.RepeatCondition(condition);
+
+        Assert.Equal(
+            (onCommit, onRepeat, statistics, boostHits),
+            (committed, body.GetSystemInfoByName(Respiratory)!.TotalDamage - 150,
+                body.GetSystemInfoByName(Respiratory)!.StatsHealth, boosts));
+    }
+
+    [Fact]
+    public void A_diagnosis_notes_the_health_of_the_systems_it_brings_points_to_without_hitting_them()
+    {
+        var scan = Condition(1010, "Scan", HealthConditionType.Diagnosis, interval: 1000);
+        var own = new Duel([], scan, new AnatomyPointsData { Id = 1010, InitNervous = 1, InitRespiratory = -1, RepeatRespiratory = 1 });
+        var body = own.Player.StageAnatomyManager;
+        var nervous = body.GetSystemInfoByName(Nervous)!;
+        var respiratory = body.GetSystemInfoByName(Respiratory)!;
+        nervous.Hp = 60;
+        respiratory.Hp = 70;
+
+        var condition = own.Conditions.HealthConditionDictionary.GetConditionByName("Scan")!;
+        own.Conditions.AddCondition(condition, false, initCondition: true);
+
+        // Pending, it counts as an active diagnosis; committed, only while its timer runs, and committing starts none.
+        Assert.Equal([condition], own.Conditions.GetActiveDiagnosis());
+        own.Conditions.CommitConditions();
+        Assert.Empty(own.Conditions.GetActiveDiagnosis());
+        Assert.Equal((60, -1), (nervous.DiagnosisHealth, respiratory.DiagnosisHealth));
+
+        own.Conditions.RepeatCondition(condition);
+        Assert.Equal((60, 70, 30), (nervous.DiagnosisHealth, respiratory.DiagnosisHealth, respiratory.TotalDamage));
+    }
+
     [Fact]
     public void A_risk_factor_delivers_its_share_of_the_repeats_on_its_fourteenth()
     {
@@ -66,6 +125,8 @@ public sealed class TimelineTests
 
         // Seconds 0, 2 and 4, each -1 x 3 x 1.5. The cold has no interval and never repeats.
         Assert.Equal(-13.5f, Conditions.SimulateImpact(5, useShields: false).Total);
+        Assert.Equal(-4.5f, Conditions.SimulateImpact(0.5f, useShields: false).Total);
+        Assert.Equal(0, Conditions.SimulateImpact(0, useShields: false).Total);
 
         CureFlu();
         Assert.Equal(-6.75f, Conditions.SimulateImpact(5, useShields: false).Total);
