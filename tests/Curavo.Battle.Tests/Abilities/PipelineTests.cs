@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Curavo.Model.Tables.Abilities.AbilityActionConditionType;
 
 namespace Curavo.Battle.Tests.Abilities;
@@ -85,7 +86,17 @@ public sealed class PipelineTests
             Jab with { Condition = new(type, argument, 0.4f) });
         duel.Conditions.HitDisease(duel["D"], duel.Opponent, 1);
 
-        duel.Play("D", SystemName.Respiratory, "P3");
+        // The game data's numbers read the same on a machine that writes a decimal comma.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            duel.Play("D", SystemName.Respiratory, "P3");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
 
         Assert.Equal(holds ? 6 : 3, duel.Balance("D"));
     }
