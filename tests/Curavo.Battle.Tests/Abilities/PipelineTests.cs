@@ -102,6 +102,34 @@ public sealed class PipelineTests
     }
 
     [Fact]
+    public void A_dropped_action_keeps_its_place_and_one_skipped_in_play_counts_as_done_without_a_result()
+    {
+        var duel = new Duel(
+            new TestAction("RealtimeMute", "", 1) { DropRate = 1 },
+            Jab with { RunTimeDropRate = 1 },
+            Jab with { Condition = new(Previous, "", 0.4f) });
+
+        // Each roll succeeds once in a hundred.
+        var ability = Enumerable.Range(0, 50).Select(_ => duel.Build()).First(built => built.Actions[0].Disabled);
+        List<StageAbilityAction> executed = [];
+        foreach (var action in ability.Actions)
+        {
+            action.SelectedDisease = duel["D"];
+            action.OnAbilityActionExecuted += executed.Add;
+        }
+
+        duel.Player.AbilityTurns.ExecuteAbilityAction(ability.SquadMember, ability);
+
+        var (dropped, skipped, last) = (ability.Actions[0], ability.Actions[1], ability.Actions[2]);
+        Assert.Equal([skipped, last], ability.ActionsOrder);
+        Assert.Equal((dropped, null, null), (last.GetByPosition(1), last.GetByPosition(0), last.GetByPosition(4)));
+        Assert.Equal((true, true, false), (skipped.Executed, skipped.FailedRunTimeDrop, skipped.ProducedResult));
+        Assert.Equal([last], executed);
+        Assert.Equal((3, "D"), (duel.Balance("D"), string.Join(' ', ability.GetAllDiseaseAttacked())));
+        Assert.Empty(duel.Opponent.Squad.ActiveEffects);
+    }
+
+    [Fact]
     public void A_condition_that_needs_a_target_cannot_change_a_drop_rate()
     {
         var duel = new Duel(Jab with { DropRate = 50, Condition = new(Previous, "") { DropRate = 90 } });
