@@ -102,6 +102,35 @@ public sealed class TimelineTests
         Assert.Equal((60, 70, 30), (nervous.DiagnosisHealth, respiratory.DiagnosisHealth, respiratory.TotalDamage));
     }
 
+    [Theory]
+    [InlineData("Cough Fever", "Cough Ache")]
+    [InlineData("Ache Fever", "Ache Fever")]
+    [InlineData("Fever", "Fever")]
+    public void A_new_disease_showing_two_symptoms_hides_its_second_behind_one_the_patient_has(string shown, string expected)
+    {
+        var own = new Duel(
+            [],
+            Condition(1010, "Gout", HealthConditionType.Disease, interval: 0),
+            Condition(1011, "Pox", HealthConditionType.Disease, interval: 0),
+            new SymptomData { Id = 1, Name = "Cough" },
+            new SymptomData { Id = 2, Name = "Fever" },
+            new SymptomData { Id = 3, Name = "Ache" },
+            new HealthConditionSymptomsData { HealthConditionId = 1010, SymptomId = 3 },
+            new HealthConditionSymptomsData { HealthConditionId = 1011, SymptomId = 1 },
+            new HealthConditionSymptomsData { HealthConditionId = 1011, SymptomId = 2 },
+            new HealthConditionSymptomsData { HealthConditionId = 1011, SymptomId = 3 });
+        var (gout, pox) = (own["Gout"], own["Pox"]);
+        own.Conditions.AddCondition(gout, false, initCondition: false);
+        own.Conditions.CommitConditions();
+        var names = shown.Split(' ');
+        pox.Symptoms.Clear();
+        pox.Symptoms.AddRange(names.Select(name => pox.PotentialSymptoms.Single(symptom => symptom.Data.Name == name)));
+
+        own.Conditions.AddCondition(pox, false, initCondition: false);
+
+        Assert.Equal(expected, string.Join(' ', pox.Symptoms.Select(symptom => symptom.Data.Name)));
+    }
+
     [Fact]
     public void A_risk_factor_delivers_its_share_of_the_repeats_on_its_fourteenth()
     {
