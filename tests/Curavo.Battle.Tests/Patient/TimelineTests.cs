@@ -145,6 +145,8 @@ public sealed class TimelineTests
         }
 
         Assert.Equal(4.5f, DamageOnShow(Respiratory));
+        var emptied = (RiskFactor)smoking;
+        Assert.Equal((0, 0), (emptied.CurrentRepeatCount, emptied.Pool.Total));
     }
 
     [Fact]
