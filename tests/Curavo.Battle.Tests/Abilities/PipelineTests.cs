@@ -37,14 +37,21 @@ public sealed class PipelineTests
     }
 
     [Theory]
-    [InlineData(0, 0, null, 100)]
-    [InlineData(20, 0, null, 20)]
-    [InlineData(0, 50, null, 50)]
-    [InlineData(20, 0, "Surgeon", 80)]
-    [InlineData(20, 0, "Nurse", 20)]
-    public void Drop_rates_decide_how_often_an_action_runs(int dropRate, int runTimeDropRate, string? allyTag, int percent)
+    [InlineData(0, 0, Undefined, "", 100)]
+    [InlineData(20, 0, Undefined, "", 20)]
+    [InlineData(0, 50, Undefined, "", 50)]
+    [InlineData(20, 0, HasAllyTag, "Surgeon", 80)]
+    [InlineData(20, 0, HasAllyTag, "Nurse", 20)]
+    [InlineData(20, 0, HasEnemy, "O3", 80)]
+    [InlineData(20, 0, HasEnemyTag, "Surgeon", 80)]
+    [InlineData(20, 0, HasTag, "Surgeon", 20)]
+    [InlineData(20, 0, IsTier, "1", 20)]
+    [InlineData(100, 0, HasAllyTag, "Surgeon", 100)]
+    public void Drop_rates_decide_how_often_an_action_runs(
+        int dropRate, int runTimeDropRate, AbilityActionConditionType type, string argument, int percent)
     {
-        var condition = allyTag is null ? null : new TestCondition(HasAllyTag, allyTag) { DropRate = 80 };
+        // Only conditions that need no target can hold while the ability is built, and so change its odds.
+        var condition = type == Undefined ? null : new TestCondition(type, argument) { DropRate = 80 };
         var duel = new Duel(new TestAction("RealtimeMute", "", 1)
         {
             DropRate = dropRate,
