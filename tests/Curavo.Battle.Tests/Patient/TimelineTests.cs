@@ -162,6 +162,9 @@ public sealed class TimelineTests
         CureFlu();
         Assert.Equal(-6.75f, Conditions.SimulateImpact(5, useShields: false).Total);
 
+        // Half of the flu's hundred seconds: start and fifty repeats, times 3, and on the smoker's lungs times 1.5.
+        Assert.Equal((117, 1.5f), (Conditions.TotalTreatmentPoints.Respiratory, Conditions.TotalTreatmentPoints.Nervous));
+
         Conditions.AddSystemShield(Respiratory);
         Assert.Equal(0, Conditions.SimulateImpact(5, useShields: true).Total);
     }
@@ -220,9 +223,9 @@ public sealed class TimelineTests
 
     private void CureFlu()
     {
+        duel["Flu"].Treatments[0].Efficiency = 50;
         Conditions.AddMultiplayerTreatment("Flu", "rest");
         var treatment = duel["Flu"].CurrentTreatment!;
-        treatment.Efficiency = 50;
         treatment.Start();
         treatment.Tick(2);
     }
