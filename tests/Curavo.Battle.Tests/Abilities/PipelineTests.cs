@@ -162,12 +162,17 @@ public sealed class PipelineTests
     }
 
     [Theory]
-    [InlineData(true, 40, new float[] { 40, 60 })]
-    [InlineData(true, 20, new float[] { 20, 70 })]
-    [InlineData(false, 40, new float[] { 40, 10 })]
-    public void A_play_is_announced_then_paid_for_then_takes_effect(bool hasAction, float energy, float[] expected)
+    [InlineData(true, 40, false, new float[] { 40, 60 })]
+    [InlineData(true, 20, false, new float[] { 20, 70 })]
+    [InlineData(true, 40, true, new float[] { 40, 60 })]
+    [InlineData(true, 20, true, new float[] { 20, 70 })]
+    [InlineData(false, 40, false, new float[] { 40, 10 })]
+    public void A_play_is_announced_then_paid_for_then_takes_effect(
+        bool hasAction, float energy, bool presented, float[] expected)
     {
         var duel = hasAction ? new Duel(new TestAction("RealtimeEnergyEffect", "", 50)) : new Duel();
+        var presenter = new ManualPresenter { ChargeUpAtOnce = true };
+        duel.Player.Presenter = presented ? presenter : null;
         var side = duel.Player.EnergyManager;
         side.Energy = energy;
         var ability = duel.Build();
@@ -176,6 +181,7 @@ public sealed class PipelineTests
         ability.OnStageAbilityCompleted += _ => seen.Add(side.Energy);
 
         duel.Player.AbilityTurns.ExecuteAbilityAction(ability.SquadMember, ability);
+        presenter.Finish();
 
         // The gain of 50 comes after the cost of 30 is taken, or refused for want of energy. With no action kept,
         // the play completes before it is paid for.
