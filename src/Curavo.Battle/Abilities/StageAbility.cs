@@ -49,13 +49,12 @@ public sealed class StageAbility
     /// <summary>Whether any kept action has something to act on.</summary>
     public bool HasAvailableChoices => actionsOrder.Exists(action => action.AllPotentialChoices is not { Count: 0 });
 
-    /// <summary>Spends the energy and announces the play; whoever listens then calls <see cref="ExecuteCurrent"/> once.</summary>
+    /// <summary>
+    /// Announces the play, or completes it when no action was kept, and then spends the energy. Whoever hears of the
+    /// start calls <see cref="ExecuteCurrent"/> once, after this has returned, so that the actions find the cost paid.
+    /// </summary>
     public void Execute()
     {
-        Log.Info($"SOURCE = {Source}Energy = {Source.EnergyManager.Energy} : spending = {EnergyCost}");
-
-        // The play goes ahead even if the side cannot pay: callers decide whether it may start.
-        Source.EnergyManager.SpendEnergy(EnergyCost);
         if (actionsOrder.Count == 0)
         {
             CompleteAbility();
@@ -64,6 +63,11 @@ public sealed class StageAbility
         {
             OnStageAbilityStarted?.Invoke(this);
         }
+
+        Log.Info($"SOURCE = {Source}Energy = {Source.EnergyManager.Energy} : spending = {EnergyCost}");
+
+        // The play goes ahead even if the side cannot pay: callers decide whether it may start.
+        Source.EnergyManager.SpendEnergy(EnergyCost);
     }
 
     /// <summary>Runs the next action, which runs the one after it when it ends.</summary>

@@ -37,14 +37,21 @@ public sealed class PipelineTests
     }
 
     [Theory]
-    [InlineData(0, 0, null, 100)]
-    [InlineData(20, 0, null, 20)]
-    [InlineData(0, 50, null, 50)]
-    [InlineData(20, 0, "Surgeon", 80)]
-    [InlineData(20, 0, "Nurse", 20)]
-    public void Drop_rates_decide_how_often_an_action_runs(int dropRate, int runTimeDropRate, string? allyTag, int percent)
+    [InlineData(0, 0, Undefined, "", 100)]
+    [InlineData(20, 0, Undefined, "", 20)]
+    [InlineData(0, 50, Undefined, "", 50)]
+    [InlineData(20, 0, HasAllyTag, "Surgeon", 80)]
+    [InlineData(20, 0, HasAllyTag, "Nurse", 20)]
+    [InlineData(20, 0, HasEnemy, "O3", 80)]
+    [InlineData(20, 0, HasEnemyTag, "Surgeon", 80)]
+    [InlineData(20, 0, HasTag, "Surgeon", 20)]
+    [InlineData(20, 0, IsTier, "1", 20)]
+    [InlineData(100, 0, HasAllyTag, "Surgeon", 100)]
+    public void Drop_rates_decide_how_often_an_action_runs(
+        int dropRate, int runTimeDropRate, AbilityActionConditionType type, string argument, int percent)
     {
-        var condition = allyTag is null ? null : new TestCondition(HasAllyTag, allyTag) { DropRate = 80 };
+        // Only conditions that need no target can hold while the ability is built, and so change its odds.
+        var condition = type == Undefined ? null : new TestCondition(type, argument) { DropRate = 80 };
         var duel = new Duel(new TestAction("RealtimeMute", "", 1)
         {
             DropRate = dropRate,
@@ -86,9 +93,47 @@ public sealed class PipelineTests
             Jab with { Condition = new(type, argument, 0.4f) });
         duel.Conditions.HitDisease(duel["D"], duel.Opponent, 1);
 
-        duel.Play("D", SystemName.Respiratory, "P3");
+        // The game data's numbers read the same on a machine that writes a decimal comma.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            duel.Play("D", SystemName.Respiratory, "P3");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
 
         Assert.Equal(holds ? 6 : 3, duel.Balance("D"));
+    }
+
+    [Fact]
+    public void A_dropped_action_keeps_its_place_and_one_skipped_in_play_counts_as_done_without_a_result()
+    {
+        var duel = new Duel(
+            new TestAction("RealtimeMute", "", 1) { DropRate = 1 },
+            Jab with { RunTimeDropRate = 1 },
+            Jab with { Condition = new(Previous, "", 0.4f) });
+
+        // Each roll succeeds once in a hundred.
+        var ability = Enumerable.Range(0, 50).Select(_ => duel.Build()).First(built => built.Actions[0].Disabled);
+        List<StageAbilityAction> executed = [];
+        foreach (var action in ability.Actions)
+        {
+            action.SelectedDisease = duel["D"];
+            action.OnAbilityActionExecuted += executed.Add;
+        }
+
+        duel.Player.AbilityTurns.ExecuteAbilityAction(ability.SquadMember, ability);
+
+        var (dropped, skipped, last) = (ability.Actions[0], ability.Actions[1], ability.Actions[2]);
+        Assert.Equal([skipped, last], ability.ActionsOrder);
+        Assert.Equal((dropped, null, null), (last.GetByPosition(1), last.GetByPosition(0), last.GetByPosition(4)));
+        Assert.Equal((true, true, false), (skipped.Executed, skipped.FailedRunTimeDrop, skipped.ProducedResult));
+        Assert.Equal([last], executed);
+        Assert.Equal((3, "D"), (duel.Balance("D"), string.Join(' ', ability.GetAllDiseaseAttacked())));
+        Assert.Empty(duel.Opponent.Squad.ActiveEffects);
     }
 
     [Fact]
@@ -114,6 +159,34 @@ public sealed class PipelineTests
         Assert.Equal((1, 6), (duel.Player.EnergyManager.Energy, duel.Balance("D")));
         Assert.Equal((true, 1), (member.AbilitiesEnergy[0].Used, member.AbilitiesEnergy[0].CurrentEnergy));
         Assert.Single(member.Doctor.Abilities[0].CreateStageAbility(duel.Player, member, forceLevel: 9).Actions);
+    }
+
+    [Theory]
+    [InlineData(true, 40, false, new float[] { 40, 60 })]
+    [InlineData(true, 20, false, new float[] { 20, 70 })]
+    [InlineData(true, 40, true, new float[] { 40, 60 })]
+    [InlineData(true, 20, true, new float[] { 20, 70 })]
+    [InlineData(false, 40, false, new float[] { 40, 10 })]
+    public void A_play_is_announced_then_paid_for_then_takes_effect(
+        bool hasAction, float energy, bool presented, float[] expected)
+    {
+        var duel = hasAction ? new Duel(new TestAction("RealtimeEnergyEffect", "", 50)) : new Duel();
+        var presenter = new ManualPresenter { ChargeUpAtOnce = true };
+        duel.Player.Presenter = presented ? presenter : null;
+        var side = duel.Player.EnergyManager;
+        side.Energy = energy;
+        var ability = duel.Build();
+        List<float> seen = [];
+        ability.OnStageAbilityStarted += _ => seen.Add(side.Energy);
+        ability.OnStageAbilityCompleted += _ => seen.Add(side.Energy);
+
+        duel.Player.AbilityTurns.ExecuteAbilityAction(ability.SquadMember, ability);
+        presenter.Finish();
+
+        // The gain of 50 comes after the cost of 30 is taken, or refused for want of energy. With no action kept,
+        // the play completes before it is paid for.
+        seen.Add(side.Energy);
+        Assert.Equal(expected, seen.Distinct());
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class ManualPresenter : IBattlePresenter
     /// <summary>The actions that get a visual, which releases one result a step.</summary>
     public Predicate<StageAbilityAction> HasVisual { get; init; } = _ => false;
 
+    /// <summary>Lets an ability take effect the moment it starts, as a presenter without a charge-up would.</summary>
+    public bool ChargeUpAtOnce { get; init; }
+
     public int Waiting => waiting.Count;
 
     public int Refreshes { get; private set; }
@@ -43,8 +46,17 @@ public sealed class ManualPresenter : IBattlePresenter
 
     public void ShowComputerPlay(IStagePlayer source, SquadMember member, StageAbility ability) => ComputerPlays.Add(ability);
 
-    public void ShowChargeUp(SquadMember member, StageAbility ability, Action runActions) =>
-        waiting.Enqueue(("charge", runActions));
+    public void ShowChargeUp(SquadMember member, StageAbility ability, Action runActions)
+    {
+        if (ChargeUpAtOnce)
+        {
+            runActions();
+        }
+        else
+        {
+            waiting.Enqueue(("charge", runActions));
+        }
+    }
 
     public void ShowTurnEnd(SquadMember member, Action endTurn) => waiting.Enqueue(("end", endTurn));
 

@@ -27,6 +27,17 @@ public sealed class AnatomyTests
     }
 
     [Fact]
+    public void Seven_whole_systems_and_a_dead_one_weigh_in_at_84_or_unweighted_at_the_plain_mean()
+    {
+        var whole = new GenericAnatomyManager { AvailableSystems = [.. StageUtils.GetStandardSystemsList()] };
+        whole.GetSystemInfoByName(Immune)!.Hp = 0;
+
+        Assert.Equal(84, whole.OverallHealth());
+        whole.UpdateOverallHealthSettings(50, 0);
+        Assert.Equal(88, whole.OverallHealth());
+    }
+
+    [Fact]
     public void Current_health_counts_only_systems_in_play_and_the_modifier()
     {
         Hit(Circulatory, -300.7f);
@@ -36,7 +47,31 @@ public sealed class AnatomyTests
         Assert.Equal(650, body.CurrentHealth());
         Assert.Equal(69.93f, body.OverallProgress(), 0.001f);
         Assert.Equal(500, body.GetSystemInfoByName(Skeletal)!.TotalDamage);
+
+        body.Reset();
+        Assert.Equal((950, 0, 500), (body.CurrentHealth(), body.GetSystemInfoByName(Circulatory)!.TotalDamage,
+            body.GetSystemInfoByName(Skeletal)!.TotalDamage));
     }
+
+    [Fact]
+    public void A_heal_revives_a_dead_system_and_reaches_its_statistics_in_the_same_hit()
+    {
+        Hit(Nervous, -150, force: true);
+        Hit(Nervous, 80);
+
+        var system = body.GetSystemInfoByName(Nervous)!;
+        Assert.Equal((30, false, 80, 70), (system.Hp, system.Dead, system.StatsHealth, system.TotalDamage));
+    }
+
+    [Theory]
+    [InlineData("nervous", Nervous)]
+    [InlineData("SKELETAL", Skeletal)]
+    [InlineData("Male", Male)]
+    [InlineData("Spleen", Undefined)]
+    [InlineData("", Undefined)]
+    [InlineData(null, Undefined)]
+    public void A_system_name_is_read_in_any_case(string? text, SystemName expected) =>
+        Assert.Equal(expected, GenericAnatomyManager.GetSystemNameByString(text));
 
     [Theory]
     [InlineData(10, false, 110, 100)]

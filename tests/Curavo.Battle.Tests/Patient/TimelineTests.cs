@@ -43,6 +43,94 @@ public sealed class TimelineTests
         Assert.Equal(1000, duel.Player.GetAnatomyManager().CurrentHealth());
     }
 
+    [Theory]
+    [InlineData(HealthConditionType.Disease, 10, 13, 100, 0)]
+    [InlineData(HealthConditionType.RiskFactors, -3, -3, 100, 0)]
+    [InlineData(HealthConditionType.StageCondition, 2, 3, 100, 0)]
+    [InlineData(HealthConditionType.Lifestyle, 2, 3, 100, 2)]
+    [InlineData(HealthConditionType.IntensiveCare, 2, 2, 98, 0)]
+    [InlineData(HealthConditionType.Diagnosis, 0, 0, 100, 0)]
+    [InlineData(HealthConditionType.Recovery, 0, 0, 100, 0)]
+    [InlineData(HealthConditionType.Cure, 0, 0, 100, 0)]
+    public void Each_kind_hits_the_body_on_show_in_its_own_way_when_committed_and_repeated(
+        HealthConditionType type, float onCommit, float onRepeat, float statistics, int boostHits)
+    {
+        var thing = Condition(1010, "Thing", type, interval: 1000);
+        var own = new Duel([], thing, new AnatomyPointsData { Id = 1010, InitRespiratory = -2, RepeatRespiratory = -1 });
+        var body = own.Player.StageAnatomyManager;
+        var boosts = 0;
+        own.Conditions.OnBoostItemAnatomyHit += _ => boosts++;
+        own.Player.BalanceModifier.InstantRiskFactorBoosterRatio = 3;
+
+        // A dead system keeps its statistics figure unless a hit is forced.
+        var killing = new AnatomyPoints();
+        killing.UpdateValueBySystem(Respiratory, -150);
+        body.HitAnatomy(killing, forceUpdate: false);
+        var condition = own.Conditions.HealthConditionDictionary.GetConditionByName("Thing")!;
+        own.Conditions.AddCondition(condition, showMessage: false, initCondition: true);
+        own.Conditions.CommitConditions();
+        var committed = body.GetSystemInfoByName(Respiratory)!.TotalDamage - 150;
+        own.Conditions.RepeatCondition(condition);
+
+        Assert.Equal(
+            (onCommit, onRepeat, statistics, boostHits),
+            (committed, body.GetSystemInfoByName(Respiratory)!.TotalDamage - 150,
+                body.GetSystemInfoByName(Respiratory)!.StatsHealth, boosts));
+    }
+
+    [Fact]
+    public void A_diagnosis_notes_the_health_of_the_systems_it_brings_points_to_without_hitting_them()
+    {
+        var scan = Condition(1010, "Scan", HealthConditionType.Diagnosis, interval: 1000);
+        var own = new Duel([], scan, new AnatomyPointsData { Id = 1010, InitNervous = 1, InitRespiratory = -1, RepeatRespiratory = 1 });
+        var body = own.Player.StageAnatomyManager;
+        var nervous = body.GetSystemInfoByName(Nervous)!;
+        var respiratory = body.GetSystemInfoByName(Respiratory)!;
+        nervous.Hp = 60;
+        respiratory.Hp = 70;
+
+        var condition = own.Conditions.HealthConditionDictionary.GetConditionByName("Scan")!;
+        own.Conditions.AddCondition(condition, false, initCondition: true);
+
+        // Pending, it counts as an active diagnosis; committed, only while its timer runs, and committing starts none.
+        Assert.Equal([condition], own.Conditions.GetActiveDiagnosis());
+        own.Conditions.CommitConditions();
+        Assert.Empty(own.Conditions.GetActiveDiagnosis());
+        Assert.Equal((60, -1), (nervous.DiagnosisHealth, respiratory.DiagnosisHealth));
+
+        own.Conditions.RepeatCondition(condition);
+        Assert.Equal((60, 70, 30), (nervous.DiagnosisHealth, respiratory.DiagnosisHealth, respiratory.TotalDamage));
+    }
+
+    [Theory]
+    [InlineData("Cough Fever", "Cough Ache")]
+    [InlineData("Ache Fever", "Ache Fever")]
+    [InlineData("Fever", "Fever")]
+    public void A_new_disease_showing_two_symptoms_hides_its_second_behind_one_the_patient_has(string shown, string expected)
+    {
+        var own = new Duel(
+            [],
+            Condition(1010, "Gout", HealthConditionType.Disease, interval: 0),
+            Condition(1011, "Pox", HealthConditionType.Disease, interval: 0),
+            new SymptomData { Id = 1, Name = "Cough" },
+            new SymptomData { Id = 2, Name = "Fever" },
+            new SymptomData { Id = 3, Name = "Ache" },
+            new HealthConditionSymptomsData { HealthConditionId = 1010, SymptomId = 3 },
+            new HealthConditionSymptomsData { HealthConditionId = 1011, SymptomId = 1 },
+            new HealthConditionSymptomsData { HealthConditionId = 1011, SymptomId = 2 },
+            new HealthConditionSymptomsData { HealthConditionId = 1011, SymptomId = 3 });
+        var (gout, pox) = (own["Gout"], own["Pox"]);
+        own.Conditions.AddCondition(gout, false, initCondition: false);
+        own.Conditions.CommitConditions();
+        var names = shown.Split(' ');
+        pox.Symptoms.Clear();
+        pox.Symptoms.AddRange(names.Select(name => pox.PotentialSymptoms.Single(symptom => symptom.Data.Name == name)));
+
+        own.Conditions.AddCondition(pox, false, initCondition: false);
+
+        Assert.Equal(expected, string.Join(' ', pox.Symptoms.Select(symptom => symptom.Data.Name)));
+    }
+
     [Fact]
     public void A_risk_factor_delivers_its_share_of_the_repeats_on_its_fourteenth()
     {
@@ -57,6 +145,8 @@ public sealed class TimelineTests
         }
 
         Assert.Equal(4.5f, DamageOnShow(Respiratory));
+        var emptied = (RiskFactor)smoking;
+        Assert.Equal((0, 0), (emptied.CurrentRepeatCount, emptied.Pool.Total));
     }
 
     [Fact]
@@ -66,9 +156,14 @@ public sealed class TimelineTests
 
         // Seconds 0, 2 and 4, each -1 x 3 x 1.5. The cold has no interval and never repeats.
         Assert.Equal(-13.5f, Conditions.SimulateImpact(5, useShields: false).Total);
+        Assert.Equal(-4.5f, Conditions.SimulateImpact(0.5f, useShields: false).Total);
+        Assert.Equal(0, Conditions.SimulateImpact(0, useShields: false).Total);
 
         CureFlu();
         Assert.Equal(-6.75f, Conditions.SimulateImpact(5, useShields: false).Total);
+
+        // Half of the flu's hundred seconds: start and fifty repeats, times 3, and on the smoker's lungs times 1.5.
+        Assert.Equal((117, 1.5f), (Conditions.TotalTreatmentPoints.Respiratory, Conditions.TotalTreatmentPoints.Nervous));
 
         Conditions.AddSystemShield(Respiratory);
         Assert.Equal(0, Conditions.SimulateImpact(5, useShields: true).Total);
@@ -128,9 +223,9 @@ public sealed class TimelineTests
 
     private void CureFlu()
     {
+        duel["Flu"].Treatments[0].Efficiency = 50;
         Conditions.AddMultiplayerTreatment("Flu", "rest");
         var treatment = duel["Flu"].CurrentTreatment!;
-        treatment.Efficiency = 50;
         treatment.Start();
         treatment.Tick(2);
     }

@@ -69,15 +69,34 @@ public sealed class AbilityTurnRunner(Stage stage)
     /// <summary>Plays an ability whose targets are set. The caller has checked that the side can afford it.</summary>
     public void ExecuteAbilityAction(SquadMember member, StageAbility stageAbility)
     {
+        var paid = false;
+        var chargedUp = false;
         stageAbility.OnStageAbilityCompleted += Completed;
         stageAbility.OnStageAbilityStarted += Started;
         stageAbility.Execute();
+        paid = true;
         OnAbilityPlayed?.Invoke(member, stageAbility);
+
+        // The start is announced before the energy is spent; a charge-up over at once waits for the payment.
+        if (chargedUp)
+        {
+            RunActions(member, stageAbility);
+        }
 
         void Started(StageAbility ability)
         {
             ability.OnStageAbilityStarted -= Started;
-            ChargeUp(member, ability);
+            ChargeUp(member, ability, () =>
+            {
+                if (paid)
+                {
+                    RunActions(member, ability);
+                }
+                else
+                {
+                    chargedUp = true;
+                }
+            });
         }
 
         void Completed(StageAbility ability)
@@ -123,26 +142,26 @@ public sealed class AbilityTurnRunner(Stage stage)
             ExecuteAbilityAction(member, ability);
         };
 
-    private void ChargeUp(SquadMember member, StageAbility ability)
+    private void ChargeUp(SquadMember member, StageAbility ability, Action runActions)
     {
         if (stage.Presenter is { } presenter)
         {
-            presenter.ShowChargeUp(member, ability, RunActions);
+            presenter.ShowChargeUp(member, ability, runActions);
         }
         else
         {
-            RunActions();
+            runActions();
         }
+    }
 
-        void RunActions()
+    private void RunActions(SquadMember member, StageAbility ability)
+    {
+        if (stage.GetSideOf(member) == stage)
         {
-            if (stage.GetSideOf(member) == stage)
-            {
-                stage.Resume();
-            }
-
-            ability.ExecuteCurrent();
+            stage.Resume();
         }
+
+        ability.ExecuteCurrent();
     }
 
     private void SetLock(SquadMember member, bool held)
