@@ -14,7 +14,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     private readonly TriangleRenderer triangles = new(device);
     private readonly FrameBlur blur = new(device);
     private readonly RenderTexture scaledFrame = new(1, 1);
-    private readonly SettledLayer settled = new(device.Textures);
+    private readonly SettledLayer settled = new(device.Textures.VersionOf);
     private readonly IPassRenderer[] passRenderers = [new ModelPassRenderer(device), new HazePassRenderer(device)];
 
     /// <param name="viewport">The part of the window that the frame is stretched over.</param>

@@ -13,7 +13,8 @@ namespace Curavo.Engine.Sdl.Rendering;
 /// A batch counts as unchanged only if it, its triangles and the contents of its texture are all what they were, and so
 /// is everything below it; the copy is then the very picture that drawing it again would give.
 /// </remarks>
-internal sealed class SettledLayer(TextureStore textures)
+/// <param name="versionOf">A number that changes whenever a texture's pixels on the card may have.</param>
+internal sealed class SettledLayer(Func<Texture, int> versionOf)
 {
     private Vertex[] vertices = [];
     private int vertexCount;
@@ -68,7 +69,7 @@ internal sealed class SettledLayer(TextureStore textures)
     }
 
     private int VersionOf(in DrawBatch batch) =>
-        batch.Capture is not null || batch.Texture.IsDisposed ? -1 : textures.VersionOf(batch.Texture);
+        batch.Capture is not null || batch.Texture.IsDisposed ? -1 : versionOf(batch.Texture);
 
     private void Remember(DrawList list)
     {
