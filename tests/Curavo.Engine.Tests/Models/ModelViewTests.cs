@@ -1,7 +1,6 @@
 using System.Numerics;
 using Curavo.Engine.Animation;
 using Curavo.Engine.Models;
-using Curavo.Engine.Ui;
 
 namespace Curavo.Engine.Tests.Models;
 
