@@ -57,9 +57,16 @@ internal sealed class ModelSurface(GraphicsDevice device, int pixelBudget)
 
         device.Textures.DrawInto(color);
         gl.Viewport(-(int)corner.X, -(int)corner.Y, (uint)size.X, (uint)size.Y);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(0, 0, (uint)drawn.Right + 2, (uint)drawn.Top + 2);
         gl.ClearColor(0, 0, 0, 0);
+        var (width, height) = ((int)drawn.Right + 2, (int)drawn.Top + 2);
+
+        // A software rasteriser clears whole buffers by filling memory, but a part of one by drawing over it.
+        if (width * height * 2 < color.Width * color.Height)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(0, 0, (uint)width, (uint)height);
+        }
+
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
     }

@@ -14,6 +14,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     private readonly TriangleRenderer triangles = new(device);
     private readonly FrameBlur blur = new(device);
     private readonly RenderTexture scaledFrame = new(1, 1);
+    private readonly SettledLayer settled = new(device.Textures.VersionOf);
     private readonly IPassRenderer[] passRenderers = [new ModelPassRenderer(device), new HazePassRenderer(device)];
 
     /// <param name="viewport">The part of the window that the frame is stretched over.</param>
@@ -26,19 +27,15 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         if (!direct)
             scaledFrame.Resize((int)list.Size.X, (int)list.Size.Y);
         var framebuffer = direct ? WindowFramebuffer : device.Textures.FramebufferOf(scaledFrame);
+        var unchanged = settled.Settle(list);
+        triangles.Upload(list, settled.SameTriangles);
+        var first = KeepSettled(list, unchanged, framebuffer);
         Target(framebuffer, list.Size);
-        Clear(list.Background);
-        triangles.Upload(list);
-        foreach (ref readonly var batch in list.Batches)
-        {
-            if (batch.Capture is { } capture)
-            {
-                blur.Capture(framebuffer, list.Size, capture);
-                Target(framebuffer, list.Size);
-            }
-
-            triangles.Draw(batch);
-        }
+        if (first == 0)
+            Clear(list.Background);
+        else
+            Copy(device.Textures.FramebufferOf(settled.Picture), framebuffer, list.Size);
+        DrawBatches(list, first, list.Batches.Length, framebuffer);
 
         Target(WindowFramebuffer, windowSize);
         if (!direct)
@@ -53,6 +50,43 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         var pixels = new byte[width * height * Drawing.Texture.BytesPerPixel];
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return Photograph.FromBottomUp(width, height, pixels);
+    }
+
+    /// <summary>Brings the picture of the unchanged batches up to date.</summary>
+    /// <returns>How many batches it holds, which need not be drawn again.</returns>
+    private int KeepSettled(DrawList list, int unchanged, uint framebuffer)
+    {
+        // Drawn again only when something in it has changed: a picture that the part above keeps changing stays as it is.
+        if (unchanged == 0 || (settled.Kept > 0 && unchanged >= settled.Kept))
+            return settled.Kept = Math.Min(settled.Kept, unchanged);
+
+        settled.Picture.Resize((int)list.Size.X, (int)list.Size.Y);
+        Target(device.Textures.FramebufferOf(settled.Picture), list.Size);
+        Clear(list.Background);
+        DrawBatches(list, 0, unchanged, framebuffer);
+        return settled.Kept = unchanged;
+    }
+
+    private void DrawBatches(DrawList list, int first, int end, uint framebuffer)
+    {
+        foreach (ref readonly var batch in list.Batches[first..end])
+        {
+            if (batch.Capture is { } capture)
+            {
+                blur.Capture(framebuffer, list.Size, capture);
+                Target(framebuffer, list.Size);
+            }
+
+            triangles.Draw(batch);
+        }
+    }
+
+    private void Copy(uint from, uint to, Vector2 size)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, to);
     }
 
     private void RenderPass(OffscreenPass pass)

@@ -20,8 +20,16 @@ public sealed unsafe class TextureStore(GL gl)
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
     }
 
-    /// <summary>The framebuffer that draws into a texture. Asking may change what is bound.</summary>
-    public uint FramebufferOf(RenderTexture target) => Prepare(target).Framebuffer;
+    /// <summary>The framebuffer that draws into a texture. Asking may change what is bound, and counts as drawing.</summary>
+    public uint FramebufferOf(RenderTexture target)
+    {
+        var copy = Prepare(target);
+        copy.Version++;
+        return copy.Framebuffer;
+    }
+
+    /// <summary>A number that changes whenever the texture's pixels on the card may have, bringing them up to date first.</summary>
+    internal int VersionOf(Texture texture) => Prepare(texture).Version;
 
     internal void FreeUnused()
     {
@@ -54,6 +62,10 @@ public sealed unsafe class TextureStore(GL gl)
             Allocate(texture, copy);
         else if (rows > 0 && !texture.IsDisposed)
             Upload(texture, top, rows);
+        else
+            return copy;
+
+        copy.Version++;
         return copy;
     }
 
@@ -108,5 +120,7 @@ public sealed unsafe class TextureStore(GL gl)
         public (int Width, int Height) Size { get; set; }
 
         public uint Framebuffer { get; set; }
+
+        public int Version { get; set; }
     }
 }

@@ -72,13 +72,18 @@ internal sealed unsafe class TriangleRenderer
         Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset: 2 * sizeof(Vector2));
     }
 
-    public void Upload(DrawList list)
+    /// <param name="unchanged">Whether the vertices and indices are those uploaded last time.</param>
+    public void Upload(DrawList list, bool unchanged)
     {
         frame = new Area(Vector2.Zero, list.Size);
         gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
+        if (!unchanged)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
+        }
+
         withEffect.Use();
         withEffect.Set("frameSize", list.Size);
         plain.Use();

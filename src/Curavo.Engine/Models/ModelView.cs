@@ -73,7 +73,16 @@ public sealed partial class ModelView : Graphic
         Refresh(list, Vector2.Clamp(pixels * Resolution, Vector2.One, new Vector2(LongestSide)));
         area = new Area(area.Min + tremor, area.Max + tremor);
         if (Blur < 1 && !pass.Extent.IsEmpty)
-            list.AddQuad(context, pass.Target, area.Part(pass.Extent), pass.Extent, Color.Faded(1 - Blur * Blur));
+        {
+            // On whole texels, so that a picture at its own size is copied pixel for pixel instead of filtered.
+            var texels = new Vector2(pass.Target.Width, pass.Target.Height);
+            var (min, max) = (pass.Extent.Min * texels, pass.Extent.Max * texels);
+            var shown = new Area(
+                new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) / texels,
+                new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) / texels);
+            list.AddQuad(context, pass.Target, area.Part(shown), shown, Color.Faded(1 - Blur * Blur));
+        }
+
         if (Blur > 0)
             list.AddQuad(context, haze!.Target, area, Area.Unit, Color.Faded(Blur));
         for (var left = Blur > 0 ? 0 : Bloom; left > 0; left--)

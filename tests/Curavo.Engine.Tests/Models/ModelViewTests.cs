@@ -74,6 +74,16 @@ public sealed class ModelViewTests : SteppedTest
     }
 
     [Fact]
+    public void A_picture_shown_at_its_own_size_is_copied_pixel_for_pixel()
+    {
+        NewView();
+        var list = GameLoop.Draw();
+        var picture = list.Passes[0].Target;
+
+        Assert.False(list.Batches.ToArray().Single(batch => batch.Texture == picture).Filtered);
+    }
+
+    [Fact]
     public void A_renderer_copies_a_shared_material_once_and_a_new_shader_keeps_the_values()
     {
         shared.EnableKeyword("_ALPHATEST_ON");

@@ -1,0 +1,98 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Curavo.Engine.Drawing;
+
+namespace Curavo.Engine.Sdl.Rendering;
+
+/// <summary>
+/// Remembers the frame before, and keeps a picture of the batches at the bottom of the frame that have not changed since,
+/// so that they are copied instead of drawn again. Most screens stand still under a moving figure or a pulsing button.
+/// </summary>
+/// <remarks>
+/// A batch counts as unchanged only if it, its triangles and the contents of its texture are all what they were, and so
+/// is everything below it; the copy is then the very picture that drawing it again would give.
+/// </remarks>
+/// <param name="versionOf">A number that changes whenever a texture's pixels on the card may have.</param>
+internal sealed class SettledLayer(Func<Texture, int> versionOf)
+{
+    private Vertex[] vertices = [];
+    private int vertexCount;
+    private int[] indices = [];
+    private int indexCount;
+    private DrawBatch[] batches = [];
+    private int[] versions = [];
+    private int batchCount;
+    private (Vector2 Size, Color Background) frame;
+
+    /// <summary>What <see cref="Kept"/> batches of the frame draw, over its background.</summary>
+    public RenderTexture Picture { get; } = new(1, 1);
+
+    /// <summary>How many batches <see cref="Picture"/> holds; 0 when it holds nothing.</summary>
+    public int Kept { get; set; }
+
+    /// <summary>Whether the frame has the same vertices and indices as the one before, so that they need no upload.</summary>
+    public bool SameTriangles { get; private set; }
+
+    /// <summary>Compares a frame with the one before, and remembers it in its place.</summary>
+    /// <returns>How many batches at the bottom of the frame are unchanged.</returns>
+    public int Settle(DrawList list)
+    {
+        var sameFrame = frame == (list.Size, list.Background);
+        var sameIndices = list.Indices.CommonPrefixLength(indices.AsSpan(0, indexCount));
+        var sameVertices = MemoryMarshal.AsBytes(list.Vertices)
+            .CommonPrefixLength(MemoryMarshal.AsBytes(vertices.AsSpan(0, vertexCount))) / Unsafe.SizeOf<Vertex>();
+        SameTriangles = sameIndices == indexCount && sameIndices == list.Indices.Length
+            && sameVertices == vertexCount && sameVertices == list.Vertices.Length;
+
+        var settled = 0;
+        var highestVertex = -1;
+        var current = list.Batches;
+        while (sameFrame && settled < current.Length && settled < batchCount)
+        {
+            ref readonly var batch = ref current[settled];
+            var end = batch.FirstIndex + batch.IndexCount;
+            var version = VersionOf(batch);
+            if (batch != batches[settled] || version < 0 || version != versions[settled] || end > sameIndices)
+                break;
+
+            foreach (var index in list.Indices[batch.FirstIndex..end])
+                highestVertex = Math.Max(highestVertex, index);
+            if (highestVertex >= sameVertices)
+                break;
+
+            settled++;
+        }
+
+        Remember(list);
+        return settled;
+    }
+
+    private int VersionOf(in DrawBatch batch) =>
+        batch.Capture is not null || batch.Texture.IsDisposed ? -1 : versionOf(batch.Texture);
+
+    private void Remember(DrawList list)
+    {
+        frame = (list.Size, list.Background);
+        vertexCount = Copy(list.Vertices, ref vertices);
+        indexCount = Copy(list.Indices, ref indices);
+        var previousCount = batchCount;
+        batchCount = Copy(list.Batches, ref batches);
+
+        // Nor does it keep forgotten textures alive.
+        if (previousCount > batchCount)
+            Array.Clear(batches, batchCount, previousCount - batchCount);
+        if (versions.Length < batches.Length)
+            versions = new int[batches.Length];
+        for (var i = 0; i < batchCount; i++)
+            versions[i] = VersionOf(batches[i]);
+    }
+
+    private static int Copy<T>(ReadOnlySpan<T> from, ref T[] to)
+    {
+        if (to.Length < from.Length)
+            to = new T[Math.Max(from.Length, to.Length * 2)];
+        from.CopyTo(to);
+        return from.Length;
+    }
+}
