@@ -7,6 +7,9 @@ public sealed class MissionSettings
 {
     public List<ParStep> Par { get; init; } = [];
 
+    /// <summary>The factor on every opponent's health, knowledge and impact, by the mission's level, before its own.</summary>
+    public Curve Strength { get; init; } = 1;
+
     public int CommanderXpPerEnergy { get; init; }
 
     public Curve Gold { get; init; } = 0;
@@ -37,14 +40,15 @@ public sealed class MissionSettings
         battle.AiDiseaseSelectionType = tactics[battle.Id % tactics.Length];
 
         var par = ParAt(entry.Level);
+        var strength = (float)(Strength[entry.Level] * entry.Strength);
         foreach (var doctorId in opponents)
         {
             var bot = data.Add(MissionDataDoctorItem.CreateGenericBotItem(doctorId));
             bot.MissionData_Id = battle.Id;
             (bot.Level, bot.StarRank, bot.GearTier) = (entry.Level, par.Stars, par.Gear);
             (bot.Ability1Level, bot.Ability2Level) = (par.Abilities[0], par.Abilities[^1]);
-            bot.HpModifier = entry.Strength * entry.Stamina;
-            bot.KnowledgeModifier = bot.ImpactModifier = entry.Strength;
+            bot.HpModifier = strength * entry.Stamina;
+            bot.KnowledgeModifier = bot.ImpactModifier = strength;
             bot.CirculatoryModifier = bot.RespiratoryModifier = bot.NervousModifier = entry.Immunity;
         }
 
