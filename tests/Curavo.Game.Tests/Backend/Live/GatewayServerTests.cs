@@ -24,7 +24,7 @@ public sealed class GatewayServerTests
     [InlineData(Routes.Login, """{"Secret":5,"DeviceId":"d"}""", Caller.Nobody, HttpStatusCode.BadRequest)]
     [InlineData(Routes.Login, """{"Secret":"short","DeviceId":"d"}""", Caller.Nobody, HttpStatusCode.BadRequest)]
     [InlineData(Routes.Login, """{"Secret":"0123456789abcdef0123456789abcdef"}""", Caller.Nobody, HttpStatusCode.BadRequest)]
-    [InlineData(Routes.ExternalLogin, """{"Provider":"GameService","Token":"t","UserId":"","CreateAccount":true}""", Caller.Nobody, HttpStatusCode.BadRequest)]
+    [InlineData(Routes.ExternalLogin, """{"Provider":"GameService","Ticket":"t","UserId":""}""", Caller.Nobody, HttpStatusCode.BadRequest)]
     [InlineData(Routes.BackOffice, "[]", Caller.Player, HttpStatusCode.BadRequest)]
     [InlineData(Routes.BackOffice, "[null]", Caller.Player, HttpStatusCode.BadRequest)]
     [InlineData(Routes.BackOffice, """{"Method":7}""", Caller.Player, HttpStatusCode.BadRequest)]
@@ -46,6 +46,28 @@ public sealed class GatewayServerTests
 
         Assert.Equal(expected, status);
         Assert.NotEmpty(GameJson.Read<ServiceError>(reply).ErrorMessage);
+    }
+
+    [Fact]
+    public async Task A_stack_is_carried_out_up_to_the_first_method_that_fails_and_the_reply_names_that_method()
+    {
+        await using var server = await RawServer.StartAsync();
+        var player = await server.EnterAsync();
+
+        var reply = await server.ReplyAsync(player.Session, Routes.BackOffice, new[] { Graphic("1"), Graphic("Low"), Graphic("2") });
+        var afterReply = await GraphicAsync();
+        var unknown = await server.ReplyAsync(player.Session, Routes.BackOffice, new[] { Graphic("0"), new() { Method = "Nope" } });
+
+        Assert.Equal((ResponseCode.MismatchDetected, Methods.SetSetting, 1), (reply.ResponseCode, reply.Method, afterReply));
+        Assert.Equal((ResponseCode.ProtocolError, "Nope", 0), (unknown.ResponseCode, unknown.Method, await GraphicAsync()));
+
+        async Task<int> GraphicAsync() => (await server.Server.ReadAsync(player.PlayerId)).Record.SettingState.Graphic;
+
+        static CloudScriptMethod Graphic(string value) => new()
+        {
+            Method = Methods.SetSetting,
+            Params = { [ParamKeys.Type] = "setting", [ParamKeys.Key] = nameof(SettingState.Graphic), [ParamKeys.Value] = value },
+        };
     }
 
     [Fact]
@@ -78,7 +100,7 @@ public sealed class GatewayServerTests
             Assert.Equal(ResponseCode.Success, (await server.CallAsync(first.Session, Methods.PlayerStatus)).ResponseCode);
 
             server.Clock.Advance(TimeSpan.FromHours(25));
-            var (status, _) = await server.PostAsync(Routes.BackOffice, GameJson.Write(new CloudScriptMethod { Method = Methods.PlayerStatus }), first.Session);
+            var status = (await server.PostAsync(Routes.BackOffice, """{"Method":"PlayerStatus"}""", first.Session)).Status;
             var renewed = await server.LogInAsync(secret);
 
             Assert.Equal(HttpStatusCode.Unauthorized, status);
@@ -93,7 +115,8 @@ public sealed class GatewayServerTests
                 Assert.DoesNotContain(hidden, logged.ToString(), StringComparison.OrdinalIgnoreCase);
             }
 
-            Assert.DoesNotContain(secret, (await server.Server.ReadAsync(first.PlayerId)).Record.ToJson(), StringComparison.Ordinal);
+            var record = (await server.Server.ReadAsync(first.PlayerId)).Record;
+            Assert.DoesNotContain(secret, record.ToJson(), StringComparison.Ordinal);
         }
         finally
         {
@@ -146,7 +169,8 @@ public sealed class GatewayServerTests
         Assert.Equal(ServerStatus.DownForMaintenance, maintained.ServerStatus);
         Assert.True(first.CacheVersion < maintained.CacheVersion && maintained.CacheVersion < back.CacheVersion);
 
-        async Task<ServerInfo> StatusAsync() => GameJson.Read<ServerInfo>(await ReadTitleAsync(MetaStateSettings.TitleDataKey_ServerInfo));
+        async Task<ServerInfo> StatusAsync() =>
+            GameJson.Read<ServerInfo>(await ReadTitleAsync(MetaStateSettings.TitleDataKey_ServerInfo));
 
         // Sessions are kept with the world, so they outlive a restart.
         async Task<string> ReadTitleAsync(string key) =>
@@ -166,9 +190,11 @@ public sealed class GatewayServerTests
             session, Routes.TitleData, new DataRequest([MetaStateSettings.TitleDataKey_CdnManifest]))).Data.Values.Single());
         var listed = Assert.Single(manifest.Files);
 
-        var address = await server.ReadAsync<ContentAddressResult>(session, Routes.ContentAddress, new ContentAddressRequest(listed.RelativeName));
+        var address = await server.ReadAsync<ContentAddressResult>(
+            session, Routes.ContentAddress, new ContentAddressRequest(listed.RelativeName));
         var (status, file) = await server.GetAsync(address.Url);
-        var (asked, _) = await server.PostAsync(Routes.ContentAddress, GameJson.Write(new ContentAddressRequest(unlisted)), session);
+        var (asked, _) = await server.PostAsync(
+            Routes.ContentAddress, GameJson.Write(new ContentAddressRequest(unlisted)), session);
         var (fetched, _) = await server.GetAsync(Routes.Content + unlisted);
         var (escaped, _) = await server.GetAsync(Routes.Content + Uri.EscapeDataString(unlisted));
 
@@ -227,7 +253,8 @@ public sealed class GatewayServerTests
         await using var server = await RawServer.StartAsync(options => options with { AcceptStandInReceipts = true });
         var player = await server.EnterAsync();
         var item = ShopRules.GetPurchasableItems(server.Server.Tables).OfType<ShopHardCurrencyItem>().First();
-        var receipt = new StorePurchaseRequest(item.GetStoreId(), item.InternalId, "t-2", StandInReceipt.For(item.GetStoreId(), "t-2"));
+        var product = item.GetStoreId();
+        var receipt = new StorePurchaseRequest(product, item.InternalId, "t-2", StandInReceipt.For(product, "t-2"));
         var view = new AdViewRequest(PlacementType.ADS_MED_KIT, "twice");
 
         await Task.WhenAll(
@@ -252,12 +279,16 @@ public sealed class GatewayServerTests
         var answers = new List<ResponseCode>();
         foreach (var view in new[] { "a", "a" }.Concat(Enumerable.Range(0, limit).Select(number => $"v{number}")))
         {
-            answers.Add((await server.ReplyAsync(viewer.Session, Routes.AdView, new AdViewRequest(placement, view))).ResponseCode);
+            var reply = await server.ReplyAsync(viewer.Session, Routes.AdView, new AdViewRequest(placement, view));
+            answers.Add(reply.ResponseCode);
         }
 
         var record = (await server.Server.ReadAsync(viewer.PlayerId)).Record;
         Assert.Equal(
-            [ResponseCode.Success, ResponseCode.MismatchDetected, .. Enumerable.Repeat(ResponseCode.Success, limit - 1), ResponseCode.MismatchDetected],
+            [
+                ResponseCode.Success, ResponseCode.MismatchDetected,
+                .. Enumerable.Repeat(ResponseCode.Success, limit - 1), ResponseCode.MismatchDetected,
+            ],
             answers);
         Assert.Equal(limit, record.AdState.GetStateItem(placement).UseCount);
     }

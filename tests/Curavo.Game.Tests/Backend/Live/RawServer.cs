@@ -53,11 +53,8 @@ internal sealed class RawServer : IAsyncDisposable
         return GameJson.Read<LoginResult>(body);
     }
 
-    public async Task<CloudScriptResponse> CallAsync(string session, string method, params (string Key, string Value)[] parameters)
-    {
-        var call = new CloudScriptMethod { Method = method, Params = parameters.ToDictionary() };
-        return await ReplyAsync(session, Routes.BackOffice, call);
-    }
+    public Task<CloudScriptResponse> CallAsync(string session, string method, params (string Key, string Value)[] parameters) =>
+        ReplyAsync(session, Routes.BackOffice, new CloudScriptMethod { Method = method, Params = parameters.ToDictionary() });
 
     /// <summary>A request that the server accepted as well-formed; its response says whether it was carried out.</summary>
     public async Task<CloudScriptResponse> ReplyAsync(string session, string route, object request)
