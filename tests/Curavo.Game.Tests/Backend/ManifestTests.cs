@@ -1,0 +1,71 @@
+namespace Curavo.Game.Tests.Backend;
+
+public sealed class ManifestTests : ScriptedBackend
+{
+    [Theory]
+    [InlineData("Startup/a", null, null, true)]
+    [InlineData("Startup/a", null, 3, false)]
+    [InlineData("Startup/a", null, 4, true)]
+    [InlineData("Startup/a.$3", 2, 3, true)]
+    [InlineData("Startup/a.$3", 3, 3, false)]
+    [InlineData("Startup/a.$3", 4, 3, false)]
+    [InlineData("Startup/a.$3", 3, 4, true)]
+    public void A_file_is_fetched_when_it_is_missing_of_another_size_or_of_an_older_version(
+        string name, int? installed, int? localSize, bool expected)
+    {
+        if (installed is { } version)
+        {
+            GameData.Current.RemoteAssetManagerState["Startup/a"] = version;
+        }
+
+        if (localSize is { } size)
+        {
+            Directory.CreateDirectory(Path.Combine(Folder, "RemoteAssets", "Startup"));
+            File.WriteAllBytes(Path.Combine(Folder, "RemoteAssets", "Startup", "a"), new byte[size]);
+        }
+
+        var assets = RemoteAssetManager.Init(Manifest(1, (name, 3)));
+
+        Assert.Equal(expected, Assert.Single(assets.StartupFiles).RequireDownload);
+    }
+
+    [Fact]
+    public void A_manifest_no_newer_than_the_one_in_use_changes_nothing_and_an_empty_queue_ends_at_once()
+    {
+        GameData.Load();
+        var assets = RemoteAssetManager.Init(Manifest(5, ("OnGameReady/kept", 1)));
+        RemoteAssetManager.Init(Manifest(5, ("OnGameReady/same", 1)));
+        RemoteAssetManager.Init(Manifest(4, ("OnGameReady/older", 1)));
+        var finished = false;
+        assets.DownloadStartupAssets(() => finished = true);
+
+        Assert.True(finished);
+        Assert.Equal("OnGameReady/kept", Assert.Single(assets.OnGameReadyFiles).File.RelativeName);
+        Assert.True(assets.IsMissingGameReadyAssets() && assets.ShowGameReadyAssetsProgress);
+    }
+
+    [Fact]
+    public void Address_requests_within_a_second_of_the_last_wait_before_they_are_made()
+    {
+        var assets = RemoteAssetManager.Init(Manifest(1, ("OnDemand/first", 1), ("OnDemand/a", 1), ("OnDemand/b", 1)));
+        assets.DownloadAsset("OnDemand/first");
+        Host.Step();
+        assets.DownloadAsset("OnDemand/a");
+        Host.Run(0.3f);
+        Assert.Single(Network.Open);
+
+        Host.Run(0.4f);
+        Assert.Equal(2, Network.Open.Count);
+        Host.Run(1.3f);
+        assets.DownloadAsset("OnDemand/b");
+        Host.Step();
+
+        Assert.Equal(3, Network.Open.Count);
+    }
+
+    private static AssetManifest Manifest(int version, params (string Name, long Size)[] files) => new()
+    {
+        ManifestVersion = version,
+        Files = [.. files.Select(file => new AssetFileInfo { RelativeName = file.Name, Size = file.Size })],
+    };
+}
