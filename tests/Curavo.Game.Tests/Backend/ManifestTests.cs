@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Curavo.Game.Tests.Backend;
 
 public sealed class ManifestTests : ScriptedBackend
@@ -61,6 +63,45 @@ public sealed class ManifestTests : ScriptedBackend
         Host.Step();
 
         Assert.Equal(3, Network.Open.Count);
+    }
+
+    [Theory]
+    [InlineData("bad\0name")]
+    [InlineData("..")]
+    [InlineData("pack.zip")]
+    public void An_archive_whose_entry_cannot_be_written_is_removed_and_counts_as_not_installed(string entryName)
+    {
+        GameData.Load();
+        var statuses = new List<string>();
+        var assets = RemoteAssetManager.Init(Manifest(1, ("OnDemand/pack.zip.$2", 1)));
+        assets.DownloadAsset("OnDemand/pack.zip")!.OnStatusUpdate += status =>
+        {
+            if (status.HasError || status.IsCompleted)
+            {
+                statuses.Add($"{status.HasError} {status.IsCompleted}");
+            }
+        };
+        Host.Step();
+        Pending.Answer(new ContentAddressResult("/content/pack"));
+        Host.Step();
+        Pending.Answer(Archive(entryName));
+        Host.Run(0.2f);
+
+        Assert.Equal(["True False"], statuses);
+        Assert.False(File.Exists(Path.Combine(Folder, "RemoteAssets", "OnDemand", "pack.zip")));
+        Assert.Empty(GameData.Current.RemoteAssetManagerState);
+    }
+
+    private static byte[] Archive(string entryName)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using var entry = archive.CreateEntry(entryName).Open();
+            entry.Write([1, 2, 3]);
+        }
+
+        return bytes.ToArray();
     }
 
     private static AssetManifest Manifest(int version, params (string Name, long Size)[] files) => new()
