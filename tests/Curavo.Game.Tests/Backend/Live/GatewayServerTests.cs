@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
+using Curavo.Server;
 
 namespace Curavo.Game.Tests.Backend.Live;
 
@@ -201,6 +202,35 @@ public sealed class GatewayServerTests
         Assert.Equal((HttpStatusCode.OK, listed.Size), (status, file.LongLength));
         Assert.Equal(manifest.DataVersion, server.Server.Tables.DataVersion.Version);
         Assert.All([asked, fetched, escaped], refused => Assert.Equal(HttpStatusCode.NotFound, refused));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(4)]
+    public async Task A_server_whose_manifest_lists_a_file_that_it_cannot_serve_as_listed_does_not_start(int? size)
+    {
+        var folder = Directory.CreateTempSubdirectory("curavo").FullName;
+        try
+        {
+            var published = new ServerOptions { DataFolder = folder }.GameDataFolder;
+            File.Copy(Path.Combine(published, DataLayer.FileName), Path.Combine(folder, DataLayer.FileName));
+            var manifest = GameJson.Read<AssetManifest>(File.ReadAllText(Path.Combine(published, "manifest.json")));
+            manifest.Files.Add(new AssetFileInfo { RelativeName = "OnDemand/Heads/head_extra.$2", Size = 3 });
+            File.WriteAllText(Path.Combine(folder, "manifest.json"), manifest.ToJson());
+            if (size is { } length)
+            {
+                File.WriteAllBytes(Path.Combine(folder, "head_extra"), new byte[length]);
+            }
+
+            var options = new ServerOptions { DataFolder = Path.Combine(folder, "world"), GameDataFolder = folder };
+            var refusal = await Assert.ThrowsAsync<GameDataException>(() => GameServer.StartAsync(options));
+
+            Assert.Contains("head_extra", refusal.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
