@@ -212,9 +212,7 @@ public sealed class GatewayServerTests
         var folder = Directory.CreateTempSubdirectory("curavo").FullName;
         try
         {
-            var published = new ServerOptions { DataFolder = folder }.GameDataFolder;
-            File.Copy(Path.Combine(published, DataLayer.FileName), Path.Combine(folder, DataLayer.FileName));
-            var manifest = GameJson.Read<AssetManifest>(File.ReadAllText(Path.Combine(published, "manifest.json")));
+            var manifest = CopyPublished(folder);
             manifest.Files.Add(new AssetFileInfo { RelativeName = "OnDemand/Heads/head_extra.$2", Size = 3 });
             File.WriteAllText(Path.Combine(folder, "manifest.json"), manifest.ToJson());
             if (size is { } length)
@@ -231,6 +229,23 @@ public sealed class GatewayServerTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public async Task A_listed_file_removed_while_the_server_runs_is_refused_as_missing()
+    {
+        var folder = Directory.CreateTempSubdirectory("curavo").FullName;
+        var listed = Assert.Single(CopyPublished(folder).Files);
+        await using var server = await RawServer.StartAsync(options => options with { GameDataFolder = folder });
+        var session = (await server.EnterAsync()).Session;
+        var address = await server.ReadAsync<ContentAddressResult>(
+            session, Routes.ContentAddress, new ContentAddressRequest(listed.RelativeName));
+
+        File.Delete(Path.Combine(folder, DataLayer.FileName));
+        var (status, _) = await server.GetAsync(address.Url);
+
+        Assert.Equal(HttpStatusCode.NotFound, status);
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
@@ -334,5 +349,14 @@ public sealed class GatewayServerTests
         }
 
         Assert.Equal([.. Enumerable.Repeat(HttpStatusCode.OK, 10), HttpStatusCode.TooManyRequests], statuses);
+    }
+
+    /// <summary>Copies the published game data into a folder of its own, and gives its manifest.</summary>
+    private static AssetManifest CopyPublished(string folder)
+    {
+        var published = new ServerOptions { DataFolder = folder }.GameDataFolder;
+        File.Copy(Path.Combine(published, DataLayer.FileName), Path.Combine(folder, DataLayer.FileName));
+        File.Copy(Path.Combine(published, "manifest.json"), Path.Combine(folder, "manifest.json"));
+        return GameJson.Read<AssetManifest>(File.ReadAllText(Path.Combine(folder, "manifest.json")));
     }
 }
