@@ -147,6 +147,25 @@ public sealed class GatewayServerTests
         Assert.Contains("UniqueId", own.Data["MetaDataState"], StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("Dr Raw", "Dr Raw")]
+    [InlineData("<b>Dr</b>\u202eRaw", "bDrbRaw")]
+    [InlineData("Abcdefghij Abcdefghij Abcdefghij", "Abcdefghij Abcdefghij Abc")]
+    [InlineData("  ", null)]
+    [InlineData("", null)]
+    public async Task A_display_name_is_cut_to_letters_digits_and_a_little_punctuation_and_never_left_empty(
+        string given, string? expected)
+    {
+        await using var server = await RawServer.StartAsync();
+        var login = await server.LogInAsync(RawServer.NewSecret());
+
+        await server.CallAsync(login.Session, Methods.PlayerLogin, (ParamKeys.DisplayName, given));
+
+        var name = (await server.Server.ReadAsync(login.PlayerId)).Record.ProfileName;
+        Assert.Equal(expected ?? name, name);
+        Assert.False(string.IsNullOrWhiteSpace(name));
+    }
+
     [Fact]
     public async Task The_version_and_status_are_what_the_game_reads_and_the_cache_version_never_falls()
     {
