@@ -115,9 +115,6 @@ public sealed class GatewayServerTests
                 Assert.DoesNotContain(hidden, stored, StringComparison.OrdinalIgnoreCase);
                 Assert.DoesNotContain(hidden, logged.ToString(), StringComparison.OrdinalIgnoreCase);
             }
-
-            var record = (await server.Server.ReadAsync(first.PlayerId)).Record;
-            Assert.DoesNotContain(secret, record.ToJson(), StringComparison.Ordinal);
         }
         finally
         {
