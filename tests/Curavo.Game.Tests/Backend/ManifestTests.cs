@@ -65,6 +65,39 @@ public sealed class ManifestTests : ScriptedBackend
         Assert.Equal(3, Network.Open.Count);
     }
 
+    [Fact]
+    public void The_game_ready_progress_counts_the_files_done_and_the_bytes_of_the_one_under_way()
+    {
+        const int Megabyte = 1_000_000;
+        GameData.Load();
+        var assets = RemoteAssetManager.Init(Manifest(1, ("OnGameReady/a", 10 * Megabyte), ("OnGameReady/b", 30 * Megabyte)));
+        assets.DownloadGameReadyAssets(null);
+        Host.Step();
+        Pending.Answer(new ContentAddressResult("/content/a"));
+        Host.Step();
+        Pending.Answer(new byte[10 * Megabyte]);
+        Host.Run(0.8f);
+        Pending.Answer(new ContentAddressResult("/content/b"));
+        Host.Step();
+        var letGo = new TaskCompletionSource();
+        var trickle = new TrickleStream(2_500_000, letGo.Task);
+        var body = new StreamContent(trickle);
+        body.Headers.ContentLength = 30 * Megabyte;
+        Pending.Reply.SetResult(new HttpResponseMessage { Content = body });
+
+        try
+        {
+            // The bytes arrive on another thread, on no clock of the game's.
+            Assert.True(SpinWait.SpinUntil(() => trickle.IsDrained, TimeSpan.FromSeconds(10)));
+            Host.Run(0.2f);
+            Assert.Equal(32, assets.CurrentGameAssetDownloadProgress);
+        }
+        finally
+        {
+            letGo.SetResult();
+        }
+    }
+
     [Theory]
     [InlineData("bad\0name")]
     [InlineData("..")]
