@@ -50,7 +50,12 @@ internal sealed class MethodRunner(World world)
             {
                 var (method, handler) = steps[progress.Done];
                 refused = handler?.Refuse(method.Method, refusal.Message)
-                    ?? new() { ResponseCode = ResponseCode.ProtocolError, ErrorMessage = refusal.Message };
+                    ?? new()
+                    {
+                        ResponseCode = ResponseCode.ProtocolError,
+                        Method = method.Method,
+                        ErrorMessage = refusal.Message,
+                    };
                 steps = steps[..progress.Done];
             }
         }

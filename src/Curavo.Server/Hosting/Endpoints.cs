@@ -71,6 +71,12 @@ internal static class Endpoints
 
     private static Task SendAsync(HttpContext context, FileInfo file)
     {
+        // Checked at start, but someone may have removed it since.
+        if (!file.Exists)
+        {
+            throw new Refusal("The file is not there now.", HttpStatusCode.NotFound);
+        }
+
         context.Response.ContentType = "application/octet-stream";
         context.Response.ContentLength = file.Length;
         return context.Response.SendFileAsync(file.FullName);

@@ -12,6 +12,7 @@ internal sealed class PublishedContent(string folder)
     /// <summary>The server plays by the very database that it hands out.</summary>
     public DataLayer OpenTables()
     {
+        CheckFiles();
         var tables = DataLayer.Open(Path.Combine(folder, DataLayer.FileName));
         if (tables.DataVersion.Version == Manifest.DataVersion)
         {
@@ -30,6 +31,20 @@ internal sealed class PublishedContent(string folder)
     {
         var name = Find(relativeName).RelativeName.Split(MetaStateSettings.AssetManagerVersionString)[0];
         return new FileInfo(Path.Combine(folder, Path.GetFileName(name)));
+    }
+
+    // A listed file that is missing could not be served, and one of another size would be fetched at every start.
+    private void CheckFiles()
+    {
+        foreach (var listed in Manifest.Files)
+        {
+            var file = FileOf(listed.RelativeName);
+            if (!file.Exists || file.Length != listed.Size)
+            {
+                throw new GameDataException($"The manifest in {folder} lists {listed.RelativeName} at {listed.Size} bytes, "
+                    + (file.Exists ? $"but the file holds {file.Length}." : "but there is no such file."));
+            }
+        }
     }
 
     private AssetFileInfo Find(string? relativeName) =>

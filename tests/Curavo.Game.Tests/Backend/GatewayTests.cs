@@ -85,6 +85,18 @@ public sealed class GatewayTests : ScriptedBackend
     }
 
     [Fact]
+    public void Quitting_sends_what_is_stacked_and_does_not_wait_for_ever_on_a_silent_server()
+    {
+        Stack(SettingState.StackId, "Volume");
+        Stack(Upgrades, "Train");
+
+        GameWindow.Quit();
+
+        // Each waits for the one before it, to keep their order, so the second never leaves.
+        Assert.Equal(["Volume"], Sent());
+    }
+
+    [Fact]
     public void An_expired_session_is_renewed_unnoticed_and_the_device_id_is_not_the_secret()
     {
         Backend.CreateFakeAccount(_ => { }, null);

@@ -40,7 +40,9 @@ internal sealed class RemoteAssetFolder(string dataFolder)
                 Extract(path);
             }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        // An entry's name may be one that no file can have, such as one holding a null character.
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException
+            or ArgumentException or NotSupportedException)
         {
             Log.Warning($"{path} could not be installed: {failure.Message}");
             Remove(path);

@@ -60,6 +60,29 @@ public sealed class LiveServerTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_purchase_that_the_game_stopped_before_reporting_is_granted_once_at_the_next_start()
+    {
+        using var client = new LiveClient(seed: 1);
+        var item = ShopRules.GetPurchasableItems(LiveClient.Tables).OfType<ShopHardCurrencyItem>().First();
+        var before = Gems();
+
+        // The player pays at the checkout, and the game is gone before it tells the server.
+        var purchase = client.Await<StorePurchase?>(
+            done => Purchaser.Instance.BuyProductID(item.GetStoreId(), (_, _, bought, _) => done(bought)));
+        client.LogIn();
+        var granted = Gems();
+        client.LogIn();
+
+        Assert.NotNull(purchase);
+        Assert.True(granted > before);
+        Assert.Equal((granted, 1), (Gems(), client.Spy.Granted[Routes.StorePurchase]));
+        Assert.Equal(granted - before, LiveClient.Account.Consumables.hard_currency_bought);
+        client.AssertRecordsAgree();
+
+        static int Gems() => LiveClient.Account.Consumables.GetConsumableAmount("Gems", LiveClient.Tables);
+    }
+
+    [Fact]
     public void Quitting_sends_what_is_still_stacked()
     {
         using var client = new LiveClient(seed: 1);
