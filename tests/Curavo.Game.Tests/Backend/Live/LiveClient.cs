@@ -120,12 +120,21 @@ internal sealed class LiveClient : IDisposable
         Host.FrameSeconds = 0;
         Refresh();
         var held = RecordFacts.Of(Account, Campaign);
-        LogIn();
-        var stored = RecordFacts.Of(Account, Campaign);
+        var stored = StoredFacts();
         Host.FrameSeconds = frameSeconds;
 
         var differences = held.Except(stored).Select(fact => "client " + fact).Concat(stored.Except(held).Select(fact => "server " + fact));
         Assert.True(held.SetEquals(stored), string.Join('\n', differences.Take(30)));
+    }
+
+    /// <summary>The record as a new login finds it, read with the clock stopped.</summary>
+    public HashSet<string> StoredFacts()
+    {
+        var frameSeconds = Host.FrameSeconds;
+        Host.FrameSeconds = 0;
+        LogIn();
+        Host.FrameSeconds = frameSeconds;
+        return RecordFacts.Of(Account, Campaign);
     }
 
     /// <summary>Changes the account behind the client's back, as support would, and logs in again.</summary>
