@@ -3,7 +3,7 @@ using Curavo.Server.Bots;
 
 namespace Curavo.Game.Tests.Backend.Live;
 
-/// <summary>The client's backend, without screens, logged in to a real server as a well-stocked player.</summary>
+/// <summary>The client's backend, without screens, logged in to a real server as a well-stocked player or a newcomer.</summary>
 internal sealed class LiveClient : IDisposable
 {
     private const int Level = 30;
@@ -12,7 +12,7 @@ internal sealed class LiveClient : IDisposable
     private readonly string folderBefore = AppFolders.Persistent;
     private readonly GameServer server;
 
-    public LiveClient(int seed)
+    public LiveClient(int seed, bool isNewcomer = false)
     {
         AppFolders.Persistent = folder;
         DeviceClock.Source = Host.Clock;
@@ -21,7 +21,7 @@ internal sealed class LiveClient : IDisposable
         {
             Clock = Host.Clock,
             Seed = seed,
-            PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, Level, tables),
+            PrepareAccount = isNewcomer ? null : (record, campaign, tables) => Veteran.Advance(record, campaign, Level, tables),
         };
         server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
 
