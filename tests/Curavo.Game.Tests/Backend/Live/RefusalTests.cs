@@ -36,6 +36,76 @@ public sealed class RefusalTests
         Assert.True(before.SetEquals(after), string.Join('\n', before.Except(after).Concat(after.Except(before)).Take(20)));
     }
 
+    [Fact]
+    public void Parameters_of_any_shape_get_an_answer_of_the_methods_own_kind()
+    {
+        using var client = new LiveClient(seed: 4);
+        var wrongs = new List<string>();
+        foreach (var (method, keys) in ParameterKeys)
+        {
+            foreach (var value in (string?[])[null, "", "-1", "2147483648", " 1", "True", "{}", new string('9', 5000)])
+            {
+                var reply = client.Call(method, [.. keys.Where(_ => value is not null).Select(key => (key, value!))]);
+                var isEmptyRefusal = reply.ResponseCode == ResponseCode.Success && !string.IsNullOrEmpty(reply.ErrorMessage);
+                var isOwnKind = IsRefusedWithEmptyResult(method)
+                    ? reply.ResponseCode == ResponseCode.Success && (!isEmptyRefusal || IsEmptyRefusal(reply))
+                    : reply.ResponseCode is ResponseCode.Success or ResponseCode.MismatchDetected;
+                if (!isOwnKind)
+                {
+                    wrongs.Add($"{method} = {value?[..Math.Min(value.Length, 12)]}: {reply.ResponseCode} {reply.ErrorMessage}");
+                }
+
+                if (client.Mismatch is not null)
+                {
+                    client.LogIn();
+                }
+            }
+        }
+
+        Assert.True(wrongs.Count == 0, string.Join('\n', wrongs));
+    }
+
+    private static Dictionary<string, string[]> ParameterKeys => new()
+    {
+        [Methods.PlayerLogin] = [ParamKeys.DisplayName, ParamKeys.UniqueId],
+        [Methods.PlayerStatus] = [],
+        [Methods.SetSetting] = [ParamKeys.Type, ParamKeys.Key, ParamKeys.Value],
+        [Methods.SaveSquad] = [ParamKeys.SquadState],
+        [Methods.ClaimInboxReward] = [ParamKeys.MessageId],
+        [Methods.RegisterAchievement] = [ParamKeys.AchievementType, ParamKeys.Tier],
+        [Methods.UnlockDoctor] = [ParamKeys.DoctorId],
+        [Methods.UpgradeRank] = [ParamKeys.DoctorId],
+        [Methods.UpgradeDoctorLevel] = [ParamKeys.DoctorId, ParamKeys.JumpTo],
+        [Methods.UpgradeGearTier] = [ParamKeys.DoctorId],
+        [Methods.EquipGearSlot] = [ParamKeys.DoctorId, ParamKeys.Tier, ParamKeys.SlotId],
+        [Methods.UpgradeAbility] = [ParamKeys.DoctorId, ParamKeys.AbilityId],
+        [Methods.CraftItem] = [ParamKeys.Consumable, ParamKeys.Amount],
+        [Methods.ConsumeOffer] = [ParamKeys.InternalId],
+        [Methods.ConsumeSupply] = [ParamKeys.SlotId, ParamKeys.SkuId],
+        [Methods.ConsumeKit] = [ParamKeys.KitId],
+        [Methods.PurchaseEnergy] = [],
+        [Methods.PurchaseSupplyRefresh] = [],
+        [Methods.PurchaseCampaignNodeRefresh] = [ParamKeys.MissionId],
+        [Methods.PurchaseArenaSkipTimer] = [],
+        [Methods.PurchaseArenaAttempt] = [],
+        [Methods.RegisterMissionRequest] = [ParamKeys.MissionId],
+        [Methods.GetRewardForMission] = [ParamKeys.MissionId, ParamKeys.Count, ParamKeys.StageScore, ParamKeys.AutoWin],
+        [Methods.GetRewardForObjective] = [ParamKeys.ObjectiveId],
+        [Methods.GetRewardForPlayerLevelUp] = [ParamKeys.LevelId],
+        [Methods.GetRewardForBlitzMilestone] = [ParamKeys.MilestoneEventId, ParamKeys.MilestoneId],
+        [Methods.ArenaUnlock] = [],
+        [Methods.GetArenaOpponents] = [],
+        [Methods.RegisterArenaMatch] = [ParamKeys.Opponent],
+        [Methods.RegisterArenaWin] = [],
+        [Methods.BlitzRegister] = [ParamKeys.EventId],
+        [Methods.BlitzGetOpponents] = [ParamKeys.EventId, ParamKeys.SquadState],
+        [Methods.BlitzRegisterMatch] = [ParamKeys.EventId, ParamKeys.Opponent],
+        [Methods.BlitzRegisterMatchResult] = [ParamKeys.EventId, ParamKeys.Result],
+    };
+
+    private static bool IsRefusedWithEmptyResult(string method) =>
+        method.StartsWith("ShopManager/", StringComparison.Ordinal) || method.StartsWith("RewardManager/", StringComparison.Ordinal);
+
     private static List<string> Check(LiveClient client, IEnumerable<(Refused Kind, string Method, (string, string)[] Params)> cases)
     {
         var wrongs = new List<string>();
