@@ -12,13 +12,15 @@ internal sealed class LiveClient : IDisposable
     private readonly string folderBefore = AppFolders.Persistent;
     private readonly GameServer server;
 
-    public LiveClient(int seed, bool isNewcomer = false)
+    public LiveClient(int seed, bool isNewcomer = false, int? chatLinesPerMinute = null)
     {
         AppFolders.Persistent = folder;
         DeviceClock.Source = Host.Clock;
         Host.HoldClockWhile = () => NetworkActivity.IsBusy;
-        var options = ServerOptions.Local(folder) with
+        var local = ServerOptions.Local(folder);
+        var options = local with
         {
+            ChatLinesPerMinute = chatLinesPerMinute ?? local.ChatLinesPerMinute,
             Clock = Host.Clock,
             Seed = seed,
             PrepareAccount = isNewcomer ? null : (record, campaign, tables) => Veteran.Advance(record, campaign, Level, tables),
