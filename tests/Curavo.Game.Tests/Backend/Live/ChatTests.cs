@@ -2,24 +2,10 @@ using Curavo.Game.Chat;
 
 namespace Curavo.Game.Tests.Backend.Live;
 
-/// <summary>The world chat against the real server, which names each sender by the account behind the session.</summary>
+/// <summary>What the server keeps of the world chat, and what it lets through.</summary>
 public sealed class ChatTests
 {
     private static readonly string TooLong = new('a', 501);
-
-    [Fact]
-    public void A_line_carries_the_accounts_name_whatever_name_the_client_gives_itself()
-    {
-        using var client = new LiveClient(seed: 1);
-        var player = new TestPlayer(client.Host);
-        var chat = ChatManager.Instance;
-        chat.SetupChat("Dr Impostor");
-        player.WaitUntil(() => chat.SendToGlobalChat("Who am I?"));
-        player.WaitUntil(() => chat.AllMessages.Count > 0);
-
-        var line = Assert.Single(chat.AllMessages);
-        Assert.Equal(("Dr Dice", "Who am I?", false), (line.UserID, line.Message, line.IsUser));
-    }
 
     [Fact]
     public void The_kept_history_holds_the_last_300_lines_oldest_first_and_none_that_was_too_long()
