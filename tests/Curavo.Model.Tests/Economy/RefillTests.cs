@@ -31,12 +31,10 @@ public sealed class RefillTests
         var record = new MetaDataState();
         var refill = isEnergy ? Refill.OfEnergy(record, tables) : Refill.OfFreeKit(tables);
         record.Consumables.SetConsumableAmount(refill.Consumable, held);
+        var started = startedMinutesAgo is { } ago ? UnixSeconds(Now.AddMinutes(-ago)) : 0;
         record.InternalDataState = new InternalDataState
         {
-            EnergyRefillState =
-            [
-                new() { Id = refill.Consumable.Name, LastRefill = startedMinutesAgo is { } ago ? UnixSeconds(Now.AddMinutes(-ago)) : 0 },
-            ],
+            EnergyRefillState = [new() { Id = refill.Consumable.Name, LastRefill = started }],
         };
 
         Assert.Equal(added, refill.Apply(record, Now));

@@ -21,9 +21,9 @@ public sealed class NewcomerTests
             var mission = MissionRules.Find(missionId, Tables)!;
 
             // The game registers the battle again at each start until it is won.
-            Assert.True(Granted<MissionRewardRequestResult>(client, done => RewardManager.RegisterMissionRequest(Account, mission, done)));
-            Assert.True(Granted<MissionRewardRequestResult>(client, done => RewardManager.RegisterMissionRequest(Account, mission, done)));
-            Assert.True(Granted<MissionRewardRequestResult>(
+            Assert.True(Claim(client, done => RewardManager.RegisterMissionRequest(Account, mission, done)));
+            Assert.True(Claim(client, done => RewardManager.RegisterMissionRequest(Account, mission, done)));
+            Assert.True(Claim(
                 client, done => RewardManager.GetRewardForMission(Account, mission, 1, StageScore.Star_3, false, done)));
             Assert.Contains(step, StoredSteps(client));
         }
@@ -31,7 +31,8 @@ public sealed class NewcomerTests
         Assert.Equal(energy, Balance(MetaStateSettings.EnergyId));
 
         AssertDeedStores(client, "HS1-1", () =>
-            Assert.True(Granted<ShopRequestResult>(client, done => ShopManager.ConsumeKit(Account, NewPlayer.TutorialKit, done))));
+            Assert.True(Granted<ShopRequestResult>(
+                client, done => ShopManager.ConsumeKit(Account, NewPlayer.TutorialKit, done))));
         AssertDeedStores(client, "HS1-2", () =>
         {
             var card = Card(NewPlayer.FirstRecruit);
@@ -46,7 +47,7 @@ public sealed class NewcomerTests
         AssertDeedStores(client, MetaStateSettings.FinalTutorialStep, () =>
         {
             const DailyObjectiveType Orientation = DailyObjectiveType.LifeCampaignTutorial;
-            Assert.True(Granted<MissionRewardRequestResult>(client, done => RewardManager.GetRewardForObjective(Account, Orientation, done)));
+            Assert.True(Claim(client, done => RewardManager.GetRewardForObjective(Account, Orientation, done)));
             RewardRules.MarkObjectiveClaimed(Account, Orientation);
         });
 
@@ -69,6 +70,8 @@ public sealed class NewcomerTests
 
     private static bool Granted<T>(LiveClient client, Action<Action<T>> request)
         where T : GenericRequestRewardResult => client.Await(request)?.Result == GenericRequestRewardResultType.Success;
+
+    private static bool Claim(LiveClient client, Action<Action<MissionRewardRequestResult>> request) => Granted(client, request);
 
     private static int Balance(string name) => Account.Consumables.GetConsumableAmount(name, Tables);
 

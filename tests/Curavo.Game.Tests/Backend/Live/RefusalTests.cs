@@ -104,9 +104,11 @@ public sealed class RefusalTests
     };
 
     private static bool IsRefusedWithEmptyResult(string method) =>
-        method.StartsWith("ShopManager/", StringComparison.Ordinal) || method.StartsWith("RewardManager/", StringComparison.Ordinal);
+        method.StartsWith("ShopManager/", StringComparison.Ordinal)
+        || method.StartsWith("RewardManager/", StringComparison.Ordinal);
 
-    private static List<string> Check(LiveClient client, IEnumerable<(Refused Kind, string Method, (string, string)[] Params)> cases)
+    private static List<string> Check(
+        LiveClient client, IEnumerable<(Refused Kind, string Method, (string, string)[] Params)> cases)
     {
         var wrongs = new List<string>();
         foreach (var (kind, method, parameters) in cases)
@@ -165,7 +167,9 @@ public sealed class RefusalTests
             Mismatch(Methods.SetSetting, (ParamKeys.Type, "setting"), (ParamKeys.Key, "MusicVolume"), (ParamKeys.Value, "-1")),
             Mismatch(Methods.SetSetting, (ParamKeys.Type, "colour"), (ParamKeys.Key, "Graphic"), (ParamKeys.Value, "1")),
             Mismatch(Methods.SetSetting, (ParamKeys.Type, "tutorial"), (ParamKeys.Key, "HS4"), (ParamKeys.Value, "maybe")),
-            Mismatch(Methods.SetSetting, (ParamKeys.Type, "tutorial"), (ParamKeys.Key, new string('K', 65)), (ParamKeys.Value, "True")),
+            Mismatch(
+                Methods.SetSetting,
+                (ParamKeys.Type, "tutorial"), (ParamKeys.Key, new string('K', 65)), (ParamKeys.Value, "True")),
             Mismatch(Methods.SaveSquad, Squad("ArenaOffense", 1, stranger)),
             Mismatch(Methods.SaveSquad, Squad("ArenaOffense", 1, doctor.ObjectId, doctor.ObjectId)),
             Mismatch(Methods.SaveSquad, Squad("ArenaOffense", 9, doctor.ObjectId)),
@@ -176,7 +180,8 @@ public sealed class RefusalTests
             Mismatch(Methods.RegisterAchievement, (ParamKeys.AchievementType, "Learn_Skill"), (ParamKeys.Tier, "99")),
             Mismatch(Methods.UnlockDoctor, (ParamKeys.DoctorId, "Nobody")),
             Mismatch(Methods.UpgradeRank, (ParamKeys.DoctorId, stranger)),
-            Mismatch(Methods.UpgradeDoctorLevel, (ParamKeys.DoctorId, doctor.ObjectId), (ParamKeys.JumpTo, doctor.LevelId.ToWire())),
+            Mismatch(
+                Methods.UpgradeDoctorLevel, (ParamKeys.DoctorId, doctor.ObjectId), (ParamKeys.JumpTo, doctor.LevelId.ToWire())),
             Mismatch(Methods.UpgradeDoctorLevel, (ParamKeys.DoctorId, doctor.ObjectId), (ParamKeys.JumpTo, "999")),
             Mismatch(Methods.UpgradeDoctorLevel, (ParamKeys.DoctorId, doctor.ObjectId), (ParamKeys.JumpTo, "seven")),
             Mismatch(Methods.UpgradeGearTier, (ParamKeys.DoctorId, doctor.ObjectId)),
@@ -246,5 +251,8 @@ public sealed class RefusalTests
         (ParamKeys.SquadState, new SquadState { SquadId = id, SlotId = slot, Vazavuv = [.. doctors] }.ToJson());
 
     private static (string, string)[] Finish(string missionId, string count, string score, bool autoWin) =>
-        [(ParamKeys.MissionId, missionId), (ParamKeys.Count, count), (ParamKeys.StageScore, score), (ParamKeys.AutoWin, autoWin.ToString())];
+        [
+            (ParamKeys.MissionId, missionId), (ParamKeys.Count, count), (ParamKeys.StageScore, score),
+            (ParamKeys.AutoWin, autoWin.ToString()),
+        ];
 }

@@ -13,7 +13,8 @@ public sealed class SupersededDeviceTests
         using var client = new LiveClient(seed: 5);
         using var second = new BackendClient(new BackendSettings(client.Backend.Client.Server, AppFolders.Persistent));
         var secret = Installation.Load(AppFolders.Persistent).Secret;
-        Assert.NotNull(client.Await<LoginResult>(done => second.Login(Routes.Login, new LoginRequest(secret, SecondDevice), done, null)));
+        var login = new LoginRequest(secret, SecondDevice);
+        Assert.NotNull(client.Await<LoginResult>(done => second.Login(Routes.Login, login, done, null)));
         Assert.Equal(ResponseCode.Success, Send(second, Methods.PlayerLogin, (ParamKeys.UniqueId, SecondDevice)).ResponseCode);
         var before = Facts(second);
 
@@ -32,7 +33,8 @@ public sealed class SupersededDeviceTests
         Assert.Equal(
             [ResponseCode.MismatchDetected, ResponseCode.Success, ResponseCode.MismatchDetected],
             refusals.Select(reply => reply.ResponseCode));
-        Assert.Equal(GenericRequestRewardResultType.Error, GameJson.Read<ShopRequestResult>(refusals[1].Params[ReplyKeys.ShopRequestResult]).Result);
+        var shopResult = GameJson.Read<ShopRequestResult>(refusals[1].Params[ReplyKeys.ShopRequestResult]);
+        Assert.Equal(GenericRequestRewardResultType.Error, shopResult.Result);
         var after = Facts(second);
         Assert.True(before.SetEquals(after), string.Join('\n', before.Except(after).Concat(after.Except(before)).Take(20)));
     }
@@ -45,7 +47,8 @@ public sealed class SupersededDeviceTests
 
     private static HashSet<string> Facts(BackendClient device)
     {
-        var request = GameJson.Write(new DataRequest([MetaStateSettings.DataKey_MetaDataState, MetaStateSettings.DataKey_CampaignData]));
+        var request = GameJson.Write(
+            new DataRequest([MetaStateSettings.DataKey_MetaDataState, MetaStateSettings.DataKey_CampaignData]));
         var data = Task.Run(() => device.PostAsync<DataResult>(Routes.PlayerData, request)).GetAwaiter().GetResult().Data;
         return RecordFacts.Of(
             GameJson.Read<MetaDataState>(data[MetaStateSettings.DataKey_MetaDataState]),
