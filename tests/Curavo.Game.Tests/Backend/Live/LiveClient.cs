@@ -3,7 +3,7 @@ using Curavo.Server.Bots;
 
 namespace Curavo.Game.Tests.Backend.Live;
 
-/// <summary>The client's backend, without screens, logged in to a real server as a well-stocked player.</summary>
+/// <summary>The client's backend, without screens, logged in to a real server as a well-stocked player or a newcomer.</summary>
 internal sealed class LiveClient : IDisposable
 {
     private const int Level = 30;
@@ -12,16 +12,18 @@ internal sealed class LiveClient : IDisposable
     private readonly string folderBefore = AppFolders.Persistent;
     private readonly GameServer server;
 
-    public LiveClient(int seed)
+    public LiveClient(int seed, bool isNewcomer = false, int? chatLinesPerMinute = null)
     {
         AppFolders.Persistent = folder;
         DeviceClock.Source = Host.Clock;
         Host.HoldClockWhile = () => NetworkActivity.IsBusy;
-        var options = ServerOptions.Local(folder) with
+        var local = ServerOptions.Local(folder);
+        var options = local with
         {
+            ChatLinesPerMinute = chatLinesPerMinute ?? local.ChatLinesPerMinute,
             Clock = Host.Clock,
             Seed = seed,
-            PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, Level, tables),
+            PrepareAccount = isNewcomer ? null : (record, campaign, tables) => Veteran.Advance(record, campaign, Level, tables),
         };
         server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
 
@@ -120,12 +122,21 @@ internal sealed class LiveClient : IDisposable
         Host.FrameSeconds = 0;
         Refresh();
         var held = RecordFacts.Of(Account, Campaign);
-        LogIn();
-        var stored = RecordFacts.Of(Account, Campaign);
+        var stored = StoredFacts();
         Host.FrameSeconds = frameSeconds;
 
         var differences = held.Except(stored).Select(fact => "client " + fact).Concat(stored.Except(held).Select(fact => "server " + fact));
         Assert.True(held.SetEquals(stored), string.Join('\n', differences.Take(30)));
+    }
+
+    /// <summary>The record as a new login finds it, read with the clock stopped.</summary>
+    public HashSet<string> StoredFacts()
+    {
+        var frameSeconds = Host.FrameSeconds;
+        Host.FrameSeconds = 0;
+        LogIn();
+        Host.FrameSeconds = frameSeconds;
+        return RecordFacts.Of(Account, Campaign);
     }
 
     /// <summary>Changes the account behind the client's back, as support would, and logs in again.</summary>

@@ -39,13 +39,16 @@ public sealed class LiveServerTests(ITestOutputHelper output)
         Assert.True(firstBlitz.EventData!.State!.Completed);
     }
 
-    [Fact]
-    public void A_chat_line_comes_back_under_the_accounts_name_and_is_there_again_after_a_pause()
+    // The client's own name only tells its lines apart: the server names the sender by the account.
+    [Theory]
+    [InlineData("Dr Dice", true)]
+    [InlineData("Dr Impostor", false)]
+    public void A_chat_line_comes_back_under_the_accounts_name_and_is_there_again_after_a_pause(string userId, bool isUser)
     {
         using var client = new LiveClient(seed: 1);
         var player = new TestPlayer(client.Host);
         var chat = ChatManager.Instance;
-        chat.SetupChat(LiveClient.Account.ProfileName!);
+        chat.SetupChat(userId);
         player.WaitUntil(() => chat.SendToGlobalChat("Next patient, please"));
         player.WaitUntil(() => chat.AllMessages.Count > 0);
 
@@ -56,7 +59,7 @@ public sealed class LiveServerTests(ITestOutputHelper output)
         player.WaitUntil(() => chat.AllMessages.Count > 0);
 
         var line = Assert.Single(chat.AllMessages);
-        Assert.Equal(("Dr Dice", "Next patient, please", true), (line.UserID, line.Message, line.IsUser));
+        Assert.Equal(("Dr Dice", "Next patient, please", isUser), (line.UserID, line.Message, line.IsUser));
     }
 
     [Fact]
