@@ -36,7 +36,9 @@ public sealed class ThemeTests : WidgetFixture
     public void An_element_takes_its_sides_colour_and_keeps_its_alpha_when_asked(ThemeType side, bool inverse, bool showsCure)
     {
         theme.SelectedTheme = side;
-        var image = Themed(new Image { Color = Color.White.WithAlpha(0.5f) }, element => (element.InverseTheme, element.KeepAlpha) = (inverse, true));
+        var image = Themed(
+            new Image { Color = Color.White.WithAlpha(0.5f) },
+            element => (element.InverseTheme, element.KeepAlpha) = (inverse, true));
 
         Assert.Equal((showsCure ? Palette.Cure : Palette.Kill).WithAlpha(0.5f), image.Color);
     }
@@ -57,10 +59,15 @@ public sealed class ThemeTests : WidgetFixture
     public void A_value_goes_to_the_member_named_in_its_place_and_a_hue_to_the_pictures_effect_alone()
     {
         var button = new GenericButton();
-        Themed(new Image(), element => (element.ObjectToColor, element.OverwriteColorName) = (button, nameof(GenericButton.TextColor)), button);
+        Themed(
+            new Image(),
+            element => (element.ObjectToColor, element.OverwriteColorName) = (button, nameof(GenericButton.TextColor)),
+            button);
         Assert.Equal(Palette.Kill, button.TextColor);
 
-        var image = Themed(new Image { Color = Color.White }, element => element.ThemeStyleName = nameof(Theme.Homescreen_TopBarHueChange));
+        var image = Themed(
+            new Image { Color = Color.White },
+            element => element.ThemeStyleName = nameof(Theme.Homescreen_TopBarHueChange));
         theme.SelectedTheme = ThemeType.Cure;
 
         Assert.Equal(Color.White, image.Color);
@@ -90,7 +97,10 @@ public sealed class ThemeTests : WidgetFixture
     {
         var face = new Image();
         var button = new GenericButton { UseIconColorForButton = false };
-        Themed(face, element => (element.ObjectToColor, element.ThemeStyleName) = (button, nameof(Theme.StagePanelButton)), button);
+        Themed(
+            face,
+            element => (element.ObjectToColor, element.ThemeStyleName) = (button, nameof(Theme.StagePanelButton)),
+            button);
         Player.Wait(0.2f);
         button.Selected(true, 0);
 

@@ -77,7 +77,9 @@ public sealed class GenericListTests : WidgetFixture
         var first = new Node("First").With(new ColumnLayout()).Sized(300, 600).At(Anchor.Left);
         var second = new Node("Second").With(new ColumnLayout()).Sized(300, 600).At(Anchor.Right).Hidden();
         var list = Screen.AddChild(new Node("List", first, second).Stretched())
-            .Add(new GenericList { ContentPanel = first, ListItemPrefab = () => new Node("Row").Sized(200, 40).With(new Button()) });
+            .Add(new GenericList { ContentPanel = first, ListItemPrefab = Row });
+
+        static Node Row() => new Node("Row").Sized(200, 40).With(new Button());
         return (list, first, second);
     }
 }

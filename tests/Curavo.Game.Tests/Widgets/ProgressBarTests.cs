@@ -58,7 +58,8 @@ public sealed class ProgressBarTests : WidgetFixture
         bar.SetValue(value, 0, force: true);
 
         Assert.Equal(widths, string.Join(",", bar.AllProgressBarImage.Select((_, index) => Part(bar, index, 0).Width)));
-        Assert.Equal(mirrored, string.Join(",", bar.AllProgressBarImage.Index().Where(step => step.Item.Node.LocalScale.X < 0).Select(step => step.Index)));
+        var flipped = bar.AllProgressBarImage.Index().Where(step => step.Item.Node.LocalScale.X < 0).Select(step => step.Index);
+        Assert.Equal(mirrored, string.Join(",", flipped));
         Assert.Equal(firstX, bar.AllProgressBarImage[0].Node.LocalPosition.X);
     }
 
@@ -97,8 +98,9 @@ public sealed class ProgressBarTests : WidgetFixture
 
     private ZKProgressBar Bar(float width, int steps = 1, bool trailing = false)
     {
-        var images = trailing ? (Func<ZKProgressBarStepImage[]>)(() => [Kit.BarFill(Grey, trailing: true), Kit.BarFill(Grey)]) : () => [Kit.BarFill(Grey)];
-        Screen.AddChild(Kit.Bar("Bar", () => Kit.BarStep(images()), out var bar).Sized(width, 26).At(Anchor.Center));
+        ZKProgressBarStepImage[] Images() =>
+            trailing ? [Kit.BarFill(Grey, trailing: true), Kit.BarFill(Grey)] : [Kit.BarFill(Grey)];
+        Screen.AddChild(Kit.Bar("Bar", () => Kit.BarStep(Images()), out var bar).Sized(width, 26).At(Anchor.Center));
         (bar.Digital, bar.NumberOfDigitalStep) = (steps > 1, steps);
         bar.CreateProgressBar();
         return bar;
