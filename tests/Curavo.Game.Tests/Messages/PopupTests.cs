@@ -87,6 +87,44 @@ public sealed class PopupTests : MessageFixture
     }
 
     [Fact]
+    public void An_immediate_popup_opens_over_an_open_one_and_closing_it_lets_the_tickers_go_on()
+    {
+        var open = Add(Popup("Open"));
+        Player.Wait(0.5f);
+        var ticker = Add(new Message { StyleName = MessageStyles.Ticker });
+        var urgent = Popup("Urgent");
+        urgent.ImmediateDispatch = true;
+        Add(urgent);
+        Player.Wait(1);
+        Assert.Equal([open, urgent], Manager.CurrentMessages);
+
+        Manager.CloseMessage(urgent);
+        Player.Wait(0.5f);
+
+        Assert.False(Manager.IsPaused);
+        Assert.Equal([open, ticker], Manager.CurrentMessages);
+    }
+
+    [Fact]
+    public void With_the_game_stopped_only_immediate_messages_show_and_they_still_fade_in()
+    {
+        var ticker = Add(new Message { StyleName = MessageStyles.Ticker });
+        Player.WaitUntil(() => ticker.MessagePanel is not null);
+        var stopped = ticker.MessagePanel!.Node.AnchoredPosition;
+        Time.Scale = 0;
+        var queued = Add(Popup("Queued"));
+        var urgent = Popup("Urgent");
+        urgent.ImmediateDispatch = true;
+        Add(urgent);
+        Player.Wait(1);
+
+        Assert.Equal([ticker, urgent], Manager.CurrentMessages);
+        Assert.Null(queued.MessagePanel);
+        Assert.Equal(1, urgent.MessagePanel!.Node.Require<CanvasGroup>().Alpha);
+        Assert.Equal(stopped, ticker.MessagePanel.Node.AnchoredPosition);
+    }
+
+    [Fact]
     public void Neither_an_unknown_style_nor_a_failing_listener_stops_the_queue()
     {
         Add(new Message { StyleName = "Nonsense" });

@@ -68,6 +68,48 @@ public sealed class TooltipTests : MessageFixture
     }
 
     [Fact]
+    public void An_anchor_waits_for_the_pointer_to_rest_and_a_forced_one_outlasts_its_leaving()
+    {
+        var anchor = ButtonAt(Anchor.Center).Node.WithTooltip("Title", Text).Require<ZKTooltipAnchor>();
+        Player.MoveTo(Vector2.Zero);
+        Player.Wait(0.2f);
+        Player.MoveTo(new Vector2(500, 0));
+        Player.Wait(1);
+        Assert.Empty(Manager.CurrentMessages);
+
+        anchor.ForceOn = true;
+        Player.MoveTo(Vector2.Zero);
+        Player.Wait(0.3f);
+        Assert.Equal([anchor.TooltipInfo], Manager.CurrentMessages);
+        Player.MoveTo(new Vector2(500, 0));
+        Player.Wait(1);
+
+        Assert.Equal([anchor.TooltipInfo], Manager.CurrentMessages);
+    }
+
+    [Fact]
+    public void One_that_follows_the_pointer_rests_to_its_right_from_frame_to_frame()
+    {
+        var tooltip = Add(new MessageTooltip
+        {
+            Description = Text,
+            Anchor = Screen,
+            ToolTipPosition = FollowMouse,
+            ImmediateDispatch = true,
+        });
+        var half = 20 / GameWindow.PixelsPerUnit;
+        foreach (var pointer in (Vector2[])[new(-400, 100), new(-300, -150)])
+        {
+            Player.MoveTo(pointer);
+            Player.Wait(0.1f);
+            var side = ShownSide(tooltip);
+            Assert.Equal(nameof(RightMiddle), side.Name);
+            Assert.Equal(pointer.X + half, side.CanvasRect.Left, 0.5f);
+            Assert.Equal(pointer.Y, side.Child("Tip")!.CanvasRect.Center.Y, 0.5f);
+        }
+    }
+
+    [Fact]
     public void A_click_anywhere_dismisses_one_tooltip_at_a_time_and_reaches_nothing_else()
     {
         var clicks = 0;
