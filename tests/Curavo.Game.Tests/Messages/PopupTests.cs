@@ -66,6 +66,34 @@ public sealed class PopupTests : MessageFixture
         Assert.Equal(!keepsContent, content.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("%Sample.Title%", null, true, true, "Two\nlines", "TBC")]
+    [InlineData("", "Body", true, false, "", "DB")]
+    [InlineData("Title", "Body", false, true, "Title", "C")]
+    public void A_popup_shows_the_parts_it_is_given_and_a_text_key_in_its_own_language(
+        string title, string? body, bool inside, bool close, string shownTitle, string shown)
+    {
+        var texts = ResourceManager.Content;
+        ResourceManager.Content = new() { ["sample.title"] = "Two\\nlines" };
+        try
+        {
+            var popup = Popup(title, "Yes");
+            (popup.Description, popup.ShowInside, popup.ShowClose, popup.ImmediateDispatch) = (body, inside, close, true);
+            var panel = Add(popup).MessagePanel!;
+
+            Assert.Equal(shownTitle, panel.Title!.Text);
+            var parts = new (string Mark, Node Node)[]
+            {
+                ("T", panel.Title.Node), ("D", panel.Description!.Node), ("B", panel.ButtonRow!), ("C", panel.CloseButton!.Node),
+            };
+            Assert.Equal(shown, string.Concat(parts.Where(part => part.Node.IsActiveInTree).Select(part => part.Mark)));
+        }
+        finally
+        {
+            ResourceManager.Content = texts;
+        }
+    }
+
     [Fact]
     public void An_older_popup_waits_under_a_newer_popup_but_not_under_a_tooltip()
     {
@@ -122,6 +150,30 @@ public sealed class PopupTests : MessageFixture
         Assert.Null(queued.MessagePanel);
         Assert.Equal(1, urgent.MessagePanel!.Node.Require<CanvasGroup>().Alpha);
         Assert.Equal(stopped, ticker.MessagePanel.Node.AnchoredPosition);
+    }
+
+    [Fact]
+    public void Closing_all_takes_a_ticker_at_once_and_lets_the_popups_fade_before_the_canvas_goes_off()
+    {
+        var ticker = Add(new Message { StyleName = MessageStyles.Ticker });
+        Player.WaitUntil(() => ticker.MessagePanel is not null);
+        var popups = new[] { Popup("First"), Popup("Second") };
+        foreach (var popup in popups)
+        {
+            popup.ImmediateDispatch = true;
+            Add(popup);
+        }
+
+        Manager.CloseCurrentMessages();
+        var canvas = Manager.Node.Require<Canvas>();
+        Assert.Empty(Manager.CurrentMessages);
+        Assert.False(ticker.MessagePanel!.Node.Active);
+        Assert.All(popups, popup => Assert.True(popup.MessagePanel!.Node.IsActiveInTree));
+        Assert.True(canvas.Enabled);
+        Player.Wait(1);
+
+        Assert.All(popups, popup => Assert.True(popup.MessagePanel!.IsDestroyed));
+        Assert.False(canvas.Enabled);
     }
 
     [Fact]
