@@ -1,8 +1,6 @@
-using Curavo.Game.Tests.Widgets;
-
 namespace Curavo.Game.Tests.Themes;
 
-public sealed class ThemeTests : WidgetFixture
+public sealed class ThemeTests : ScreenFixture
 {
     private readonly Theme theme;
 

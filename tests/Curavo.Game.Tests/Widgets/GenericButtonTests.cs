@@ -1,6 +1,6 @@
 namespace Curavo.Game.Tests.Widgets;
 
-public sealed class GenericButtonTests : WidgetFixture
+public sealed class GenericButtonTests : ScreenFixture
 {
     private static readonly Color Normal = Color.Hex(0xFF0000);
     private static readonly Color Over = Color.Hex(0x00FF00);

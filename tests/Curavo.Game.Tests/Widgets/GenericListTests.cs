@@ -1,6 +1,6 @@
 namespace Curavo.Game.Tests.Widgets;
 
-public sealed class GenericListTests : WidgetFixture
+public sealed class GenericListTests : ScreenFixture
 {
     [Theory]
     [InlineData(3, true, "1,1,1,2,2")]

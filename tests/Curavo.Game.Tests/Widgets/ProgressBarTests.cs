@@ -1,6 +1,6 @@
 namespace Curavo.Game.Tests.Widgets;
 
-public sealed class ProgressBarTests : WidgetFixture
+public sealed class ProgressBarTests : ScreenFixture
 {
     // From black to white, so that a colour tells where the ramp was read.
     private static readonly ColorRamp Grey = new(Color.Black, Color.White);

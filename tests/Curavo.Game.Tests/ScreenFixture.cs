@@ -1,9 +1,9 @@
-namespace Curavo.Game.Tests.Widgets;
+namespace Curavo.Game.Tests;
 
 /// <summary>An empty screen with a player in front of it.</summary>
-public abstract class WidgetFixture : IDisposable
+public abstract class ScreenFixture : IDisposable
 {
-    protected WidgetFixture()
+    protected ScreenFixture()
     {
         Player = new TestPlayer(Host);
         Screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
