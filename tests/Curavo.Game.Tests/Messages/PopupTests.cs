@@ -95,6 +95,33 @@ public sealed class PopupTests : MessageFixture
     }
 
     [Fact]
+    public void Without_an_icon_a_popup_closes_up_its_room_and_an_object_given_for_the_icon_leaves_with_it()
+    {
+        var style = new MessageStyle("Plain", MessageType.Popup);
+        Manager.AddStyles(new MessageTemplate(style, Plain));
+        var plain = Add(new Message { StyleName = "Plain", ImmediateDispatch = true });
+        var own = new Node("Own");
+        var dressed = Add(new Message { StyleName = "Plain", ImmediateDispatch = true, IconGameObject = own });
+
+        var emptied = plain.MessagePanel!.Node;
+        Assert.False(emptied.Child("Picture")!.Active);
+        Assert.Equal(40, emptied.Require<ColumnLayout>().Padding.Top);
+        Assert.Same(dressed.MessagePanel!.Node.Child("Picture"), own.Parent);
+        Manager.CloseMessage(dressed);
+        Player.Wait(1);
+
+        Assert.True(own.IsDestroyed);
+
+        static MessagePanel Plain()
+        {
+            var picture = new Node("Picture", new Node("Icon").With(new Image()));
+            var icon = picture.Child("Icon")!.Require<Image>();
+            var panel = new MessagePanel { Icon = icon, HideIfNoIcon = [picture], TopPaddingNoIcon = 30 };
+            return new Node("Plain", picture).With(new ColumnLayout { Padding = new Borders(10, 10) }).Add(panel);
+        }
+    }
+
+    [Fact]
     public void An_older_popup_waits_under_a_newer_popup_but_not_under_a_tooltip()
     {
         var under = Manager.UnderContainer = Screen.AddChild(new Node("Under").Stretched());
