@@ -29,6 +29,8 @@ public sealed class TooltipTests : MessageFixture
         Assert.True(GameWindow.CanvasArea.Contains(side.CanvasRect));
         Assert.False(anchor.CanvasRect.Expanded(-1).Overlaps(side.CanvasRect));
         Assert.True(anchor.CanvasRect.Expanded(1).Overlaps(side.Child("Tip")!.CanvasRect));
+        var isRow = taken is TopMiddle or BottomMiddle;
+        Assert.All([side.Children[0], side.Children[2]], room => Assert.True((isRow ? room.Width : room.Height) >= 24.5f));
     }
 
     [Fact]
@@ -40,6 +42,8 @@ public sealed class TooltipTests : MessageFixture
         Player.Wait(0.5f);
         Assert.Equal(nameof(LeftMiddle), ShownSide(flipped).Name);
         Assert.Equal(nameof(RightMiddle), ShownSide(arrow).Name);
+        var style = flipped.MessagePanel!.MessageStyle;
+        Assert.Equal(new Vector2(-10, 0), style.StartPos - style.EndPos);
 
         flipped.Anchor!.At(Anchor.Center);
         Player.Wait(0.5f);
