@@ -18,6 +18,25 @@ public sealed class TickerTests : MessageFixture
     }
 
     [Fact]
+    public void The_gap_counts_from_when_the_last_ticker_of_the_style_has_gone()
+    {
+        var style = new MessageStyle("News", MessageType.Ticker) { ShowTime = 0.2f, TimeBetweenMessage = 0.5f };
+        Manager.AddStyles(new MessageTemplate(style, () => new Node("News").Sized(300, 50).Add(new MessagePanel())));
+        var first = Add(new Message { StyleName = "News" });
+        Player.WaitUntil(() => first.MessagePanel is not null);
+        Assert.InRange(first.AppearTime, 0, 0.15);
+        double gone = 0;
+        first.MessagePanel!.OnClose += () => gone = Time.UnscaledNow;
+        Player.WaitUntil(() => gone > 0);
+
+        Player.Wait(0.3f);
+        var second = Add(new Message { StyleName = "News" });
+        Player.WaitUntil(() => second.MessagePanel is not null);
+
+        Assert.InRange(second.AppearTime - gone, 0.5, 0.65);
+    }
+
+    [Fact]
     public void A_popup_holds_the_tickers_except_those_that_never_pause()
     {
         var held = Add(new Message { StyleName = MessageStyles.Ticker });

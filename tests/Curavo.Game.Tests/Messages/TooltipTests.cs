@@ -29,6 +29,8 @@ public sealed class TooltipTests : MessageFixture
         Assert.True(GameWindow.CanvasArea.Contains(side.CanvasRect));
         Assert.False(anchor.CanvasRect.Expanded(-1).Overlaps(side.CanvasRect));
         Assert.True(anchor.CanvasRect.Expanded(1).Overlaps(side.Child("Tip")!.CanvasRect));
+        var isRow = taken is TopMiddle or BottomMiddle;
+        Assert.All([side.Children[0], side.Children[2]], room => Assert.True((isRow ? room.Width : room.Height) >= 24.5f));
     }
 
     [Fact]
@@ -40,6 +42,8 @@ public sealed class TooltipTests : MessageFixture
         Player.Wait(0.5f);
         Assert.Equal(nameof(LeftMiddle), ShownSide(flipped).Name);
         Assert.Equal(nameof(RightMiddle), ShownSide(arrow).Name);
+        var style = flipped.MessagePanel!.MessageStyle;
+        Assert.Equal(new Vector2(-10, 0), style.StartPos - style.EndPos);
 
         flipped.Anchor!.At(Anchor.Center);
         Player.Wait(0.5f);
@@ -65,6 +69,48 @@ public sealed class TooltipTests : MessageFixture
         Player.MoveTo(Vector2.Zero);
         Player.Wait(1);
         Assert.False(Player.Sees("Tooltip"));
+    }
+
+    [Fact]
+    public void An_anchor_waits_for_the_pointer_to_rest_and_a_forced_one_outlasts_its_leaving()
+    {
+        var anchor = ButtonAt(Anchor.Center).Node.WithTooltip("Title", Text).Require<ZKTooltipAnchor>();
+        Player.MoveTo(Vector2.Zero);
+        Player.Wait(0.2f);
+        Player.MoveTo(new Vector2(500, 0));
+        Player.Wait(1);
+        Assert.Empty(Manager.CurrentMessages);
+
+        anchor.ForceOn = true;
+        Player.MoveTo(Vector2.Zero);
+        Player.Wait(0.3f);
+        Assert.Equal([anchor.TooltipInfo], Manager.CurrentMessages);
+        Player.MoveTo(new Vector2(500, 0));
+        Player.Wait(1);
+
+        Assert.Equal([anchor.TooltipInfo], Manager.CurrentMessages);
+    }
+
+    [Fact]
+    public void One_that_follows_the_pointer_rests_to_its_right_from_frame_to_frame()
+    {
+        var tooltip = Add(new MessageTooltip
+        {
+            Description = Text,
+            Anchor = Screen,
+            ToolTipPosition = FollowMouse,
+            ImmediateDispatch = true,
+        });
+        var half = 20 / GameWindow.PixelsPerUnit;
+        foreach (var pointer in (Vector2[])[new(-400, 100), new(-300, -150)])
+        {
+            Player.MoveTo(pointer);
+            Player.Wait(0.1f);
+            var side = ShownSide(tooltip);
+            Assert.Equal(nameof(RightMiddle), side.Name);
+            Assert.Equal(pointer.X + half, side.CanvasRect.Left, 0.5f);
+            Assert.Equal(pointer.Y, side.Child("Tip")!.CanvasRect.Center.Y, 0.5f);
+        }
     }
 
     [Fact]

@@ -23,6 +23,8 @@ public static class SampleVerb
         new KitScreenPage(),
         new ModelsPage(),
         .. MessageSamples.Pages,
+        new CurePage(new KitPage()),
+        .. MessageSamples.Pages.Select(page => new CurePage(page)),
     ];
 
     public static Command Create()
