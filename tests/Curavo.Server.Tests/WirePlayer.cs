@@ -37,6 +37,9 @@ public sealed class WirePlayer
         return player;
     }
 
+    /// <summary>The same player, session and all, speaking to other servers.</summary>
+    public WirePlayer On(params Uri[] others) => new(others, Id, Session);
+
     /// <summary>Posts a body as it stands, under this player's session or the one given ("" for none).</summary>
     public Task<Answer> PostAsync(string route, string body, string? session = null) =>
         SendAsync(NextServer(), route, body, session ?? Session);
