@@ -85,9 +85,9 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
             var record = await wire.ReadRecordAsync();
             var settings = record.SettingState.Settings;
             Assert.Equal(settings.GetValueOrDefault(First), settings.GetValueOrDefault(Second));
-            Assert.True(settings.GetValueOrDefault(First) >= HighestSetting, $"{settings.GetValueOrDefault(First)} < {HighestSetting}");
+            Assert.InRange(settings.GetValueOrDefault(First), HighestSetting, int.MaxValue);
 
-            var bought = record.ShopState.AllTransactions.Count(transaction => transaction.InternalId == scene.Product.InternalId);
+            var bought = record.ShopState.AllTransactions.Count(item => item.InternalId == scene.Product.InternalId);
             Assert.InRange(bought, Acknowledged.Count, sent.Count);
             var reward = scene.Product.RewardData!.RewardItems.Where(item => item.Consumable!.Name == scene.ProductReward);
             var held = record.Consumables.GetConsumableAmount(scene.ProductReward, scene.Tables);
@@ -122,7 +122,8 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
 
             var settings = new[] { First, Second }.Select(key =>
                 WirePlayer.Method(Methods.SetSetting, ("type", "setting"), ("key", key), ("value", number.ToWire())));
-            if ((await wire.PostAsync(Routes.BackOffice, GameJson.Write(settings))).Response is { ResponseCode: ResponseCode.Success })
+            var reply = await wire.PostAsync(Routes.BackOffice, GameJson.Write(settings));
+            if (reply.Response is { ResponseCode: ResponseCode.Success })
             {
                 HighestSetting = number;
             }
