@@ -103,6 +103,24 @@ public sealed class HostileRequestTests(TestWorld world) : IClassFixture<TestWor
     }
 
     [Fact]
+    public async Task A_player_past_the_rate_is_told_to_slow_down_while_another_is_served()
+    {
+        var options = TestWorld.OptionsFor(Path.Combine(world.Folder, "slow")) with { RequestsPerSecond = 1 };
+        await using var server = await GameServer.StartAsync(options);
+        var player = await WirePlayer.JoinAsync([server.Address], level: 1);
+        var status = GameJson.Write(WirePlayer.Method(Methods.PlayerStatus));
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => player.PostAsync(Routes.BackOffice, status)));
+        var other = await WirePlayer.JoinAsync([server.Address], level: 1);
+
+        var slowed = answers.Where(answer => answer.Status == HttpStatusCode.TooManyRequests).ToList();
+        Assert.InRange(slowed.Count, 5, 15);
+        Assert.All(slowed, answer => Assert.False(string.IsNullOrEmpty(answer.Reason)));
+        Assert.All(answers.Except(slowed), answer => Assert.Equal(ResponseCode.Success, answer.Response?.ResponseCode));
+        Assert.Equal(ResponseCode.Success, (await other.PostAsync(Routes.BackOffice, status)).Response?.ResponseCode);
+    }
+
+    [Fact]
     public async Task Another_players_record_shows_only_name_doctors_and_squads()
     {
         var scene = await Scene.SetUpAsync(world);
@@ -113,6 +131,78 @@ public sealed class HostileRequestTests(TestWorld world) : IClassFixture<TestWor
         var members = System.Text.Json.Nodes.JsonNode.Parse(Assert.Single(data).Value)!.AsObject().Select(member => member.Key);
         Assert.Equal(["ProfileName", "DoctorDataState", "Squads"], members);
     }
+
+    [Fact]
+    public async Task No_body_of_any_shape_makes_any_service_fail()
+    {
+        var scene = await Scene.SetUpAsync(world);
+        var failures = new List<string>();
+        var routes = typeof(Routes).GetFields().Select(field => (string)field.GetValue(null)!);
+        foreach (var route in routes.Except([Routes.Version, Routes.Content, Routes.Chat]))
+        {
+            foreach (var body in OddBodies)
+            {
+                var answer = await scene.Post(route, body);
+                var isRefusal = answer.Status != HttpStatusCode.OK;
+                if (answer.Status == HttpStatusCode.InternalServerError || (isRefusal && answer.Reason is null))
+                {
+                    failures.Add($"{route} {body}: {answer.Status} {answer.Body}");
+                }
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public async Task No_method_fails_on_parameters_that_are_missing_negative_huge_or_not_numbers()
+    {
+        var scene = await Scene.SetUpAsync(world);
+        var keys = typeof(ParamKeys).GetFields().Select(field => (string)field.GetValue(null)!).Distinct().ToList();
+        var failures = new List<string>();
+        foreach (var method in typeof(Methods).GetFields().Select(field => (string)field.GetValue(null)!))
+        {
+            foreach (var value in (string?[])[null, "-1", "0", "99999999999", "2147483647", "{", "[]", "", "../../x"])
+            {
+                var parameters = value is null ? [] : keys.Select(key => (key, value)).ToArray();
+                var answer = await scene.Call(method, parameters);
+                if (answer.Response is not { ResponseCode: ResponseCode.Success or ResponseCode.MismatchDetected } response
+                    || response.ResponseCode != ResponseCode.Success && string.IsNullOrEmpty(response.ErrorMessage))
+                {
+                    failures.Add($"{method} {value}: {answer.Status} {answer.Body}");
+                }
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    private static readonly string[] OddBodies =
+    [
+        "",
+        "null",
+        "{}",
+        "[]",
+        "[[]]",
+        "\"text\"",
+        "-1",
+        """{"Method":null}""",
+        """{"Method":"SetSetting","Params":null}""",
+        """{"Method":"SetSetting","Params":{"type":null,"key":null}}""",
+        """{"Keys":null}""",
+        """{"Keys":[null]}""",
+        """{"Keys":["MetaDataState"],"PlayerId":"bot-"}""",
+        """{"StatisticName":null,"MaxResultsCount":-5}""",
+        """{"StatisticName":"x","MaxResultsCount":2147483647,"AroundPlayer":true}""",
+        """{"RelativeName":null}""",
+        """{"Placement":99,"ViewId":null}""",
+        """{"Placement":"ADS_GOLD"}""",
+        """{"ProductId":null,"TransactionId":null}""",
+        """{"DisplayName":null}""",
+        """{"Secret":null,"DeviceId":null}""",
+        """{"Method":"SaveSquad","Params":{"SquadState":"{"}}""",
+        """{"Method":"BlitzGetOpponents","Params":{"EventId":"","SquadState":"null"}}""",
+    ];
 
     private static CloudScriptMethod VolumeOf(string value) =>
         WirePlayer.Method(Methods.SetSetting, ("type", "setting"), ("key", "MusicVolume"), ("value", value));
