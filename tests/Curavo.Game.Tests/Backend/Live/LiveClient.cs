@@ -21,6 +21,7 @@ internal sealed class LiveClient : IDisposable
         {
             Clock = Host.Clock,
             Seed = seed,
+            Database = Environment.GetEnvironmentVariable("CURAVO_TEST_DATABASE") is { Length: > 0 } shared ? shared : null,
             PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, Level, tables),
         };
         server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
