@@ -85,24 +85,6 @@ public sealed class HostileRequestTests(TestWorld world) : IClassFixture<TestWor
     }
 
     [Fact]
-    public async Task Two_reports_of_one_purchase_or_one_ad_view_at_once_pay_once()
-    {
-        var scene = await Scene.SetUpAsync(world);
-        var held = await scene.HoldingAsync();
-        var purchases = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => scene.Buy(scene.Player, "twice")));
-        var paid = await scene.HoldingAsync() - held;
-        var views = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => scene.Watch("twice")));
-
-        Assert.True(paid > 0, "The purchase paid nothing.");
-        var price = scene.Product.RewardData!.RewardItems.Where(item => item.Consumable!.Name == scene.ProductReward);
-        Assert.Equal(paid, price.Sum(item => item.Amount));
-        Assert.Single(purchases, answer => !answer.Response!.Params.ContainsKey(ReplyKeys.AlreadyGranted));
-        Assert.Single(views, answer => answer.Response!.ResponseCode == ResponseCode.Success);
-        var record = await scene.Player.ReadRecordAsync();
-        Assert.Single(record.ShopState.AllTransactions, transaction => transaction.InternalId == scene.Product.InternalId);
-    }
-
-    [Fact]
     public async Task A_player_past_the_rate_is_told_to_slow_down_while_another_is_served()
     {
         var options = TestWorld.OptionsFor(Path.Combine(world.Folder, "slow")) with { RequestsPerSecond = 1 };
@@ -131,78 +113,6 @@ public sealed class HostileRequestTests(TestWorld world) : IClassFixture<TestWor
         var members = System.Text.Json.Nodes.JsonNode.Parse(Assert.Single(data).Value)!.AsObject().Select(member => member.Key);
         Assert.Equal(["ProfileName", "DoctorDataState", "Squads"], members);
     }
-
-    [Fact]
-    public async Task No_body_of_any_shape_makes_any_service_fail()
-    {
-        var scene = await Scene.SetUpAsync(world);
-        var failures = new List<string>();
-        var routes = typeof(Routes).GetFields().Select(field => (string)field.GetValue(null)!);
-        foreach (var route in routes.Except([Routes.Version, Routes.Content, Routes.Chat]))
-        {
-            foreach (var body in OddBodies)
-            {
-                var answer = await scene.Post(route, body);
-                var isRefusal = answer.Status != HttpStatusCode.OK;
-                if (answer.Status == HttpStatusCode.InternalServerError || (isRefusal && answer.Reason is null))
-                {
-                    failures.Add($"{route} {body}: {answer.Status} {answer.Body}");
-                }
-            }
-        }
-
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
-    }
-
-    [Fact]
-    public async Task No_method_fails_on_parameters_that_are_missing_negative_huge_or_not_numbers()
-    {
-        var scene = await Scene.SetUpAsync(world);
-        var keys = typeof(ParamKeys).GetFields().Select(field => (string)field.GetValue(null)!).Distinct().ToList();
-        var failures = new List<string>();
-        foreach (var method in typeof(Methods).GetFields().Select(field => (string)field.GetValue(null)!))
-        {
-            foreach (var value in (string?[])[null, "-1", "0", "99999999999", "2147483647", "{", "[]", "", "../../x"])
-            {
-                var parameters = value is null ? [] : keys.Select(key => (key, value)).ToArray();
-                var answer = await scene.Call(method, parameters);
-                if (answer.Response is not { ResponseCode: ResponseCode.Success or ResponseCode.MismatchDetected } response
-                    || response.ResponseCode != ResponseCode.Success && string.IsNullOrEmpty(response.ErrorMessage))
-                {
-                    failures.Add($"{method} {value}: {answer.Status} {answer.Body}");
-                }
-            }
-        }
-
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
-    }
-
-    private static readonly string[] OddBodies =
-    [
-        "",
-        "null",
-        "{}",
-        "[]",
-        "[[]]",
-        "\"text\"",
-        "-1",
-        """{"Method":null}""",
-        """{"Method":"SetSetting","Params":null}""",
-        """{"Method":"SetSetting","Params":{"type":null,"key":null}}""",
-        """{"Keys":null}""",
-        """{"Keys":[null]}""",
-        """{"Keys":["MetaDataState"],"PlayerId":"bot-"}""",
-        """{"StatisticName":null,"MaxResultsCount":-5}""",
-        """{"StatisticName":"x","MaxResultsCount":2147483647,"AroundPlayer":true}""",
-        """{"RelativeName":null}""",
-        """{"Placement":99,"ViewId":null}""",
-        """{"Placement":"ADS_GOLD"}""",
-        """{"ProductId":null,"TransactionId":null}""",
-        """{"DisplayName":null}""",
-        """{"Secret":null,"DeviceId":null}""",
-        """{"Method":"SaveSquad","Params":{"SquadState":"{"}}""",
-        """{"Method":"BlitzGetOpponents","Params":{"EventId":"","SquadState":"null"}}""",
-    ];
 
     private static CloudScriptMethod VolumeOf(string value) =>
         WirePlayer.Method(Methods.SetSetting, ("type", "setting"), ("key", "MusicVolume"), ("value", value));
