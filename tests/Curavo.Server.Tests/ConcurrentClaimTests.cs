@@ -4,7 +4,7 @@ namespace Curavo.Server.Tests;
 public sealed class ConcurrentClaimTests(TestWorld world) : IClassFixture<TestWorld>
 {
     [Fact]
-    public async Task Two_reports_of_one_purchase_or_one_ad_view_at_once_pay_once()
+    public async Task Eight_reports_of_one_purchase_or_one_ad_view_at_once_pay_once()
     {
         var scene = await Scene.SetUpAsync(world);
         var held = await scene.HoldingAsync();
@@ -13,8 +13,8 @@ public sealed class ConcurrentClaimTests(TestWorld world) : IClassFixture<TestWo
         var views = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => scene.Watch("twice")));
 
         Assert.True(paid > 0, "The purchase paid nothing.");
-        var price = scene.Product.RewardData!.RewardItems.Where(item => item.Consumable!.Name == scene.ProductReward);
-        Assert.Equal(paid, price.Sum(item => item.Amount));
+        var reward = scene.Product.RewardData!.RewardItems.Where(item => item.Consumable!.Name == scene.ProductReward);
+        Assert.Equal(paid, reward.Sum(item => item.Amount));
         Assert.Single(purchases, answer => !answer.Response!.Params.ContainsKey(ReplyKeys.AlreadyGranted));
         Assert.Single(views, answer => answer.Response!.ResponseCode == ResponseCode.Success);
         var record = await scene.Player.ReadRecordAsync();
