@@ -1,4 +1,5 @@
 using System.Net;
+using Curavo.Engine.Testing;
 
 namespace Curavo.Server.Tests;
 
@@ -100,6 +101,26 @@ public sealed class HostileRequestTests(TestWorld world) : IClassFixture<TestWor
         Assert.All(slowed, answer => Assert.False(string.IsNullOrEmpty(answer.Reason)));
         Assert.All(answers.Except(slowed), answer => Assert.Equal(ResponseCode.Success, answer.Response?.ResponseCode));
         Assert.Equal(ResponseCode.Success, (await other.PostAsync(Routes.BackOffice, status)).Response?.ResponseCode);
+    }
+
+    [Fact]
+    public async Task An_expired_session_is_refused_and_logging_in_again_reaches_the_same_account()
+    {
+        var clock = new SteppedClock(new DateTimeOffset(2026, 12, 1, 8, 0, 0, TimeSpan.Zero));
+        var options = TestWorld.OptionsFor(Path.Combine(world.Folder, "expiring")) with { Clock = clock };
+        await using var server = await GameServer.StartAsync(options);
+        var player = await WirePlayer.JoinAsync([server.Address], level: 1);
+        var status = GameJson.Write(WirePlayer.Method(Methods.PlayerStatus));
+
+        clock.Advance(TimeSpan.FromHours(25));
+        var expired = await player.PostAsync(Routes.BackOffice, status);
+        var again = await player.LogInAgainAsync();
+
+        Assert.Equal(HttpStatusCode.Unauthorized, expired.Status);
+        Assert.False(string.IsNullOrEmpty(expired.Reason));
+        Assert.Equal(player.Id, again.Id);
+        Assert.NotEqual(player.Session, again.Session);
+        Assert.Equal(ResponseCode.Success, (await again.PostAsync(Routes.BackOffice, status)).Response?.ResponseCode);
     }
 
     [Fact]

@@ -11,13 +11,15 @@ public sealed class WirePlayer
     private static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(30) };
 
     private readonly IReadOnlyList<Uri> servers;
+    private readonly LoginRequest login;
     private int turn;
 
-    private WirePlayer(IReadOnlyList<Uri> servers, string id, string session)
+    private WirePlayer(IReadOnlyList<Uri> servers, LoginRequest login, LoginResult result)
     {
         this.servers = servers;
-        Id = id;
-        Session = session;
+        this.login = login;
+        Id = result.PlayerId;
+        Session = result.Session;
     }
 
     public string Id { get; }
@@ -28,17 +30,16 @@ public sealed class WirePlayer
     public static async Task<WirePlayer> JoinAsync(IReadOnlyList<Uri> servers, int level)
     {
         var device = Guid.NewGuid().ToString("N");
-        var secret = RandomNumberGenerator.GetHexString(64);
-        var login = await SendAsync(servers[0], Routes.Login, GameJson.Write(new LoginRequest(secret, device)), null);
-        Assert.Equal(System.Net.HttpStatusCode.OK, login.Status);
-        var result = GameJson.Read<LoginResult>(login.Body);
-        var player = new WirePlayer(servers, result.PlayerId, result.Session);
+        var player = await LogInAsync(servers, new LoginRequest(RandomNumberGenerator.GetHexString(64), device));
         await player.CallAsync(Methods.PlayerLogin, (ParamKeys.UniqueId, device), (ParamKeys.Bot, level.ToWire()));
         return player;
     }
 
+    /// <summary>The same account with a new session, as the game logs in again when its session has expired.</summary>
+    public Task<WirePlayer> LogInAgainAsync() => LogInAsync(servers, login);
+
     /// <summary>The same player, session and all, speaking to other servers.</summary>
-    public WirePlayer On(params Uri[] others) => new(others, Id, Session);
+    public WirePlayer On(params Uri[] others) => new(others, login, new LoginResult(Id, NewlyCreated: false, Session));
 
     /// <summary>Posts a body as it stands, under this player's session or the one given ("" for none).</summary>
     public Task<Answer> PostAsync(string route, string body, string? session = null) =>
@@ -78,6 +79,13 @@ public sealed class WirePlayer
     {
         var answer = await PostAsync(Routes.PlayerData, new DataRequest([MetaStateSettings.DataKey_MetaDataState]));
         return GameJson.Read<MetaDataState>(GameJson.Read<DataResult>(answer.Body).Data[MetaStateSettings.DataKey_MetaDataState]);
+    }
+
+    private static async Task<WirePlayer> LogInAsync(IReadOnlyList<Uri> servers, LoginRequest login)
+    {
+        var answer = await SendAsync(servers[0], Routes.Login, GameJson.Write(login), null);
+        Assert.Equal(System.Net.HttpStatusCode.OK, answer.Status);
+        return new WirePlayer(servers, login, GameJson.Read<LoginResult>(answer.Body));
     }
 
     private Uri NextServer() => servers[Interlocked.Increment(ref turn) % servers.Count];
