@@ -16,34 +16,39 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
         var folder = Path.Combine(world.Folder, "killed");
         var chance = new Random(7);
         var server = await ServerProcess.StartAsync(folder, TestWorld.Database);
-        var scene = await Scene.SetUpAsync(world);
-        var load = new List<Load>();
-        foreach (var _ in Enumerable.Range(0, Players))
+        try
         {
-            var player = await WirePlayer.JoinAsync([server.Address], level: 30);
-            load.Add(new Load(player, await HoldingAsync(player, scene)));
-        }
+            var scene = await Scene.SetUpAsync(world);
+            var load = new List<Load>();
+            foreach (var _ in Enumerable.Range(0, Players))
+            {
+                var player = await WirePlayer.JoinAsync([server.Address], level: 30);
+                load.Add(new Load(player, await HoldingAsync(player, scene)));
+            }
 
-        for (var kill = 0; kill < Kills; kill++)
-        {
-            using var stop = new CancellationTokenSource();
-            var working = load.Select(player => player.RunAsync(server.Address, scene, stop.Token)).ToArray();
-            await Task.Delay(TimeSpan.FromMilliseconds(chance.Next(400, 1200)));
-            await server.KillAsync();
-            await stop.CancelAsync();
-            await Task.WhenAll(working);
-            await server.DisposeAsync();
-            server = await ServerProcess.StartAsync(folder, TestWorld.Database);
-        }
+            for (var kill = 0; kill < Kills; kill++)
+            {
+                using var stop = new CancellationTokenSource();
+                var working = load.Select(player => player.RunAsync(server.Address, scene, stop.Token)).ToArray();
+                await Task.Delay(TimeSpan.FromMilliseconds(chance.Next(400, 1200)));
+                await server.KillAsync();
+                await stop.CancelAsync();
+                await Task.WhenAll(working);
+                await server.DisposeAsync();
+                server = await ServerProcess.StartAsync(folder, TestWorld.Database);
+            }
 
-        await using (server)
-        {
             output.WriteLine($"acknowledged: {load.Sum(player => player.Acknowledged.Count)} purchases");
             Assert.True(load.Sum(player => player.Acknowledged.Count) > Players * Kills, "Too few calls were answered.");
             foreach (var player in load)
             {
                 await player.CheckAsync(server.Address, scene);
             }
+        }
+        finally
+        {
+            output.WriteLine(server.Errors);
+            await server.DisposeAsync();
         }
     }
 
