@@ -79,8 +79,14 @@ internal sealed class ServerProcess : IAsyncDisposable
         {
         }
 
-        var failure = await process.StandardError.ReadToEndAsync(CancellationToken.None).WaitAsync(TimeSpan.FromSeconds(5));
-        process.Kill();
+        // Killed first, so that the rest of its error stream can be read to the end.
+        if (!process.HasExited)
+        {
+            process.Kill();
+        }
+
+        var failure = await process.StandardError.ReadToEndAsync(CancellationToken.None);
+        process.Dispose();
         throw new InvalidOperationException($"The server process did not start: {failure}");
     }
 
