@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Curavo.Tools.Bench;
 using Curavo.Tools.ContentChecks;
+using Curavo.Tools.Load;
 using Curavo.Tools.Sample;
 using Curavo.Tools.Simulation;
 
@@ -11,6 +12,7 @@ var root = new RootCommand("Checks, measures and photographs Curavo.")
 {
     BenchVerb.Create(),
     ContentVerb.Create(),
+    LoadVerb.Create(),
     SampleVerb.Create(),
     SimulateVerb.Create(),
 };

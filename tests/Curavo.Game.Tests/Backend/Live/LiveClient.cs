@@ -23,6 +23,7 @@ internal sealed class LiveClient : IDisposable
             ChatLinesPerMinute = chatLinesPerMinute ?? local.ChatLinesPerMinute,
             Clock = Host.Clock,
             Seed = seed,
+            Database = Environment.GetEnvironmentVariable("CURAVO_TEST_DATABASE") is { Length: > 0 } shared ? shared : null,
             PrepareAccount = isNewcomer ? null : (record, campaign, tables) => Veteran.Advance(record, campaign, Level, tables),
         };
         server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
