@@ -37,19 +37,23 @@ public sealed class ChatTests
         var player = new TestPlayer(client.Host) { Patience = 30 };
         var chat = ChatManager.Instance;
         chat.SetupChat(LiveClient.Account.ProfileName!);
-        player.WaitUntil(() => chat.SendToGlobalChat("First"));
+        // A shared database keeps the lines of earlier tests, so this one counts only its own.
+        var tag = Guid.NewGuid().ToString("N");
+        List<string> Received() =>
+            [.. chat.AllMessages.Select(line => line.Message).Where(text => text.EndsWith(tag, StringComparison.Ordinal))];
+        player.WaitUntil(() => chat.SendToGlobalChat($"First {tag}"));
         for (var number = 2; number <= 20; number++)
         {
-            Assert.True(chat.SendToGlobalChat($"Line {number}"));
+            Assert.True(chat.SendToGlobalChat($"Line {number} {tag}"));
         }
 
         // The bucket holds ten seconds' worth, of which the subscription took one.
-        player.WaitUntil(() => chat.AllMessages.Count >= 4);
+        player.WaitUntil(() => Received().Count >= 4);
         client.Settle();
         player.Wait(2);
 
-        var received = chat.AllMessages.ConvertAll(line => line.Message);
-        Assert.Equal("First", received[0]);
+        var received = Received();
+        Assert.Equal($"First {tag}", received[0]);
         Assert.InRange(received.Count, 4, 10);
     }
 }

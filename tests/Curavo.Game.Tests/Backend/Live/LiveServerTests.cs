@@ -49,17 +49,20 @@ public sealed class LiveServerTests(ITestOutputHelper output)
         var player = new TestPlayer(client.Host);
         var chat = ChatManager.Instance;
         chat.SetupChat(userId);
-        player.WaitUntil(() => chat.SendToGlobalChat("Next patient, please"));
-        player.WaitUntil(() => chat.AllMessages.Count > 0);
+        // A shared database keeps the lines of earlier tests, so this one looks only for its own.
+        var text = $"Next patient, please ({Guid.NewGuid():N})";
+        IEnumerable<ChatMessageEntry> Mine() => chat.AllMessages.Where(line => line.Message == text);
+        player.WaitUntil(() => chat.SendToGlobalChat(text));
+        player.WaitUntil(() => Mine().Any());
 
         GameWindow.Minimise();
         Assert.Empty(chat.AllMessages);
         client.Host.Clock.Advance(TimeSpan.FromDays(2));
         GameWindow.Restore();
-        player.WaitUntil(() => chat.AllMessages.Count > 0);
+        player.WaitUntil(() => Mine().Any());
 
-        var line = Assert.Single(chat.AllMessages);
-        Assert.Equal(("Dr Dice", "Next patient, please", isUser), (line.UserID, line.Message, line.IsUser));
+        var line = Assert.Single(Mine());
+        Assert.Equal(("Dr Dice", isUser), (line.UserID, line.IsUser));
     }
 
     [Fact]
