@@ -12,11 +12,15 @@ public abstract class ShellFixture : IDisposable
     protected ShellFixture()
     {
         Host.HoldClockWhile = () => NetworkActivity.IsBusy;
-        Server = StartServer(ServerOptions.Local(ServerFolder));
+        DeviceClock.Source = Host.Clock;
+        Server = StartServer(ServerOptions.Local(ServerFolder) with { Clock = new ShiftedClock(Host.Clock, ServerAhead) });
         Player = new TestPlayer(Host) { Patience = 30 };
         GameManager.UnavailableShown += Shown.Add;
         CuravoSceneManager.Routed += Routes.Add;
     }
+
+    /// <summary>How far the server's clock runs ahead of the device's.</summary>
+    protected static TimeSpan ServerAhead { get; } = TimeSpan.FromHours(5);
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("curavo").FullName;
 
@@ -47,6 +51,7 @@ public abstract class ShellFixture : IDisposable
         DataLayer.Instance.Kill();
         GameData.Current = null;
         ServerClock.ServerUTCDiff = TimeSpan.Zero;
+        DeviceClock.Source = TimeProvider.System;
         AppFolders.Persistent = folderBefore;
         Directory.Delete(Folder, recursive: true);
         GC.SuppressFinalize(this);

@@ -24,12 +24,14 @@ public sealed class StartupTests : ShellFixture
     public void A_new_player_goes_from_an_empty_folder_to_the_ready_event_and_the_first_tutorial_battle()
     {
         var ready = 0;
+        var clockAtReady = TimeSpan.Zero;
         StartGame();
-        GameManager.Instance!.OnBackOfficeReady += () => ready++;
+        GameManager.Instance!.OnBackOfficeReady += () => (ready, clockAtReady) = (ready + 1, ServerClock.UtcNow - DeviceClock.UtcNow);
 
         WaitForRoute(1);
 
         Assert.Equal(1, ready);
+        Assert.InRange(clockAtReady, ServerAhead - TimeSpan.FromSeconds(2), ServerAhead + TimeSpan.FromSeconds(2));
         Assert.Equal([CuravoSceneManager.STAGE_NAME], Routes);
         Assert.Equal(RemoteAssetManager.Instance!.DataVersion, DataLayer.Instance.DataVersion.Version);
         Assert.True(RoutineTasksManager.Instance.Running);

@@ -1,0 +1,79 @@
+using Curavo.Game.App;
+
+namespace Curavo.Game.Tests.App;
+
+public sealed class ShellRuleTests : IDisposable
+{
+    private readonly SteppedHost host = new();
+    private readonly string folder = Directory.CreateTempSubdirectory("curavo").FullName;
+    private readonly string folderBefore = AppFolders.Persistent;
+
+    public void Dispose()
+    {
+        GameData.Current = null;
+        host.Dispose();
+        AppFolders.Persistent = folderBefore;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("1.60", false)]
+    [InlineData("1.70", false)]
+    [InlineData("2", true)]
+    [InlineData("1.6", true)]
+    [InlineData("1.59", true)]
+    [InlineData("1.6a", null)]
+    [InlineData("", null)]
+    [InlineData("-1.60", null)]
+    public void The_servers_version_text_chooses_staging_only_when_it_reads_lower(string server, bool? staging) =>
+        Assert.Equal(staging, ServerVersion.ChoosesStaging(server));
+
+    [Theory]
+    [InlineData("LINKED_NEW_ACCOUNT_EXIST", GameUnavailableMessageType.LINKED_NEW_ACCOUNT_EXIST)]
+    [InlineData("DATA_MISMATCH", GameUnavailableMessageType.DATA_MISMATCH)]
+    [InlineData("data_mismatch", GameUnavailableMessageType.MAINTENANCE)]
+    [InlineData("6", GameUnavailableMessageType.DATA_MISMATCH)]
+    [InlineData("0", GameUnavailableMessageType.Undefined)]
+    [InlineData("8", GameUnavailableMessageType.LINKED_NEW_ACCOUNT_EXIST)]
+    [InlineData("9", GameUnavailableMessageType.MAINTENANCE)]
+    [InlineData("-1", GameUnavailableMessageType.MAINTENANCE)]
+    [InlineData("Back at noon", GameUnavailableMessageType.MAINTENANCE)]
+    public void A_maintenance_text_names_a_reason_by_exact_name_or_listed_number(string text, GameUnavailableMessageType reason) =>
+        Assert.Equal(reason, UnavailableTexts.Named(text));
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("S1", null)]
+    [InlineData("S1 HS1", 2)]
+    [InlineData("S1 HS1 S2", null)]
+    [InlineData("S1 HS1 S2 HS2", 3)]
+    [InlineData("S1 HS1 S2 S3", null)]
+    [InlineData("S1 HS1 S2 HS2 S3", null)]
+    public void The_next_tutorial_battle_follows_the_flags_and_home_comes_between(string done, int? mission)
+    {
+        var settings = new SettingState();
+        foreach (var id in done.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            settings.TutorialProgress[id] = true;
+        }
+
+        Assert.Equal(mission, TutorialRoute.Next(settings));
+    }
+
+    [Fact]
+    public void An_inbox_merge_keeps_saved_copies_drops_the_expired_and_reports_only_messages_that_stay()
+    {
+        AppFolders.Persistent = folder;
+        GameData.Load();
+        var now = DeviceClock.UtcNow;
+        StateInboxMessage Message(string id, double days) => new() { MessageId = id, ExpireOn = now.AddDays(days) };
+        GameData.Current.InboxMessages = [Message("kept", 1)];
+
+        Assert.False(RoutineTasksManager.SyncInboxMessages([Message("kept", 5), Message("late", -1)]));
+        Assert.True(RoutineTasksManager.SyncInboxMessages([Message("late", -1), Message("new", 2)]));
+        Assert.False(RoutineTasksManager.SyncInboxMessages([Message("new", 2)]));
+
+        Assert.Equal(["kept", "new"], GameData.Current.InboxMessages.Select(message => message.MessageId));
+        Assert.Equal(now.AddDays(1), GameData.Current.InboxMessages[0].ExpireOn);
+    }
+}
