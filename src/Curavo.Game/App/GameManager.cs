@@ -51,6 +51,7 @@ public sealed partial class GameManager : Component
         listenedBackend = BackendManager.Instance;
         listenedBackend.OnDataMissMatchDetected += Backoffice_OnDataMissMatchDetected;
         GameWindow.Quitting += OnApplicationQuit;
+        GameWindow.MinimisedChanged += OnApplicationPause;
         Startup = new StartupChain(this);
         Startup.Begin();
     }
@@ -59,6 +60,7 @@ public sealed partial class GameManager : Component
     {
         listenedBackend?.OnDataMissMatchDetected -= Backoffice_OnDataMissMatchDetected;
         GameWindow.Quitting -= OnApplicationQuit;
+        GameWindow.MinimisedChanged -= OnApplicationPause;
         Startup?.Detach();
         if (Instance == this)
         {

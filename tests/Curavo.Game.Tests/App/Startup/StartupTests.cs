@@ -67,6 +67,24 @@ public sealed class StartupTests : ShellFixture
         Assert.False(RoutineTasksManager.Instance.Running);
     }
 
+    [Fact]
+    public void Coming_back_from_the_background_starts_the_tasks_only_while_the_game_is_available()
+    {
+        StartGame();
+        WaitForRoute(1);
+
+        GameWindow.Minimise();
+        Assert.False(RoutineTasksManager.Instance.Running);
+        GameWindow.Restore();
+        Assert.True(RoutineTasksManager.Instance.Running);
+
+        GameManager.Instance!.ShowUnavailableMessage(GameUnavailableMessageType.DATA_MISMATCH);
+        WaitForMessage(1);
+        GameWindow.Minimise();
+        GameWindow.Restore();
+        Assert.False(RoutineTasksManager.Instance.Running);
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void A_fault_shows_its_reason_and_retry_starts_again_until_the_fault_is_gone(
