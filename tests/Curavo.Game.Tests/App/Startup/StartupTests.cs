@@ -85,6 +85,28 @@ public sealed class StartupTests : ShellFixture
         Assert.False(RoutineTasksManager.Instance.Running);
     }
 
+    [Fact]
+    public void The_routine_tasks_stop_the_game_for_maintenance_refresh_the_wallet_and_notice_another_device()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Network.Change = (path, body) => path == global::Curavo.Model.Protocol.Routes.TitleData
+            ? ChangeServerInfo(body, info => Close(info, ""))
+            : null;
+        Player.Wait(46);
+        Assert.Equal([GameUnavailableMessageType.MAINTENANCE], Shown);
+        Assert.False(RoutineTasksManager.Instance.Running);
+
+        var device = BackendManager.Instance.DeviceId;
+        Network.Change = (path, body) => path == global::Curavo.Model.Protocol.Routes.BackOffice ? Rewrite(body, device, "elsewhere") : null;
+        Player.Click("Button0");
+        WaitForRoute(2);
+        Player.Wait(61);
+
+        Assert.NotNull(RoutineTasksManager.Instance.LastEnergyRefillResult);
+        Assert.Equal([GameUnavailableMessageType.MAINTENANCE, GameUnavailableMessageType.LOGIN_MISMATCH], Shown);
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void A_fault_shows_its_reason_and_retry_starts_again_until_the_fault_is_gone(
