@@ -3,11 +3,11 @@ namespace Curavo.Game.App.SceneFlow;
 /// <summary>Which of the three tutorial battles a player plays next, between the two home-screen tutorials.</summary>
 public static class TutorialRoute
 {
-    public const string S1 = "S1";
-    public const string HS1 = "HS1";
-    public const string S2 = "S2";
-    public const string HS2 = "HS2";
-    public const string S3 = "S3";
+    private const string S1 = TutorialIds.FirstBattle;
+    private const string HS1 = TutorialIds.FirstHome;
+    private const string S2 = TutorialIds.SecondBattle;
+    private const string HS2 = TutorialIds.SecondHome;
+    private const string S3 = TutorialIds.ThirdBattle;
 
     private const int LastTutorialMission = 3;
 

@@ -13,7 +13,7 @@ public abstract class ShellFixture : IDisposable
     {
         Host.HoldClockWhile = () => NetworkActivity.IsBusy;
         DeviceClock.Source = Host.Clock;
-        Server = StartServer(ServerOptions.Local(ServerFolder) with { Clock = new ShiftedClock(Host.Clock, ServerAhead) });
+        Server = StartServer(Options);
         Player = new TestPlayer(Host) { Patience = 30 };
         GameManager.UnavailableShown += Shown.Add;
         CuravoSceneManager.Routed += Routes.Add;
@@ -55,6 +55,16 @@ public abstract class ShellFixture : IDisposable
         AppFolders.Persistent = folderBefore;
         Directory.Delete(Folder, recursive: true);
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The options of the server that the fixture starts.</summary>
+    protected ServerOptions Options => ServerOptions.Local(ServerFolder) with { Clock = new ShiftedClock(Host.Clock, ServerAhead) };
+
+    /// <summary>Stops the server and starts one on the same world with other options.</summary>
+    protected void ReplaceServer(ServerOptions options)
+    {
+        Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        Server = StartServer(options);
     }
 
     protected static GameServer StartServer(ServerOptions options) =>

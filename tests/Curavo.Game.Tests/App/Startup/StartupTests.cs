@@ -44,6 +44,23 @@ public sealed class StartupTests : ShellFixture
     }
 
     [Fact]
+    public void A_player_past_the_first_battle_is_shown_the_home_scene_whose_managers_are_made_ready()
+    {
+        ReplaceServer(Options with { PrepareAccount = (record, _, _) => record.SettingState.TutorialProgress[TutorialIds.FirstBattle] = true });
+        var hooks = new List<string>();
+        Scenes.Register("Scenes/" + CuravoSceneManager.HomeSceneName, () => new Node("Home", new Node("Manager").With(new Witness(hooks)))
+            .With(new HomescreenScene()));
+        StartGame();
+
+        Player.WaitUntil(() => hooks.Count == 2);
+
+        Assert.Equal([CuravoSceneManager.HomeSceneName], Routes);
+        Assert.Equal(["load", "ready"], hooks);
+        Assert.Equal(CuravoSceneManager.HomeSceneName, CuravoSceneManager.Instance!.CurrentScene!.SceneName);
+        Assert.Null(LoadingScreen.Instance!.ReadyScene);
+    }
+
+    [Fact]
     public void A_restart_in_the_same_process_logs_in_again_with_one_of_each_service_and_hears_a_refused_call_once()
     {
         StartGame();
@@ -148,16 +165,15 @@ public sealed class StartupTests : ShellFixture
     }
 
     [Fact]
-    public async Task A_server_in_maintenance_is_waited_out_with_retry()
+    public void A_server_in_maintenance_is_waited_out_with_retry()
     {
-        await Server.DisposeAsync();
-        Server = StartServer(ServerOptions.Local(ServerFolder) with { Status = ServerStatus.DownForMaintenance });
+        ReplaceServer(Options with { Status = ServerStatus.DownForMaintenance });
         StartGame();
         WaitForMessage(1);
         Assert.True(Player.SeesText("Error code: MAINTENANCE"));
 
         // The server that starts last sets the status of the whole world.
-        using var open = new Later(StartServer(ServerOptions.Local(ServerFolder)));
+        using var open = new Later(StartServer(Options));
         Player.Click("Button0");
         WaitForRoute(1);
 
@@ -198,6 +214,13 @@ public sealed class StartupTests : ShellFixture
         change(info);
         data.Data[MetaStateSettings.TitleDataKey_ServerInfo] = info.ToJson();
         return Encoding.UTF8.GetBytes(GameJson.Write(data));
+    }
+
+    private sealed class Witness(List<string> hooks) : SceneAssetBase
+    {
+        public override void Load() => hooks.Add("load");
+
+        public override void Ready() => hooks.Add("ready");
     }
 
     private sealed class Later(GameServer server) : IDisposable
