@@ -29,6 +29,17 @@ public sealed class ShellRuleTests : IDisposable
         Assert.Equal(staging, ServerVersion.ChoosesStaging(server));
 
     [Theory]
+    [InlineData("REV{4538}", 4538)]
+    [InlineData("REV{7", 7)]
+    [InlineData("4538", 0)]
+    [InlineData("REV{}", 0)]
+    public void The_revision_is_the_number_in_its_tag(string raw, int revision)
+    {
+        Assert.Equal(revision, Curavo.Game.App.Settings.Version.ReadRevision(raw));
+        Assert.Equal("1.60.4538", Curavo.Game.App.Settings.Version.FormattedVersionNumber());
+    }
+
+    [Theory]
     [InlineData("LINKED_NEW_ACCOUNT_EXIST", GameUnavailableMessageType.LINKED_NEW_ACCOUNT_EXIST)]
     [InlineData("DATA_MISMATCH", GameUnavailableMessageType.DATA_MISMATCH)]
     [InlineData("data_mismatch", GameUnavailableMessageType.MAINTENANCE)]

@@ -1,3 +1,5 @@
+using Curavo.Game.App.Settings;
+
 namespace Curavo.Game.App.Loading;
 
 // The splash keeps its middle clear for the name; the hint panel sits low, the mark and its word bottom right.
@@ -21,7 +23,8 @@ public sealed partial class LoadingScreen
                     .Place(1160, 924, 576, 48),
                 Kit.Label("DownloadingText", TextStyle.Caption.Aligned(TextAlign.Right), out screen.downloadingText)
                     .Place(1160, 1000, 576, 32),
-                ReadyPanel(screen).Place(560, 640, 800, 240))
+                ReadyPanel(screen).Place(560, 640, 800, 240),
+                Kit.Label("Version", TextStyle.Caption, out var version).Place(32, 1024, 480, 32).With(new WriteVersion { Textbox = version }))
             .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Loading })
             .With(screen.canvasGroup)
             .With(new Image { Color = Palette.Ink, TakesPointer = true })
