@@ -58,6 +58,9 @@ public sealed partial class LoadingScreen : Component
 
     public bool LoadingIsActive { get; private set; }
 
+    /// <summary>The hint now shown, if any.</summary>
+    public LoadingScreenHintName? CurrentHint => currentHint?.Get<LoadingScreenHint>()?.LoadingScreenHintName;
+
     /// <summary>The scene that the start-up would open, once it has said so; this build has none of them yet.</summary>
     public string? ReadyScene { get; private set; }
 
@@ -192,9 +195,10 @@ public sealed partial class LoadingScreen : Component
             return Math.Max(0, Array.IndexOf(AllLoadingHints, named));
         }
 
+        // A saved position beyond the hints, from a build that had more, starts the turn again.
         var data = GameData.Current;
-        var index = Math.Clamp(data.LastLoadingScreenHint, 0, AllLoadingHints.Length - 1);
-        data.LastLoadingScreenHint = data.LastLoadingScreenHint < AllLoadingHints.Length ? data.LastLoadingScreenHint + 1 : 0;
+        var index = data.LastLoadingScreenHint is >= 0 and var saved && saved < AllLoadingHints.Length ? saved : 0;
+        data.LastLoadingScreenHint = index + 1 < AllLoadingHints.Length ? index + 1 : 0;
         return index;
     }
 
