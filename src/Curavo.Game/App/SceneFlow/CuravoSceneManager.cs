@@ -61,19 +61,15 @@ public sealed partial class CuravoSceneManager : ZKSceneManager
     {
         var mission = MetaManager.Instance!.Missions.Single(mission => mission.MissionData is var data
             && data.CampaignId == campaignId && data.ChapterId == chapterId && data.Number == missionId);
+
+        // A reply without a readable result raises the gateway's mismatch, which the game manager shows.
         RewardManager.RegisterMissionRequest(GameData.Current.MetaDataState, mission.MissionData, OnMissionRequestSucessfull);
     }
 
     public void LoadHomescreen() => ShowRouted(Scenes[0]);
 
-    public void OnMissionRequestSucessfull(MissionRewardRequestResult? result)
+    public void OnMissionRequestSucessfull(MissionRewardRequestResult result)
     {
-        if (result is null)
-        {
-            Game.ShowUnavailableMessage(GameUnavailableMessageType.BACKOFFICE_ERROR);
-            return;
-        }
-
         var campaign = MetaManager.Instance!.GetCampaignById(campaignId);
         var mission = MetaManager.Instance.Missions.Single(mission => mission.MissionData is var data
             && data.CampaignId == campaign?.CampaignId && data.ChapterId == chapterId && data.Number == missionId);

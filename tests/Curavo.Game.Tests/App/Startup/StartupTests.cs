@@ -18,6 +18,7 @@ public sealed class StartupTests : ShellFixture
         { "maintenance 12", GameUnavailableMessageType.MAINTENANCE },
         { "maintenance DATA_MISMATCH", GameUnavailableMessageType.DATA_MISMATCH },
         { "login refused", GameUnavailableMessageType.HOST_UNREACHABLE },
+        { "mission reply", GameUnavailableMessageType.DATA_MISMATCH },
     };
 
     [Fact]
@@ -199,6 +200,9 @@ public sealed class StartupTests : ShellFixture
             "maintenance 12" => (path, body) => path == routes.TitleData ? ChangeServerInfo(body, info => Close(info, "12")) : null,
             "maintenance DATA_MISMATCH" => (path, body) => path == routes.TitleData ? ChangeServerInfo(body, info => Close(info, "DATA_MISMATCH")) : null,
             "login refused" => (path, body) => path == global::Curavo.Model.Protocol.Routes.Login ? "<html>"u8.ToArray() : null,
+            "mission reply" => (path, body) => path == global::Curavo.Model.Protocol.Routes.BackOffice
+                ? Rewrite(body, $"\"{ReplyKeys.RewardRequestResult}\"", "\"Elsewhere\"")
+                : null,
             _ => null,
         };
         Network.Change = on ? change : null;
