@@ -8,6 +8,12 @@ public sealed partial class GameManager : Component
 {
     public const string ObjectName = "GameManager";
 
+    /// <summary>The environment line of a staging build: version, environment, downloaded and local data versions.</summary>
+    public const string DebugText = "v{0} Env.: {1}, RemoteDB: {2}, LocalDB: {3}";
+
+    /// <summary>The same line for a build that the server's lower version sent to staging.</summary>
+    public const string ReleaseCandidateDebugText = "<color=red>PROD RC</color> v{0} Env.: {1}, RemoteDB: {2}";
+
     private BackendManager? listenedBackend;
 
     static GameManager() => GameLoop.Resetting += () => Instance = null;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Curavo.Game.App;
 
 // The ready gate: the local profile, the player's records and the title data with its downloads are all there.
@@ -14,7 +16,9 @@ public sealed partial class StartupChain
             return;
         }
 
-        if (OpenDatabase() is { } tables && tables.DataVersion.Version == RemoteAssetManager.Instance!.DataVersion)
+        var remoteVersion = RemoteAssetManager.Instance!.DataVersion;
+        var tables = OpenDatabase();
+        if (tables is not null && tables.DataVersion.Version == remoteVersion)
         {
             PassGate(tables);
         }
@@ -23,7 +27,20 @@ public sealed partial class StartupChain
             Fail(GameUnavailableMessageType.BACKOFFICE_ERROR);
         }
 
+        WriteEnvironment(remoteVersion, tables?.DataVersion.Version ?? 0);
         IsFirstStart = false;
+    }
+
+    private static void WriteEnvironment(int remoteVersion, int localVersion)
+    {
+        var environment = Backend.BackOfficeEnvironement;
+        if (environment is BackOfficeEnvironement.Staging or BackOfficeEnvironement.Dev && Loading.LoadingScreen.Instance is { } loading)
+        {
+            var version = Settings.Version.FormattedVersionNumber();
+            loading.ShowEnvironment(UseStagingForProd
+                ? string.Format(CultureInfo.InvariantCulture, GameManager.ReleaseCandidateDebugText, version, environment, remoteVersion)
+                : string.Format(CultureInfo.InvariantCulture, GameManager.DebugText, version, environment, remoteVersion, localVersion));
+        }
     }
 
     private static DataLayer? OpenDatabase()

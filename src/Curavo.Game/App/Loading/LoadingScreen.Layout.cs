@@ -24,6 +24,7 @@ public sealed partial class LoadingScreen
                 Kit.Label("DownloadingText", TextStyle.Caption.Aligned(TextAlign.Right), out screen.downloadingText)
                     .Place(1160, 1000, 576, 32),
                 ReadyPanel(screen).Place(560, 640, 800, 240),
+                Kit.Label("Environment", TextStyle.Caption, out screen.environmentText).Place(32, 16, 960, 32).Hidden(),
                 Kit.Label("Version", TextStyle.Caption, out var version).Place(32, 1024, 480, 32).With(new WriteVersion { Textbox = version }))
             .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Loading })
             .With(screen.canvasGroup)

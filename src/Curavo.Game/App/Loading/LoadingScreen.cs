@@ -29,6 +29,7 @@ public sealed partial class LoadingScreen : Component
     private Label loadingText = null!;
     private Label downloadingText = null!;
     private Label readyTitle = null!;
+    private Label environmentText = null!;
     private Label readyScene = null!;
     private Node loadingCircle = null!;
     private Node nameNode = null!;
@@ -128,6 +129,13 @@ public sealed partial class LoadingScreen : Component
         loadingText.Node.Active = false;
         loadingCircle.Active = false;
         loadingCircleTween?.Kill();
+    }
+
+    /// <summary>Shows which back office and which data a build that is not production runs on.</summary>
+    public void ShowEnvironment(string line)
+    {
+        environmentText.Text = line;
+        environmentText.Node.Active = true;
     }
 
     /// <summary>Fades the overlay out after some real seconds, whatever the minimum time.</summary>

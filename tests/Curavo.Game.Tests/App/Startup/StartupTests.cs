@@ -148,6 +148,17 @@ public sealed class StartupTests : ShellFixture
     }
 
     [Fact]
+    public void A_server_on_a_lower_version_serves_the_build_from_staging_and_says_so_on_the_loading_screen()
+    {
+        Network.Change = (path, _) => path == global::Curavo.Model.Protocol.Routes.Version ? "1.5"u8.ToArray() : null;
+        StartGame();
+        WaitForRoute(1);
+
+        Assert.Equal(BackOfficeEnvironement.Staging, BackendManager.Instance.BackOfficeEnvironement);
+        Assert.StartsWith("<color=red>PROD RC</color> v1.60.4538 Env.: Staging, RemoteDB: ", Player.TextOf("Environment"));
+    }
+
+    [Fact]
     public void A_server_for_another_version_asks_for_an_update_and_never_restarts()
     {
         Network.Change = (path, body) => path == global::Curavo.Model.Protocol.Routes.TitleData
