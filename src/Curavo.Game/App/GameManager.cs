@@ -16,7 +16,7 @@ public sealed partial class GameManager : Component
 
     private BackendManager? listenedBackend;
 
-    static GameManager() => GameLoop.Resetting += () => Instance = null;
+    static GameManager() => GameLoop.Resetting += () => (Instance, UnavailableShown) = (null, null);
 
     /// <summary>Raised once per successful start-up, when the player may be routed to the first scene.</summary>
     public event Action? OnBackOfficeReady;

@@ -158,6 +158,12 @@ public sealed partial class LoadingScreen : Component
 
     protected override void OnDestroy()
     {
+        // A restart may take the overlay while it shows; the next one must not take its rate for the game's.
+        if (LoadingIsActive)
+        {
+            GameWindow.FrameCap = frameCapBefore;
+        }
+
         if (Instance == this)
         {
             Instance = null;

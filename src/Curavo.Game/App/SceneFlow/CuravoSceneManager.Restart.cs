@@ -7,9 +7,6 @@ public sealed partial class CuravoSceneManager
 {
     private const float RestartDelay = 1;
 
-    /// <summary>Raised when the first scene has been loaded again.</summary>
-    public static event Action? Restarted;
-
     public static void UnloadGameData()
     {
         DataLayer.Instance.Kill();
@@ -31,11 +28,7 @@ public sealed partial class CuravoSceneManager
 
         // What was stacked is sent first, unless the records are known to differ; no old reply reaches the new run.
         BackendManager.Instance.PrepareForRestart(
-            () => Tweens.After(RestartDelay, () =>
-            {
-                Engine.Scenes.Load(FirstSceneName);
-                Restarted?.Invoke();
-            }));
+            () => Tweens.After(RestartDelay, () => Engine.Scenes.Load(FirstSceneName)));
         Instance = null;
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class CuravoSceneManager : ZKSceneManager
     private int chapterId;
     private int missionId;
 
+    static CuravoSceneManager() => GameLoop.Resetting += () => Routed = null;
+
     public CuravoSceneManager() => Scenes = [new SceneObject(HomeSceneName), new SceneObject(STAGE_NAME)];
 
     /// <summary>Raised with the name of the scene that the start-up routes to.</summary>
@@ -59,11 +61,8 @@ public sealed partial class CuravoSceneManager : ZKSceneManager
 
     public void LoadStage()
     {
-        var mission = MetaManager.Instance!.Missions.Single(mission => mission.MissionData is var data
-            && data.CampaignId == campaignId && data.ChapterId == chapterId && data.Number == missionId);
-
         // A reply without a readable result raises the gateway's mismatch, which the game manager shows.
-        RewardManager.RegisterMissionRequest(GameData.Current.MetaDataState, mission.MissionData, OnMissionRequestSucessfull);
+        RewardManager.RegisterMissionRequest(GameData.Current.MetaDataState, TutorialMission().MissionData, OnMissionRequestSucessfull);
     }
 
     public void LoadHomescreen() => ShowRouted(Scenes[0]);
@@ -71,8 +70,7 @@ public sealed partial class CuravoSceneManager : ZKSceneManager
     public void OnMissionRequestSucessfull(MissionRewardRequestResult result)
     {
         var campaign = MetaManager.Instance!.GetCampaignById(campaignId);
-        var mission = MetaManager.Instance.Missions.Single(mission => mission.MissionData is var data
-            && data.CampaignId == campaign?.CampaignId && data.ChapterId == chapterId && data.Number == missionId);
+        var mission = TutorialMission();
         var female = mission.MissionData.BodyType != 0;
         Game.StageOptions = new UserStageOptions
         {
@@ -95,6 +93,9 @@ public sealed partial class CuravoSceneManager : ZKSceneManager
         LoadingScreen.Ensure().CreateLoadingScreen(StageMode.Undefined, false, LoadingScreenHintName.Undefined);
         base.OnCreate();
     }
+
+    private Mission TutorialMission() => MetaManager.Instance!.Missions.Single(mission => mission.MissionData is var data
+        && data.CampaignId == campaignId && data.ChapterId == chapterId && data.Number == missionId);
 
     // A scene that this build does not make yet ends the start-up on the loading screen's notice of it.
     private void ShowRouted(SceneObject scene)
