@@ -143,6 +143,7 @@ public sealed class StartupTests : ShellFixture
         WaitForRoute(1);
 
         Assert.Equal([reason, reason], Shown);
+        Assert.InRange(Network.SentTo(global::Curavo.Model.Protocol.Routes.Login), 1, 3);
         Assert.True(GameManager.Instance!.IsGameAvailable);
         Assert.True(RoutineTasksManager.Instance.Running);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 
 namespace Curavo.Game.Tests.App.Startup;
@@ -11,8 +12,14 @@ public sealed class Tamper() : DelegatingHandler(new SocketsHttpHandler { UsePro
     /// <summary>Given a request's path and the reply's body, the body to deliver instead, or null to leave it.</summary>
     public volatile Func<string, byte[], byte[]?>? Change;
 
+    private readonly ConcurrentDictionary<string, int> sent = [];
+
+    /// <summary>How many requests went to a path, cut or not.</summary>
+    public int SentTo(string path) => sent.GetValueOrDefault(path);
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
+        sent.AddOrUpdate(request.RequestUri!.AbsolutePath, 1, (_, count) => count + 1);
         if (IsCut)
         {
             throw new HttpRequestException("The cable is out.");
