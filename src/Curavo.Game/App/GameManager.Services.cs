@@ -43,6 +43,8 @@ public sealed partial class GameManager
 
     public Sprite? GetDoctorAbilityIcon(string doctorId, string abilityName) => Sprites.Ability(doctorId, abilityName);
 
+    public Sprite? LoadImageFromPersistantOrResource(string? path) => DownloadedPictures.LoadImageFromPersistantOrResource(path);
+
     /// <summary>A reward or notice popup; with <paramref name="show"/> false the caller adds buttons and shows it.</summary>
     public Message ShowGenericMessage(string titleText, string messageText, Sprite? image, bool show)
     {

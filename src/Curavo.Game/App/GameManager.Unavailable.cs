@@ -23,8 +23,12 @@ public sealed partial class GameManager
     {
         if (UnavailableTexts.Of(reason).OpensStore)
         {
-            // The message stays, so the player may ask again.
-            Log.Info($"The store page is at {MetaStateSettings.GetStoreLink()}.");
+            // The message stays, so the player may ask again. A build without a store page has nowhere to send them.
+            if (MetaStateSettings.GetStoreLink() is { Length: > 0 } storePage)
+            {
+                GameWindow.OpenAddress(storePage);
+            }
+
             return;
         }
 

@@ -87,4 +87,26 @@ public sealed class ShellRuleTests : IDisposable
         Assert.Equal(["kept", "new"], GameData.Current.InboxMessages.Select(message => message.MessageId));
         Assert.Equal(now.AddDays(1), GameData.Current.InboxMessages[0].ExpireOn);
     }
+
+    [Theory]
+    [InlineData("Offers/Spring", true)]
+    [InlineData("Offers/Autumn", false)]
+    [InlineData("../Outside", false)]
+    [InlineData("../../Outside", false)]
+    [InlineData("", false)]
+    public void A_downloaded_picture_is_found_in_its_folders_and_a_path_that_leaves_them_finds_nothing(string path, bool found)
+    {
+        AppFolders.Persistent = folder;
+        foreach (var file in new[] { "RemoteAssets/Startup/Offers/Spring.png", "RemoteAssets/Outside.png", "Outside.png" })
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, file))!);
+            File.WriteAllBytes(Path.Combine(folder, file), OnePixel);
+        }
+
+        Assert.Equal(found, DownloadedPictures.LoadImageFromPersistantOrResource(path) is not null);
+    }
+
+    // The smallest PNG there is: one opaque pixel.
+    private static readonly byte[] OnePixel = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8BQDwAEhQGAhKmMIQAAAABJRU5ErkJggg==");
 }

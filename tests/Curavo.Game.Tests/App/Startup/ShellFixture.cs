@@ -52,6 +52,7 @@ public abstract class ShellFixture : IDisposable
         GameData.Current = null;
         ServerClock.ServerUTCDiff = TimeSpan.Zero;
         DeviceClock.Source = TimeProvider.System;
+        MetaStateSettings.StorePageUrl = "";
         AppFolders.Persistent = folderBefore;
         Directory.Delete(Folder, recursive: true);
         GC.SuppressFinalize(this);

@@ -165,6 +165,8 @@ public sealed class StartupTests : ShellFixture
         Network.Change = (path, body) => path == global::Curavo.Model.Protocol.Routes.TitleData
             ? ChangeServerInfo(body, info => info.AppVersion = "9.90")
             : null;
+        var desktop = new MemoryDesktop();
+        (GameWindow.Desktop, MetaStateSettings.StorePageUrl) = (desktop, "https://store.example/curavo");
         StartGame();
         WaitForMessage(1);
 
@@ -172,6 +174,7 @@ public sealed class StartupTests : ShellFixture
         Player.Click("Button0");
         Player.Wait(5);
 
+        Assert.Equal(["https://store.example/curavo", "https://store.example/curavo"], desktop.OpenedAddresses);
         Assert.Equal([GameUnavailableMessageType.VERSION_MISMATCH], Shown);
         Assert.True(Player.SeesText("Error code: VERSION_MISMATCH"));
         Assert.Empty(Routes);
