@@ -16,7 +16,7 @@ public sealed partial class LoadingScreen
                 ObjectName,
                 Kit.Picture("Picture", null, out screen.loadingBackImage).Stretched(),
                 Name().Place(360, 160, 1200, 240),
-                HintPanel(screen).Place(360, 700, 1200, 300),
+                HintPanel(screen).Place(360, 596, 1200, 300),
                 Kit.Shape("LoadingCircle", ShapeKind.Hexagon, MarkSize, Palette.Violet, Kit.Shape("Core", ShapeKind.Disc, 28, Palette.Ink))
                     .Place(1776, 912, MarkSize, MarkSize),
                 Kit.Label("LoadingText", TextStyle.Title.Aligned(TextAlign.Right), out screen.loadingText)
@@ -61,7 +61,7 @@ public sealed partial class LoadingScreen
         .Hidden();
 
     private static Node Hint(LoadingScreenHintName name) => Kit.Label(
-            "Hint", TextStyle.Paragraph, ResourceManager.GetValue("LoadingScreen." + name))
+            "Hint", TextStyle.Name.Wrapped.Aligned(TextAlign.Left), ResourceManager.GetValue("LoadingScreen." + name))
         .Stretched()
         .With(new LoadingScreenHint { LoadingScreenHintName = name });
 }

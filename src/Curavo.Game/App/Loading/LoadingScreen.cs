@@ -126,6 +126,7 @@ public sealed partial class LoadingScreen : Component
         readyTitle.Text = ResourceManager.GetValue("LoadingScreen.Ready.Title");
         readyScene.Text = string.Format(CultureInfo.InvariantCulture, ResourceManager.GetValue("LoadingScreen.Ready.Scene"), sceneName);
         Node.Find("Ready")!.Active = true;
+        panelHintsImage.Node.Parent!.Active = false;
         loadingText.Node.Active = false;
         loadingCircle.Active = false;
         loadingCircleTween?.Kill();
