@@ -61,6 +61,7 @@ public sealed class CuravoApp : Component
         _ = MessageManager.Instance;
         LoadingScreen.Ensure();
         GameManager.Ensure();
-        return new Node(CuravoSceneManager.FirstSceneName).With(new CuravoSceneManager());
+        var view = Kit.Screen("Camera", Kit.Backdrop()).With(new Canvas());
+        return new Node(CuravoSceneManager.FirstSceneName, view).With(new CuravoSceneManager { Camera = view });
     }
 }

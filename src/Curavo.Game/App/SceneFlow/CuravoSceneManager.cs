@@ -23,6 +23,9 @@ public sealed partial class CuravoSceneManager : ZKSceneManager
 
     public CuravoSceneManager() => Scenes = [new SceneObject(HomeSceneName), new SceneObject(STAGE_NAME)];
 
+    /// <summary>What the first scene shows behind its messages until a game scene is shown.</summary>
+    public Node? Camera { get; init; }
+
     /// <summary>Raised with the name of the scene that the start-up routes to.</summary>
     public static event Action<string>? Routed;
 
@@ -109,5 +112,6 @@ public sealed partial class CuravoSceneManager : ZKSceneManager
         }
 
         ShowScene(scene);
+        Camera?.Active = false;
     }
 }
