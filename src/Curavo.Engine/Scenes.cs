@@ -28,6 +28,9 @@ public static class Scenes
 
     public static void Register(string name, Func<Node> buildRoot) => Factories[name] = () => [buildRoot()];
 
+    /// <summary>Whether a factory builds the scene of that name.</summary>
+    public static bool IsRegistered(string name) => Factories.ContainsKey(name);
+
     public static Scene? Get(string name) => LoadedList.Find(scene => scene.Name == name);
 
     /// <summary>The first node of that name in any scene, active or not.</summary>

@@ -29,6 +29,9 @@ public sealed partial class DataLayer : IDisposable
         private set;
     }
 
+    /// <summary>A file is open, or the rows were given.</summary>
+    public bool IsOpen => connection is not null || memoryRows is not null;
+
     private GameDatabase Connection => connection ?? throw NotOpen();
 
     /// <exception cref="GameDataException">The file is missing, damaged or without a version.</exception>

@@ -19,6 +19,8 @@ public sealed class CuravoAppTests : IDisposable
     [Fact]
     public void The_game_opens_on_its_splash_and_hears_from_its_server()
     {
+        var heard = new List<GameUnavailableMessageType>();
+        GameManager.UnavailableShown += heard.Add;
         var app = CuravoApp.Start(server!.Address, folder);
         var shown = 0;
         app.Shown += () => shown++;
@@ -31,25 +33,31 @@ public sealed class CuravoAppTests : IDisposable
         Assert.Equal(CuravoApp.GameName, player.TextOf("Name"));
 
         host.Run(2);
-        Assert.Equal((true, MetaStateSettings.GetMajorVersion()), (app.ServerAnswers, app.ServerVersion));
+        Assert.True(StartupChain.IsBackendConfigReady);
+        Assert.False(StartupChain.UseStagingForProd);
         Assert.Equal(1, shown);
+        GameManager.UnavailableShown -= heard.Add;
+        Assert.Empty(heard);
         host.ThrowIfErrors();
     }
 
     [Fact]
-    public async Task A_server_that_is_gone_is_noticed_and_the_splash_stays()
+    public async Task A_server_that_is_gone_is_named_in_the_blocking_message_over_the_faded_splash()
     {
         var address = server!.Address;
         await server.DisposeAsync();
         server = null;
-        string? heard = "nothing yet";
+        var heard = new List<GameUnavailableMessageType>();
+        GameManager.UnavailableShown += heard.Add;
         var app = CuravoApp.Start(address, folder);
-        app.ServerChecked += version => heard = version;
 
         host.Run(2);
+        Assert.False(app.Splash.LoadingIsActive);
+        Assert.True(new TestPlayer(host).SeesText("INTERNET_ERROR"));
 
-        Assert.Equal((false, null, null), (app.ServerAnswers, app.ServerVersion, heard));
-        Assert.True(app.Splash.IsShown);
+        GameManager.UnavailableShown -= heard.Add;
+        Assert.Equal([GameUnavailableMessageType.INTERNET_ERROR], heard);
+        Assert.False(StartupChain.IsBackendConfigReady);
         Assert.Throws<InvalidOperationException>(() => CuravoApp.Start(address, folder));
     }
 

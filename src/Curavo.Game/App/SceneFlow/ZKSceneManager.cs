@@ -65,6 +65,15 @@ public class ZKSceneManager : Component
     {
         yield return null;
 
+        // A scene that this build does not make yet stays without a root; whoever shows it must ask first.
+        if (!Engine.Scenes.IsRegistered(scene.Path))
+        {
+            sceneLoadedIndex++;
+            Log.Info($"The scene '{scene.SceneName}' is not part of this build.");
+            Utils.DelayedCallWaitFrame(Breather, LoadNext, this);
+            yield break;
+        }
+
         // Built and hidden within one step, so that no frame of a scene runs before it is shown.
         var loaded = Engine.Scenes.Load(scene.Path, additive: true);
         sceneLoadedIndex++;

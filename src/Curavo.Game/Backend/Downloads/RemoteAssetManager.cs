@@ -97,6 +97,9 @@ public sealed class RemoteAssetManager
 
     public RemoteAssetDownloadInfo? DownloadAsset(RemoteAssetInfo? asset) => asset is null ? null : StartDownload(asset);
 
+    /// <summary>Forgets the manifest, so that the next one looks at every file again, as after one proved unusable.</summary>
+    public static void Forget() => Reset();
+
     internal static void Reset() => Instance = null;
 
     private RemoteAssetDownloadInfo StartDownload(RemoteAssetInfo asset)

@@ -1,0 +1,87 @@
+using System.Globalization;
+
+using Curavo.Game.App.Loading;
+
+namespace Curavo.Game.App;
+
+// The one blocking message that ends a broken login state, and its button.
+public sealed partial class GameManager
+{
+    private const float ShowDelay = 0.1f;
+    private const float ManagerMissingDelay = 0.5f;
+    private const float RestartDelay = 2;
+    private const float LoadingFadeWait = 0.25f;
+
+    /// <summary>Raised as each message is shown, for whoever watches the start-up.</summary>
+    public static event Action<GameUnavailableMessageType>? UnavailableShown;
+
+    /// <summary>Shows the message for a reason. Callers pass <paramref name="isRetry"/> false.</summary>
+    public void ShowUnavailableMessage(GameUnavailableMessageType reason, bool isRetry = false) =>
+        Utils.DelayedCallWaitFrame(ShowDelay, () => ShowNow(reason, isRetry), this);
+
+    public void GameUnavailableMessage_Clicked(Message message, GameUnavailableMessageType reason)
+    {
+        if (UnavailableTexts.Of(reason).OpensStore)
+        {
+            // The message stays, so the player may ask again. A build without a store page has nowhere to send them.
+            if (MetaStateSettings.GetStoreLink() is { Length: > 0 } storePage)
+            {
+                GameWindow.OpenAddress(storePage);
+            }
+
+            return;
+        }
+
+        var manager = MessageManager.Instance;
+        manager.CloseMessage(message);
+        manager.CloseCurrentMessages();
+        Utils.DelayedCallWaitFrame(RestartDelay, CuravoSceneManager.RestartApplication, this);
+    }
+
+    public void Backoffice_OnDataMissMatchDetected(OnDataMissMatchDetectedEventType type) => ShowUnavailableMessage(
+        type == OnDataMissMatchDetectedEventType.HostUnreachable
+            ? GameUnavailableMessageType.HOST_UNREACHABLE
+            : GameUnavailableMessageType.DATA_MISMATCH);
+
+    internal static Message BuildUnavailableMessage(GameUnavailableMessageType reason)
+    {
+        var texts = UnavailableTexts.Of(reason);
+        var code = string.Format(CultureInfo.InvariantCulture, ResourceManager.GetValue(UnavailableTexts.ErrorCode), reason);
+        return new Message
+        {
+            MessageId = "GameUnavailable",
+            StyleName = MessageStyles.Simple,
+            Title = ResourceManager.GetValue(texts.Title),
+            Description = ResourceManager.GetValue(texts.Text) + "<br><br>" + code,
+            AllButtons = [ResourceManager.GetValue(texts.Button)],
+            AutoCloseOnButtonClick = false,
+            ShowClose = false,
+            PassInFront = true,
+            ImmediateDispatch = true,
+        };
+    }
+
+    private void ShowNow(GameUnavailableMessageType reason, bool isRetry)
+    {
+        Log.Warning($"GameManager ShowUnavailableMessage: {reason}");
+        RoutineTasksManager.Instance.Stop();
+        IsGameAvailable = false;
+
+        var message = BuildUnavailableMessage(reason);
+        message.OnButtonClicked = (clicked, _) => GameUnavailableMessage_Clicked(clicked, reason);
+        if (MessageManager.Existing is { } manager)
+        {
+            manager.ShowMessage(message);
+            UnavailableShown?.Invoke(reason);
+        }
+        else if (!isRetry)
+        {
+            Utils.DelayedCallWaitFrame(ManagerMissingDelay, () => ShowNow(reason, true), this, numOfFrame: 0);
+        }
+
+        if (LoadingScreen.Instance is { LoadingIsActive: true } loading)
+        {
+            Run(loading.FadeCanvas(LoadingFadeWait));
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using Curavo.Game.App.Loading;
+
+namespace Curavo.Game.App.SceneFlow;
+
+// The restart in place: the game data closes, the objects of one run go, and the first scene loads anew.
+public sealed partial class CuravoSceneManager
+{
+    private const float RestartDelay = 1;
+
+    public static void UnloadGameData()
+    {
+        DataLayer.Instance.Kill();
+        MetaManager.Kill();
+        RoutineTasksManager.Instance.Stop();
+    }
+
+    public static void RestartApplication()
+    {
+        UnloadGameData();
+        ShopManager.ShowOfferGlobal = 0;
+        foreach (var name in new[] { GameManager.ObjectName, nameof(MessageManager), LoadingScreen.ObjectName })
+        {
+            Engine.Scenes.Persistent.Find(name)?.DestroyNow();
+        }
+
+        Log.Info("Restart Application");
+        Tweens.KillAll();
+
+        // What was stacked is sent first, unless the records are known to differ; no old reply reaches the new run.
+        BackendManager.Instance.PrepareForRestart(
+            () => Tweens.After(RestartDelay, () => Engine.Scenes.Load(FirstSceneName)));
+        Instance = null;
+    }
+}

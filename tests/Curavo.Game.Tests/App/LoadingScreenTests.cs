@@ -1,0 +1,72 @@
+using Curavo.Game.App.Loading;
+
+namespace Curavo.Game.Tests.App;
+
+public sealed class LoadingScreenTests : IDisposable
+{
+    private readonly SteppedHost host = new() { FrameSeconds = 0.05f };
+    private readonly LoadingScreen screen = LoadingScreen.Ensure();
+    private double? closedAt;
+
+    public LoadingScreenTests()
+    {
+        GameData.Current = new GameData();
+        screen.LoadingFinish += () => closedAt = Time.UnscaledNow;
+    }
+
+    public void Dispose()
+    {
+        GameData.Current = null;
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, 1, LoadingScreen.MinimumLoadingOnRetry)]
+    [InlineData(true, 1, LoadingScreen.MinimumLoadingTime)]
+    [InlineData(true, 8, 8)]
+    public void The_overlay_closes_a_fade_after_both_the_minimum_time_and_the_scene_are_done(bool withHints, float finishAt, float fadeFrom)
+    {
+        var start = Time.UnscaledNow;
+        screen.CreateLoadingScreen(StageMode.Kill, withHints, LoadingScreenHintName.Undefined);
+        host.Run(finishAt);
+        screen.RemoveLoadingScreen();
+        host.Run(12 - finishAt);
+
+        Assert.False(screen.LoadingIsActive);
+        Assert.InRange(closedAt!.Value - start, fadeFrom + 0.7, fadeFrom + 1.3);
+    }
+
+    [Fact]
+    public void Hints_take_turns_and_one_asked_for_by_name_is_shown_once_without_moving_the_turn()
+    {
+        GameData.Current.LastLoadingScreenHint = 7;
+        Assert.Equal((LoadingScreenHintName.Score3StarsHint, 0), (Show(LoadingScreenHintName.Undefined), GameData.Current.LastLoadingScreenHint));
+        Assert.Equal((LoadingScreenHintName.SystemDefense, 0), (Show(LoadingScreenHintName.SystemDefense), GameData.Current.LastLoadingScreenHint));
+        Assert.Equal((LoadingScreenHintName.UpgradeHint, 1), (Show(LoadingScreenHintName.Undefined), GameData.Current.LastLoadingScreenHint));
+    }
+
+    [Fact]
+    public void A_minimum_timer_killed_with_all_tweens_leaves_the_watcher_to_close_the_overlay()
+    {
+        screen.CreateLoadingScreen(StageMode.Kill, true, LoadingScreenHintName.Undefined);
+        screen.RemoveLoadingScreen();
+        Tweens.KillAll();
+
+        host.Run(2);
+
+        Assert.False(screen.LoadingIsActive);
+        Assert.NotNull(closedAt);
+    }
+
+    /// <summary>The hint that one whole loading showed.</summary>
+    private LoadingScreenHintName Show(LoadingScreenHintName name)
+    {
+        screen.CreateLoadingScreen(StageMode.Cure, true, name);
+        screen.RemoveLoadingScreen();
+        host.Run(1);
+        var shown = screen.CurrentHint!.Value;
+        host.Run(7);
+        Assert.Equal((false, LoadingScreenHintName.Undefined, null), (screen.LoadingIsActive, screen.NextLoadingScreenHintName, screen.CurrentHint));
+        return shown;
+    }
+}

@@ -1,0 +1,249 @@
+using System.Text;
+using Curavo.Game.App;
+using Curavo.Game.App.Loading;
+using Curavo.Server;
+
+namespace Curavo.Game.Tests.App.Startup;
+
+public sealed class StartupTests : ShellFixture
+{
+    public static TheoryData<string, GameUnavailableMessageType> Faults => new()
+    {
+        { "cable", GameUnavailableMessageType.INTERNET_ERROR },
+        { "record", GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "campaign", GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "manifest", GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "server info", GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "database", GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "maintenance 12", GameUnavailableMessageType.MAINTENANCE },
+        { "maintenance DATA_MISMATCH", GameUnavailableMessageType.DATA_MISMATCH },
+        { "login refused", GameUnavailableMessageType.HOST_UNREACHABLE },
+        { "mission reply", GameUnavailableMessageType.DATA_MISMATCH },
+    };
+
+    [Fact]
+    public void A_new_player_goes_from_an_empty_folder_to_the_ready_event_and_the_first_tutorial_battle()
+    {
+        var ready = 0;
+        var clockAtReady = TimeSpan.Zero;
+        StartGame();
+        GameManager.Instance!.OnBackOfficeReady += () => (ready, clockAtReady) = (ready + 1, ServerClock.UtcNow - DeviceClock.UtcNow);
+
+        WaitForRoute(1);
+
+        Assert.Equal(1, ready);
+        Assert.InRange(clockAtReady, ServerAhead - TimeSpan.FromSeconds(2), ServerAhead + TimeSpan.FromSeconds(2));
+        Assert.Equal([CuravoSceneManager.STAGE_NAME], Routes);
+        Assert.Equal(RemoteAssetManager.Instance!.DataVersion, DataLayer.Instance.DataVersion.Version);
+        Assert.True(RoutineTasksManager.Instance.Running);
+        Assert.NotNull(MetaManager.Instance);
+        Assert.True(GameManager.Instance.IsGameAvailable);
+        Assert.True(GameManager.Instance.StageOptions is { IsInTutorial: true, CurrentMission.MissionData.Number: 1 });
+        Assert.Contains(CuravoSceneManager.STAGE_NAME, Player.TextOf("ReadyScene"));
+        Assert.False(GameManager.IsFirtsInitInPorgress);
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public void A_player_past_the_first_battle_is_shown_the_home_scene_whose_managers_are_made_ready()
+    {
+        ReplaceServer(Options with { PrepareAccount = (record, _, _) => record.SettingState.TutorialProgress[TutorialIds.FirstBattle] = true });
+        var hooks = new List<string>();
+        Scenes.Register("Scenes/" + CuravoSceneManager.HomeSceneName, () => new Node("Home", new Node("Manager").With(new Witness(hooks)))
+            .With(new HomescreenScene()));
+        StartGame();
+
+        Player.WaitUntil(() => hooks.Count == 2);
+
+        Assert.Equal([CuravoSceneManager.HomeSceneName], Routes);
+        Assert.Equal(["load", "ready"], hooks);
+        Assert.Equal(CuravoSceneManager.HomeSceneName, CuravoSceneManager.Instance!.CurrentScene!.SceneName);
+        Assert.Null(LoadingScreen.Instance!.ReadyScene);
+    }
+
+    [Fact]
+    public void A_restart_in_the_same_process_logs_in_again_with_one_of_each_service_and_hears_a_refused_call_once()
+    {
+        StartGame();
+        WaitForRoute(1);
+
+        CuravoSceneManager.RestartApplication();
+        WaitForRoute(2);
+        CuravoSceneManager.RestartApplication();
+        WaitForRoute(3);
+
+        foreach (var name in new[] { GameManager.ObjectName, nameof(MessageManager), LoadingScreen.ObjectName, "Backend" })
+        {
+            Assert.Single(Scenes.Persistent.Roots, root => root.Name == name);
+        }
+
+        Assert.Single(Scenes.Loaded);
+        BackendManager.Instance.InvokeBackOffice(new CloudScriptMethod { Method = "NoSuchMethod" });
+        WaitForMessage(1);
+        Player.Wait(1);
+        Assert.Equal([GameUnavailableMessageType.DATA_MISMATCH], Shown);
+        Assert.False(RoutineTasksManager.Instance.Running);
+    }
+
+    [Fact]
+    public void Coming_back_from_the_background_starts_the_tasks_only_while_the_game_is_available()
+    {
+        StartGame();
+        WaitForRoute(1);
+
+        GameWindow.Minimise();
+        Assert.False(RoutineTasksManager.Instance.Running);
+        GameWindow.Restore();
+        Assert.True(RoutineTasksManager.Instance.Running);
+
+        GameManager.Instance!.ShowUnavailableMessage(GameUnavailableMessageType.DATA_MISMATCH);
+        WaitForMessage(1);
+        GameWindow.Minimise();
+        GameWindow.Restore();
+        Assert.False(RoutineTasksManager.Instance.Running);
+    }
+
+    [Fact]
+    public void The_routine_tasks_stop_the_game_for_maintenance_refresh_the_wallet_and_notice_another_device()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Network.Change = (path, body) => path == global::Curavo.Model.Protocol.Routes.TitleData
+            ? ChangeServerInfo(body, info => Close(info, ""))
+            : null;
+        Player.Wait(46);
+        Assert.Equal([GameUnavailableMessageType.MAINTENANCE], Shown);
+        Assert.False(RoutineTasksManager.Instance.Running);
+
+        var device = BackendManager.Instance.DeviceId;
+        Network.Change = (path, body) => path == global::Curavo.Model.Protocol.Routes.BackOffice ? Rewrite(body, device, "elsewhere") : null;
+        Player.Click("Button0");
+        WaitForRoute(2);
+        Player.Wait(61);
+
+        Assert.NotNull(RoutineTasksManager.Instance.LastEnergyRefillResult);
+        Assert.Equal([GameUnavailableMessageType.MAINTENANCE, GameUnavailableMessageType.LOGIN_MISMATCH], Shown);
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_fault_shows_its_reason_and_retry_starts_again_until_the_fault_is_gone(
+        string fault, GameUnavailableMessageType reason)
+    {
+        Cause(fault, on: true);
+        StartGame();
+        WaitForMessage(1);
+        Assert.True(Player.SeesText($"Error code: {reason}"));
+        Assert.False(Player.CanClick("Close"));
+
+        Player.Click("Button0");
+        WaitForMessage(2);
+        Cause(fault, on: false);
+        Player.Click("Button0");
+        WaitForRoute(1);
+
+        Assert.Equal([reason, reason], Shown);
+        Assert.InRange(Network.SentTo(global::Curavo.Model.Protocol.Routes.Login), 1, 3);
+        Assert.True(GameManager.Instance!.IsGameAvailable);
+        Assert.True(RoutineTasksManager.Instance.Running);
+    }
+
+    [Fact]
+    public void A_server_on_a_lower_version_serves_the_build_from_staging_and_says_so_on_the_loading_screen()
+    {
+        Network.Change = (path, _) => path == global::Curavo.Model.Protocol.Routes.Version ? "1.5"u8.ToArray() : null;
+        StartGame();
+        WaitForRoute(1);
+
+        Assert.Equal(BackOfficeEnvironement.Staging, BackendManager.Instance.BackOfficeEnvironement);
+        Assert.StartsWith("<color=red>PROD RC</color> v1.60.4538 Env.: Staging, RemoteDB: ", Player.TextOf("Environment"));
+    }
+
+    [Fact]
+    public void A_server_for_another_version_asks_for_an_update_and_never_restarts()
+    {
+        Network.Change = (path, body) => path == global::Curavo.Model.Protocol.Routes.TitleData
+            ? ChangeServerInfo(body, info => info.AppVersion = "9.90")
+            : null;
+        var desktop = new MemoryDesktop();
+        (GameWindow.Desktop, MetaStateSettings.StorePageUrl) = (desktop, "https://store.example/curavo");
+        StartGame();
+        WaitForMessage(1);
+
+        Player.Click("Button0");
+        Player.Click("Button0");
+        Player.Wait(5);
+
+        Assert.Equal(["https://store.example/curavo", "https://store.example/curavo"], desktop.OpenedAddresses);
+        Assert.Equal([GameUnavailableMessageType.VERSION_MISMATCH], Shown);
+        Assert.True(Player.SeesText("Error code: VERSION_MISMATCH"));
+        Assert.Empty(Routes);
+    }
+
+    [Fact]
+    public void A_server_in_maintenance_is_waited_out_with_retry()
+    {
+        ReplaceServer(Options with { Status = ServerStatus.DownForMaintenance });
+        StartGame();
+        WaitForMessage(1);
+        Assert.True(Player.SeesText("Error code: MAINTENANCE"));
+
+        // The server that starts last sets the status of the whole world.
+        using var open = new Later(StartServer(Options));
+        Player.Click("Button0");
+        WaitForRoute(1);
+
+        Assert.Equal([GameUnavailableMessageType.MAINTENANCE], Shown);
+    }
+
+    private static byte[] Rewrite(byte[] body, string from, string to) =>
+        Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(body).Replace(from, to, StringComparison.Ordinal));
+
+    private void Cause(string fault, bool on)
+    {
+        var routes = (global::Curavo.Model.Protocol.Routes.TitleData, global::Curavo.Model.Protocol.Routes.PlayerData);
+        Network.IsCut = on && fault == "cable";
+        Func<string, byte[], byte[]?>? change = fault switch
+        {
+            "record" => (path, body) => path == routes.PlayerData ? Rewrite(body, "\"MetaDataState\":\"", "\"MetaDataState\":\"[") : null,
+            "campaign" => (path, body) => path == routes.PlayerData ? Rewrite(body, "\"CampaignData\":\"", "\"CampaignData\":\"7") : null,
+            "manifest" => (path, body) => path == routes.TitleData ? Rewrite(body, "\"CdnManifest\":\"", "\"CdnManifest\":\"{") : null,
+            "server info" => (path, body) => path == routes.TitleData ? Rewrite(body, "\"ServerInfo\":\"", "\"ServerInfo\":\"x") : null,
+            "database" => (path, body) => path.StartsWith(global::Curavo.Model.Protocol.Routes.Content, StringComparison.Ordinal)
+                ? [.. body.Select(octet => (byte)~octet)]
+                : null,
+            "maintenance 12" => (path, body) => path == routes.TitleData ? ChangeServerInfo(body, info => Close(info, "12")) : null,
+            "maintenance DATA_MISMATCH" => (path, body) => path == routes.TitleData ? ChangeServerInfo(body, info => Close(info, "DATA_MISMATCH")) : null,
+            "login refused" => (path, body) => path == global::Curavo.Model.Protocol.Routes.Login ? "<html>"u8.ToArray() : null,
+            "mission reply" => (path, body) => path == global::Curavo.Model.Protocol.Routes.BackOffice
+                ? Rewrite(body, $"\"{ReplyKeys.RewardRequestResult}\"", "\"Elsewhere\"")
+                : null,
+            _ => null,
+        };
+        Network.Change = on ? change : null;
+    }
+
+    private static void Close(ServerInfo info, string text) =>
+        (info.ServerStatus, info.MaintenanceMessage) = (ServerStatus.DownForMaintenance, text);
+
+    private static byte[] ChangeServerInfo(byte[] body, Action<ServerInfo> change)
+    {
+        var data = GameJson.Read<DataResult>(Encoding.UTF8.GetString(body));
+        var info = GameJson.Read<ServerInfo>(data.Data[MetaStateSettings.TitleDataKey_ServerInfo]);
+        change(info);
+        data.Data[MetaStateSettings.TitleDataKey_ServerInfo] = info.ToJson();
+        return Encoding.UTF8.GetBytes(GameJson.Write(data));
+    }
+
+    private sealed class Witness(List<string> hooks) : SceneAssetBase
+    {
+        public override void Load() => hooks.Add("load");
+
+        public override void Ready() => hooks.Add("ready");
+    }
+
+    private sealed class Later(GameServer server) : IDisposable
+    {
+        public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    }
+}
