@@ -1,5 +1,7 @@
 using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
+using Curavo.Content.Checks.Missions;
+using Curavo.Content.Checks.Road;
 using Curavo.Content.Pipeline;
 
 namespace Curavo.Content.Checks;
@@ -17,6 +19,10 @@ public static class ContentCheck
         new AbilityRule(),
         new AbilityTextRule(),
         new GearRule(),
+        new MissionRule(),
+        new GameModeRule(),
+        new TutorialBattlesRule(),
+        new TutorialRewardsRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>
