@@ -1,3 +1,4 @@
+using Curavo.Content.Checks.Contests;
 using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
 using Curavo.Content.Checks.Missions;
@@ -23,6 +24,8 @@ public static class ContentCheck
         new GameModeRule(),
         new TutorialBattlesRule(),
         new TutorialRewardsRule(),
+        new CalendarRule(),
+        new LadderRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>
