@@ -3,6 +3,7 @@ using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
 using Curavo.Content.Checks.Missions;
 using Curavo.Content.Checks.Road;
+using Curavo.Content.Checks.Shop;
 using Curavo.Content.Pipeline;
 
 namespace Curavo.Content.Checks;
@@ -26,6 +27,9 @@ public static class ContentCheck
         new TutorialRewardsRule(),
         new CalendarRule(),
         new LadderRule(),
+        new KitRule(),
+        new StoreRule(),
+        new OfferRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>

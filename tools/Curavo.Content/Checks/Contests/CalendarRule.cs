@@ -23,6 +23,8 @@ public sealed class CalendarRule(TimeProvider clock) : IContentRule
             content.Require(events.Count(other => other.EventId == row.EventId) == 1, row, $"another event has the id {row.EventId}");
             content.Require(row.StartTime < row.EndTime, row, "an event must end after it starts");
             content.RequireTexts(row, $"Event.{row.EventName}.Name", $"Event.{row.EventName}.Subtitle");
+            if (row.EventTagType != EventTagType.Undefined)
+                content.RequireTexts(row, $"Homescreen.EventsTag.{row.EventTagType}");
         }
 
         var from = clock.GetUtcNow().UtcDateTime;
