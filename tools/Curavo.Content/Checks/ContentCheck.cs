@@ -2,6 +2,7 @@ using Curavo.Content.Checks.Contests;
 using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
 using Curavo.Content.Checks.Missions;
+using Curavo.Content.Checks.Progress;
 using Curavo.Content.Checks.Road;
 using Curavo.Content.Checks.Shop;
 using Curavo.Content.Pipeline;
@@ -30,6 +31,7 @@ public static class ContentCheck
         new KitRule(),
         new StoreRule(),
         new OfferRule(),
+        new ProgressRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>

@@ -20,7 +20,7 @@ public sealed class LadderRule : IContentRule
             CheckClimb(content, ranks, row => row.RewardTier, row => row.MaxRank, "rank");
             foreach (var prize in milestones.Cast<BlitzPrize>().Concat(ranks))
             {
-                content.Require(Pays(content, prize.RewardData_Id, 1), prize, "a prize must pay something");
+                content.Require(content.Pays(prize.RewardData_Id), prize, "a prize must pay something");
             }
         }
 
@@ -40,15 +40,12 @@ public sealed class LadderRule : IContentRule
         foreach (var band in bands)
         {
             content.Require(
-                Pays(content, band.RewardData_Id, ArenaShownRewards), band, $"the arena shows {ArenaShownRewards} rewards a band");
+                content.Pays(band.RewardData_Id, ArenaShownRewards), band, $"the arena shows {ArenaShownRewards} rewards a band");
         }
 
         if (bands.Count == 0 || bands[^1].RankRequired < MetaStateSettings.ArenaPlayerLimit)
             content.Fail("data/contests/arena.yaml", "ranks", $"the bands must reach rank {MetaStateSettings.ArenaPlayerLimit}");
     }
-
-    private static bool Pays(CheckedContent content, int rewardId, int entries) =>
-        content.Tables.Find<RewardData>(rewardId)?.RewardItems.Count(item => item.Amount > 0) >= entries;
 
     private static void CheckClimb<T>(
         CheckedContent content, IReadOnlyList<T> rows, Func<T, int> number, Func<T, int> bound, string what)
