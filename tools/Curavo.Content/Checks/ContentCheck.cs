@@ -1,6 +1,7 @@
 using Curavo.Content.Checks.Contests;
 using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
+using Curavo.Content.Checks.Economy;
 using Curavo.Content.Checks.Missions;
 using Curavo.Content.Checks.Progress;
 using Curavo.Content.Checks.Road;
@@ -32,6 +33,7 @@ public static class ContentCheck
         new StoreRule(),
         new OfferRule(),
         new ProgressRule(),
+        new SourceRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>
