@@ -23,6 +23,7 @@ public static class ContentCheck
         new AbilityRule(),
         new AbilityTextRule(),
         new GearRule(),
+        new RosterRule(),
         new MissionRule(),
         new GameModeRule(),
         new TutorialBattlesRule(),
