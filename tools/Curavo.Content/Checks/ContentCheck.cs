@@ -28,6 +28,7 @@ public static class ContentCheck
         new GameModeRule(),
         new TutorialBattlesRule(),
         new TutorialRewardsRule(),
+        new TutorialPricesRule(),
         new CalendarRule(),
         new LadderRule(),
         new KitRule(),
