@@ -6,6 +6,7 @@ using Curavo.Content.Checks.Missions;
 using Curavo.Content.Checks.Progress;
 using Curavo.Content.Checks.Road;
 using Curavo.Content.Checks.Shop;
+using Curavo.Content.Checks.Texts;
 using Curavo.Content.Pipeline;
 
 namespace Curavo.Content.Checks;
@@ -36,6 +37,7 @@ public static class ContentCheck
         new OfferRule(),
         new ProgressRule(),
         new SourceRule(),
+        new FixedTextRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>
