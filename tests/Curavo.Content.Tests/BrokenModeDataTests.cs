@@ -11,6 +11,7 @@ public sealed class BrokenModeDataTests
     [InlineData("missions/events", "stars: 2", "stars: 8", "AnnualReview-1", "8 stars")]
     [InlineData("story/campaign-1", "- Styx: We are not", "- Stix: We are not", "1.1.8", "no doctor Stix")]
     [InlineData("story/campaign-1", "1.1.5:", "1.9.5:", "1.9.5", "no mission 1.9.5")]
+    [InlineData("campaigns/2-alternative-arrangements", "side: Life", "side: Mixed", "2-alternative", "side Life")]
     public void A_mission(string file, string sound, string broken, string entry, string reason) =>
         ContentCopy.AssertCaught($"data/{file}.yaml", sound, broken, entry, reason);
 

@@ -13,6 +13,7 @@ public sealed class BrokenProgressDataTests
     [InlineData("achievements", "reward: { Gems: 30 }", "reward: { Gems: 0 }", "Collect_Vazavuv_Modern", "pay something")]
     [InlineData("achievements", "missions: [3.1.7, 3.2.7, 3.3.7]", "missions: []", "Complete_Global_Campaign", "needs a tier")]
     [InlineData("game-service", "OverallXp, ", "", "OverallXp", "reports scores")]
+    [InlineData("achievements", "text: Employ {0} Modern", "text: Employ some Modern", "Collect_Vazavuv_Modern", "must hold {0}")]
     public void A_progress_table(string file, string sound, string broken, string entry, string reason) =>
         ContentCopy.AssertCaught($"data/progress/{file}.yaml", sound, broken, entry, reason);
 }

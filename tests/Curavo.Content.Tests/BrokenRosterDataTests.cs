@@ -21,6 +21,9 @@ public sealed class BrokenRosterDataTests
         "data/doctors",
         "ClearLockDisease",
         "no doctor's ability uses")]
+    [InlineData("goods/materials.yaml", "name: Gauze\n  description: Holds most things in, and the rest roughly together.\n  framed: true",
+        "name: Gauze\n  description: Holds most things in, and the rest roughly together.", "data/gear/tier1.yaml", "WhiteCoat", "shows in a frame")]
+    [InlineData("goods/currencies.yaml", "ArenaTokens: {", "ArenaTickets: {", "data/goods", "ArenaTokens", "asks for this consumable")]
     public void A_roster(string file, string sound, string broken, string namedFile, string entry, string reason)
     {
         using var copy = new ContentCopy();

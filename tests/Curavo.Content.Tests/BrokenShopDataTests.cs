@@ -18,6 +18,7 @@ public sealed class BrokenShopDataTests
     [InlineData("offers", "reward: { Gems: 160 }", "reward: { Gold: 100, Gems: 160 }", "GemsPinch", "first reward")]
     [InlineData("offers", "ribbon: MostPopular }", "ribbon: Discount }", "GemsCourse", "cannot show a discount")]
     [InlineData("offers", "name: First Day Bundle", "name: ''", "FirstDay", "Offer.FirstDay.Title is missing")]
+    [InlineData("refills", "MissionNode: { in: Gems,", "MissionNode: { in: Gold,", "MissionNode", "priced in gems")]
     public void A_shop(string file, string sound, string broken, string entry, string reason) =>
         ContentCopy.AssertCaught($"data/shop/{file}.yaml", sound, broken, entry, reason);
 }

@@ -6,6 +6,9 @@ public sealed class GameModeRule : IContentRule
     private const int Campaigns = 4;
     private const int FewestCampaignMissions = 100;
 
+    // The daily objectives count plays of campaigns 1 and 4 as one kind, and of campaign 2 as the other.
+    private static readonly Dictionary<int, GameMode> Sides = new() { [1] = GameMode.Death, [2] = GameMode.Life, [4] = GameMode.Death };
+
     public void Check(CheckedContent content)
     {
         var missions = content.Rows<MissionData>().Where(mission => mission.MissionType == MissionType.Campaign).ToList();
@@ -14,6 +17,10 @@ public sealed class GameModeRule : IContentRule
         {
             CheckSquad(content, campaign);
             content.RequireTexts(campaign, $"Campaign.{campaign.CampaignId}.Title");
+            content.RequirePicture(campaign, $"Images/Campaigns/{campaign.CampaignId}");
+            if (Sides.TryGetValue(campaign.CampaignId, out var side))
+                content.Require(campaign.GameMode == side, campaign, $"this campaign is played on the side {side}");
+
             if (campaign.FirstMission is not { } first)
             {
                 content.Fail(campaign, $"without mission {campaign.CampaignId}.1.1 the campaign never opens");
@@ -71,7 +78,9 @@ public sealed class GameModeRule : IContentRule
         {
             content.RequireTexts(challenge, $"Event.{challenge.ChallengeId}.Name", $"Event.{challenge.ChallengeId}.Subtitle");
             content.Require(challenge.AllMissions.Count > 0, challenge, "a challenge needs a mission");
-            openDays.UnionWith(challenge.OpenOnDays);
+            content.Require(challenge.OpenOnDaysString.Length > 0, challenge, "a challenge needs a day to open on");
+            if (challenge.OpenOnDaysString.Length > 0)
+                openDays.UnionWith(challenge.OpenOnDays);
         }
 
         foreach (var day in Enum.GetValues<DayOfWeek>().Except(openDays))
@@ -83,7 +92,18 @@ public sealed class GameModeRule : IContentRule
     private static void CheckSquad(CheckedContent content, GameModeBase mode)
     {
         var cards = content.Rows<CardData>();
-        foreach (var requirement in mode.TagsRequirement)
+        List<DoctorTagRequirement> requirements;
+        try
+        {
+            requirements = mode.TagsRequirement;
+        }
+        catch (GameDataException unreadable)
+        {
+            content.Fail(mode, unreadable.Message);
+            return;
+        }
+
+        foreach (var requirement in requirements)
         {
             if (requirement.DoctorTag is not { } tag)
             {

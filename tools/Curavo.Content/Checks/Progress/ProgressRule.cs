@@ -82,6 +82,10 @@ public sealed class ProgressRule : IContentRule
             foreach (var (index, tier) in tiers.Index())
             {
                 content.RequireTexts(tier, $"Achievement.{type}.Text");
+                content.Require(
+                    content.English.GetValueOrDefault($"Achievement.{type}.Text", "").Contains("{0}"),
+                    tier,
+                    "its text must hold {0}, for the count or the mission");
                 content.Require(tier.Tier == index + 1, tier, $"the tiers run 1, 2, 3...: this should be {index + 1}");
                 content.Require(tier.RequirementCount > 0, tier, "a tier must ask for something");
                 content.Require(content.Pays(tier.RewardData_Id), tier, "a tier must pay something");

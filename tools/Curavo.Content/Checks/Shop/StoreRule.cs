@@ -3,6 +3,9 @@ namespace Curavo.Content.Checks.Shop;
 /// <summary>The three supply shops price what they stock, rising prices start at the first use, and every ad is on.</summary>
 public sealed class StoreRule : IContentRule
 {
+    // The screens that sell these show the price as gems.
+    private static readonly VariableCostDataType[] InGems = [VariableCostDataType.SuppliesRefresh, VariableCostDataType.MissionNode];
+
     public void Check(CheckedContent content)
     {
         var slots = content.Rows<ShopSupplyData>();
@@ -66,7 +69,10 @@ public sealed class StoreRule : IContentRule
         {
             content.Require(step.PurchaseCount == index + 1, step, $"the uses are counted 1, 2, 3...: this should be {index + 1}");
             content.Require(step.Amount >= Math.Max(1, before), step, "a price may only rise, from above 0");
-            content.Require(content.Tables.Find<Consumable>(step.PrimaryConsumable_Id) is not null, step, "it is priced in nothing");
+            var currency = content.Tables.Find<Consumable>(step.PrimaryConsumable_Id);
+            content.Require(currency is not null, step, "it is priced in nothing");
+            content.Require(
+                !InGems.Contains(type) || currency?.Name == MetaStateSettings.HardCurrencyId, step, "it is priced in gems");
             before = step.Amount;
         }
 
