@@ -40,4 +40,13 @@ public sealed class BrokenRoadDataTests
     [InlineData("story/campaign-1", "1.1.5:", "1.1.2:", "1.1.2", "the tutorial speaks")]
     public void A_home_step(string file, string sound, string broken, string entry, string reason) =>
         ContentCopy.AssertCaught($"data/{file}.yaml", sound, broken, entry, reason);
+
+    [Fact]
+    public void A_scalpel_in_the_free_kit_is_named_at_the_mission_that_brings_it()
+    {
+        using var copy = new ContentCopy();
+        copy.Replace("data/shop/kits.yaml", "holds: { Gold: [400, 800, 2000] }", "holds: { Gold: [400, 800, 2000], Scalpel: [1] }");
+
+        copy.AssertCaught(Campaign, "1.1.4", "before this mission");
+    }
 }

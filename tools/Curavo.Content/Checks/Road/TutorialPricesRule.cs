@@ -11,7 +11,8 @@ public sealed class TutorialPricesRule : IContentRule
     // The first battle waits for two purchases, the second and third for one ability and a few more each.
     private static readonly (string Mission, int Squad, int Dearest)[] Battles = [("1.1.1", 2, 45), ("1.1.2", 3, 45), ("1.1.3", 3, 55)];
 
-    private static readonly DateTime FirstDay = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+    /// <summary>The day on which the checks start a new player: any day serves, for the record does not depend on it.</summary>
+    internal static readonly DateTime FirstDay = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
     public void Check(CheckedContent content)
     {

@@ -35,10 +35,12 @@ public sealed class TutorialRewardsRule : IContentRule
         if (missions.Count < BeforeHazmat.Length + 1 || kit is null || objective is null)
             return;
 
-        // What the opening hands out before each step, repeats included.
+        // What the opening may hand out before each step, repeats and the kits that a new player can open included.
+        var startingKits = StartingKits(content);
         Amounts Before(IEnumerable<string> ids) => Sum(
             ids.Select(id => missions[id].RewardData_Id).Append(objective.RewardData_Id).Select(reward => Everything(content, reward))
-                .Append(KitYield(kit)));
+                .Append(KitYield(kit))
+                .Append(startingKits));
 
         CheckCommanderXp(content, missions, objective);
         CheckTraining(content, missions["1.1.2"]);
@@ -173,6 +175,25 @@ public sealed class TutorialRewardsRule : IContentRule
 
     private static IReadOnlyList<RewardDataItem> Items(CheckedContent content, int rewardId) =>
         content.Tables.Find<RewardData>(rewardId)?.RewardItems ?? [];
+
+    /// <summary>The most that the kits other than the tutorial's can give, opened with a new player's fragments.</summary>
+    private static Amounts StartingKits(CheckedContent content)
+    {
+        var record = NewPlayer.CreateRecord(content.Tables, TutorialPricesRule.FirstDay);
+        var most = new List<Amounts>();
+        foreach (var kit in content.Rows<KitData>().Where(kit => kit.KitName != NewPlayer.TutorialKit && kit.FragmentCost > 0))
+        {
+            var openings = record.Consumables.GetConsumableAmount(kit.DefaultConsumableName, content.Tables) / kit.FragmentCost;
+            foreach (var slot in kit.KitDataItems.GroupBy(item => item.SlotId))
+            {
+                var entries = slot.SelectMany(item => item.LootTableData?.LootTableItems ?? []);
+                most.AddRange(entries.GroupBy(entry => entry.Consumable?.Name ?? "")
+                    .Select(good => new Amounts { [good.Key] = good.Max(entry => entry.Amount) * openings }));
+            }
+        }
+
+        return Sum(most);
+    }
 
     /// <summary>The least that each slot gives of a good, counting only goods that every draw of the slot gives.</summary>
     private static Amounts KitYield(KitData kit)
