@@ -8,6 +8,7 @@ public sealed class BrokenContestDataTests
     [InlineData("contests/blitz", "type: BlitzShard", "type: BlitzOrb", "BlitzShard", "both kinds")]
     [InlineData("contests/blitz", "1200: { BlitzCredits: 150", "500: { BlitzCredits: 150", "RushHour", "higher score")]
     [InlineData("contests/blitz", "1: { BlitzKit-Fragment: 600, BlitzCredits: 1200 }", "1: {}", "RushHour", "pay something")]
+    [InlineData("contests/blitz", "featured: [Kathy,", "featured: [Kathie,", "Headhunt", "there is no Kathie")]
     [InlineData("contests/blitz", "tiers: 8", "tiers: 0", "multipliers", "streaks 0 to 3")]
     [InlineData("missions/events", "until: 2040-01-01", "until: 2031-01-01", "calendar", "nothing is live from 2031-01")]
     [InlineData("missions/events", "everyHours: 84\n  hours: 84", "everyHours: 90\n  hours: 84", "calendar", "nothing is live")]

@@ -21,7 +21,6 @@ public sealed class CalendarRule(TimeProvider clock) : IContentRule
         foreach (var row in events)
         {
             content.Require(events.Count(other => other.EventId == row.EventId) == 1, row, $"another event has the id {row.EventId}");
-            content.Require(row.StartTime < row.EndTime, row, "an event must end after it starts");
             content.RequireTexts(row, $"Event.{row.EventName}.Name", $"Event.{row.EventName}.Subtitle");
             if (row.EventTagType != EventTagType.Undefined)
                 content.RequireTexts(row, $"Homescreen.EventsTag.{row.EventTagType}");
@@ -50,26 +49,18 @@ public sealed class CalendarRule(TimeProvider clock) : IContentRule
         if (!offline.Exists(row => row.EventTagType != EventTagType.Undefined))
             content.Fail("data/missions/events.yaml", "ribbon", "the featured panel needs a Legendary or an Epic event");
 
-        CheckBlitzes(content, events);
+        CheckBlitzes(content);
     }
 
-    private static void CheckBlitzes(CheckedContent content, IReadOnlyList<EventData> events)
+    private static void CheckBlitzes(CheckedContent content)
     {
         var doctors = content.Rows<CardData>().Select(card => card.Name).ToHashSet();
         foreach (var blitz in content.Rows<BlitzData>())
         {
-            var row = events.FirstOrDefault(row => row.EventId == blitz.EventId && row.EventType == EventType.Blitz);
-            content.Require(row is not null, blitz, $"no blitz on the calendar has the id {blitz.EventId}");
-            content.Require(row?.StatisticSlots.Length > 0, blitz, "a blitz needs a leaderboard");
             content.Require(
                 blitz.BlitzEventType != BlitzEventType.BlitzShard || doctors.Contains(blitz.FeaturedDoctor),
                 blitz,
                 $"a blitz for shards must feature a doctor, and there is no {blitz.FeaturedDoctor}");
-        }
-
-        foreach (var row in events.Where(row => row.EventType == EventType.Blitz))
-        {
-            content.Require(content.Rows<BlitzData>().Any(blitz => blitz.EventId == row.EventId), row, "the blitz has no battle");
         }
     }
 

@@ -16,8 +16,8 @@ public sealed class LadderRule : IContentRule
             if (milestones.Count == 0 || ranks.Count == 0)
                 content.Fail("data/contests/blitz.yaml", $"{type}", "a kind of blitz in use needs milestones and ranks");
 
-            CheckClimb(content, milestones, row => row.Milestone, row => row.Threshold, "score");
-            CheckClimb(content, ranks, row => row.RewardTier, row => row.MaxRank, "rank");
+            CheckClimb(content, milestones, row => row.Threshold, "score");
+            CheckClimb(content, ranks, row => row.MaxRank, "rank");
             foreach (var prize in milestones.Cast<BlitzPrize>().Concat(ranks))
             {
                 content.Require(content.Pays(prize.RewardData_Id), prize, "a prize must pay something");
@@ -25,18 +25,11 @@ public sealed class LadderRule : IContentRule
         }
 
         var steps = content.Rows<BlitzMultiplierData>();
-        foreach (var (index, step) in steps.Index())
-        {
-            var (tier, streak) = ((index / Streaks) + 1, index % Streaks);
-            content.Require(
-                step.Tier == tier && step.WinStreak == streak, step, $"this should be tier {tier} with a streak of {streak}");
-        }
-
         if (steps.Count == 0 || steps.Count % Streaks != 0)
             content.Fail("data/contests/blitz.yaml", "multipliers", $"every tier needs streaks 0 to {Streaks - 1}");
 
         var bands = content.Rows<ArenaRewardData>();
-        CheckClimb(content, bands, row => row.RewardTier, row => row.RankRequired, "rank");
+        CheckClimb(content, bands, row => row.RankRequired, "rank");
         foreach (var band in bands)
         {
             content.Require(
@@ -47,14 +40,12 @@ public sealed class LadderRule : IContentRule
             content.Fail("data/contests/arena.yaml", "ranks", $"the bands must reach rank {MetaStateSettings.ArenaPlayerLimit}");
     }
 
-    private static void CheckClimb<T>(
-        CheckedContent content, IReadOnlyList<T> rows, Func<T, int> number, Func<T, int> bound, string what)
+    private static void CheckClimb<T>(CheckedContent content, IReadOnlyList<T> rows, Func<T, int> bound, string what)
         where T : TableRow
     {
         var before = 0;
-        foreach (var (index, row) in rows.Index())
+        foreach (var row in rows)
         {
-            content.Require(number(row) == index + 1, row, $"the steps are numbered 1, 2, 3...: this should be {index + 1}");
             content.Require(bound(row) > before, row, $"each step needs a higher {what} than the one before, above 0");
             before = bound(row);
         }

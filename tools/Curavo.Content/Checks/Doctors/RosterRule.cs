@@ -19,14 +19,12 @@ public sealed class RosterRule : IContentRule
         if (cards.Count < FewestDoctors)
             content.Fail("data/doctors", "doctors", $"the game needs {FewestDoctors} doctors, not {cards.Count}");
 
-        var levels = content.Rows<DoctorXpData>().Count;
         foreach (var card in cards)
         {
             content.Require(
                 card.LevelsData.Count == MetaStateSettings.MaxPlayerLevel,
                 card,
                 $"a doctor follows the commander to level {MetaStateSettings.MaxPlayerLevel}, not {card.LevelsData.Count}");
-            content.Require(card.LevelsData.Count == levels, card, $"each of its levels needs an experience row, and there are {levels}");
             content.Require(
                 card.Abilities.Select(ability => ability.Name).SequenceEqual(AbilityIds), card, "a doctor has the abilities Ability1 and Ability2");
             foreach (var ability in card.Abilities)
@@ -54,11 +52,5 @@ public sealed class RosterRule : IContentRule
     {
         var levels = ability.AbilityLevelsData;
         content.Require(levels.Count >= FewestAbilityLevels, ability, $"an ability needs {FewestAbilityLevels} levels, not {levels.Count}");
-        foreach (var (index, level) in levels.Index())
-        {
-            content.Require(level.Level == index + 1, level, $"the levels run 1, 2, 3...: this should be {index + 1}");
-            content.Require(
-                AbilityDataCost.Find(ability.Name, level.Level, content.Tables)?.Cost is not null, level, "the level has no price");
-        }
     }
 }

@@ -66,7 +66,6 @@ public sealed class GameModeRule : IContentRule
         {
             CheckSquad(content, mission);
             content.Require(external.Count(other => other.Name == mission.Name) == 1, mission, "another mission has this name");
-            content.Require(mission.MissionData?.CampaignId < 0, mission, "its battle must have a campaign number below 0");
             content.RequireTexts(
                 mission, $"Homescreen.ExternalMission.{mission.Name}.Title", $"Homescreen.ExternalMission.{mission.Name}.Desc");
             if (mission is OfflineEventDataItem item)

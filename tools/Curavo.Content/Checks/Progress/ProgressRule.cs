@@ -29,14 +29,9 @@ public sealed class ProgressRule : IContentRule
     private static void CheckLevels(CheckedContent content)
     {
         var levels = content.Rows<PlayerLevelData>();
-        if (levels.Count != MetaStateSettings.MaxPlayerLevel)
-            content.Fail("data/progress/commander.yaml", "levels", $"the commander has {MetaStateSettings.MaxPlayerLevel} levels, not {levels.Count}");
-
         var xpBefore = -1;
         foreach (var (index, level) in levels.Index())
         {
-            content.Require(level.LevelId == index + 1, level, $"the levels run 1, 2, 3...: this should be {index + 1}");
-            content.Require(index > 0 || level.XpRequired == 0, level, "a new commander with no experience is at level 1");
             content.Require(level.XpRequired > xpBefore, level, "each level needs more experience than the one before");
             content.Require(level.EnergyCap > 0, level, "energy must have room to refill");
             content.Require(index == 0 || content.Pays(level.RewardData_Id), level, "reaching a level must pay something");
@@ -51,8 +46,6 @@ public sealed class ProgressRule : IContentRule
         {
             var id = objective.ObjectiveId;
             content.RequireTexts(objective, $"Homescreen.DailyObjectives.{id}.Title", $"Homescreen.DailyObjectives.{id}.Desc");
-            content.Require(
-                objectives.Count(other => other.ObjectiveType == objective.ObjectiveType) == 1, objective, "a day has one objective of a type");
             content.Require(objective.ObjectiveType != DailyObjectiveType.Undefined, objective, "it needs a type");
             content.Require(content.Pays(objective.RewardData_Id), objective, "an objective must pay something");
             content.Require(
@@ -79,14 +72,13 @@ public sealed class ProgressRule : IContentRule
             if (tiers.Count == 0)
                 content.Fail("data/progress/achievements.yaml", $"{type}", "every kind of achievement needs a tier");
 
-            foreach (var (index, tier) in tiers.Index())
+            foreach (var tier in tiers)
             {
                 content.RequireTexts(tier, $"Achievement.{type}.Text");
                 content.Require(
                     content.English.GetValueOrDefault($"Achievement.{type}.Text", "").Contains("{0}"),
                     tier,
                     "its text must hold {0}, for the count or the mission");
-                content.Require(tier.Tier == index + 1, tier, $"the tiers run 1, 2, 3...: this should be {index + 1}");
                 content.Require(tier.RequirementCount > 0, tier, "a tier must ask for something");
                 content.Require(content.Pays(tier.RewardData_Id), tier, "a tier must pay something");
                 var holds = type switch

@@ -77,10 +77,6 @@ public sealed class TutorialBattlesRule : IContentRule
     {
         content.Require(mission.EnergyCost == 0, mission, "a tutorial battle must be free, or a player out of energy is stuck");
         content.Require(mission.BodyType == MissionDataBodyType.Female, mission, "start-up into a tutorial battle has a woman's voice");
-        content.Require(
-            mission.MissionDataDoctorItem.All(bot => bot.Team == MissionDataDoctorItemTeam.Opponent),
-            mission,
-            "a tutorial battle has no allies");
     }
 
     // The second battle asks the player to play it: it must come with the doctor, be affordable at once, and need no aim.

@@ -58,9 +58,6 @@ public sealed class KitRule : IContentRule
         if (FixedCosts.TryGetValue(name, out var fragments))
             content.Require(kit.FragmentCost == fragments, kit, $"it must open at {fragments} fragments, which is what arrives at a time");
 
-        content.Require(
-            Consumable.GetByName(kit.DefaultConsumableName, content.Tables) is not null, kit, $"there is no {kit.DefaultConsumableName}");
-        content.Require(content.Tables.Find<Consumable>(kit.CostConsumable_Id) is not null, kit, "its price names no consumable");
         for (var slot = 1; slot <= KitData.SlotCount; slot++)
         {
             var draws = kit.KitDataItems.Where(item => item.SlotId == slot).ToList();

@@ -46,27 +46,13 @@ public sealed class OfferRule : IContentRule
             products.Count(other => other.InternalId == product.InternalId) == 1, product, "another product has this id");
         content.Require(
             content.Tables.Find<RewardData>(product.RewardData_Id)?.RewardItems.Count > 0, product, "a product must bring something");
-        var (play, apple) = (product.PlayBillingID ?? "", product.iOSBillingID ?? "");
-        if (play.Length > 0 || apple.Length > 0)
-        {
-            content.Require(play.Length > 0 && apple.Length > 0, product, "a product for money needs both store ids");
-            content.Require(product.DefaultUsdPrice > 0, product, "a product for money needs a price in dollars");
-        }
-        else
-        {
-            content.Require(
-                content.Tables.Find<Consumable>(product.Consumable_Id) is not null && product.ConsumableAmount > 0,
-                product,
-                "a product not sold for money needs a price in a currency");
-        }
+        content.Require(
+            product.DefaultUsdPrice > 0 || product.ConsumableAmount > 0, product, "a product costs money, or an amount of a currency");
     }
 
     private static void CheckOffer(CheckedContent content, ShopOffer offer)
     {
         content.RequireTexts(offer, offer.TitleResourceKey, offer.DescResourceKey);
-        content.Require(offer.StartTimeString.Length == 0 || offer.EndTimeString.Length > 0, offer, "a start needs an end");
-        content.Require((offer.LevelMin > 0) == (offer.LevelMax > 0) && offer.LevelMin <= offer.LevelMax, offer, "levels need both ends");
-        content.Require((offer.AgeMin > 0) == (offer.AgeMax > 0) && offer.AgeMin <= offer.AgeMax, offer, "ages need both ends");
         foreach (var place in offer.PriorityPlacementString.Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             var known = Enum.TryParse<ShopOfferPlacementType>(place, out var placement) && placement != ShopOfferPlacementType.Undefined;

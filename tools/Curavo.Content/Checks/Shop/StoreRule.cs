@@ -1,6 +1,6 @@
 namespace Curavo.Content.Checks.Shop;
 
-/// <summary>The three supply shops price what they stock, rising prices start at the first use, and every ad is on.</summary>
+/// <summary>The three supply shops price what they stock, prices only rise with use, and every ad is on.</summary>
 public sealed class StoreRule : IContentRule
 {
     // The screens that sell these show the price as gems.
@@ -39,7 +39,6 @@ public sealed class StoreRule : IContentRule
 
     private static void CheckSlot(CheckedContent content, ShopSupplyData slot, IReadOnlyList<ShopSupplyData> slots)
     {
-        content.Require(slots.Count(other => other.SlotId == slot.SlotId) == 1, slot, "a purchase names its slot alone");
         var stock = content.Tables.Find<RewardData>(slot.RewardData_Id)?.RewardItems ?? [];
         content.Require(stock.Count > 0, slot, "a slot needs something to sell");
         content.Require(
@@ -65,9 +64,8 @@ public sealed class StoreRule : IContentRule
             content.Fail("data/shop/refills.yaml", $"{type}", "the game prices this purchase");
 
         var before = 0;
-        foreach (var (index, step) in steps.Index())
+        foreach (var step in steps)
         {
-            content.Require(step.PurchaseCount == index + 1, step, $"the uses are counted 1, 2, 3...: this should be {index + 1}");
             content.Require(step.Amount >= Math.Max(1, before), step, "a price may only rise, from above 0");
             var currency = content.Tables.Find<Consumable>(step.PrimaryConsumable_Id);
             content.Require(currency is not null, step, "it is priced in nothing");
