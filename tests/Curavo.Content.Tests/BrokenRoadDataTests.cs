@@ -42,6 +42,15 @@ public sealed class BrokenRoadDataTests
         ContentCopy.AssertCaught($"data/{file}.yaml", sound, broken, entry, reason);
 
     [Fact]
+    public void Packs_dearer_than_the_gold_left_for_training_are_named_at_the_mission_that_brings_them()
+    {
+        using var copy = new ContentCopy();
+        copy.Replace("data/goods/training.yaml", "goldToUse: 10", "goldToUse: 1000");
+
+        copy.AssertCaught(Campaign, "1.1.2", "costs 2000 gold");
+    }
+
+    [Fact]
     public void A_scalpel_in_the_free_kit_is_named_at_the_mission_that_brings_it()
     {
         using var copy = new ContentCopy();

@@ -43,7 +43,8 @@ public sealed class TutorialRewardsRule : IContentRule
                 .Append(startingKits));
 
         CheckCommanderXp(content, missions, objective);
-        CheckTraining(content, missions["1.1.2"]);
+        var homeTraining = BeforeTheGear.Take(2).Select(id => FirstWin(content, missions[id].RewardData_Id));
+        CheckTraining(content, missions["1.1.2"], Sum(homeTraining));
         CheckRecruit(content, missions["1.1.3"], "RobertaSludge");
         CheckRecruit(content, missions["1.1.6"], "Hazmat");
         CheckScalpel(content, missions["1.1.4"], Before(BeforeTheGear));
@@ -112,13 +113,21 @@ public sealed class TutorialRewardsRule : IContentRule
         content.Require(content.Tables.Find<RewardData>(levels[1].RewardData_Id)?.RewardItems.Count > 0, levels[1], "level 2 must pay something, or its panel is empty");
     }
 
-    private static void CheckTraining(CheckedContent content, MissionData mission)
+    // The second home tutorial trains Vortex with the packs of 1.1.2, paying their gold from what is left after recruiting.
+    private static void CheckTraining(CheckedContent content, MissionData mission, Amounts won)
     {
         var pack = content.Rows<Consumable>().FirstOrDefault(good => good.Name == "XP-Pack1");
         var needed = content.Rows<DoctorXpData>().FirstOrDefault()?.XpRequired ?? 0;
-        var worth = FirstWin(content, mission.RewardData_Id).GetValueOrDefault(pack?.Name ?? "") * (pack?.DerivedAmount ?? 0);
+        var packs = FirstWin(content, mission.RewardData_Id).GetValueOrDefault(pack?.Name ?? "");
+        var worth = packs * (pack?.DerivedAmount ?? 0);
         content.Require(
             worth >= needed, mission, $"its packs must train a doctor from level 1 to 2, which takes {needed} XP, not {worth}");
+
+        var record = NewPlayer.CreateRecord(content.Tables, TutorialPricesRule.FirstDay);
+        var gold = record.Consumables.GetConsumableAmount(MetaStateSettings.GoldId, content.Tables)
+            - Unlock(content, NewPlayer.FirstRecruit).Gold + won.GetValueOrDefault(MetaStateSettings.GoldId);
+        var bill = packs * (pack?.GoldCost ?? 0);
+        content.Require(gold >= bill, mission, $"using its packs costs {bill} gold, and the player has {gold} by then");
     }
 
     private static void CheckRecruit(CheckedContent content, MissionData mission, string doctorId)
