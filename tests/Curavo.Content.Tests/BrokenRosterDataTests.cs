@@ -24,11 +24,22 @@ public sealed class BrokenRosterDataTests
     [InlineData("goods/materials.yaml", "name: Gauze\n  description: Holds most things in, and the rest roughly together.\n  framed: true",
         "name: Gauze\n  description: Holds most things in, and the rest roughly together.", "data/gear/tier1.yaml", "WhiteCoat", "shows in a frame")]
     [InlineData("goods/currencies.yaml", "ArenaTokens: {", "ArenaTickets: {", "data/goods", "ArenaTokens", "asks for this consumable")]
+    [InlineData("clinic.yaml", "riskFactors: [Std.Hiv]", "riskFactors: []", "data/clinic.yaml", "Std.Hiv", "asks for this risk factor")]
     public void A_roster(string file, string sound, string broken, string namedFile, string entry, string reason)
     {
         using var copy = new ContentCopy();
         copy.Replace($"data/{file}", sound, broken);
 
         copy.AssertCaught(namedFile, entry, reason);
+    }
+
+    [Fact]
+    public void A_faction_filed_as_another_kind_of_tag_is_named()
+    {
+        using var copy = new ContentCopy();
+        copy.Replace("data/tags.yaml", "  umbra: Night Shift\n", "");
+        copy.Replace("data/tags.yaml", "Role: { Attacker", "Role: { umbra: Night Shift, Attacker");
+
+        copy.AssertCaught("data/tags.yaml", "umbra", "colours this faction");
     }
 }

@@ -25,6 +25,10 @@ public sealed class DiseaseRule : IContentRule
             CheckCondition(content, condition);
         }
 
+        // The battle's test hook and its ticker ask for this risk factor by id.
+        if (!content.Rows<HealthConditionData>().Any(condition => condition.Name == "Std.Hiv"))
+            content.Fail("data/clinic.yaml", "Std.Hiv", "the battle asks for this risk factor by id");
+
         foreach (var figures in content.Rows<DiseaseMetaData>())
         {
             var hasSymptom = content.Rows<HealthConditionSymptomsData>()
