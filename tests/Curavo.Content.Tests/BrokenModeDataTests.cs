@@ -11,6 +11,9 @@ public sealed class BrokenModeDataTests
     [InlineData("missions/events", "stars: 2", "stars: 8", "AnnualReview-1", "8 stars")]
     [InlineData("story/campaign-1", "- Styx: We are not", "- Stix: We are not", "1.1.8", "no doctor Stix")]
     [InlineData("story/campaign-1", "1.1.5:", "1.9.5:", "1.9.5", "no mission 1.9.5")]
+    [InlineData("campaigns/1-natural-causes", "against: [SpicyC, HairyLarry, Surgeon]", "stamina: 0, against: [SpicyC, HairyLarry, Surgeon]", "1.1.5", "wipes the stat out")]
+    [InlineData("campaigns/1-natural-causes", "{ level: 4, map: CircMuscNerv", "{ level: 70, map: CircMuscNerv", "1.1.8", "has no level 70")]
+    [InlineData("campaigns/1-natural-causes", "map: Onboarding2", "map: Undefined", "1.1.2", "twelve layouts")]
     [InlineData("campaigns/2-alternative-arrangements", "side: Life", "side: Mixed", "2-alternative", "side Life")]
     public void A_mission(string file, string sound, string broken, string entry, string reason) =>
         ContentCopy.AssertCaught($"data/{file}.yaml", sound, broken, entry, reason);

@@ -14,22 +14,22 @@ public sealed class MissionRule : IContentRule
                 Enum.IsDefined(mission.MissionDataVitaMapConfig) && mission.MissionDataVitaMapConfig != 0,
                 mission,
                 "the map must be one of the twelve layouts");
-            CheckSides(content, mission, cards);
+            CheckOpponents(content, mission, cards);
         }
     }
 
-    private static void CheckSides(CheckedContent content, MissionData mission, Dictionary<string, CardData> cards)
+    private static void CheckOpponents(CheckedContent content, MissionData mission, Dictionary<string, CardData> cards)
     {
         var opponents = 0;
         foreach (var bot in mission.MissionDataDoctorItem)
         {
+            opponents++;
             if (!cards.TryGetValue(bot.DoctorId, out var card))
             {
                 content.Fail(bot, $"there is no doctor {bot.DoctorId}");
                 continue;
             }
 
-            opponents++;
             content.Require(bot.Level >= 1 && bot.Level <= card.LevelsData.Count, bot, $"{bot.DoctorId} has no level {bot.Level}");
             float[] modifiers = [bot.HpModifier, bot.KnowledgeModifier, bot.ImpactModifier, bot.CirculatoryModifier,
                 bot.RespiratoryModifier, bot.NervousModifier];

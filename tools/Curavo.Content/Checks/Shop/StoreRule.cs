@@ -16,7 +16,7 @@ public sealed class StoreRule : IContentRule
 
         foreach (var slot in slots)
         {
-            CheckSlot(content, slot, slots);
+            CheckSlot(content, slot);
         }
 
         foreach (var type in Enum.GetValues<VariableCostDataType>().Skip(1))
@@ -37,7 +37,7 @@ public sealed class StoreRule : IContentRule
         }
     }
 
-    private static void CheckSlot(CheckedContent content, ShopSupplyData slot, IReadOnlyList<ShopSupplyData> slots)
+    private static void CheckSlot(CheckedContent content, ShopSupplyData slot)
     {
         var stock = content.Tables.Find<RewardData>(slot.RewardData_Id)?.RewardItems ?? [];
         content.Require(stock.Count > 0, slot, "a slot needs something to sell");
