@@ -25,6 +25,8 @@ public sealed class BrokenDoctorDataTests
     [InlineData("Aneurysm:", "Bulge:", "Bulge", "picture Sprites/Conditions/Bulge")]
     [InlineData("symptoms: [Fatigue]", "symptoms: [Ennui]", "High cholesterol", "no symptom named Ennui")]
     [InlineData("tier: 3", "tier: 2", "tier 3", "has 2")]
+    [InlineData("suitable for frying. It", "suitable for frying, e.g. in a pan. It", "High cholesterol", "first full stop")]
+    [InlineData("suitable for frying. It", "suitable for frying at 1.5 times the speed. It", "High cholesterol", "first full stop")]
     public void A_disease(string sound, string broken, string entry, string reason) =>
         ContentCopy.AssertCaught("data/diseases/Circulatory.yaml", sound, broken, entry, reason);
 

@@ -31,11 +31,19 @@ public sealed class ContentCopy : IDisposable
     {
         using var copy = new ContentCopy();
         copy.Replace(file, sound, broken);
+        copy.AssertCaught(file, entry, reason);
+    }
 
-        Assert.Contains(ContentCheck.Run(copy.Folder), problem =>
-            Path.GetFullPath(problem.File) == Path.GetFullPath(file, copy.Folder)
-            && problem.Entry.Contains(entry)
-            && problem.Reason.Contains(reason));
+    /// <summary>Asserts that the check of this copy names the file, the entry and the reason.</summary>
+    public void AssertCaught(string file, string entry, string reason)
+    {
+        var problems = ContentCheck.Run(Folder);
+        Assert.True(
+            problems.Any(problem =>
+                Path.GetFullPath(problem.File) == Path.GetFullPath(file, Folder)
+                && problem.Entry.Contains(entry)
+                && problem.Reason.Contains(reason)),
+            $"Expected {file}: {entry}: ...{reason}... among:\n{string.Join('\n', problems)}");
     }
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);

@@ -54,6 +54,10 @@ public sealed class CheckedContent
         }
     }
 
+    /// <summary>Whether a reward brings at least so many goods, each in an amount above 0.</summary>
+    public bool Pays(int rewardId, int entries = 1) =>
+        Tables.Find<RewardData>(rewardId)?.RewardItems.Count(item => item.Amount > 0) >= entries;
+
     /// <param name="row">The row that the picture shows.</param>
     /// <param name="path">As in the built content, without the extension: "Sprites/Theme/Consumables-Gold".</param>
     public void RequirePicture(TableRow row, string path) =>

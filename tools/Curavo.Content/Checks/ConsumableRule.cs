@@ -3,8 +3,21 @@ namespace Curavo.Content.Checks;
 /// <summary>Every consumable can be shown, no price holds an empty line, and no recipe needs its own product.</summary>
 public sealed class ConsumableRule : IContentRule
 {
+    private static readonly string[] NamedByTheGame =
+    [
+        MetaStateSettings.GoldId, MetaStateSettings.HardCurrencyId, MetaStateSettings.EnergyId, MetaStateSettings.XpId,
+        MetaStateSettings.PlayerXpId, MetaStateSettings.ArenaTokens, MetaStateSettings.ArenaCredits, MetaStateSettings.BlitzCharge,
+        MetaStateSettings.BlitzCredits, MetaStateSettings.GenericShardId, MetaStateSettings.FreeKitFragment,
+        MetaStateSettings.AdKitFragment, MetaStateSettings.AdGoldKitFragment, "XP-Pack1", "XP-Pack2", "XP-Pack3", "XP-Pack4",
+    ];
+
     public void Check(CheckedContent content)
     {
+        foreach (var missing in NamedByTheGame.Where(name => Consumable.GetByName(name, content.Tables) is null))
+        {
+            content.Fail("data/goods", missing, "the game asks for this consumable by name");
+        }
+
         var shards = content.Rows<CardData>().Select(card => $"{card.Name}-Shard").ToHashSet();
         foreach (var good in content.Rows<Consumable>())
         {

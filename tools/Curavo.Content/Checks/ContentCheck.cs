@@ -1,5 +1,12 @@
+using Curavo.Content.Checks.Contests;
 using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
+using Curavo.Content.Checks.Economy;
+using Curavo.Content.Checks.Missions;
+using Curavo.Content.Checks.Progress;
+using Curavo.Content.Checks.Road;
+using Curavo.Content.Checks.Shop;
+using Curavo.Content.Checks.Texts;
 using Curavo.Content.Pipeline;
 
 namespace Curavo.Content.Checks;
@@ -17,6 +24,20 @@ public static class ContentCheck
         new AbilityRule(),
         new AbilityTextRule(),
         new GearRule(),
+        new RosterRule(),
+        new MissionRule(),
+        new GameModeRule(),
+        new TutorialBattlesRule(),
+        new TutorialRewardsRule(),
+        new TutorialPricesRule(),
+        new CalendarRule(),
+        new LadderRule(),
+        new KitRule(),
+        new StoreRule(),
+        new OfferRule(),
+        new ProgressRule(),
+        new SourceRule(),
+        new FixedTextRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>

@@ -10,6 +10,8 @@ public sealed class DiseaseRule : IContentRule
 
     private static readonly string[] PrerequisiteSigns = ["(", ")", "&&", "||"];
 
+    private static readonly string[] Abbreviations = ["Dr", "Mr", "Mrs", "Ms", "St", "etc", "e.g", "i.e", "vs", "approx"];
+
     public void Check(CheckedContent content)
     {
         foreach (var symptom in content.Rows<SymptomData>())
@@ -22,6 +24,10 @@ public sealed class DiseaseRule : IContentRule
         {
             CheckCondition(content, condition);
         }
+
+        // The battle's test hook and its ticker ask for this risk factor by id.
+        if (!content.Rows<HealthConditionData>().Any(condition => condition.Name == "Std.Hiv"))
+            content.Fail("data/clinic.yaml", "Std.Hiv", "the battle asks for this risk factor by id");
 
         foreach (var figures in content.Rows<DiseaseMetaData>())
         {
@@ -48,6 +54,21 @@ public sealed class DiseaseRule : IContentRule
         {
             var news = texts.GetValueOrDefault($"Condition.ShortDesc.{name}", "").Replace("{0}", "");
             content.Require(!news.ContainsAny('{', '}'), condition, $"its news ({code}) may hold no braces but {{0}}");
+            content.Require(
+                EndsFirstSentence(texts.GetValueOrDefault($"Condition.Desc.{name}", "")),
+                condition,
+                $"the buy panel shows its description ({code}) up to the first full stop, which must end a sentence");
         }
+    }
+
+    private static bool EndsFirstSentence(string description)
+    {
+        var stop = description.IndexOf('.');
+        if (stop < 0)
+            return true;
+
+        var word = description[..stop].Split(' ')[^1];
+        return (stop == description.Length - 1 || char.IsWhiteSpace(description[stop + 1]))
+            && !Abbreviations.Contains(word, StringComparer.OrdinalIgnoreCase);
     }
 }

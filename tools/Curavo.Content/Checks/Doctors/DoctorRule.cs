@@ -11,11 +11,20 @@ public sealed class DoctorRule : IContentRule
         "RobertaSludge", "Saltsman", "SpicyC", "StaceyTwoScoops", "Styx", "Surgeon", "Toothterror", "Vortex", "WendyWanda",
     ];
 
+    // The battle colours these factions' tokens by their ids.
+    private static readonly string[] Factions = ["ash", "whispers", "umbra", "skoll", "pluta", "core", "shennong"];
+
     public void Check(CheckedContent content)
     {
         foreach (var missing in NamedByTheGame.Except(content.Rows<CardData>().Select(card => card.Name)))
         {
             content.Fail($"data/doctors/{missing}.yaml", missing, "the game asks for this doctor by id");
+        }
+
+        var factions = content.Rows<DoctorTag>().Where(tag => tag.TagType == TagType.Faction).Select(tag => tag.TagName);
+        foreach (var missing in Factions.Except(factions))
+        {
+            content.Fail("data/tags.yaml", missing, "the game colours this faction by its id");
         }
 
         foreach (var tag in content.Rows<DoctorTag>())

@@ -36,6 +36,14 @@ public sealed class GearRule : IContentRule
         content.Require(recipe.Count > 0, item, "a piece needs a recipe");
         content.Require(item.PassiveAttributes.AllStats.Any(stat => stat.Value > 0), item, "a piece must raise a stat");
         content.Require(content.Rows<GearSlotData>().Any(slot => slot.GearItem_Id == item.Id), item, "nobody wears this piece");
+        content.Require(
+            recipe.Count(line => line.Consumable?.Name == MetaStateSettings.GoldId) <= 1, item, "a recipe names gold once at most");
+        foreach (var part in recipe.Select(line => line.Consumable).OfType<Consumable>())
+        {
+            content.Require(
+                part.Name == MetaStateSettings.GoldId || part.ShowInFrame, item, $"{part.Name} is a part, and shows in a frame");
+        }
+
         foreach (var line in recipe.Where(line => line.Ammount > 1))
         {
             var ingredient = content.Tables.Get<Consumable>(line.ConsumableId);

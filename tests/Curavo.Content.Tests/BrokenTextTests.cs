@@ -1,0 +1,25 @@
+namespace Curavo.Content.Tests;
+
+/// <summary>Each case spoils a text that the game asks for by its key, and the check must name the language and the key.</summary>
+public sealed class BrokenTextTests
+{
+    [Theory]
+    [InlineData("You finished {1} at", "You finished at", "Homescreen.BlitzReward.Body", "must hold {1}")]
+    [InlineData("Button.Close: Close", "Button.Closed: Close", "Button.Close", "asks for this text")]
+    public void A_fixed_text(string sound, string broken, string entry, string reason)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace("lang/en/common.yaml", sound, broken);
+
+        copy.AssertCaught("lang/en", entry, reason);
+    }
+
+    [Fact]
+    public void Keys_that_differ_only_in_case_are_refused()
+    {
+        using var copy = new ContentCopy();
+        copy.Replace("lang/en/common.yaml", "Button.Close: Close", "Button.Close: Close\nbutton.close: Shut");
+
+        copy.AssertCaught("lang/en/common.yaml", "button.close", "already defined");
+    }
+}
