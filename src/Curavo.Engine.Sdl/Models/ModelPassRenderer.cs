@@ -27,7 +27,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
         painter = new MaterialPainter(gl);
         ModelAsset.LoadsInBackground = true;
         if (!inSoftware)
-            RedrawTurns.PerFrame = RedrawsInHardware;
+            (RedrawTurns.PerFrame, RedrawTurns.RestAfterTurn) = (RedrawsInHardware, false);
     }
 
     public bool TryRender(OffscreenPass pass)

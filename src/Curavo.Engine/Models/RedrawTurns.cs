@@ -6,6 +6,7 @@ public static class RedrawTurns
     private static readonly List<ModelView> Waiting = [];
     private static readonly List<ModelView> Asked = [];
     private static readonly List<ModelView> Due = [];
+    private static readonly List<ModelView> Served = [];
     private static long frame;
 
     static RedrawTurns() => GameLoop.Resetting += Reset;
@@ -14,6 +15,13 @@ public static class RedrawTurns
     /// Low because a software rasteriser spends milliseconds on each figure; the renderer raises it on real hardware.
     /// </summary>
     public static int PerFrame { get; set; } = 2;
+
+    /// <summary>
+    /// Whether a view that had a turn waits at least one frame before its next. An idle figure at half the window's rate
+    /// still moves smoothly, and a software rasteriser spends on it more than on all the rest of a screen; the renderer
+    /// turns this off on real hardware.
+    /// </summary>
+    public static bool RestAfterTurn { get; set; } = true;
 
     internal static bool Ask(ModelView view)
     {
@@ -35,16 +43,25 @@ public static class RedrawTurns
     {
         frame = Time.Frame;
         Waiting.RemoveAll(static view => !Asked.Contains(view) || Due.Contains(view));
+        Served.Clear();
         foreach (var served in Due)
         {
-            if (Asked.Contains(served))
-                Waiting.Add(served);
+            if (!Asked.Contains(served))
+                continue;
+
+            Waiting.Add(served);
+            Served.Add(served);
         }
 
         Asked.Clear();
         Due.Clear();
-        for (var place = 0; place < Math.Min(PerFrame, Waiting.Count); place++)
-            Due.Add(Waiting[place]);
+        foreach (var view in Waiting)
+        {
+            if (Due.Count == PerFrame)
+                break;
+            if (!RestAfterTurn || !Served.Contains(view))
+                Due.Add(view);
+        }
     }
 
     private static void Reset()
@@ -52,5 +69,6 @@ public static class RedrawTurns
         Waiting.Clear();
         Asked.Clear();
         Due.Clear();
+        Served.Clear();
     }
 }

@@ -54,13 +54,34 @@ public sealed class ModelViewTests : SteppedTest
         Assert.Equal([1, 1, 1, 1, 1], CountRedraws(views, frames: 1));
         Assert.Equal([4, 4, 4, 4, 4], CountRedraws(views, frames: 10));
 
+        // Three idle views could share two turns a frame, but none has two in a row.
         animators[0].Speed = 0;
         animators[1].Play("Attack");
         CountRedraws(views, frames: 3);
-        Assert.Equal([0, 6, 4, 4, 4], CountRedraws(views, frames: 6));
+        Assert.Equal([0, 6, 3, 3, 3], CountRedraws(views, frames: 6));
 
         views[0].Shown!.GetInChildren<ModelRenderer>()!.Material.SetFloat(ShaderValues.Brightness, 0.3f);
         Assert.Equal(1, CountRedraws(views, frames: 4)[0]);
+    }
+
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 10)]
+    public void A_lone_idle_view_rests_a_frame_after_each_turn_where_turns_are_dear(bool rests, int redraws)
+    {
+        var view = NewView();
+        CountRedraws([view], frames: 1);
+        RedrawTurns.RestAfterTurn = rests;
+        try
+        {
+            Assert.Equal([redraws], CountRedraws([view], frames: 10));
+            view.Shown!.GetInChildren<Animator>()!.Play("Attack");
+            Assert.Equal([4], CountRedraws([view], frames: 4));
+        }
+        finally
+        {
+            RedrawTurns.RestAfterTurn = true;
+        }
     }
 
     [Fact]
