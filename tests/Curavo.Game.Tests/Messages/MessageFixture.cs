@@ -21,14 +21,8 @@ public abstract class MessageFixture : IDisposable
     {
         var errors = Host.Errors.ToList();
         Host.Dispose();
-        OnDispose();
         GC.SuppressFinalize(this);
         Assert.Empty(errors);
-    }
-
-    /// <summary>Undoes what a fixture has set beside the screen.</summary>
-    protected virtual void OnDispose()
-    {
     }
 
     protected static T Add<T>(T message)

@@ -1,10 +1,9 @@
 namespace Curavo.Game.Tests.Ui;
 
-public sealed class AutoHideScrollTests : IDisposable
+public sealed class AutoHideScrollTests : ScreenFixture
 {
     private const int Count = 20;
 
-    private readonly SteppedHost host = new();
     private readonly List<string> changes = [];
     private readonly List<AutoHideScrollItem> items = [];
     private readonly List<Image> pictures = [];
@@ -13,7 +12,6 @@ public sealed class AutoHideScrollTests : IDisposable
 
     public AutoHideScrollTests()
     {
-        var screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
         content = new Node("Items").With(new ColumnLayout());
         for (var index = 0; index < Count; index++)
         {
@@ -28,23 +26,16 @@ public sealed class AutoHideScrollTests : IDisposable
         }
 
         // The last item has no record, and sits in view once the list has scrolled to its end.
-        manager = screen.AddChild(ScrollView.Create("List", content, Axis.Vertical, out _).Sized(100, 450))
+        manager = Screen.AddChild(ScrollView.Create("List", content, Axis.Vertical, out _).Sized(100, 450))
             .Add(new AutoHideScrollManager { Padding = 0 });
         manager.AllScrollItem.AddRange(items);
-    }
-
-    public void Dispose()
-    {
-        var errors = host.Errors.ToList();
-        host.Dispose();
-        Assert.Empty(errors);
     }
 
     [Fact]
     public void After_enabling_all_in_view_appear_at_once_and_are_switched_on()
     {
         manager.SetEnable(true);
-        host.Run(0.3f);
+        Host.Run(0.3f);
 
         Assert.Equal(["Item0", "Item1", "Item2", "Item3", "Item4"], changes);
         Assert.Equal(Enumerable.Range(0, Count).Select(index => index < 5), pictures.Select(picture => picture.Enabled));
@@ -56,12 +47,12 @@ public sealed class AutoHideScrollTests : IDisposable
         Enable();
 
         Scroll(320);
-        host.Step(3);
+        Host.Step(3);
         Assert.Equal(["-Item0", "-Item1", "-Item2", "Item5", "Item6", "Item7"], changes);
         changes.Clear();
 
         Scroll(-320);
-        host.Step(3);
+        Host.Step(3);
         Assert.Equal(["-Item5", "-Item6", "-Item7", "Item2", "Item1", "Item0"], changes);
         Assert.All(items.Take(3), item => Assert.Equal(1, item.CanvasGroup.Alpha));
     }
@@ -72,9 +63,9 @@ public sealed class AutoHideScrollTests : IDisposable
         Enable();
 
         Scroll(320);
-        host.Step();
+        Host.Step();
         Scroll(-320);
-        host.Step(4);
+        Host.Step(4);
 
         Assert.Equal(["-Item0", "-Item1", "-Item2", "Item5", "-Item5", "-Item6", "-Item7", "Item2", "Item1", "Item0"], changes);
         Assert.False(pictures[6].Enabled);
@@ -86,22 +77,22 @@ public sealed class AutoHideScrollTests : IDisposable
         Enable();
         pictures[0].Enabled = false;
         Scroll(320);
-        host.Step(3);
+        Host.Step(3);
         Scroll(-320);
-        host.Step(3);
+        Host.Step(3);
         Assert.False(pictures[0].Enabled);
 
         manager.SetEnable(false);
         manager.SetEnable(true);
-        host.Run(0.3f);
+        Host.Run(0.3f);
         Scroll(320);
-        host.Step(3);
+        Host.Step(3);
         Scroll(-320);
-        host.Step(3);
+        Host.Step(3);
         Assert.True(pictures[0].Enabled);
 
         Scroll(1550);
-        host.Step(10);
+        Host.Step(10);
         Assert.DoesNotContain(changes, change => change.EndsWith("Item19", StringComparison.Ordinal));
     }
 
@@ -115,7 +106,7 @@ public sealed class AutoHideScrollTests : IDisposable
     private void Enable()
     {
         manager.SetEnable(true);
-        host.Run(0.3f);
+        Host.Run(0.3f);
         changes.Clear();
     }
 

@@ -2,24 +2,21 @@ using System.Globalization;
 
 namespace Curavo.Game.Tests.Ui;
 
-public sealed class MetaWidgetTests : IDisposable
+public sealed class MetaWidgetTests : ScreenFixture, IDisposable
 {
-    private readonly SteppedHost host = new() { FrameSeconds = 1 / 200f };
-    private readonly Node screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
+    public MetaWidgetTests() => Host.FrameSeconds = 1 / 200f;
 
-    public void Dispose()
+    void IDisposable.Dispose()
     {
-        var errors = host.Errors.ToList();
         MetaManager.Kill();
         (GameData.Current, ResourceManager.Content) = (null, null);
-        host.Dispose();
-        Assert.Empty(errors);
+        Dispose();
     }
 
     [Fact]
     public void Stars_light_at_once_and_a_new_count_rebuilds_the_row()
     {
-        screen.AddChild(Kit.Stars("Stars", 40, out var stars));
+        Screen.AddChild(Kit.Stars("Stars", 40, out var stars));
         Assert.All(stars.AllStars, star => Assert.False(star.StarOn.Node.Active));
 
         stars.NumOfStarsOn = 3;
@@ -28,7 +25,7 @@ public sealed class MetaWidgetTests : IDisposable
 
         stars.NumOfStars = 5;
         stars.NumOfStarsOn = 1;
-        host.Step();
+        Host.Step();
         Assert.Equal([true, false, false, false, false], stars.AllStars.Select(star => star.StarOn.Node.Active));
         Assert.Equal(5, stars.Node.Children.Count);
     }
@@ -36,19 +33,19 @@ public sealed class MetaWidgetTests : IDisposable
     [Fact]
     public void Animated_stars_pop_in_one_after_another()
     {
-        screen.AddChild(Kit.Stars("Stars", 40, out var stars));
+        Screen.AddChild(Kit.Stars("Stars", 40, out var stars));
         stars.AnimateStars(3);
         var third = stars.AllStars[2].StarOn;
         Assert.True(third.Node.Active && stars.AllStars[2].StarOff.Node.Active);
 
-        host.Run(0.395f);
+        Host.Run(0.395f);
         Assert.Equal((0f, 1.75f), (third.Alpha, third.Node.LocalScale.X));
 
-        host.Run(0.035f);
+        Host.Run(0.035f);
         Assert.Equal(1, third.Alpha);
         Assert.InRange(third.Node.LocalScale.X, 1.01f, 1.74f);
 
-        host.Run(0.075f);
+        Host.Run(0.075f);
         Assert.Equal(1, third.Node.LocalScale.X);
         Assert.False(stars.AllStars[3].StarOn.Node.Active);
     }
@@ -59,17 +56,19 @@ public sealed class MetaWidgetTests : IDisposable
     [InlineData(true, 4, true, true)]
     public void A_badge_is_shown_as_asked_and_its_number_only_above_zero(bool visible, int number, bool shown, bool numbered)
     {
-        screen.AddChild(Kit.Notification(out var badge));
+        Screen.AddChild(Kit.Notification(out var badge));
 
         badge.SetNotification(visible, number);
 
-        Assert.Equal((shown, numbered, number.ToString(CultureInfo.InvariantCulture)), (badge.Node.Active, badge.Text.Node.Active, badge.Text.Text));
+        Assert.Equal(
+            (shown, numbered, number.ToString(CultureInfo.InvariantCulture)),
+            (badge.Node.Active, badge.Text.Node.Active, badge.Text.Text));
     }
 
     [Fact]
     public void A_badge_given_only_a_number_hides_at_zero()
     {
-        screen.AddChild(Kit.Notification(out var badge));
+        Screen.AddChild(Kit.Notification(out var badge));
 
         badge.SetNotification(2);
         Assert.True(badge.Node.Active);
@@ -81,9 +80,10 @@ public sealed class MetaWidgetTests : IDisposable
     [Fact]
     public void A_price_stays_hidden_until_asked_for_and_a_missing_colour_set_changes_nothing()
     {
-        var node = screen.AddChild(Kit.PriceButton("Buy", "Buy", ButtonKind.Primary, out var button));
-        var colors = node.Add(new ChangeButtonColor { AllColorSet = [new(ColorSetStyle.Blue, Palette.Cure, Palette.Cure, Palette.Ink, Palette.Ink)] });
-        host.Step();
+        var node = Screen.AddChild(Kit.PriceButton("Buy", "Buy", ButtonKind.Primary, out var button));
+        var blue = new ColorSet(ColorSetStyle.Blue, Palette.Cure, Palette.Cure, Palette.Ink, Palette.Ink);
+        var colors = node.Add(new ChangeButtonColor { AllColorSet = [blue] });
+        Host.Step();
 
         button.SetResource(null, "120", setEnable: false);
         Assert.Equal(("120", false), (button.ResourcesAmount.Text, button.ResourcesPanel!.Active));
@@ -109,7 +109,9 @@ public sealed class MetaWidgetTests : IDisposable
         data.AddToCollection(new Collectable("Salt", CollectableType.Material));
 
         Assert.True(data.Contains(new Collectable("Alpha", CollectableType.Material)));
-        Assert.Equal([("Alpha", 2, CollectableType.Card), ("Salt", 1, CollectableType.Material)], data.Data.Select(entry => (entry.ItemId, entry.Count, entry.CollectableType)));
+        Assert.Equal(
+            [("Alpha", 2, CollectableType.Card), ("Salt", 1, CollectableType.Material)],
+            data.Data.Select(entry => (entry.ItemId, entry.Count, entry.CollectableType)));
     }
 
     [Fact]
@@ -118,15 +120,15 @@ public sealed class MetaWidgetTests : IDisposable
         var (energy, gold) = (new Consumable { Id = 1, Name = "Energy" }, new Consumable { Id = 2, Name = "Gold" });
         DataLayer.Instance = DataLayer.FromRows(energy, gold, new PlayerLevelData { Id = 1, LevelId = 1, EnergyCap = 60 });
         ResourceManager.Content = new Dictionary<string, string> { ["homescreen.meta.energycap"] = "/{0}" };
-        screen.AddChild(Kit.Counter(ConsumableType.Energy, out var counter));
-        host.Step();
+        Screen.AddChild(Kit.Counter(ConsumableType.Energy, out var counter));
+        Host.Step();
         Assert.Equal("", counter.ConsumableAmountText.Text);
 
         var record = new MetaDataState();
         record.Consumables.AddConsumable(energy, 45);
         GameData.Current = new GameData { MetaDataState = record };
         MetaManager.Init();
-        host.Step();
+        Host.Step();
         Assert.Equal("45/60", counter.ConsumableAmountText.Text);
 
         counter.ConsumableAmountText.Text = "untouched";

@@ -2,18 +2,14 @@ using Curavo.Game.Ui.Paths;
 
 namespace Curavo.Game.Tests.Ui;
 
-public sealed class PathTests : IDisposable
+public sealed class PathTests : ScreenFixture, IDisposable
 {
-    private readonly SteppedHost host = new();
-    private readonly Node screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
     private readonly List<(PathAnchor Out, PathAnchor In)> created = [];
     private readonly PathManager manager;
-    private readonly TestPlayer player;
 
     public PathTests()
     {
-        player = new TestPlayer(host);
-        manager = screen.AddChild(PathManager.Create(Palette.Line).Node).Require<PathManager>();
+        manager = Screen.AddChild(PathManager.Create(Palette.Line).Node).Require<PathManager>();
         manager.OnPathCreated += (from, to) => created.Add((from, to));
     }
 
@@ -26,12 +22,10 @@ public sealed class PathTests : IDisposable
 
     private Node Lines => manager.LineContainer;
 
-    public void Dispose()
+    void IDisposable.Dispose()
     {
-        var errors = host.Errors.ToList();
         Input.DragThreshold = Input.DefaultDragThreshold;
-        host.Dispose();
-        Assert.Empty(errors);
+        Dispose();
     }
 
     [Fact]
@@ -81,18 +75,18 @@ public sealed class PathTests : IDisposable
 
         manager.CreatePath();
         manager.CreatePath();
-        host.Step();
+        Host.Step();
 
         Assert.Equal(2, Lines.Children.Count);
         Assert.Equal([In(third)], Out(second).GoToPathAnchor);
 
         manager.RemovePathElement(second);
-        host.Step();
+        Host.Step();
         Assert.Equal((1, 0), (Out(first).AllLines.Count, Out(second).AllLines.Count));
         Assert.Single(Lines.Children);
 
         manager.RemoveLineForId(In(second).Id);
-        host.Step();
+        Host.Step();
         Assert.Empty(Lines.Children);
         Assert.Empty(Out(first).GoToPathAnchorId);
     }
@@ -103,8 +97,8 @@ public sealed class PathTests : IDisposable
     [InlineData(200, 10, 12)]
     public void The_drag_threshold_grows_with_the_density_of_the_screen_but_never_shrinks(float dotsPerInch, float threshold, float expected)
     {
-        screen.Add(new DragThresholdUtil(dotsPerInch) { Threshold = threshold });
-        host.Step();
+        Screen.Add(new DragThresholdUtil(dotsPerInch) { Threshold = threshold });
+        Host.Step();
 
         Assert.Equal(expected, Input.DragThreshold);
     }
@@ -115,18 +109,18 @@ public sealed class PathTests : IDisposable
 
     private void Draw(PathAnchor from, Vector2 to)
     {
-        player.Hold(from.Node);
-        player.MoveTo(Vector2.Lerp(from.Node.CanvasRect.Center, to, 0.5f));
+        Player.Hold(from.Node);
+        Player.MoveTo(Vector2.Lerp(from.Node.CanvasRect.Center, to, 0.5f));
         Assert.Contains(from.AllLines, line => line.InAnchor!.Node.Name == "FollowMouseObject");
-        player.MoveTo(to);
-        player.Release();
-        host.Step();
+        Player.MoveTo(to);
+        Player.Release();
+        Host.Step();
         Assert.False(manager.IsAnchorDragging);
     }
 
     private PathElement Element(string name, float x)
     {
-        var node = screen.AddChild(new Node(name).Sized(160, 80).At(Anchor.Center, x, 0).With(new Draggable()));
+        var node = Screen.AddChild(new Node(name).Sized(160, 80).At(Anchor.Center, x, 0).With(new Draggable()));
         var element = node.Add(new PathElement());
         foreach (var (type, side) in new[] { (PathAnchorType.In, -60f), (PathAnchorType.Out, 60f) })
         {

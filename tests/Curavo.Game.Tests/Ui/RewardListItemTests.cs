@@ -1,8 +1,6 @@
-using Curavo.Game.Tests.Messages;
-
 namespace Curavo.Game.Tests.Ui;
 
-public sealed class RewardListItemTests : MessageFixture
+public sealed class RewardListItemTests : ScreenFixture, IDisposable
 {
     private readonly Consumable gold = new() { Id = 1, Name = "Gold" };
     private readonly Node row;
@@ -21,7 +19,11 @@ public sealed class RewardListItemTests : MessageFixture
         row = Screen.AddChild(new Node("Rewards").Sized(800, 200).AsRow());
     }
 
-    protected override void OnDispose() => (GameData.Current, ResourceManager.Content) = (null, null);
+    void IDisposable.Dispose()
+    {
+        (GameData.Current, ResourceManager.Content) = (null, null);
+        Dispose();
+    }
 
     [Theory]
     [InlineData(9999, RewardListItem.OwnAmount, "9,999")]
@@ -87,7 +89,7 @@ public sealed class RewardListItemTests : MessageFixture
         Player.Click(node);
 
         Assert.Equal(0, calls);
-        var popup = Assert.Single(Manager.CurrentMessages);
+        var popup = Assert.Single(MessageManager.Instance.CurrentMessages);
         Assert.Equal(("Reward", "Gold", "1 of them; 0 held"), (popup.MessageId, popup.Title, popup.Description));
     }
 

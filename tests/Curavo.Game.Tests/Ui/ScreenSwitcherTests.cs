@@ -1,17 +1,7 @@
 namespace Curavo.Game.Tests.Ui;
 
-public sealed class ScreenSwitcherTests : IDisposable
+public sealed class ScreenSwitcherTests : ScreenFixture
 {
-    private readonly SteppedHost host = new();
-    private readonly Node screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
-
-    public void Dispose()
-    {
-        var errors = host.Errors.ToList();
-        host.Dispose();
-        Assert.Empty(errors);
-    }
-
     [Fact]
     public void Hiding_switches_everything_off_and_showing_restores_the_recorded_states()
     {
@@ -73,17 +63,20 @@ public sealed class ScreenSwitcherTests : IDisposable
         Node Text(string name, Font font, float x) => new Node(name).With(new Label { Text = name, Font = font }).At(Anchor.Center, x, 0);
         var (firstA, b, secondA) = (Text("A1", Fonts.Body, -200), Text("B", Fonts.Display, 0), Text("A2", Fonts.Body, 200));
         var picture = new Node("Picture").With(new Image()).Sized(50, 50).At(Anchor.Center, 0, 100);
-        var panel = screen.AddChild(new Node("Panel", firstA, b, picture, secondA).Sized(600, 300));
-        var sorter = screen.AddChild(new Node("Sorter").With(new SortingObject { ObjectToMove = [firstA, b, secondA, picture] }, out var sorting));
+        var panel = Screen.AddChild(new Node("Panel", firstA, b, picture, secondA).Sized(600, 300));
+        var sorting = new SortingObject { ObjectToMove = [firstA, b, secondA, picture] };
+        var sorter = Screen.AddChild(new Node("Sorter").With(sorting));
         var grown = panel.AddChild(new Node("Grown").With(new Image()).Sized(20, 20));
         sorting.AddSortingObject(grown, reOrder: false, resize: true);
 
         Assert.Equal(["B", "A2", "A1", "Picture", "Grown"], sorter.Children.Select(child => child.Name));
-        Assert.Equal(["A1_PlaceHolder", "B_PlaceHolder", "Picture_PlaceHolder", "A2_PlaceHolder", "Grown_PlaceHolder"], panel.Children.Select(child => child.Name));
+        Assert.Equal(
+            ["A1_PlaceHolder", "B_PlaceHolder", "Picture_PlaceHolder", "A2_PlaceHolder", "Grown_PlaceHolder"],
+            panel.Children.Select(child => child.Name));
 
         panel.LocalPosition = new Vector3(100, -50, 0);
         panel.LocalScale = new Vector3(2);
-        host.Step();
+        Host.Step();
 
         Assert.Equal(panel.Child("Picture_PlaceHolder")!.Position, picture.Position);
         Assert.Equal(Vector3.One, picture.LocalScale);
@@ -97,7 +90,7 @@ public sealed class ScreenSwitcherTests : IDisposable
         var manual = new Node("Manual", new Node("Below").With(new Image(), out var below))
             .With(new ScreenSwitcherGameObjectOptions { ManualUpdate = true })
             .With(new Image(), out var manualImage);
-        var node = screen.AddChild(new Node(
+        var node = Screen.AddChild(new Node(
             "Page",
             new Node("Panel", new Node("Item").With(new Image(), out var item), manual)
                 .With(new Image(), out var panel)

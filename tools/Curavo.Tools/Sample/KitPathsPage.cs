@@ -18,7 +18,9 @@ public sealed class KitPathsPage : ISamplePage
         var screen = page.AddChild(Kit.Screen("Paths", Kit.Backdrop()));
         var road = PathManager.Create(Palette.Gold.WithAlpha(0.8f), width: 8, curved: true, dotSpacing: 22);
         screen.AddChild(road.Node);
-        var missions = Road.Select((place, index) => Element(screen, $"Mission{index + 1}", place, ShapeKind.Disc, index < 3 ? Palette.Gold : Palette.Raised)).ToList();
+        var missions = Road
+            .Select((place, index) => Element(screen, $"Mission{index + 1}", place, ShapeKind.Disc, index < 3 ? Palette.Gold : Palette.Raised))
+            .ToList();
         Link(road, missions.Zip(missions.Skip(1)));
 
         var tree = PathManager.Create(Palette.Line, width: 5);
@@ -26,7 +28,8 @@ public sealed class KitPathsPage : ISamplePage
         var parts = new[] { new Vector2(200, 260), new(200, 0), new(200, -260), new(520, 130), new(520, -130), new(800, 0) }
             .Select((place, index) => Element(screen, $"Part{index + 1}", place, ShapeKind.Hexagon, index == 5 ? Palette.Cure : Palette.Muscular))
             .ToList();
-        Link(tree, [(parts[0], parts[3]), (parts[1], parts[3]), (parts[1], parts[4]), (parts[2], parts[4]), (parts[3], parts[5]), (parts[4], parts[5])]);
+        Link(tree, [(parts[0], parts[3]), (parts[1], parts[3]), (parts[1], parts[4]), (parts[2], parts[4])]);
+        Link(tree, [(parts[3], parts[5]), (parts[4], parts[5])]);
     }
 
     private static void Link(PathManager manager, IEnumerable<(PathElement From, PathElement To)> links)
@@ -43,7 +46,9 @@ public sealed class KitPathsPage : ISamplePage
 
     private static PathElement Element(Node screen, string name, Vector2 place, ShapeKind kind, Color color)
     {
-        var node = Kit.Mark(name, kind, 120, color, Sprites.Glyph("Skull"), out _, out _).At(Anchor.Center, place.X, place.Y).With(new Draggable());
+        var node = Kit.Mark(name, kind, 120, color, Sprites.Glyph("Skull"), out _, out _)
+            .At(Anchor.Center, place.X, place.Y)
+            .With(new Draggable());
         var element = screen.AddChild(node).Add(new PathElement());
         element.AddAnchor(PathAnchorType.In, Anchor.Left);
         element.AddAnchor(PathAnchorType.Out, Anchor.Right);

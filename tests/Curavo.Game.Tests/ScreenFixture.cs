@@ -1,0 +1,25 @@
+namespace Curavo.Game.Tests;
+
+/// <summary>An empty screen with a player in front of it.</summary>
+public abstract class ScreenFixture : IDisposable
+{
+    protected ScreenFixture()
+    {
+        Player = new TestPlayer(Host);
+        Screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
+    }
+
+    protected SteppedHost Host { get; } = new();
+
+    protected TestPlayer Player { get; }
+
+    protected Node Screen { get; }
+
+    public void Dispose()
+    {
+        var errors = Host.Errors.ToList();
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.Empty(errors);
+    }
+}
