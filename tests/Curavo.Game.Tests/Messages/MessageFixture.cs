@@ -1,29 +1,9 @@
 namespace Curavo.Game.Tests.Messages;
 
 /// <summary>An empty screen, a player in front of it, and a message manager.</summary>
-public abstract class MessageFixture : IDisposable
+public abstract class MessageFixture : ScreenFixture
 {
-    protected MessageFixture()
-    {
-        Player = new TestPlayer(Host);
-        Screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
-    }
-
     protected static MessageManager Manager => MessageManager.Instance;
-
-    protected SteppedHost Host { get; } = new();
-
-    protected TestPlayer Player { get; }
-
-    protected Node Screen { get; }
-
-    public void Dispose()
-    {
-        var errors = Host.Errors.ToList();
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.Empty(errors);
-    }
 
     protected static T Add<T>(T message)
         where T : Message
