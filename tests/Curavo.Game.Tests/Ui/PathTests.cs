@@ -111,7 +111,8 @@ public sealed class PathTests : ScreenFixture, IDisposable
     {
         Player.Hold(from.Node);
         Player.MoveTo(Vector2.Lerp(from.Node.CanvasRect.Center, to, 0.5f));
-        Assert.Contains(from.AllLines, line => line.InAnchor!.Node.Name == "FollowMouseObject");
+        Assert.Contains(from.AllLines, line => line.InAnchor == manager.FollowMousePathAnchor);
+        Assert.False(manager.CurrentDraggablePathElement!.IsDragEnabled);
         Player.MoveTo(to);
         Player.Release();
         Host.Step();

@@ -11,7 +11,6 @@ public sealed class AutoHideScrollManager : Component
     private const int WholeQueue = -1;
 
     private List<AutoHideScrollItemVisibility> queue = [];
-    private Routine? loop;
     private float lastYPos;
 
     public List<AutoHideScrollItem> AllScrollItem { get; } = [];
@@ -19,6 +18,9 @@ public sealed class AutoHideScrollManager : Component
     public ScrollView ScrollRect => Node.Require<ScrollView>();
 
     public bool IsEnable { get; private set; }
+
+    /// <summary>The running visibility loop, with the wait before it; null while the manager is off.</summary>
+    public Routine? UpdateScrollView { get; private set; }
 
     /// <summary>How many waiting items are shown in the next pass that has any; after it, one a pass.</summary>
     public int NumOfScrollAtTime { get; set; } = 1;
@@ -31,8 +33,8 @@ public sealed class AutoHideScrollManager : Component
     public void SetEnable(bool enable)
     {
         IsEnable = enable;
-        loop?.Stop();
-        loop = enable ? Run(Begin()) : null;
+        UpdateScrollView?.Stop();
+        UpdateScrollView = enable ? Run(Begin()) : null;
     }
 
     public void UpdateScrollItem()
