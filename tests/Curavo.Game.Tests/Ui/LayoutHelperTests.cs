@@ -120,6 +120,23 @@ public sealed class LayoutHelperTests : ScreenFixture
         Assert.Equal(100, grid.CellSize.X);
     }
 
+    [Fact]
+    public void A_text_is_fitted_only_when_it_or_its_parents_width_changes()
+    {
+        var parent = Screen.AddChild(new Node("Row").Sized(400, 60));
+        var node = parent.AddChild(new Node("Text")
+            .With(new Label { Text = "Far too long for its room", FontSize = 15 })
+            .With(new LayoutElement(), out var element)
+            .With(new ZKTextLayout2 { MaxWidth = 20 }));
+        Host.Step(2);
+        Assert.Equal(-1, element.PreferredWidth);
+
+        parent.Width = 500;
+        Host.Step();
+
+        Assert.Equal((20, 20f), (element.PreferredWidth, node.Width));
+    }
+
     [Theory]
     [InlineData(false, 15, 0, true)]
     [InlineData(false, 15, 1, false)]
