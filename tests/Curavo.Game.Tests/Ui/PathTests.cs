@@ -92,6 +92,26 @@ public sealed class PathTests : ScreenFixture, IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_element_follows_the_pointer_that_drags_it_unless_dragging_is_off(bool enabled)
+    {
+        var element = Element("Box", 0);
+        var drag = element.DragElement!;
+        drag.IsDragEnabled = enabled;
+        var (starts, ends) = (0, 0);
+        drag.OnBeginDragEvent += _ => starts++;
+        drag.OnEndDragEvent += _ => ends++;
+        var before = element.Node.CanvasRect.Center;
+
+        Player.Drag(element.Node, new Vector2(200, -100));
+
+        Assert.Equal(enabled ? before + new Vector2(200, -100) : before, element.Node.CanvasRect.Center);
+        Assert.Equal((enabled ? 1 : 0, enabled ? 1 : 0, false), (starts, ends, drag.IsDragging));
+        Assert.True(drag.DraggableCanvasGroup.BlocksPointer);
+    }
+
+    [Theory]
     [InlineData(320, 10, 20)]
     [InlineData(120, 10, 10)]
     [InlineData(200, 10, 12)]
