@@ -21,6 +21,7 @@ public static class SampleVerb
         new BackdropPage(),
         new KitPage(),
         new KitScreenPage(),
+        new KitPathsPage(),
         new ModelsPage(),
         .. MessageSamples.Pages,
         new CurePage(new KitPage()),

@@ -62,7 +62,7 @@ public sealed class Stars : Component
         }
     }
 
-    protected override void OnCreate() => SetStars(0, force: false);
+    protected override void OnCreate() => SetStars(0, force: true);
 
     private void Draw(Star star, int index, float speed)
     {

@@ -41,6 +41,13 @@ public sealed class UIConsumable : GenericButton
         ConsumableAmountText.Text = IsEnergy ? amount + Texts.Get("Homescreen.Meta.EnergyCap", player.PlayerLevel.EnergyCap) : amount;
     }
 
+    // In place of the button's own first start: a counter keeps the looks that it was built with.
+    protected override void OnStart()
+    {
+        if (LoggedInPlayer is not null)
+            Init();
+    }
+
     // A counter is built before the login and outlives the record that it first showed, so it watches for a new one.
     protected override void OnFrame()
     {

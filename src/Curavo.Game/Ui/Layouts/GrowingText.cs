@@ -42,7 +42,13 @@ public abstract class GrowingText : Component
     {
     }
 
-    protected override void OnStart() => UpdateTextSize();
+    // The text as built is taken as it stands; only a later change of it or of the parent's width is fitted.
+    protected override void OnStart()
+    {
+        if (Text is null)
+            Setup();
+        Remember();
+    }
 
     protected override void OnFrame()
     {

@@ -11,6 +11,9 @@ public sealed class ZKLayoutElement : Component
 
     public Node? ContentRect { get; set; }
 
+    /// <summary>The node that is resized; its own unless set.</summary>
+    public Node? LayoutRect { get; set; }
+
     /// <summary>How many seconds a change takes.</summary>
     public float Speed { get; set; }
 
@@ -19,11 +22,13 @@ public sealed class ZKLayoutElement : Component
         if (FitInRect is null || ContentRect is null)
             return;
 
-        var size = Node.SizeDelta with { Y = Math.Min(ContentRect.Height, FitInRect.Height) };
+        // The sizes that the screens set on the rectangles, not those a layout gave them.
+        var resized = LayoutRect ??= Node;
+        var size = resized.SizeDelta with { Y = Math.Min(ContentRect.SizeDelta.Y, FitInRect.SizeDelta.Y) };
         if (Speed == 0)
-            Node.SizeDelta = size;
+            resized.SizeDelta = size;
         else
-            Node.TweenSizeDelta(size, Speed);
+            resized.TweenSizeDelta(size, Speed);
     }
 
     /// <summary>Resizes once more when the layout has settled.</summary>
@@ -35,11 +40,11 @@ public sealed class ZKLayoutElement : Component
 
     protected override void OnFrame()
     {
-        if (FitInRect is null || ContentRect is null || Math.Abs(MathF.Round(lastHeight) - MathF.Round(ContentRect.Height)) < LeastChange)
+        if (FitInRect is null || ContentRect is null || Math.Abs(MathF.Round(lastHeight) - MathF.Round(ContentRect.SizeDelta.Y)) < LeastChange)
             return;
 
         Run(NiceUpdate());
         Resize();
-        lastHeight = ContentRect.Height;
+        lastHeight = ContentRect.SizeDelta.Y;
     }
 }

@@ -19,7 +19,10 @@ public sealed class PathElement : Component
 
     public Draggable? DragElement => Node.Get<Draggable>();
 
-    /// <summary>Adds an anchor at a point of the element's rectangle. It has no size, so the player cannot draw from it.</summary>
+    /// <summary>
+    /// Adds an anchor at a point of the element's rectangle, given in shares of its size as anchors are. It has no size,
+    /// so the player cannot draw from it.
+    /// </summary>
     public PathAnchor AddAnchor(PathAnchorType type, Vector2 point)
     {
         var node = new Node(type.ToString()).At(point).OutOfLayout().Untouchable();

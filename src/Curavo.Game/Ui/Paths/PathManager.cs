@@ -3,8 +3,6 @@ namespace Curavo.Game.Ui.Paths;
 /// <summary>Draws the links between elements, and lets the player draw new ones from anchor to anchor.</summary>
 public sealed class PathManager : Component
 {
-    private PathAnchor? followMousePathAnchor;
-
     /// <summary>Raised with the out anchor and the in anchor that the player has linked.</summary>
     public event Action<PathAnchor, PathAnchor>? OnPathCreated;
 
@@ -25,7 +23,13 @@ public sealed class PathManager : Component
 
     public PathAnchor? EndAnchorDrag { get; private set; }
 
-    public bool IsAnchorDragging => followMousePathAnchor is not null;
+    /// <summary>The anchor under the pointer while a link is drawn; its line runs from the start anchor.</summary>
+    public PathAnchor? FollowMousePathAnchor { get; private set; }
+
+    /// <summary>The element whose own dragging waits while a link is drawn from one of its anchors.</summary>
+    public Draggable? CurrentDraggablePathElement { get; private set; }
+
+    public bool IsAnchorDragging => FollowMousePathAnchor is not null;
 
     private IEnumerable<PathAnchor> Anchors => AllPathElement.Distinct().SelectMany(element => element.AllPathAnchor);
 
@@ -97,7 +101,7 @@ public sealed class PathManager : Component
 
     protected override void OnFrame()
     {
-        if (followMousePathAnchor is not { } loose || StartAnchorDrag is not { } start)
+        if (FollowMousePathAnchor is not { } loose || StartAnchorDrag is not { } start)
             return;
 
         loose.Node.Position = CanvasSpace.ToWorld(Input.PointerPosition);
@@ -121,18 +125,19 @@ public sealed class PathManager : Component
         if (IsAnchorDragging)
             return;
 
-        Log.Info("Pointer Down, start dragging");
+        CurrentDraggablePathElement = anchor.AffiliatedPathElement?.DragElement;
         StartAnchorDrag = anchor;
-        followMousePathAnchor = new Node("FollowMouseObject").Untouchable().Add(new PathAnchor());
-        LineContainer.AddChild(followMousePathAnchor.Node);
-        anchor.AddPathAnchor(followMousePathAnchor, NewLine());
+        Log.Info("Pointer Down, start dragging");
+        FollowMousePathAnchor = new Node("FollowMouseObject").Untouchable().Add(new PathAnchor());
+        LineContainer.AddChild(FollowMousePathAnchor.Node);
+        anchor.AddPathAnchor(FollowMousePathAnchor, NewLine());
     }
 
     private void FinishDrag(PathAnchor start, PathAnchor loose)
     {
         start.RemovePathAnchor(loose);
         loose.Node.Destroy();
-        followMousePathAnchor = null;
+        FollowMousePathAnchor = null;
         if (EndAnchorDrag is { } end && end.Type != start.Type)
         {
             Log.Info("CREATING ANCHOR");
@@ -141,7 +146,8 @@ public sealed class PathManager : Component
             OnPathCreated?.Invoke(from, to);
         }
 
-        start.AffiliatedPathElement?.DragElement?.IsDragEnabled = true;
+        CurrentDraggablePathElement?.IsDragEnabled = true;
+        CurrentDraggablePathElement = null;
         Log.Info("FINISH DRAGGING");
     }
 }

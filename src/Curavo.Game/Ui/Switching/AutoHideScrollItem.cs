@@ -7,8 +7,11 @@ public sealed class AutoHideScrollItem : Component
 
     public CanvasGroup CanvasGroup => Node.GetOrAdd<CanvasGroup>();
 
-    /// <summary>In world units. Read afresh, because a layout sizes the item only after its creation.</summary>
-    public Vector2 Size => Node.Size * Node.WorldScale.AsVector2();
+    /// <summary>
+    /// In world units, measured once and kept. That is done on first use rather than at creation, because a layout
+    /// sizes the item only after it has been made.
+    /// </summary>
+    public Vector2 Size => field == default ? field = Node.Size * Node.WorldScale.AsVector2() : field;
 
     /// <summary>Its place in the owner's list.</summary>
     public float Order { get; set; }

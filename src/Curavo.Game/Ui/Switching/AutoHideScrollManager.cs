@@ -7,12 +7,10 @@ public sealed class AutoHideScrollManager : Component
     private const int StartFrames = 2;
     private const float PassSeconds = 0.01f;
 
-    /// <summary>In world units.</summary>
-    private const float Padding = 0.1f;
+    /// <summary>A count of changes per pass that stands for the whole queue.</summary>
+    private const int WholeQueue = -1;
 
     private List<AutoHideScrollItemVisibility> queue = [];
-    private Routine? loop;
-    private bool showsAllAtOnce;
     private float lastYPos;
 
     public List<AutoHideScrollItem> AllScrollItem { get; } = [];
@@ -21,13 +19,22 @@ public sealed class AutoHideScrollManager : Component
 
     public bool IsEnable { get; private set; }
 
+    /// <summary>The running visibility loop, with the wait before it; null while the manager is off.</summary>
+    public Routine? UpdateScrollView { get; private set; }
+
+    /// <summary>How many waiting items are shown in the next pass that has any; after it, one a pass.</summary>
+    public int NumOfScrollAtTime { get; set; } = 1;
+
+    /// <summary>The margin in world units around each item before it counts as out of view.</summary>
+    public float Padding { get; set; } = 0.1f;
+
     public void AddScrollItem(AutoHideScrollItem item) => AllScrollItem.Add(item);
 
     public void SetEnable(bool enable)
     {
         IsEnable = enable;
-        loop?.Stop();
-        loop = enable ? Run(Begin()) : null;
+        UpdateScrollView?.Stop();
+        UpdateScrollView = enable ? Run(Begin()) : null;
     }
 
     public void UpdateScrollItem()
@@ -35,9 +42,11 @@ public sealed class AutoHideScrollManager : Component
         if (queue.Count == 0)
             return;
 
-        var due = queue.GetRange(0, showsAllAtOnce ? queue.Count : 1);
+        if (NumOfScrollAtTime == WholeQueue)
+            NumOfScrollAtTime = queue.Count;
+        var due = queue.GetRange(0, Math.Clamp(NumOfScrollAtTime, 0, queue.Count));
         queue.RemoveRange(0, due.Count);
-        showsAllAtOnce = false;
+        NumOfScrollAtTime = 1;
         foreach (var (item, visible) in due.Where(change => !change.ScrollItem.IsDestroyed))
         {
             if (item.IsAvailableToRefresh)
@@ -66,7 +75,7 @@ public sealed class AutoHideScrollManager : Component
         yield return Wait.RealSeconds(StartDelay);
         yield return Wait.Frames(StartFrames);
         Node.RebuildLayout();
-        showsAllAtOnce = true;
+        NumOfScrollAtTime = WholeQueue;
         AllScrollItem.ForEach(item => item.ResetRefresh());
         yield return UpdateScrollRectView();
     }
@@ -78,7 +87,8 @@ public sealed class AutoHideScrollManager : Component
         foreach (var item in AllScrollItem.Where(item => item is { IsDestroyed: false, ScreenSwitcherGameObject: not null }))
         {
             var (y, height, pivot) = (item.Node.Position.Y, item.Size.Y, item.Node.Pivot.Y);
-            var isInside = y + (height * (1 - pivot)) + Padding >= bottom && y - (height * pivot) - Padding <= top;
+            // The same share of the height on both sides of the pivot: exact for the centred pivot that list items have.
+            var isInside = y + (height * pivot) + Padding >= bottom && y - (height * pivot) - Padding <= top;
             if (isInside == item.IsVisible)
                 continue;
 

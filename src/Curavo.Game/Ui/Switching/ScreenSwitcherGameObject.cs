@@ -13,9 +13,9 @@ public sealed class ScreenSwitcherGameObject(Node node)
 
     public List<ScreenSwitcherGameObject> AllUnderScreenBaseGameObject { get; } = [];
 
+    /// <summary>Switches only the record's own components, and leaves its state as it was.</summary>
     public static void SetEnableForScreenBaseGameObject(ScreenSwitcherGameObject record, bool enable)
     {
-        record.applied = enable;
         foreach (var (component, wasEnabled) in record.AllComponents)
         {
             if (!component.IsDestroyed)
@@ -29,6 +29,7 @@ public sealed class ScreenSwitcherGameObject(Node node)
         if (!isInsisted && (applied == enable || Options is { ManualUpdate: true }))
             return;
 
+        applied = enable;
         SetEnableForScreenBaseGameObject(this, enable);
         foreach (var child in AllUnderScreenBaseGameObject)
             child.SetEnable(enable, isManual, force);
