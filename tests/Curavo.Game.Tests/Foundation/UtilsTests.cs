@@ -57,4 +57,20 @@ public sealed class UtilsTests : IDisposable
         Utils.SetGameObjectOverBack(records);
         Assert.Equal(items, row.Children);
     }
+
+    [Fact]
+    public void Nodes_sorted_above_an_overlay_take_orders_in_turn_and_get_back_what_they_had()
+    {
+        var nodes = "abc".Select(name => screen.AddChild(new Node($"{name}"))).ToList();
+        var own = nodes[1].Add(new Canvas { SortingLayer = "World", Order = 5 });
+
+        var records = Utils.SetGameObjectOver(nodes, null, moveObject: false, "Tutorial", 100);
+        Assert.Equal(
+            [("Tutorial", 100, true), ("Tutorial", 101, true), ("Tutorial", 102, true)],
+            nodes.Select(node => node.Get<Canvas>()!).Select(canvas => (canvas.SortingLayer, canvas.Order, canvas.OverrideSorting)));
+
+        Utils.SetGameObjectOverBack(records);
+        Assert.Equal([false, true, false], nodes.Select(node => node.Get<Canvas>() is not null));
+        Assert.Equal(("World", 5, false), (own.SortingLayer, own.Order, own.OverrideSorting));
+    }
 }
