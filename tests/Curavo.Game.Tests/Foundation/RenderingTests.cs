@@ -66,6 +66,22 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(figure.Parent, copy.Parent);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f, 2)]
+    [InlineData(0, 0, 0)]
+    public void A_fade_to_nothing_also_puts_out_the_glow_of_every_material_below(float alpha, float shown, float glow)
+    {
+        var stage = Scenes.Active.Add(new Node("Stage"));
+        var figure = stage.AddChild(Figure(10, out var body));
+        figure.AddChild(Figure(10, out var arm));
+        body.SetFloat(ShaderValues.EmissiveIntensity, 2);
+
+        ShaderUtils.FadeObject(figure, alpha, 0.2f);
+        host.Run(0.3f);
+
+        Assert.Equal((shown, shown, glow), (body.Color.A, arm.Color.A, body.GetFloat(ShaderValues.EmissiveIntensity)));
+    }
+
     private static Node Faded(Node figure) => figure.With(new DOFAlphaFix { AllMaterials = [new MaterialInfo(figure, [Alpha])] });
 
     private static Node Figure(float distance, out Material material)
