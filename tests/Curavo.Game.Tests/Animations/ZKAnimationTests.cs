@@ -132,7 +132,7 @@ public sealed class ZKAnimationTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_random_animation_moves_only_when_asked_and_stays_in_its_ranges_around_the_start(bool randomize)
+    public void A_random_animation_moves_only_when_asked_stays_in_its_ranges_and_leaves_other_tweens_alone(bool randomize)
     {
         var node = new Node("Drifting") { Position = new Vector3(10, 20, 0) };
         node.Add(new RandomAnimation
@@ -146,6 +146,8 @@ public sealed class ZKAnimationTests : IDisposable
             MaxAnimationTime = 1,
         });
         Scenes.Active.Add(node);
+        var glow = 0f;
+        Tweens.Between(0, 1, 3, value => glow = value).For(node);
 
         for (var cycle = 0; cycle < 8; cycle++)
         {
@@ -156,6 +158,7 @@ public sealed class ZKAnimationTests : IDisposable
 
         Assert.Equal(randomize ? 2 : 1, node.LocalScale.X, 0.05f);
         Assert.Equal(node.LocalScale.X, node.LocalScale.Z);
+        Assert.Equal(1, glow);
     }
 
     private static ZKAnimationElement Number(bool incremental, float least, float most, Gauge gauge) => new()
