@@ -47,4 +47,29 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Null(stopped.CurrentSource);
         Assert.True(kept.CurrentSource!.IsPlaying);
     }
+
+    [Fact]
+    public void A_unique_effect_plays_again_once_the_last_one_has_played_a_fifth_of_a_second_of_itself()
+    {
+        // At its pitch of 2, a tenth of a second plays a fifth of a second of the sound.
+        Assert.NotNull(sounds.PlaySoundByName("Beep", unique: true));
+        host.Run(0.05f);
+        Assert.Null(sounds.PlaySoundByName("Beep", unique: true));
+
+        host.Run(0.1f);
+        Assert.NotNull(sounds.PlaySoundByName("Beep", unique: true)?.CurrentSource);
+    }
+
+    [Fact]
+    public void The_music_volume_multiplies_that_of_the_playing_track_and_leaves_effects_alone()
+    {
+        var effect = sounds.PlaySoundByName("Beep")!;
+        var track = new ZKSoundClip { Audio = Beep, Type = ZKSoundType.Sound_Music, Volume = 0.6f };
+        sounds.PlaySound(track);
+
+        sounds.SetMusicVolume(0.5f);
+
+        Assert.Equal(0.3f, track.CurrentSource!.Volume, 0.001f);
+        Assert.Equal(0.5f, effect.CurrentSource!.Volume);
+    }
 }

@@ -57,4 +57,41 @@ public sealed class UtilsTests : IDisposable
         Utils.SetGameObjectOverBack(records);
         Assert.Equal(items, row.Children);
     }
+
+    [Fact]
+    public void Nodes_sorted_above_an_overlay_take_orders_in_turn_and_get_back_what_they_had()
+    {
+        var nodes = "abc".Select(name => screen.AddChild(new Node($"{name}"))).ToList();
+        var own = nodes[1].Add(new Canvas { SortingLayer = "World", Order = 5 });
+
+        var records = Utils.SetGameObjectOver(nodes, null, moveObject: false, "Tutorial", 100);
+        Assert.Equal(
+            [("Tutorial", 100, true), ("Tutorial", 101, true), ("Tutorial", 102, true)],
+            nodes.Select(node => node.Get<Canvas>()!).Select(canvas => (canvas.SortingLayer, canvas.Order, canvas.OverrideSorting)));
+
+        Utils.SetGameObjectOverBack(records);
+        Assert.Equal([false, true, false], nodes.Select(node => node.Get<Canvas>() is not null));
+        Assert.Equal(("World", 5, false), (own.SortingLayer, own.Order, own.OverrideSorting));
+    }
+
+    [Theory]
+    [InlineData(3, "0m 2s, 0m 1s, 0m 0s")]
+    [InlineData(0, "")]
+    public void A_text_timer_starts_a_second_short_and_finishes_when_its_time_is_up(int seconds, string texts)
+    {
+        var label = screen.AddChild(new Node("Countdown")).Add(new Label());
+        var written = new List<string>();
+        double? finishedAt = null;
+        label.Run(Utils.CreateTextTimer(TimeSpan.FromSeconds(seconds), label, "", "", "{0}m {1}s", true, false, () => finishedAt = Time.Now));
+
+        for (var frame = 0; frame < 150 && finishedAt is null; frame++)
+        {
+            if (label.Text.Length > 0 && (written.Count == 0 || written[^1] != label.Text))
+                written.Add(label.Text);
+            host.Step();
+        }
+
+        Assert.Equal(texts, string.Join(", ", written));
+        Assert.Equal(seconds, finishedAt!.Value, 0.05);
+    }
 }

@@ -26,7 +26,8 @@ public sealed class BonePosition : Component
 
     public void FindBoneName()
     {
-        if (FindBone && ObjectWithBone is not null)
+        // Without a name there is nothing to look for, and the bone already chosen stays.
+        if (FindBone && BoneName.Length > 0 && ObjectWithBone is not null)
             BoneToFollow = Bones(ObjectWithBone).FirstOrDefault(bone => bone.Name == BoneName);
     }
 

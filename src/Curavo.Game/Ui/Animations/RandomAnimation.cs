@@ -7,6 +7,7 @@ public sealed class RandomAnimation : Component
     private Vector3 startRotation;
     private Vector3 startScale;
     private Tween? loop;
+    private Tween[] movements = [];
 
     /// <summary>Nothing moves unless this is set.</summary>
     public bool RandomizeAnimation { get; set; }
@@ -41,9 +42,12 @@ public sealed class RandomAnimation : Component
         var seconds = Chance.Between(MinAnimationTime, MaxAnimationTime);
         var from = Node.Rotation;
         var to = Angles.ToRotation(startRotation + Chance.Between(MinimumRotation, MaximumRotation));
-        Node.TweenPosition(startPosition + Chance.Between(MinimumMovement, MaximumMovement), seconds).Eased(Ease);
-        Node.TweenScale(startScale * Chance.Factors(MinimumScale, MaximumScale, KeepAspectRatio), seconds).Eased(Ease);
-        Tweens.Between(0, 1, seconds, share => Node.Rotation = Quaternion.Slerp(from, to, share)).Eased(Ease).For(Node);
+        movements =
+        [
+            Node.TweenPosition(startPosition + Chance.Between(MinimumMovement, MaximumMovement), seconds).Eased(Ease),
+            Node.TweenScale(startScale * Chance.Factors(MinimumScale, MaximumScale, KeepAspectRatio), seconds).Eased(Ease),
+            Tweens.Between(0, 1, seconds, share => Node.Rotation = Quaternion.Slerp(from, to, share)).Eased(Ease).For(Node),
+        ];
         loop = Tweens.After(seconds, NextCycle).For(this);
     }
 
@@ -53,10 +57,10 @@ public sealed class RandomAnimation : Component
         Animate();
     }
 
-    // The loop runs on through a pause while the movements wait, so they would pile up.
+    // The loop runs on through a pause while the movements wait, so they would pile up. Other tweens of the node stay.
     private void NextCycle()
     {
-        Node.KillTweens();
+        Array.ForEach(movements, movement => movement.Kill());
         Animate();
     }
 }

@@ -13,8 +13,9 @@ public sealed class ZKAnimation : Component
 
     protected override void OnStart()
     {
-        Tweens.After(ReadyDelay, () => isReady = true).For(this);
+        // A group that is set up wrongly throws here, and then the distance checks never begin.
         AnimationGroup.ForEach(group => group.Init());
+        Tweens.After(ReadyDelay, () => isReady = true).For(this);
     }
 
     protected override void OnFrame()
