@@ -17,9 +17,9 @@ public sealed class BrokenRoadDataTests
     [InlineData("first: { Scalpel: 1, XP-Pack1: 4 }", "first: { XP-Pack1: 4 }", "1.1.4", "bring the Scalpel")]
     [InlineData("{ PlayerXp: 10, Gold: 100 } }", "{ PlayerXp: 10, Gold: 100, Scalpel: 1 } }", "1.1.4", "before this mission")]
     [InlineData("first: { XP-Pack1: 4 } }", "first: { XP-Pack1: 4, Hazmat-Shard: 500 } }", "1.1.6", "arrive before")]
-    [InlineData("against: [Kathy], scripted", "against: [Kathy], immunity: 20, scripted", "1.1.1", "costs the player")]
-    [InlineData("against: [Kathy], scripted", "against: [Kathy], immunity: 0.01, scripted", "1.1.1", "costs the player 0")]
-    [InlineData("against: [StaceyTwoScoops], scripted", "against: [StaceyTwoScoops], immunity: 10, scripted", "1.1.3", "1 to 55")]
+    [InlineData("stamina: 1.4, scripted", "stamina: 1.4, immunity: 20, scripted", "1.1.1", "costs the player")]
+    [InlineData("stamina: 1.4, scripted", "stamina: 1.4, immunity: 0.01, scripted", "1.1.1", "costs the player 0")]
+    [InlineData("stamina: 3, scripted", "stamina: 3, immunity: 10, scripted", "1.1.3", "1 to 55")]
     public void A_tutorial_battle(string sound, string broken, string entry, string reason) =>
         ContentCopy.AssertCaught(Campaign, sound, broken, entry, reason);
 
