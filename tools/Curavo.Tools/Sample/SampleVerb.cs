@@ -22,6 +22,7 @@ public static class SampleVerb
         new KitPage(),
         new KitScreenPage(),
         new ModelsPage(),
+        new PatientsPage(),
         .. MessageSamples.Pages,
     ];
 
