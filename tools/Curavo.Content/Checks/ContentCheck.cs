@@ -1,5 +1,6 @@
 using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
+using Curavo.Content.Checks.Figures;
 using Curavo.Content.Pipeline;
 
 namespace Curavo.Content.Checks;
@@ -17,6 +18,7 @@ public static class ContentCheck
         new AbilityRule(),
         new AbilityTextRule(),
         new GearRule(),
+        new PatientRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>
