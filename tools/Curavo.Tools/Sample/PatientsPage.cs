@@ -1,7 +1,6 @@
 using Curavo.Engine;
 using Curavo.Engine.Animation;
 using Curavo.Engine.Models;
-using static Curavo.Tools.Sample.SampleKit;
 
 namespace Curavo.Tools.Sample;
 
@@ -45,8 +44,9 @@ public sealed class PatientsPage : ISamplePage
 
     private static ModelView View(Node section, string caption, float x, float width)
     {
-        section.Place(Caption(caption), x, section.Height - 46, width, 30);
-        return section.Place(new ModelView { Bloom = 0.5f }, x, 70, width, section.Height - 134);
+        var view = ModelsPage.View(section, caption, x, width);
+        view.Bloom = 0.5f;
+        return view;
     }
 
     /// <summary>Shows a patient playing a clip with its heartbeat; with systems named, only the glass and those.</summary>
