@@ -10,6 +10,7 @@ public sealed class PatientsPage : ISamplePage
     private const string Male = "Body/Body1";
     private const string Female = "Body/Body2";
     private const string Skin = "Skin";
+    private const string Hair = "Plane_001";
 
     private static readonly string[] Systems =
         ["Circulatory", "Respiratory", "Nervous", "Digestive", "Muscular", "Skeletal", "Renal", "Immune"];
@@ -18,9 +19,13 @@ public sealed class PatientsPage : ISamplePage
 
     public void Build(Node page)
     {
-        var whole = page.Section("Patients", 32, 96, 560, 960);
+        var whole = page.Section("Patients", 32, 96, 560, 620);
         Show(View(whole, "Male, as in battle", 20, 260), Male, "Body_Idle", "Circulatory");
         Show(View(whole, "Female, three systems", 280, 260), Female, "Body_Idle", "Nervous", "Digestive", "Respiratory");
+
+        var glass = page.Section("Glass and hair", 32, 732, 560, 324);
+        Show(View(glass, "Male", 20, 260), Male, "Body_Idle", Hair);
+        Show(View(glass, "Female", 280, 260), Female, "Body_Idle", Hair);
 
         var systems = page.Section("One system each", 608, 96, 1280, 470);
         foreach (var (index, system) in Systems.Index())
