@@ -2,6 +2,7 @@ using Curavo.Content.Checks.Contests;
 using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
 using Curavo.Content.Checks.Economy;
+using Curavo.Content.Checks.Figures;
 using Curavo.Content.Checks.Missions;
 using Curavo.Content.Checks.Progress;
 using Curavo.Content.Checks.Road;
@@ -38,6 +39,7 @@ public static class ContentCheck
         new ProgressRule(),
         new SourceRule(),
         new FixedTextRule(),
+        new PatientRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>

@@ -38,7 +38,8 @@ public sealed class ModelsPage : ISamplePage
         BuildParticles(page.Section("Particles", 1232, 672, 656, 384));
     }
 
-    private static ModelView View(Node section, string caption, float x, float width)
+    /// <summary>A view with its caption below, filling the height of a section.</summary>
+    internal static ModelView View(Node section, string caption, float x, float width)
     {
         section.Place(Caption(caption), x, section.Height - 46, width, 30);
         return section.Place(new ModelView(), x, 70, width, section.Height - 134);

@@ -23,6 +23,7 @@ public static class SampleVerb
         new KitScreenPage(),
         new KitPathsPage(),
         new ModelsPage(),
+        new PatientsPage(),
         new EffectsPage(),
         .. MessageSamples.Pages,
         new CurePage(new KitPage()),
