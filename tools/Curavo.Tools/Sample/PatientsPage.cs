@@ -35,10 +35,10 @@ public sealed class PatientsPage : ISamplePage
         Show(View(looks, "Fat", 20, 155), Male, "Body_Idle", "Digestive").SetMorph("Fat", 100);
         Show(View(looks, "Fat 2", 175, 155), Female, "Body_Idle", "Digestive").SetMorph("Fat 2", 100);
         Show(View(looks, "Muscular", 330, 155), Male, "Body_Idle", "Muscular").SetMorph("Muscular", 100);
-        Damage(Show(View(looks, "Damaged heart", 485, 155), Male, "Body_Idle", "Circulatory"), "Circulatory");
+        Damage(Show(View(looks, "Bad heart", 485, 155), Male, "Body_Idle", "Circulatory"), "Circulatory");
         (string Caption, string Clip)[] moves =
         [
-            ("Stomach ache", "Body_pain_hand_to_stomach"), ("Cough", "Body_pain_cough"), ("Healed", "Body_Heal2"),
+            ("Bellyache", "Body_pain_hand_to_stomach"), ("Cough", "Body_pain_cough"), ("Healed", "Body_Heal2"),
             ("Star jumps", "Body_Aerobic_Exercise"), ("Death", "Body_Death_1"),
         ];
         foreach (var (index, move) in moves.Index())
