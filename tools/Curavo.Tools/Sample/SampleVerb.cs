@@ -23,7 +23,9 @@ public static class SampleVerb
         new KitScreenPage(),
         new ModelsPage(),
         .. MessageSamples.Pages,
+        AdPanelPage.Create(),
         new CurePage(new KitPage()),
+        new CurePage(AdPanelPage.Create()),
         .. MessageSamples.Pages.Select(page => new CurePage(page)),
     ];
 

@@ -11,7 +11,7 @@ public sealed partial class AdPanel
             Texts.Get("Ads.Panel.Heading"),
             Kit.Paper(
                     "Poster",
-                    Kit.Icon(Sprites.Emblem("Gift"), 132).Box(Width / 2 - 98, 28, 132, 132),
+                    Kit.Icon(Sprites.Emblem("Gift"), 132).Box((Width / 2) - Space.Huge - 66, 28, 132, 132),
                     Kit.Label("Slogan", TextStyle.Title.Centered.OnPaper, out panel.slogan).Band(182, 48, Space.Huge),
                     Kit.Label("Line", TextStyle.Body.Centered.Wrapped.Muted.OnPaper, out panel.line).Band(240, 70, Space.Huge))
                 .Band(72, 330, Space.Huge),

@@ -1,5 +1,3 @@
-using Curavo.Game.Ui.Messages;
-
 namespace Curavo.Game.App.Ads;
 
 /// <summary>The desktop's ad network: every video is the game's own <see cref="AdPanel"/>, always at hand.</summary>

@@ -1,5 +1,4 @@
 using Curavo.Game.App.Reminders;
-using Curavo.Game.Ui.Messages;
 
 namespace Curavo.Game.Tests.App.Services;
 
