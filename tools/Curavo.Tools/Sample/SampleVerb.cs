@@ -24,8 +24,10 @@ public static class SampleVerb
         new ModelsPage(),
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
+        new SettingsPanelPage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
+        new CurePage(new SettingsPanelPage()),
         .. MessageSamples.Pages.Select(page => new CurePage(page)),
     ];
 

@@ -91,7 +91,7 @@ public sealed class CrashReportNotifier : Component
         var fields = new CrashReportFields(
             CrashReportItem.Clean(ClientToken),
             CrashReportItem.Clean(Environement),
-            PlatformName(),
+            Quality.DeviceProfile.ThisPlatform(),
             DeviceClock.Source.GetUtcNow(),
             UserId,
             userEmail,
@@ -178,7 +178,4 @@ public sealed class CrashReportNotifier : Component
 
         http?.Dispose();
     }
-
-    private static string PlatformName() =>
-        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 }

@@ -16,6 +16,10 @@ public sealed record DeviceProfile(
     /// <summary>This machine as .NET sees it; the window's size stands for the screen's.</summary>
     public static DeviceProfile OfThisMachine() => new(
         GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024),
-        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux",
+        ThisPlatform(),
         GameWindow.PixelSize);
+
+    /// <summary>The name of the system the game runs on, as reports give it.</summary>
+    public static string ThisPlatform() =>
+        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 }

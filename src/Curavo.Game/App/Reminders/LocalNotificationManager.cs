@@ -6,7 +6,7 @@ public static class LocalNotificationManager
     public const string DefaultChannel = "game_channel0";
     public const string LargeIcon = "app_icon";
 
-    // Energy refills by one point every 0.2 hours' worth of minutes, as the reminder reckons it.
+    // Five minutes for each missing energy point, the pace of the refill.
     private const float MinutesPerEnergyPoint = 1 / 0.2f;
     private const int ExtraMinutes = 5;
 

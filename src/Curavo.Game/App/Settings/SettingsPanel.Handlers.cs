@@ -1,5 +1,4 @@
 using System.Net;
-using Curavo.Game.Ui.Messages;
 
 namespace Curavo.Game.App.Settings;
 

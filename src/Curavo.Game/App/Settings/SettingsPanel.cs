@@ -1,5 +1,3 @@
-using Curavo.Game.Ui.Messages;
-
 namespace Curavo.Game.App.Settings;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Curavo.Game.App.Quality;
 using Curavo.Game.App.Settings;
-using Curavo.Game.Ui.Messages;
 
 namespace Curavo.Game.Tests.App.Services;
 
