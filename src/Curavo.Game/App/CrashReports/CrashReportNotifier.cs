@@ -98,10 +98,15 @@ public sealed class CrashReportNotifier : Component
             userName,
             VersionString);
         var item = CrashReportItem.Build(fields, condition, stackTrace, level);
-        file.Append(item);
-        if (http is not null)
+
+        // The log is raised on the thread that writes it, and a background request may fail and say so.
+        lock (queue)
         {
-            queue.Enqueue(item);
+            file.Append(item);
+            if (http is not null)
+            {
+                queue.Enqueue(item);
+            }
         }
     }
 
@@ -160,10 +165,17 @@ public sealed class CrashReportNotifier : Component
             Live = null;
         }
 
-        if (Live is null && queue.Count > 0 && http is not null && settings.ItemAddress is { } address)
+        if (Live is null && http is not null && settings.ItemAddress is { } address)
         {
-            Live = queue.Dequeue();
-            sending = http.PostAsync(address, new StringContent(Live, Encoding.UTF8, "application/json"));
+            lock (queue)
+            {
+                Live = queue.TryDequeue(out var item) ? item : null;
+            }
+
+            if (Live is not null)
+            {
+                sending = http.PostAsync(address, new StringContent(Live, Encoding.UTF8, "application/json"));
+            }
         }
     }
 
