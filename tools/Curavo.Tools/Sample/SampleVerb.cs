@@ -26,7 +26,11 @@ public static class SampleVerb
         new PatientsPage(),
         new EffectsPage(),
         .. MessageSamples.Pages,
+        AdPanelPage.Create(),
+        new SettingsPanelPage(),
         new CurePage(new KitPage()),
+        new CurePage(AdPanelPage.Create()),
+        new CurePage(new SettingsPanelPage()),
         .. MessageSamples.Pages.Select(page => new CurePage(page)),
     ];
 
