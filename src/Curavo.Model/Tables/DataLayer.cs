@@ -34,9 +34,6 @@ public sealed partial class DataLayer : IDisposable
 
     private GameDatabase Connection => connection ?? throw NotOpen();
 
-    /// <summary>A file is open, or the rows were given; tables can be read.</summary>
-    public bool IsOpen => connection is not null || memoryRows is not null;
-
     /// <exception cref="GameDataException">The file is missing, damaged or without a version.</exception>
     public static DataLayer Open(string database)
     {
