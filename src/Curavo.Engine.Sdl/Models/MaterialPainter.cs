@@ -85,7 +85,7 @@ internal sealed unsafe class MaterialPainter(GL gl)
         if (isWhole && material.GetFloat(ShaderValues.OutlineWidth) is > 0 and var width)
         {
             Use(ModelShaders.Outline, pass, tint, width, width * OutlineSink);
-            Draw(mesh.OutlinedIndexCount, TriangleFace.Front);
+            DrawOutline(mesh);
         }
 
         gl.Disable(EnableCap.Blend);
@@ -112,7 +112,7 @@ internal sealed unsafe class MaterialPainter(GL gl)
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.Max);
         gl.DepthMask(false);
-        Draw(mesh.OutlinedIndexCount, TriangleFace.Front);
+        DrawOutline(mesh);
         gl.DepthMask(true);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.Disable(EnableCap.Blend);
@@ -153,9 +153,13 @@ internal sealed unsafe class MaterialPainter(GL gl)
         return program;
     }
 
-    private void Draw(int indexCount, TriangleFace culled)
+    private void Draw(int indexCount, TriangleFace culled, int firstIndex = 0)
     {
         gl.CullFace(culled);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
+
+    /// <summary>The store keeps the outline's coarser triangles right after the mesh's own.</summary>
+    private void DrawOutline(Mesh mesh) => Draw(mesh.OutlineIndices.Length, TriangleFace.Front, mesh.Indices.Length);
 }

@@ -66,7 +66,13 @@ internal sealed unsafe class MeshStore(GL gl)
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        // The outline's triangles follow the mesh's own in one buffer; see MaterialPainter.Draw.
+        var indices = mesh.Indices;
+        var outline = mesh.OutlineIndices;
+        var indexBytes = (nuint)((indices.Length + outline.Length) * sizeof(int));
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexBytes, null, BufferUsageARB.StaticDraw);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, indices.Length * sizeof(int), outline);
 
         var stride = (uint)sizeof(MeshVertex);
         var bytes = (byte*)(2 * sizeof(Vector3));

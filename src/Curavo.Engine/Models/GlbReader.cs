@@ -85,7 +85,10 @@ internal static class GlbReader
             var target = primitive.GetMorphTargetAccessors(index);
             return new Morph(name, Items<Vector3>(target["POSITION"]), Items<Vector3>(target["NORMAL"]));
         });
-        return new Mesh([.. vertices], Items<int>(primitive.IndexAccessor), [.. morphs]);
+        var outline = source.Extras["outlineIndices"] is { } accessor
+            ? Items<int>(source.LogicalParent.LogicalAccessors[(int)accessor])
+            : null;
+        return new Mesh([.. vertices], Items<int>(primitive.IndexAccessor), [.. morphs], outline);
     }
 
     /// <summary>The builder packs every accessor tightly, so its bytes can be taken as they lie.</summary>

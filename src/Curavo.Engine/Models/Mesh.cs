@@ -3,8 +3,13 @@ using System.Numerics;
 namespace Curavo.Engine.Models;
 
 /// <summary>Coloured triangles, shared by all copies of a model and never changed.</summary>
-public sealed class Mesh(MeshVertex[] vertices, int[] indices, Morph[] morphs)
+/// <param name="outline">
+/// Coarser triangles over the same vertices for the outline and halo; without them, the outlined part of the mesh's own.
+/// </param>
+public sealed class Mesh(MeshVertex[] vertices, int[] indices, Morph[] morphs, int[]? outline = null)
 {
+    private readonly int[] outline = outline ?? indices[..OutlinedCount(vertices, indices)];
+
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
 
     public ReadOnlySpan<int> Indices => indices;
@@ -15,8 +20,8 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices, Morph[] morphs)
     public Bounds Bounds { get; } =
         vertices.Select(vertex => new Bounds(vertex.Position, vertex.Position)).Aggregate((all, next) => all.Union(next));
 
-    /// <summary>The indices up to the last outlined triangle; decals come after it.</summary>
-    public int OutlinedIndexCount { get; } = (Array.FindLastIndex(indices, index => vertices[index].IsOutlined) + 3) / 3 * 3;
+    /// <summary>What the outline and halo are drawn from.</summary>
+    public ReadOnlySpan<int> OutlineIndices => outline;
 
     /// <summary>For each joint, the resting bounds of all that it helps to move, morphs included. A rigid mesh has one.</summary>
     internal Bounds?[] JointBounds { get; } = MeasureJoints(vertices, morphs);
@@ -38,6 +43,10 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices, Morph[] morphs)
             }
         }
     }
+
+    /// <summary>The indices up to the last outlined triangle; decals come after it.</summary>
+    private static int OutlinedCount(MeshVertex[] vertices, int[] indices) =>
+        (Array.FindLastIndex(indices, index => vertices[index].IsOutlined) + 3) / 3 * 3;
 
     private static Bounds?[] MeasureJoints(MeshVertex[] vertices, Morph[] morphs)
     {

@@ -36,19 +36,31 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void An_outlined_part_gets_a_coarser_hull_over_its_own_vertices_and_an_unlined_one_none()
+    {
+        var lined = Bake("  - part: ball(origin, Girth)").Meshes.Single();
+        var unlined = Bake("  - part: ball(origin, Girth)\n    line: 0").Meshes.Single();
+
+        Assert.InRange(lined.OutlineIndices.Length, 3, lined.Indices.Length * 9 / 10);
+        Assert.All(lined.OutlineIndices, index => Assert.InRange(index, 0, lined.Vertices.Length - 1));
+        Assert.All(lined.OutlineIndices.Select(index => lined.Vertices[index].Position).Chunk(3), face =>
+            Assert.True(Vector3.Dot(Vector3.Cross(face[1] - face[0], face[2] - face[0]), face[0]) > 0));
+        Assert.Empty(unlined.OutlineIndices);
+    }
+
+    [Fact]
     public void The_engine_reads_back_the_bones_clips_morphs_and_materials_of_a_saved_figure()
     {
         var file = Path.Combine(folder.FullName, "Test.glb");
-        GlbWriter.Save(
-            Bake("""
-                  - part: ball(up, Girth)
-                    bones: Hand
-                  - clip: Attack
-                    seconds: 2
-                    turn:
-                      Hips: (0, 0, t * pi / 2)
-                """),
-            file);
+        var baked = Bake("""
+              - part: ball(up, Girth)
+                bones: Hand
+              - clip: Attack
+                seconds: 2
+                turn:
+                  Hips: (0, 0, t * pi / 2)
+            """);
+        GlbWriter.Save(baked, file);
 
         var figure = ModelAsset.FromFile(file).Instantiate();
         figure.Children[0].Require<Animator>().Play("Attack", normalizedTime: 1);
@@ -58,6 +70,7 @@ public sealed class FigureTests : IDisposable
         renderer.Mesh.Blend(renderer.MorphShares, blended);
 
         Assert.Equal(0.5f, renderer.Material.GetFloat(ShaderValues.Brightness));
+        Assert.Equal(baked.Meshes.Single().OutlineIndices, renderer.Mesh.OutlineIndices.ToArray());
         Assert.Equal(1, figure.Require<BoxVolume>().Center.Y, 0.01f);
         Assert.All(blended, vertex =>
         {

@@ -105,8 +105,11 @@ public sealed class GlbWriter
             });
         }
 
+        // glTF gives a primitive one index list, so the outline's coarser one is named by its accessor.
+        var outline = Store(baked.OutlineIndices, indexFormat, BufferMode.ELEMENT_ARRAY_BUFFER);
         node.Mesh.Extras = new JsonObject
         {
+            ["outlineIndices"] = outline.LogicalIndex,
             ["targetNames"] = new JsonArray([.. baked.Design.Morphs.Select(name => JsonValue.Create(name))]),
             ["materials"] = new JsonArray([.. baked.Design.Materials.Select(material => JsonValue.Create(material.Name))]),
         };

@@ -79,7 +79,7 @@ public sealed class ModelsPage : ISamplePage
         var mesh = renderer.Mesh;
         var wider = mesh.Vertices.ToArray().Select(vertex => vertex.Position * new Vector3(0.5f, 0, 0.5f)).ToArray();
         var morph = new Morph("Stout", wider, new Vector3[wider.Length]);
-        var stout = new Mesh(mesh.Vertices.ToArray(), mesh.Indices.ToArray(), [morph]);
+        var stout = new Mesh(mesh.Vertices.ToArray(), mesh.Indices.ToArray(), [morph], mesh.OutlineIndices.ToArray());
         var node = renderer.Node;
         renderer.DestroyNow();
         node.Add(new ModelRenderer(stout, renderer.SharedMaterials) { Joints = renderer.Joints }).SetMorph(morph.Name, percent);

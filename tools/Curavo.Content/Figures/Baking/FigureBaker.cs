@@ -21,7 +21,7 @@ public static class FigureBaker
             var baker = new PartBaker(design, part);
             var surface = baker.Mesh();
             Surface[] targets = [.. part.Mesh.Morphs.Select(name => morphs[name].Follow(index, surface))];
-            baked[index] = new BakedMesh(part.Mesh, baker.Dress(surface), surface.Indices, targets);
+            baked[index] = new BakedMesh(part.Mesh, baker.Dress(surface), surface.Indices, baker.Outline(surface), targets);
         });
 
         if (baked.All(part => part.Indices.Length == 0))
@@ -38,9 +38,11 @@ public static class FigureBaker
     {
         var vertices = new List<Vertex>();
         var indices = new List<int>();
+        var outline = new List<int>();
         foreach (var part in parts)
         {
             indices.AddRange(part.Indices.Select(index => index + vertices.Count));
+            outline.AddRange(part.OutlineIndices.Select(index => index + vertices.Count));
             vertices.AddRange(part.Vertices);
         }
 
@@ -48,6 +50,6 @@ public static class FigureBaker
             [.. parts.SelectMany(part => part.Morphs[morph].Positions)],
             [.. parts.SelectMany(part => part.Morphs[morph].Normals)],
             []));
-        return new BakedMesh(parts[0].Design, [.. vertices], [.. indices], [.. morphs]);
+        return new BakedMesh(parts[0].Design, [.. vertices], [.. indices], [.. outline], [.. morphs]);
     }
 }

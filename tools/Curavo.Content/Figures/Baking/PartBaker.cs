@@ -11,6 +11,9 @@ public sealed class PartBaker(FigureDesign design, Part part)
 {
     private const float Tolerance = 0.0017f;
     private const float LongestEdge = 0.11f;
+
+    // The outline is only a few millimetres wide, so its hull may stray by less than half of that before it shows.
+    private const float OutlineTolerance = 0.0025f;
     private const float CellsAcross = 60;
     private const float SmallestCell = 0.002f;
     private const float LargestCell = 0.008f;
@@ -42,6 +45,11 @@ public sealed class PartBaker(FigureDesign design, Part part)
 
         return DropBuried(surface);
     }
+
+    /// <summary>The coarser triangles, over the same vertices, that the outline and halo are drawn from.</summary>
+    public int[] Outline(Surface surface) => part.Line > 0
+        ? Simplifier.Coarsen(surface, OutlineTolerance / part.Detail, LongestEdge / MathF.Sqrt(part.Detail))
+        : [];
 
     public Vertex[] Dress(Surface surface)
     {
