@@ -105,14 +105,19 @@ public sealed class GlbWriter
             });
         }
 
-        // glTF gives a primitive one index list, so the outline's coarser one is named by its accessor.
-        var outline = Store(baked.OutlineIndices, indexFormat, BufferMode.ELEMENT_ARRAY_BUFFER);
         node.Mesh.Extras = new JsonObject
         {
-            ["outlineIndices"] = outline.LogicalIndex,
             ["targetNames"] = new JsonArray([.. baked.Design.Morphs.Select(name => JsonValue.Create(name))]),
             ["materials"] = new JsonArray([.. baked.Design.Materials.Select(material => JsonValue.Create(material.Name))]),
         };
+
+        // glTF gives a primitive one index list, so the outline's coarser one is named by its accessor. An unlined part,
+        // such as the patient's glass, has none, and a buffer may not be empty.
+        if (baked.OutlineIndices.Length > 0)
+        {
+            var outline = Store(baked.OutlineIndices, indexFormat, BufferMode.ELEMENT_ARRAY_BUFFER);
+            node.Mesh.Extras["outlineIndices"] = outline.LogicalIndex;
+        }
     }
 
     private void AddClip(ClipDesign clip)
