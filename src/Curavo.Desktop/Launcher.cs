@@ -29,6 +29,7 @@ internal static class Launcher
 
         using (held)
         {
+            WriteLogToErrorStream();
             ForwardRulesLog();
             var signals = QuitOnSignals();
             try
@@ -99,6 +100,12 @@ internal static class Launcher
 
     private static bool CannotServe(Exception failure) => failure is IOException or UnauthorizedAccessException or DbException
         or FormatException or GameDataException or InvalidDataException or ArgumentException or InvalidOperationException;
+
+    /// <summary>
+    /// The game's log goes to the error stream. The engine writes there only while nobody listens, and the crash
+    /// reporter listens from the start, so the stream is named here.
+    /// </summary>
+    private static void WriteLogToErrorStream() => EngineLog.Logged += static entry => Console.Error.WriteLine(entry);
 
     /// <summary>The rules and the server write to the model's log; a player looks in the game's.</summary>
     private static void ForwardRulesLog() => Log.Written += static (level, message) =>

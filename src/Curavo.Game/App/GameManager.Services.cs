@@ -80,6 +80,11 @@ public sealed partial class GameManager
         {
             LastPause = DeviceClock.UtcNow;
             RoutineTasksManager.Instance.Stop();
+            if (GameData.Current.MetaDataState is { } record)
+            {
+                Reminders.LocalNotificationManager.SetNotifications(record);
+            }
+
             return;
         }
 

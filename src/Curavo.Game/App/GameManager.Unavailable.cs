@@ -1,5 +1,7 @@
 using System.Globalization;
 
+using Curavo.Game.App.Analytics;
+using Curavo.Game.App.CrashReports;
 using Curavo.Game.App.Loading;
 
 namespace Curavo.Game.App;
@@ -64,6 +66,11 @@ public sealed partial class GameManager
     private void ShowNow(GameUnavailableMessageType reason, bool isRetry)
     {
         Log.Warning($"GameManager ShowUnavailableMessage: {reason}");
+        CrashReportNotifier.Instance?.SendCrashReport(
+            "GameManager ShowUnavailableMessage: " + reason,
+            "GameManager.ShowUnavailableMessage()",
+            LogKind.Exception,
+            CrashReportNotifier.InfoLevel);
         RoutineTasksManager.Instance.Stop();
         IsGameAvailable = false;
 
@@ -71,6 +78,7 @@ public sealed partial class GameManager
         message.OnButtonClicked = (clicked, _) => GameUnavailableMessage_Clicked(clicked, reason);
         if (MessageManager.Existing is { } manager)
         {
+            AnalyticsManager.Instance?.TrackAppUnavailableMessage(reason);
             manager.ShowMessage(message);
             UnavailableShown?.Invoke(reason);
         }

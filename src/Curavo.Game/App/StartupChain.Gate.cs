@@ -1,4 +1,6 @@
 using System.Globalization;
+using Curavo.Game.App.Reminders;
+using Curavo.Game.App.Settings;
 
 namespace Curavo.Game.App;
 
@@ -68,6 +70,7 @@ public sealed partial class StartupChain
         MetaManager.Init();
         IsReadyGateExecuted = true;
         RoutineTasksManager.Instance.Start();
+        LocalNotificationManager.Clear();
 
         // Once a process, at the first gate that opened the database, whatever failed before it.
         if (!hasSessionBegun)
@@ -75,8 +78,10 @@ public sealed partial class StartupChain
             hasSessionBegun = true;
             Chat.ChatManager.Instance.SetupChat(record.ProfileName ?? Backend.PlayerName);
             Log.Info($"A new session of player {Backend.BackendPlayerId}.");
+            BeginSessionServices();
         }
 
+        SettingsPanel.Instance?.SetSettings();
         SyncResourceExtensions(tables);
         record.SyncLoginCalendar();
 

@@ -128,6 +128,7 @@ public sealed partial class StartupChain
         UseStagingForProd = staging;
         Backend.BackOfficeEnvironement = staging ? BackOfficeEnvironement.Staging : BackOfficeEnvironement.Prod;
         Log.Info($"The back office serves this game from {Backend.BackOfficeEnvironement}.");
+        TellServicesOfEnvironment();
         DeepLinkReady = true;
         IsBackendConfigReady = true;
     }
@@ -194,6 +195,8 @@ public sealed partial class StartupChain
         {
             Log.Info($"A new back-end account: {result.PlayerId}.");
         }
+
+        TrackLogin(result);
 
         Backend.Client.GetTitleData(TitleDataKeys, DownloadTitleData_Completed, _ => DownloadTitleData_Completed(null));
     }
@@ -282,5 +285,7 @@ public sealed partial class StartupChain
         ServerClock.Synchronize(records.Record.ServerDateTime);
         IsGameServiceReady = true;
         OnGameDataAndGameServiceReady();
+        ApplyQuality(records.Record.SettingState);
+        TrackRecord(records.Record);
     }
 }

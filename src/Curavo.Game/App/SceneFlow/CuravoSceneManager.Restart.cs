@@ -1,4 +1,5 @@
 using Curavo.Game.App.Loading;
+using Curavo.Game.App.Settings;
 
 namespace Curavo.Game.App.SceneFlow;
 
@@ -18,7 +19,10 @@ public sealed partial class CuravoSceneManager
     {
         UnloadGameData();
         ShopManager.ShowOfferGlobal = 0;
-        foreach (var name in new[] { GameManager.ObjectName, nameof(MessageManager), LoadingScreen.ObjectName })
+
+        // The settings panel goes with the message manager, whose node keeps the panel's content once it has been shown.
+        string[] ofOneRun = [GameManager.ObjectName, SettingsPanel.ObjectName, nameof(MessageManager), LoadingScreen.ObjectName];
+        foreach (var name in ofOneRun)
         {
             Engine.Scenes.Persistent.Find(name)?.DestroyNow();
         }

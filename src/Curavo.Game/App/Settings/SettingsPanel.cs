@@ -2,10 +2,12 @@ namespace Curavo.Game.App.Settings;
 
 /// <summary>
 /// The one settings window, shown inside a popup: volumes, language, graphics quality, the game-service account and
-/// support on the home screen; the way out of a battle in a battle. It lives as long as the process.
+/// support on the home screen; the way out of a battle in a battle. Each run of the start-up has one: the restart
+/// ends it with the message manager that holds its content, and the first scene makes the next.
 /// </summary>
 public sealed partial class SettingsPanel : Component
 {
+    public const string ObjectName = "SettingsPanel";
     public const string SettingsMessageId = "SettingsPanel";
     public const int Min_Height_InGame = 350;
     public const int Min_Height_Homescreen = 450;
@@ -74,7 +76,7 @@ public sealed partial class SettingsPanel : Component
 
     public GenericButton MainMenu => mainMenu;
 
-    /// <summary>Makes the process's panel on a persistent node; a running one is kept and returned.</summary>
+    /// <summary>Makes the run's panel on a persistent node; a running one is kept and returned.</summary>
     /// <param name="supportAddress">Where support mail goes, a setting of the build.</param>
     public static SettingsPanel Start(string supportAddress = "")
     {
@@ -84,7 +86,7 @@ public sealed partial class SettingsPanel : Component
         }
 
         Instance = new SettingsPanel(supportAddress);
-        Scenes.Persistent.Add(new Node("SettingsPanel").With(Instance));
+        Scenes.Persistent.Add(new Node(ObjectName).With(Instance));
         return Instance;
     }
 
