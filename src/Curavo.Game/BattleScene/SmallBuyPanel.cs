@@ -1,0 +1,6 @@
+namespace Curavo.Game.BattleScene;
+
+/// <summary>The disease purchase panel.</summary>
+public sealed partial class SmallBuyPanel : Component
+{
+}

@@ -1,0 +1,47 @@
+namespace Curavo.Game.BattleScene;
+
+/// <summary>Holds every panel and button of the battle screen.</summary>
+public sealed partial class StageHud : Component
+{
+    public DaysPanel? DaysPanel { get; set; }
+
+    /// <summary>The pause overlay; a click resumes.</summary>
+    public GenericButton? PausePanel { get; set; }
+
+    public AnatomyPanel? AnatomyPanel { get; set; }
+
+    public SmallBuyPanel? BuyPanel { get; set; }
+
+    public StackPanel? CardsPanel { get; set; }
+
+    public UserInputPanel? UserInputPanel { get; set; }
+
+    public EndStagePanel? EndStagePanel { get; set; }
+
+    public EndStageArenaPanel? EndStageArenaPanel { get; set; }
+
+    public EndStageBlitzPanel? EndStageBlitzPanel { get; set; }
+
+    public GameEventPanel? GameEventPanel { get; set; }
+
+    public Node? WavePanel { get; set; }
+
+    public Label? WaveText { get; set; }
+
+    public StageTopPanel? StageTopPanel { get; set; }
+
+    public Node? ChatRoomPlaceHolder { get; set; }
+
+    /// <summary>Takes the input of the menu buttons; the tutorials switch it.</summary>
+    public Node? ButtonMenu { get; set; }
+
+    public GenericButton? FastForwardButton { get; set; }
+
+    public GenericButton? AutoButton { get; set; }
+
+    public GenericButton? SettingButton { get; set; }
+
+    public GenericButton? PauseButton { get; set; }
+
+    public Node? MessageManagerUnderContainer { get; set; }
+}
