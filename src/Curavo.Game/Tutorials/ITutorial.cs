@@ -1,4 +1,3 @@
-using Curavo.Battle.Stages.Sides;
 using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials;

@@ -1,7 +1,3 @@
-using Curavo.Battle.Patient;
-using Curavo.Battle.Stages;
-using Curavo.Battle.Stages.Events;
-using Curavo.Battle.Stages.Sides;
 using Curavo.Game.Backend.Achievements;
 using Curavo.Game.Chat;
 

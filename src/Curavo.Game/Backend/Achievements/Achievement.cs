@@ -1,6 +1,3 @@
-using Curavo.Battle.Stages;
-using Curavo.Battle.Stages.Events;
-
 namespace Curavo.Game.Backend.Achievements;
 
 /// <summary>A feat of one battle. The mode "Undefined" stands for any.</summary>

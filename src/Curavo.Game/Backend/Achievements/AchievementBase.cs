@@ -1,5 +1,3 @@
-using Curavo.Battle.Stages.Events;
-
 namespace Curavo.Game.Backend.Achievements;
 
 /// <summary>A feat that is reported to the platform once, and then not checked again.</summary>

@@ -1,5 +1,3 @@
-using Curavo.Battle.Patient;
-using Curavo.Battle.Stages;
 using static Curavo.Battle.Stages.Events.AchievementEventType;
 using static Curavo.Model.Tables.StageMode;
 

@@ -1,6 +1,3 @@
-using Curavo.Battle.Stages;
-using Curavo.Battle.Stages.Events;
-
 namespace Curavo.Game.Backend.Achievements;
 
 /// <summary>The platform's achievements, checked as a battle goes. Nothing of them is saved.</summary>

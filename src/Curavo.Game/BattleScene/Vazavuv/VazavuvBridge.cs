@@ -1,5 +1,3 @@
-using Curavo.Game.BattleScene.Stacks;
-
 namespace Curavo.Game.BattleScene.Vazavuv;
 
 /// <summary>Turns doctors into stack records and loads, shares and releases their 3D models.</summary>
