@@ -5,6 +5,7 @@ using Curavo.Tools.ContentChecks;
 using Curavo.Tools.Load;
 using Curavo.Tools.Sample;
 using Curavo.Tools.Simulation;
+using Curavo.Tools.Tour;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -15,6 +16,7 @@ var root = new RootCommand("Checks, measures and photographs Curavo.")
     LoadVerb.Create(),
     SampleVerb.Create(),
     SimulateVerb.Create(),
+    TourVerb.Create(),
 };
 
 return await root.Parse(args).InvokeAsync();

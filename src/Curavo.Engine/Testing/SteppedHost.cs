@@ -5,7 +5,7 @@ using Curavo.Engine.Drawing;
 namespace Curavo.Engine.Testing;
 
 /// <summary>Runs the engine on a stepped clock, with no window. It resets the engine when made and when disposed.</summary>
-public sealed class SteppedHost : IDisposable
+public sealed class SteppedHost : IPlayHost, IDisposable
 {
     private static readonly DateTimeOffset DefaultStart = new(2030, 1, 7, 12, 0, 0, TimeSpan.Zero);
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(30);

@@ -6,12 +6,12 @@ namespace Curavo.Engine.Testing;
 
 /// <summary>Plays through the real input queue and hit test, so that a covered or locked control fails.</summary>
 /// <remarks>A name may be a path such as "Shop/Buy", in which each name lies anywhere below the one before.</remarks>
-public sealed partial class TestPlayer(SteppedHost host)
+public sealed partial class TestPlayer(IPlayHost host)
 {
     private const int DragFrames = 6;
     private const float DragRestSeconds = 0.5f;
 
-    public SteppedHost Host => host;
+    public IPlayHost Host => host;
 
     /// <summary>How many seconds it waits for a control to appear and become reachable.</summary>
     public float Patience { get; set; } = 10;

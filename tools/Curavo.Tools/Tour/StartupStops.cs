@@ -1,0 +1,34 @@
+using Curavo.Game.App;
+using Curavo.Game.App.Loading;
+using Curavo.Game.App.SceneFlow;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>The road of a new player from the splash to the first scene that the start-up opens.</summary>
+public static class StartupStops
+{
+    private const float ServerPatience = 120;
+
+    /// <summary>Walks the start-up and gives the name of the scene it opened, or null if it opened none.</summary>
+    public static string? Walk(TourGuide guide, CuravoApp app)
+    {
+        var shown = false;
+        string? scene = null;
+        app.Shown += () => shown = true;
+        CuravoSceneManager.Routed += name => scene = name;
+        guide.Stop("splash", () =>
+        {
+            guide.Player.WaitUntil(() => shown, 30);
+            guide.Frames.Run(0.5f);
+            guide.Photograph("splash");
+        });
+        guide.Stop("first scene", () =>
+        {
+            guide.Player.WaitUntil(() => scene is not null, ServerPatience);
+            guide.Player.WaitUntil(() => LoadingScreen.Instance is not { LoadingIsActive: true }, ServerPatience);
+            guide.Frames.Run(2);
+            guide.Photograph("first-scene");
+        });
+        return scene;
+    }
+}

@@ -1,0 +1,68 @@
+using System.CommandLine;
+using Curavo.Engine;
+using Curavo.Engine.Sdl;
+using Curavo.Game.App;
+using Curavo.Server;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>The <c>tour</c> verb: plays from a new account in a real window and photographs each screen and key moment.</summary>
+public static class TourVerb
+{
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { Description = "Write the pictures here.", Required = true };
+        var size = WindowSizeOption.Create();
+        var command = new Command("tour", "Play from a new account with the real renderer; one PNG per screen and key moment.")
+        {
+            folder, size,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(size)));
+        return command;
+    }
+
+    private static int Run(string folder, (int Width, int Height) size)
+    {
+        var report = new Report();
+        Directory.CreateDirectory(folder);
+        var data = Directory.CreateTempSubdirectory("curavo-tour").FullName;
+        try
+        {
+            using var window = new DesktopHost(new WindowOptions(CuravoApp.GameName, size.Width, size.Height)
+            {
+                FixedSize = true,
+                PlaysSound = false,
+            });
+            using var frames = new WindowPlayHost(window);
+            var server = GameServer.StartAsync(ServerOptions.Local(Path.Combine(data, "Server"))).GetAwaiter().GetResult();
+            try
+            {
+                var guide = new TourGuide(window, frames, folder, report);
+                var app = CuravoApp.Start(server.Address, data);
+                var scene = StartupStops.Walk(guide, app);
+                report.Add("first scene", scene ?? "none");
+                report.Add("pictures", guide.Pictures);
+                report.Add("failed stops", guide.FailedStops);
+                report.Add("renderer", window.Device.Name);
+                report.Add("graphics errors", window.GraphicsErrors);
+                if (window.GraphicsErrors > 0)
+                    report.Fail("The renderer reported errors.");
+            }
+            finally
+            {
+                GameLoop.Reset();
+                server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            }
+        }
+        catch (DisplayUnavailableException failure)
+        {
+            report.Fail(failure.Message);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+
+        return report.Finish();
+    }
+}
