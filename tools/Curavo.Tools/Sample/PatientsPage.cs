@@ -55,7 +55,7 @@ public sealed class PatientsPage : ISamplePage
     }
 
     /// <summary>Shows a patient playing a clip with its heartbeat; with systems named, only the glass and those.</summary>
-    private static ModelRenderer Show(ModelView view, string path, string clip, params string[] systems)
+    internal static ModelRenderer Show(ModelView view, string path, string clip, params string[] systems)
     {
         var patient =
             (ModelAsset.Load(path) ?? throw new FileNotFoundException($"The model '{path}' has not been built.")).Instantiate();
