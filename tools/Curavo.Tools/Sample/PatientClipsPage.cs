@@ -1,5 +1,4 @@
 using Curavo.Engine;
-using Curavo.Engine.Animation;
 using Curavo.Engine.Models;
 using static Curavo.Tools.Sample.SampleKit;
 
