@@ -12,6 +12,9 @@ public sealed class ContentCopy : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
+
+        // The recordings are only looked for, never broken, so the copy points at them.
+        Directory.CreateSymbolicLink(Path.Combine(Folder, "audio", "music"), Path.Combine(sources, "audio", "music"));
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("curavo-content").FullName;

@@ -11,6 +11,9 @@ public sealed class EffectBook
     /// <summary>The patient's cries; each is also made in a woman's voice, as "Woman_" and its name.</summary>
     public Dictionary<string, Voice[]> Patient { get; init; } = [];
 
+    /// <summary>The sound of each diagnosis and treatment, played by name when an event brings one.</summary>
+    public Dictionary<string, Voice[]> Diseases { get; init; } = [];
+
     /// <summary>Weather, which loops.</summary>
     public Dictionary<string, Voice[]> Ambience { get; init; } = [];
 }

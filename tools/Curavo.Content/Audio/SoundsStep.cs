@@ -5,8 +5,8 @@ namespace Curavo.Content.Audio;
 /// <summary>Synthesises the effects and passes the recorded music on.</summary>
 public sealed class SoundsStep : IContentStep
 {
-    private const double EffectLoudness = 0.16;
-    private const double FaintLoudness = 0.04;
+    public const double EffectLoudness = 0.16;
+    public const double FaintLoudness = 0.04;
 
     public string Output => "Sounds";
 
@@ -19,6 +19,7 @@ public sealed class SoundsStep : IContentStep
 
         Parallel.ForEach(book.Effects, effect => Save($"Effects/{effect.Key}", Synthesiser.Render(effect.Value, EffectLoudness)));
         Parallel.ForEach(book.Faint, effect => Save($"Effects/{effect.Key}", Synthesiser.Render(effect.Value, FaintLoudness)));
+        Parallel.ForEach(book.Diseases, sound => Save($"Diseases/{sound.Key}", Synthesiser.Render(sound.Value, EffectLoudness)));
         Parallel.ForEach(book.Ambience, loop => Save(loop.Key, Synthesiser.Loop(Synthesiser.Render(loop.Value, FaintLoudness))));
         Parallel.ForEach(book.Patient, cry =>
         {

@@ -1,3 +1,4 @@
+using Curavo.Content.Checks.Audio;
 using Curavo.Content.Checks.Contests;
 using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
@@ -40,6 +41,7 @@ public static class ContentCheck
         new SourceRule(),
         new FixedTextRule(),
         new PatientRule(),
+        new SoundRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>
