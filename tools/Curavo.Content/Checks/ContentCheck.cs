@@ -41,6 +41,7 @@ public static class ContentCheck
         new SourceRule(),
         new FixedTextRule(),
         new PatientRule(),
+        new DoctorFigureRule(),
         new SoundRule(),
     ];
 
