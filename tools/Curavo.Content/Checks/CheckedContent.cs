@@ -58,6 +58,9 @@ public sealed class CheckedContent
     public bool Pays(int rewardId, int entries = 1) =>
         Tables.Find<RewardData>(rewardId)?.RewardItems.Count(item => item.Amount > 0) >= entries;
 
+    /// <param name="path">As in the built content, without the extension.</param>
+    public bool HasPicture(string path) => pictures.Contains(path);
+
     /// <param name="row">The row that the picture shows.</param>
     /// <param name="path">As in the built content, without the extension: "Sprites/Theme/Consumables-Gold".</param>
     public void RequirePicture(TableRow row, string path) =>

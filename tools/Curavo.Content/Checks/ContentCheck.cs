@@ -1,4 +1,5 @@
 using Curavo.Content.Checks.Audio;
+using Curavo.Content.Checks.Code;
 using Curavo.Content.Checks.Contests;
 using Curavo.Content.Checks.Diseases;
 using Curavo.Content.Checks.Doctors;
@@ -43,6 +44,7 @@ public static class ContentCheck
         new PatientRule(),
         new DoctorFigureRule(),
         new SoundRule(),
+        new CodeNamedAssetRule(),
     ];
 
     /// <summary>The breaches in a content folder. Sources that cannot be built give their faults instead.</summary>
