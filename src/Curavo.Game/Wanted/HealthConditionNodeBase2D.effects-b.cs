@@ -1,0 +1,18 @@
+namespace Curavo.Game.PatientViews.Vitamap;
+
+public partial class HealthConditionNodeBase2D
+{
+    public bool IsLockUserDiseaseEffect { get; set; }
+
+    public bool IsLockOpponentDiseaseEffect { get; set; }
+
+    public HealthConditionNodeState? NodeState => default;
+
+    public void SetLockState(float speed)
+    {
+    }
+
+    public void SetState(HealthConditionNodeState? nodeState, float speed, bool force)
+    {
+    }
+}
