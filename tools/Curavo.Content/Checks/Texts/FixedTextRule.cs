@@ -40,6 +40,9 @@ public sealed class FixedTextRule : IContentRule
         ("Homescreen.EventsTag.Legendary", 0),
         ("Homescreen.EventsTag.Epic", 0),
         ($"Homescreen.Shop.DisplayTagType.{DisplayTagType.Discount}", 1),
+        ("Stage.Squad.Power", 0),
+        ("Stage.InfoText.DortorResearchPointsKill", 1),
+        ("Stage.InfoText.DortorResearchPointsCure", 1),
     ];
 
     /// <summary>Each key, with the number of blanks {0}, {1}... that its text must hold.</summary>

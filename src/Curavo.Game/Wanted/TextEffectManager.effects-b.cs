@@ -1,0 +1,8 @@
+namespace Curavo.Game.Effects;
+
+public sealed partial class TextEffectManager
+{
+    public void ShowInfoTextOnSystemInfoPanel(Vector3 endPosition, TextDirection direction, string text, float moveUpFactor, StageMode stageMode, bool showShadow)
+    {
+    }
+}
