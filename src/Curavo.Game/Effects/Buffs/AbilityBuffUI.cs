@@ -10,6 +10,7 @@ public sealed partial class AbilityBuffUI : Component
     private Color templateIconColor;
     private int currentStack = -1;
     private bool isGrayScale;
+    private bool templateRecorded;
 
     /// <summary>The buff shown; none once removed.</summary>
     public ActiveBuffInfo? BuffInfo { get; private set; }
@@ -49,6 +50,7 @@ public sealed partial class AbilityBuffUI : Component
     public void Init(ActiveBuffInfo buffInfo, TurnBasedObject? turnBasedObject)
     {
         // A pooled icon may come back grey or tinted from its last buff; each showing starts from the template's look.
+        RecordTemplate();
         isGrayScale = false;
         Back.ForEach(image => image.Color = templateBackColor);
         Icon.Color = templateIconColor;
@@ -115,15 +117,24 @@ public sealed partial class AbilityBuffUI : Component
         Icon.Sprite = null;
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => RecordTemplate();
+
+    protected override void OnFrame() => SetStack();
+
+    // The first look an icon has is its template's: read before any buff has touched it.
+    private void RecordTemplate()
     {
+        if (templateRecorded)
+        {
+            return;
+        }
+
+        templateRecorded = true;
         templateBackColor = Back[0].Color;
         templateIconColor = Icon.Color;
         CurrentColor = templateBackColor;
         CurrentIconColor = templateIconColor;
     }
-
-    protected override void OnFrame() => SetStack();
 
     private Stage? PlayerStage() => Stage ?? StageManager.Instance(Node)?.Stage;
 }
