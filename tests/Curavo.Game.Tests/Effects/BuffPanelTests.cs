@@ -55,7 +55,7 @@ public sealed class BuffPanelTests : ScreenFixture
         Host.Step();
         var icon = Assert.Single(panel.CurrentBuffs);
         Assert.Equal(AbilityBuffUIType.Undefined, icon.BuffUIType);
-        Assert.Equal(Palette.Raised, icon.Back[0].Color);
+        Assert.Equal(Palette.Ink, icon.Back[0].Color);
         Assert.Equal("Good/Slot1", Slot(icon));
         Assert.Equal(3, Pips(icon));
 
@@ -91,7 +91,7 @@ public sealed class BuffPanelTests : ScreenFixture
         Host.Step();
         var reused = Assert.Single(card.CurrentBuffs);
         Assert.False(reused.IsGrayScale);
-        Assert.Equal(Palette.Raised, reused.Back[0].Color);
+        Assert.Equal(Palette.Ink, reused.Back[0].Color);
         Assert.Equal(Palette.Text, reused.Icon.Color);
     }
 

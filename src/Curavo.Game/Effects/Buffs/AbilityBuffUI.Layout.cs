@@ -29,7 +29,7 @@ public sealed partial class AbilityBuffUI
         }
 
         var node = new Node("AbilityBuff").Sized(size, size).WithChildren(
-            Kit.Fill("Back", Palette.Raised, radius, out var back).Stretched(),
+            Kit.Fill("Back", Palette.Ink, radius, out var back).Stretched(),
             Kit.Icon("Icon", null, MathF.Round(size * 0.68f), out var glyph, Palette.Text).CenteredOn(Anchor.Center, 0, -size * 0.04f),
             Kit.Ring(Palette.Ink, out var border, radius, MathF.Max(2, MathF.Round(size / 16))),
             pipRow);

@@ -6,6 +6,9 @@ public sealed partial class AbilityBuffUI : Component
     /// <summary>The engine's standard grey, for a buff that is switched off for now.</summary>
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
 
+    // A grey glyph on a tile of the same grey would vanish, so the glyph of a grey icon is darker.
+    private static readonly Color GreyGlyph = new(0.22f, 0.22f, 0.22f, 1);
+
     private Color templateBackColor;
     private Color templateIconColor;
     private int currentStack = -1;
@@ -105,7 +108,7 @@ public sealed partial class AbilityBuffUI : Component
             return;
         }
 
-        Icon.Color = grayscale ? Grey : CurrentIconColor;
+        Icon.Color = grayscale ? GreyGlyph : CurrentIconColor;
         Back.ForEach(image => image.Color = grayscale ? Grey : CurrentColor);
         isGrayScale = grayscale;
     }

@@ -30,15 +30,15 @@ public sealed partial class RealtimeSquadEffectWatchUI
         var research = Kit.Stack(
             "Research",
             Kit.Fill("Ground", Palette.Ink, researchBox.Height / 2).Stretched(),
-            Kit.Icon("ResearchPointImage", Sprites.Glyph("Research"), 32, out var flask, Palette.Good).Box(10, 7, 32, 32, mirrored),
-            Kit.Avatar("ResearchSquadMemberImage", 22, out var researcher).Box(30, 24, 22, 22, mirrored),
-            Kit.Label("ResearchPoints", Align(TextStyle.Figure, mirrored), out var points).Box(52, 4, 56, 34, mirrored),
+            Kit.Icon("ResearchPointImage", Sprites.Glyph("Research"), 28, out var flask, Palette.Good).Box(6, 8, 28, 28, mirrored),
+            Kit.Avatar("ResearchSquadMemberImage", 20, out var researcher).Box(22, 24, 20, 20, mirrored),
+            Kit.Label("ResearchPoints", TextStyle.Figure.Centered, out var points).Box(38, 4, 56, 34, mirrored),
             Kit.Label("ResearchPointsNext", Align(TextStyle.Caption.Gold, mirrored), out var next).Box(96, 8, 36, 26, mirrored),
             Kit.Bar("ResearchProgress", Palette.Good, out var progress, fromRight: mirrored).Box(20, 39, 94, 5, mirrored));
         progress.MaxValue = 100;
         progress.SetValue(0, 0, true);
 
-        var score = Kit.Stack("Score", Kit.Shape("Ground", ShapeKind.Disc, 28, Palette.Gold))
+        var score = Kit.Stack("Score", Kit.Shape("Ground", ShapeKind.Disc, 26, Palette.Gold))
             .With(new CanvasGroup(), out var scorePanel)
             .WithChildren(Kit.Label("Score", TextStyle.SmallFigure.In(Palette.Ink).Centered, "0", out var scoreLabel).Stretched());
 
@@ -51,14 +51,14 @@ public sealed partial class RealtimeSquadEffectWatchUI
 
         node.WithChildren(
             Kit.Stack("Emblem").Box(8, 8, EmblemSize, EmblemSize, mirrored),
-            score.Box(38, 36, 28, 28, mirrored),
-            Kit.Label("TeamName", Align(TextStyle.Name, mirrored), out var teamName).Box(64, 4, 186, 32, mirrored),
+            score.Box(34, 36, 26, 26, mirrored),
+            Kit.Label("TeamName", Align(TextStyle.Name, mirrored), out var teamName).Box(66, 4, 184, 32, mirrored),
             Kit.Row(
                 "Power",
                 Space.Tiny,
                 Kit.Label("Caption", TextStyle.Caption, Texts.Get("Stage.Squad.Power")),
                 Kit.Label("TeamPower", TextStyle.Caption.In(Palette.Text), out var power))
-                .Aligned(mirrored ? Anchor.Right : Anchor.Left).Box(64, 34, 186, 24, mirrored),
+                .Aligned(mirrored ? Anchor.Right : Anchor.Left).Box(66, 34, 184, 24, mirrored),
             Kit.Pill("Energy", pipRow).Box(energyBox.X, energyBox.Y, energyBox.Width, energyBox.Height, mirrored),
             research.Box(researchBox.X, researchBox.Y, researchBox.Width, researchBox.Height, mirrored),
             EffectIcon("ResearchIncomeUp", "Income", true, out var incomeUp).Box(researchBox.X - 6, -10, EffectIconSize, EffectIconSize, mirrored),
