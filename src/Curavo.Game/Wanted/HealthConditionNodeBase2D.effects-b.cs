@@ -2,6 +2,12 @@ namespace Curavo.Game.PatientViews.Vitamap;
 
 public partial class HealthConditionNodeBase2D
 {
+    public bool IsSelected { get; set; }
+
+    public void ShowFire(StageMode mode)
+    {
+    }
+
     public bool IsLockUserDiseaseEffect { get; set; }
 
     public bool IsLockOpponentDiseaseEffect { get; set; }

@@ -1,0 +1,12 @@
+namespace Curavo.Game.Effects;
+
+public partial class AbilityAnimationBase : Component
+{
+    public virtual void StartAnimation(float scaleFactor)
+    {
+    }
+
+    public virtual void StartAnimationReverse(float scaleFactor)
+    {
+    }
+}

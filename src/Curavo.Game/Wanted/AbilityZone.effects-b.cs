@@ -1,0 +1,13 @@
+namespace Curavo.Game.Effects;
+
+public enum AbilityZone
+{
+    Undefined = 0,
+    DoctorBottomLeft = 1,
+    DoctorBottomRight = 2,
+    System = 3,
+    SquadLeft = 4,
+    SquadRight = 5,
+    Vitamap = 6,
+    SystemDamage = 7,
+}
