@@ -8,15 +8,15 @@ namespace Curavo.Game.Effects;
 /// </summary>
 internal static class EffectTargets
 {
-    public static StageManager? Scene => StageManager.Instance();
+    public static StageManager? Controller => StageManager.Instance();
 
-    public static Stage? Player => Scene?.Stage;
+    public static Stage? Player => Controller?.Stage;
 
-    public static StackPanel? Cards => Scene?.StagePanel?.StageHud?.CardsPanel;
+    public static StackPanel? Cards => Controller?.StagePanel?.StageHud?.CardsPanel;
 
     public static TrailEffectManager? Trails => EffectManager.Instance?.TrailEffectManager;
 
-    public static TextEffectManager? Texts => EffectManager.Instance?.TextEffectManager;
+    public static TextEffectManager? InfoTexts => EffectManager.Instance?.TextEffectManager;
 
     public static bool IsUsers(SquadMember member) => Player is { } player && member.Squad == player.Squad;
 
@@ -32,7 +32,7 @@ internal static class EffectTargets
             card.StackInfo is { } info && info.CardObject == member.Doctor && info.CardContainerId == container);
     }
 
-    public static SystemBar? BarOf(SystemName system) => Scene?.StagePanel?.StageHud?.AnatomyPanel?.GetSystemBarBySystemName(system);
+    public static SystemBar? BarOf(SystemName system) => Controller?.StagePanel?.StageHud?.AnatomyPanel?.GetSystemBarBySystemName(system);
 
     /// <summary>A doctor's visual family: its first origin tag.</summary>
     public static AbilityCategoryEffectType CategoryOf(SquadMember member) =>
@@ -46,7 +46,7 @@ internal static class EffectTargets
     public static StackUICharacterSelectedPanel? SelectedPanel(bool user) =>
         Cards?.CharacterSelectedPanel.Find(panel => panel.ContainerId == ContainerOf(user));
 
-    public static Vector3 CurvedPosition(Node node) => Scene?.GetPositionInCurvedCanvas(node) ?? node.Position;
+    public static Vector3 CurvedPosition(Node node) => Controller?.GetPositionInCurvedCanvas(node) ?? node.Position;
 
     /// <summary>Runs on game time, so that it follows the battle's speed and stands still in a pause.</summary>
     public static void After(float seconds, Action action)
@@ -68,9 +68,9 @@ internal static class EffectTargets
 
     /// <summary>The node of a body system on the map: in its group, the node that bears the system's name.</summary>
     public static HealthConditionNodeBase2D? SystemNode(SystemName system) =>
-        Scene?.HealthConditionPanel?.Vitamap?.AllSystems.Find(group => group.SystemName == system)
+        Controller?.HealthConditionPanel?.Vitamap?.AllSystems.Find(group => group.SystemName == system)
             ?.AllNodes.Find(node => node.Node.Name == system.ToString());
 
     public static HealthConditionNodeBase2D? DiseaseNode(Disease? disease) =>
-        disease is null ? null : Scene?.HealthConditionPanel?.Vitamap?.AllNodes.Find(node => node.HealthCondition?.Name == disease.Name);
+        disease is null ? null : Controller?.HealthConditionPanel?.Vitamap?.AllNodes.Find(node => node.HealthCondition?.Name == disease.Name);
 }

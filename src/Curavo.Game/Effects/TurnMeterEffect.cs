@@ -98,12 +98,12 @@ public sealed class TurnMeterEffect : AbilityEffectBase
         var shown = MathF.Round(MathF.Abs(percentAmount), MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
         var forward = percentAmount > 0;
         var key = (systemBar is not null ? "Stage.InfoText.System" : "Stage.InfoText.Doctor") + (forward ? "TimeUp" : "TimeDown");
-        var text = Ui.Texts.Get(key, shown);
+        var text = Texts.Get(key, shown);
         var direction = forward ? TextDirection.Up : TextDirection.Down;
         if (systemBar is not null)
-            EffectTargets.Texts?.ShowInfoTextOnSystem(endPosition, direction, text, StageMode.Kill);
+            InfoTexts?.ShowInfoTextOnSystem(endPosition, direction, text, StageMode.Kill);
         else
-            EffectTargets.Texts?.ShowInfoTextOnVazavuv(endPosition, direction, text, StageMode.Kill);
+            InfoTexts?.ShowInfoTextOnVazavuv(endPosition, direction, text, StageMode.Kill);
 
         Sound(forward ? "SystemTurnMeterUp" : "SystemTurnMeterDown");
         (clock as AbilityAnimatorAnimation)?.SetColor(forward ? PositiveColor : NegativeColor);
