@@ -1,4 +1,6 @@
 using Curavo.Game.App;
+using Curavo.Game.Ui.Animations;
+using Curavo.Game.Ui.Themes;
 
 namespace Curavo.Game.Effects;
 
@@ -73,4 +75,35 @@ internal static class EffectTargets
 
     public static HealthConditionNodeBase2D? DiseaseNode(Disease? disease) =>
         disease is null ? null : Controller?.HealthConditionPanel?.Vitamap?.AllNodes.Find(node => node.HealthCondition?.Name == disease.Name);
+
+    /// <summary>The first colour of the side's list in the game's generic theme.</summary>
+    public static Color SideColor(bool cure)
+    {
+        var style = Theme.Instance?.FindStyle("Generic_Theme");
+        var colors = cure ? style?.Cure : style?.Kill;
+        return colors is { Count: > 0 } ? colors[0].Color : Palette.Of(cure ? StageMode.Cure : StageMode.Kill);
+    }
+
+    /// <summary>The side's colour with its light partner on an animation, for the glow of the lit parts.</summary>
+    public static void Tint(AbilityAnimationBase? animation, Color color)
+    {
+        if (animation is AbilityAnimatorAnimation animator)
+        {
+            animator.SetColor(color);
+            animator.SetLightColor(ColorUtils.ChangeColorBrightness(color.ToVector(), 0.75f).ToColor());
+        }
+    }
+
+    /// <summary>A short build-up on the target in the side's colour, then the step that lands.</summary>
+    public static void Anticipate(AbilityAnimationType type, Node? target, bool inCurvedCanvas, float scale, bool cure, float wait, Action ready)
+    {
+        if (target is not null)
+        {
+            Tint(Animation(type, target, inCurvedCanvas, scale), SideColor(cure));
+        }
+
+        After(wait, ready);
+    }
+
+    public static int Pick(int count) => Math.Min(count - 1, (int)Chance.Between(0, count));
 }
