@@ -1,6 +1,5 @@
 using Curavo.Game.App;
 using Curavo.Game.Ui.Animations;
-using Curavo.Game.Ui.Themes;
 
 namespace Curavo.Game.Effects;
 

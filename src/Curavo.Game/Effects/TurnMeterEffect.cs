@@ -1,5 +1,5 @@
-using Curavo.Battle.Abilities.Scripts;
 using System.Globalization;
+using Curavo.Battle.Abilities.Scripts;
 using static Curavo.Game.Effects.EffectTargets;
 
 namespace Curavo.Game.Effects;

@@ -1,5 +1,4 @@
 using Curavo.Battle.Tests.Fixture;
-using Curavo.Game.Effects.Buffs;
 
 namespace Curavo.Game.Tests.Effects;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Xml;
 using Curavo.Battle.Stages.Buffs;
 using Curavo.Engine;
-using Curavo.Engine.Ui;
 using Curavo.Game.BattleScene;
 using Curavo.Game.Effects.Buffs;
 using Curavo.Game.Ui;

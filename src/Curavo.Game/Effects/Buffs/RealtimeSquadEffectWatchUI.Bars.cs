@@ -1,5 +1,5 @@
-using Curavo.Game.App;
 using System.Globalization;
+using Curavo.Game.App;
 
 namespace Curavo.Game.Effects.Buffs;
 
