@@ -29,6 +29,7 @@ public static class SampleVerb
         new PatientClipsPage("Body/Body1", "Male"),
         new PatientClipsPage("Body/Body2", "Female"),
         new EffectsPage(),
+        new BuffEffectsPage(),
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
         new SettingsPanelPage(),

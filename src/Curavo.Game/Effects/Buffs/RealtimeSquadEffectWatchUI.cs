@@ -1,11 +1,189 @@
+using System.Globalization;
+
 namespace Curavo.Game.Effects.Buffs;
 
 /// <summary>The status display of one side: score, power, energy pips, research, and its squad effects.</summary>
 public sealed partial class RealtimeSquadEffectWatchUI : Component
 {
+    private readonly List<SquadEffectInfo> removeFromList = [];
+    private IStagePlayer? stagePlayer;
+    private Squad? userSquad;
+    private StackContainer? squadContainer;
+    private string currentDoctorInResearch = "";
+    private bool muteShown;
+
     /// <summary>Shows the player's side when set, else the opponent's.</summary>
     public bool IsUser { get; set; }
 
     /// <summary>The side's score read-out; the map hides it while open.</summary>
     public CanvasGroup? ScorePanel { get; set; }
+
+    public required Label Score { get; init; }
+
+    public required Label TeamName { get; init; }
+
+    public required Label TeamPower { get; init; }
+
+    public required Label ResearchPoints { get; init; }
+
+    public required Label ResearchPointsNext { get; init; }
+
+    public required List<EnergyIcon> EnergyIcons { get; init; }
+
+    public ZKProgressBar? ResearchProgressBar { get; init; }
+
+    /// <summary>Where research effects land.</summary>
+    public required Image ResearchPointImage { get; init; }
+
+    public required Image ResearchSquadMemberImage { get; init; }
+
+    public required AbilityBuffUI ResearchIncomeUp { get; init; }
+
+    public required AbilityBuffUI ResearchIncomeDown { get; init; }
+
+    public required AbilityBuffUI ResearchSpeedUp { get; init; }
+
+    public required AbilityBuffUI ResearchSpeedDown { get; init; }
+
+    public required CanvasGroup MutePanel { get; init; }
+
+    public required Image MuteIcon { get; init; }
+
+    /// <summary>The side's row of doctor tokens; the container it lies in, unless set.</summary>
+    public StackContainer? SquadContainer
+    {
+        get => squadContainer ??= Node.GetInParents<StackContainer>();
+        set => squadContainer = value;
+    }
+
+    /// <summary>The squad effects already shown, compared by identity.</summary>
+    public List<SquadEffectInfo> ActiveSquadEffects { get; } = [];
+
+    /// <summary>The player's side; the battle scene's when not set.</summary>
+    public Stage? Stage { get; set; }
+
+    /// <summary>Binds the display to its side: its payouts, its energy, its power and its name.</summary>
+    public void Init()
+    {
+        if (PlayerStage() is not { } player)
+        {
+            return;
+        }
+
+        stagePlayer = IsUser ? player : player.Opponent;
+        userSquad = stagePlayer.Squad;
+        userSquad.OnSquadMemberResearchReady += Squad_OnSquadMemberResearchReady;
+        ShowEmblem(stagePlayer.StageMode);
+        UpdateEnergyBar(true);
+        TeamPower.Text = Texts.Number(userSquad.GetPower());
+        TeamName.Text = IsUser
+            ? (GameData.IsLoaded ? GameData.Current.MetaDataState.ProfileName ?? "" : "")
+            : StageManager.Instance(Node)?.OpponentName ?? "";
+    }
+
+    /// <summary>Stops listening to the side; the display then stands still.</summary>
+    public void Dispose()
+    {
+        userSquad?.OnSquadMemberResearchReady -= Squad_OnSquadMemberResearchReady;
+        userSquad = null;
+    }
+
+    public void Squad_OnSquadMemberResearchReady(SquadMember member, int income)
+    {
+        if (stagePlayer is null)
+        {
+            return;
+        }
+
+        var kill = stagePlayer.StageMode == StageMode.Kill;
+        var key = kill ? "Stage.InfoText.DortorResearchPointsKill" : "Stage.InfoText.DortorResearchPointsCure";
+        var at = ResearchPoints.Node.Position + new Vector3(0, 0.02f, 0);
+        EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnSystemInfoPanel(
+            at, TextDirection.Up, Texts.Get(key, "+" + income), 0, StageMode.Kill, false);
+        if (IsUser)
+        {
+            StageManager.Instance(Node)?.HealthConditionPanel?.UpdateAllConditions(1.0f, false);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (userSquad is not { } squad || stagePlayer is null || PlayerStage() is not { } player)
+        {
+            return;
+        }
+
+        var collapsed = 0;
+        foreach (var turn in player.StageTurnManager.AllSystemTurns)
+        {
+            collapsed += turn.CollapsedBy == stagePlayer ? 1 : 0;
+        }
+
+        Score.Text = collapsed.ToString(CultureInfo.InvariantCulture);
+        UpdateResearchBar();
+        UpdateEnergyBar(false);
+        ShowNewEffects(squad.ActiveEffects);
+        HideEndedEffects(squad.ActiveEffects);
+    }
+
+    private void ShowNewEffects(List<SquadEffectInfo> effects)
+    {
+        foreach (var effect in effects.ToArray())
+        {
+            if (ActiveSquadEffects.Exists(shown => ReferenceEquals(shown, effect)))
+            {
+                continue;
+            }
+
+            switch (effect.Type)
+            {
+                case RealtimeSquadEffectType.Income:
+                    UpdateIncome(true, effect.Value);
+                    break;
+                case RealtimeSquadEffectType.ResearchRate:
+                    UpdateSpeed(true, effect.Value);
+                    break;
+                case RealtimeSquadEffectType.Mute when !MirrorHolds(RealtimeSquadEffectType.Mute, null):
+                    UpdateMute(true);
+                    break;
+            }
+
+            ActiveSquadEffects.Add(effect);
+        }
+    }
+
+    // Ended effects leave the mirror first, and an icon hides once no effect of its own kind and sign is left, so
+    // effects that end together, or an up and a down that overlap, leave nothing showing that no longer holds.
+    private void HideEndedEffects(List<SquadEffectInfo> effects)
+    {
+        removeFromList.AddRange(ActiveSquadEffects.FindAll(shown => !effects.Exists(effect => ReferenceEquals(effect, shown))));
+        if (removeFromList.Count == 0)
+        {
+            return;
+        }
+
+        ActiveSquadEffects.RemoveAll(shown => removeFromList.Exists(gone => ReferenceEquals(gone, shown)));
+        foreach (var effect in removeFromList)
+        {
+            switch (effect.Type)
+            {
+                case RealtimeSquadEffectType.Income when !MirrorHolds(effect.Type, effect.Value > 0):
+                    UpdateIncome(false, effect.Value);
+                    break;
+                case RealtimeSquadEffectType.ResearchRate when !MirrorHolds(effect.Type, effect.Value > 0):
+                    UpdateSpeed(false, effect.Value);
+                    break;
+                case RealtimeSquadEffectType.Mute when !MirrorHolds(effect.Type, null):
+                    UpdateMute(false);
+                    break;
+            }
+        }
+
+        removeFromList.Clear();
+    }
+
+    private bool MirrorHolds(RealtimeSquadEffectType type, bool? raising) =>
+        ActiveSquadEffects.Exists(effect => effect.Type == type && (raising is null || (effect.Value > 0) == raising));
+
+    private Stage? PlayerStage() => Stage ?? StageManager.Instance(Node)?.Stage;
 }

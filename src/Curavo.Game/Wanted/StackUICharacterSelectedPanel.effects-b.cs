@@ -1,0 +1,12 @@
+namespace Curavo.Game.BattleScene.Stacks;
+
+public sealed partial class StackUICharacterSelectedPanel
+{
+    public void ShowCharacter(CharacterUI character)
+    {
+    }
+
+    public void HideCharacter(CharacterUI character)
+    {
+    }
+}

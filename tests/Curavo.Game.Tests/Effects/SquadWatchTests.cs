@@ -1,0 +1,117 @@
+using Curavo.Battle.Tests.Fixture;
+
+namespace Curavo.Game.Tests.Effects;
+
+public sealed class SquadWatchTests : ScreenFixture
+{
+    private readonly Stage stage = new TestBattle
+    {
+        Player = [new TestDoctor { Name = "Grimsby", Knowledge = 12.7f }, new TestDoctor { Name = "Festerly" }],
+    }.Start();
+
+    private readonly Node mutedMark = new("Muted");
+    private readonly RealtimeSquadEffectWatchUI user;
+    private readonly RealtimeSquadEffectWatchUI opponent;
+
+    public SquadWatchTests()
+    {
+        var container = new Node("User").With(new StackContainer { ContainerId = "User" }, out var stack);
+        stack.CurrentStackUI.Add(new Node("Token").WithChildren(mutedMark).Add(new CharacterUI { Mute = mutedMark }));
+        user = RealtimeSquadEffectWatchUI.Create(isUser: true);
+        opponent = RealtimeSquadEffectWatchUI.Create(isUser: false);
+        (user.Stage, opponent.Stage) = (stage, stage);
+        Screen.WithChildren(container.WithChildren(user.Node), opponent.Node);
+    }
+
+    private Squad Squad => stage.Squad;
+
+    [Fact]
+    public void A_display_that_was_never_bound_shows_and_reacts_to_nothing()
+    {
+        Squad.AddEffect(stage.Opponent, 0, RealtimeSquadEffectType.Mute, 0);
+        stage.Turn(SystemName.Circulatory).CollapsedBy = stage;
+        Host.Step();
+        Assert.False(user.MutePanel.Node.Active);
+        Assert.Equal("0", user.Score.Text);
+        Assert.Equal("", user.TeamPower.Text);
+    }
+
+    [Fact]
+    public void It_counts_its_own_collapses_and_reads_the_doctor_in_research()
+    {
+        user.Init();
+        opponent.Init();
+        stage.Turn(SystemName.Circulatory).CollapsedBy = stage;
+        stage.Turn(SystemName.Nervous).CollapsedBy = stage;
+        Squad.CurrentSquadInResearch = Squad.Members[0];
+        Squad.TotalReseachPoints = 245.9f;
+        Host.Step();
+
+        Assert.Equal(("2", "0"), (user.Score.Text, opponent.Score.Text));
+        Assert.Equal(Texts.Number(Squad.GetPower()), user.TeamPower.Text);
+        Assert.Equal(("245", "+12"), (user.ResearchPoints.Text, user.ResearchPointsNext.Text));
+
+        Squad.CurrentSquadInResearch = Squad.Members[1];
+        Host.Step();
+        Assert.Equal("+10", user.ResearchPointsNext.Text);
+
+        user.Dispose();
+        stage.Turn(SystemName.Respiratory).CollapsedBy = stage;
+        Host.Step();
+        Assert.Equal("2", user.Score.Text);
+    }
+
+    [Fact]
+    public void The_mute_overlay_shows_while_any_mute_holds_and_leaves_when_two_end_together()
+    {
+        user.Init();
+        Squad.AddEffect(stage.Opponent, 0, RealtimeSquadEffectType.Mute, 0);
+        Squad.AddEffect(stage.Opponent, 0, RealtimeSquadEffectType.Mute, 0);
+        Host.Step();
+        Assert.True(user.MutePanel.Node.Active);
+        Assert.True(mutedMark.Active);
+        Host.Run(0.3f);
+        Assert.Equal(1, user.MutePanel.Alpha);
+
+        Squad.ActiveEffects.RemoveAt(0);
+        Host.Run(0.6f);
+        Assert.True(user.MutePanel.Node.Active);
+
+        Squad.AddEffect(stage.Opponent, 0, RealtimeSquadEffectType.Mute, 0);
+        Host.Step();
+        Squad.ActiveEffects.Clear();
+        Host.Step();
+        Assert.False(mutedMark.Active);
+        Host.Run(0.6f);
+        Assert.False(user.MutePanel.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(RealtimeSquadEffectType.Income, StageMode.Kill)]
+    [InlineData(RealtimeSquadEffectType.ResearchRate, StageMode.Cure)]
+    public void Each_effect_icon_shows_exactly_while_an_effect_of_its_sign_holds(RealtimeSquadEffectType type, StageMode mode)
+    {
+        stage.StageMode = mode;
+        user.Init();
+        var (up, down) = type == RealtimeSquadEffectType.Income
+            ? (user.ResearchIncomeUp, user.ResearchIncomeDown)
+            : (user.ResearchSpeedUp, user.ResearchSpeedDown);
+        Squad.AddEffect(stage.Opponent, 0, type, -0.2f);
+        Squad.AddEffect(stage, 0, type, 0.3f);
+        Host.Step();
+        Assert.True(up.Node.Active && down.Node.Active);
+
+        // A cut is good news for a killer, a raise for a healer.
+        var kill = mode == StageMode.Kill;
+        Assert.Equal(kill ? down.PositiveColor : down.NegativeColor, down.Back[0].Color);
+        Assert.Equal(kill ? up.NegativeColor : up.PositiveColor, up.Back[0].Color);
+
+        Squad.ActiveEffects.RemoveAt(0);
+        Host.Step();
+        Assert.Equal((true, false), (up.Node.Active, down.Node.Active));
+
+        Squad.ActiveEffects.Clear();
+        Host.Step();
+        Assert.False(up.Node.Active);
+    }
+}
