@@ -6,6 +6,7 @@ public sealed partial class CharacterUI
     private const float GaugeHeight = 10;
     private const float BadgeSize = 34;
     private const float RingWidth = 5;
+    private const float BuffHeight = 28;
 
     /// <summary>An empty slot of a squad strip, the size of a portrait.</summary>
     public static CharacterUI Create(string name)
@@ -27,6 +28,12 @@ public sealed partial class CharacterUI
         var mute = Kit.Shape("Mute", ShapeKind.Disc, 52, Palette.Ink.WithAlpha(0.8f), Kit.Glyph("Mute", 30, Palette.Alert))
             .CenteredOn(Anchor.Center).Hidden();
         var full = Kit.Stack("Doctor", frame, gauge, badge).Stretched();
+        var buffs = AbilityBuffUIPanel.Create(BattleLayout.PortraitWidth, BuffHeight);
+        if (buffs is { HasNode: true })
+        {
+            full.AddChild(buffs.Node.Band(Space.Tiny, BuffHeight));
+        }
+
         var node = Kit.Stack(name, empty, full, ring, mute).Sized(BattleLayout.PortraitWidth, BattleLayout.PortraitHeight);
         return node.Add(new CharacterUI
         {
@@ -39,6 +46,7 @@ public sealed partial class CharacterUI
             MasteryIcon = badgeIcon,
             SelectedRing = ring,
             Mute = mute,
+            BuffPanel = buffs is { HasNode: true } ? buffs : null,
             ImageToColor = [fill],
             ActivateOnEmpty = [empty],
             DeactivateOnEmpty = [full],

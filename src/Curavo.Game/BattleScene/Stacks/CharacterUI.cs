@@ -26,6 +26,9 @@ public sealed partial class CharacterUI : StackUIBase
     /// <summary>The ring around the current character of its side.</summary>
     public required Node SelectedRing { get; init; }
 
+    /// <summary>The buff icons of the member, across the top of the portrait.</summary>
+    public AbilityBuffUIPanel? BuffPanel { get; init; }
+
     /// <summary>Tinted with the back colour.</summary>
     public List<Image> ImageToColor { get; init; } = [];
 
