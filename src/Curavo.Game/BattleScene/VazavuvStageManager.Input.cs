@@ -188,9 +188,11 @@ public sealed partial class VazavuvStageManager
     private static bool IsSelectedUserToken(StackUIBase token) =>
         token.State == CardState.Selected && token.StackInfo?.CardContainerId == CONTAINER_ID_USER;
 
-    private static bool OnlyAimsAtDoctors(StageAbility ability) =>
-        ability.RequiredInputs is { Count: > 0 } inputs
-        && inputs.All(input => input is StageAbilityInputType.Squad or StageAbilityInputType.EnemySquad);
+    private static bool OnlyAimsAtDoctors(StageAbility ability)
+    {
+        var inputs = ability.Actions.Select(action => action.StageAbilityInputType).Where(input => input != StageAbilityInputType.Undefined).ToList();
+        return inputs.Count > 0 && inputs.TrueForAll(input => input is StageAbilityInputType.Squad or StageAbilityInputType.EnemySquad);
+    }
 
     /// <summary>
     /// The first ability asks what its first real action asks; the others pass over disease actions, since the
