@@ -7,7 +7,10 @@ public sealed partial class VazavuvStageManager
     private const float WaveShown = 3;
     private const float WaveRun = 3.5f;
 
-    /// <summary>Presses the played ability's button on the side's panel, then hands the play to the scene.</summary>
+    /// <summary>
+    /// Presses the played ability's button on the side's panel. The battle's turn runner hears the same report and
+    /// executes the play itself, so handing it on again would pay for it twice.
+    /// </summary>
     public void AiPathFinding_OnPlayAbility(IStagePlayer source, SquadMember member, StageAbility stageAbility)
     {
         var containerId = source.StagePlayerType == StagePlayerType.Ai ? CONTAINER_ID_AI : CONTAINER_ID_USER;
@@ -16,8 +19,6 @@ public sealed partial class VazavuvStageManager
         {
             panel.AbilityClicked(button, true);
         }
-
-        Scene?.ExecuteAbilityAction(member, stageAbility);
     }
 
     /// <summary>Each doctor token shows its member's research, whether it can act, and where it stands in the turn order.</summary>
