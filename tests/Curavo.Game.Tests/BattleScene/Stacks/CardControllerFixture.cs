@@ -13,6 +13,9 @@ public abstract class CardControllerFixture : ScreenFixture
 
     protected VazavuvStageManager Controller { get; private set; } = null!;
 
+    /// <summary>How often the controller has announced that it is ready.</summary>
+    protected int ReadyCount { get; private set; }
+
     protected StackUICharacterSelectedPanel UserPanel => Panel.GetCharacterSelectedPanel(VazavuvStageManager.CONTAINER_ID_USER)!;
 
     protected StackUICharacterSelectedPanel OpponentPanel => Panel.GetCharacterSelectedPanel(VazavuvStageManager.CONTAINER_ID_AI)!;
@@ -27,6 +30,7 @@ public abstract class CardControllerFixture : ScreenFixture
         Panel.Init(5, 10, 8, 10);
         Controller = new Node("Controller").Add(new VazavuvStageManager { Stage = Stage, Scene = Scene, CardsPanel = Panel });
         Screen.AddChild(Controller.Node);
+        Controller.OnInitReady += () => ReadyCount++;
         Controller.Init(Stage.StageTurnManager.AllVazavuvInMission);
         Controller.StartCardManager();
         Player.Wait(0.1f);
