@@ -1,7 +1,7 @@
 namespace Curavo.Game.BattleScene.Stacks;
 
 // A side's selected doctor as the battle screen shows it: the model over its glow, the name over the ability
-// buttons, the ability names under them, and the mastery badge at the model's feet.
+// buttons, the ability names under them, and the mastery badge in the model's top corner.
 public sealed partial class StackUICharacterSelectedPanel
 {
     // Enough boxes for the five doctors of a squad and one that assists.
@@ -48,7 +48,7 @@ public sealed partial class StackUICharacterSelectedPanel
 
         var badge = Kit.Mark("Mastery", ShapeKind.Hexagon, BadgeSize, StackColors.Grey, null, out var badgeFace, out var badgeIcon);
         badge.AddChild(Kit.Ring(Palette.Gold, out var badgeRing, BadgeSize / 2, 4));
-        new BattleBox(doctor.X + doctor.Width - BadgeSize - Space.Small, doctor.Y + doctor.Height - BadgeSize - Space.Small, BadgeSize, BadgeSize)
+        new BattleBox(doctor.X + doctor.Width - BadgeSize - Space.Small, doctor.Y + Space.Small, BadgeSize, BadgeSize)
             .Place(badge, mirrored);
         var mastery = badge.Add(new StackUICharacterMastery { MasteryBack = badgeFace, MasteryIcon = badgeIcon, MasteryBorderSelected = badgeRing });
 
