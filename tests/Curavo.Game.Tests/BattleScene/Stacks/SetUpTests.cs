@@ -46,4 +46,24 @@ public sealed class SetUpTests : CardControllerFixture
         Assert.Empty(Controller.AllVazavuvToLoad);
         Assert.All(Panel.CardContainers.SelectMany(container => container.CurrentStackUI), slot => Assert.Equal(CardState.Empty, slot.State));
     }
+
+    [Fact]
+    public void After_the_battle_a_players_record_keeps_its_battle_look_and_its_model_waits_hidden()
+    {
+        Start([OneHit], [OneHit]);
+        var record = TokenOf(UserMember()).StackInfo!;
+        var model = new Node("Model");
+        record.StackModel3d = model;
+        Panel.SetCharacterInBox(record);
+
+        Controller.Dispose();
+
+        Assert.Null(model.Parent);
+        Assert.False(model.Active);
+        Assert.Equal(VazavuvStageManager.CONTAINER_ID_USER, record.CardContainerId);
+        Assert.Equal(Color.Parse("#FF3E00"), record.StackCharacterColor);
+        Assert.Empty(Panel.CurrentCards);
+        Assert.Empty(Panel.AllCards);
+        Assert.Empty(Controller.AllVazavuvToLoad);
+    }
 }
