@@ -35,8 +35,10 @@ public sealed partial class CharacterUI
         }
 
         var node = Kit.Stack(name, empty, full, ring, mute).Sized(BattleLayout.PortraitWidth, BattleLayout.PortraitHeight);
+        var tooltip = node.Add(new ZKTooltipAnchor());
         return node.Add(new CharacterUI
         {
+            Tooltip = tooltip,
             CharacterImage = picture,
             Frame = ground,
             ProgressCooldown = fill,

@@ -29,6 +29,9 @@ public sealed partial class CharacterUI : StackUIBase
     /// <summary>The buff icons of the member, across the top of the portrait.</summary>
     public AbilityBuffUIPanel? BuffPanel { get; init; }
 
+    /// <summary>Tells of the doctor's second ability while the pointer rests on the portrait.</summary>
+    public ZKTooltipAnchor? Tooltip { get; init; }
+
     /// <summary>Tinted with the back colour.</summary>
     public List<Image> ImageToColor { get; init; } = [];
 
@@ -54,6 +57,12 @@ public sealed partial class CharacterUI : StackUIBase
         BackColor = cardInfo.StackCharacterColor;
         ImageToColor.ForEach(image => image.Color = BackColor);
         Frame.Color = Palette.Rarity(cardInfo.CardObject is Doctor doctor ? doctor.StarRank : 1);
+        if (Tooltip is not null && cardInfo.CardAbilities is [_, var second, ..])
+        {
+            Tooltip.TooltipInfo.Title = second.AbilityName;
+            Tooltip.TooltipInfo.Description = second.AbilityDescription;
+        }
+
         var mastery = cardInfo.CardMasteries is [var first, ..] ? first : null;
         MasteryBadge.Active = mastery is not null;
         if (mastery is not null)
