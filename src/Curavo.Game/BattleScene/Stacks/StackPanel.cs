@@ -127,8 +127,13 @@ public sealed partial class StackPanel : Component
                     token = slots[i];
                     token.InitStack(record);
                     token.Node.Active = true;
-                    CurrentCards.Add(token);
-                    token.OnCardClick += CharacterClicked;
+
+                    // A slot that showed another doctor, one that has moved on in the order, is listened to already.
+                    if (!CurrentCards.Contains(token))
+                    {
+                        CurrentCards.Add(token);
+                        token.OnCardClick += CharacterClicked;
+                    }
                 }
                 else
                 {
