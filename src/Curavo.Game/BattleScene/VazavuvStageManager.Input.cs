@@ -123,9 +123,10 @@ public sealed partial class VazavuvStageManager
             action.SelectedDisease = scene.PrototypeTestDisease;
         }
 
+        // The opponent's targeting aims it; with nothing to aim at, its side is released rather than left waiting.
         if (!isUser)
         {
-            stage.AiCardPlayer.AiPathFinding.PlayTurn(member, null, stageAbility);
+            stage.AbilityTurns.PlayTurn(member, null, stageAbility);
             return;
         }
 
