@@ -38,6 +38,19 @@ public sealed class SetUpTests : CardControllerFixture
     }
 
     [Fact]
+    public void The_battle_waits_for_the_models_before_it_is_ready()
+    {
+        Start([OneHit], [OneHit], scene => scene.HoldModels = true);
+
+        Assert.Equal(0, ReadyCount);
+
+        Controller.VazavuvLoadedReady([.. Controller.AllVazavuvToLoad]);
+
+        Assert.Equal(1, ReadyCount);
+        Assert.Equal(2, Panel.CurrentCards.Count);
+    }
+
+    [Fact]
     public void A_battle_without_doctors_is_ready_even_though_no_model_ever_loads()
     {
         Start([], [], scene => scene.HoldModels = true);
