@@ -30,6 +30,7 @@ public static class SampleVerb
         new PatientClipsPage("Body/Body2", "Female"),
         new EffectsPage(),
         new BuffEffectsPage(),
+        new StacksPage(),
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
         new SettingsPanelPage(),

@@ -1,0 +1,6 @@
+namespace Curavo.Game.Effects;
+
+public sealed partial class EffectManager
+{
+    public void LoadAbilityEffects() { }
+}

@@ -1,0 +1,6 @@
+namespace Curavo.Game.BattleScene;
+
+public sealed partial class StageTopPanel
+{
+    public void UpdatePlayers() { }
+}

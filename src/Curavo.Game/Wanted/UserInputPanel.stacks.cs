@@ -1,0 +1,12 @@
+namespace Curavo.Game.BattleScene;
+
+public sealed partial class UserInputPanel
+{
+    public event Action? OnUserInput { add { } remove { } }
+
+    public event Action? OnUserCancel { add { } remove { } }
+
+    public void CreateUserInputPanel(StageAbility stageAbility, StageAbilityInputType inputType, bool isAutoExecute, bool isOnlyVisual) { }
+
+    public void HideUserInputPanel() { }
+}

@@ -1,0 +1,93 @@
+namespace Curavo.Game.Tests.BattleScene.Stacks;
+
+public sealed class AbilityPlayTests : CardControllerFixture
+{
+    public static TheoryData<string[][], int, AbilityAvailabilityState, StageAbilityInputType?> Plays => new()
+    {
+        // A ready ability runs at once; any other verdict asks for a target, of the kind its deciding action wants.
+        { [["HitDisease"]], 0, AbilityAvailabilityState.Available, null },
+        { [["HitDisease"]], 0, AbilityAvailabilityState.NotAvailable, StageAbilityInputType.Disease },
+        { [["HitDisease"]], 0, AbilityAvailabilityState.AvailableInOtherSystems, StageAbilityInputType.Disease },
+
+        // An action that asks for nothing decides nothing, for the first ability as for the others.
+        { [["LockDisease", "CopyBuff"]], 0, AbilityAvailabilityState.AvailableInCurrentSystem, StageAbilityInputType.EnemySquad },
+        { [["HitDisease"], ["HitDisease", "LockDisease"]], 1, AbilityAvailabilityState.NotAvailable, StageAbilityInputType.Disease },
+
+        // The others pass over a disease for what else they need.
+        { [["HitDisease"], ["HitDisease", "CopyBuff"]], 1, AbilityAvailabilityState.NotAvailable, StageAbilityInputType.EnemySquad },
+
+        // A doctor to aim at is always picked by the player, though the verdict calls the ability ready.
+        { [["CopyBuff"]], 0, AbilityAvailabilityState.Available, StageAbilityInputType.EnemySquad },
+    };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void A_click_on_an_ability_plays_it_or_asks_for_its_target(
+        string[][] doctor, int ability, AbilityAvailabilityState verdict, StageAbilityInputType? asked)
+    {
+        Start([doctor], [OneHit], scene => scene.Verdict = verdict);
+        var member = UserMember();
+        Controller.SetVazavuVelected(member.Doctor);
+
+        UserPanel.AbilityClicked(UserPanel.AllAbilities[ability], true);
+
+        Assert.Equal(asked is null ? [] : [asked.Value], Scene.Asked);
+        Assert.Equal(asked is null ? 1 : 0, Scene.Executed.Count);
+        Assert.Equal(asked is not null, Stage.AbilityTurns.IsInAbilityTurn);
+        Assert.False(UserPanel.AbilitiesPanel!.Get<CanvasGroup>()!.BlocksPointer);
+    }
+
+    [Fact]
+    public void A_chosen_target_plays_the_ability_and_a_cancelled_pick_gives_the_buttons_back()
+    {
+        Start([OneHit], [OneHit], scene => scene.Verdict = AbilityAvailabilityState.NotAvailable);
+        Controller.SetVazavuVelected(UserMember().Doctor);
+
+        UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
+        Scene.Cancel();
+
+        Assert.False(Stage.AbilityTurns.IsInAbilityTurn);
+        Assert.True(UserPanel.AbilitiesPanel!.Get<CanvasGroup>()!.BlocksPointer);
+        Assert.Empty(Scene.Executed);
+
+        UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
+        Scene.Choose();
+        Scene.Cancel();
+
+        var played = Assert.Single(Scene.Executed);
+        Assert.Same(UserMember(), played.SquadMember);
+        Assert.Equal(0, Stage.EnergyManager.Energy);
+    }
+
+    [Fact]
+    public void Abilities_of_an_opponent_or_of_the_automatic_play_are_not_the_players_to_click()
+    {
+        Start([OneHit], [OneHit]);
+        Controller.SetVazavuVelected(OpponentMember().Doctor);
+        OpponentPanel.AbilityClicked(OpponentPanel.AllAbilities[0], true);
+
+        Scene.IsAutoMode = true;
+        Controller.SetVazavuVelected(UserMember().Doctor);
+        UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
+
+        Assert.Empty(Scene.Executed);
+        Assert.Empty(Scene.Asked);
+    }
+
+    [Fact]
+    public void Holding_a_button_previews_its_targets_and_never_plays()
+    {
+        Start([[["LockDisease", "CopyBuff"]]], [OneHit]);
+        var button = UserPanel.AllAbilities[0];
+
+        // No doctor is selected yet: there is nothing to preview.
+        UserPanel.AbilityHolded(button, true);
+        Controller.SetVazavuVelected(UserMember().Doctor);
+        UserPanel.AbilityHolded(button, true);
+        UserPanel.AbilityHolded(button, false);
+
+        Assert.Equal([StageAbilityInputType.EnemySquad, null], Scene.Previews);
+        Assert.Empty(Scene.Executed);
+        Assert.Empty(Scene.Asked);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Curavo.Game.Tests.BattleScene.Stacks;
+
+public sealed class SelectedPanelTests : ScreenFixture
+{
+    [Fact]
+    public void A_doctor_shown_again_while_its_box_slides_out_keeps_its_model()
+    {
+        var panel = StackUICharacterSelectedPanel.Create("User", false, () => null);
+        Screen.AddChild(panel.Node);
+        var model = new Node("Model");
+        var record = new StackInfo { StackModel3d = model, CardContainerId = "User" };
+        panel.SetCharacterInBox(record);
+
+        panel.ShowCharacter(record);
+        panel.HideCharacter(record);
+        Player.Wait(0.2f);
+        panel.ShowCharacter(record);
+        Player.Wait(1);
+
+        Assert.True(model.Active);
+        Assert.Equal(0, panel.AllCharacterContainer[0].CharacterBox.AnchoredPosition.X, 1);
+
+        panel.HideCharacter(record);
+        Player.Wait(1);
+
+        Assert.False(model.Active);
+    }
+
+    [Fact]
+    public void The_mastery_badge_lights_for_its_own_system_in_any_case_and_greys_for_another()
+    {
+        var panel = StackPanel.Create(() => null);
+        Screen.AddChild(panel.Node);
+        panel.Init();
+        var selected = panel.GetCharacterSelectedPanel("User")!;
+        var color = new Color(1, 0, 0);
+        var record = new StackInfo
+        {
+            CardType = "Ability",
+            CardContainerId = "User",
+            CardObject = new object(),
+            CardMasteries = [new StackMastery { MasteryId = "Circulatory", MasteryColor = color }],
+        };
+        panel.AddStack(record);
+        panel.ShowStacks([new StackId("", "User", record.CardObject)]);
+        panel.SetStackState(record, CardState.Selected, 0);
+
+        selected.EnableMastery("circulatory", 0);
+        Player.Wait(0.1f);
+        Assert.Equal(color, selected.Mastery!.MasteryBack.Color);
+
+        selected.EnableMastery("nervous", 0);
+        Player.Wait(0.1f);
+        Assert.Equal(StackColors.Grey, selected.Mastery.MasteryBack.Color);
+        Assert.True(selected.Mastery.MasteryIcon.Greyscale);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Curavo.Game.Tests.BattleScene.Stacks;
+
+public sealed class TokenTests : ScreenFixture
+{
+    [Theory]
+    [InlineData(0.2f, true, "1")]
+    [InlineData(3, true, "3")]
+    [InlineData(0, false, "0")]
+    public void A_card_shows_its_cooldown_rounded_up_and_hides_it_at_nought(float cooldown, bool shown, string text)
+    {
+        var card = Card(new StackInfo());
+
+        card.UpdateCooldown(cooldown);
+
+        Assert.Equal(cooldown, card.StackInfo!.CardCooldown);
+        Assert.Equal(shown, card.CooldownBadge!.Active);
+        Assert.Equal(text, card.CardCooldown.Text);
+    }
+
+    [Fact]
+    public void A_card_becomes_playable_when_its_cost_is_covered_and_stops_when_it_is_not()
+    {
+        var card = Card(new StackInfo { StackCost = 5 });
+        Assert.Equal(CardState.Unavailable, card.State);
+        Assert.False(card.IsDragEnabled);
+
+        card.UpdateCostValue(5);
+        Player.Wait(0.5f);
+        Assert.Equal(CardState.Available, card.State);
+        Assert.False(card.CardDisabledImages[0].Enabled);
+
+        card.UpdateCostValue(4.9f);
+        Player.Wait(0.5f);
+        Assert.Equal(CardState.Unavailable, card.State);
+        Assert.Equal(0.5f, card.CardDisabledImages[0].Alpha, 3);
+    }
+
+    [Theory]
+    [InlineData("", "Kill", false)]
+    [InlineData(null, "Kill", false)]
+    [InlineData("Cure", "Cure", false)]
+    [InlineData("Cure", "Kill", true)]
+    public void A_card_is_shaded_only_outside_a_category_of_its_own(string? own, string current, bool shaded)
+    {
+        var card = Card(new StackInfo { CardCategory = own });
+
+        card.UpdateCategory(current, 0, force: true);
+        Player.Wait(0.1f);
+
+        Assert.Equal(shaded, card.CardCategoryOver.Enabled);
+        Assert.Equal(!shaded, card.StackInfo!.CardCategoryAvailable);
+    }
+
+    [Fact]
+    public void Two_quick_clicks_on_a_doctor_count_once_and_a_muted_doctor_takes_none()
+    {
+        var token = CharacterUI.Create("Doctor");
+        Screen.AddChild(token.Node.Box(100, 100, 104, 120));
+        token.InitStack(new StackInfo { CardObject = new object() });
+        token.UpdateState(CardState.Available);
+        var clicks = 0;
+        token.OnCardClick += (_, _) => clicks++;
+
+        Player.Click(token.Node);
+        Player.Wait(0.3f);
+        Player.Click(token.Node);
+        Assert.Equal(1, clicks);
+
+        Player.Wait(0.3f);
+        Player.Click(token.Node);
+        Assert.Equal(2, clicks);
+
+        Player.Wait(0.6f);
+        token.Mute!.Active = true;
+        Player.Click(token.Node);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void A_doctor_set_empty_keeps_its_portrait_and_a_benched_one_turns_dark()
+    {
+        var token = CharacterUI.Create("Doctor");
+        Screen.AddChild(token.Node);
+        token.InitStack(new StackInfo { StackCharacterColor = Palette.Kill });
+        token.UpdateState(CardState.Unavailable);
+
+        token.UpdateState(CardState.Empty);
+        Assert.Equal(StackColors.Grey, token.CharacterImage.Color);
+
+        token.UpdateState(CardState.Bench);
+        Assert.Equal(new Color(0.25f, 0.25f, 0.25f), token.CharacterImage.Color);
+    }
+
+    private CardUI Card(StackInfo record)
+    {
+        var card = CardUI.Create("Card");
+        Screen.AddChild(card.Node);
+        card.InitStack(record);
+        return card;
+    }
+}
