@@ -35,7 +35,7 @@ public sealed class AssistEffect : HitDiseaseEffect
     {
         var user = IsUsers(member);
         var panel = SelectedPanel(user);
-        var character = CharacterOf(member, user);
+        var character = CharacterOf(member, user)?.StackInfo;
         if (panel is not null && character is not null)
         {
             panel.ShowCharacter(character);
