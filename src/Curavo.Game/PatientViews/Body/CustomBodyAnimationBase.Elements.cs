@@ -26,7 +26,7 @@ public abstract partial class CustomBodyAnimationBase
         });
     }
 
-    protected IEnumerator LoadElements(AnimationElement element)
+    public IEnumerator LoadElements(AnimationElement element)
     {
         var done = false;
         element.Request = LoadProp(element.ElementPath, element.ElementBone, prop =>
@@ -44,7 +44,7 @@ public abstract partial class CustomBodyAnimationBase
         element.OtherPart.ForEach(part => Run(TimedBehaviorPart(element, part)));
     }
 
-    protected IEnumerator TimedBehavior(AnimationElement element)
+    public IEnumerator TimedBehavior(AnimationElement element)
     {
         while (StateName != CurrentAnimationName)
             yield return null;
@@ -55,7 +55,7 @@ public abstract partial class CustomBodyAnimationBase
     }
 
     /// <summary>Shows a part between its two moments; with the hide first, hides it between them instead.</summary>
-    protected IEnumerator TimedBehaviorPart(AnimationElement element, AnimationElementPart elementPart)
+    public IEnumerator TimedBehaviorPart(AnimationElement element, AnimationElementPart elementPart)
     {
         while (StateName != CurrentAnimationName)
             yield return null;
@@ -66,7 +66,7 @@ public abstract partial class CustomBodyAnimationBase
         PartOf(element, elementPart)?.Active = !showsFirst;
     }
 
-    protected IEnumerator CheckAnimationFinish()
+    public IEnumerator CheckAnimationFinish()
     {
         while (!(StateTime >= 1 && !(bodyAnimator?.Layers[0].IsInTransition ?? false)))
             yield return null;
