@@ -1,6 +1,4 @@
 using Curavo.Engine.Particles;
-using Curavo.Game.PatientViews.Body;
-using Curavo.Model.Tables;
 
 namespace Curavo.Game.Tests.PatientViews.Body;
 

@@ -1,6 +1,3 @@
-using Curavo.Game.PatientViews.Body;
-using Curavo.Model.Tables;
-
 namespace Curavo.Game.Tests.PatientViews.Body;
 
 public sealed class BodyAnimationLifeTests : BodyFixture

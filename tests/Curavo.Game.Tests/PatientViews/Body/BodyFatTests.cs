@@ -1,6 +1,3 @@
-using Curavo.Game.BattleScene;
-using Curavo.Game.PatientViews.Body;
-
 namespace Curavo.Game.Tests.PatientViews.Body;
 
 public sealed class BodyFatTests : BodyFixture

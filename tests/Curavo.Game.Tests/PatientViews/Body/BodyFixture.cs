@@ -1,7 +1,5 @@
 using Curavo.Engine.Animation;
 using Curavo.Engine.Models;
-using Curavo.Game.PatientViews.Body;
-using Curavo.Model.Tables;
 
 namespace Curavo.Game.Tests.PatientViews.Body;
 
@@ -70,13 +68,13 @@ public abstract class BodyFixture : IDisposable
     /// <summary>A step of one type for some systems, over a health range.</summary>
     protected static BodyAnimationStep Step(
         string name, BodyAnimationType type, float start, float end, params SystemName[] systems) => new()
-    {
-        AnimationParameterName = name,
-        BodyAnimationType = [type],
-        StartAtHealth = start,
-        EndAtHealth = end,
-        AffiliatedSystems = [.. systems],
-    };
+        {
+            AnimationParameterName = name,
+            BodyAnimationType = [type],
+            StartAtHealth = start,
+            EndAtHealth = end,
+            AffiliatedSystems = [.. systems],
+        };
 
     /// <summary>Runs until the step that plays has ended, and no further.</summary>
     protected void RunOutStep() => Host.Run(StepSeconds + 0.2f);

@@ -1,7 +1,3 @@
-using Curavo.Game.PatientViews.Anatomy;
-using Curavo.Game.PatientViews.Body;
-using Curavo.Model.Tables;
-
 namespace Curavo.Game.Tests.PatientViews.Body;
 
 /// <summary>An anatomy of set healths, and bloods that note their plays.</summary>
