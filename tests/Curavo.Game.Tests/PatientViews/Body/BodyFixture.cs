@@ -56,7 +56,6 @@ public abstract class BodyFixture : IDisposable
         Body = new BodyAnimation { AllAnimationStep = [.. steps], Chance = new Random(7), Anatomy = Anatomy };
         Root.Add(Body);
         Scenes.Active.Add(Root);
-        Body.Anatomy = Anatomy;
         Body.Init();
         Host.Step();
         return Body;
