@@ -59,6 +59,20 @@ public sealed class BodyAnimationLifeTests : BodyFixture
     }
 
     [Fact]
+    public void Suicide_ends_the_system_animations_and_plays_its_own_step()
+    {
+        Anatomy.InPlay[SystemName.Circulatory] = 50;
+        Start(HeartbeatStep(), Step(BodyAnimation.SuicideState));
+
+        Body.Suicide();
+
+        Assert.Equal(BodyAnimation.SuicideState, State);
+        Assert.True(Body.IsInAnimation);
+        Host.Run(2);
+        Assert.Equal(0, Animator.GetFloat(Heartbeat));
+    }
+
+    [Fact]
     public void Surviving_stops_the_step_and_stands_the_body_in_its_survive_pose_whatever_the_game_speed()
     {
         Start(Step(Cough));

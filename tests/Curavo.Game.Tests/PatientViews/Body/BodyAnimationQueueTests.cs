@@ -81,4 +81,18 @@ public sealed class BodyAnimationQueueTests : BodyFixture
             ["Body_pain_Vomit|Respiratory", "Body_pain_cough|Respiratory"],
             Body.PriorityAnimation.Distinct().Order(StringComparer.Ordinal));
     }
+
+    [Fact]
+    public void An_entry_that_names_no_step_is_used_up_and_plays_nothing()
+    {
+        Start(Step(Cough));
+
+        Body.AddBodyAnimation("Body_Smoker", SystemName.Respiratory);
+        Host.Run(1);
+
+        Assert.Empty(Body.PriorityAnimation);
+        Assert.False(Body.IsInAnimation);
+        Assert.Null(Body.NextTrigger);
+        Assert.Equal(BodyAnimation.IdleState, State);
+    }
 }

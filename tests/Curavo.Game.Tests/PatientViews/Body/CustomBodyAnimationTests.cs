@@ -103,4 +103,29 @@ public sealed class CustomBodyAnimationTests : BodyFixture
 
         Assert.Equal(shown, seen);
     }
+
+    [Fact]
+    public void Junk_food_puts_a_burger_and_a_cup_in_the_hands_takes_the_bite_then_hides_and_drops_them()
+    {
+        var junk = Root.Add(new BodyJunkFood());
+        Start(Step(BodyFat.EAT_JUNKFOOD));
+
+        Body.AddBodyAnimation(BodyFat.EAT_JUNKFOOD, SystemName.Digestive);
+        Host.Run(0.4f);
+        Assert.Equal(BodyBones.LeftHand, junk.burger!.Parent!.Name);
+        Assert.Equal(BodyBones.RightHand, junk.DrinkCup!.Parent!.Name);
+        Assert.True(junk.burger.Find("Burger_Bite")!.Active);
+        Host.Run(0.4f);
+        Assert.False(junk.burger.Find("Burger_Bite")!.Active);
+        Assert.True(junk.burger.Active);
+        Host.Run(1);
+        Assert.False(junk.burger.Active || junk.DrinkCup.Active);
+
+        // Its own watcher may first meet the idle that follows the step, and then waits that state out.
+        var burger = junk.burger;
+        Host.Run(5);
+        Assert.True(burger.IsDestroyed);
+        Assert.Null(junk.burger);
+        Assert.False(junk.IsAnimating);
+    }
 }
