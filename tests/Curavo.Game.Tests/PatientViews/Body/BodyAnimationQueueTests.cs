@@ -95,4 +95,21 @@ public sealed class BodyAnimationQueueTests : BodyFixture
         Assert.Null(Body.NextTrigger);
         Assert.Equal(BodyAnimation.IdleState, State);
     }
+
+    [Fact]
+    public void A_request_made_on_any_body_queues_on_the_battle_s_body()
+    {
+        Start(Step(Cough), Step(Vomit));
+        var stray = new BodyAnimation();
+        Scenes.Active.Add(new Node("Stray").With(stray));
+        var anatomy = new AnatomyManager { BodyAnimation = Body };
+        Scenes.Active.Add(new Node("Stage").With(anatomy).With(new StageManager { AnatomyManager = anatomy }));
+
+        stray.AddBodyAnimation(Cough, SystemName.Respiratory);
+        stray.AddBodyAnimation(Vomit, SystemName.Digestive);
+
+        Assert.Equal(Cough, State);
+        Assert.Equal(["Body_pain_Vomit|Digestive"], Body.PriorityAnimation);
+        Assert.Empty(stray.PriorityAnimation);
+    }
 }
