@@ -28,6 +28,7 @@ public static class SampleVerb
         new PatientsPage(),
         new PatientClipsPage("Body/Body1", "Male"),
         new PatientClipsPage("Body/Body2", "Female"),
+        new BodyAnimationPage(),
         new EffectsPage(),
         new BuffEffectsPage(),
         new StacksPage(),

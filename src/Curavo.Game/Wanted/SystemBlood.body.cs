@@ -1,0 +1,8 @@
+namespace Curavo.Game.PatientViews.Anatomy;
+
+public partial class SystemBlood
+{
+    public void Play()
+    {
+    }
+}
