@@ -9,14 +9,17 @@ public sealed class SquadWatchTests : ScreenFixture
         Player = [new TestDoctor { Name = "Grimsby", Knowledge = 12.7f }, new TestDoctor { Name = "Festerly" }],
     }.Start();
 
-    private readonly Node mutedMark = new("Muted");
+    private readonly Node mutedMark;
     private readonly RealtimeSquadEffectWatchUI user;
     private readonly RealtimeSquadEffectWatchUI opponent;
 
     public SquadWatchTests()
     {
         var container = new Node("User").With(new StackContainer { ContainerId = "User" }, out var stack);
-        stack.CurrentStackUI.Add(new Node("Token").WithChildren(mutedMark).Add(new CharacterUI { Mute = mutedMark }));
+        var token = CharacterUI.Create("Token");
+        mutedMark = token.Mute!;
+        stack.CurrentStackUI.Add(token);
+        container.WithChildren(token.Node);
         user = RealtimeSquadEffectWatchUI.Create(isUser: true);
         opponent = RealtimeSquadEffectWatchUI.Create(isUser: false);
         (user.Stage, opponent.Stage) = (stage, stage);
