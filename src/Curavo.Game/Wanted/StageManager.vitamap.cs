@@ -1,0 +1,14 @@
+namespace Curavo.Game.BattleScene;
+
+public sealed partial class StageManager
+{
+    public HealthConditionNodeBase2D? PrototypeTestDiseaseNode { get; set; }
+
+    public Disease? PrototypeTestDisease { get; set; }
+
+    public bool IsInAbilityTurn { get; set; }
+
+    public void SetPause(bool pause)
+    {
+    }
+}
