@@ -26,7 +26,10 @@ public class HealthConditionSystemsNav : HealthConditionPanelSlide
         UpdateLink(speed);
     }
 
-    /// <summary>A line is drawn open while the disease it starts from is in play for someone or can be bought.</summary>
+    /// <summary>
+    /// A line is drawn open while the disease it starts from is in play for someone or can be bought; a line from the
+    /// system itself always is.
+    /// </summary>
     public void UpdateLink(float speed)
     {
         foreach (var group in AllSystems)
@@ -34,8 +37,8 @@ public class HealthConditionSystemsNav : HealthConditionPanelSlide
             foreach (var link in group.AllLink ?? [])
             {
                 var state = link.StartNode.NodeState?.State;
-                var available = state is AvailabilityState.Purchased or AvailabilityState.Available or AvailabilityState.Cured
-                    or AvailabilityState.InTreatment or AvailabilityState.Conflicted;
+                var available = link.StartNode.HealthCondition is null || state is AvailabilityState.Purchased or AvailabilityState.Available
+                    or AvailabilityState.Cured or AvailabilityState.InTreatment or AvailabilityState.Conflicted;
                 link.UpdateVitamapLink(available, speed, false);
             }
         }

@@ -97,14 +97,15 @@ public sealed partial class VitamapSystemHealth : Component
     /// <summary>Each side's own rate, in the same thousandths of the other side's health as the balance.</summary>
     public void ShowRates(float player, float opponent)
     {
+        // Damage is booked as negative points; the rates read as how hard each side hits.
         if (PlayerRate is not null)
         {
-            PlayerRate.Text = player.ToString("0.0", CultureInfo.CurrentCulture);
+            PlayerRate.Text = MathF.Abs(player).ToString("0.0", CultureInfo.CurrentCulture);
         }
 
         if (OpponentRate is not null)
         {
-            OpponentRate.Text = opponent.ToString("0.0", CultureInfo.CurrentCulture);
+            OpponentRate.Text = MathF.Abs(opponent).ToString("0.0", CultureInfo.CurrentCulture);
         }
     }
 
