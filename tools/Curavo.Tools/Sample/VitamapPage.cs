@@ -4,8 +4,6 @@ using Curavo.Battle.Stages;
 using Curavo.Content.Data;
 using Curavo.Content.Pipeline;
 using Curavo.Engine;
-using Curavo.Game.App.Settings;
-using Curavo.Game.Foundation;
 using Curavo.Game.PatientViews.Vitamap;
 
 namespace Curavo.Tools.Sample;

@@ -25,5 +25,4 @@ internal static class NodeArt
         // Skia measures angles clockwise from three o'clock; each half leaves a small gap at the top and bottom.
         canvas.DrawArc(box, right ? -75 : 105, 150, false, pen);
     });
-
 }
