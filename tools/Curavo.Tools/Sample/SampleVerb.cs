@@ -25,7 +25,7 @@ public static class SampleVerb
         new ModelsPage(),
         new PatientsPage(),
         new EffectsPage(),
-        new VitamapPage(),
+        .. VitamapPage.Pages,
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
         new SettingsPanelPage(),

@@ -8,18 +8,24 @@ using Curavo.Game.PatientViews.Vitamap;
 
 namespace Curavo.Tools.Sample;
 
-/// <summary>The battle's disease map for three and for four systems, with diseases held, raced for, locked and selected.</summary>
-public sealed class VitamapPage : ISamplePage
+/// <summary>
+/// The battle's disease map for two numbers of systems, with diseases held, raced for, locked and selected; a poor
+/// player sees every price in the dark, and one disease is locked against the player.
+/// </summary>
+public sealed class VitamapPage(string name, SystemName[] upper, SystemName[] lower, float researchPoints) : ISamplePage
 {
     private const float SecondMapDrop = 470;
 
-    private static readonly SystemName[] Three = [SystemName.Circulatory, SystemName.Respiratory, SystemName.Digestive];
-
-    private static readonly SystemName[] Four = [SystemName.Nervous, SystemName.Muscular, SystemName.Skeletal, SystemName.Circulatory];
-
     private readonly List<HealthConditionPanel> maps = [];
 
-    public string Name => "vitamap";
+    public string Name => name;
+
+    public static VitamapPage[] Pages { get; } =
+    [
+        new("vitamap", [SystemName.Circulatory, SystemName.Respiratory, SystemName.Digestive],
+            [SystemName.Nervous, SystemName.Muscular, SystemName.Skeletal, SystemName.Circulatory], 60),
+        new("vitamap-small", [SystemName.Skeletal], [SystemName.Digestive, SystemName.Nervous], 5),
+    ];
 
     public void Build(Node page)
     {
@@ -30,8 +36,8 @@ public sealed class VitamapPage : ISamplePage
             ResourceFile.LoadStartLanguage(new GameSettings(), SystemLanguage.English);
 
         var tables = CompiledData.Compile(ContentFolder.Find()).Tables;
-        maps.Add(Map(page, Battle(tables, Three), 0));
-        maps.Add(Map(page, Battle(tables, Four), SecondMapDrop));
+        maps.Add(Map(page, Battle(tables, upper), 0));
+        maps.Add(Map(page, Battle(tables, lower), SecondMapDrop));
     }
 
     public void Pose(Node page, Action<float> wait)
@@ -44,10 +50,16 @@ public sealed class VitamapPage : ISamplePage
             map.SetSelectedDisease(node, false);
         }
 
+        // The last disease that can be bought in the lower map is locked against the player.
+        var locked = maps[^1].Vitamap!.AllNodes.FindLast(candidate => candidate.NodeState?.State == AvailabilityState.Available)!;
+        locked.IsLockUserDiseaseEffect = true;
+        locked.LockIconOpponent!.Node.Active = true;
+        locked.SetLockState(0);
+
         wait(0.8f);
     }
 
-    private static HealthConditionPanel Map(Node page, Stage stage, float drop)
+    private HealthConditionPanel Map(Node page, Stage stage, float drop)
     {
         var map = HealthConditionPanel.Create();
         page.AddChild(map.Node);
@@ -60,7 +72,7 @@ public sealed class VitamapPage : ISamplePage
     }
 
     /// <summary>A battle some days in: each side holds diseases in each system and has begun on others.</summary>
-    private static Stage Battle(DataLayer tables, SystemName[] systems)
+    private Stage Battle(DataLayer tables, SystemName[] systems)
     {
         ZKRandom.Seed(7);
         var cards = tables.GetTable<CardData>().Take(6).ToList();
@@ -72,7 +84,7 @@ public sealed class VitamapPage : ISamplePage
             MissionDoctors = [.. cards.Skip(3).Select(card => Row(tables, card))],
         };
         var stage = StageBuilder.BuildBattle(setup);
-        stage.Squad.TotalReseachPoints = 60;
+        stage.Squad.TotalReseachPoints = researchPoints;
         var conditions = stage.ConditionManager;
         foreach (var (index, system) in systems.Index())
         {

@@ -88,6 +88,7 @@ public partial class HealthConditionNodeBase2D
         root.AddChild(InfoTag(node));
         root.AddChild(Kit.Brackets().Sized(BracketsSize, BracketsSize).CenteredOn(Anchor.Center).Named("Crosshair"));
         root.AddChild(Kit.Glow(Palette.Cure, DiscSize, out var particle).Named("HealthParticle"));
+        AddMarkers(root, node);
         if (RealtimeDiseaseEffectWatchUI.Create() is { } watch)
         {
             root.AddChild(watch.Node.Stretched());
@@ -105,7 +106,8 @@ public partial class HealthConditionNodeBase2D
         node.Crosshair = root.Child("Crosshair")!.Get<Image>();
         node.HealthParticle = particle;
         kill.Node.Active = cure.Node.Active = false;
-        particle.Node.Active = false;
+        back.TakesPointer = kill.TakesPointer = cure.TakesPointer = true;
+        node.HideMarkers();
         return node;
     }
 

@@ -232,19 +232,6 @@ public partial class HealthConditionNodeBase2D
         }
     }
 
-    private void HideMarkers()
-    {
-        if (HealthParticle is not null)
-        {
-            HealthParticle.Node.Active = false;
-        }
-
-        if (Crosshair is not null)
-        {
-            Crosshair.Node.Active = false;
-        }
-    }
-
     private void ColourBars()
     {
         var mode = Stage?.StageMode ?? StageMode.Kill;

@@ -14,7 +14,7 @@ public partial class HealthConditionNodeBase2D : Component, IClickHandler
     public event Action? OnClick;
 
     /// <summary>Raised after an animated change of state.</summary>
-    public event Action<HealthConditionNodeBase2D>? OnStateChange;
+    public event HealthConditionNodeEvent? OnStateChange;
 
     /// <summary>The disease shown; none for a node left unbound.</summary>
     public HealthConditionBase? HealthCondition { get; set; }
@@ -143,15 +143,7 @@ public partial class HealthConditionNodeBase2D : Component, IClickHandler
         }
 
         var unscaled = StageManager.Instance()?.HealthConditionPanel?.IsOpen ?? false;
-        if (Crosshair is not null)
-        {
-            Crosshair.Node.KillTweens();
-            Crosshair.KillTweens();
-            Crosshair.Node.Active = true;
-            Crosshair.TweenAlpha(isSelected ? 1 : 0, speed).Unscaled()
-                .OnComplete(() => Crosshair.Node.Active = isSelected);
-        }
-
+        SetDiagnosisHighlightState(isSelected, speed);
         SelectedImage?.KillTweens();
         SelectedImage?.TweenAlpha(isSelected ? SelectedImageAlpha : 0, speed);
         Node.KillTweens();
