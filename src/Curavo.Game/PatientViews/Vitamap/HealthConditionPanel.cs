@@ -71,7 +71,6 @@ public sealed partial class HealthConditionPanel : Component
             return;
         }
 
-        HealthConditionNodeBase2D.UseGaugeMode = false;
         Build(battle);
         var available = AvailableSystems;
         foreach (var group in Vitamap?.AllSystems ?? [])

@@ -57,31 +57,13 @@ public partial class HealthConditionSystemBase : Component
     // The scene parks no node on anchors: every group keeps its nodes in place, so zooming only refreshes focus.
     public void ZoomOut(float speed, bool force)
     {
-        foreach (var link in AllLink ?? [])
-        {
-            link.SetFocus(false, speed);
-        }
-
-        foreach (var node in AllNodes)
-        {
-            node.SetFocus(false, speed, false);
-        }
-
+        Focus(false, speed);
         IsZoom = false;
     }
 
     public void ZoomIn(bool selectedSystem, float speed)
     {
-        foreach (var link in AllLink ?? [])
-        {
-            link.SetFocus(selectedSystem, speed);
-        }
-
-        foreach (var node in AllNodes)
-        {
-            node.SetFocus(selectedSystem, speed, false);
-        }
-
+        Focus(selectedSystem, speed);
         IsZoom = true;
     }
 
@@ -98,6 +80,19 @@ public partial class HealthConditionSystemBase : Component
         SystemCanvasGroup ??= Node.GetOrAdd<CanvasGroup>();
         SystemCanvasGroup.Interactable = enable;
         SystemCanvasGroup.BlocksPointer = enable;
+    }
+
+    private void Focus(bool isFocus, float speed)
+    {
+        foreach (var link in AllLink ?? [])
+        {
+            link.SetFocus(isFocus, speed);
+        }
+
+        foreach (var node in AllNodes)
+        {
+            node.SetFocus(isFocus, speed, false);
+        }
     }
 
     /// <summary>Flashes a collapse or protection overlay over the group and lets it fade away.</summary>
