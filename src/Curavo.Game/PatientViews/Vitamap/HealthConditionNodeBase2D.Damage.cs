@@ -141,7 +141,7 @@ public partial class HealthConditionNodeBase2D
     /// <summary>To the nearest whole number, halves to the even neighbour.</summary>
     public static float Rounded(float value) => MathF.Round(value, MidpointRounding.ToEven);
 
-    private static void TweenFill(Image? bar, float fill, float seconds)
+    private void TweenFill(Image? bar, float fill, float seconds)
     {
         if (bar is null)
         {
@@ -155,10 +155,10 @@ public partial class HealthConditionNodeBase2D
             return;
         }
 
-        Tweens.To(() => bar.Fill, value => bar.Fill = value, fill, seconds).WithId((bar, nameof(Image.Fill))).Unscaled(false);
+        Tweens.To(() => bar.Fill, value => bar.Fill = value, fill, seconds).WithId((bar, nameof(Image.Fill))).Unscaled(IsMapOpen);
     }
 
-    private static void AnimateNumber(Label? text, float end, float seconds)
+    private void AnimateNumber(Label? text, float end, float seconds)
     {
         if (text is null)
         {
@@ -174,7 +174,7 @@ public partial class HealthConditionNodeBase2D
         }
 
         Tweens.Between(start, end, seconds, value => text.Text = value.ToString("0", CultureInfo.CurrentCulture))
-            .For(text).Eased(Ease.Linear).Unscaled(false);
+            .For(text).Eased(Ease.Linear).Unscaled(IsMapOpen);
     }
 
     private bool ReadFigures()

@@ -154,7 +154,7 @@ public partial class HealthConditionNodeBase2D
         }
     }
 
-    private static void Tint(Graphic? graphic, Color color, float speed, float? alpha = null)
+    private void Tint(Graphic? graphic, Color color, float speed, float? alpha = null)
     {
         if (graphic is null)
         {
@@ -169,10 +169,10 @@ public partial class HealthConditionNodeBase2D
             return;
         }
 
-        graphic.TweenColor(end, speed).Unscaled(false);
+        graphic.TweenColor(end, speed).Unscaled(IsMapOpen);
     }
 
-    private static void Fade(CanvasGroup? group, float alpha, float speed)
+    private void Fade(CanvasGroup? group, float alpha, float speed)
     {
         if (group is null)
         {
@@ -186,7 +186,7 @@ public partial class HealthConditionNodeBase2D
             return;
         }
 
-        group.TweenAlpha(alpha, speed).Unscaled(false);
+        group.TweenAlpha(alpha, speed).Unscaled(IsMapOpen);
     }
 
     private void SetTierAlphas(Disease disease)

@@ -86,7 +86,7 @@ public partial class HealthConditionNodeBase2D
     /// <summary>Shows the node's fresh state and flashes it, as when its disease is set to work.</summary>
     public void SetActivated()
     {
-        var slide = StageManager.Instance(Node)?.HealthConditionPanel?.Vitamap?.AllNodes ?? [];
+        var slide = Node.GetInParents<HealthConditionPanel>()?.Vitamap?.AllNodes ?? [];
         var state = HealthConditionPanel.GetHealthConditionNodeState(this, slide);
         state.ShowSelected = NodeState?.ShowSelected ?? false;
         state.ActivatedOnSystemTurn = true;

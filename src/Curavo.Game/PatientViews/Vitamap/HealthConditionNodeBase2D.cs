@@ -73,6 +73,9 @@ public partial class HealthConditionNodeBase2D : Component, IClickHandler
 
     private bool ShowInfoBarShown { get; set; }
 
+    /// <summary>While the map is open the battle's time stands still, so the node's tweens run on unscaled time.</summary>
+    private bool IsMapOpen => HasNode && (Node.GetInParents<HealthConditionPanel>()?.IsOpen ?? false);
+
     private bool IsPurchasedDrawn => NodeState is not null && DrawnOwner is not null;
 
     public void Init(Disease? disease)
@@ -142,13 +145,12 @@ public partial class HealthConditionNodeBase2D : Component, IClickHandler
             return;
         }
 
-        var unscaled = StageManager.Instance()?.HealthConditionPanel?.IsOpen ?? false;
         SetDiagnosisHighlightState(isSelected, speed);
         SelectedImage?.KillTweens();
         SelectedImage?.TweenAlpha(isSelected ? SelectedImageAlpha : 0, speed);
         Node.KillTweens();
         var scale = isSelected ? StartScale * SelectedScale : StartScale;
-        Node.TweenScale(scale, speed).Unscaled(unscaled);
+        Node.TweenScale(scale, speed).Unscaled(IsMapOpen);
         CurrentScale = scale.X;
         if (NodeState?.State == AvailabilityState.Available)
         {
@@ -175,7 +177,7 @@ public partial class HealthConditionNodeBase2D : Component, IClickHandler
             return;
         }
 
-        TierPanel?.TweenAlpha(1, speed).Unscaled(StageManager.Instance()?.HealthConditionPanel?.IsOpen ?? false);
+        TierPanel?.TweenAlpha(1, speed).Unscaled(IsMapOpen);
         SetProgressBarVisiblity(isFocus, speed);
         IsFocus = true;
         LastFocusNodeState = NodeState;

@@ -70,6 +70,28 @@ public sealed class SelectionTests : MapFixture
     }
 
     [Fact]
+    public void While_the_map_is_open_and_the_battle_stands_still_its_nodes_still_change_their_look()
+    {
+        ShowChains();
+        Map.OnHealthConditionPanelOpen();
+        Time.Scale = 0;
+        try
+        {
+            Capture("N1", Stage);
+            Map.UpdateHealthConditionAvailability(0.5f);
+            Player.Wait(1);
+
+            var node = NodeOf("N2");
+            Assert.Equal(AvailabilityState.Available, node.NodeState!.State);
+            Assert.Equal(1, node.BottomPanel!.Alpha);
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+    }
+
+    [Fact]
     public void Zooming_onto_a_system_remembers_it()
     {
         ShowChains();
