@@ -98,6 +98,18 @@ public sealed class AvailabilityTests : MapFixture
     }
 
     [Fact]
+    public void Without_a_mode_every_disease_shows_that_it_waits_on_prerequisites()
+    {
+        Show(new TestBattle { Systems = [SystemName.Nervous], Diseases = Chain(SystemName.Nervous, "A", "B") });
+        Stage.StageMode = StageMode.Undefined;
+        Capture("A", Stage);
+
+        Refresh();
+
+        Assert.All(Map.Vitamap!.AllNodes, node => Assert.Equal(AvailabilityState.AvailableWithPrerequisites, node.NodeState!.State));
+    }
+
+    [Fact]
     public void Nodes_show_what_the_condition_manager_says_of_each_disease()
     {
         Show(new TestBattle { Systems = [SystemName.Nervous], Diseases = Chain(SystemName.Nervous, "A", "B", "C") });

@@ -109,6 +109,24 @@ public sealed class NodeTests : MapFixture
     }
 
     [Fact]
+    public void A_state_shown_selected_draws_the_captured_look_until_the_selection_is_cleared()
+    {
+        ShowChain();
+        var node = NodeOf("A");
+        var state = Copy(node.NodeState!);
+        state.ShowSelected = true;
+
+        node.SetState(state, 0, false);
+        Assert.True(node.CureShape!.Node.Active);
+        Assert.Equal(AvailabilityState.Available, node.NodeState!.State);
+
+        state.ShowSelected = false;
+        node.SetState(state, 0, false);
+        Assert.False(node.CureShape.Node.Active);
+        Assert.True(node.BackImage!.Node.Active);
+    }
+
+    [Fact]
     public void Half_points_round_to_the_even_neighbour() =>
         Assert.Equal([2, 4, -2, 0], new[] { 2.5f, 3.5f, -2.5f, 0.5f }.Select(HealthConditionNodeBase2D.Rounded));
 
