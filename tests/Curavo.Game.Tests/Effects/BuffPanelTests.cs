@@ -1,5 +1,3 @@
-using Curavo.Battle.Tests.Fixture;
-
 namespace Curavo.Game.Tests.Effects;
 
 public sealed class BuffPanelTests : ScreenFixture

@@ -32,6 +32,7 @@ public static class SampleVerb
         new EffectsPage(),
         new BuffEffectsPage(),
         new StacksPage(),
+        .. VitamapPage.Pages,
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
         new SettingsPanelPage(),

@@ -56,9 +56,9 @@ public sealed partial class RealtimeDiseaseEffectWatchUI : Component
         {
             node.SetLockState(1.0f);
         }
-        else
+        else if (node.NodeState is { } state)
         {
-            node.SetState(node.NodeState, 0.5f, true);
+            node.SetState(state, 0.5f, true);
         }
 
         LockIconUser.Node.Active = node.IsLockOpponentDiseaseEffect;

@@ -1,8 +1,0 @@
-namespace Curavo.Game.PatientViews.Vitamap;
-
-public sealed partial class HealthConditionPanel
-{
-    public void UpdateAllConditions(float speed, bool forceZoomOutRefresh)
-    {
-    }
-}

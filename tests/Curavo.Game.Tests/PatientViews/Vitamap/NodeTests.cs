@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace Curavo.Game.Tests.PatientViews.Vitamap;
+
+public sealed class NodeTests : MapFixture
+{
+    [Theory]
+    [InlineData("A", new[] { 1, 0.3f, 0.3f })]
+    [InlineData("B", new[] { 1, 1, 0.3f })]
+    [InlineData("C", new[] { 1f, 1, 1 })]
+    public void The_tier_lights_as_many_pips_as_it_counts(string disease, float[] alphas)
+    {
+        ShowChain();
+
+        Assert.Equal(alphas, NodeOf(disease).TierAlphas);
+    }
+
+    [Fact]
+    public void A_state_equal_in_all_it_shows_draws_nothing_unless_forced()
+    {
+        ShowChain();
+        var node = NodeOf("A");
+        var changes = 0;
+        node.OnStateChange += _ => changes++;
+
+        node.SetState(Copy(node.NodeState!), 0.5f, false);
+        Assert.Equal(0, changes);
+        node.SetState(Copy(node.NodeState!), 0.5f, true);
+        Assert.Equal(1, changes);
+        var other = Copy(node.NodeState!);
+        other.State = AvailabilityState.Locked;
+        node.SetState(other, 0.5f, false);
+        Assert.Equal(2, changes);
+    }
+
+    [Fact]
+    public void A_bar_jumps_to_a_quarter_with_the_first_point_and_is_full_when_the_balance_is_the_health()
+    {
+        ShowChain();
+        var node = NodeOf("A");
+        Assert.Equal((0, 0), (node.LeftProgressValue, node.RightProgressValue));
+        var health = node.DiseaseHealth;
+
+        Stage.ConditionManager.HitDisease(DiseaseOf("A"), Stage, 1);
+        Refresh();
+        Assert.Equal(0.25f + (1 / health * 0.75f), node.LeftProgressValue, 5);
+        Assert.Equal(0, node.RightProgressValue);
+
+        Stage.ConditionManager.HitDisease(DiseaseOf("A"), Stage, (int)health);
+        Refresh();
+        Assert.Equal(node.UserMax, node.LeftProgressValue);
+        Assert.False(node.ProgressBarLeftContainer!.Active, "a captured disease hides its bars");
+    }
+
+    [Fact]
+    public void The_smaller_bar_of_an_available_disease_is_drawn_over_the_larger()
+    {
+        ShowChain();
+        var node = NodeOf("A");
+        var health = (int)node.DiseaseHealth;
+        Stage.ConditionManager.HitDisease(DiseaseOf("A"), Stage, health / 2);
+        Stage.ConditionManager.HitDisease(DiseaseOf("A"), Stage.Opponent, health / 4);
+
+        Refresh();
+
+        Assert.True(node.ProgressBarLeftContainer!.Active && node.ProgressBarRightContainer!.Active);
+        Assert.True(node.ProgressBarRightContainer.SiblingIndex > node.ProgressBarLeftContainer.SiblingIndex);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-0.5f, false)]
+    public void A_disease_is_affordable_when_the_research_points_cover_its_remaining_health(float spare, bool affordable)
+    {
+        ShowChain();
+        var node = NodeOf("A");
+        Stage.ConditionManager.HitDisease(DiseaseOf("A"), Stage, 2);
+        Stage.Squad.TotalReseachPoints = node.DiseaseHealth - 2 + spare;
+
+        Refresh();
+
+        Assert.Equal(affordable, node.NodeState!.EnoughMoney);
+        Assert.Equal((node.DiseaseHealth - 2).ToString(CultureInfo.CurrentCulture), node.DamageText!.Text);
+    }
+
+    [Fact]
+    public void Only_an_available_disease_without_a_lock_against_the_player_may_be_hit()
+    {
+        ShowChain();
+        Capture("A", Stage);
+        Refresh();
+        var (held, open, locked) = (NodeOf("A"), NodeOf("B"), NodeOf("C"));
+
+        Assert.Equal((true, true), (held.IsAvailableForSelection(), open.IsAvailableForSelection()));
+        Assert.Equal((false, true, false), (held.IsAvailableForHit(), open.IsAvailableForHit(), locked.IsAvailableForHit()));
+
+        open.IsLockUserDiseaseEffect = true;
+        Assert.Equal((false, false), (open.IsAvailableForSelection(), open.IsAvailableForHit()));
+    }
+
+    [Fact]
+    public void A_locked_disease_shows_its_icon_faintly_only_while_its_prerequisites_are_open()
+    {
+        ShowChain();
+
+        Assert.Equal(0.5f, NodeOf("B").IconImage!.Alpha);
+        Assert.Equal(0, NodeOf("C").IconImage!.Alpha);
+        Assert.True(NodeOf("C").Padlock!.Active);
+    }
+
+    [Fact]
+    public void A_state_shown_selected_draws_the_captured_look_until_the_selection_is_cleared()
+    {
+        ShowChain();
+        var node = NodeOf("A");
+        var state = Copy(node.NodeState!);
+        state.ShowSelected = true;
+
+        node.SetState(state, 0, false);
+        Assert.True(node.CureShape!.Node.Active);
+        Assert.Equal(AvailabilityState.Available, node.NodeState!.State);
+
+        state.ShowSelected = false;
+        node.SetState(state, 0, false);
+        Assert.False(node.CureShape.Node.Active);
+        Assert.True(node.BackImage!.Node.Active);
+    }
+
+    [Fact]
+    public void Half_points_round_to_the_even_neighbour() =>
+        Assert.Equal([2, 4, -2, 0], new[] { 2.5f, 3.5f, -2.5f, 0.5f }.Select(HealthConditionNodeBase2D.Rounded));
+
+    private void ShowChain() => Show(new TestBattle { Systems = [SystemName.Nervous], Diseases = Chain(SystemName.Nervous, "A", "B", "C") });
+
+    private static HealthConditionNodeState Copy(HealthConditionNodeState state) => new()
+    {
+        State = state.State,
+        EnoughMoney = state.EnoughMoney,
+        NumOfPrerequises = state.NumOfPrerequises,
+        NumOfPrerequisesAvailable = state.NumOfPrerequisesAvailable,
+        IsSystemDeath = state.IsSystemDeath,
+    };
+}

@@ -1,0 +1,70 @@
+namespace Curavo.Game.Tests.PatientViews.Vitamap;
+
+public sealed class ReadOutTests : MapFixture
+{
+    [Theory]
+    [InlineData(0.5f, "0", false, false)]
+    [InlineData(1.5f, "2", true, true)]
+    [InlineData(-2.5f, "2", true, false)]
+    public void The_balance_shows_its_rounded_size_and_an_arrow_for_its_sign(float stat, string shown, bool arrow, bool positive)
+    {
+        var readOut = ReadOut(showSystemName: false);
+
+        readOut.UpdateStat(stat);
+
+        Assert.Equal(shown, readOut.SystemStat!.Text);
+        Assert.Equal(arrow, readOut.Arrow!.Enabled);
+        if (arrow)
+        {
+            Assert.Equal(positive ? readOut.PositiveColor : readOut.NegativeColor, readOut.SystemStat.Color);
+        }
+    }
+
+    [Fact]
+    public void A_read_out_that_shows_the_system_name_takes_no_values()
+    {
+        var readOut = ReadOut(showSystemName: true);
+
+        readOut.UpdateStat(3);
+
+        Assert.Equal(("0", 0f), (readOut.SystemStat!.Text, readOut.LastStat));
+    }
+
+    [Fact]
+    public void Each_group_reads_the_balance_of_the_two_sides_damage_per_day_and_the_mode_flips_its_sign()
+    {
+        Show(new TestBattle
+        {
+            Systems = [SystemName.Nervous, SystemName.Skeletal],
+            Diseases = [.. Chain(SystemName.Nervous, "N1", "N2"), .. Chain(SystemName.Skeletal, "S1")],
+        });
+        var nervous = Map.Vitamap!.AllSystems[0].InfoPanel!;
+        var skeletal = Map.Vitamap.AllSystems[1].InfoPanel!;
+
+        Map.ManualUpdate();
+        Assert.Equal((0f, 0f), (nervous.LastStat, skeletal.LastStat));
+
+        Capture("N1", Stage);
+        Map.ManualUpdate();
+        var kill = nervous.LastStat;
+        Assert.NotEqual(0, kill);
+        Assert.Equal(0, skeletal.LastStat);
+        Assert.Equal([DiseaseOf("N1")], Map.AllDiseaseForPlayer);
+
+        Stage.StageMode = StageMode.Cure;
+        Map.ManualUpdate();
+        Assert.Equal(-kill, nervous.LastStat);
+    }
+
+    private VitamapSystemHealth ReadOut(bool showSystemName)
+    {
+        var readOut = new VitamapSystemHealth { ShowSystemName = showSystemName };
+        Screen.AddChild(new Node("ReadOut",
+            new Node("Stat").With(new Label(), out var stat),
+            new Node("Arrow").With(new Image(), out var arrow)).With(readOut));
+        readOut.SystemStat = stat;
+        readOut.Arrow = arrow;
+        readOut.Init();
+        return readOut;
+    }
+}
