@@ -80,15 +80,15 @@ public static class BodyAnimationSteps
 
     private static BodyAnimationStep Hurt(
         string name, float start, float end, SystemName[] systems, string sound, params SystemBloodPosition[] bloods) => new()
-    {
-        AnimationParameterName = name,
-        BodyAnimationType = [.. Hurts],
-        AffiliatedSystems = [.. systems],
-        StartAtHealth = start,
-        EndAtHealth = end,
-        PainSounds = [new ZKSoundInfo(sound, Delay: 0.3f, MustPlay: true), new ZKSoundInfo("Pain2", Delay: 1.2f)],
-        BloodPosition = [.. bloods],
-    };
+        {
+            AnimationParameterName = name,
+            BodyAnimationType = [.. Hurts],
+            AffiliatedSystems = [.. systems],
+            StartAtHealth = start,
+            EndAtHealth = end,
+            PainSounds = [new ZKSoundInfo(sound, Delay: 0.3f, MustPlay: true), new ZKSoundInfo("Pain2", Delay: 1.2f)],
+            BloodPosition = [.. bloods],
+        };
 
     private static BodyAnimationStep Heal(string name, float start, float end) => new()
     {
@@ -102,19 +102,19 @@ public static class BodyAnimationSteps
 
     private static BodyAnimationStep Lifestyle(
         string name, CustomBodyAnimationBase custom, params BodyAnimationShoulderFixStep[] shoulders) => new()
-    {
-        AnimationParameterName = name,
-        CustomAnimation = custom,
-        ShouldersFix = [.. shoulders],
-    };
+        {
+            AnimationParameterName = name,
+            CustomAnimation = custom,
+            ShouldersFix = [.. shoulders],
+        };
 
     private static BodyAnimationShoulderFixStep Shoulders(
         SystemName mesh, float startAt, float seconds, params MorphFixName[] channels) => new()
-    {
-        AffectedShoulders = [.. channels.Select(channel => new MorphFix { SystemAffected = mesh, MorhFix = channel })],
-        StartAt = startAt,
-        Speed = seconds,
-        StartPercent = 0,
-        Percent = 100,
-    };
+        {
+            AffectedShoulders = [.. channels.Select(channel => new MorphFix { SystemAffected = mesh, MorhFix = channel })],
+            StartAt = startAt,
+            Speed = seconds,
+            StartPercent = 0,
+            Percent = 100,
+        };
 }
