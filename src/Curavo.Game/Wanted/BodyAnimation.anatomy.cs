@@ -1,0 +1,10 @@
+namespace Curavo.Game.PatientViews.Body;
+
+public sealed partial class BodyAnimation
+{
+    public void Init() { }
+
+    public void Pause() { }
+
+    public void Resume() { }
+}
