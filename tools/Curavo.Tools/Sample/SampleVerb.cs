@@ -24,6 +24,7 @@ public static class SampleVerb
         new KitPathsPage(),
         new ModelsPage(),
         new PatientsPage(),
+        new AnatomyPage(),
         new EffectsPage(),
         .. MessageSamples.Pages,
         AdPanelPage.Create(),

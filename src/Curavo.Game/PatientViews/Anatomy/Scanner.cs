@@ -16,7 +16,7 @@ public static class Scanner
         using var outer = Arch(box, width * 0.3f);
         using var inner = Arch(box.Inset(Rim), (width * 0.3f) - Rim);
         canvas.Fill(outer, Palette.Raised, Palette.Panel);
-        canvas.Fill(inner, Color.Lerp(Palette.Ink, Palette.Respiratory, 0.32f), Color.Lerp(Palette.Ink, Palette.Respiratory, 0.08f));
+        canvas.Fill(inner, Color.Lerp(Palette.Well, Palette.Respiratory, 0.2f), Palette.Ink);
         canvas.Save();
         canvas.ClipPath(inner, antialias: true);
         using var grid = new SKPathBuilder();
@@ -33,7 +33,7 @@ public static class Scanner
         }
 
         using var lines = grid.Detach();
-        canvas.Stroke(lines, 1.5f, Palette.Respiratory.WithAlpha(0.22f));
+        canvas.Stroke(lines, 1.5f, Palette.Respiratory.WithAlpha(0.14f));
         canvas.Stroke(inner, 18, Palette.Respiratory.WithAlpha(0.16f));
         canvas.Restore();
         canvas.Stroke(inner, 3, Palette.Respiratory.WithAlpha(0.7f), Palette.Respiratory.WithAlpha(0.25f));

@@ -27,6 +27,9 @@ public sealed partial class SystemBar
 
     public Color CollapseCureColor { get; init; } = Palette.Cure;
 
+    /// <summary>The colour of the pulse while the system is weak.</summary>
+    public Color WarningColor { get; init; } = Palette.Alert;
+
     /// <summary>The pending repeat of the warning pulse.</summary>
     public Tween? OverColorTween { get; private set; }
 
@@ -70,7 +73,9 @@ public sealed partial class SystemBar
 
         OverColor.Node.Active = true;
         var strength = (StartCollapseAt - Depth) / StartCollapseAt;
-        var color = CollapseColor;
+
+        // A weak system's rim reads as an alert whoever is winning it; the winner's colour waits for the collapse.
+        var color = WarningColor;
         Pulse(OverColor, color, strength * 0.5f, 0.5f);
         foreach (var glow in GroupGlows())
         {

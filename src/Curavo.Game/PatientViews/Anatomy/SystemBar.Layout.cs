@@ -28,6 +28,9 @@ public sealed partial class SystemBar
 
     public required Node CriticalBadge { get; init; }
 
+    /// <summary>The steady rim of a weak system, under its pulse.</summary>
+    public required Node AlertRim { get; init; }
+
     public required Node ProgressBarSize { get; init; }
 
     public required Image ProgressBarInvalidUser { get; init; }
@@ -97,7 +100,7 @@ public sealed partial class SystemBar
         var hp = Kit.Plaque("Hp", Palette.Paper, out var hpText, out var hpFace).CenteredOn(Anchor.Center);
         grey.Add((hpFace, false));
         var stealth = Kit.Icon("Stealth", Sprites.Doctor("Buffs-Stealth"), 26, out var stealthImage, Palette.Muted)
-            .CenteredOn(Anchor.Center, -90).Hidden();
+            .CenteredOn(Anchor.Center, -130).Hidden();
         var impact = Kit.Label("InstantImpact", TextStyle.Figure.OverArt.Centered, out var impactText).CenteredOn(Anchor.Top, 0, -18);
         var track = new Node("Track").Stretched()
             .With(new Image { Color = Palette.Ink }, out var trackFace).With(new HeightSkin(trackFace, Strips.Plaque))
@@ -107,7 +110,7 @@ public sealed partial class SystemBar
             .With(new Image { Color = Palette.Gold, Alpha = 0 }, out var systemTime).With(new HeightSkin(systemTime, Strips.Plaque));
         var meter = new Node("TurnMeter").AcrossAt(Anchor.Bottom, 3, 3, BarInsetX + 6)
             .With(new Image { Sprite = Plates.Flat(1), Color = Palette.Gold, FillMode = FillMode.FromLeft, Fill = 1 }, out var turnMeter);
-        var glow = Kit.Halo(Palette.Of(system), out var backSelected).Stretched(-6);
+        var glow = Kit.Halo(Palette.Text.WithAlpha(0.5f), out var backSelected).Stretched(-6);
         backSelected.Alpha = 0;
 
         var barNode = bar.Place(Kit.Stack("Bar", glow, selected, track, size, meter, stealth, hp, impact))
@@ -116,12 +119,14 @@ public sealed partial class SystemBar
         var veil = Kit.Fill("Veil", Palette.Ink.WithAlpha(0.62f), Space.Radius, out var veilImage).Stretched().Hidden();
         var rim = new Node("OverColor").Stretched(-3)
             .With(new Image { Sprite = Plates.Ring(Space.Radius + 3, 6), Color = Palette.Alert }, out var overColor);
+        var alertRim = new Node("AlertRim").Stretched(-3).Hidden()
+            .With(new Image { Sprite = Plates.Ring(Space.Radius + 3, 4), Color = Palette.Alert });
         var killMark = Kit.SideMark(StageMode.Kill, WinnerMarkSize).CenteredOn(Anchor.Center, 0, 36).Hidden();
         var cureMark = Kit.SideMark(StageMode.Cure, WinnerMarkSize).CenteredOn(Anchor.Center, 0, 36).Hidden();
         var buffs = AbilityBuffUIPanel.Create(BuffWidth, BuffHeight);
         buffs?.Node.BoxRight(BattleLayout.GroupBarInset, 6, BuffWidth, BuffHeight);
 
-        var root = Kit.Stack($"SystemBar.{system}", veil, killMark, cureMark, rim, title, critical, barNode)
+        var root = Kit.Stack($"SystemBar.{system}", veil, killMark, cureMark, alertRim, rim, title, critical, barNode)
             .Sized(groupWidth, groupHeight).WithChildren(buffs is null ? [] : [buffs.Node]);
         var component = new SystemBar
         {
@@ -132,6 +137,7 @@ public sealed partial class SystemBar
             CureMark = cureMark,
             SystemNameText = nameText,
             CriticalBadge = critical,
+            AlertRim = alertRim,
             ProgressBarSize = size,
             ProgressBarInvalidUser = invalidUser,
             ProgressBarInvalidOpponent = invalidOpponent,
@@ -209,7 +215,7 @@ public sealed partial class SystemBar
     private void ShowAlerts()
     {
         var critical = IsCollapsedStarted && !IsCollapsed;
-        CriticalBadge.Active = critical;
+        CriticalBadge.Active = AlertRim.Active = critical && !IsStdFocus;
         HpFace.Color = critical ? Palette.Alert : IsEnable ? Palette.Paper : HpFace.Color;
         HpTextWhite.Color = Palette.On(HpFace.Color);
         if (AbilityBuffUIPanel is { } buffs)
