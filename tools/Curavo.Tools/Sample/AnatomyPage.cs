@@ -1,6 +1,5 @@
 using System.Numerics;
 using Curavo.Battle.Stages;
-using Curavo.Battle.Stages.Play;
 using Curavo.Engine;
 using Curavo.Engine.Animation;
 using Curavo.Game.BattleScene;

@@ -11,8 +11,8 @@ public abstract class PatientFixture : ScreenFixture
     protected PatientFixture(params SystemName[] systems)
     {
         Anatomy = AnatomyManager.Create();
-        var setup = new TestBattle { Systems = systems.Length > 0 ? systems : [Circulatory, Respiratory, Nervous] }.CreateSetup()
-            with { StageAnatomy = Anatomy };
+        var battle = new TestBattle { Systems = systems.Length > 0 ? systems : [Circulatory, Respiratory, Nervous] };
+        var setup = battle.CreateSetup() with { StageAnatomy = Anatomy };
         ZKRandom.Seed(1);
         Stage = StageBuilder.BuildBattle(setup);
         Stage.Rules.AiAutoPlayAbility = Stage.Rules.AiAutoPlayDisease = false;
