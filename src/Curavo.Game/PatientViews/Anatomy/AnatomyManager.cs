@@ -94,11 +94,7 @@ public sealed partial class AnatomyManager : Component
         AllSystems = [];
     }
 
-    public void ManualUpdate()
-    {
-        AllSystems.ForEach(system => system.ManualUpdate());
-        SkinRenderer?.Material.SetFloat(ShaderValues.EmissiveIntensity, 1);
-    }
+    public void ManualUpdate() => AllSystems.ForEach(system => system.ManualUpdate());
 
     public void Pause(bool pauseBodyAnimation)
     {

@@ -76,7 +76,7 @@ public sealed partial class SystemBar
         var grey = new List<(Image, bool)>();
 
         var title = Kit.Label("SystemName", TextStyle.Heading.In(Palette.Of(system)).OverArt, out var nameText)
-            .Box(BattleLayout.GroupBarInset, 6, groupWidth / 2, bar.Y - 8);
+            .Box(BattleLayout.GroupBarInset, 4, groupWidth / 2, bar.Y - 12);
         var critical = Kit.Tag("Critical", Texts.Get("Anatomy.Critical").ToUpper(CultureInfo.CurrentCulture), Palette.Alert)
             .At(Anchor.TopRight, -BattleLayout.GroupBarInset, -6).Hidden();
 
