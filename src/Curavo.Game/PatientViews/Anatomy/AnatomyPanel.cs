@@ -43,6 +43,9 @@ public sealed partial class AnatomyPanel : Component
             bar.AnatomyPanel = this;
             bar.SystemBase = anatomy.AllSystems.Find(view => view.Name == system);
             bar.OnClick += SystemClicked;
+
+            // The first battle's tutorial points at the Circulatory bar by this name and waits for its click.
+            bar.Button.Node.AsTutorialObject($"{system}SystemBar", ZKTooltipPosition.BottomMiddle);
             Node.AddChild(bar.Node);
             AllSystemBar.Add(bar);
             bar.Init();

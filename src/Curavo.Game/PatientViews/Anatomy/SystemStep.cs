@@ -8,7 +8,11 @@ public sealed record SystemStep(int StartAt, int EndAt)
 {
     public Texture? StartTexture { get; init; }
 
+    public Texture? StartNormal { get; init; }
+
     public Texture? EndTexture { get; init; }
+
+    public Texture? EndNormal { get; init; }
 
     public Texture? StartMask { get; init; }
 

@@ -6,7 +6,9 @@ namespace Curavo.Game.PatientViews.Anatomy;
 public sealed class SystemStepList
 {
     public const string BaseTexture = "_BaseTexture";
+    public const string BaseNormal = "_BaseTextureBumpMap";
     public const string OverlayTexture = "_OverlayTexture";
+    public const string OverlayNormal = "_OverlayTextureBumpMap";
     public const string Mask = "_Mask";
     public const string Mask2 = "_Mask2";
 
@@ -46,7 +48,9 @@ public sealed class SystemStepList
             ?? AllSteps.Find(found => found.EndAt == 0) ?? Empty;
         material.KillTweens();
         material.SetTexture(BaseTexture, CurrentStep.StartTexture);
+        material.SetTexture(BaseNormal, CurrentStep.StartNormal);
         material.SetTexture(OverlayTexture, CurrentStep.EndTexture);
+        material.SetTexture(OverlayNormal, CurrentStep.EndNormal);
         material.SetTexture(Mask, CurrentStep.StartMask);
         material.SetTexture(Mask2, CurrentStep.EndMask);
         material.SetFloat(ShaderValues.Blend, 0);

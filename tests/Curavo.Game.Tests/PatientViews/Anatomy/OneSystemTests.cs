@@ -11,5 +11,6 @@ public sealed class OneSystemTests() : PatientFixture(SystemName.Circulatory)
         Assert.Same(View(Circulatory), bar.SystemBase);
         Assert.Null(Panel.GetSystemBarBySystemName(Respiratory));
         Assert.Equal(BattleLayout.Map.Width / 2, bar.Node.Rect.Center.X - Panel.Node.Rect.Min.X, 1);
+        Assert.Same(bar.Button.Node, TutorialTargets.Get("CirculatorySystemBar").TutorialMainObject);
     }
 }
