@@ -155,7 +155,9 @@ public sealed partial class SystemBase : Component
             material.SetColor(ShaderValues.Color, Color.White);
         }
 
+        // Again once the frame is drawn, for the steps whose materials the show has only just handed back.
         ManualUpdate();
+        Run(Utils.WaitEndFrameCoRoutine(ManualUpdate, 1));
         Bloods?.Resume();
     }
 

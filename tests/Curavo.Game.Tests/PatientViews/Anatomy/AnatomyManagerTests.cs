@@ -72,6 +72,24 @@ public sealed class AnatomyManagerTests : PatientFixture
     }
 
     [Fact]
+    public void A_dragged_card_outlines_the_whole_body_or_one_system_until_it_leaves()
+    {
+        var skin = Anatomy.SkinRenderer!;
+        var heart = View(Circulatory).AllRenderer[0];
+        var (skinCount, heartCount) = (skin.SharedMaterials.Count, heart.SharedMaterials.Count);
+
+        Anatomy.ShowOutlineOnSystem(SystemName.Skin);
+        Anatomy.ShowOutlineOnSystem(Circulatory);
+        Assert.Equal(skinCount + 1, skin.SharedMaterials.Count);
+        Assert.Equal(heartCount + 1, heart.SharedMaterials.Count);
+
+        Anatomy.RemoveOutlineOnSystem(SystemName.Skin);
+        Anatomy.RemoveOutlineOnSystem(SystemName.Skin);
+        Assert.Equal(skinCount, skin.SharedMaterials.Count);
+        Assert.Equal(heartCount + 1, heart.SharedMaterials.Count);
+    }
+
+    [Fact]
     public void A_ghost_shows_through_with_its_look_and_a_shown_system_gets_its_own_look_back()
     {
         var nervous = View(Nervous);
