@@ -29,7 +29,28 @@ public sealed class AnatomyManagerTests : PatientFixture
         Assert.Null(Anatomy.GetSystemByName(SystemName.Digestive));
         Assert.Null(Anatomy.GetSystemInfoByName(SystemName.Digestive));
         Assert.Equal([Circulatory, Respiratory, Nervous], Anatomy.GetSystemsInfoList().Select(system => system.Name));
-        Assert.False(Anatomy.AllSystems.Single(system => system.Name == SystemName.Digestive).SystemAvailable);
+        var digestive = Anatomy.AllSystems.Single(system => system.Name == SystemName.Digestive);
+        Assert.False(digestive.SystemAvailable);
+
+        Anatomy.HitAnatomy(new AnatomyPoints(-10), forceUpdate: false);
+        Assert.Equal(10, Anatomy.GetSystemInfoByName(Circulatory)!.TotalDamage);
+        Assert.Equal(0, digestive.SystemInfo.TotalDamage);
+    }
+
+    [Fact]
+    public void A_faded_body_is_switched_off_and_comes_back_with_its_selection()
+    {
+        Anatomy.SetOverSystem(Nervous, switchBodySystem: true);
+
+        Anatomy.HideBody(0.5f);
+        Player.Wait(0.7f);
+        Assert.False(Anatomy.Body!.Active);
+        Assert.All(Anatomy.AllSystems, system => Assert.False(system.IsShow));
+
+        Anatomy.ShowBody(0.5f);
+        Assert.True(Anatomy.Body.Active);
+        Assert.True(View(Nervous).IsShow && View(Nervous).ShowPopup);
+        Assert.False(View(Circulatory).IsShow);
     }
 
     [Fact]
