@@ -19,6 +19,8 @@ public sealed class AnatomyPage : ISamplePage
     // Shares of each side's health pool lost on a system: by the opponent's body (Kill's progress), by the player's.
     private static readonly (float Kill, float Cure)[] Damage = [(0.35f, 0.1f), (0.2f, 0.3f), (0.76f, 0.05f), (0.9f, 0)];
 
+    private AnatomyManager? shown;
+
     public string Name => "anatomy";
 
     public void Build(Node page)
@@ -32,7 +34,7 @@ public sealed class AnatomyPage : ISamplePage
         frame.LocalScale = new Vector3(0.9f);
         page.AddChild(frame);
 
-        var anatomy = AnatomyManager.Create();
+        var anatomy = shown = AnatomyManager.Create();
         var stage = StartBattle(anatomy);
         var body = BodyType.Build(stage.Gender == GenderType.Female ? "Body/Body2" : "Body/Body1");
         var animator = body.GetInChildren<Animator>()!;
@@ -58,7 +60,13 @@ public sealed class AnatomyPage : ISamplePage
         panel.AllSystemBar[1].SetEnable(false);
     }
 
-    public void Pose(Node page, Action<float> wait) => wait(1.5f);
+    public void Pose(Node page, Action<float> wait)
+    {
+        wait(1.2f);
+        var heart = shown!.GetSystemByName(SystemName.Circulatory)!;
+        heart.Bloods!.Bloods.ForEach(blood => blood.Play());
+        wait(0.35f);
+    }
 
     private static Stage StartBattle(AnatomyManager anatomy)
     {

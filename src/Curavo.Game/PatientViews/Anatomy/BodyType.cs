@@ -35,7 +35,7 @@ public static class BodyType
                 continue;
             }
 
-            var bloods = BodyBleeding.For(system, part);
+            var bloods = BodyBleeding.For(system, part, body);
             part.Add(new SystemBase(system)
             {
                 AllParts = [part],
