@@ -167,7 +167,7 @@ public sealed partial class SystemBar
         IsStealthByUser = stealth?.Source == stage;
     }
 
-    // Step 5 of the checks also clears a collapse overlay that outlived its collapse.
+    // A recovered depth also clears a collapse overlay that outlived its collapse, unless the bar shows no warnings.
     private void CheckCollapse()
     {
         var depth = Depth;
