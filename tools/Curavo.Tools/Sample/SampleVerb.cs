@@ -29,6 +29,7 @@ public static class SampleVerb
         new PatientClipsPage("Body/Body1", "Male"),
         new PatientClipsPage("Body/Body2", "Female"),
         new BodyAnimationPage(),
+        new AnatomyPage(),
         new EffectsPage(),
         new BuffEffectsPage(),
         new StacksPage(),

@@ -1,5 +1,6 @@
 namespace Curavo.Game.PatientViews.Anatomy;
 
+/// <summary>Where on the body a bleeding effect sits; the body animations ask for effects by it.</summary>
 public enum SystemBloodPosition
 {
     None = 0,

@@ -1,0 +1,51 @@
+using Curavo.Engine.Models;
+
+namespace Curavo.Game.PatientViews.Anatomy;
+
+/// <summary>The body scenes of the two patients, and what each is built of.</summary>
+public static class BodyType
+{
+    /// <summary>The male patient.</summary>
+    public const string Body1 = "Scenes/Body/Body1";
+
+    /// <summary>The female patient.</summary>
+    public const string Body2 = "Scenes/Body/Body2";
+
+    private static readonly SystemName[] Systems =
+    [
+        SystemName.Circulatory, SystemName.Respiratory, SystemName.Renal, SystemName.Nervous,
+        SystemName.Digestive, SystemName.Muscular, SystemName.Skeletal, SystemName.Immune,
+    ];
+
+    /// <summary>Makes both body scenes loadable by name; calling it again changes nothing.</summary>
+    public static void Register()
+    {
+        Scenes.Register(Body1, () => Build("Body/Body1"));
+        Scenes.Register(Body2, () => Build("Body/Body2"));
+    }
+
+    /// <summary>The figure with a view and bleeding effects on each of its systems, and the body's animation on its root.</summary>
+    public static Node Build(string figure)
+    {
+        var body = (ModelAsset.Load(figure) ?? throw new FileNotFoundException($"The figure '{figure}' has not been built.")).Instantiate();
+        foreach (var system in Systems)
+        {
+            if (body.Find(system.ToString()) is not { } part)
+            {
+                continue;
+            }
+
+            var bloods = BodyBleeding.For(system, part, body);
+            part.Add(new SystemBase(system)
+            {
+                AllParts = [part],
+
+                // The bruises blend in over the whole of the system's health.
+                AllStepList = [new SystemStepList { AllSteps = [new SystemStep(100, 0)], AffiliatedGameObject = part }],
+                Bloods = bloods,
+            });
+        }
+
+        return body.With(new BodyAnimation()).With(new BodyFat());
+    }
+}

@@ -1,8 +1,0 @@
-namespace Curavo.Game.PatientViews.Anatomy;
-
-public partial class SystemBlood
-{
-    public void Play()
-    {
-    }
-}
