@@ -40,6 +40,13 @@ public sealed class FixedTextRule : IContentRule
         ("Homescreen.EventsTag.Legendary", 0),
         ("Homescreen.EventsTag.Epic", 0),
         ($"Homescreen.Shop.DisplayTagType.{DisplayTagType.Discount}", 1),
+        ("Stage.InfoText.Damage", 1),
+        ("Stage.InfoText.DamageMastery", 2),
+        ("Stage.InfoText.Overflow", 1),
+        ("Stage.InfoText.ChainDamage", 1),
+        ("Stage.InfoText.Uncapture", 1),
+        ("Stage.InfoText.Resisted", 1),
+        ("Stage.InfoText.Lock", 0),
     ];
 
     /// <summary>Each key, with the number of blanks {0}, {1}... that its text must hold.</summary>

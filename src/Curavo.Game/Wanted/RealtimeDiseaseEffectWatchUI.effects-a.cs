@@ -1,0 +1,9 @@
+// Stands in for a member of another part of the battle screen until that part arrives.
+#pragma warning disable IDE0130
+
+namespace Curavo.Game.Effects.Buffs;
+
+public sealed partial class RealtimeDiseaseEffectWatchUI
+{
+    public void UpdateLock(bool show) { }
+}
