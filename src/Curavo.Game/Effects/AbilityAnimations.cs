@@ -30,7 +30,7 @@ public static class AbilityAnimations
         {
             bolt.Pivot = new Vector2(0, 0.5f);
             bolt.AnchoredPosition = Vector2.Zero;
-            bolt.Width = along.Length() / Math.Max(0.01f, strike.Node.WorldScale.X);
+            bolt.Width = along.Length() / Math.Max(1e-6f, strike.Node.WorldScale.X * CanvasSpace.UnitsPerWorld);
         }
     }
 

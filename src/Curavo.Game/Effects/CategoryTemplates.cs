@@ -77,14 +77,14 @@ public static class CategoryTemplates
         Sprite = grain,
         Blend = BlendMode.Additive,
         Loops = true,
-        PerUnitMoved = 0.35f,
+        PerUnitMoved = 0.2f,
         StaysBehind = true,
-        Speed = (0, 25),
-        Life = (0.25f, 0.5f),
-        Size = (width * 0.5f, width),
-        SizeOverLife = [1, 0.3f],
-        AlphaOverLife = [1, 0.7f, 0],
-        Colors = [color, color.Lighter(0.5f), Color.White],
+        Speed = (0, 20),
+        Life = (0.2f, 0.4f),
+        Size = (width * 0.35f, width * 0.7f),
+        SizeOverLife = [1, 0.2f],
+        AlphaOverLife = [0.8f, 0.45f, 0],
+        Colors = [color, color.Lighter(0.3f)],
     };
 
     private static ParticleStyle HitStyle(Sprite grain, Color color) => new()

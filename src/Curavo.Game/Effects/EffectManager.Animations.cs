@@ -18,7 +18,8 @@ public sealed partial class EffectManager
         var animation = copy.Require<AbilityAnimationBase>();
         animation.AnimationType = type;
         animation.AffiliatedId = id;
-        copy.SetParent((inCurvedCanvas ? CurvedAnimationContainer : AnimationContainer) ?? Node, keepWorld: true);
+        // Placed afresh in its container: a copy made outside any canvas has no size there worth keeping.
+        copy.SetParent((inCurvedCanvas ? CurvedAnimationContainer : AnimationContainer) ?? Node);
         copy.Active = true;
         animation.BeginShowing();
 

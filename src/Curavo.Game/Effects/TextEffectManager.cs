@@ -32,7 +32,7 @@ public sealed partial class TextEffectManager : Component
         panel.Shadow.Enabled = showShadow;
         panel.SetText(Text, prefabName, mode);
         var scale = copy.LocalScale.X;
-        copy.SetParent(UITextContainer ?? Node, keepWorld: true);
+        copy.SetParent(UITextContainer ?? Node);
         Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale), this);
     }
 

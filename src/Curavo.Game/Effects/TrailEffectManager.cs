@@ -123,7 +123,7 @@ public sealed partial class TrailEffectManager : Component
         var time = GetTimeForTrail(trail, start, endPosition, trail.latestTrailZone, endZone, trailSpeedFactor);
         if (time != 0)
         {
-            Fly(categoryEffectType, IsCureLook(trail), endZone, start, endPosition, time);
+            PlayTrail(categoryEffectType, IsCureLook(trail), endZone, start, endPosition, time);
         }
 
         if (endZone != AbilityZone.SystemDamage)
@@ -142,7 +142,8 @@ public sealed partial class TrailEffectManager : Component
         trail.AffiliatedObject is SquadMember member && (Stage ?? StageManager.Instance()?.Stage) is { } stage
         && EffectSides.IsCure(EffectSides.IsUser(member, stage), stage.StageMode);
 
-    private void Fly(AbilityCategoryEffectType category, bool isCure, AbilityZone endZone, Vector3 start, Vector3 end, float time)
+    /// <summary>Flies one streak of a family, in a look, from a point to a point, and flashes where it lands.</summary>
+    public void PlayTrail(AbilityCategoryEffectType category, bool isCure, AbilityZone endZone, Vector3 start, Vector3 end, float time)
     {
         var instance = CategoryTemplates.Take(category, Container ?? Node);
         var effect = instance.Require<AbilityCategoryEffect>();

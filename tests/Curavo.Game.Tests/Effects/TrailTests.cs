@@ -78,6 +78,20 @@ public sealed class TrailTests : ScreenFixture
         Assert.False(charge.Node.IsActiveInTree);
     }
 
+    [Fact]
+    public void Animations_and_texts_made_where_no_scene_has_pools_take_the_size_of_the_overlay()
+    {
+        var target = Screen.AddChild(new Node("Node"));
+
+        var clock = effects.ShowAnimation(AbilityAnimationType.Clock, target, true);
+        effects.TextEffectManager!.ShowInfoText(Vector3.Zero, "-3", 1, 1.5f, InfoPanelType.Normal, StageMode.Kill, true);
+        Host.Step(3);
+
+        var text = Screen.GetAllInChildren<InfoPanel>().Single().Node;
+        Assert.Equal(effects.Node.WorldScale.X, clock.Node.WorldScale.X, 6);
+        Assert.Equal(effects.Node.WorldScale.X, text.WorldScale.X, 6);
+    }
+
     [Theory]
     [InlineData(true, StageMode.Cure, true)]
     [InlineData(true, StageMode.Kill, false)]

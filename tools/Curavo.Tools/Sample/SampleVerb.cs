@@ -25,6 +25,7 @@ public static class SampleVerb
         new ModelsPage(),
         new PatientsPage(),
         new EffectsPage(),
+        new BattleEffectsPage(),
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
         new SettingsPanelPage(),
