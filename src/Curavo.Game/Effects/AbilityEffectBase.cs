@@ -11,7 +11,8 @@ public abstract partial class AbilityEffectBase : Component, IAbilityVisual
 
     private bool completing;
 
-    public event Action<ResultBase?>? OnAbilityDamageReady;
+    /// <summary>Raised once per result, at the moment that result is to be applied.</summary>
+    public EffectEvent OnAbilityDamageReady { get; } = new();
 
     public event Action? OnAbilityCompleted;
 
@@ -33,6 +34,12 @@ public abstract partial class AbilityEffectBase : Component, IAbilityVisual
     protected TrailEffectManager? Trails => Manager?.TrailEffectManager;
 
     protected TextEffectManager? FloatingTexts => Manager?.TextEffectManager;
+
+    event Action<ResultBase?>? IAbilityVisual.OnAbilityDamageReady
+    {
+        add => OnAbilityDamageReady.AddListener(value);
+        remove => OnAbilityDamageReady.RemoveListener(value);
+    }
 
     /// <summary>Records the action and its side, then shows it.</summary>
     public virtual void Execute(StageAbilityAction action)
@@ -85,7 +92,7 @@ public abstract partial class AbilityEffectBase : Component, IAbilityVisual
         ?? throw new InvalidOperationException($"{GetType().Name} shows no action yet.");
 
     /// <summary>Applies one result now, or all of them for null.</summary>
-    protected void RaiseDamageReady(ResultBase? result) => OnAbilityDamageReady?.Invoke(result);
+    protected void RaiseDamageReady(ResultBase? result) => OnAbilityDamageReady.Invoke(result);
 
     /// <summary>The map node of a disease; every disease that a result names has one.</summary>
     protected static HealthConditionNodeBase2D? NodeOf(Disease? disease) =>

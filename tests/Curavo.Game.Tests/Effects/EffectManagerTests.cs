@@ -62,6 +62,30 @@ public sealed class EffectManagerTests
         Assert.Equal(EffectManager.CategoryPoolSize, Scenes.Active.Roots.SelectMany(root => root.Subtree()).Count(node => node.Name == "undefined(Clone)"));
     }
 
+    [Fact]
+    public void A_resisted_result_is_released_when_the_resist_trail_reaches_the_resisting_doctor()
+    {
+        using var stage = new EffectStage(new TestAction("DoctorBuff"));
+        var resisting = stage.Duel.Member("O1");
+        var card = stage.Scene.Node.AddChild(new Node("O1 card"));
+        card.Position = CanvasSpace.ToWorld(EffectStage.Card + new Vector2(1080, 0));
+        var action = stage.Duel.Build().Actions[0];
+        stage.Effects.TrailEffectManager!.CreateTrails(action.StageAbility.SquadMember, CanvasSpace.ToWorld(EffectStage.Card), AbilityZone.DoctorBottomLeft);
+        var released = new List<(double, ResultBase?)>();
+        var effect = stage.Effects.Node.Add(new Resisting(card, resisting, new LockDiseaseResult(stage.Duel["A"], 2)));
+        effect.OnAbilityDamageReady.AddListener(result => released.Add((Time.Now, result)));
+        var start = Time.Now;
+
+        effect.Execute(action);
+        stage.Host.Run(0.2f);
+        Assert.Empty(released);
+        stage.Host.Run(0.1f);
+
+        var (at, result) = Assert.Single(released);
+        Assert.Same(effect.Result, result);
+        Assert.InRange(at - start, 0.25, 0.28);
+    }
+
     private static StageAbility PlayedAt(EffectStage stage, string doctor, string disease)
     {
         var ability = stage.Duel.Build(doctor);
@@ -71,5 +95,12 @@ public sealed class EffectManagerTests
         }
 
         return ability;
+    }
+
+    private sealed class Resisting(Node card, SquadMember member, ResultBase result) : AbilityEffectBase
+    {
+        public ResultBase Result => result;
+
+        public override void Ready() => ShowResist(card, "OffenceDown", TextDirection.Up, result, member);
     }
 }

@@ -100,7 +100,7 @@ public sealed class EffectStage : IDisposable
             }
 
             stage.Visuals.Add(visual);
-            visual.OnAbilityDamageReady += result => stage.Log.Add(stage.Stamp(Name(result)));
+            visual.OnAbilityDamageReady.AddListener(result => stage.Log.Add(stage.Stamp(Name(result))));
             visual.OnAbilityCompleted += () => stage.Log.Add(stage.Stamp("done"));
             return visual;
         }
