@@ -96,6 +96,24 @@ public sealed class DiseaseEffectTests
     }
 
     [Theory]
+    [InlineData("R", "1.35", "2.25")]
+    [InlineData("B", "1.10", "2.00")]
+    public void A_second_heal_leaves_sooner_when_it_stays_in_the_system_of_the_first(string other, string second, string done)
+    {
+        using var stage = new EffectStage(new TestAction("HealDisease", "All,DamageBase", 0.5f));
+        foreach (var disease in new[] { "A", other })
+        {
+            stage.Place(disease, EffectStage.Card.X + Unit, EffectStage.Card.Y);
+            stage.Duel.Conditions.HitDisease(stage.Duel[disease], stage.Duel.Opponent, 6);
+        }
+
+        var ability = stage.Play();
+
+        var healed = ((HealDisease)ability.Actions[0]).AllHealDiseaseResults.Select(result => result.Disease.Name).ToList();
+        stage.AssertLog($"{healed[0]} 0.75", $"{healed[1]} {second}", $"done {done}");
+    }
+
+    [Theory]
     [InlineData(2, 3)]
     [InlineData(0.5f, 0)]
     public void Locks_land_four_tenths_of_a_second_apart_from_the_first_at_once(float days, int locks)
