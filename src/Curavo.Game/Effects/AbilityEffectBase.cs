@@ -107,6 +107,18 @@ public abstract partial class AbilityEffectBase : Component, IAbilityVisual
     protected float FlyTo(SquadMember member, HealthConditionNodeBase2D? node) =>
         node is null || Trails is not { } trails ? 0 : trails.ShowTrails(member, EffectSides.Category(member), AbilityZone.Vitamap, node.Node.Position);
 
+    /// <summary>Flies the member's trail to a node; when it lands, releases the result with a text and a sound there.</summary>
+    protected void LandOn(SquadMember member, HealthConditionNodeBase2D? node, ResultBase result, string text, string sound)
+    {
+        var flight = FlyTo(member, node);
+        After(flight, () =>
+        {
+            RaiseDamageReady(result);
+            ShowOnDisease(node, text);
+            SoundManager.Play(sound);
+        });
+    }
+
     /// <summary>A rising text over a disease's node, in the Kill look.</summary>
     protected void ShowOnDisease(HealthConditionNodeBase2D? node, string text)
     {

@@ -14,6 +14,8 @@ public class HitDiseaseEffect : AbilityEffectBase
     /// <summary>Helping doctors leave longer between their hits, for their portraits to be seen.</summary>
     private const float AssistPause = 1.4f;
 
+    private const string Landed = "HealthConditionPanel_Node_Bought";
+
     public override void Execute(StageAbilityAction action)
     {
         base.Execute(action);
@@ -60,29 +62,14 @@ public class HitDiseaseEffect : AbilityEffectBase
             return;
         }
 
-        var node = NodeOf(diseaseResult.Disease);
-        var flight = FlyTo(member, node);
-        After(flight, () =>
-        {
-            RaiseDamageReady(diseaseResult);
-            ShowOnDisease(node, diseaseResult.MasteryDamage != 0
-                ? Texts.Get("Stage.InfoText.DamageMastery", diseaseResult.BaseDamage + diseaseResult.MasteryDamage, diseaseResult.MasteryDamage)
-                : Texts.Get("Stage.InfoText.Damage", diseaseResult.BaseDamage));
-            SoundManager.Play("HealthConditionPanel_Node_Bought");
-        });
+        var text = diseaseResult.MasteryDamage != 0
+            ? Texts.Get("Stage.InfoText.DamageMastery", diseaseResult.BaseDamage + diseaseResult.MasteryDamage, diseaseResult.MasteryDamage)
+            : Texts.Get("Stage.InfoText.Damage", diseaseResult.BaseDamage);
+        LandOn(member, NodeOf(diseaseResult.Disease), diseaseResult, text, Landed);
         SoundManager.Play("HealthConditionPanel_ZoomIn");
     }
 
     /// <summary>Plays one overflow hit, which lands even after the battle is over.</summary>
-    public void ShowOverflow(HitDiseaseResult endResult, SquadMember member)
-    {
-        var node = NodeOf(endResult.Disease);
-        var flight = FlyTo(member, node);
-        After(flight, () =>
-        {
-            RaiseDamageReady(endResult);
-            ShowOnDisease(node, Texts.Get("Stage.InfoText.Overflow", endResult.TotalDamage));
-            SoundManager.Play("HealthConditionPanel_Node_Bought");
-        });
-    }
+    public void ShowOverflow(HitDiseaseResult endResult, SquadMember member) =>
+        LandOn(member, NodeOf(endResult.Disease), endResult, Texts.Get("Stage.InfoText.Overflow", endResult.TotalDamage), Landed);
 }

@@ -25,14 +25,7 @@ public sealed class UncaptureEffect : AbilityEffectBase
     /// <summary>Plays one uncapture from the caster; the member argument is not used.</summary>
     public void ShowEffect(SquadMember member, UncaptureDiseaseResult diseaseResult)
     {
-        var node = NodeOf(diseaseResult.Disease);
-        var flight = FlyTo(Caster, node);
-        After(flight, () =>
-        {
-            RaiseDamageReady(diseaseResult);
-            ShowOnDisease(node, Texts.Get("Stage.InfoText.Uncapture", diseaseResult.RemovedDamage));
-            SoundManager.Play("Devolve");
-        });
+        LandOn(Caster, NodeOf(diseaseResult.Disease), diseaseResult, Texts.Get("Stage.InfoText.Uncapture", diseaseResult.RemovedDamage), "Devolve");
         SoundManager.Play("HealthConditionPanel_ZoomIn");
     }
 }
