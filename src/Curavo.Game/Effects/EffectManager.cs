@@ -32,17 +32,14 @@ public sealed partial class EffectManager : SceneAssetBase
     /// <summary>The effect classes, each with the scripts it shows; no script is listed twice.</summary>
     public List<EffectPrototype> AllAbilities { get; init; } = [.. EffectMap.All];
 
-    /// <summary>The battle shown; the battle scene's when not set.</summary>
+    /// <summary>The battle shown where no battle scene runs one, as on a test bench.</summary>
     public Stage? Stage { get; set; }
 
-    private Stage? ShownStage => Stage ?? StageManager.Instance()?.Stage;
+    // The scene's battle comes first: the scene may show a second battle after the first.
+    private Stage? ShownStage => StageManager.Instance()?.Stage ?? Stage;
 
     /// <summary>The visual of the action's script, as the battle asks for it; none for a script without one.</summary>
-    public IAbilityVisual? CreateVisual(StageAbilityAction action)
-    {
-        Stage ??= action.Stage;
-        return GetAbilityUIById(action.GetType().FullName ?? "");
-    }
+    public IAbilityVisual? CreateVisual(StageAbilityAction action) => GetAbilityUIById(action.GetType().FullName ?? "");
 
     /// <summary>
     /// A new effect for an action script's full class name: one made fresh, with its class defaults, for each call, so

@@ -23,7 +23,7 @@ public sealed partial class TrailEffectManager : Component
 
     public List<Trail> AllTrails { get; } = [];
 
-    /// <summary>The battle whose squads tell which look a caster's trails have; the battle scene's when not set.</summary>
+    /// <summary>The battle whose squads tell which look a caster's trails have, where no battle scene runs one.</summary>
     public Stage? Stage { get; set; }
 
     /// <summary>Where the trails fly: the effect overlay.</summary>
@@ -139,7 +139,7 @@ public sealed partial class TrailEffectManager : Component
         ?? throw new InvalidOperationException($"'{affiliatedObject}' has no trail: its ability has not started.");
 
     private bool IsCureLook(Trail trail) =>
-        trail.AffiliatedObject is SquadMember member && (Stage ?? StageManager.Instance()?.Stage) is { } stage
+        trail.AffiliatedObject is SquadMember member && (StageManager.Instance()?.Stage ?? Stage) is { } stage
         && EffectSides.IsCure(EffectSides.IsUser(member, stage), stage.StageMode);
 
     /// <summary>Flies one streak of a family, in a look, from a point to a point, and flashes where it lands.</summary>

@@ -62,6 +62,24 @@ public sealed class EffectManagerTests
         Assert.Equal(EffectManager.CategoryPoolSize, Scenes.Active.Roots.SelectMany(root => root.Subtree()).Count(node => node.Name == "undefined(Clone)"));
     }
 
+    [Theory]
+    [InlineData(StageMode.Cure, "AbilityTrail1")]
+    [InlineData(StageMode.Kill, "AbilityTrailKill1")]
+    [InlineData(StageMode.Mixed, "AbilityTrailKill1")]
+    public void The_players_hit_flies_in_the_Cure_look_only_in_a_Cure_battle(StageMode mode, string trail)
+    {
+        using var stage = new EffectStage(new TestAction("HitDisease", "Select", 0.1f));
+        stage.Place("A", EffectStage.Card.X + 1080, EffectStage.Card.Y);
+        stage.Duel.Player.StageMode = mode;
+        stage.Effects.TrailEffectManager!.Stage = stage.Duel.Player;
+
+        stage.Duel.Play("A");
+        stage.Host.Run(0.1f);
+
+        var flying = stage.Effects.Node.Subtree().Where(node => node.IsActiveInTree && node.Get<AbilityTrail>() is not null);
+        Assert.Equal(trail, Assert.Single(flying).Name);
+    }
+
     [Fact]
     public void A_resisted_result_is_released_when_the_resist_trail_reaches_the_resisting_doctor()
     {
