@@ -38,7 +38,9 @@ public sealed partial class EffectManager
             animation.StartAnimation(scaleMultiplier);
         }
 
-        if (animation.AutoStop)
+        // The markers that run until stopped are stopped by the system bars that show them; nobody stops those shown
+        // over a map node, so they stop by themselves.
+        if (animation.AutoStop || objectToAdd.Get<HealthConditionNodeBase2D>() is not null)
         {
             animation.StopAfter(animation.ActiveTime);
         }

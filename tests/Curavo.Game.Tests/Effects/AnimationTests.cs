@@ -73,6 +73,20 @@ public sealed class AnimationTests : ScreenFixture
         Assert.Equal([second], effects.AllActiveAnimations);
     }
 
+    [Theory]
+    [InlineData(AbilityAnimationType.Taunt)]
+    [InlineData(AbilityAnimationType.Smoke)]
+    public void A_marker_runs_until_its_bar_stops_it_but_stops_by_itself_over_a_map_node(AbilityAnimationType type)
+    {
+        var node = Screen.AddChild(new Node("Disease")).Add(new HealthConditionNodeBase2D()).Node;
+
+        var onBar = effects.ShowAnimation(type, target, false);
+        var onNode = effects.ShowAnimation(type, node, true);
+        Host.Run(onNode.ActiveTime + 0.1f);
+
+        Assert.Equal((false, true), (onBar.IsStopped, onNode.IsStopped));
+    }
+
     [Fact]
     public void A_fading_animation_is_fully_seen_from_an_eighth_of_its_time_to_three_quarters_and_gone_at_its_end()
     {
