@@ -56,7 +56,7 @@ public sealed class AllSystemsBuffEffect : AbilityEffectBase
 
     public void ShowBuffReady(SystemBar systemBar, BuffType buffType, SystemEffectResult result)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         Animation(AbilityAnimationType.PositiveSparkle, systemBar.Node, true, -1);
         if (!Shown.TryGetValue(buffType, out var shown))
         {

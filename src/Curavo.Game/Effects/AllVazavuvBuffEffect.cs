@@ -95,7 +95,7 @@ public sealed class AllVazavuvBuffEffect : AbilityEffectBase
     public void ShowBuffReady(StackUIBase cardInfo, BuffType buffType, DoctorBuffResult buffResult)
     {
         Animation(AbilityAnimationType.PositiveSparkle, cardInfo.Node, false, -1);
-        RaiseAbilityDamageReady(buffResult);
+        RaiseDamageReady(buffResult);
         if (Shown.TryGetValue(buffType, out var shown))
         {
             InfoTexts?.ShowInfoTextOnVazavuv(cardInfo.Node.Position, shown.Direction, Texts.Get(shown.Key), StageMode.Kill);

@@ -27,7 +27,7 @@ public sealed class DoctorRemoveBuffEffect : AbilityEffectBase
 
     public void ShowEffect(Node? cardInfo, ResultBase result, bool isBuff, StageAbilityAction? stageAbilityAction)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         if (cardInfo is null)
         {
             return;

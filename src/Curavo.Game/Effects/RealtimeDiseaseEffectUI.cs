@@ -29,7 +29,7 @@ public sealed class RealtimeDiseaseEffectUI : AbilityEffectBase
 
     private void ShowEffectReady(HealthConditionNodeBase2D node, RealtimeDiseaseEffectResult result)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         var side = isCure ? StageMode.Cure : StageMode.Kill;
         var available = node.NodeState?.State == AvailabilityState.Available;
         var percent = (result.Value * 100).ToString(CultureInfo.CurrentCulture);

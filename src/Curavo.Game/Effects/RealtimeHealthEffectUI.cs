@@ -28,7 +28,7 @@ public sealed class RealtimeHealthEffectUI : AbilityEffectBase
 
     private void ShowEffectReady(SystemBar? bar, RealtimeHealthEffectResult result)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         if (bar is null || Player is not { } player)
         {
             return;

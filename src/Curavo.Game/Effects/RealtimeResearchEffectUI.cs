@@ -71,7 +71,7 @@ public sealed class RealtimeResearchEffectUI : AbilityEffectBase
 
     private void ShowRealtimeResearchEffect(RealtimeSquadEffectWatchUI? display, RealtimeResearchEffectResult result)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         if (display is null)
         {
             return;
@@ -85,7 +85,7 @@ public sealed class RealtimeResearchEffectUI : AbilityEffectBase
 
     private void ShowRealtimeResearchProgress(RealtimeSquadEffectWatchUI? display, RealtimeReseachProgressResult result)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         if (display is not null && result.Type != ReseachProgressType.Undefined)
         {
             var cure = PlaysCure(display.IsUser);

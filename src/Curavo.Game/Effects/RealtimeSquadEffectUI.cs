@@ -32,5 +32,5 @@ public sealed class RealtimeSquadEffectUI : AbilityEffectBase
         After(0.5f, () => ShowMuteEffectReady(result));
     }
 
-    private void ShowMuteEffectReady(RealtimeMuteResult result) => RaiseAbilityDamageReady(result);
+    private void ShowMuteEffectReady(RealtimeMuteResult result) => RaiseDamageReady(result);
 }

@@ -52,7 +52,7 @@ public sealed class RealtimeSystemEffectUI : AbilityEffectBase
         AbilityCompleted(0.6f);
     }
 
-    private static HealthConditionNodeBase2D? Plan(SquadMember? caster, SystemName system)
+    private HealthConditionNodeBase2D? Plan(SquadMember? caster, SystemName system)
     {
         var node = SystemNode(system);
         if (caster is not null && node is not null)
@@ -69,7 +69,7 @@ public sealed class RealtimeSystemEffectUI : AbilityEffectBase
 
     private void ShowEffectReady(HealthConditionNodeBase2D? node, RealtimeSystemEffect script, RealtimeSystemEffectResult result)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         if (node is null)
         {
             return;
@@ -127,7 +127,7 @@ public sealed class RealtimeSystemEffectUI : AbilityEffectBase
 
     private void ShowCleanEffectReady(HealthConditionNodeBase2D? node, RealtimeCleanSystemResult result)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         if (node is not null)
         {
             Animation(AbilityAnimationType.Cleanse, node.Node, true, -1);
@@ -137,7 +137,7 @@ public sealed class RealtimeSystemEffectUI : AbilityEffectBase
 
     private void ShowReviveEffectReady(HealthConditionNodeBase2D? node, RealtimeReviveSystemResult result)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         if (node is not null)
         {
             Animation(AbilityAnimationType.LifeRecovery, node.Node, true, 2);

@@ -40,7 +40,7 @@ public sealed class RealtimeUncaptureEffectUI : AbilityEffectBase
 
     private void ShowEffectReady(HealthConditionNodeBase2D? node, UncaptureDiseaseResult result)
     {
-        RaiseAbilityDamageReady(result);
+        RaiseDamageReady(result);
         if (node is not null)
         {
             var text = Texts.Get("Stage.InfoText.Uncapture", result.RemovedDamage.ToString(CultureInfo.InvariantCulture));

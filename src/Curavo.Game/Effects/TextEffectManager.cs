@@ -1,6 +1,94 @@
 namespace Curavo.Game.Effects;
 
-/// <summary>Shows the floating texts of ability results.</summary>
+/// <summary>
+/// Shows the floating texts of ability results from a pool of panels: damage over diseases, resists over doctors,
+/// buff names over system bars. Each rises or sinks and fades over its life on game time.
+/// </summary>
 public sealed partial class TextEffectManager : Component
 {
+    /// <summary>How long the texts of the placement operations live.</summary>
+    public const float PlacedLife = 1.5f;
+
+    /// <summary>A rise factor of 1 moves a text this far.</summary>
+    private const float RiseUnit = 25;
+    private const float FadeIn = 0.2f;
+    private const float FadeOut = 0.5f;
+    private const float ReleaseAfter = 0.25f;
+    private const float StartDelay = 0.01f;
+    private const string DiseaseSize = "<size=35>";
+
+    /// <summary>Parent of every shown panel; its middle is the middle of the frame.</summary>
+    public Node? UITextContainer { get; set; }
+
+    /// <summary>
+    /// Shows a text at a world position, or at a place in canvas units when its z is 0, rising by
+    /// <paramref name="moveUpFactor"/> times 25 canvas units over <paramref name="speed"/> seconds.
+    /// </summary>
+    public void ShowInfoText(
+        Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow)
+    {
+        var copy = ZKPoolingSystem.Take(InfoPanel.Template);
+        var panel = copy.Require<InfoPanel>();
+        panel.Shadow.Enabled = showShadow;
+        panel.SetText(Text, prefabName, mode);
+        var scale = copy.LocalScale.X;
+        copy.SetParent(UITextContainer ?? Node);
+        Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale), this);
+    }
+
+    public void ShowInfoTextOnDisease(HealthConditionNodeBase2D vitamapNode, string text, TextDirection direction, StageMode stageMode) =>
+        ShowInfoText(vitamapNode.Node.Position + new Vector3(0, 0.05f, 0), DiseaseSize + text, Rise(direction, 1), PlacedLife, InfoPanelType.Normal, stageMode, true);
+
+    /// <summary>A small text over a system's read-out; the rise factor argument is not used, the direction sets it.</summary>
+    public void ShowInfoTextOnSystemInfoPanel(
+        Vector3 endPosition, TextDirection direction, string text, float moveUpFactor, StageMode stageMode, bool showShadow) =>
+        ShowInfoText(endPosition, text, Rise(direction, 0.5f), PlacedLife, InfoPanelType.Small, stageMode, showShadow);
+
+    public void ShowInfoTextOnSystem(Vector3 endPosition, TextDirection direction, string text, StageMode stageMode) =>
+        ShowInfoText(endPosition + new Vector3(0, direction switch { TextDirection.Up => -0.09f, TextDirection.Down => -0.05f, _ => 0 }, 0), text, Rise(direction, 1), PlacedLife, InfoPanelType.Normal, stageMode, true);
+
+    public void ShowInfoTextOnVazavuv(Vector3 endPosition, TextDirection direction, string text, StageMode stageMode) =>
+        ShowInfoText(endPosition + new Vector3(0, direction == TextDirection.Undefined ? 0 : -0.05f, 0), text, Rise(direction, 1), PlacedLife, InfoPanelType.Normal, stageMode, true);
+
+    private static float Rise(TextDirection direction, float by) => direction switch
+    {
+        TextDirection.Up => by,
+        TextDirection.Down => -by,
+        _ => 0,
+    };
+
+    private void Float(InfoPanel panel, Vector3 position, float moveUpFactor, float speed, float scale)
+    {
+        var copy = panel.Node;
+        copy.Active = true;
+        var place = position.Z != 0 ? CanvasSpace.FromWorld(position) : new Vector2(position.X, position.Y);
+        var text = panel.UseText?.Node;
+        place.Y += (text?.Height ?? InfoPanel.Height) / 2;
+        place.X -= OutOfFrame(place.X, panel.UseText);
+        copy.AnchorMin = copy.AnchorMax = Anchor.Center;
+        copy.AnchoredPosition = place;
+
+        var group = panel.CanvasGroup;
+        group.KillTweens();
+        copy.KillTweens();
+        group.Alpha = 0;
+        group.TweenAlpha(1, FadeIn).Unscaled(false);
+        copy.TweenAnchoredY(place.Y + (moveUpFactor * RiseUnit), speed).Unscaled(false);
+        group.TweenAlpha(0, FadeOut).Delayed(speed - FadeOut).Unscaled(false);
+        EffectClock.After(speed + ReleaseAfter, () =>
+        {
+            group.KillTweens();
+            copy.KillTweens();
+            ZKPoolingSystem.DestroyAPS(copy);
+            copy.LocalScale = new Vector3(scale);
+        }, this);
+    }
+
+    // How far the text would stick out of the frame on the left (negative) or the right (positive).
+    private static float OutOfFrame(float x, Label? text)
+    {
+        var half = Math.Min(text?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width) / 2;
+        var edge = CanvasSpace.ReferenceWidth / 2;
+        return x - half < -edge ? x - half + edge : x + half > edge ? x + half - edge : 0;
+    }
 }

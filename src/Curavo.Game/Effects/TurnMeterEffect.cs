@@ -59,7 +59,7 @@ public sealed class TurnMeterEffect : AbilityEffectBase
         }
 
         // Turn meters move at once; a resisted result is raised again with its text, and changes nothing then.
-        RaiseAbilityDamageReady(null);
+        RaiseDamageReady(null);
         AbilityCompleted(waitTime + TimeBetweenAction + 0.75f);
     }
 

@@ -34,6 +34,7 @@ public static class SampleVerb
         new BuffEffectsPage(),
         new StacksPage(),
         .. VitamapPage.Pages,
+        new BattleEffectsPage(),
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
         new SettingsPanelPage(),

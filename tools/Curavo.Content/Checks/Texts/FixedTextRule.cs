@@ -68,6 +68,11 @@ public sealed class FixedTextRule : IContentRule
         ("Stage.InfoText.DortorResearchPointsSpeedKill", 1),
         ("Stage.InfoText.DortorResearchPointsIncomeCure", 1),
         ("Stage.InfoText.DortorResearchPointsIncomeKill", 1),
+        ("Stage.InfoText.Damage", 1),
+        ("Stage.InfoText.DamageMastery", 2),
+        ("Stage.InfoText.Overflow", 1),
+        ("Stage.InfoText.ChainDamage", 1),
+        ("Stage.InfoText.Resisted", 1),
     ];
 
     /// <summary>Each key, with the number of blanks {0}, {1}... that its text must hold.</summary>

@@ -1,7 +1,6 @@
-// A type of another owner that these effects need; it lives in its owner's namespace.
-#pragma warning disable IDE0130
 namespace Curavo.Game.Effects;
 
+/// <summary>The pooled animations that mark what abilities and conditions do; each shown one is pooled under its name.</summary>
 public enum AbilityAnimationType
 {
     Undefined = 0,

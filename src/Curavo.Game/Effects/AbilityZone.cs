@@ -1,7 +1,6 @@
-// A type of another owner that these effects need; it lives in its owner's namespace.
-#pragma warning disable IDE0130
 namespace Curavo.Game.Effects;
 
+/// <summary>The kind of place where a trail starts or ends. The player's side is the left one.</summary>
 public enum AbilityZone
 {
     Undefined = 0,

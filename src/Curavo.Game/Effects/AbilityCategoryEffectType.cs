@@ -1,7 +1,6 @@
-// A type of another owner that these effects need; it lives in its owner's namespace.
-#pragma warning disable IDE0130
 namespace Curavo.Game.Effects;
 
+/// <summary>A doctor's visual family, which styles its trails and charge-ups.</summary>
 public enum AbilityCategoryEffectType
 {
     undefined = 0,

@@ -1,0 +1,40 @@
+namespace Curavo.Game.Effects;
+
+// The floating text's tree: a soft shadow behind three texts, of which one shows at a time.
+public sealed partial class InfoPanel
+{
+    public const float Width = 460;
+    public const float Height = 90;
+
+    /// <summary>The template of the "InfoPanel" pool.</summary>
+    public static NodeTemplate Template { get; } = new(PoolName, Build);
+
+    /// <summary>The pool of floating texts that the effect manager registers.</summary>
+    public static IEnumerable<PoolingItems> Pool => [new PoolingItems(Template, 12)];
+
+    private static Node Build()
+    {
+        var root = new Node(PoolName).Sized(Width, Height);
+        var group = root.Add(new CanvasGroup { BlocksPointer = false, Interactable = false });
+        var shadow = root.AddChild(new Node("Shadow").Sized(Width * 0.7f, Height).With(new Image
+        {
+            Sprite = Ornaments.Glow,
+            Color = Palette.Ink.WithAlpha(0.55f),
+        })).Require<Image>();
+        root.Add(new InfoPanel
+        {
+            Shadow = shadow,
+            NormalTextCure = AddText(root, "NormalTextCure", TextStyle.Title.In(Palette.Cure)),
+            NormalTextKill = AddText(root, "NormalTextKill", TextStyle.Title.In(Palette.Kill)),
+            SmallText = AddText(root, "SmallText", TextStyle.Tag),
+            CanvasGroup = group,
+        });
+        return root;
+    }
+
+    private static Label AddText(Node root, string name, TextStyle style)
+    {
+        root.AddChild(Kit.Label(name, style.OverArt.Centered, out var label).Stretched().Hidden());
+        return label;
+    }
+}

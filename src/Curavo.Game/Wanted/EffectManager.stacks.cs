@@ -1,6 +1,0 @@
-namespace Curavo.Game.Effects;
-
-public sealed partial class EffectManager
-{
-    public void LoadAbilityEffects() { }
-}

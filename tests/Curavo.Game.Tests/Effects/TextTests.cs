@@ -1,0 +1,67 @@
+namespace Curavo.Game.Tests.Effects;
+
+public sealed class TextTests : ScreenFixture
+{
+    private readonly TextEffectManager texts;
+
+    public TextTests()
+    {
+        Screen.AddChild(new Node("Pools")).Add(new ZKPoolingSystem());
+        texts = Screen.AddChild(EffectManager.Create().Node).Require<EffectManager>().TextEffectManager!;
+        Host.Step();
+    }
+
+    private List<InfoPanel> Shown => [.. Screen.GetAllInChildren<InfoPanel>().Where(panel => panel.Node.IsActiveInTree)];
+
+    [Fact]
+    public void A_disease_text_is_sized_starts_just_above_its_node_and_rises_a_step_over_its_life()
+    {
+        var node = Screen.AddChild(new Node("A")).Add(new HealthConditionNodeBase2D());
+        node.Node.Position = CanvasSpace.ToWorld(new Vector2(100, 50));
+
+        texts.ShowInfoTextOnDisease(node, "-12", TextDirection.Up, StageMode.Kill);
+        Host.Step(3);
+        var panel = Assert.Single(Shown);
+        var start = panel.Node.AnchoredPosition;
+        Host.Run(1.6f);
+        var end = panel.Node.AnchoredPosition;
+
+        Assert.Equal(("<size=35>-12", panel.NormalTextKill), (panel.Text, panel.UseText));
+        // The rise has begun by the time the text is first seen.
+        var placed = 50 + (0.05f * CanvasSpace.UnitsPerWorld) + (panel.UseText!.Node.Height / 2);
+        Assert.Equal(100, start.X, 1);
+        Assert.InRange(start.Y - placed, 0, 2);
+        Assert.Equal(25, end.Y - placed, 1);
+        Host.Run(0.2f);
+        Assert.Empty(Shown);
+    }
+
+    [Theory]
+    [InlineData(StageMode.Cure, "a <color=#D0E9FF>b")]
+    [InlineData(StageMode.Undefined, "a <vitacolor=light>b")]
+    public void The_light_mark_takes_the_sides_light_colour_and_stays_without_a_side(StageMode mode, string expected)
+    {
+        texts.ShowInfoText(new Vector3(0, 0, 0), "a <vitacolor=light>b", 0, 1.5f, InfoPanelType.Normal, mode, false);
+        Host.Step(3);
+
+        Assert.Equal(expected, Assert.Single(Shown).Text);
+    }
+
+    [Theory]
+    [InlineData(-950, -960)]
+    [InlineData(950, 960)]
+    public void A_text_near_an_edge_of_the_frame_is_pushed_back_inside(float x, float edge)
+    {
+        texts.ShowInfoText(new Vector3(x, 0, 0), "Quarantined", 0, 1.5f, InfoPanelType.Normal, StageMode.Kill, true);
+        texts.ShowInfoText(new Vector3(x, 0, 0), "Quarantined", 0, 1.5f, InfoPanelType.Small, StageMode.Kill, true);
+        Host.Step(3);
+
+        Assert.Equal(2, Shown.Count);
+        foreach (var panel in Shown)
+        {
+            var half = panel.UseText!.PreferredWidth / 2;
+            var place = panel.Node.AnchoredPosition.X;
+            Assert.True(edge < 0 ? place - half >= edge - 0.5f : place + half <= edge + 0.5f, $"{place} ± {half} crosses {edge}.");
+        }
+    }
+}
