@@ -1,0 +1,74 @@
+namespace Curavo.Game.BattleScene;
+
+/// <summary>Turns the hand-over record into what the battle is built from: the map, the squads and the patient.</summary>
+public static class StageSetup
+{
+    public const string MaleBody = "Scenes/Body/Body1";
+    public const string FemaleBody = "Scenes/Body/Body2";
+
+    /// <summary>The body scene of the battle: missions and blitz events name theirs, every other battle has the first.</summary>
+    public static string BodyPath(UserStageOptions options) => BodyType(options) == MissionDataBodyType.Male ? MaleBody : FemaleBody;
+
+    /// <summary>The battle of the record, with the player's selected squad against the mode's opponents.</summary>
+    public static BattleSetup From(UserStageOptions options)
+    {
+        var meta = MetaManager.Instance ?? throw new InvalidOperationException("A battle needs the player's records.");
+        var record = GameData.Current.MetaDataState;
+        List<Doctor> squad = options.GameMode is { } mode
+            ? [.. record.GetSelectedSquad(mode).Vazavuv.Select(meta.GetDoctorById)]
+            : [];
+        var mission = options.GetIMissionObject()?.GetMissionData();
+        return new BattleSetup
+        {
+            DataLayer = DataLayer.Instance,
+            Squad = squad,
+            MissionDoctors = OpponentDoctors(options),
+            Systems = BattleSetup.GetSystems(MapConfig(options)),
+            OpponentDiseaseSelection = mission?.AiDiseaseSelectionType ?? default,
+            PlayerRecord = record,
+            Gender = options.Gender,
+        };
+    }
+
+    /// <summary>What the record says before the stage is built; a record without a battle is a test battle.</summary>
+    public static void Complete(UserStageOptions options)
+    {
+        options.StageMode = StageMode.Cure;
+        if (options.StageId == StageId.Undefined)
+        {
+            options.StageDifficulty = StageDifficulty.Hard;
+            options.StageId = StageId.CureStageTest;
+            options.Gender = GenderType.Female;
+            options.BodyPath = FemaleBody;
+        }
+
+        if (options.StageId is StageId.KillStageTutorial or StageId.CureStageTutorial)
+        {
+            options.StageDifficulty = StageDifficulty.Medium;
+        }
+    }
+
+    public static MissionDataVitaMapConfig MapConfig(UserStageOptions options) => options.GameMode?.GameModeType switch
+    {
+        GameModeType.Campaign when options.CurrentMission is { } mission => mission.MissionData.MissionDataVitaMapConfig,
+        GameModeType.ExternalMission => options.ExternalMissionData?.GetMissionData()?.MissionDataVitaMapConfig ?? default,
+        GameModeType.Blitz => options.CurrentBlitzEvent?.VitaMapConfig ?? default,
+        _ => MissionDataVitaMapConfig.Undefined,
+    };
+
+    private static MissionDataBodyType BodyType(UserStageOptions options) => options.GameMode?.GameModeType switch
+    {
+        GameModeType.Campaign or GameModeType.ExternalMission => options.GetIMissionObject()?.GetMissionData()?.BodyType ?? default,
+        GameModeType.Blitz => options.CurrentBlitzEvent?.BodyType ?? default,
+        _ => MissionDataBodyType.Male,
+    };
+
+    private static IReadOnlyList<MissionDataDoctorItem> OpponentDoctors(UserStageOptions options) => options.GameMode?.GameModeType switch
+    {
+        GameModeType.Campaign => options.CurrentMission?.MissionData.MissionDataDoctorItem ?? [],
+        GameModeType.Arena => ArenaInfo.Instance.GetMissionDataDoctorItems(),
+        GameModeType.Blitz => BlitzManager.Instance.GetMissionDataDoctorItems(),
+        GameModeType.ExternalMission => options.ExternalMissionData?.GetMissionData()?.MissionDataDoctorItem ?? [],
+        _ => [],
+    };
+}

@@ -1,0 +1,22 @@
+namespace Curavo.Game.PatientViews.Anatomy;
+
+public sealed partial class SystemBar
+{
+    public bool Selected { get; set; }
+
+    public List<SystemName> IsTauntedOnOtherSystem => [];
+
+    public bool IsStealth => false;
+
+    public bool IsStealthByUser => false;
+
+    public AbilityBuffUIPanel? AbilityBuffUIPanel => null;
+
+    public void UpdateSystemAvailability() { }
+
+    public void SetEnable(bool enabled) { }
+
+    public void ForceReset() { }
+
+    public void Dispose() { }
+}
