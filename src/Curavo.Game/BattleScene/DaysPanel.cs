@@ -3,6 +3,9 @@ namespace Curavo.Game.BattleScene;
 /// <summary>The days read-out and the speed icons.</summary>
 public sealed partial class DaysPanel : Component
 {
+    /// <summary>Written the same in every language, as the counter of a ward's chart.</summary>
+    public const string DaysPrefix = "DAYS: ";
+
     private float currentSpeed = -1;
     private int shownDays = -1;
 
@@ -22,7 +25,7 @@ public sealed partial class DaysPanel : Component
         if (days != shownDays)
         {
             shownDays = days;
-            DaysText.Text = Texts.Get("Stage.Days", days);
+            DaysText.Text = DaysPrefix + days.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 

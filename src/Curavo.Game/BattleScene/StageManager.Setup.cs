@@ -298,7 +298,7 @@ public sealed partial class StageManager
 
     private void ListenToMessages(bool listen)
     {
-        if (MessageManager.Existing is not { } messages)
+        if ((listen ? MessageManager.Instance : MessageManager.Existing) is not { } messages)
         {
             return;
         }

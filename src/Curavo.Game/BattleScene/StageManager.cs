@@ -122,8 +122,8 @@ public sealed partial class StageManager : SceneBase
 
     public ZKSoundClip? Music_Emergency { get; set; }
 
-    /// <summary>The hand-over record of the battle being played.</summary>
-    public UserStageOptions? StageOptions { get; private set; }
+    /// <summary>The hand-over record of the battle being played, read from the game manager when the battle starts; tools and tests without one set it.</summary>
+    public UserStageOptions? StageOptions { get; set; }
 
     /// <summary>Opened without a hand-over record: a developer's sandbox battle.</summary>
     public bool SandBoxMode { get; private set; }

@@ -1,0 +1,138 @@
+using Curavo.Game.App.Settings;
+
+namespace Curavo.Game.Tests.BattleScene;
+
+public sealed class BattleSceneTests : BattleSceneFixture
+{
+    [Fact]
+    public void The_scene_builds_the_mission_ticks_it_on_game_time_and_counts_the_days()
+    {
+        Open();
+
+        Assert.Same(Manager, StageManager.Instance());
+        Assert.Same(Manager, Stage.Presenter);
+        Assert.Equal(BattleSetup.GetSystems(Mission.MissionData.MissionDataVitaMapConfig), Stage.GetAnatomyManager().AvailableSystems);
+        Assert.Equal(StageMode.Kill, Manager.StageOptions!.StageMode);
+        var start = Stage.TotalElapsedTime;
+        Host.Run(3);
+        Assert.InRange(Stage.TotalElapsedTime - start, 2.6f, 3.2f);
+
+        Time.Scale = 2;
+        start = Stage.TotalElapsedTime;
+        Host.Run(3);
+        Assert.InRange(Stage.TotalElapsedTime - start, 5.6f, 6.2f);
+        Assert.Equal($"DAYS: {Stage.TimeInDays}", Manager.StageHud!.DaysPanel!.DaysText.Text);
+    }
+
+    [Fact]
+    public void The_computer_plays_its_doctors_one_turn_at_a_time_and_always_lets_go_of_its_side()
+    {
+        Open();
+        var opponents = Stage.Opponent.Squad.Members;
+        var finished = 0;
+        Manager.OnTurnFinish += () => finished++;
+
+        Player.WaitUntil(() => opponents.Sum(member => member.TurnCount) >= 3);
+        Player.WaitUntil(() => !Manager.IsOpponentInAbilityTurn);
+
+        Assert.True(finished >= 3);
+        Assert.Equal(0, Stage.Squad.Members.Sum(member => member.TurnCount));
+    }
+
+    [Fact]
+    public void The_speed_button_cycles_one_two_three_and_the_pause_holds_game_time_until_it_ends()
+    {
+        Open();
+        var hud = Manager.StageHud!;
+
+        List<(float, string?)> speeds = [];
+        for (var click = 0; click < 3; click++)
+        {
+            Player.Click("Speed");
+            speeds.Add((Time.Scale, hud.FastForwardButton!.ButtonText?.Text));
+        }
+
+        Assert.Equal([(2f, "2x"), (3f, "3x"), (1f, "1x")], speeds);
+        Player.Click("Pause");
+        Assert.Equal(0, Time.Scale);
+        Assert.True(hud.PausePanel!.Node.Active);
+        var days = Stage.TotalElapsedTime;
+        Player.Click("Speed");
+        Host.Run(2);
+        Assert.Equal((0f, days), (Time.Scale, Stage.TotalElapsedTime));
+
+        Player.Click("PausePanel");
+        Assert.Equal(2, Time.Scale);
+        Assert.False(hud.PausePanel.Node.Active);
+    }
+
+    [Fact]
+    public void A_popup_pauses_the_battle_and_its_closing_leaves_game_time_still_while_the_hud_pause_is_on()
+    {
+        Open();
+        var popup = new Message { StyleName = MessageStyles.Simple, Title = "Hold on", AllButtons = ["OK"] };
+        MessageManager.Instance.AddMessage(popup);
+        Player.WaitUntil(() => Manager.Clock.IsPaused);
+        Assert.False(Stage.IsRunning);
+        Manager.SetPause(true);
+
+        MessageManager.Instance.CloseMessage(popup);
+        Player.WaitUntil(() => !Manager.Clock.IsPaused);
+        Assert.True(Stage.IsRunning);
+        Assert.Equal(0, Time.Scale);
+
+        Manager.SetPause(false);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Both_sides_collapsing_in_one_step_end_the_battle_once_as_the_first_report_says()
+    {
+        Open();
+        var turns = Stage.StageTurnManager.AllSystemTurns;
+        turns[0].CollapsedBy = turns[1].CollapsedBy = Stage;
+        turns[2].CollapsedBy = Stage.Opponent;
+        Stage.AddAvailableSystem(Stage.GetAnatomyManager().AvailableSystems.Append(SystemName.Skeletal));
+        Stage.StageTurnManager.AddSystemTurn(new SystemTurn(Stage, SystemName.Skeletal, 0, 0) { CollapsedBy = Stage.Opponent });
+        var shown = 0;
+        Manager.OnEndStagePanelShown += () => shown++;
+
+        Stage.StageTurnManager.CheckIfSomeoneDie();
+        Manager.UserWon = false;
+        Manager.StageOver();
+        Host.Run(3);
+
+        Assert.True(Manager.StageIsOver);
+        Assert.True(Manager.UserWon);
+        Assert.False(Stage.IsRunning);
+        Assert.Equal(1, shown);
+        Assert.Equal(Texts.Get("Stage.EndPanel.Victory.Title").ToUpperInvariant(), Manager.EndMessage?.Title);
+        Manager.ResumeStage();
+        Assert.False(Stage.IsRunning);
+    }
+
+    [Fact]
+    public void A_restart_and_a_second_visit_play_a_new_battle_like_the_first_with_no_lock_or_switch_left_over()
+    {
+        Open();
+        var first = Stage;
+        Manager.IsInAbilityTurn = true;
+        Manager.SetAutoMode(true);
+        ((IBattleSettings)Manager).Restart();
+        Player.WaitUntil(() => Manager.Stage is { IsRunning: true } stage && stage != first);
+        var second = Stage;
+        Host.Run(2);
+
+        Assert.False(Manager.IsInAbilityTurn || Manager.IsOpponentInAbilityTurn || Manager.IsAutoMode);
+        Assert.True(second.TotalElapsedTime > 1.5f);
+        Assert.Null(first.Presenter);
+
+        Manager.UnloadScene();
+        Assert.Null(Manager.Stage);
+        Open();
+        Host.Run(2);
+        Assert.NotSame(second, Stage);
+        Assert.True(Stage.TotalElapsedTime > 1.5f);
+        Assert.Equal(1, Time.Scale);
+    }
+}
