@@ -122,11 +122,9 @@ public sealed partial class StageManager
         StopUpdates();
         MessageManager.Existing?.CloseCurrentMessages();
         ShowLoading();
-        var options = StageOptions;
         AfterRealSeconds(RestartDelay, () =>
         {
             Dispose(disposeBody: true);
-            StageOptions = options;
             GamePause.Resume();
             StartBattle();
         });

@@ -17,6 +17,7 @@ public sealed partial class StageManager
     private GamePause? ownPause;
     private bool disposed = true;
     private bool loadFromStage;
+    private UserStageOptions? sandboxOptions;
 
     // Counts battles, so that a call left over from an earlier one does nothing in this one.
     private int battleNumber;
@@ -34,15 +35,13 @@ public sealed partial class StageManager
 
     private static UserStageOptions DeveloperOptions()
     {
-        var mission = MetaManager.Instance?.Missions.FirstOrDefault(candidate => candidate.MissionData is
-        { CampaignId: 1, ChapterId: 1, Number: 1 });
         var options = new UserStageOptions
         {
             PatientName = Texts.Get("DefaultPatientName"),
             StageId = StageId.Undefined,
             IsInTutorial = false,
         };
-        if (mission is not null)
+        if (StageSetup.FirstMission(DataLayer.Instance) is { } mission)
         {
             options.SetMission(mission);
         }
@@ -60,9 +59,10 @@ public sealed partial class StageManager
 
     private void LoadBody()
     {
-        var handed = GameManager.Instance?.StageOptions ?? StageOptions;
-        loadFromStage = handed is null;
-        var options = StageOptions = handed ?? DeveloperOptions();
+        // A restart of the sandbox finds the record that the sandbox handed over itself.
+        var handed = GameManager.Instance?.StageOptions;
+        loadFromStage = handed is null || handed == sandboxOptions;
+        var options = StageOptions = loadFromStage ? sandboxOptions = DeveloperOptions() : handed!;
         GameManager.Instance?.StageOptions = options;
         var path = loadFromStage ? StageSetup.MaleBody : StageSetup.BodyPath(options);
         options.BodyPath = path;
@@ -105,7 +105,7 @@ public sealed partial class StageManager
         AnatomyManager?.Init();
 
         SandBoxMode = loadFromStage;
-        var setup = BuildSetup(options) with
+        var setup = (SandBoxMode ? StageSetup.Sandbox(DataLayer.Instance) : StageSetup.From(options)) with
         {
             StageAnatomy = (object?)AnatomyManager as IAnatomyManager,
             Gender = options.Gender,

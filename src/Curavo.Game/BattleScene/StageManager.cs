@@ -122,14 +122,11 @@ public sealed partial class StageManager : SceneBase
 
     public ZKSoundClip? Music_Emergency { get; set; }
 
-    /// <summary>The hand-over record of the battle being played, read from the game manager when the battle starts; tools and tests without one set it.</summary>
-    public UserStageOptions? StageOptions { get; set; }
+    /// <summary>The hand-over record of the battle being played, taken from the game manager as the battle starts.</summary>
+    public UserStageOptions? StageOptions { get; private set; }
 
     /// <summary>Opened without a hand-over record: a developer's sandbox battle.</summary>
     public bool SandBoxMode { get; private set; }
-
-    /// <summary>Builds the battle from the hand-over record; tests and tools may put their own battle in its place.</summary>
-    public Func<UserStageOptions, BattleSetup> BuildSetup { get; set; } = StageSetup.From;
 
     /// <summary>Raised by a system bar when its system collapses.</summary>
     public void SystemCollapsed(SystemName system) => OnSystemCollapse?.Invoke(system);

@@ -6,6 +6,12 @@ public static class StageSetup
     public const string MaleBody = "Scenes/Body/Body1";
     public const string FemaleBody = "Scenes/Body/Body2";
 
+    /// <summary>The developer's sandbox: these doctors against five of one bot, with no player's record needed.</summary>
+    public static readonly string[] SandboxSquad = ["Styx", "Vortex", "Manabringer", "Surgeon", "Toothterror"];
+
+    public const string SandboxOpponent = "HairyLarry";
+    private const int SandboxOpponents = 5;
+
     /// <summary>The body scene of the battle: missions and blitz events name theirs, every other battle has the first.</summary>
     public static string BodyPath(UserStageOptions options) => BodyType(options) == MissionDataBodyType.Male ? MaleBody : FemaleBody;
 
@@ -30,6 +36,20 @@ public static class StageSetup
         };
     }
 
+    /// <summary>The battle of a scene opened without a hand-over record.</summary>
+    public static BattleSetup Sandbox(DataLayer tables) => new()
+    {
+        DataLayer = tables,
+        Squad = [.. SandboxSquad.Select(id => MetaManager.Instance?.GetDoctorById(id) ?? Bot(id))],
+        MissionDoctors = [.. Enumerable.Range(0, SandboxOpponents).Select(_ => MissionDataDoctorItem.CreateGenericBotItem(SandboxOpponent))],
+        Systems = [SystemName.Circulatory, SystemName.Nervous, SystemName.Respiratory],
+    };
+
+    /// <summary>The first mission of the first campaign, which a developer's start counts as.</summary>
+    public static Mission? FirstMission(DataLayer tables) =>
+        MetaManager.Instance?.Missions.FirstOrDefault(IsFirst) ?? tables.GetTable<MissionData>()
+            .Where(data => data is { CampaignId: 1, ChapterId: 1, Number: 1 }).Select(data => new Mission(data)).FirstOrDefault();
+
     /// <summary>What the record says before the stage is built; a record without a battle is a test battle.</summary>
     public static void Complete(UserStageOptions options)
     {
@@ -46,6 +66,14 @@ public static class StageSetup
         {
             options.StageDifficulty = StageDifficulty.Medium;
         }
+    }
+
+    private static bool IsFirst(Mission mission) => mission.MissionData is { CampaignId: 1, ChapterId: 1, Number: 1 };
+
+    private static Doctor Bot(string id)
+    {
+        var item = MissionDataDoctorItem.CreateGenericBotItem(id);
+        return new Doctor(item.DoctorData, item);
     }
 
     public static MissionDataVitaMapConfig MapConfig(UserStageOptions options) => options.GameMode?.GameModeType switch

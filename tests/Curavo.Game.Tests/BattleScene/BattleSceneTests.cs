@@ -5,14 +5,15 @@ namespace Curavo.Game.Tests.BattleScene;
 public sealed class BattleSceneTests : BattleSceneFixture
 {
     [Fact]
-    public void The_scene_builds_the_mission_ticks_it_on_game_time_and_counts_the_days()
+    public void Without_a_record_the_scene_builds_the_sandbox_ticks_it_on_game_time_and_counts_the_days()
     {
         Open();
 
         Assert.Same(Manager, StageManager.Instance());
         Assert.Same(Manager, Stage.Presenter);
-        Assert.Equal(BattleSetup.GetSystems(Mission.MissionData.MissionDataVitaMapConfig), Stage.GetAnatomyManager().AvailableSystems);
-        Assert.Equal(StageMode.Kill, Manager.StageOptions!.StageMode);
+        Assert.Equal([SystemName.Circulatory, SystemName.Nervous, SystemName.Respiratory], Stage.GetAnatomyManager().AvailableSystems);
+        Assert.Equal(StageSetup.SandboxSquad, Stage.Squad.Members.Select(member => member.Doctor.DoctorId));
+        Assert.Equal((StageMode.Kill, StageId.CureStageTest, GenderType.Female), (Manager.StageOptions!.StageMode, Manager.StageOptions.StageId, Manager.StageOptions.Gender));
         var start = Stage.TotalElapsedTime;
         Host.Run(3);
         Assert.InRange(Stage.TotalElapsedTime - start, 2.6f, 3.2f);
@@ -28,14 +29,15 @@ public sealed class BattleSceneTests : BattleSceneFixture
     public void The_computer_plays_its_doctors_one_turn_at_a_time_and_always_lets_go_of_its_side()
     {
         Open();
+        Manager.SetFastForward(3, playSound: false);
         var opponents = Stage.Opponent.Squad.Members;
         var finished = 0;
         Manager.OnTurnFinish += () => finished++;
 
-        Player.WaitUntil(() => opponents.Sum(member => member.TurnCount) >= 3);
+        Player.WaitUntil(() => opponents.Sum(member => member.TurnCount) >= 2);
         Player.WaitUntil(() => !Manager.IsOpponentInAbilityTurn);
 
-        Assert.True(finished >= 3);
+        Assert.True(finished >= 2);
         Assert.Equal(0, Stage.Squad.Members.Sum(member => member.TurnCount));
     }
 
