@@ -86,6 +86,7 @@ public sealed partial class StageManager
     // The model decides once; the card controller may report the same decision, which then changes nothing.
     private void OnStageDecided(bool won)
     {
+        Log.Info($"The battle is decided on day {Stage?.TimeInDays}: {(won ? "won" : "lost")}.");
         UserWon = won;
         StageOver();
     }
@@ -251,9 +252,15 @@ public sealed partial class StageManager
             GamePause.Resume();
             Time.Scale = 1;
             VazavuvBridge.Instance?.RemoveAllVazavuv();
-            if (ZKSceneManager.Instance is { } scenes && scenes.Scenes.Exists(scene => scene.SceneName == CuravoSceneManager.HomeSceneName))
+            var home = ZKSceneManager.Instance?.Scenes.Find(scene => scene.SceneName == CuravoSceneManager.HomeSceneName);
+            if (home?.Scene is not null)
             {
-                scenes.SwitchScene(CuravoSceneManager.HomeSceneName);
+                ZKSceneManager.Instance!.SwitchScene(CuravoSceneManager.HomeSceneName);
+            }
+            else
+            {
+                // A build without the home scene ends on the loading screen's notice of it, as the start-up does.
+                LoadingScreen.Instance?.ShowReady(CuravoSceneManager.HomeSceneName);
             }
         }).For(this);
     }

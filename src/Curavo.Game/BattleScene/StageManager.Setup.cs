@@ -119,6 +119,7 @@ public sealed partial class StageManager
 
         Tutor.DialogTrigger(MissionDialogTrigger.MissionLoad);
         var stage = Stage = StageBuilder.BuildBattle(setup);
+        Log.Info($"The battle opens: {stage.Squad.Members.Count} doctors against {stage.Opponent.Squad.Members.Count}, in {string.Join(", ", setup.Systems)}.");
         stage.Presenter = this;
         StageTurnManager = stage.StageTurnManager;
         stage.StageTurnManager.OnGameOver += OnStageDecided;
