@@ -34,7 +34,8 @@ public sealed partial class StageHud
         hud.StageTopPanel = frame.Add(new StageTopPanel());
         hud.MessageManagerUnderContainer = under;
         hud.ChatRoomPlaceHolder = chat;
-        return new Node("Hud", frame).Stretched().With(hud);
+        // The tutorials and the turn manager switch the HUD's input through its group.
+        return new Node("Hud", frame).Stretched().With(new CanvasGroup()).With(hud);
     }
 
     // A panel that this build lacks leaves its box empty.

@@ -1,5 +1,6 @@
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
+using Curavo.Game.App.Quality;
 using Curavo.Game.App.Settings;
 using Curavo.Game.Backend.Achievements;
 
@@ -217,6 +218,10 @@ public sealed partial class StageManager
 
         var battle = battleNumber;
         GamePause.DelayedCall(TurnManagerDelay, () => InitStageTurnManager(battle), ignoreTimeScale: true);
+        if (PerformanceManager.Instance is { } performance)
+        {
+            PerformanceManager.ChangeFps(SettingsPanel.BattleFrameRate(performance.QualityInfo.QualityLevel));
+        }
     }
 
     private void InitStageTurnManager(int battle)

@@ -137,4 +137,75 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.True(Stage.TotalElapsedTime > 1.5f);
         Assert.Equal(1, Time.Scale);
     }
+
+    [Theory]
+    [InlineData(0f, true, false, false, false)]
+    [InlineData(1f, false, true, false, false)]
+    [InlineData(2f, false, true, true, false)]
+    [InlineData(3f, false, true, true, true)]
+    [InlineData(0.5f, true, false, false, false)]
+    public void The_days_panel_shows_the_pause_or_as_many_speed_marks_as_the_speed(
+        float scale, bool paused, bool x1, bool x2, bool x3)
+    {
+        Open();
+        var days = Manager.StageHud!.DaysPanel!;
+
+        Time.Scale = scale;
+        Host.Step();
+
+        Assert.Equal((paused, x1, x2, x3), (days.PauseIcon.Active, days.SpeedX1Icon.Active, days.SpeedX2Icon.Active, days.SpeedX3Icon.Active));
+    }
+
+    [Fact]
+    public void The_emergency_room_shows_its_notice_once_and_switches_the_ward_in_and_out_of_emergency()
+    {
+        Open();
+        var room = Stage.GoToEmergencyRoomEvent!;
+        var events = Manager.StageEventManager!;
+        var tickers = new List<Message>();
+        MessageManager.Instance.OnTickerOpen += (_, message) => tickers.Add(message);
+
+        room.IsInEmergencyRoom = true;
+        events.HandleGameEvents(room);
+        events.HandleGameEvents(room);
+        Host.Run(1);
+        Assert.True(Manager.IsInEmergency && Manager.Node.Require<StageEmergencyRoom>().IsInEmergency);
+        Assert.Single(tickers, message => message.Title == room.Title);
+
+        room.IsInEmergencyRoom = false;
+        Assert.False(Manager.IsInEmergency || Manager.Node.Require<StageEmergencyRoom>().IsInEmergency);
+    }
+
+    [Fact]
+    public void A_progress_ticker_fills_by_the_stage_clock_and_closes_when_its_time_is_up()
+    {
+        Open();
+        var now = Manager.Clock.Time;
+        var ticker = new MessageProgress { StyleName = MessageStyles.ProgressTicker, Title = "Recovery", StartAt = now - 5, EndAt = now + 5 };
+        MessageManager.Instance.AddMessage(ticker);
+        Player.WaitUntil(() => ticker.MessagePanel is not null);
+        var bar = ticker.MessagePanel!.Node.GetInChildren<ZKProgressBar>()!;
+        ticker.StartAt = Manager.Clock.Time - 5;
+        ticker.EndAt = Manager.Clock.Time + 5;
+
+        Manager.UpdateTickerProgress();
+        Host.Run(0.3f);
+        Assert.Equal(50, bar.CurrentValue, 0.5f);
+
+        ticker.EndAt = Manager.Clock.Time;
+        Manager.UpdateTickerProgress();
+        Player.WaitUntil(() => !MessageManager.Instance.CurrentMessages.Contains(ticker));
+    }
+
+    [Theory]
+    [InlineData("{0} coughs politely.", true)]
+    [InlineData("Nobody coughs.", false)]
+    public void Event_texts_get_the_patients_name_where_they_ask_for_it(string text, bool named)
+    {
+        Open();
+
+        var shown = Manager.StageEventManager!.FormatVictimName(text);
+
+        Assert.Equal(named ? text.Replace("{0}", Stage.VictimName, StringComparison.Ordinal) : text, shown);
+    }
 }
