@@ -14,6 +14,7 @@ public sealed partial class StageManager
     private const int MaxEnergy = 10;
     private const int StartEnergy = 8;
     private const float DiscardCooldown = 10;
+    private const float BodyFatDelay = 1;
 
     private GamePause? ownPause;
     private bool disposed = true;
@@ -88,6 +89,7 @@ public sealed partial class StageManager
             AnatomyManager.Body = body;
             AnatomyManager.BodyAnimation = body.Get<BodyAnimation>();
             AnatomyManager.BodyAnimation?.AnatomyManager = AnatomyManager;
+            HeadContainer = body.GetInChildren<HeadContainer>(includeInactive: true);
         }
 
         Scenes.Unload(scene);
@@ -119,6 +121,7 @@ public sealed partial class StageManager
         }
 
         Tutor.DialogTrigger(MissionDialogTrigger.MissionLoad);
+        HealthConditionNodeBase2D.UseGaugeMode = false;
         var stage = Stage = StageBuilder.BuildBattle(setup);
         Log.Info($"The battle opens: {stage.Squad.Members.Count} doctors against {stage.Opponent.Squad.Members.Count}, in {string.Join(", ", setup.Systems)}.");
         stage.Presenter = this;
@@ -130,6 +133,7 @@ public sealed partial class StageManager
         AchievementManager.Instance.Watch(stage);
         options.StageMode = stage.StageMode;
 
+        HeadContainer?.Init(options.PatientName);
         StageHud?.CardsPanel?.Init(EnergyFillTime, MaxEnergy, StartEnergy, DiscardCooldown);
         AnatomyManager?.InitAfterStage();
         StagePanel?.Init();
@@ -180,6 +184,7 @@ public sealed partial class StageManager
 
         HealthConditionPanel?.Init();
         HealthConditionPanel?.UpdateHealthConditionPanel(navigation: true, speed: 0, resetAll: true);
+        SystemBar.USE_PROGRESS_RESIZE = StageSetup.UseProgressResize(StageOptions!);
         StageHud?.AnatomyPanel?.Init();
         StageHud?.AnatomyPanel?.AllSystemBars.ForEach(bar => bar.ForceReset());
         if (stage.GetAnatomyManager().AvailableSystems.FirstOrDefault() is var first and not SystemName.Undefined)
@@ -187,11 +192,22 @@ public sealed partial class StageManager
             StagePanel?.SetSelectedSystemByName(first);
         }
 
+        HeadContainer?.StageReady();
         OnStageReady?.Invoke();
+        if (AnatomyManager?.Body?.Get<BodyFat>() is { } fat)
+        {
+            var battle = battleNumber;
+            GamePause.DelayedCall(BodyFatDelay, () => InBattle(battle, fat.Init), ignoreTimeScale: false);
+        }
+
         Time.Scale = 1;
         if (Tutor.IsInTutorial)
         {
             Tutor.CurrentTutorial?.StageReady();
+            if (Tutor.IsInDialog)
+            {
+                Tutor.CurrentTutorial?.StageReady();
+            }
         }
 
         HealthConditionPanel?.UpdateAllConditions(0, forceZoomOutRefresh: true);
@@ -258,6 +274,8 @@ public sealed partial class StageManager
         IsOpponentInAbilityTurn = false;
         CurrentSquadMember = null;
         GamePause.FinishAllDelayedTweens();
+        HeadContainer?.Dispose();
+        HeadContainer = null;
         StageHud?.BuyPanel?.Dispose();
         if (disposeBody)
         {

@@ -36,6 +36,18 @@ public static class StageSetup
         };
     }
 
+    /// <summary>
+    /// Whether the system bars resize with the two sides' health. The first three missions of the first campaign keep
+    /// them still, while a new player learns what they mean.
+    /// </summary>
+    public static bool UseProgressResize(UserStageOptions options) => options.CurrentCampaign?.CampaignId switch
+    {
+        null => true,
+        < 1 => false,
+        1 => options.CurentChapter > 1 || (options.CurentChapter == 1 && options.CurrentMission?.MissionData.Number > 3),
+        _ => true,
+    };
+
     /// <summary>The battle of a scene opened without a hand-over record.</summary>
     public static BattleSetup Sandbox(DataLayer tables) => new()
     {

@@ -2,6 +2,8 @@ namespace Curavo.Game.PatientViews.Anatomy;
 
 public sealed partial class SystemBar
 {
+    public static bool USE_PROGRESS_RESIZE { get; set; } = true;
+
     public bool Selected { get; set; }
 
     public List<SystemName> IsTauntedOnOtherSystem => [];

@@ -37,6 +37,27 @@ public sealed class StageSetupTests
         Assert.Equal((StageMode.Cure, stageId, difficulty, gender), (options.StageMode, options.StageId, options.StageDifficulty, options.Gender));
     }
 
+    [Theory]
+    [InlineData(0, 1, 1, false)]
+    [InlineData(1, 1, 3, false)]
+    [InlineData(1, 1, 4, true)]
+    [InlineData(1, 2, 1, true)]
+    [InlineData(2, 1, 1, true)]
+    [InlineData(-1, 0, 0, true)]
+    public void The_first_three_missions_of_the_first_campaign_keep_the_system_bars_from_resizing(
+        int campaign, int chapter, int number, bool resize)
+    {
+        var options = new UserStageOptions();
+        if (campaign >= 0)
+        {
+            var data = new MissionData { CampaignId = campaign, ChapterId = chapter, Number = number };
+            _ = DataLayer.FromRows(new CampaignData { CampaignId = campaign }, data);
+            options.SetMission(new Mission(data));
+        }
+
+        Assert.Equal(resize, StageSetup.UseProgressResize(options));
+    }
+
     private static UserStageOptions Options(string battle)
     {
         var female = battle.EndsWith("female", StringComparison.Ordinal);
