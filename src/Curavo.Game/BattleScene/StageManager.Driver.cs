@@ -175,9 +175,12 @@ public sealed partial class StageManager
             return;
         }
 
+        // Marked before it starts, so that however the routine's first step is run, only one waits at a time.
         if (!updateRunning && !updatesBlocked)
         {
+            updateRunning = true;
             updateCoroutine = Run(UpdateStage());
+            updateRunning &= !updateCoroutine.IsDone;
         }
 
         StageHud?.DaysPanel?.SetDays(stage.TimeInDays);
@@ -199,7 +202,6 @@ public sealed partial class StageManager
             yield break;
         }
 
-        updateRunning = true;
         yield return Wait.Seconds(UpdateInterval);
         if (Stage is not null && StageTurnManager is not null)
         {
