@@ -93,7 +93,7 @@ public sealed partial class StageEventManager : Component
 
                 break;
             case StageEventType.ConditionCompleted when stageEvent.Args is Treatment && stage.IsPartialPause:
-                StageManager?.HealthConditionPanel?.UpdateAllConditions(0, forceZoomOutRefresh: false);
+                StageManager?.HealthConditionPanel?.UpdateForPartialMode();
                 break;
             case StageEventType.GameEventTriggered when stageEvent.Args is GameEvent gameEvent:
                 HandleGameEvents(gameEvent);

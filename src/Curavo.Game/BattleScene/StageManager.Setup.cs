@@ -183,10 +183,13 @@ public sealed partial class StageManager
         }
 
         HealthConditionPanel?.Init();
-        HealthConditionPanel?.UpdateHealthConditionPanel(navigation: true, speed: 0, resetAll: true);
+        HealthConditionPanel?.UpdateHealthConditionPanel(true, 0, true);
         SystemBar.USE_PROGRESS_RESIZE = StageSetup.UseProgressResize(StageOptions!);
         StageHud?.AnatomyPanel?.Init();
-        StageHud?.AnatomyPanel?.AllSystemBars.ForEach(bar => bar.ForceReset());
+        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
+        {
+            bar.ForceReset();
+        }
         if (stage.GetAnatomyManager().AvailableSystems.FirstOrDefault() is var first and not SystemName.Undefined)
         {
             StagePanel?.SetSelectedSystemByName(first);
@@ -247,7 +250,7 @@ public sealed partial class StageManager
             return;
         }
 
-        foreach (var bar in StageHud?.AnatomyPanel?.AllSystemBars ?? [])
+        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
         {
             bar.AbilityBuffUIPanel?.TurnBasedObject = stage.StageTurnManager.GetSystemTurn(bar.Name);
         }
@@ -291,7 +294,7 @@ public sealed partial class StageManager
         VazavuvStageManager?.Dispose();
         VazavuvStageManager?.OnInitReady -= VazavuvStageManagerReady;
         LoadingScreen.Instance?.LoadingFinish -= LoadingRemoved;
-        foreach (var bar in StageHud?.AnatomyPanel?.AllSystemBars ?? [])
+        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
         {
             bar.AbilityBuffUIPanel?.TurnBasedObject = null;
             bar.SetEnable(true);

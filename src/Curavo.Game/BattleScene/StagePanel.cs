@@ -26,7 +26,14 @@ public sealed partial class StagePanel : Component
         }
     }
 
-    public void SystemClicked(SystemBar bar) => SetSelectedSystemByName(bar.Name);
+    /// <summary>A click on a system bar, which the anatomy panel hands on with the bar's node.</summary>
+    public void SystemClicked(Node barObject)
+    {
+        if (barObject.Get<SystemBar>() is { } bar)
+        {
+            SetSelectedSystemByName(bar.Name);
+        }
+    }
 
     /// <summary>Shows one system on the body, the map, the cards and the masteries; the one already shown changes nothing.</summary>
     public void SetSelectedSystemByName(SystemName system)
@@ -37,7 +44,7 @@ public sealed partial class StagePanel : Component
         }
 
         Anatomy?.SetOverSystem(system, StageManager?.HealthConditionPanel?.IsOpen != true);
-        foreach (var bar in StageHud?.AnatomyPanel?.AllSystemBars ?? [])
+        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
         {
             bar.Selected = bar.Name == system;
         }
@@ -60,7 +67,7 @@ public sealed partial class StagePanel : Component
 
         foreach (var system in AvailableSystems)
         {
-            bars.GetSystemBarByName(system)?.UpdateSystemAvailability();
+            bars.GetSystemBarBySystemName(system)?.UpdateSystemAvailability();
         }
 
         foreach (var system in AvailableSystems)
@@ -72,7 +79,7 @@ public sealed partial class StagePanel : Component
     /// <summary>A system taunted towards another, or hidden by the opponent's stealth, cannot be played.</summary>
     public void SetEnableSystem(SystemName system)
     {
-        if (StageHud?.AnatomyPanel?.GetSystemBarByName(system) is not { } bar)
+        if (StageHud?.AnatomyPanel?.GetSystemBarBySystemName(system) is not { } bar)
         {
             return;
         }
@@ -86,7 +93,7 @@ public sealed partial class StagePanel : Component
 
     public void Dispose()
     {
-        foreach (var bar in StageHud?.AnatomyPanel?.AllSystemBars ?? [])
+        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
         {
             bar.Dispose();
         }

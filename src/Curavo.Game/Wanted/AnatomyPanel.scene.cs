@@ -2,9 +2,9 @@ namespace Curavo.Game.PatientViews.Anatomy;
 
 public sealed partial class AnatomyPanel
 {
-    public List<SystemBar> AllSystemBars => [];
+    public SystemBar[] allSystemBar => [];
 
-    public event Action<SystemBar>? OnClick { add { } remove { } }
+    public event Action<Node>? OnClick { add { } remove { } }
 
     public static AnatomyPanel Create() => default!;
 
@@ -16,5 +16,5 @@ public sealed partial class AnatomyPanel
 
     public void Resume() { }
 
-    public SystemBar? GetSystemBarByName(SystemName system) => null;
+    public SystemBar? GetSystemBarBySystemName(SystemName system) => null;
 }

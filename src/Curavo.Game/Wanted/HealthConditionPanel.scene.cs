@@ -6,15 +6,17 @@ public sealed partial class HealthConditionPanel
 
     public void Init() { }
 
-    public void UpdateHealthConditionPanel(bool navigation, float speed, bool resetAll) { }
+    public void UpdateHealthConditionPanel(bool UpdateNavigation, float speed, bool resetAllConditions) { }
 
     public void UpdateAllConditions(float speed, bool forceZoomOutRefresh) { }
 
+    public void UpdateForPartialMode() { }
+
     public void ManualUpdate() { }
 
-    public void CloseHealthConditionPanel(bool force) { }
+    public void CloseHealthConditionPanel(bool deselectVazavuv) { }
 
-    public void ZoomInSystem(SystemName system, float speed, Action? callback) { }
+    public void ZoomInSystem(SystemName systemName, float speed, Vitamap? nav) { }
 
     public void Dispose() { }
 }
