@@ -208,4 +208,26 @@ public sealed class BattleSceneTests : BattleSceneFixture
 
         Assert.Equal(named ? text.Replace("{0}", Stage.VictimName, StringComparison.Ordinal) : text, shown);
     }
+
+    [Fact]
+    public void Leaving_from_the_settings_loses_the_battle_and_the_defeats_upgrade_button_goes_home_to_the_doctors()
+    {
+        Open();
+        var battle = (IBattleSettings)Manager;
+        Assert.Same(battle, SettingsPanel.Battle);
+
+        battle.QuitAsLost();
+        Host.Run(3);
+
+        Assert.True(battle.IsOver);
+        Assert.False(Manager.UserWon);
+        Assert.Equal(Texts.Get("Stage.EndPanel.Defeat.Title"), Manager.EndMessage?.Title);
+        Assert.Equal(
+            [Texts.Get("Homescreen.Meta.Upgrade").ToUpperInvariant(), Texts.Get("Stage.EndPanel.Continue").ToUpperInvariant()],
+            Manager.EndMessage!.AllButtons);
+
+        Player.Click("Button0");
+        Player.WaitUntil(() => Manager.StageOptions!.ComeFromStage);
+        Assert.Equal((ScreenName.Vazavuv, true), (Manager.StageOptions!.GotoScreen, Manager.StageOptions.FinishStage));
+    }
 }
