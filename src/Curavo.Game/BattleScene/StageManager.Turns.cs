@@ -23,9 +23,20 @@ public sealed partial class StageManager : IBattlePresenter
         Stage?.AbilityTurns.ExecuteAbilityAction(member, stageAbility);
     }
 
-    /// <summary>Ends a doctor's turn as the completion of its ability does; the ability may be none.</summary>
-    public void StageAbility_OnStageAbilityCompleted(StageAbility? stageAbility, SquadMember member) =>
+    /// <summary>
+    /// Ends a doctor's turn as the completion of its ability does; the ability may be none. Without a member there
+    /// is no turn to complete, and the player's side is let go.
+    /// </summary>
+    public void StageAbility_OnStageAbilityCompleted(StageAbility? stageAbility, SquadMember? member)
+    {
+        if (member is null)
+        {
+            IsInAbilityTurn = false;
+            return;
+        }
+
         Stage?.AbilityTurns.FinishTurn(member);
+    }
 
     public void AskforUserInput(StageAbility stageAbility, StageAbilityInputType inputType, bool isAutoExecute) =>
         StageHud?.UserInputPanel?.CreateUserInputPanel(stageAbility, inputType, isAutoExecute, false);

@@ -72,6 +72,18 @@ public sealed partial class StageManager : SceneBase
     /// <summary>The last disease chosen on the map, kept for the card controller.</summary>
     public Disease? PrototypeTestDisease { get; set; }
 
+    public HealthConditionNodeBase2D? PrototypeTestDiseaseNode { get; set; }
+
+    /// <summary>Read by the card controller; the scene leaves it as set.</summary>
+    public bool LastTimeUserTurn { get; set; }
+
+    /// <summary>Computer turns are played through the scene; tutorials and the sandbox may switch it off.</summary>
+    public bool DoAutomaticTurnManager
+    {
+        get => Stage?.Rules.DoAutomaticTurnManager ?? true;
+        set => Stage?.Rules.DoAutomaticTurnManager = value;
+    }
+
     /// <summary>The opponent's team name.</summary>
     public string OpponentName { get; set; } = "";
 
@@ -132,11 +144,11 @@ public sealed partial class StageManager : SceneBase
     public void SystemCollapsed(SystemName system) => OnSystemCollapse?.Invoke(system);
 
     /// <summary>World position of a scene object; the battle canvas is flat, so no curve is applied.</summary>
-    public static Vector3 GetPositionInCurvedCanvas(Node node) => node.Position;
+    public Vector3 GetPositionInCurvedCanvas(Node target) => target.Position;
 
-    public static Quaternion GetRotationInCurvedCanvas(Node node) => node.Rotation;
+    public Quaternion GetRotationInCurvedCanvas(Node target) => target.Rotation;
 
-    public static void PlaceObjectOnCurvedCanvas(Node node, Node target)
+    public void PlaceObjectOnCurvedCanvas(Node node, Node target)
     {
         node.Position = target.Position;
         node.Rotation = target.Rotation;

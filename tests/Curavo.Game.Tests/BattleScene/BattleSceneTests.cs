@@ -230,4 +230,21 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Player.WaitUntil(() => Manager.StageOptions!.ComeFromStage);
         Assert.Equal((ScreenName.Vazavuv, true), (Manager.StageOptions!.GotoScreen, Manager.StageOptions.FinishStage));
     }
+
+    [Fact]
+    public void A_turn_that_the_card_controller_ends_itself_completes_the_doctor_and_lets_go_of_the_players_side()
+    {
+        Open();
+        var member = Stage.Squad.Members[0];
+        var turns = member.TurnCount;
+
+        Manager.IsInAbilityTurn = true;
+        Manager.StageAbility_OnStageAbilityCompleted(null, member);
+        Player.WaitUntil(() => !Manager.IsInAbilityTurn);
+        Assert.Equal(turns + 1, member.TurnCount);
+
+        Manager.IsInAbilityTurn = true;
+        Manager.StageAbility_OnStageAbilityCompleted(null, null);
+        Assert.False(Manager.IsInAbilityTurn);
+    }
 }
