@@ -106,8 +106,12 @@ public sealed partial class StageManager : SceneBase
     /// <summary>The speed now chosen, 1 to 3.</summary>
     public int FastForwardSpeed { get; private set; } = 1;
 
-    /// <summary>The stage clock, whose time drives the model.</summary>
-    public required Clock Clock { get; init; }
+    /// <summary>The stage clock, whose time drives the model; the controller's node gets one when the scene gives none.</summary>
+    public Clock Clock
+    {
+        get => field ??= Node.Get<Clock>() ?? Node.Add(new Clock());
+        init;
+    }
 
     public StagePanel? StagePanel { get; set; }
 
