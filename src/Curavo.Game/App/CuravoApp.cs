@@ -53,6 +53,7 @@ public sealed class CuravoApp : Component
         StartServices(settings.DataFolder, services);
         BackendManager.Start(settings);
         Scenes.Register(CuravoSceneManager.FirstSceneName, BuildFirstScene);
+        BattleScene.StageManager.RegisterScene();
         Instance = new CuravoApp(LoadingScreen.Ensure(), services);
         Scenes.Persistent.Add(new Node(GameName).With(Instance));
         Scenes.Load(CuravoSceneManager.FirstSceneName);

@@ -44,4 +44,24 @@ public sealed partial class StageHud : Component
     public GenericButton? PauseButton { get; set; }
 
     public Node? MessageManagerUnderContainer { get; set; }
+
+    /// <summary>A click on the pause overlay frees the selection, closes the map and ends the HUD's pause.</summary>
+    public void PausePanelClicked(GenericButton button)
+    {
+        if (StageManager.Instance(Node) is not { } manager)
+        {
+            return;
+        }
+
+        if (manager.VazavuvStageManager is { } cards)
+        {
+            cards.Unpause();
+        }
+        else
+        {
+            manager.SetPause(false);
+        }
+    }
+
+    protected override void OnCreate() => PausePanel?.OnClick += PausePanelClicked;
 }

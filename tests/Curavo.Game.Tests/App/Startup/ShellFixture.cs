@@ -73,8 +73,9 @@ public abstract class ShellFixture : IDisposable
 
     protected void StartGame() => CuravoApp.Start(new BackendSettings(Server.Address, Folder) { Transport = Network });
 
-    /// <summary>Plays until the start-up has routed the player, once more than before.</summary>
-    protected void WaitForRoute(int count) => Player.WaitUntil(() => Routes.Count == count && LoadingScreen.Instance?.ReadyScene is not null);
+    /// <summary>Plays until the start-up has routed the player, once more than before, and the scene or its notice shows.</summary>
+    protected void WaitForRoute(int count) => Player.WaitUntil(() => Routes.Count == count
+        && (LoadingScreen.Instance?.ReadyScene is not null || CuravoSceneManager.Instance?.CurrentScene?.SceneName == Routes[^1]));
 
     protected void WaitForMessage(int count) => Player.WaitUntil(() => Shown.Count == count && Player.Sees("Button0"));
 }

@@ -39,7 +39,8 @@ public sealed class StartupTests : ShellFixture
         Assert.NotNull(MetaManager.Instance);
         Assert.True(GameManager.Instance.IsGameAvailable);
         Assert.True(GameManager.Instance.StageOptions is { IsInTutorial: true, CurrentMission.MissionData.Number: 1 });
-        Assert.Contains(CuravoSceneManager.STAGE_NAME, Player.TextOf("ReadyScene"));
+        Player.WaitUntil(() => StageManager.Instance()?.Stage is not null);
+        Assert.Equal(CuravoSceneManager.STAGE_NAME, CuravoSceneManager.Instance!.CurrentScene!.SceneName);
         Assert.False(GameManager.IsFirtsInitInPorgress);
         Assert.Empty(Shown);
     }
@@ -77,7 +78,9 @@ public sealed class StartupTests : ShellFixture
             Assert.Single(Scenes.Persistent.Roots, root => root.Name == name);
         }
 
-        Assert.Single(Scenes.Loaded);
+        // The first scene, and once more each game scene that its list loads beside it.
+        Assert.Single(Scenes.Loaded, scene => scene.Name == CuravoSceneManager.FirstSceneName);
+        Assert.Equal(Scenes.Loaded.Count, Scenes.Loaded.DistinctBy(scene => scene.Name).Count());
         BackendManager.Instance.InvokeBackOffice(new CloudScriptMethod { Method = "NoSuchMethod" });
         WaitForMessage(1);
         Player.Wait(1);

@@ -1,0 +1,22 @@
+namespace Curavo.Game.BattleScene;
+
+/// <summary>The ward behind the battle, with the lights that the seasonal decorations hang in it.</summary>
+public sealed class BackgroundManager : Component
+{
+    /// <summary>The lights that the decorations add; they blink on their own.</summary>
+    public List<Node> AllFlashingLight { get; } = [];
+
+    public List<Node> AllBackgroundLight { get; } = [];
+
+    /// <summary>Where the decorations put their lights.</summary>
+    public Node Lights => Node;
+
+    /// <summary>The ward keeps its lights on through a pause.</summary>
+    public void Pause()
+    {
+    }
+
+    public void Resume()
+    {
+    }
+}

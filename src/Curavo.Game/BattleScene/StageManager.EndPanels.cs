@@ -1,0 +1,112 @@
+namespace Curavo.Game.BattleScene;
+
+// The end panels: a mission's victory with its stars and rewards or its defeat, and the arena's and blitz's results.
+public sealed partial class StageManager
+{
+    private const string VictoryIcon = "ZevoVururezev";
+
+    private Message? endMessage;
+
+    /// <summary>The message of the end panel now shown, if any.</summary>
+    public Message? EndMessage => endMessage;
+
+    private void ShowEndStageMissionPanel()
+    {
+        var stage = Stage!;
+        var options = StageOptions!;
+        var message = new Message
+        {
+            StyleName = MessageStyles.WhiteBorder,
+            Icon = Sprites.FromTheme(stage.StageId.ToString(), VictoryIcon),
+            PassInFront = true,
+            ImmediateDispatch = true,
+        };
+        if (UserWon)
+        {
+            var panel = EndStagePanel.Create();
+            message.MessageContent = panel?.Node;
+            message.Title = Texts.Get("Stage.EndPanel.Victory.Title").ToUpperInvariant();
+            message.AllButtons.Add(Texts.Get("Stage.EndPanel.Continue").ToUpperInvariant());
+            if (Tutor.CurrentTutorial?.TutorialId is { } tutorial && NoButtonOnVictory.Contains(tutorial))
+            {
+                message.AllButtons.Clear();
+            }
+
+            if (options.GetIMissionObject() is { } mission && GameData.IsLoaded)
+            {
+                var battle = battleNumber;
+                var score = BattleStars.GetScore(stage, userWon: true);
+                RewardManager.GetRewardForMission(
+                    GameData.Current.MetaDataState, mission, 1, score, false, result => OnRewardManagerCallBack(battle, result, panel));
+            }
+        }
+        else
+        {
+            TrackMatchEnd(false, null);
+            message.Title = Texts.Get("Stage.EndPanel.Defeat.Title");
+            message.StyleName = MessageStyles.Simple;
+            message.Description = Texts.Get("Stage.EndPanel.Defeat.Description");
+            message.AllButtons.Add(Texts.Get("Homescreen.Meta.Upgrade").ToUpperInvariant());
+            message.AllButtons.Add(Texts.Get("Stage.EndPanel.Continue").ToUpperInvariant());
+        }
+
+        message.OnButtonClicked = StageFinish;
+        Show(message);
+        OnEndStagePanelShown?.Invoke();
+    }
+
+    private void OnRewardManagerCallBack(int battle, MissionRewardRequestResult result, EndStagePanel? panel)
+    {
+        var rewards = result.GetReward();
+        TrackMatchEnd(true, rewards);
+        if (battle != battleNumber)
+        {
+            return;
+        }
+
+        if (panel is { IsDestroyed: false })
+        {
+            panel.Open(rewards);
+        }
+
+        if (Tutor.IsInTutorial)
+        {
+            Tutor.CurrentTutorial?.TutorialFinish();
+        }
+    }
+
+    private void ShowEndStageArenaPanel()
+    {
+        var panel = EndStageArenaPanel.Create();
+        ShowContestPanel(
+            panel?.Node, UserWon ? "Stage.EndArenaPanel.Victory.Title" : "Stage.EndArenaPanel.Defeat.Title", StageArenaFinish);
+        panel?.Open(UserWon);
+    }
+
+    private void ShowEndStageBlitzPanel()
+    {
+        var panel = EndStageBlitzPanel.Create();
+        ShowContestPanel(panel?.Node, UserWon ? "Stage.EndStagePanel.MatchWon" : "Stage.EndStagePanel.MatchLost", StageBlitzFinish);
+        panel?.Open(UserWon);
+    }
+
+    private void ShowContestPanel(Node? content, string titleKey, MessageEvent finish) => Show(new Message
+    {
+        StyleName = MessageStyles.WhiteBorder,
+        Title = Texts.Get(titleKey).ToUpperInvariant(),
+        MessageContent = content,
+        AllButtons = [Texts.Get("Stage.EndPanel.Continue").ToUpperInvariant()],
+        AutoCloseOnButtonClick = false,
+        PassInFront = true,
+        ImmediateDispatch = true,
+        OnButtonClicked = finish,
+    });
+
+    private void Show(Message message)
+    {
+        var messages = MessageManager.Instance;
+        messages.CloseCurrentMessages();
+        endMessage = message;
+        messages.AddMessage(message);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Curavo.Game.BattleScene;
+
+// The battle scene as its factory builds it: the controller's node, the ward behind, and the HUD in front.
+public sealed partial class StageManager
+{
+    /// <summary>The battle scene, with its doctor card controller.</summary>
+    public static Node CreateScene() => CreateScene(withCardController: true);
+
+    /// <summary>Without a card controller, as tools and tests build it, the cards count as ready at once.</summary>
+    public static Node CreateScene(bool withCardController)
+    {
+        var anatomy = AnatomyManager.Create();
+        var map = HealthConditionPanel.Create();
+        var bars = AnatomyPanel.Create();
+        var cards = StackPanel.Create();
+        var buy = SmallBuyPanel.Create();
+        var picker = UserInputPanel.Create();
+        var effects = EffectManager.Create();
+        var hudNode = StageHud.Create(anatomy, [map, bars, cards, buy, picker, effects], out var hud);
+        (hud.AnatomyPanel, hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (bars, cards, buy, picker);
+        var panel = new StagePanel { StageHud = hud };
+        var screen = Kit.Screen("StagePanel", Kit.Backdrop().Named("BackgroundContainer").With(new BackgroundManager()), hudNode)
+            .With(new Canvas())
+            .With(panel);
+        var clock = new Clock();
+        var manager = new StageManager
+        {
+            Clock = clock,
+            StagePanel = panel,
+            AnatomyManager = anatomy,
+            HealthConditionPanel = map,
+            AbilityManager = effects,
+        };
+        panel.StageManager = manager;
+        var root = new Node(CuravoSceneManager.STAGE_NAME, screen).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());
+        if (withCardController)
+        {
+            manager.VazavuvStageManager = root.Add(new VazavuvStageManager());
+        }
+
+        return root.With(manager);
+    }
+
+    /// <summary>Makes the battle scene known by the name under which the start-up routes to it.</summary>
+    public static void RegisterScene() => Scenes.Register(new SceneObject(CuravoSceneManager.STAGE_NAME).Path, CreateScene);
+
+    private void BindButtons()
+    {
+        if (StageHud is not { } hud)
+        {
+            return;
+        }
+
+        hud.PauseButton?.OnClick += PauseButtonClicked;
+        hud.FastForwardButton?.OnClick += FastForwardClicked;
+        hud.AutoButton?.OnClick += OnAutoButtonClicked;
+        hud.SettingButton?.OnClick += OnSettingButtonClicked;
+    }
+}

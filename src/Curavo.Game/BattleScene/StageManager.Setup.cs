@@ -1,0 +1,344 @@
+using Curavo.Game.App;
+using Curavo.Game.App.Loading;
+using Curavo.Game.App.Quality;
+using Curavo.Game.App.Settings;
+using Curavo.Game.Backend.Achievements;
+
+namespace Curavo.Game.BattleScene;
+
+// The set-up chain, run once per battle: the body, the stage, the HUD, the cards, the loading screen, the turns.
+public sealed partial class StageManager
+{
+    private const float TurnManagerDelay = 0.1f;
+    private const int EnergyFillTime = 5;
+    private const int MaxEnergy = 10;
+    private const int StartEnergy = 8;
+    private const float DiscardCooldown = 10;
+    private const float BodyFatDelay = 1;
+
+    private GamePause? ownPause;
+    private bool disposed = true;
+    private bool loadFromStage;
+    private UserStageOptions? sandboxOptions;
+
+    // Counts battles, so that a call left over from an earlier one does nothing in this one.
+    private int battleNumber;
+
+    /// <summary>The game's own pause and tracked delayed calls; the scene keeps its own while no game manager runs.</summary>
+    public GamePause GamePause => GameManager.Instance?.GamePause ?? (ownPause ??= new GamePause(this));
+
+    private static ITutorialDriver Tutor => TutorialDriver.Current;
+
+    public override void Ready()
+    {
+        base.Ready();
+        StartBattle();
+    }
+
+    private static UserStageOptions DeveloperOptions()
+    {
+        var options = new UserStageOptions
+        {
+            PatientName = Texts.Get("DefaultPatientName"),
+            StageId = StageId.Undefined,
+            IsInTutorial = false,
+        };
+        if (StageSetup.FirstMission(DataLayer.Instance) is { } mission)
+        {
+            options.SetMission(mission);
+        }
+
+        return options;
+    }
+
+    private void StartBattle()
+    {
+        disposed = false;
+        battleNumber++;
+        ListenToMessages(listen: true);
+        LoadBody();
+    }
+
+    private void LoadBody()
+    {
+        // A restart of the sandbox finds the record that the sandbox handed over itself.
+        var handed = GameManager.Instance?.StageOptions;
+        loadFromStage = handed is null || handed == sandboxOptions;
+        var options = StageOptions = loadFromStage ? sandboxOptions = DeveloperOptions() : handed!;
+        GameManager.Instance?.StageOptions = options;
+        var path = loadFromStage ? StageSetup.MaleBody : StageSetup.BodyPath(options);
+        options.BodyPath = path;
+        options.Gender = path == StageSetup.MaleBody ? GenderType.Male : GenderType.Female;
+        PlaceBody(path);
+        StageReady();
+    }
+
+    // The body scene is built beside the battle, its figure moved into the patient's box, and the rest let go.
+    private void PlaceBody(string path)
+    {
+        if (AnatomyManager is null || !Scenes.IsRegistered(path))
+        {
+            return;
+        }
+
+        var scene = Scenes.Load(path, additive: true);
+        var body = scene.Roots.FirstOrDefault();
+        if (body is not null)
+        {
+            body.SetParent(AnatomyManager.Node);
+            AnatomyManager.Body = body;
+            AnatomyManager.BodyAnimation = body.Get<BodyAnimation>();
+            AnatomyManager.BodyAnimation?.AnatomyManager = AnatomyManager;
+            HeadContainer = body.GetInChildren<HeadContainer>(includeInactive: true);
+        }
+
+        Scenes.Unload(scene);
+    }
+
+    private void StageReady()
+    {
+        var options = StageOptions!;
+        SetAutoMode(false);
+        SetFastForward(1, playSound: false);
+        StageIsOver = false;
+        userWon = false;
+        updatesBlocked = false;
+        updateStageTick = Clock.Time;
+        StageSetup.Complete(options);
+        AnatomyManager?.Init();
+
+        SandBoxMode = loadFromStage;
+        var setup = (SandBoxMode ? StageSetup.Sandbox(DataLayer.Instance) : StageSetup.From(options)) with
+        {
+            StageAnatomy = (object?)AnatomyManager as IAnatomyManager,
+            Gender = options.Gender,
+            VictimName = "",
+            AdjustSquad = (_, squad) => Tutor.CurrentTutorial?.CreateSquadMember(squad),
+        };
+        if (!Tutor.IsInTutorial)
+        {
+            Tutor.TutorialTrigger(TutorialTrigger.StartStage);
+        }
+
+        Tutor.DialogTrigger(MissionDialogTrigger.MissionLoad);
+        HealthConditionNodeBase2D.UseGaugeMode = false;
+        var stage = Stage = StageBuilder.BuildBattle(setup);
+        Log.Info($"The battle opens: {stage.Squad.Members.Count} doctors against {stage.Opponent.Squad.Members.Count}, in {string.Join(", ", setup.Systems)}.");
+        stage.Presenter = this;
+        StageTurnManager = stage.StageTurnManager;
+        stage.StageTurnManager.OnGameOver += OnStageDecided;
+
+        // The turns begin once the loading screen has gone.
+        stage.StageTurnManager.Stop();
+        AchievementManager.Instance.Watch(stage);
+        options.StageMode = stage.StageMode;
+
+        HeadContainer?.Init(options.PatientName);
+        StageHud?.CardsPanel?.Init(EnergyFillTime, MaxEnergy, StartEnergy, DiscardCooldown);
+        AnatomyManager?.InitAfterStage();
+        StagePanel?.Init();
+        StartMusic(stage);
+        Theme.Instance?.SelectedTheme = ThemeType.Cure;
+        StageEventManager?.Init(this, stage);
+        SettingsPanel.Battle = this;
+        StageHud?.AutoButton?.ButtonText?.Node.Active = !options.IsInTutorial || SandBoxMode;
+
+        if (VazavuvStageManager is { } cards)
+        {
+            cards.OnInitReady += VazavuvStageManagerReady;
+            cards.Init(stage.StageTurnManager.AllVazavuvInMission);
+        }
+        else
+        {
+            VazavuvStageManagerReady();
+        }
+    }
+
+    private void StartMusic(Stage stage)
+    {
+        if (GameData.IsLoaded && GameData.Current.MetaDataState?.SettingState is { } settings)
+        {
+            SoundManager.Instance?.SetMusicVolume(settings.MusicVolume / 100f);
+            SoundManager.Instance?.SetSfxVolume(settings.SoundVolume / 100f);
+        }
+
+        // A seasonal decoration may have chosen the music first.
+        if (Music is null && SoundManager.Instance is { } sounds)
+        {
+            var path = string.IsNullOrEmpty(stage.Soundtrack) ? MusicPath : stage.Soundtrack;
+            Music = sounds.PlaySoundByResources(path, 0.4f, ZKSoundType.Sound_Music, loop: true);
+        }
+    }
+
+    private void VazavuvStageManagerReady()
+    {
+        VazavuvStageManager?.OnInitReady -= VazavuvStageManagerReady;
+        var stage = Stage!;
+        stage.Start();
+        VazavuvStageManager?.StartCardManager();
+        StageEventManager?.SynchronizePastEvents();
+        if (stage.IsPartialMode)
+        {
+            stage.OnStageEvent += Stage_OnStageEvent;
+        }
+
+        HealthConditionPanel?.Init();
+        HealthConditionPanel?.UpdateHealthConditionPanel(true, 0, true);
+        SystemBar.USE_PROGRESS_RESIZE = StageSetup.UseProgressResize(StageOptions!);
+        StageHud?.AnatomyPanel?.Init();
+        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
+        {
+            bar.ForceReset();
+        }
+        if (stage.GetAnatomyManager().AvailableSystems.FirstOrDefault() is var first and not SystemName.Undefined)
+        {
+            StagePanel?.SetSelectedSystemByName(first);
+        }
+
+        HeadContainer?.StageReady();
+        OnStageReady?.Invoke();
+        if (AnatomyManager?.Body?.Get<BodyFat>() is { } fat)
+        {
+            var battle = battleNumber;
+            GamePause.DelayedCall(BodyFatDelay, () => InBattle(battle, fat.Init), ignoreTimeScale: false);
+        }
+
+        Time.Scale = 1;
+        if (Tutor.IsInTutorial)
+        {
+            Tutor.CurrentTutorial?.StageReady();
+            if (Tutor.IsInDialog)
+            {
+                Tutor.CurrentTutorial?.StageReady();
+            }
+        }
+
+        HealthConditionPanel?.UpdateAllConditions(0, forceZoomOutRefresh: true);
+        if (LoadingScreen.Instance is { LoadingIsActive: true } loading)
+        {
+            loading.LoadingFinish += LoadingRemoved;
+            loading.RemoveLoadingScreen();
+        }
+        else
+        {
+            LoadingRemoved();
+        }
+    }
+
+    private void LoadingRemoved()
+    {
+        LoadingScreen.Instance?.LoadingFinish -= LoadingRemoved;
+
+        // In a tutorial the tutorial resumes the battle itself.
+        if (StageOptions?.IsInTutorial != true)
+        {
+            ResumeStage();
+        }
+
+        var battle = battleNumber;
+        GamePause.DelayedCall(TurnManagerDelay, () => InitStageTurnManager(battle), ignoreTimeScale: true);
+        if (PerformanceManager.Instance is { } performance)
+        {
+            PerformanceManager.ChangeFps(SettingsPanel.BattleFrameRate(performance.QualityInfo.QualityLevel));
+        }
+    }
+
+    private void InitStageTurnManager(int battle)
+    {
+        if (battle != battleNumber || Stage is not { } stage)
+        {
+            return;
+        }
+
+        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
+        {
+            bar.AbilityBuffUIPanel?.TurnBasedObject = stage.StageTurnManager.GetSystemTurn(bar.Name);
+        }
+
+        if (stage.Rules.DoAutomaticTurnManager)
+        {
+            stage.StageTurnManager.Resume();
+        }
+    }
+
+    /// <summary>Undoes the battle: once per battle, whatever asks for it (leaving the scene, its destruction, a restart).</summary>
+    private void Dispose(bool disposeBody)
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        battleNumber++;
+
+        // A turn left under way would hold its side's lock into the next battle and keep the automatic switch waiting.
+        IsInAbilityTurn = false;
+        IsOpponentInAbilityTurn = false;
+        CurrentSquadMember = null;
+        GamePause.FinishAllDelayedTweens();
+        HeadContainer?.Dispose();
+        HeadContainer = null;
+        StageHud?.BuyPanel?.Dispose();
+        if (disposeBody)
+        {
+            AnatomyManager?.Body?.Destroy();
+            AnatomyManager?.Body = null;
+            SoundManager.Instance?.StopSound(Music);
+            Music = null;
+        }
+
+        SetAutoMode(false);
+        SetFastForward(1, playSound: false);
+        HealthConditionPanel?.Dispose();
+        VazavuvStageManager?.Dispose();
+        VazavuvStageManager?.OnInitReady -= VazavuvStageManagerReady;
+        LoadingScreen.Instance?.LoadingFinish -= LoadingRemoved;
+        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
+        {
+            bar.AbilityBuffUIPanel?.TurnBasedObject = null;
+            bar.SetEnable(true);
+        }
+
+        StagePanel?.Dispose();
+        if (Stage is { } stage)
+        {
+            stage.OnStageEvent -= Stage_OnStageEvent;
+            stage.StageTurnManager.OnGameOver -= OnStageDecided;
+            stage.StageTurnManager.Dispose();
+            stage.Dispose();
+        }
+
+        StageEventManager?.SwapStage(null);
+        StageTurnManager = null;
+        StopUpdates();
+        AnatomyManager?.Clear();
+        ListenToMessages(listen: false);
+        SoundManager.Instance?.StopAllSounds();
+        if (SettingsPanel.Battle == this)
+        {
+            SettingsPanel.Battle = null;
+        }
+
+        Stage = null;
+    }
+
+    private void ListenToMessages(bool listen)
+    {
+        if ((listen ? MessageManager.Instance : MessageManager.Existing) is not { } messages)
+        {
+            return;
+        }
+
+        messages.OnMessageOpen -= MessageOpen;
+        messages.OnMessageClose -= MessageClose;
+        messages.OnTickerOpen -= OnTickerShow;
+        if (listen)
+        {
+            messages.UnderContainer = StageHud?.MessageManagerUnderContainer;
+            messages.OnMessageOpen += MessageOpen;
+            messages.OnMessageClose += MessageClose;
+            messages.OnTickerOpen += OnTickerShow;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Curavo.Game.Effects;
+
+public sealed partial class EffectManager
+{
+    public static EffectManager Create() => default!;
+
+    public IAbilityVisual? CreateVisual(StageAbilityAction action) => null;
+}

@@ -1,0 +1,10 @@
+namespace Curavo.Game.BattleScene;
+
+public sealed partial class SmallBuyPanel
+{
+    public static SmallBuyPanel Create() => default!;
+
+    public void ManualUpdate() { }
+
+    public void Dispose() { }
+}

@@ -1,0 +1,46 @@
+namespace Curavo.Game.Tests.BattleScene;
+
+/// <summary>
+/// The battle scene on the windowless host, as its factory builds it but without a card controller, opened without a
+/// hand-over record: the developer's sandbox battle over the built game data, counted as the first mission.
+/// </summary>
+public abstract class BattleSceneFixture : IDisposable
+{
+    private readonly DataLayer tables;
+
+    protected BattleSceneFixture()
+    {
+        Player = new TestPlayer(Host) { Patience = 60 };
+        ResourceFile.LoadStartLanguage(new GameSettings(), SystemLanguage.English);
+        tables = DataLayer.Open(Path.Combine(AppFolders.Packaged, "Data", DataLayer.FileName));
+        DataLayer.Instance = tables;
+        Scenes.Register("Scenes/Battle", () => StageManager.CreateScene(withCardController: false));
+        Manager = Scenes.Load("Scenes/Battle", additive: true).Roots[0].Require<StageManager>();
+    }
+
+    protected SteppedHost Host { get; } = new();
+
+    protected TestPlayer Player { get; }
+
+    protected StageManager Manager { get; }
+
+    protected Stage Stage => Manager.Stage ?? throw new InvalidOperationException("No battle is under way.");
+
+    public void Dispose()
+    {
+        var errors = Host.Errors.ToList();
+        Host.Dispose();
+        tables.Kill();
+        DataLayer.Instance = null!;
+        ResourceManager.Content = null;
+        GC.SuppressFinalize(this);
+        Assert.Empty(errors);
+    }
+
+    /// <summary>Shows the scene and waits for its battle to run.</summary>
+    protected void Open()
+    {
+        Manager.LoadScene();
+        Player.WaitUntil(() => Manager.Stage is { IsRunning: true });
+    }
+}

@@ -1,0 +1,250 @@
+using Curavo.Game.App.Settings;
+
+namespace Curavo.Game.Tests.BattleScene;
+
+public sealed class BattleSceneTests : BattleSceneFixture
+{
+    [Fact]
+    public void Without_a_record_the_scene_builds_the_sandbox_ticks_it_on_game_time_and_counts_the_days()
+    {
+        Open();
+
+        Assert.Same(Manager, StageManager.Instance());
+        Assert.Same(Manager, Stage.Presenter);
+        Assert.Equal([SystemName.Circulatory, SystemName.Nervous, SystemName.Respiratory], Stage.GetAnatomyManager().AvailableSystems);
+        Assert.Equal(StageSetup.SandboxSquad, Stage.Squad.Members.Select(member => member.Doctor.DoctorId));
+        Assert.Equal((StageMode.Kill, StageId.CureStageTest, GenderType.Female), (Manager.StageOptions!.StageMode, Manager.StageOptions.StageId, Manager.StageOptions.Gender));
+        var start = Stage.TotalElapsedTime;
+        Host.Run(3);
+        Assert.InRange(Stage.TotalElapsedTime - start, 2.6f, 3.2f);
+
+        Time.Scale = 2;
+        start = Stage.TotalElapsedTime;
+        Host.Run(3);
+        Assert.InRange(Stage.TotalElapsedTime - start, 5.6f, 6.2f);
+        Assert.Equal($"DAYS: {Stage.TimeInDays}", Manager.StageHud!.DaysPanel!.DaysText.Text);
+    }
+
+    [Fact]
+    public void The_computer_plays_its_doctors_one_turn_at_a_time_and_always_lets_go_of_its_side()
+    {
+        Open();
+        Manager.SetFastForward(3, playSound: false);
+        var opponents = Stage.Opponent.Squad.Members;
+        var finished = 0;
+        Manager.OnTurnFinish += () => finished++;
+
+        Player.WaitUntil(() => opponents.Sum(member => member.TurnCount) >= 2);
+        Player.WaitUntil(() => !Manager.IsOpponentInAbilityTurn);
+
+        Assert.True(finished >= 2);
+        Assert.Equal(0, Stage.Squad.Members.Sum(member => member.TurnCount));
+    }
+
+    [Fact]
+    public void The_speed_button_cycles_one_two_three_and_the_pause_holds_game_time_until_it_ends()
+    {
+        Open();
+        var hud = Manager.StageHud!;
+
+        List<(float, string?)> speeds = [];
+        for (var click = 0; click < 3; click++)
+        {
+            Player.Click("Speed");
+            speeds.Add((Time.Scale, hud.FastForwardButton!.ButtonText?.Text));
+        }
+
+        Assert.Equal([(2f, "2x"), (3f, "3x"), (1f, "1x")], speeds);
+        Player.Click("Pause");
+        Assert.Equal(0, Time.Scale);
+        Assert.True(hud.PausePanel!.Node.Active);
+        var days = Stage.TotalElapsedTime;
+        Player.Click("Speed");
+        Host.Run(2);
+        Assert.Equal((0f, days), (Time.Scale, Stage.TotalElapsedTime));
+
+        Player.Click("PausePanel");
+        Assert.Equal(2, Time.Scale);
+        Assert.False(hud.PausePanel.Node.Active);
+    }
+
+    [Fact]
+    public void A_popup_pauses_the_battle_and_its_closing_leaves_game_time_still_while_the_hud_pause_is_on()
+    {
+        Open();
+        var popup = new Message { StyleName = MessageStyles.Simple, Title = "Hold on", AllButtons = ["OK"] };
+        MessageManager.Instance.AddMessage(popup);
+        Player.WaitUntil(() => Manager.Clock.IsPaused);
+        Assert.False(Stage.IsRunning);
+        Manager.SetPause(true);
+
+        MessageManager.Instance.CloseMessage(popup);
+        Player.WaitUntil(() => !Manager.Clock.IsPaused);
+        Assert.True(Stage.IsRunning);
+        Assert.Equal(0, Time.Scale);
+
+        Manager.SetPause(false);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Both_sides_collapsing_in_one_step_end_the_battle_once_as_the_first_report_says()
+    {
+        Open();
+        var turns = Stage.StageTurnManager.AllSystemTurns;
+        turns[0].CollapsedBy = turns[1].CollapsedBy = Stage;
+        turns[2].CollapsedBy = Stage.Opponent;
+        Stage.AddAvailableSystem(Stage.GetAnatomyManager().AvailableSystems.Append(SystemName.Skeletal));
+        Stage.StageTurnManager.AddSystemTurn(new SystemTurn(Stage, SystemName.Skeletal, 0, 0) { CollapsedBy = Stage.Opponent });
+        var shown = 0;
+        Manager.OnEndStagePanelShown += () => shown++;
+
+        Stage.StageTurnManager.CheckIfSomeoneDie();
+        Manager.UserWon = false;
+        Manager.StageOver();
+        Host.Run(3);
+
+        Assert.True(Manager.StageIsOver);
+        Assert.True(Manager.UserWon);
+        Assert.False(Stage.IsRunning);
+        Assert.Equal(1, shown);
+        Assert.Equal(Texts.Get("Stage.EndPanel.Victory.Title").ToUpperInvariant(), Manager.EndMessage?.Title);
+        Manager.ResumeStage();
+        Assert.False(Stage.IsRunning);
+    }
+
+    [Fact]
+    public void A_restart_and_a_second_visit_play_a_new_battle_like_the_first_with_no_lock_or_switch_left_over()
+    {
+        Open();
+        var first = Stage;
+        Manager.IsInAbilityTurn = true;
+        Manager.SetAutoMode(true);
+        ((IBattleSettings)Manager).Restart();
+        Player.WaitUntil(() => Manager.Stage is { IsRunning: true } stage && stage != first);
+        var second = Stage;
+        Host.Run(2);
+
+        Assert.False(Manager.IsInAbilityTurn || Manager.IsOpponentInAbilityTurn || Manager.IsAutoMode);
+        Assert.True(second.TotalElapsedTime > 1.5f);
+        Assert.Null(first.Presenter);
+
+        Manager.UnloadScene();
+        Assert.Null(Manager.Stage);
+        Open();
+        Host.Run(2);
+        Assert.NotSame(second, Stage);
+        Assert.True(Stage.TotalElapsedTime > 1.5f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(0f, true, false, false, false)]
+    [InlineData(1f, false, true, false, false)]
+    [InlineData(2f, false, true, true, false)]
+    [InlineData(3f, false, true, true, true)]
+    [InlineData(0.5f, true, false, false, false)]
+    public void The_days_panel_shows_the_pause_or_as_many_speed_marks_as_the_speed(
+        float scale, bool paused, bool x1, bool x2, bool x3)
+    {
+        Open();
+        var days = Manager.StageHud!.DaysPanel!;
+
+        Time.Scale = scale;
+        Host.Step();
+
+        Assert.Equal((paused, x1, x2, x3), (days.PauseIcon.Active, days.SpeedX1Icon.Active, days.SpeedX2Icon.Active, days.SpeedX3Icon.Active));
+    }
+
+    [Fact]
+    public void The_emergency_room_shows_its_notice_once_and_switches_the_ward_in_and_out_of_emergency()
+    {
+        Open();
+        var room = Stage.GoToEmergencyRoomEvent!;
+        var events = Manager.StageEventManager!;
+        var tickers = new List<Message>();
+        MessageManager.Instance.OnTickerOpen += (_, message) => tickers.Add(message);
+
+        room.IsInEmergencyRoom = true;
+        events.HandleGameEvents(room);
+        events.HandleGameEvents(room);
+        Host.Run(1);
+        Assert.True(Manager.IsInEmergency && Manager.Node.Require<StageEmergencyRoom>().IsInEmergency);
+        Assert.Single(tickers, message => message.Title == room.Title);
+
+        room.IsInEmergencyRoom = false;
+        Assert.False(Manager.IsInEmergency || Manager.Node.Require<StageEmergencyRoom>().IsInEmergency);
+    }
+
+    [Fact]
+    public void A_progress_ticker_fills_by_the_stage_clock_and_closes_when_its_time_is_up()
+    {
+        Open();
+        var now = Manager.Clock.Time;
+        var ticker = new MessageProgress { StyleName = MessageStyles.ProgressTicker, Title = "Recovery", StartAt = now - 5, EndAt = now + 5 };
+        MessageManager.Instance.AddMessage(ticker);
+        Player.WaitUntil(() => ticker.MessagePanel is not null);
+        var bar = ticker.MessagePanel!.Node.GetInChildren<ZKProgressBar>()!;
+        ticker.StartAt = Manager.Clock.Time - 5;
+        ticker.EndAt = Manager.Clock.Time + 5;
+
+        Manager.UpdateTickerProgress();
+        Host.Run(0.3f);
+        Assert.Equal(50, bar.CurrentValue, 0.5f);
+
+        ticker.EndAt = Manager.Clock.Time;
+        Manager.UpdateTickerProgress();
+        Player.WaitUntil(() => !MessageManager.Instance.CurrentMessages.Contains(ticker));
+    }
+
+    [Theory]
+    [InlineData("{0} coughs politely.", true)]
+    [InlineData("Nobody coughs.", false)]
+    public void Event_texts_get_the_patients_name_where_they_ask_for_it(string text, bool named)
+    {
+        Open();
+
+        var shown = Manager.StageEventManager!.FormatVictimName(text);
+
+        Assert.Equal(named ? text.Replace("{0}", Stage.VictimName, StringComparison.Ordinal) : text, shown);
+    }
+
+    [Fact]
+    public void Leaving_from_the_settings_loses_the_battle_and_the_defeats_upgrade_button_goes_home_to_the_doctors()
+    {
+        Open();
+        var battle = (IBattleSettings)Manager;
+        Assert.Same(battle, SettingsPanel.Battle);
+
+        battle.QuitAsLost();
+        Host.Run(3);
+
+        Assert.True(battle.IsOver);
+        Assert.False(Manager.UserWon);
+        Assert.Equal(Texts.Get("Stage.EndPanel.Defeat.Title"), Manager.EndMessage?.Title);
+        Assert.Equal(
+            [Texts.Get("Homescreen.Meta.Upgrade").ToUpperInvariant(), Texts.Get("Stage.EndPanel.Continue").ToUpperInvariant()],
+            Manager.EndMessage!.AllButtons);
+
+        Player.Click("Button0");
+        Player.WaitUntil(() => Manager.StageOptions!.ComeFromStage);
+        Assert.Equal((ScreenName.Vazavuv, true), (Manager.StageOptions!.GotoScreen, Manager.StageOptions.FinishStage));
+    }
+
+    [Fact]
+    public void A_turn_that_the_card_controller_ends_itself_completes_the_doctor_and_lets_go_of_the_players_side()
+    {
+        Open();
+        var member = Stage.Squad.Members[0];
+        var turns = member.TurnCount;
+
+        Manager.IsInAbilityTurn = true;
+        Manager.StageAbility_OnStageAbilityCompleted(null, member);
+        Player.WaitUntil(() => !Manager.IsInAbilityTurn);
+        Assert.Equal(turns + 1, member.TurnCount);
+
+        Manager.IsInAbilityTurn = true;
+        Manager.StageAbility_OnStageAbilityCompleted(null, null);
+        Assert.False(Manager.IsInAbilityTurn);
+    }
+}
