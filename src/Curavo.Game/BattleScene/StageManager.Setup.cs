@@ -186,7 +186,7 @@ public sealed partial class StageManager
         HealthConditionPanel?.UpdateHealthConditionPanel(true, 0, true);
         SystemBar.USE_PROGRESS_RESIZE = StageSetup.UseProgressResize(StageOptions!);
         StageHud?.AnatomyPanel?.Init();
-        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
+        foreach (var bar in StageHud?.AnatomyPanel?.AllSystemBar ?? [])
         {
             bar.ForceReset();
         }
@@ -250,7 +250,7 @@ public sealed partial class StageManager
             return;
         }
 
-        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
+        foreach (var bar in StageHud?.AnatomyPanel?.AllSystemBar ?? [])
         {
             bar.AbilityBuffUIPanel?.TurnBasedObject = stage.StageTurnManager.GetSystemTurn(bar.Name);
         }
@@ -294,7 +294,7 @@ public sealed partial class StageManager
         VazavuvStageManager?.Dispose();
         VazavuvStageManager?.OnInitReady -= VazavuvStageManagerReady;
         LoadingScreen.Instance?.LoadingFinish -= LoadingRemoved;
-        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
+        foreach (var bar in StageHud?.AnatomyPanel?.AllSystemBar ?? [])
         {
             bar.AbilityBuffUIPanel?.TurnBasedObject = null;
             bar.SetEnable(true);

@@ -107,6 +107,7 @@ public sealed partial class StageManager : IBattlePresenter
         var container = ContainerOf(member);
         var abilityId = ability.DoctorAbility.AbilityId;
         var panel = StageHud?.CardsPanel?.CharacterSelectedPanel.FirstOrDefault(candidate => candidate.ContainerId == container);
+        ShowTrailAndCharge(member, ability, panel);
         if (panel?.PowerUpAnchorPoint?.Get<Image>() is { } anchor)
         {
             anchor.Node.Active = false;
@@ -120,6 +121,23 @@ public sealed partial class StageManager : IBattlePresenter
             ignoreTimeScale: false);
         GamePause.DelayedCall(MathF.Max(chargeUpTime - ChargeUpLead, 0), () => InBattle(battle, runActions), ignoreTimeScale: false);
         OnUserTurnStart?.Invoke();
+    }
+
+    // The trail of each effect starts from the doctor's panel, so it is made before any action runs.
+    private void ShowTrailAndCharge(SquadMember member, StageAbility ability, StackUICharacterSelectedPanel? panel)
+    {
+        if (AbilityManager is not { } effects)
+        {
+            return;
+        }
+
+        var players = IsPlayers(member);
+        var start = panel?.PowerUpAnchorPoint?.Position ?? Vector3.Zero;
+        effects.TrailEffectManager?.CreateTrails(member, start, players ? AbilityZone.DoctorBottomLeft : AbilityZone.DoctorBottomRight);
+        var kind = (AbilityTrailType)(member.CurrentAbilities.IndexOf(ability) + 1);
+        var cure = Stage?.StageMode == (players ? StageMode.Cure : StageMode.Kill);
+        var icon = Sprites.Ability(member.Doctor.DoctorId, ability.DoctorAbility.AbilityId);
+        effects.ShowChargeup(EffectSides.Category(member), kind, cure, start, chargeUpTime, icon);
     }
 
     private void EndTurn(SquadMember member, Action endTurn)

@@ -44,7 +44,7 @@ public sealed partial class StagePanel : Component
         }
 
         Anatomy?.SetOverSystem(system, StageManager?.HealthConditionPanel?.IsOpen != true);
-        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
+        foreach (var bar in StageHud?.AnatomyPanel?.AllSystemBar ?? [])
         {
             bar.Selected = bar.Name == system;
         }
@@ -93,7 +93,7 @@ public sealed partial class StagePanel : Component
 
     public void Dispose()
     {
-        foreach (var bar in StageHud?.AnatomyPanel?.allSystemBar ?? [])
+        foreach (var bar in StageHud?.AnatomyPanel?.AllSystemBar ?? [])
         {
             bar.Dispose();
         }

@@ -6,7 +6,5 @@ public sealed partial class UserInputPanel
 
     public event Action? OnUserCancel { add { } remove { } }
 
-    public void CreateUserInputPanel(StageAbility stageAbility, StageAbilityInputType inputType, bool isAutoExecute, bool isOnlyVisual) { }
-
     public void HideUserInputPanel() { }
 }

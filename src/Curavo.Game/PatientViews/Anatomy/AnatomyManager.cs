@@ -47,7 +47,7 @@ public sealed partial class AnatomyManager : Component
     public List<SystemBase> AllSystems { get; private set; } = [];
 
     /// <summary>The selected system.</summary>
-    public SystemName CurrentOverSystem { get; private set; } = SystemName.Undefined;
+    public SystemName CurrentOverSystem { get; set; } = SystemName.Undefined;
 
     /// <summary>The battle whose body this is; the battle scene's unless one is given.</summary>
     public Stage? Stage

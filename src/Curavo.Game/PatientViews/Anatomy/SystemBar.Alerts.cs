@@ -233,7 +233,7 @@ public sealed partial class SystemBar
             group.AnimateCollapsePanel(overlay);
         }
 
-        StageManager.Instance()?.OnSystemCollapse?.Invoke(Name);
+        StageManager.Instance()?.SystemCollapsed(Name);
     }
 
     private IEnumerable<Image> GroupGlows() =>

@@ -12,6 +12,9 @@ public sealed partial class SystemBar : Component
     /// <summary>Whether the two progress bars are cut to the ratio of the sides' health pools; set per battle.</summary>
     public static bool USE_PROGRESS_RESIZE { get; set; } = true;
 
+    // Each battle sets it anew; a fresh engine starts from the default, as the first battle of a process does.
+    static SystemBar() => GameLoop.Resetting += () => USE_PROGRESS_RESIZE = true;
+
     /// <summary>Raised with the bar's node when it is clicked while enabled.</summary>
     public event Action<Node>? OnClick;
 

@@ -1,6 +1,0 @@
-namespace Curavo.Game.PatientViews.Body;
-
-public sealed partial class BodyFat
-{
-    public void Init() { }
-}

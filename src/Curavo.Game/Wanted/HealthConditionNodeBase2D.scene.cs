@@ -1,6 +1,0 @@
-namespace Curavo.Game.PatientViews.Vitamap;
-
-public partial class HealthConditionNodeBase2D
-{
-    public static bool UseGaugeMode { get; set; } = true;
-}

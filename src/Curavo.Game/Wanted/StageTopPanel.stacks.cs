@@ -1,6 +1,0 @@
-namespace Curavo.Game.BattleScene;
-
-public sealed partial class StageTopPanel
-{
-    public void UpdatePlayers() { }
-}

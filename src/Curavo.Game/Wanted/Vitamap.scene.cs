@@ -1,6 +1,0 @@
-namespace Curavo.Game.PatientViews.Vitamap;
-
-public sealed partial class Vitamap
-{
-    public HealthConditionSystemBase? GetSystemByName(SystemName system) => null;
-}
