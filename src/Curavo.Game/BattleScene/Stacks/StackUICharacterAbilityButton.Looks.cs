@@ -106,12 +106,16 @@ public sealed partial class StackUICharacterAbilityButton
         Retint(AbilityBigBorder, AbilityBigBorderColorNotEnoughEnergy, speed);
         Retint(AbilityBack, AbilityBackColorNotEnoughEnergy, speed);
         AbilityBack2.TweenColor(AbilityBack2ColorNotEnoughEnergy, speed);
-        for (var index = ability.AbilityCurrentTurn; index < ability.AbilityTurnRequired && index < EnergyOn.Count; index++)
+        foreach (var (index, pip) in EnergyOn.Index().Take(ability.AbilityTurnRequired))
         {
-            if (index < 0)
+            // The units in hand show lit, also on a button drawn for the first time.
+            if (index < ability.AbilityCurrentTurn)
+            {
+                if (!pip.CurrentState)
+                    Tint(pip, Color.White);
                 continue;
+            }
 
-            var pip = EnergyOn[index];
             Tint(pip, MissingPipColor);
             Tweens.To(() => pip.Back.Color.A, alpha => pip.Back.Color = pip.Back.Color.WithAlpha(alpha), 0, BlinkTime)
                 .Looped(yoyo: true).Unscaled().For(pip.Back);
