@@ -19,7 +19,7 @@ internal sealed class BattleData
     }
 
     /// <summary>A doctor as a mission row; its abilities cost the given energy, and its six masteries are given in order.</summary>
-    public MissionDataDoctorItem AddDoctor(string name, int[] costs, string[]? tags = null, float[]? masteries = null)
+    public MissionDataDoctorItem AddDoctor(string name, int[] costs, string[]? tags = null, float[]? masteries = null, string? script = null)
     {
         var card = Add(new CardData { TagsArray = string.Join(';', (tags ?? []).Select(TagId)) });
         card.Name = name;
@@ -28,7 +28,9 @@ internal sealed class BattleData
         foreach (var (index, cost) in costs.Index())
         {
             var ability = Add(new AbilityData { CardsData_Id = card.Id, Name = $"Ability{index + 1}" });
-            Add(new AbilityDataLevel { AbilityData_Id = ability.Id, Level = 1, EnergyCost = cost });
+            var level = Add(new AbilityDataLevel { AbilityData_Id = ability.Id, Level = 1, EnergyCost = cost });
+            if (script is not null)
+                AddAction(script, level);
         }
 
         var row = Add(MissionDataDoctorItem.CreateGenericBotItem(name));
@@ -39,19 +41,24 @@ internal sealed class BattleData
 
     public DataLayer Build() => DataLayer.FromRows(rows);
 
-    /// <summary>A running stage between one player's doctor and one opponent, in which the computer does nothing.</summary>
-    public static Stage Stage(params SystemName[] systems)
+    /// <summary>
+    /// A running stage between the player's doctors and the opponent's, in which the computer does nothing. Each doctor's
+    /// one ability hits a disease chosen by the player.
+    /// </summary>
+    public static Stage Stage(params SystemName[] systems) => Stage(1, 1, systems);
+
+    public static Stage Stage(int players, int opponents, params SystemName[] systems)
     {
         var data = new BattleData(systems);
-        var own = data.AddDoctor("Grimsby", [100]);
-        var other = data.AddDoctor("Brisket", [100]);
+        var own = Enumerable.Range(1, players).Select(index => data.AddDoctor($"Own{index}", [100], script: "HitDisease")).ToList();
+        var others = Enumerable.Range(1, opponents).Select(index => data.AddDoctor($"Other{index}", [100], script: "HitDisease")).ToList();
         var tables = data.Build();
         ZKRandom.Seed(1);
         var stage = StageBuilder.BuildBattle(new BattleSetup
         {
             DataLayer = tables,
-            Squad = [new Doctor(own.DoctorData, own)],
-            MissionDoctors = [other],
+            Squad = own.ConvertAll(row => new Doctor(row.DoctorData, row)),
+            MissionDoctors = others,
             Systems = systems,
         });
         stage.Rules.AiAutoPlayAbility = false;
@@ -70,6 +77,18 @@ internal sealed class BattleData
             Prerequiste = follows,
         });
         Add(new DiseaseMetaData { HealthConditionData_Id = row.Id, DiseaseTier = tier, Health = 5 * tier, Damage = tier / 10f });
+    }
+
+    private void AddAction(string script, AbilityDataLevel level)
+    {
+        var action = rows.OfType<AbilityAction>().FirstOrDefault(row => row.Name == script) ?? Add(new AbilityAction { Name = script });
+        Add(new AbilityActionData
+        {
+            AbilityDataLevel_Id = level.Id,
+            AbilityAction_Id = action.Id,
+            MetaAttributes_Id = AddValues([0.05f, 1]),
+            Parameter = "Select",
+        });
     }
 
     private int AddValues(float[] values)
