@@ -25,6 +25,8 @@ public static class SampleVerb
         new ModelsPage(),
         new PatientsPage(),
         new EffectsPage(),
+        new BattleControlsPage(),
+        new BattleEndPage(),
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
         new SettingsPanelPage(),
