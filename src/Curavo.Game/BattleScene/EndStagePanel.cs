@@ -24,7 +24,7 @@ public sealed class EndStagePanel : Component
     public static EndStagePanel Create()
     {
         var node = Kit.Card("EndStagePanel", Palette.Panel, out _).Sized(Width, Height);
-        node.AddChild(Kit.Medals("Medals", MedalSize, out var medals).At(Anchor.Top, 0, 24));
+        node.AddChild(Kit.Medals("Medals", MedalSize, out var medals).At(Anchor.Top, 0, -28));
         var rewards = Kit.Row("RewardItemContainer", Space.Medium).Aligned(Anchor.Center).Box(24, 170, Width - 48, RewardSize + 20);
         node.AddChild(rewards);
         return node.Add(new EndStagePanel { AllMedals = [.. medals.Medals], RewardItemContainer = rewards });

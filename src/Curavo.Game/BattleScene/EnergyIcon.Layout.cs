@@ -26,7 +26,7 @@ public sealed partial class EnergyIcon
         return node.Add(new EnergyIcon { Back = back, Border = borderImage, BorderAvailable = flashImage, EnableParticle = sparks });
     }
 
-    private static Sprite RingOf(float height) => Plates.Ring(height / 2, BorderWidth);
+    private static Sprite RingOf(float height) => Plates.Ring(height / 2, Math.Min(BorderWidth, MathF.Max(1.5f, height * 0.12f)));
 
     private static Image Capsule(Node parent, string name, Color color)
     {

@@ -97,11 +97,14 @@ public sealed class BattleControlsPage : ISamplePage
     private static Stage Stage(DataLayer tables)
     {
         Doctor Doctor(string id) => new(tables.GetTable<CardData>().Single(card => card.Name == id), (DoctorDataState?)null);
+        var surgeon = MissionDataDoctorItem.CreateGenericBotItem("Surgeon");
+        surgeon.Tables = tables;
+        (surgeon.Ability1Level, surgeon.Ability2Level) = (1, 1);
         var stage = StageBuilder.BuildBattle(new BattleSetup
         {
             DataLayer = tables,
             Squad = [Doctor("Styx")],
-            MissionDoctors = [MissionDataDoctorItem.CreateGenericBotItem("Surgeon")],
+            MissionDoctors = [surgeon],
             Systems = [SystemName.Circulatory, SystemName.Respiratory, SystemName.Digestive],
         });
         stage.Rules.AiAutoPlayAbility = false;

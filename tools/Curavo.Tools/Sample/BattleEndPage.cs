@@ -25,10 +25,10 @@ public sealed class BattleEndPage : ISamplePage
         mission.Open([.. tables.GetTable<RewardDataItem>().Where(reward => reward.Consumable is not null).Take(3)]);
 
         var arena = EndStageArenaPanel.Create();
-        frame.AddChild(arena.Node.Box(40, 560, EndStageArenaPanel.Width, EndStageArenaPanel.Height));
+        frame.AddChild(arena.Node.Box(40, 640, EndStageArenaPanel.Width, EndStageArenaPanel.Height));
         arena.Show(win: false, rankBefore: 214, rankTaken: 180);
         var arenaWon = EndStageArenaPanel.Create();
-        frame.AddChild(arenaWon.Node.Box(720, 560, EndStageArenaPanel.Width, EndStageArenaPanel.Height));
+        frame.AddChild(arenaWon.Node.Box(720, 640, EndStageArenaPanel.Width, EndStageArenaPanel.Height));
         arenaWon.Show(win: true, rankBefore: 214, rankTaken: 180);
 
         if (tables.GetTable<BlitzData>().FirstOrDefault() is { } blitz)
