@@ -42,10 +42,19 @@ public sealed partial class EnergyIcon : Component
                 Flash(speed, playSound);
 
             Border.Node.Active = true;
-            Border.Color = Border.Color.WithAlpha(0);
-            Border.Node.LocalScale = new Vector3(BorderStartScale);
-            Border.TweenAlpha(1, speed);
-            Border.Node.TweenScale(1, speed);
+            if (speed > 0)
+            {
+                Border.Color = Border.Color.WithAlpha(0);
+                Border.Node.LocalScale = new Vector3(BorderStartScale);
+                Border.TweenAlpha(1, speed);
+                Border.Node.TweenScale(1, speed);
+            }
+            else
+            {
+                Border.Color = Border.Color.WithAlpha(1);
+                Border.Node.LocalScale = Vector3.One;
+            }
+
             target = StartColor;
         }
         else
@@ -54,12 +63,18 @@ public sealed partial class EnergyIcon : Component
             particleTween = null;
             EnableParticle.Stop();
             EnableParticle.Clear();
-            Border.TweenAlpha(0, speed).OnComplete(() => Border.Node.Active = false);
+            if (speed > 0)
+                Border.TweenAlpha(0, speed).OnComplete(() => Border.Node.Active = false);
+            else
+                (Border.Color, Border.Node.Active) = (Border.Color.WithAlpha(0), false);
             target = Darkened(StartColor);
         }
 
         Tweens.Kill(Back);
-        Back.TweenColor(target, speed);
+        if (speed > 0)
+            Back.TweenColor(target, speed);
+        else
+            Back.Color = target;
         CurrentState = available;
     }
 

@@ -77,7 +77,7 @@ public sealed partial class StackUICharacterAbilityButton
         Retint(AbilityBack, TurnMeterPanelBackActivatedColor, speed);
         foreach (var pip in EnergyOn)
             Tint(pip, Color.White);
-        AbilityBack2.TweenColor(AbilityBack2Color, speed);
+        Retint(AbilityBack2, AbilityBack2Color, speed);
         if (state == StackUICharacterAbilityButtonState.Available)
         {
             AbilityButton.SetEnable(true, speed);
@@ -94,7 +94,7 @@ public sealed partial class StackUICharacterAbilityButton
         }
 
         ShowEnabledImages();
-        AbilityIcon.TweenColor(IconColorOn(AbilityButton.IsEnabled ? TurnMeterPanelBackActivatedColor : Palette.Disabled), speed);
+        Retint(AbilityIcon, IconColorOn(AbilityButton.IsEnabled ? TurnMeterPanelBackActivatedColor : Palette.Disabled), speed);
     }
 
     private void ShowLackingEnergy(float speed)
@@ -105,7 +105,7 @@ public sealed partial class StackUICharacterAbilityButton
         AbilityButton.SetEnable(true, speed);
         Retint(AbilityBigBorder, AbilityBigBorderColorNotEnoughEnergy, speed);
         Retint(AbilityBack, AbilityBackColorNotEnoughEnergy, speed);
-        AbilityBack2.TweenColor(AbilityBack2ColorNotEnoughEnergy, speed);
+        Retint(AbilityBack2, AbilityBack2ColorNotEnoughEnergy, speed);
         foreach (var (index, pip) in EnergyOn.Index().Take(ability.AbilityTurnRequired))
         {
             // The units in hand show lit, also on a button drawn for the first time.
@@ -122,7 +122,7 @@ public sealed partial class StackUICharacterAbilityButton
         }
 
         ShowEnabledImages();
-        AbilityIcon.TweenColor(Palette.Muted, speed);
+        Retint(AbilityIcon, Palette.Muted, speed);
     }
 
     private void ShowUnplayable(float speed)
@@ -132,11 +132,11 @@ public sealed partial class StackUICharacterAbilityButton
         AbilityButton.SetEnable(false, speed);
         Retint(AbilityBigBorder, AbilityBorderColorDisable, speed);
         Retint(AbilityBack, TurnMeterPanelBackDeactivatedColor, speed);
-        AbilityBack2.TweenColor(AbilityBack2ColorDisable, speed);
+        Retint(AbilityBack2, AbilityBack2ColorDisable, speed);
         foreach (var pip in EnergyOn)
             Tint(pip, DisabledPipColor);
         ShowEnabledImages();
-        AbilityIcon.TweenColor(Palette.Locked, speed);
+        Retint(AbilityIcon, Palette.Locked, speed);
     }
 
     private static Color IconColorOn(Color back) => Palette.On(back) == Palette.Ink ? Palette.Ink : Palette.Text;
@@ -153,7 +153,10 @@ public sealed partial class StackUICharacterAbilityButton
     private static void Retint(Image image, Color color, float speed)
     {
         Tweens.Kill(image);
-        image.TweenColor(color, speed);
+        if (speed > 0)
+            image.TweenColor(color, speed);
+        else
+            image.Color = color;
     }
 
     private void ColorBorders(Color color, float speed)
