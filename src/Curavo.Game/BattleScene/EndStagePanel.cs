@@ -27,6 +27,7 @@ public sealed class EndStagePanel : Component
         node.AddChild(Kit.Medals("Medals", MedalSize, out var medals).At(Anchor.Top, 0, -28));
         var rewards = Kit.Row("RewardItemContainer", Space.Medium).Aligned(Anchor.Center).Box(24, 170, Width - 48, RewardSize + 20);
         node.AddChild(rewards);
+        GlossyPanel.On(node);
         return node.Add(new EndStagePanel { AllMedals = [.. medals.Medals], RewardItemContainer = rewards });
     }
 

@@ -4,13 +4,11 @@ using Curavo.Battle.Stages.Play;
 using Curavo.Engine;
 using Curavo.Engine.Models;
 using Curavo.Engine.Timing;
-using Curavo.Game.App.Settings;
 using Curavo.Game.BattleScene;
 using Curavo.Game.BattleScene.Stacks;
 using Curavo.Game.BattleScene.Vazavuv;
 using Curavo.Game.PatientViews.Vitamap;
 using Curavo.Game.Ui;
-using Curavo.Model.Meta;
 
 namespace Curavo.Tools.Sample;
 

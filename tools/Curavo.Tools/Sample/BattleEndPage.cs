@@ -1,5 +1,4 @@
 using Curavo.Engine;
-using Curavo.Game.App.Settings;
 using Curavo.Game.BattleScene;
 using Curavo.Game.Ui;
 
@@ -40,5 +39,5 @@ public sealed class BattleEndPage : ISamplePage
         }
     }
 
-    public void Pose(Node page, Action<float> wait) => wait(1);
+    public void Pose(Node page, Action<float> wait) => wait(1.3f);
 }

@@ -1,6 +1,6 @@
 namespace Curavo.Game.Tests.BattleScene;
 
-public sealed class EnergyIconTests : ScreenFixture
+public sealed class BattleWidgetTests : ScreenFixture
 {
     [Fact]
     public void Lighting_up_flashes_and_sparkles_and_the_same_call_again_does_nothing()
@@ -70,6 +70,23 @@ public sealed class EnergyIconTests : ScreenFixture
         Assert.Equal(arrows.LightOnColor, litFirst);
         Assert.Equal(arrows.LightOffColor, upMeanwhile);
         Assert.NotEqual(arrows.LightOnColor, arrows.ImpactArrowDown.Color);
+    }
+
+    [Fact]
+    public void A_glossy_panel_first_shines_a_second_after_it_opens_and_never_once_closed()
+    {
+        var panel = Screen.AddChild(Kit.Panel("Panel").Sized(400, 200));
+        var glossy = GlossyPanel.On(panel);
+        var gloss = glossy.BackEffect!.Require<Image>();
+        Player.Wait(0.9f);
+        Assert.Equal(0, gloss.Color.A);
+        Player.Wait(0.4f);
+        Assert.True(gloss.Color.A > 0);
+
+        glossy.OnClose();
+        Player.Wait(9);
+
+        Assert.False(glossy.BackEffect.Active);
     }
 
     private EnergyIcon Pip()
