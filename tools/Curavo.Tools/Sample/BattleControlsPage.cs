@@ -22,12 +22,7 @@ public sealed class BattleControlsPage : ISamplePage
 
     public void Build(Node page)
     {
-        if (ResourceManager.Content is null)
-            ResourceFile.LoadStartLanguage(new GameSettings(), SystemLanguage.English);
-
-        page.AddChild(Kit.Backdrop());
-        var frame = page.AddChild(new Node("Frame").Box(0, 0, Space.FrameWidth, Space.FrameHeight));
-        var tables = DataLayer.Open(Path.Combine(AppFolders.Packaged, "Data", DataLayer.FileName));
+        var frame = BattleSample.Frame(page, out var tables);
         var stage = Stage(tables);
         var bridge = frame.Add(new VazavuvBridge());
         var player = bridge.CreateCardInfoFromDoctor(stage.Squad.Members[0].Doctor);

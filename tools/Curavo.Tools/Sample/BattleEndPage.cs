@@ -11,12 +11,7 @@ public sealed class BattleEndPage : ISamplePage
 
     public void Build(Node page)
     {
-        if (ResourceManager.Content is null)
-            ResourceFile.LoadStartLanguage(new GameSettings(), SystemLanguage.English);
-
-        page.AddChild(Kit.Backdrop());
-        var frame = page.AddChild(new Node("Frame").Box(0, 0, Space.FrameWidth, Space.FrameHeight));
-        var tables = DataLayer.Open(Path.Combine(AppFolders.Packaged, "Data", DataLayer.FileName));
+        var frame = BattleSample.Frame(page, out var tables);
 
         var mission = EndStagePanel.Create();
         frame.AddChild(mission.Node.Box(40, 120, EndStagePanel.Width, EndStagePanel.Height));
