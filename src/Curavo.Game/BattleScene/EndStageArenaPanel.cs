@@ -9,6 +9,18 @@ public sealed class EndStageArenaPanel : Component
     public const float Width = 640;
     public const float Height = 320;
 
+    public Color BorderWinColor { get; init; } = Palette.Kill;
+
+    public Color BackWinColor { get; init; } = Palette.Panel;
+
+    public Color TextWinColor { get; init; } = Palette.Kill;
+
+    public Color BorderLoseColor { get; init; } = Palette.Alert;
+
+    public Color BackLoseColor { get; init; } = Palette.Well;
+
+    public Color TextLoseColor { get; init; } = Palette.Muted;
+
     public required Image Border { get; init; }
 
     public required Image Back { get; init; }
@@ -60,7 +72,7 @@ public sealed class EndStageArenaPanel : Component
         Description.Text = Texts.Get(win ? "Stage.EndArenaPanel.Victory.Description" : "Stage.EndArenaPanel.Defeat.Description");
         NewRankArrow.Node.Active = win;
         NewRank.Node.Active = win;
-        var (border, ground, text) = win ? (Palette.Kill, Palette.Panel, Palette.Kill) : (Palette.Alert, Palette.Well, Palette.Muted);
+        var (border, ground, text) = win ? (BorderWinColor, BackWinColor, TextWinColor) : (BorderLoseColor, BackLoseColor, TextLoseColor);
         Border.Color = border;
         Back.Color = ground;
         CurrentRankTitle.Color = YourRank.Color = Description.Color = text;

@@ -8,12 +8,18 @@ public sealed partial class EndStageBlitzPanel
     public const float Height = 470;
     private const float RewardSize = 110;
 
-    private static readonly Color WinBorder = Palette.Kill;
-    private static readonly Color WinBack = Palette.Panel;
-    private static readonly Color WinText = Palette.Kill;
-    private static readonly Color LoseBorder = Palette.Alert;
-    private static readonly Color LoseBack = Palette.Well;
-    private static readonly Color LoseText = Palette.Muted;
+
+    public Color BorderWinColor { get; init; } = Palette.Kill;
+
+    public Color BackWinColor { get; init; } = Palette.Panel;
+
+    public Color TextWinColor { get; init; } = Palette.Kill;
+
+    public Color BorderLoseColor { get; init; } = Palette.Alert;
+
+    public Color BackLoseColor { get; init; } = Palette.Well;
+
+    public Color TextLoseColor { get; init; } = Palette.Muted;
 
     public required Label Title { get; init; }
 
