@@ -4,7 +4,11 @@ public sealed class DoctorRecordTests : ScreenFixture
 {
     private readonly VazavuvBridge bridge;
 
-    public DoctorRecordTests() => bridge = Screen.AddChild(new Node("Bridge")).Add(new VazavuvBridge());
+    public DoctorRecordTests()
+    {
+        MetaManager.Kill();
+        bridge = Screen.AddChild(new Node("Bridge")).Add(new VazavuvBridge());
+    }
 
     [Theory]
     [InlineData("Styx", "", true, "#01c6ff")]

@@ -8,6 +8,8 @@ namespace Curavo.Game.BattleScene.Vazavuv;
 /// </summary>
 public sealed partial class VazavuvBridge : Component
 {
+    static VazavuvBridge() => GameLoop.Resetting += () => Instance = null;
+
     public static VazavuvBridge? Instance { get; private set; }
 
     /// <summary>The record of every doctor of the roster, in its order, whose <see cref="StackInfo.CardObject"/> is the doctor.</summary>
