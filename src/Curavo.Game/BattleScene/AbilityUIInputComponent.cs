@@ -18,8 +18,10 @@ public sealed class AbilityUIInputComponent : Component, IClickHandler
     /// <summary>A marker over the candidate, still; it goes with <see cref="Remove"/>.</summary>
     public static AbilityUIInputComponent Mark(Node candidate, Color color)
     {
+        // Round around a map node, rounded at the corners around anything larger.
+        var radius = MathF.Min(2 * Space.Radius, (MathF.Min(candidate.Width, candidate.Height) / 2) - Inset);
         var node = new Node("PickMarker").Stretched(Inset).OutOfLayout()
-            .With(new Image { Sprite = Plates.Ring(Space.Radius, 5), Color = color, Hollow = true, TakesPointer = true }, out var ring);
+            .With(new Image { Sprite = Plates.Ring(radius, 5), Color = color, Hollow = true, TakesPointer = true }, out var ring);
         candidate.AddChild(node);
         return node.Add(new AbilityUIInputComponent { Ring = ring, Candidate = candidate });
     }

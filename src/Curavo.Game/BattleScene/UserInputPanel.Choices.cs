@@ -46,7 +46,7 @@ public sealed partial class UserInputPanel
 
     private void Add(Node candidate, Action chosen)
     {
-        var marker = AbilityUIInputComponent.Mark(candidate, Palette.Text);
+        var marker = AbilityUIInputComponent.Mark(candidate, Palette.Gold);
         marker.ItemSelected += chosen;
         allChoices.Add(marker);
     }

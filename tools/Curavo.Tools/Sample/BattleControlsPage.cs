@@ -87,7 +87,7 @@ public sealed class BattleControlsPage : ISamplePage
         card.StackModelAnimator?.Play("Idle");
     }
 
-    private static Stage Stage(DataLayer tables)
+    internal static Stage Stage(DataLayer tables)
     {
         Doctor Doctor(string id) => new(tables.GetTable<CardData>().Single(card => card.Name == id), (DoctorDataState?)null);
         var surgeon = MissionDataDoctorItem.CreateGenericBotItem("Surgeon");

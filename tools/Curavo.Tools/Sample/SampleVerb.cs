@@ -27,6 +27,7 @@ public static class SampleVerb
         new EffectsPage(),
         new BattleControlsPage(),
         new BattleEndPage(),
+        new BattlePickerPage(),
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
         new SettingsPanelPage(),
