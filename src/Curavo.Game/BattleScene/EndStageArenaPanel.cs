@@ -9,17 +9,7 @@ public sealed class EndStageArenaPanel : Component
     public const float Width = 640;
     public const float Height = 320;
 
-    public Color BorderWinColor { get; init; } = Palette.Kill;
-
-    public Color BackWinColor { get; init; } = Palette.Panel;
-
-    public Color TextWinColor { get; init; } = Palette.Kill;
-
-    public Color BorderLoseColor { get; init; } = Palette.Alert;
-
-    public Color BackLoseColor { get; init; } = Palette.Well;
-
-    public Color TextLoseColor { get; init; } = Palette.Muted;
+    public EndPanelColors Colors { get; init; } = EndPanelColors.Default;
 
     public required Image Border { get; init; }
 
@@ -72,7 +62,7 @@ public sealed class EndStageArenaPanel : Component
         Description.Text = Texts.Get(win ? "Stage.EndArenaPanel.Victory.Description" : "Stage.EndArenaPanel.Defeat.Description");
         NewRankArrow.Node.Active = win;
         NewRank.Node.Active = win;
-        var (border, ground, text) = win ? (BorderWinColor, BackWinColor, TextWinColor) : (BorderLoseColor, BackLoseColor, TextLoseColor);
+        var (border, ground, text) = Colors.For(win);
         Border.Color = border;
         Back.Color = ground;
         CurrentRankTitle.Color = YourRank.Color = Description.Color = text;

@@ -9,17 +9,7 @@ public sealed partial class EndStageBlitzPanel
     private const float RewardSize = 110;
 
 
-    public Color BorderWinColor { get; init; } = Palette.Kill;
-
-    public Color BackWinColor { get; init; } = Palette.Panel;
-
-    public Color TextWinColor { get; init; } = Palette.Kill;
-
-    public Color BorderLoseColor { get; init; } = Palette.Alert;
-
-    public Color BackLoseColor { get; init; } = Palette.Well;
-
-    public Color TextLoseColor { get; init; } = Palette.Muted;
+    public EndPanelColors Colors { get; init; } = EndPanelColors.Default;
 
     public required Label Title { get; init; }
 

@@ -50,7 +50,7 @@ public sealed partial class EndStageBlitzPanel : Component
             ? Texts.Get("Stage.EndBlitzPanel.PointsWin", BlitzMilestoneProgress.PointsWon(state.CurrentScore, scoreBefore))
             : "";
         NoRewards.Node.Active = !win;
-        var (border, back, text) = win ? (BorderWinColor, BackWinColor, TextWinColor) : (BorderLoseColor, BackLoseColor, TextLoseColor);
+        var (border, back, text) = Colors.For(win);
         Border.Color = border;
         Back.Color = back;
         foreach (var label in new[] { NoRewards, CurrentMultiplier, NextMilestoneRewardTitle })
