@@ -24,7 +24,7 @@ public sealed class DoctorModelTests : ScreenFixture
         Assert.False(model.Active);
         Assert.NotNull(model.Get<ModelView>()!.Shown);
         Assert.NotEmpty(model.Get<ModelView>()!.Shown!.GetAllInChildren<ModelRenderer>());
-        Assert.NotNull(styx.StackModelAnimator?.Find("Idle"));
+        Assert.True(styx.StackModelAnimator?.Find("Idle")?.Loops);
         Assert.NotNull(styx.StackModelBoxCollider);
         Assert.Same(model.Get<Doctor3d>()!.HeadToToeBoxCollider, styx.StackModelHeadToToeBoxCollider);
         Assert.False(bridge.DoctorLoading);

@@ -84,7 +84,6 @@ public sealed class BattleControlsPage : ISamplePage
         model.Get<ModelView>()!.Mirrored = mirrored;
         frame.AddChild(model);
         model.Active = true;
-        card.StackModelAnimator?.Play("Idle");
     }
 
     internal static Stage Stage(DataLayer tables)

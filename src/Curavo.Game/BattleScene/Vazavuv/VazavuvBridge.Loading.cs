@@ -8,6 +8,7 @@ namespace Curavo.Game.BattleScene.Vazavuv;
 public sealed partial class VazavuvBridge
 {
     private const string PackagedFolder = "Doctors/";
+    private const string IdleState = "Idle";
 
     private IEnumerator LoadWhenReady(LoadingDoctorInfo request)
     {
@@ -115,9 +116,20 @@ public sealed partial class VazavuvBridge
         doctor.SetBrightness(1, showGlow: false, speed: 0);
         card.StackModel3d = node;
         card.StackModelAnimator = body.Get<Animator>();
+        StartIdle(card.StackModelAnimator);
         card.StackModelBoxCollider = doctor.BoxCollider;
         card.StackModelHeadToToeBoxCollider = doctor.HeadToToeBoxCollider;
         node.Active = false;
+    }
+
+    // Every screen shows a doctor idling until it acts, so the idle loops from the start.
+    private static void StartIdle(Animator? animator)
+    {
+        if (animator?.Find(IdleState) is not { } idle)
+            return;
+
+        animator.Add(idle with { Loops = true });
+        animator.Play(IdleState);
     }
 
     // A figure whose file brings no outline gets one in the doctor's colour, shown only on demand.
