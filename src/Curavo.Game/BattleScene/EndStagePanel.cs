@@ -1,6 +1,66 @@
 namespace Curavo.Game.BattleScene;
 
-/// <summary>The end panel of a campaign mission.</summary>
-public sealed partial class EndStagePanel : Component
+/// <summary>The end panel of a campaign, challenge or event mission: the star medals and the rewards won.</summary>
+public sealed class EndStagePanel : Component
 {
+    public const float Width = 720;
+    public const float Height = 380;
+
+    private const float MedalSize = 96;
+    private const float RewardSize = 120;
+    private const float PopDelay = 0.05f;
+    private const float PopTime = 0.15f;
+
+    private readonly List<RewardListItem> allRewardListItem = [];
+
+    /// <summary>The three medals; the scene lights the second for two stars and the third for three.</summary>
+    public required List<Star> AllMedals { get; init; }
+
+    public required Node RewardItemContainer { get; init; }
+
+    public IReadOnlyList<RewardListItem> AllRewardListItem => allRewardListItem;
+
+    /// <summary>The panel on a new node, to be the content of the end message.</summary>
+    public static EndStagePanel Create()
+    {
+        var node = Kit.Card("EndStagePanel", Palette.Panel, out _).Sized(Width, Height);
+        node.AddChild(Kit.Medals("Medals", MedalSize, out var medals).At(Anchor.Top, 0, -28));
+        var rewards = Kit.Row("RewardItemContainer", Space.Medium).Aligned(Anchor.Center).Box(24, 170, Width - 48, RewardSize + 20);
+        node.AddChild(rewards);
+        GlossyPanel.On(node);
+        return node.Add(new EndStagePanel { AllMedals = [.. medals.Medals], RewardItemContainer = rewards });
+    }
+
+    /// <summary>Shows the rewards, popping in one after the other, in place of any shown before.</summary>
+    public void Open(List<RewardDataItem> rewards)
+    {
+        Close();
+        foreach (var reward in rewards)
+        {
+            var node = Kit.Reward("Reward", RewardSize, out var item);
+            RewardItemContainer.AddChild(node);
+            item.SetReward(reward);
+            item.OnClick += RewardClicked;
+            allRewardListItem.Add(item);
+        }
+
+        RewardListItem.AnimateList(allRewardListItem, PopDelay, PopTime);
+    }
+
+    /// <summary>Takes the rewards away.</summary>
+    public void Close()
+    {
+        foreach (var item in allRewardListItem)
+        {
+            item.OnClick -= RewardClicked;
+            item.Node.DestroyNow();
+        }
+
+        allRewardListItem.Clear();
+    }
+
+    /// <summary>A reward's click, which asks nothing of the panel.</summary>
+    public void RewardClicked(GenericButton button)
+    {
+    }
 }

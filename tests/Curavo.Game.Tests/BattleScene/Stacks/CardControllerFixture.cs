@@ -25,7 +25,7 @@ public abstract class CardControllerFixture : ScreenFixture
         Stage = StackStage.Build(player, opponent, opponentRow);
         Scene = new FakeCardScene(Stage);
         prepare?.Invoke(Scene);
-        Panel = StackPanel.Create(() => new Node("AbilityButton").Add(new StackUICharacterAbilityButton()));
+        Panel = StackPanel.Create(StackUICharacterAbilityButton.Create);
         Screen.AddChild(Panel.Node);
         Panel.Init(5, 10, 8, 10);
         Controller = new Node("Controller").Add(new VazavuvStageManager { Stage = Stage, Scene = Scene, CardsPanel = Panel });

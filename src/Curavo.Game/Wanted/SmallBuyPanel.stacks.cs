@@ -1,6 +1,0 @@
-namespace Curavo.Game.BattleScene;
-
-public sealed partial class SmallBuyPanel
-{
-    public void SetDisease(HealthConditionNodeBase2D? node) { }
-}

@@ -1,6 +1,0 @@
-namespace Curavo.Game.BattleScene.Vazavuv;
-
-public sealed partial class VazavuvBridge
-{
-    public void RemoveAllVazavuv() { }
-}
