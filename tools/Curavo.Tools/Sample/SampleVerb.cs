@@ -32,9 +32,11 @@ public static class SampleVerb
         .. MessageSamples.Pages,
         AdPanelPage.Create(),
         new SettingsPanelPage(),
+        new HoverTipsPage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
         new CurePage(new SettingsPanelPage()),
+        new CurePage(new HoverTipsPage()),
         .. MessageSamples.Pages.Select(page => new CurePage(page)),
     ];
 
