@@ -4,8 +4,10 @@ namespace Curavo.Game.Tests.App.Startup;
 
 public sealed class QuitTests : ShellFixture
 {
-    [Fact]
-    public async Task Closing_the_window_right_after_moving_a_volume_and_picking_a_language_keeps_both_here_and_on_the_server()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Closing_the_window_right_after_moving_a_volume_and_picking_a_language_keeps_both_here_and_on_the_server(bool bySignal)
     {
         StartGame();
         WaitForRoute(1);
@@ -18,8 +20,18 @@ public sealed class QuitTests : ShellFixture
         Player.Click("Option3");
         var playerId = BackendManager.Instance.BackendPlayerId;
 
-        // The panel is still open and no stack has been sent: the window goes within the same frame.
-        GameWindow.Quit();
+        // The panel is still open and no stack has been sent. A signal quits on the next frame, as the desktop posts it.
+        if (bySignal)
+        {
+            MainThread.Post(GameWindow.Quit);
+            Player.Wait(0.1f);
+        }
+        else
+        {
+            GameWindow.Quit();
+        }
+
+        Assert.True(GameWindow.HasQuit);
 
         var profile = UserProfileManager.Instance.LoadLocalData();
         var stored = (await Server.ReadAsync(playerId)).Record.SettingState;
