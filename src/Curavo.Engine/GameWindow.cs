@@ -13,6 +13,12 @@ public static class GameWindow
     /// <summary>Raised with true when the window is minimised and with false when it is restored.</summary>
     public static event Action<bool>? MinimisedChanged;
 
+    /// <summary>
+    /// Raised once before <see cref="Quitting"/>, so that a screen can put what it still holds into the records that
+    /// the quit step saves and sends.
+    /// </summary>
+    public static event Action? Closing;
+
     /// <summary>Raised once, while every node still exists.</summary>
     public static event Action? Quitting;
 
@@ -81,22 +87,28 @@ public static class GameWindow
 
         HasQuit = true;
 
-        // One failing listener must not keep the others from saving.
-        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
-        {
-            EngineLog.Guard(listener);
-        }
+        RaiseEach(Closing);
+        RaiseEach(Quitting);
     }
 
     internal static void Reset()
     {
-        Resized = Quitting = null;
+        Resized = Closing = Quitting = null;
         MinimisedChanged = null;
         PixelSize = DefaultSize;
         FrameCap = 0;
         RenderScale = 1;
         IsMinimised = HasQuit = false;
         Desktop = new MemoryDesktop();
+    }
+
+    // One failing listener must not keep the others from saving.
+    private static void RaiseEach(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            EngineLog.Guard(listener);
+        }
     }
 
     private static void SetMinimised(bool minimised)

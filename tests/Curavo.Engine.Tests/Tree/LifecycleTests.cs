@@ -132,7 +132,11 @@ public sealed class LifecycleTests : SteppedTest
             default:
                 GameWindow.Quitting += fail;
                 GameWindow.Quitting += Note("saved");
+
+                // Subscribed last, heard first: a screen hands over what it holds before anything is saved.
+                GameWindow.Closing += Note("handed over");
                 GameWindow.Quit();
+                Assert.Equal(["handed over", "saved"], Events.Where(line => line is "handed over" or "saved"));
                 break;
         }
 

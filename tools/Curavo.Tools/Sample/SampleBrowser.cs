@@ -2,6 +2,7 @@ using Curavo.Engine;
 using Curavo.Engine.Interaction;
 using Curavo.Engine.Text;
 using Curavo.Engine.Ui;
+using Curavo.Game.Ui.Messages;
 
 namespace Curavo.Tools.Sample;
 
@@ -10,6 +11,7 @@ public sealed class SampleBrowser(IReadOnlyList<ISamplePage> pages) : Component
 {
     private Node? shown;
     private int index;
+    private bool showedMessages;
 
     public Node Show(int pageIndex)
     {
@@ -35,7 +37,9 @@ public sealed class SampleBrowser(IReadOnlyList<ISamplePage> pages) : Component
             Show(index + 1);
         if (Input.WentDown(Key.Left))
             Show(index - 1);
-        if (Input.WentDown(Key.Escape))
+        // Escape closes an open popup through its close button; only on a bare page does it end the browser too.
+        if (Input.WentDown(Key.Escape) && !showedMessages)
             GameWindow.Quit();
+        showedMessages = MessageManager.Existing?.CurrentMessages.Count > 0;
     }
 }

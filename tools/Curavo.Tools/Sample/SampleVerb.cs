@@ -44,9 +44,11 @@ public static class SampleVerb
         new BattleScenePage(BattleScenePage.Moment.Start),
         new BattleScenePage(BattleScenePage.Moment.Fast),
         new BattleScenePage(BattleScenePage.Moment.Paused),
+        new HoverTipsPage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
         new CurePage(new SettingsPanelPage()),
+        new CurePage(new HoverTipsPage()),
         .. MessageSamples.Pages.Select(page => new CurePage(page)),
     ];
 

@@ -203,11 +203,13 @@ public sealed partial class SettingsPanel : Component
         graphicDropdown.ValueChanged += GraphicsChanged;
         soundSlider.ValueChanged += SoundSliderChanged;
         musicSlider.ValueChanged += MusicSliderChanged;
+        GameWindow.Closing += StoreWhileOpen;
         mainMenu.ButtonText?.Text = Texts.Get("SettingsPanel.MainMenu").ToUpperInvariant();
     }
 
     protected override void OnDestroy()
     {
+        GameWindow.Closing -= StoreWhileOpen;
         if (listening && MessageManager.Existing is { } manager)
         {
             manager.OnMessageClose -= OnMessageClosed;
@@ -239,6 +241,21 @@ public sealed partial class SettingsPanel : Component
         MessageManager.Instance.OnMessageClose -= OnMessageClosed;
         listening = false;
         IsSettingPanelOpen = false;
+        StoreChoices();
+    }
+
+    // Closing the window with the panel open keeps what it shows, as closing the panel first would have.
+    private void StoreWhileOpen()
+    {
+        if (IsSettingPanelOpen)
+        {
+            StoreChoices();
+        }
+    }
+
+    /// <summary>Puts the volumes, quality and language that the controls show into the records.</summary>
+    private void StoreChoices()
+    {
         if (Record is { } settings)
         {
             settings.SoundVolume = (int)soundSlider.Value;
