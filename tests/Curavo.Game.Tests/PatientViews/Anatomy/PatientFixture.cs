@@ -1,4 +1,3 @@
-using Curavo.Battle.Tests.Fixture;
 
 namespace Curavo.Game.Tests.PatientViews.Anatomy;
 
