@@ -86,6 +86,9 @@ public sealed class CuravoApp : Component
         LoadingScreen.Ensure();
         SettingsPanel.Start(Instance!.Services.SupportAddress);
         GameManager.Ensure();
+
+        // The doctors' records and models serve the battle and the home screens alike, so the bridge outlives both.
+        VazavuvBridge.Ensure();
         var view = Kit.Screen("Camera", Kit.Backdrop()).With(new Canvas());
         return new Node(CuravoSceneManager.FirstSceneName, view).With(new CuravoSceneManager { Camera = view });
     }

@@ -1,5 +1,6 @@
 using Curavo.Engine;
 using Curavo.Game.BattleScene;
+using Curavo.Game.BattleScene.Vazavuv;
 
 namespace Curavo.Tools.Sample;
 
@@ -28,7 +29,8 @@ public sealed class BattleScenePage(BattleScenePage.Moment moment) : ISamplePage
         if (!DataLayer.Instance.IsOpen)
             DataLayer.Instance = DataLayer.Open(Path.Combine(AppFolders.Packaged, "Data", DataLayer.FileName));
 
-        var scene = page.AddChild(StageManager.CreateScene(withCardController: false));
+        VazavuvBridge.Ensure();
+        var scene = page.AddChild(StageManager.CreateScene());
         scene.Require<StageManager>().LoadScene();
         page.Add(new SceneCloser());
     }

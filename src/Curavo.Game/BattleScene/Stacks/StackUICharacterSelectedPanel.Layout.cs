@@ -24,7 +24,7 @@ public sealed partial class StackUICharacterSelectedPanel
         var model = Kit.Stack(
             "Model",
             glow.CenteredOn(Anchor.Center),
-            new Node("Picture").With(picture).Stretched(Space.Medium),
+            new Node("Picture").With(picture).Stretched(Space.Medium).Hidden(),
             new Node("Action").With(action).Stretched(Space.Medium),
             anchor);
         boxes.ForEach(box => model.AddChild(box.CharacterBox));

@@ -77,6 +77,9 @@ public sealed partial class StackUICharacterSelectedPanel : Component
             ShowAbilityPanel(false);
             Mastery?.Node.Active = false;
             CharacterName?.Text = "";
+
+            // An image with no picture would fill its box with white.
+            CharacterImage?.Node.Active = false;
             return;
         }
 
@@ -111,7 +114,7 @@ public sealed partial class StackUICharacterSelectedPanel : Component
         CurrentCharacterState = character.State;
         var hasModel = record.StackModel3d is not null;
         record.StackModel3d?.Active = true;
-        CharacterImage?.Node.Active = !hasModel;
+        CharacterImage?.Node.Active = !hasModel && record.CardBackImage is not null;
     }
 
     /// <summary>Slides the doctor's box in from the start anchor; a doctor without a model only has its picture.</summary>

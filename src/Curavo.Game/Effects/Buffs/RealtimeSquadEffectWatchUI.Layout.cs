@@ -23,7 +23,8 @@ public sealed partial class RealtimeSquadEffectWatchUI
         for (var index = 0; index < DrivenPips; index++)
         {
             var pip = EnergyIcon.Create();
-            pipRow.AddChild(pip.Node.Named("Energy" + (index + 1)).Grow());
+            var pipWidth = (energyBox.Width - (2 * Space.Small) - ((DrivenPips - 1) * Space.Tiny)) / DrivenPips;
+            pipRow.AddChild(pip.Node.Named("Energy" + (index + 1)).Sized(pipWidth, energyBox.Height - 6));
             pips.Add(pip);
         }
 
