@@ -41,6 +41,7 @@ public static class TourVerb
                 var app = CuravoApp.Start(server.Address, data);
                 var scene = StartupStops.Walk(guide, app);
                 report.Add("first scene", scene ?? "none");
+                BattleStops.Walk(guide);
                 report.Add("pictures", guide.Pictures);
                 report.Add("failed stops", guide.FailedStops);
                 report.Add("renderer", window.Device.Name);

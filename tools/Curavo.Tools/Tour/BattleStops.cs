@@ -1,0 +1,90 @@
+using Curavo.Battle.Stages;
+using Curavo.Engine;
+using Curavo.Game.App;
+using Curavo.Game.App.SceneFlow;
+using Curavo.Game.BattleScene;
+using Curavo.Model.Meta;
+using Curavo.Model.PlayerState;
+using Curavo.Model.Tables;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>
+/// Battles of one, three and four systems, opened as the game opens a mission, with a squad of five: the start, a
+/// target pick, effects in flight, a collapse and the end panel, played on automatic at the highest speed.
+/// </summary>
+public static class BattleStops
+{
+    private const float BattlePatience = 240;
+    private static readonly string[] Squad = ["Vortex", "DrSativa", "EggheadGregg", "RobertaSludge", "Hazmat"];
+
+    public static void Walk(TourGuide guide)
+    {
+        foreach (var systems in new[] { 1, 3, 4 })
+            guide.Stop($"battle of {systems}", () => Play(guide, systems));
+    }
+
+    private static void Play(TourGuide guide, int systems)
+    {
+        var meta = MetaManager.Instance ?? throw new Engine.Testing.PlayException("The player's records are not there.");
+        var mission = meta.Missions.FirstOrDefault(candidate => candidate.MissionData.CampaignId > 0
+                && BattleSetup.GetSystems(candidate.MissionData.MissionDataVitaMapConfig).Count == systems)
+            ?? throw new Engine.Testing.PlayException($"No mission is played on {systems} systems.");
+        Open(meta, mission);
+        var name = $"battle-{systems}-system{(systems == 1 ? "" : "s")}";
+        guide.Player.WaitUntil(() => StageManager.Instance()?.Stage is { } stage && stage.StageTurnManager is not null, 60);
+        guide.Frames.Run(3);
+        guide.Photograph(name);
+
+        var scene = StageManager.Instance()!;
+        var collapsed = false;
+        scene.OnSystemCollapse += _ => collapsed = true;
+        scene.SetFastForward(3, playSound: false);
+        scene.SetAutoMode(true);
+        guide.Player.WaitUntil(() => !scene.StageIsOver && EffectsInFlight(), BattlePatience);
+        guide.Photograph(name + "-effects");
+        if (guide.Player.TryWaitUntil(() => collapsed || scene.StageIsOver, BattlePatience))
+        {
+            guide.Frames.Run(0.5f);
+            guide.Photograph(name + "-collapse");
+        }
+
+        guide.Player.WaitUntil(() => scene.StageIsOver, BattlePatience);
+        guide.Frames.Run(4);
+        guide.Photograph(name + "-end");
+
+        // Leaves as a player does, so that the next battle starts from a scene that has been left.
+        guide.Player.Click("Button0");
+        guide.Player.WaitUntil(() => scene.Stage is null || !scene.Node.Active, 60);
+        guide.Frames.Run(1);
+    }
+
+    // A trail or an animation of the effects is showing.
+    private static bool EffectsInFlight() =>
+        StageManager.Instance()?.AbilityManager?.Node is { } overlay
+        && overlay.GetAllInChildren<Engine.Particles.ParticleEmitter>().Any(emitter => emitter.Node.IsActiveInTree && emitter.IsEmitting);
+
+    /// <summary>Hands the battle scene a mission as the campaign screen does, and shows the scene afresh.</summary>
+    private static void Open(MetaManager meta, Mission mission)
+    {
+        var campaign = meta.GetCampaignById(mission.MissionData.CampaignId)!;
+        GameData.Current.MetaDataState.SaveSquad(campaign, [.. Squad], SquadState.DefaultSlot, localOnly: true);
+        var female = mission.MissionData.BodyType != MissionDataBodyType.Male;
+        GameManager.Instance!.StageOptions = new UserStageOptions
+        {
+            PatientName = ResourceManager.GetValue("DefaultPatientName"),
+            StageMode = StageMode.Kill,
+            CurrentCampaign = campaign,
+            CurentChapter = mission.MissionData.ChapterId,
+            CurrentMission = mission,
+            GameMode = campaign,
+            BodyPath = female ? "Scenes/Body/Body2" : "Scenes/Body/Body1",
+            Gender = female ? GenderType.Female : GenderType.Male,
+        };
+        var manager = (CuravoSceneManager)ZKSceneManager.Instance!;
+        var battle = manager.Scenes.Single(scene => scene.SceneName == CuravoSceneManager.STAGE_NAME);
+        if (battle.Scene is { Node.Active: true })
+            manager.HideScene(battle);
+        manager.ShowScene(battle);
+    }
+}
