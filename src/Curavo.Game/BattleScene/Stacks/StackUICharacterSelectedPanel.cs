@@ -77,6 +77,9 @@ public sealed partial class StackUICharacterSelectedPanel : Component
             ShowAbilityPanel(false);
             Mastery?.Node.Active = false;
             CharacterName?.Text = "";
+
+            // A doctor without a model shows its picture; nobody else takes it away when that doctor is let go.
+            CharacterImage?.Node.Active = false;
             return;
         }
 

@@ -27,6 +27,25 @@ public sealed class SelectedPanelTests : ScreenFixture
     }
 
     [Fact]
+    public void A_doctor_without_a_model_shows_its_picture_only_while_it_is_selected()
+    {
+        var panel = StackPanel.Create(() => null);
+        Screen.AddChild(panel.Node);
+        panel.Init();
+        var selected = panel.GetCharacterSelectedPanel("User")!;
+        var record = new StackInfo { CardType = "Ability", CardContainerId = "User", CardObject = new object() };
+        panel.AddStack(record);
+        panel.ShowStacks([new StackId("", "User", record.CardObject)]);
+
+        panel.SetStackState(record, CardState.Selected, 0);
+        Assert.True(selected.CharacterImage!.Node.Active);
+
+        panel.SetStackState(record, CardState.Available, 0);
+        Assert.Null(selected.CurrentCharacter);
+        Assert.False(selected.CharacterImage.Node.Active);
+    }
+
+    [Fact]
     public void The_mastery_badge_lights_for_its_own_system_in_any_case_and_greys_for_another()
     {
         var panel = StackPanel.Create(() => null);
