@@ -97,6 +97,9 @@ public interface ICardControllerScene
 
     void UpdatePlayers();
 
+    /// <summary>A doctor of the game's roster by id, or none; the developer plays take their abilities from it.</summary>
+    Doctor? GetDoctorById(string doctorId);
+
     /// <summary>The card record of one of the player's own doctors, shared with the home screens.</summary>
     StackInfo? GetSharedRecord(Doctor doctor);
 

@@ -127,6 +127,8 @@ public sealed class StageManagerCardScene(StageManager manager) : ICardControlle
 
     public void UpdatePlayers() => Hud?.StageTopPanel?.UpdatePlayers();
 
+    public Doctor? GetDoctorById(string doctorId) => MetaManager.Instance?.Vazavuv.Find(doctor => doctor.DoctorId == doctorId);
+
     public StackInfo? GetSharedRecord(Doctor doctor) =>
         VazavuvBridge.Instance?.AllDoctorCardInfo.SingleOrDefault(record => record.CardId == doctor.DoctorId);
 

@@ -75,6 +75,22 @@ public sealed class AbilityPlayTests : CardControllerFixture
     }
 
     [Fact]
+    public void A_developer_play_runs_any_doctors_ability_as_a_play_of_the_characters_doctor()
+    {
+        Start([OneHit], [[["HitDisease"], ["LockDisease", "HitDisease"]]]);
+        var other = OpponentMember().Doctor;
+        Scene.Roster.Add(other);
+
+        Controller.PlayDevAbility(TokenOf(UserMember()), other.DoctorId, "Ability2", 1);
+        Controller.PlayDevAbility(TokenOf(UserMember()), other.DoctorId, "Ability9", 1);
+
+        var played = Assert.Single(Scene.Executed);
+        Assert.Same(UserMember(), played.SquadMember);
+        Assert.Same(other.Abilities[1], played.DoctorAbility);
+        Assert.Equal(2, played.Actions.Count);
+    }
+
+    [Fact]
     public void Holding_a_button_previews_its_targets_and_never_plays()
     {
         Start([[["LockDisease", "CopyBuff"]]], [OneHit]);

@@ -128,6 +128,11 @@ public sealed class FakeCardScene(Stage stage) : ICardControllerScene
     {
     }
 
+    /// <summary>The roster that developer plays draw on.</summary>
+    public List<Doctor> Roster { get; } = [];
+
+    public Doctor? GetDoctorById(string doctorId) => Roster.Find(doctor => doctor.DoctorId == doctorId);
+
     public StackInfo? GetSharedRecord(Doctor doctor)
     {
         if (!SharedRecords.TryGetValue(doctor.DoctorId, out var record))

@@ -1,6 +1,6 @@
 namespace Curavo.Game.BattleScene;
 
-// A target disease chosen for the current doctor when nobody picks one.
+// Plays that no click of the player starts: a target chosen at random, and the developers' ability plays.
 public sealed partial class VazavuvStageManager
 {
     // On battle time, so that a paused battle does not end the turn behind the pause.
@@ -37,5 +37,17 @@ public sealed partial class VazavuvStageManager
         }
 
         Later(NoTargetDelay, () => Scene?.EndAbilityTurn(Scene.CurrentSquadMember));
+    }
+
+    /// <summary>Plays any doctor's ability, at the level given, as a play of the character's own doctor.</summary>
+    public void PlayDevAbility(CharacterUI character, string doctorId, string abilityId, int useLevel)
+    {
+        if (Stage is not { } stage || Scene?.GetDoctorById(doctorId)?.Abilities.Find(ability => ability.AbilityId == abilityId) is not { } ability
+            || MemberOf(stage, character.StackInfo) is not { } member)
+        {
+            return;
+        }
+
+        PlayAbility(member, ability.CreateStageAbility(SideOf(stage, character.StackInfo), member, useLevel));
     }
 }
