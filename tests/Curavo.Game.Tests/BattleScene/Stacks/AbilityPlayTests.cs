@@ -60,6 +60,19 @@ public sealed class AbilityPlayTests : CardControllerFixture
     }
 
     [Fact]
+    public void A_pick_left_open_at_the_end_of_the_battle_plays_nothing_afterwards()
+    {
+        Start([OneHit], [OneHit], scene => scene.Verdict = AbilityAvailabilityState.NotAvailable);
+        Controller.SetVazavuVelected(UserMember().Doctor);
+        UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
+
+        Controller.Dispose();
+        Scene.Choose();
+
+        Assert.Empty(Scene.Executed);
+    }
+
+    [Fact]
     public void Abilities_of_an_opponent_or_of_the_automatic_play_are_not_the_players_to_click()
     {
         Start([OneHit], [OneHit]);
