@@ -40,10 +40,7 @@ public sealed class AbilityPlayTests : CardControllerFixture
     [Fact]
     public void A_chosen_target_plays_the_ability_and_a_cancelled_pick_gives_the_buttons_back()
     {
-        Start([OneHit], [OneHit], scene => scene.Verdict = AbilityAvailabilityState.NotAvailable);
-        Controller.SetVazavuVelected(UserMember().Doctor);
-
-        UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
+        OpenAPick();
         Scene.Cancel();
 
         Assert.False(Stage.AbilityTurns.IsInAbilityTurn);
@@ -62,9 +59,7 @@ public sealed class AbilityPlayTests : CardControllerFixture
     [Fact]
     public void A_pick_left_open_at_the_end_of_the_battle_plays_nothing_afterwards()
     {
-        Start([OneHit], [OneHit], scene => scene.Verdict = AbilityAvailabilityState.NotAvailable);
-        Controller.SetVazavuVelected(UserMember().Doctor);
-        UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
+        OpenAPick();
 
         Controller.Dispose();
         Scene.Choose();
@@ -118,5 +113,13 @@ public sealed class AbilityPlayTests : CardControllerFixture
         Assert.Equal([StageAbilityInputType.EnemySquad, null], Scene.Previews);
         Assert.Empty(Scene.Executed);
         Assert.Empty(Scene.Asked);
+    }
+
+    /// <summary>The player's doctor clicks its first ability, whose target the player has to pick.</summary>
+    private void OpenAPick()
+    {
+        Start([OneHit], [OneHit], scene => scene.Verdict = AbilityAvailabilityState.NotAvailable);
+        Controller.SetVazavuVelected(UserMember().Doctor);
+        UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
     }
 }
