@@ -67,6 +67,21 @@ public interface ICardControllerScene
 
     void RefreshUserAbilityState(SquadMember member);
 
+    /// <summary>The systems whose bars on the anatomy panel are enabled, in bar order.</summary>
+    IReadOnlyList<SystemName> EnabledSystems { get; }
+
+    /// <summary>The system the vitamap is zoomed onto.</summary>
+    SystemName ZoomedSystem { get; }
+
+    /// <summary>The nodes of a system's group on the vitamap that a hit may aim at.</summary>
+    IReadOnlyList<HealthConditionNodeBase2D> HittableNodesIn(SystemName system);
+
+    /// <summary>Every vitamap node that a hit may aim at whose disease lies in one of the systems.</summary>
+    IReadOnlyList<HealthConditionNodeBase2D> HittableNodesAiming(IReadOnlyList<SystemName> systems);
+
+    /// <summary>Selects a node on the vitamap, as a click of the player would.</summary>
+    void SelectDisease(HealthConditionNodeBase2D node);
+
     /// <summary>Redraws every vitamap node's health bar at once.</summary>
     void UpdateHealthBars();
 
@@ -81,6 +96,9 @@ public interface ICardControllerScene
     void ShowWave(string? text);
 
     void UpdatePlayers();
+
+    /// <summary>A doctor of the game's roster by id, or none; the developer plays take their abilities from it.</summary>
+    Doctor? GetDoctorById(string doctorId);
 
     /// <summary>The card record of one of the player's own doctors, shared with the home screens.</summary>
     StackInfo? GetSharedRecord(Doctor doctor);

@@ -79,6 +79,20 @@ public sealed class StageManagerCardScene(StageManager manager) : ICardControlle
 
     public void RefreshUserAbilityState(SquadMember member) => manager.HealthConditionPanel?.RefreshUserAbilityState(member);
 
+    public IReadOnlyList<SystemName> EnabledSystems =>
+        Hud?.AnatomyPanel?.AllSystemBar.Where(bar => bar.IsEnable).Select(bar => bar.Name).ToList() ?? [];
+
+    public SystemName ZoomedSystem => manager.HealthConditionPanel?.Vitamap?.CurrentSystemZoomIn ?? SystemName.Undefined;
+
+    public IReadOnlyList<HealthConditionNodeBase2D> HittableNodesIn(SystemName system) =>
+        manager.HealthConditionPanel?.Vitamap?.GetSystemByName(system)?.AllNodes.FindAll(node => node.IsAvailableForHit()) ?? [];
+
+    public IReadOnlyList<HealthConditionNodeBase2D> HittableNodesAiming(IReadOnlyList<SystemName> systems) =>
+        manager.HealthConditionPanel?.Vitamap?.AllNodes.FindAll(node =>
+            node.IsAvailableForHit() && node.HealthCondition is { } condition && systems.Contains(condition.TargetSystem)) ?? [];
+
+    public void SelectDisease(HealthConditionNodeBase2D node) => manager.HealthConditionPanel?.SetSelectedDisease(node, false);
+
     public void UpdateHealthBars() => manager.HealthConditionPanel?.Vitamap?.AllNodes.ForEach(node => node.UpdateHealthBar(0));
 
     public void ClearBuyPanel() => Hud?.BuyPanel?.SetDisease(null);
@@ -112,6 +126,8 @@ public sealed class StageManagerCardScene(StageManager manager) : ICardControlle
     }
 
     public void UpdatePlayers() => Hud?.StageTopPanel?.UpdatePlayers();
+
+    public Doctor? GetDoctorById(string doctorId) => MetaManager.Instance?.Vazavuv.Find(doctor => doctor.DoctorId == doctorId);
 
     public StackInfo? GetSharedRecord(Doctor doctor) =>
         VazavuvBridge.Instance?.AllDoctorCardInfo.SingleOrDefault(record => record.CardId == doctor.DoctorId);

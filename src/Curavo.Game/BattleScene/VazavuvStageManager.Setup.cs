@@ -26,6 +26,8 @@ public sealed partial class VazavuvStageManager
     /// <summary>Hands the player's records back to the home screens with their models kept, and drops the battle's own.</summary>
     public void Dispose()
     {
+        // A pick left open when the battle ends must not play its ability in the next battle on the same picker.
+        StopListeningToPick();
         Doctor = null;
         LastUserSelectedDisease = null;
         allVazavuvToLoad = null;

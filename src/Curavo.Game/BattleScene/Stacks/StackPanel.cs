@@ -109,7 +109,14 @@ public sealed partial class StackPanel : Component
     /// <summary>Shows exactly these records in the container; a character row always shows its five slots.</summary>
     public void ShowStacks(List<StackInfo> itemToShow, string containerId)
     {
-        if (GetCardContainerById(containerId) is not { ContainerType: StackContainerType.Character } container)
+        var container = GetCardContainerById(containerId);
+        if (container is { ContainerType: StackContainerType.Card })
+        {
+            ShowCards(itemToShow, container);
+            return;
+        }
+
+        if (container is not { ContainerType: StackContainerType.Character })
         {
             return;
         }

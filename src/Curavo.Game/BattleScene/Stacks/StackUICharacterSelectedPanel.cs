@@ -78,7 +78,7 @@ public sealed partial class StackUICharacterSelectedPanel : Component
             Mastery?.Node.Active = false;
             CharacterName?.Text = "";
 
-            // An image with no picture would fill its box with white.
+            // Nobody else takes a picture away when its doctor is let go, and one with no picture would show white.
             CharacterImage?.Node.Active = false;
             return;
         }

@@ -40,10 +40,7 @@ public sealed class AbilityPlayTests : CardControllerFixture
     [Fact]
     public void A_chosen_target_plays_the_ability_and_a_cancelled_pick_gives_the_buttons_back()
     {
-        Start([OneHit], [OneHit], scene => scene.Verdict = AbilityAvailabilityState.NotAvailable);
-        Controller.SetVazavuVelected(UserMember().Doctor);
-
-        UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
+        OpenAPick();
         Scene.Cancel();
 
         Assert.False(Stage.AbilityTurns.IsInAbilityTurn);
@@ -57,6 +54,17 @@ public sealed class AbilityPlayTests : CardControllerFixture
         var played = Assert.Single(Scene.Executed);
         Assert.Same(UserMember(), played.SquadMember);
         Assert.Equal(0, Stage.EnergyManager.Energy);
+    }
+
+    [Fact]
+    public void A_pick_left_open_at_the_end_of_the_battle_plays_nothing_afterwards()
+    {
+        OpenAPick();
+
+        Controller.Dispose();
+        Scene.Choose();
+
+        Assert.Empty(Scene.Executed);
     }
 
     [Fact]
@@ -75,6 +83,22 @@ public sealed class AbilityPlayTests : CardControllerFixture
     }
 
     [Fact]
+    public void A_developer_play_runs_any_doctors_ability_as_a_play_of_the_characters_doctor()
+    {
+        Start([OneHit], [[["HitDisease"], ["LockDisease", "HitDisease"]]]);
+        var other = OpponentMember().Doctor;
+        Scene.Roster.Add(other);
+
+        Controller.PlayDevAbility(TokenOf(UserMember()), other.DoctorId, "Ability2", 1);
+        Controller.PlayDevAbility(TokenOf(UserMember()), other.DoctorId, "Ability9", 1);
+
+        var played = Assert.Single(Scene.Executed);
+        Assert.Same(UserMember(), played.SquadMember);
+        Assert.Same(other.Abilities[1], played.DoctorAbility);
+        Assert.Equal(2, played.Actions.Count);
+    }
+
+    [Fact]
     public void Holding_a_button_previews_its_targets_and_never_plays()
     {
         Start([[["LockDisease", "CopyBuff"]]], [OneHit]);
@@ -89,5 +113,13 @@ public sealed class AbilityPlayTests : CardControllerFixture
         Assert.Equal([StageAbilityInputType.EnemySquad, null], Scene.Previews);
         Assert.Empty(Scene.Executed);
         Assert.Empty(Scene.Asked);
+    }
+
+    /// <summary>The player's doctor clicks its first ability, whose target the player has to pick.</summary>
+    private void OpenAPick()
+    {
+        Start([OneHit], [OneHit], scene => scene.Verdict = AbilityAvailabilityState.NotAvailable);
+        Controller.SetVazavuVelected(UserMember().Doctor);
+        UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
     }
 }

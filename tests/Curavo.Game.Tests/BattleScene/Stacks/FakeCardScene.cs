@@ -66,9 +66,27 @@ public sealed class FakeCardScene(Stage stage) : ICardControllerScene
 
     public void SetDoctorAbilities(SquadMember member) => stage.AbilityTurns.SetDoctorAbilities(member);
 
-    public void EndAbilityTurn(SquadMember? member)
-    {
-    }
+    /// <summary>The members whose turns were ended without an ability.</summary>
+    public List<SquadMember?> EndedTurns { get; } = [];
+
+    public IReadOnlyList<SystemName> EnabledSystems { get; set; } = [];
+
+    public SystemName ZoomedSystem { get; set; }
+
+    /// <summary>The vitamap's nodes that a hit may aim at: the group each stands in and the system of its disease.</summary>
+    public List<(SystemName Group, SystemName Target, HealthConditionNodeBase2D Node)> Hittable { get; } = [];
+
+    public List<HealthConditionNodeBase2D> SelectedDiseases { get; } = [];
+
+    public void EndAbilityTurn(SquadMember? member) => EndedTurns.Add(member);
+
+    public IReadOnlyList<HealthConditionNodeBase2D> HittableNodesIn(SystemName system) =>
+        [.. Hittable.Where(entry => entry.Group == system).Select(entry => entry.Node)];
+
+    public IReadOnlyList<HealthConditionNodeBase2D> HittableNodesAiming(IReadOnlyList<SystemName> systems) =>
+        [.. Hittable.Where(entry => systems.Contains(entry.Target)).Select(entry => entry.Node)];
+
+    public void SelectDisease(HealthConditionNodeBase2D node) => SelectedDiseases.Add(node);
 
     public void StageOver(bool userWon) => Results.Add(userWon);
 
@@ -109,6 +127,11 @@ public sealed class FakeCardScene(Stage stage) : ICardControllerScene
     public void UpdatePlayers()
     {
     }
+
+    /// <summary>The roster that developer plays draw on.</summary>
+    public List<Doctor> Roster { get; } = [];
+
+    public Doctor? GetDoctorById(string doctorId) => Roster.Find(doctor => doctor.DoctorId == doctorId);
 
     public StackInfo? GetSharedRecord(Doctor doctor)
     {

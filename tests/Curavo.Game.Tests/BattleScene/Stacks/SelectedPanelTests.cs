@@ -27,12 +27,22 @@ public sealed class SelectedPanelTests : ScreenFixture
     }
 
     [Fact]
+    public void A_doctor_without_a_model_shows_its_picture_only_while_it_is_selected()
+    {
+        var record = new StackInfo { CardType = "Ability", CardContainerId = "User", CardObject = new object() };
+        var selected = OnUserStrip(record, out var panel);
+
+        panel.SetStackState(record, CardState.Selected, 0);
+        Assert.True(selected.CharacterImage!.Node.Active);
+
+        panel.SetStackState(record, CardState.Available, 0);
+        Assert.Null(selected.CurrentCharacter);
+        Assert.False(selected.CharacterImage.Node.Active);
+    }
+
+    [Fact]
     public void The_mastery_badge_lights_for_its_own_system_in_any_case_and_greys_for_another()
     {
-        var panel = StackPanel.Create(() => null);
-        Screen.AddChild(panel.Node);
-        panel.Init();
-        var selected = panel.GetCharacterSelectedPanel("User")!;
         var color = new Color(1, 0, 0);
         var record = new StackInfo
         {
@@ -41,8 +51,7 @@ public sealed class SelectedPanelTests : ScreenFixture
             CardObject = new object(),
             CardMasteries = [new StackMastery { MasteryId = "Circulatory", MasteryColor = color }],
         };
-        panel.AddStack(record);
-        panel.ShowStacks([new StackId("", "User", record.CardObject)]);
+        var selected = OnUserStrip(record, out var panel);
         panel.SetStackState(record, CardState.Selected, 0);
 
         selected.EnableMastery("circulatory", 0);
@@ -53,5 +62,16 @@ public sealed class SelectedPanelTests : ScreenFixture
         Player.Wait(0.1f);
         Assert.Equal(StackColors.Grey, selected.Mastery.MasteryBack.Color);
         Assert.True(selected.Mastery.MasteryIcon.Greyscale);
+    }
+
+    /// <summary>A cards panel showing the record on the player's strip; gives the player's selected-character panel.</summary>
+    private StackUICharacterSelectedPanel OnUserStrip(StackInfo record, out StackPanel panel)
+    {
+        panel = StackPanel.Create(() => null);
+        Screen.AddChild(panel.Node);
+        panel.Init();
+        panel.AddStack(record);
+        panel.ShowStacks([new StackId("", "User", record.CardObject)]);
+        return panel.GetCharacterSelectedPanel("User")!;
     }
 }
