@@ -178,6 +178,25 @@ public sealed class SystemBarTests : PatientFixture
         Assert.False(Marked());
     }
 
+    [Theory]
+    [InlineData(RealTimeSystemEffectType.Taunt, AbilityAnimationType.Taunt)]
+    [InlineData(RealTimeSystemEffectType.Stealth, AbilityAnimationType.Smoke)]
+    public void The_marker_over_a_bar_stops_when_its_taunt_or_stealth_ends(RealTimeSystemEffectType type, AbilityAnimationType marker)
+    {
+        ShowBars();
+        Screen.AddChild(new Node("Pools")).Add(new ZKPoolingSystem());
+        var effects = Screen.AddChild(EffectManager.Create().Node).Require<EffectManager>();
+        var bar = Bar(Respiratory);
+        bar.BuffAdded(type, isUser: false);
+        var shown = effects.ShowAnimation(marker, bar.Node, true);
+        Player.Wait(shown.ActiveTime + 1);
+        Assert.False(shown.IsStopped);
+
+        bar.BuffRemoved(type, isUser: false, []);
+
+        Assert.True(shown.IsStopped);
+    }
+
     [Fact]
     public void A_stealth_dims_the_bar_and_counts_as_the_players_only_when_the_player_placed_it()
     {
