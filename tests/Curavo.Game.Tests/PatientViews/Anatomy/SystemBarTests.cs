@@ -129,6 +129,32 @@ public sealed class SystemBarTests : PatientFixture
         Assert.False(bar.IsCollapsed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_weak_or_collapsed_system_lights_its_groups_rim_on_the_map_until_it_recovers(bool collapse)
+    {
+        var map = HealthConditionPanel.Create();
+        Screen.AddChild(map.Node);
+        map.Stage = Stage;
+        map.Init();
+        Panel.HealthConditionPanel = map;
+        ShowBars();
+        var group = map.Vitamap!.GetSystemByName(Nervous)!;
+        Assert.False(group.Border!.IsRunning || group.GlowBack!.IsRunning);
+
+        Hurt(Nervous, kill: 0.6f);
+        Turn(Nervous).CollapsedBy = collapse ? Stage : null;
+        BattleStep();
+        Assert.True(group.Border.IsRunning && group.GlowBack!.IsRunning);
+
+        Hurt(Nervous, kill: 0.2f);
+        Turn(Nervous).CollapsedBy = null;
+        BattleStep();
+        BattleStep();
+        Assert.False(group.Border.IsRunning || group.GlowBack.IsRunning);
+    }
+
     [Fact]
     public void A_collapse_at_a_healthy_depth_loses_its_overlay_at_the_next_step()
     {
