@@ -123,6 +123,11 @@ public partial class HealthConditionNodeBase2D
         root.AddChild(Kit.SystemHexagon(system, SystemNodeSize, out _, out var organ).Stretched());
         organ.Node.Sized(52, 52);
         node.IconImage = organ;
+
+        // The system's bar frosts this node while the system is frozen.
+        root.AddChild(Kit.Icon("Freeze", Ornaments.Glow, SystemNodeSize + 10, out var freeze, Palette.Steel).CenteredOn(Anchor.Center));
+        freeze.Node.Active = false;
+        node.Freeze = freeze;
         return node;
     }
 

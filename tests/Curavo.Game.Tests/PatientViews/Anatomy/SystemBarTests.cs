@@ -134,13 +134,7 @@ public sealed class SystemBarTests : PatientFixture
     [InlineData(true)]
     public void A_weak_or_collapsed_system_lights_its_groups_rim_on_the_map_until_it_recovers(bool collapse)
     {
-        var map = HealthConditionPanel.Create();
-        Screen.AddChild(map.Node);
-        map.Stage = Stage;
-        map.Init();
-        Panel.HealthConditionPanel = map;
-        ShowBars();
-        var group = map.Vitamap!.GetSystemByName(Nervous)!;
+        var group = ShowBarsOnMap().Vitamap!.GetSystemByName(Nervous)!;
         Assert.False(group.Border!.IsRunning || group.GlowBack!.IsRunning);
 
         Hurt(Nervous, kill: 0.6f);
@@ -224,6 +218,21 @@ public sealed class SystemBarTests : PatientFixture
     }
 
     [Fact]
+    public void A_frozen_system_frosts_its_own_node_on_the_map()
+    {
+        ShowBarsOnMap();
+        var bar = Bar(Respiratory);
+        Assert.Equal(Respiratory.ToString(), bar.VitamapSystemNode!.Name);
+        Assert.False(bar.VitamapSystemNode.Freeze!.Node.Active);
+
+        bar.BuffAdded(RealTimeSystemEffectType.Freeze, isUser: false);
+        Assert.True(bar.VitamapSystemNode.Freeze.Node.Active);
+
+        bar.BuffRemoved(RealTimeSystemEffectType.Freeze, isUser: false, []);
+        Assert.False(bar.VitamapSystemNode.Freeze.Node.Active);
+    }
+
+    [Fact]
     public void A_stealth_dims_the_bar_and_counts_as_the_players_only_when_the_player_placed_it()
     {
         ShowBars();
@@ -262,5 +271,17 @@ public sealed class SystemBarTests : PatientFixture
         Player.Wait(0.3f);
 
         Assert.Equal(fill, Bar(Circulatory).TurnMeterBar.Fill, 3);
+    }
+
+    /// <summary>The bars over a map of the same battle, so that each finds its system's group and node.</summary>
+    private HealthConditionPanel ShowBarsOnMap()
+    {
+        var map = HealthConditionPanel.Create();
+        Screen.AddChild(map.Node);
+        map.Stage = Stage;
+        map.Init();
+        Panel.HealthConditionPanel = map;
+        ShowBars();
+        return map;
     }
 }
