@@ -79,7 +79,7 @@ public sealed partial class SystemBar
         Pulse(OverColor, color, strength * 0.5f, 0.5f);
         foreach (var glow in GroupGlows())
         {
-            glow.Node.Active = true;
+            Light(glow, true);
             Pulse(glow, color, strength, 0.5f);
         }
 
@@ -195,9 +195,9 @@ public sealed partial class SystemBar
             OverColor.Node.Active = false;
             OverColor.Alpha = 0;
             IsCollapsedStarted = false;
-            foreach (var glow in GroupGlows().Where(glow => glow.Node.Active))
+            foreach (var glow in GroupGlows())
             {
-                glow.Node.Active = false;
+                Light(glow, false);
             }
         }
 
@@ -217,7 +217,7 @@ public sealed partial class SystemBar
         foreach (var glow in GroupGlows())
         {
             glow.KillTweens();
-            glow.Node.Active = true;
+            Light(glow, true);
             glow.Color = color.WithAlpha(0);
             glow.TweenAlpha(1, 0.5f).Unscaled(false);
         }
@@ -238,6 +238,9 @@ public sealed partial class SystemBar
 
     private IEnumerable<Image> GroupGlows() =>
         AffiliatedVitamapSystem is { } group ? new[] { group.GlowBack, group.Border }.OfType<Image>() : [];
+
+    // The group switches its glow and rim off when it is set up, so lighting them takes the image as well as its node.
+    private static void Light(Image glow, bool lit) => glow.Enabled = glow.Node.Active = lit;
 
     private static Tween Pulse(Image image, Color color, float alpha, float seconds)
     {

@@ -30,6 +30,12 @@ public sealed partial class SystemBar
     public void SetTaunt(bool enable, bool isUser)
     {
         IsTaunt = enable;
+        if (!enable)
+        {
+            // The taunt's alarm runs over the bar until the bar stops it; nothing else does.
+            EffectManager.Instance?.StopAnimation(Node, AbilityAnimationType.Taunt);
+        }
+
         if (isUser)
         {
             return;
@@ -56,6 +62,11 @@ public sealed partial class SystemBar
         HexCanvasGroup.KillTweens();
         HexCanvasGroup.TweenAlpha(enable ? 0.5f : 1, 0.25f).Unscaled(false);
         IsStealth = enable;
+        if (!enable)
+        {
+            // Like the taunt's alarm, the smoke over the bar lasts until the bar stops it.
+            EffectManager.Instance?.StopAnimation(Node, AbilityAnimationType.Smoke);
+        }
     }
 
     /// <summary>An icon of a buff type has joined the bar's buff panel.</summary>

@@ -136,6 +136,7 @@ public partial class HealthConditionNodeBase2D
         var text = Texts.Get("Stage.InfoText.HealDisease", Texts.Number((int)MathF.Abs(Rounded(damageRemoved))));
         EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnDisease(this, text, TextDirection.Up, StageMode.Kill);
         SoundManager.Instance?.PlaySoundByName("Vitamap_Cured");
+        EffectManager.Instance?.ShowAnimation(AbilityAnimationType.Heal, Node, true);
     }
 
     /// <summary>To the nearest whole number, halves to the even neighbour.</summary>

@@ -13,7 +13,9 @@ public partial class HealthConditionNodeBase2D
     private const float CapsuleWidth = 66;
     private const float CapsuleHeight = 26;
     private const float CapsuleTop = 52;
-    private const float InfoBarTop = 82;
+    // Tucked under the cost so that a node of the bottom row, grown by its selection, keeps the tag inside its group.
+    private const float InfoBarTop = CapsuleTop + CapsuleHeight - 4;
+    private const float InfoBarHeight = 22;
     private const float BracketsSize = 98;
     private const float SystemNodeSize = 92;
 
@@ -83,9 +85,9 @@ public partial class HealthConditionNodeBase2D
         root.AddChild(Kit.Icon("Icon", null, IconSize, out var icon).CenteredOn(Anchor.Center));
         root.AddChild(new Node("Selected").Stretched(-5).With(new Image { Sprite = Shapes.Ring(ShapeKind.Disc, DiscSize + 10, 3), Alpha = 0 }, out var ring));
         root.AddChild(Tiers(node));
+        root.AddChild(InfoTag(node));
         root.AddChild(Capsule(node));
         root.AddChild(Kit.Padlock(26).CenteredOn(Anchor.BottomRight, -6, -8).Named("Padlock"));
-        root.AddChild(InfoTag(node));
         root.AddChild(Kit.Brackets().Sized(BracketsSize, BracketsSize).CenteredOn(Anchor.Center).Named("Crosshair"));
         root.AddChild(Kit.Glow(Palette.Cure, DiscSize, out var particle).Named("HealthParticle"));
         AddMarkers(root, node);
@@ -121,6 +123,11 @@ public partial class HealthConditionNodeBase2D
         root.AddChild(Kit.SystemHexagon(system, SystemNodeSize, out _, out var organ).Stretched());
         organ.Node.Sized(52, 52);
         node.IconImage = organ;
+
+        // The system's bar frosts this node while the system is frozen.
+        root.AddChild(Kit.Icon("Freeze", Ornaments.Glow, SystemNodeSize + 10, out var freeze, Palette.Steel).CenteredOn(Anchor.Center));
+        freeze.Node.Active = false;
+        node.Freeze = freeze;
         return node;
     }
 
@@ -178,12 +185,12 @@ public partial class HealthConditionNodeBase2D
 
     private static Node InfoTag(HealthConditionNodeBase2D node)
     {
-        var tag = Kit.Fill("InfoBar", Palette.Ink, CapsuleHeight / 2)
-            .Box((DiscSize - CapsuleWidth) / 2, InfoBarTop, CapsuleWidth, CapsuleHeight)
+        var tag = Kit.Fill("InfoBar", Palette.Ink, InfoBarHeight / 2)
+            .Box((DiscSize - CapsuleWidth) / 2, InfoBarTop, CapsuleWidth, InfoBarHeight)
             .With(new CanvasGroup { Alpha = 0 }, out var group)
             .WithChildren(
                 Kit.Icon(Sprites.For(StageMode.Cure), 16, Palette.Cure).CenteredOn(Anchor.Left, 13),
-                Kit.Label("Amount", TextStyle.SmallFigure.In(Palette.Cure).Centered, "0", out var amount).Box(20, 0, CapsuleWidth - 24, CapsuleHeight));
+                Kit.Label("Amount", TextStyle.SmallFigure.In(Palette.Cure).Centered, "0", out var amount).Box(20, 0, CapsuleWidth - 24, InfoBarHeight));
         amount.MinFontSize = 14;
         group.Node.Active = false;
         node.InfoBar = group;

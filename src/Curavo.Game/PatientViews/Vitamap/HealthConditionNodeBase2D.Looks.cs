@@ -106,15 +106,26 @@ public partial class HealthConditionNodeBase2D
             Tint(GlowImage, side.WithAlpha(0.7f), speed);
         }
 
-        if (speed > 0 && Visible && HealthCondition is not null)
+        // A disease set to work by its system's turn, or on a fallen system, changes colour and nothing more.
+        if (speed > 0 && Visible && !activated && HealthCondition is not null)
         {
-            var key = IsCureColor ? "Stage.InfoText.CureCapture" : "Stage.InfoText.KillCapture";
-            var text = Texts.Get(key, HealthCondition.DisplayName, 1);
-            EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnDisease(this, text, TextDirection.Up, IsCureColor ? StageMode.Cure : StageMode.Kill);
-            SoundManager.Instance?.PlaySoundByName(IsCureColor ? "Vitamap_Cured" : "Vitamap_Conflicted");
-            Node.LocalScale = StartScale * (IsSelected ? SelectedScale : 1);
-            Node.TweenScale(Node.LocalScale * 1.25f, Motion.Pop / 2).Looped(2, yoyo: true);
+            ShowCapture(HealthCondition);
         }
+    }
+
+    // The capture told in words, sound, a burst over the node and the patient's body: heal for Cure, pain for Kill.
+    private void ShowCapture(HealthConditionBase disease)
+    {
+        var key = IsCureColor ? "Stage.InfoText.CureCapture" : "Stage.InfoText.KillCapture";
+        var text = Texts.Get(key, disease.DisplayName, 1);
+        var effects = EffectManager.Instance;
+        effects?.TextEffectManager?.ShowInfoTextOnDisease(this, text, TextDirection.Up, IsCureColor ? StageMode.Cure : StageMode.Kill);
+        SoundManager.Instance?.PlaySoundByName(IsCureColor ? "Vitamap_Cured" : "Vitamap_Conflicted");
+        effects?.ShowAnimation(IsCureColor ? AbilityAnimationType.Heal : AbilityAnimationType.KillCapture, Node, true);
+        StageManager.Instance(Node)?.AnatomyManager?.BodyAnimation?
+            .ForceSystemAnimation(disease.TargetSystem, IsCureColor ? BodyAnimationType.Cure : BodyAnimationType.Pain);
+        Node.LocalScale = StartScale * (IsSelected ? SelectedScale : 1);
+        Node.TweenScale(Node.LocalScale * 1.25f, Motion.Pop / 2).Looped(2, yoyo: true);
     }
 
     public void SetLockState(float speed)
@@ -135,6 +146,12 @@ public partial class HealthConditionNodeBase2D
 
     public void ShowInfoBar(bool show, float speed)
     {
+        // The first battles teach one figure at a time: the opponent's stays out of sight there.
+        if (TutorialDriver.IsRunning(TutorialIds.FirstBattle, TutorialIds.SecondBattle, TutorialIds.ThirdBattle))
+        {
+            return;
+        }
+
         if (show == ShowInfoBarShown || InfoBar is null)
         {
             return;

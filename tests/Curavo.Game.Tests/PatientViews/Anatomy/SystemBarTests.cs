@@ -129,6 +129,26 @@ public sealed class SystemBarTests : PatientFixture
         Assert.False(bar.IsCollapsed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_weak_or_collapsed_system_lights_its_groups_rim_on_the_map_until_it_recovers(bool collapse)
+    {
+        var group = ShowBarsOnMap().Vitamap!.GetSystemByName(Nervous)!;
+        Assert.False(group.Border!.IsRunning || group.GlowBack!.IsRunning);
+
+        Hurt(Nervous, kill: 0.6f);
+        Turn(Nervous).CollapsedBy = collapse ? Stage : null;
+        BattleStep();
+        Assert.True(group.Border.IsRunning && group.GlowBack!.IsRunning);
+
+        Hurt(Nervous, kill: 0.2f);
+        Turn(Nervous).CollapsedBy = null;
+        BattleStep();
+        BattleStep();
+        Assert.False(group.Border.IsRunning || group.GlowBack.IsRunning);
+    }
+
     [Fact]
     public void A_collapse_at_a_healthy_depth_loses_its_overlay_at_the_next_step()
     {
@@ -178,6 +198,40 @@ public sealed class SystemBarTests : PatientFixture
         Assert.False(Marked());
     }
 
+    [Theory]
+    [InlineData(RealTimeSystemEffectType.Taunt, AbilityAnimationType.Taunt)]
+    [InlineData(RealTimeSystemEffectType.Stealth, AbilityAnimationType.Smoke)]
+    public void The_marker_over_a_bar_stops_when_its_taunt_or_stealth_ends(RealTimeSystemEffectType type, AbilityAnimationType marker)
+    {
+        ShowBars();
+        Screen.AddChild(new Node("Pools")).Add(new ZKPoolingSystem());
+        var effects = Screen.AddChild(EffectManager.Create().Node).Require<EffectManager>();
+        var bar = Bar(Respiratory);
+        bar.BuffAdded(type, isUser: false);
+        var shown = effects.ShowAnimation(marker, bar.Node, true);
+        Player.Wait(shown.ActiveTime + 1);
+        Assert.False(shown.IsStopped);
+
+        bar.BuffRemoved(type, isUser: false, []);
+
+        Assert.True(shown.IsStopped);
+    }
+
+    [Fact]
+    public void A_frozen_system_frosts_its_own_node_on_the_map()
+    {
+        ShowBarsOnMap();
+        var bar = Bar(Respiratory);
+        Assert.Equal(Respiratory.ToString(), bar.VitamapSystemNode!.Name);
+        Assert.False(bar.VitamapSystemNode.Freeze!.Node.Active);
+
+        bar.BuffAdded(RealTimeSystemEffectType.Freeze, isUser: false);
+        Assert.True(bar.VitamapSystemNode.Freeze.Node.Active);
+
+        bar.BuffRemoved(RealTimeSystemEffectType.Freeze, isUser: false, []);
+        Assert.False(bar.VitamapSystemNode.Freeze.Node.Active);
+    }
+
     [Fact]
     public void A_stealth_dims_the_bar_and_counts_as_the_players_only_when_the_player_placed_it()
     {
@@ -217,5 +271,17 @@ public sealed class SystemBarTests : PatientFixture
         Player.Wait(0.3f);
 
         Assert.Equal(fill, Bar(Circulatory).TurnMeterBar.Fill, 3);
+    }
+
+    /// <summary>The bars over a map of the same battle, so that each finds its system's group and node.</summary>
+    private HealthConditionPanel ShowBarsOnMap()
+    {
+        var map = HealthConditionPanel.Create();
+        Screen.AddChild(map.Node);
+        map.Stage = Stage;
+        map.Init();
+        Panel.HealthConditionPanel = map;
+        ShowBars();
+        return map;
     }
 }

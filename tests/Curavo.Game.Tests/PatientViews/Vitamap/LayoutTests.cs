@@ -55,6 +55,24 @@ public sealed class LayoutTests : MapFixture
     }
 
     [Fact]
+    public void The_opponents_figure_under_a_selected_node_of_the_bottom_row_stays_inside_the_groups_outline()
+    {
+        Show(new TestBattle
+        {
+            Systems = [SystemName.Nervous],
+            Diseases = [.. new[] { "Top", "Middle", "Bottom" }.Select(name => new TestDisease(name, SystemName.Nervous, 1, 10, 0.1f))],
+        });
+        var bottom = NodeOf("Bottom");
+
+        Map.SetSelectedDisease(bottom, false);
+        Player.Wait(0.5f);
+
+        Assert.True(bottom.InfoBar!.Node.Active);
+        var inner = Map.Vitamap!.AllSystems[0].Node.CanvasRect.Min.Y + Plates.Outline;
+        Assert.True(bottom.InfoBar.Node.CanvasRect.Min.Y >= inner, $"the figure ends at {bottom.InfoBar.Node.CanvasRect.Min.Y}, the group at {inner}");
+    }
+
+    [Fact]
     public void Tiers_are_columns_and_each_tier_keeps_its_written_order_down_the_rows()
     {
         Show(new TestBattle
