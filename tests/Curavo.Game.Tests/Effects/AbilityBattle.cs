@@ -1,0 +1,199 @@
+namespace Curavo.Game.Tests.Effects;
+
+/// <summary>
+/// A battle of the real game data on the windowless host, with the real effect overlay as the visual maker: a doctor
+/// and two squadmates on each side, over four systems whose diseases all have a node on the map. Each side holds a
+/// disease of every system and has begun on another, so abilities find something to aim at. It records every visual
+/// made, with the results it released and how often it completed.
+/// </summary>
+public sealed class AbilityBattle : IDisposable
+{
+    private static readonly Lazy<DataLayer> GameTables =
+        new(() => DataLayer.Open(Path.Combine(AppContext.BaseDirectory, "Content", "Data", DataLayer.FileName)));
+
+    private static readonly Vector2 PlayerCard = new(-800, -300);
+    private static readonly Vector2 OpponentCard = new(800, -300);
+
+    private readonly DataLayer? tablesBefore;
+    private readonly Vitamap map;
+
+    public AbilityBattle(CardData doctor, int level)
+    {
+        tablesBefore = DataLayer.Instance.IsOpen ? DataLayer.Instance : null;
+        DataLayer.Instance = Tables;
+        Host.FrameSeconds = 1 / 30f;
+        var canvas = Scenes.Active.Add(new Node("Battle").With(new Canvas()));
+        canvas.AddChild(new Node("Pools")).Add(new ZKPoolingSystem());
+        map = canvas.AddChild(new Node("Map")).Add(new Vitamap { Name = HealthConditionPanelSlideName.Vitamap });
+        canvas.AddChild(new Node("Scene")).Add(new StageManager
+        {
+            HealthConditionPanel = canvas.AddChild(new Node("Panel")).Add(new HealthConditionPanel { AllHealthConditionNavPanel = [map] }),
+        });
+        Effects = EffectManager.Create();
+        canvas.AddChild(Effects.Node);
+
+        Stage = Start(doctor, level);
+        Stage.Presenter = new Presenter(this);
+        Effects.Stage = Stage;
+        PlaceEveryDisease();
+        TakeGround(Stage, 0);
+        TakeGround(Stage.Opponent, 1);
+        Host.Step();
+    }
+
+    public static DataLayer Tables => GameTables.Value;
+
+    public SteppedHost Host { get; } = new();
+
+    public EffectManager Effects { get; }
+
+    public Stage Stage { get; }
+
+    /// <summary>Each action that was given to the presenter, with the visual made for it, in order.</summary>
+    public List<ShownAction> Visuals { get; } = [];
+
+    /// <summary>The doctor under test on a side, always the first of its squad.</summary>
+    public static SquadMember Caster(IStagePlayer side) => side.Squad.Members[0];
+
+    /// <summary>
+    /// Has the side's targeting aim one of the doctor's abilities and play it, then runs the host until the side's turn
+    /// has ended and a little longer, or for a minute of game time at most. <paramref name="watch"/> sees the ability as
+    /// soon as it is paid for.
+    /// </summary>
+    public StageAbility Play(IStagePlayer side, int ability, Action<StageAbility> watch)
+    {
+        var member = Caster(side);
+        side.EnergyManager.Energy = EnergyManager.MaxEnergy;
+        StageAbility? played = null;
+        Stage.AbilityTurns.OnAbilityPlayed += Record;
+        Assert.True(Stage.AbilityTurns.CheckOpponentTurnReady(member, member.Doctor.Abilities[ability]));
+        Stage.AbilityTurns.OnAbilityPlayed -= Record;
+        Assert.True(played is not null, "The side aimed nothing");
+        var turnEnded = false;
+        Stage.AbilityTurns.OnTurnFinish += _ => turnEnded = true;
+        for (var second = 0; second < 60 && !turnEnded; second++)
+        {
+            Host.Run(1);
+        }
+
+        // Time for a second completion or a late release to show itself.
+        Host.Run(2);
+        return played;
+
+        void Record(SquadMember caster, StageAbility stageAbility)
+        {
+            played = stageAbility;
+            watch(stageAbility);
+        }
+    }
+
+    public void Dispose()
+    {
+        var errors = Host.Errors.ToList();
+        Host.Dispose();
+        if (tablesBefore is not null)
+        {
+            DataLayer.Instance = tablesBefore;
+        }
+
+        Assert.Empty(errors);
+    }
+
+    private static Stage Start(CardData doctor, int level)
+    {
+        var mates = Tables.GetTable<CardData>().Where(card => card != doctor).OrderBy(card => card.RosterOrder).Take(2);
+        CardData[] squad = [doctor, .. mates];
+        ZKRandom.Seed(1);
+        var stage = StageBuilder.BuildBattle(new BattleSetup
+        {
+            DataLayer = Tables,
+            Systems = BattleSetup.GetSystems(MissionDataVitaMapConfig.Onboarding4),
+            Squad = [.. squad.Select(card => new Doctor(card, Row(card, level)))],
+            MissionDoctors = [.. squad.Select(card => Row(card, level))],
+        });
+        stage.Rules.AiAutoPlayAbility = false;
+        stage.Rules.AiAutoPlayDisease = false;
+        stage.Start();
+        return stage;
+    }
+
+    private static MissionDataDoctorItem Row(CardData card, int level)
+    {
+        var row = MissionDataDoctorItem.CreateGenericBotItem(card.Name);
+        row.Tables = Tables;
+        row.Ability1Level = row.Ability2Level = level;
+        return row;
+    }
+
+    /// <summary>The side holds one first-tier disease of each system and has hit another once.</summary>
+    private static void TakeGround(IStagePlayer side, int offset)
+    {
+        var conditions = side.GetStage().ConditionManager;
+        foreach (var turn in side.GetStage().StageTurnManager.AllSystemTurns)
+        {
+            var firsts = conditions.HealthConditionDictionary.GetDiseasesBySystem(turn.System)
+                .Where(disease => disease.DiseaseMetaData.DiseaseTier == 1)
+                .ToList();
+            if (firsts.ElementAtOrDefault(offset) is { } held)
+            {
+                conditions.HitDisease(held, side, int.MaxValue);
+            }
+
+            if (firsts.ElementAtOrDefault(offset + 2) is { } begun)
+            {
+                conditions.HitDisease(begun, side, 1);
+            }
+        }
+    }
+
+    private void PlaceEveryDisease()
+    {
+        var diseases = Stage.HealthConditionDictionary.GetDiseasesBySystem(SystemName.Undefined);
+        foreach (var (index, disease) in diseases.Index())
+        {
+            var node = map.Node.AddChild(new Node(disease.Name)).Add(new HealthConditionNodeBase2D { HealthCondition = disease });
+            node.Node.Position = CanvasSpace.ToWorld(new Vector2(-300 + (index % 8 * 90), 400 - (index / 8 * 90)));
+            map.AllNodes.Add(node);
+        }
+    }
+
+    private sealed class Presenter(AbilityBattle battle) : IBattlePresenter
+    {
+        public IAbilityVisual? CreateVisual(StageAbilityAction action)
+        {
+            var visual = battle.Effects.CreateVisual(action) as AbilityEffectBase;
+            var shown = new ShownAction(action, visual);
+            battle.Visuals.Add(shown);
+            if (visual is not null)
+            {
+                visual.OnAbilityDamageReady.AddListener(shown.Released.Add);
+                visual.OnAbilityCompleted += () => shown.Completions++;
+            }
+
+            return visual;
+        }
+
+        public void RefreshConditions()
+        {
+        }
+
+        public void AfterRealSeconds(float seconds, Action callback) => Tweens.After(seconds, callback);
+
+        public void ShowComputerTurn(SquadMember member, Action play) => play();
+
+        public void ShowComputerPlay(IStagePlayer source, SquadMember member, StageAbility ability)
+        {
+        }
+
+        public void ShowChargeUp(SquadMember member, StageAbility ability, Action runActions)
+        {
+            var (card, zone) = battle.Stage.GetSideOf(member) == battle.Stage
+                ? (PlayerCard, AbilityZone.DoctorBottomLeft)
+                : (OpponentCard, AbilityZone.DoctorBottomRight);
+            battle.Effects.TrailEffectManager!.CreateTrails(member, CanvasSpace.ToWorld(card), zone);
+            runActions();
+        }
+
+        public void ShowTurnEnd(SquadMember member, Action endTurn) => endTurn();
+    }
+}
