@@ -2,9 +2,10 @@ namespace Curavo.Game.Tests.Effects;
 
 /// <summary>
 /// A battle of the real game data on the windowless host, with the real effect overlay as the visual maker: a doctor
-/// and two squadmates on each side, over four systems whose diseases all have a node on the map. Each side holds a
-/// disease of every system and has begun on another, so abilities find something to aim at. It records every visual
-/// made, with the results it released and how often it completed.
+/// and two squadmates on each side, over four systems whose diseases all have a node on the map. So that every ability
+/// finds something to act on, each side holds a disease of every system, has begun on another and has raised its
+/// offence in every system; a doctor who can revive a system plays in a battle where each side has lost one. It
+/// records every visual made, with the results it released and how often it completed.
 /// </summary>
 public sealed class AbilityBattle : IDisposable
 {
@@ -17,7 +18,7 @@ public sealed class AbilityBattle : IDisposable
     private readonly DataLayer? tablesBefore;
     private readonly Vitamap map;
 
-    public AbilityBattle(CardData doctor, int level)
+    public AbilityBattle(CardData doctor, int level, bool systemsLost)
     {
         tablesBefore = DataLayer.Instance.IsOpen ? DataLayer.Instance : null;
         DataLayer.Instance = Tables;
@@ -36,8 +37,13 @@ public sealed class AbilityBattle : IDisposable
         Stage.Presenter = new Presenter(this);
         Effects.Stage = Stage;
         PlaceEveryDisease();
-        TakeGround(Stage, 0);
-        TakeGround(Stage.Opponent, 1);
+        TakeGround();
+        if (systemsLost)
+        {
+            var turns = Stage.StageTurnManager.AllSystemTurns;
+            (turns[^1].CollapsedBy, turns[^2].CollapsedBy) = (Stage.Opponent, Stage);
+        }
+
         Host.Step();
     }
 
@@ -56,7 +62,7 @@ public sealed class AbilityBattle : IDisposable
     public static SquadMember Caster(IStagePlayer side) => side.Squad.Members[0];
 
     /// <summary>
-    /// Has the side's targeting aim one of the doctor's abilities and play it, then runs the host until the side's turn
+    /// Has the side's targeting aim one of the doctor's abilities at a target picked for it and play it, then runs the host until the side's turn
     /// has ended and a little longer, or for a minute of game time at most. <paramref name="watch"/> sees the ability as
     /// soon as it is paid for.
     /// </summary>
@@ -66,7 +72,18 @@ public sealed class AbilityBattle : IDisposable
         side.EnergyManager.Energy = EnergyManager.MaxEnergy;
         StageAbility? played = null;
         Stage.AbilityTurns.OnAbilityPlayed += Record;
-        Assert.True(Stage.AbilityTurns.CheckOpponentTurnReady(member, member.Doctor.Abilities[ability]));
+
+        // The side's turn is held while its target is picked, as the battle scene holds the player's.
+        if (side == Stage)
+        {
+            Stage.AbilityTurns.IsInAbilityTurn = true;
+        }
+        else
+        {
+            Stage.AbilityTurns.IsOpponentInAbilityTurn = true;
+        }
+
+        Stage.AbilityTurns.PlayTurn(member, Target(side), member.Doctor.Abilities[ability].CreateStageAbility(side, member));
         Stage.AbilityTurns.OnAbilityPlayed -= Record;
         Assert.True(played is not null, "The side aimed nothing");
         var turnEnded = false;
@@ -125,25 +142,50 @@ public sealed class AbilityBattle : IDisposable
         return row;
     }
 
-    /// <summary>The side holds one first-tier disease of each system and has hit another once.</summary>
-    private static void TakeGround(IStagePlayer side, int offset)
+    /// <summary>
+    /// In each system each side holds a first-tier disease and what follows it, has hit a disease that nobody holds, and
+    /// has a buff.
+    /// </summary>
+    private void TakeGround()
     {
-        var conditions = side.GetStage().ConditionManager;
-        foreach (var turn in side.GetStage().StageTurnManager.AllSystemTurns)
+        var conditions = Stage.ConditionManager;
+        IStagePlayer[] sides = [Stage, Stage.Opponent];
+        foreach (var turn in Stage.StageTurnManager.AllSystemTurns)
         {
-            var firsts = conditions.HealthConditionDictionary.GetDiseasesBySystem(turn.System)
-                .Where(disease => disease.DiseaseMetaData.DiseaseTier == 1)
-                .ToList();
-            if (firsts.ElementAtOrDefault(offset) is { } held)
+            var diseases = conditions.HealthConditionDictionary.GetDiseasesBySystem(turn.System).OrderBy(disease => disease.DiseaseMetaData.DiseaseTier).ToList();
+            foreach (var (index, side) in sides.Index())
             {
-                conditions.HitDisease(held, side, int.MaxValue);
+                // Two followers deep, for a chain to run down what the side holds.
+                Disease? held = diseases[index];
+                for (var depth = 0; held is not null && depth < 3; depth++)
+                {
+                    conditions.HitDisease(held, side, int.MaxValue);
+                    held = held.GetNextDiseases(conditions.HealthConditionDictionary).FirstOrDefault(next => !conditions.HasCondition(next));
+                }
+
+                turn.AddBuffForDays(side, RealTimeSystemEffectType.OffenceUp, 0, 0.5f);
             }
 
-            if (firsts.ElementAtOrDefault(offset + 2) is { } begun)
+            foreach (var (index, side) in sides.Index())
             {
-                conditions.HitDisease(begun, side, 1);
+                conditions.HitDisease(diseases.Where(disease => !conditions.HasCondition(disease)).ElementAt(index), side, 1);
             }
         }
+    }
+
+    /// <summary>
+    /// What the side aims at, as a player would pick it: the disease its own targeting chooses, unless that one has no
+    /// followers for a chain to run down, when it is the first buyable disease that has some.
+    /// </summary>
+    private Disease? Target(IStagePlayer side)
+    {
+        var conditions = Stage.ConditionManager;
+        var buyable = conditions.HealthConditionDictionary.GetDiseasesBySystem(SystemName.Undefined).Where(disease =>
+            disease.GetAvailabilityState(conditions) == AvailabilityState.Available && !disease.IsLockedForPlayer(side));
+        var chosen = side.AiPathFinding.ChooseDisease();
+        return chosen?.GetNextDiseases(conditions.HealthConditionDictionary).Count > 0
+            ? chosen
+            : buyable.FirstOrDefault(disease => disease.GetNextDiseases(conditions.HealthConditionDictionary).Count > 0) ?? chosen;
     }
 
     private void PlaceEveryDisease()

@@ -36,9 +36,7 @@ public sealed class AllAbilitiesTests
             {
                 foreach (var level in new[] { 1, ability.AbilityLevelsData.Count }.Distinct())
                 {
-                    var scripts = ability.AbilityLevelsData.Single(each => each.Level == level).AbilityActions
-                        .Select(action => action.AbilityAction.Name);
-                    if (scripts.Any(KnownFailing.Contains) == known)
+                    if (ScriptsOf(ability, level).Any(KnownFailing.Contains) == known)
                     {
                         cases.Add(card.Name, index + 1, level, "player");
                         cases.Add(card.Name, index + 1, level, "opponent");
@@ -53,7 +51,7 @@ public sealed class AllAbilitiesTests
     private static void PlayAndCheck(string doctor, int ability, int level, string side)
     {
         var card = AbilityBattle.Tables.GetTable<CardData>().Single(each => each.Name == doctor);
-        using var battle = new AbilityBattle(card, level);
+        using var battle = new AbilityBattle(card, level, systemsLost: ScriptsOf(card.Abilities[ability - 1], level).Contains("RealtimeReviveSystem"));
         var caster = side == "player" ? (IStagePlayer)battle.Stage : battle.Stage.Opponent;
         var completions = 0;
         var turnsEnded = 0;
@@ -83,6 +81,9 @@ public sealed class AllAbilitiesTests
         Assert.False(battle.Stage.AbilityTurns.IsInAbilityTurn, "The player is left in an ability turn");
         Assert.False(battle.Stage.AbilityTurns.IsOpponentInAbilityTurn, "The opponent is left in an ability turn");
     }
+
+    private static IEnumerable<string> ScriptsOf(AbilityData ability, int level) =>
+        ability.AbilityLevelsData.Single(each => each.Level == level).AbilityActions.Select(action => action.AbilityAction.Name);
 
     private static List<ResultBase> ResultsOf(StageAbilityAction action) =>
         action.GetType().GetProperty("Results")?.GetValue(action) is IEnumerable<ResultBase> results ? [.. results] : [];
