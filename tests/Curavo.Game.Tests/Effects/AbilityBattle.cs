@@ -26,9 +26,13 @@ public sealed class AbilityBattle : IDisposable
         var canvas = Scenes.Active.Add(new Node("Battle").With(new Canvas()));
         canvas.AddChild(new Node("Pools")).Add(new ZKPoolingSystem());
         map = canvas.AddChild(new Node("Map")).Add(new Vitamap { Name = HealthConditionPanelSlideName.Vitamap });
+        // The cards panel holds the selected-doctor panels, from which helpers fly.
+        var cards = StackPanel.Create();
+        canvas.AddChild(cards.Node);
         canvas.AddChild(new Node("Scene")).Add(new StageManager
         {
             HealthConditionPanel = canvas.AddChild(new Node("Panel")).Add(new HealthConditionPanel { AllHealthConditionNavPanel = [map] }),
+            StagePanel = canvas.AddChild(new Node("StagePanel")).Add(new StagePanel { StageHud = new StageHud { CardsPanel = cards } }),
         });
         Effects = EffectManager.Create();
         canvas.AddChild(Effects.Node);

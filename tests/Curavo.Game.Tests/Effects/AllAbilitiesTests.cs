@@ -2,32 +2,8 @@ namespace Curavo.Game.Tests.Effects;
 
 public sealed class AllAbilitiesTests
 {
-    /// <summary>
-    /// Helpers' hits fly from the selected-doctor panel of their side, and nothing else starts a helper's trail, so
-    /// where that panel is missing their flight cannot be planned and the ability stops before its first hit.
-    /// </summary>
-    private const string HelperWithoutTrail =
-        "Known: AssistEffect starts a helper's trail only at the selected-doctor panel's anchor; without it the helper has none";
-
-    /// <summary>Scripts whose visual is known to fail here; the skip reason above tells why.</summary>
-    private static readonly string[] KnownFailing = ["Assist"];
-
     /// <summary>Every doctor's every ability, at its first and its highest level, played by each side.</summary>
-    public static TheoryData<string, int, int, string> Cases() => Select(known: false);
-
-    public static TheoryData<string, int, int, string> KnownCases() => Select(known: true);
-
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void An_ability_shows_each_action_applies_each_result_and_completes_once(string doctor, int ability, int level, string side) =>
-        PlayAndCheck(doctor, ability, level, side);
-
-    [Theory(Skip = HelperWithoutTrail)]
-    [MemberData(nameof(KnownCases))]
-    public void An_ability_with_helpers_shows_each_action_applies_each_result_and_completes_once(string doctor, int ability, int level, string side) =>
-        PlayAndCheck(doctor, ability, level, side);
-
-    private static TheoryData<string, int, int, string> Select(bool known)
+    public static TheoryData<string, int, int, string> Cases()
     {
         var cases = new TheoryData<string, int, int, string>();
         foreach (var card in AbilityBattle.Tables.GetTable<CardData>().OrderBy(card => card.RosterOrder))
@@ -36,11 +12,8 @@ public sealed class AllAbilitiesTests
             {
                 foreach (var level in new[] { 1, ability.AbilityLevelsData.Count }.Distinct())
                 {
-                    if (ScriptsOf(ability, level).Any(KnownFailing.Contains) == known)
-                    {
-                        cases.Add(card.Name, index + 1, level, "player");
-                        cases.Add(card.Name, index + 1, level, "opponent");
-                    }
+                    cases.Add(card.Name, index + 1, level, "player");
+                    cases.Add(card.Name, index + 1, level, "opponent");
                 }
             }
         }
@@ -48,7 +21,9 @@ public sealed class AllAbilitiesTests
         return cases;
     }
 
-    private static void PlayAndCheck(string doctor, int ability, int level, string side)
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void An_ability_shows_each_action_applies_each_result_and_completes_once(string doctor, int ability, int level, string side)
     {
         var card = AbilityBattle.Tables.GetTable<CardData>().Single(each => each.Name == doctor);
         using var battle = new AbilityBattle(card, level, systemsLost: ScriptsOf(card.Abilities[ability - 1], level).Contains("RealtimeReviveSystem"));
@@ -85,8 +60,11 @@ public sealed class AllAbilitiesTests
     private static IEnumerable<string> ScriptsOf(AbilityData ability, int level) =>
         ability.AbilityLevelsData.Single(each => each.Level == level).AbilityActions.Select(action => action.AbilityAction.Name);
 
+    /// <summary>What the visual hands back one at a time: a helper is handed back hit by hit.</summary>
     private static List<ResultBase> ResultsOf(StageAbilityAction action) =>
-        action.GetType().GetProperty("Results")?.GetValue(action) is IEnumerable<ResultBase> results ? [.. results] : [];
+        action.GetType().GetProperty("Results")?.GetValue(action) is IEnumerable<ResultBase> results
+            ? [.. results.SelectMany(result => result is AssistResult helper ? helper.HitDiseaseResult : (IEnumerable<ResultBase>)[result])]
+            : [];
 
     /// <summary>A visual releases either every result once, in any order, or all of them in one call with null.</summary>
     private static void AssertEachResultReleasedOnce(string name, List<ResultBase> results, List<ResultBase?> released)
