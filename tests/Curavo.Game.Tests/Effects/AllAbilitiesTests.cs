@@ -66,12 +66,15 @@ public sealed class AllAbilitiesTests
             ? [.. results.SelectMany(result => result is AssistResult helper ? helper.HitDiseaseResult : (IEnumerable<ResultBase>)[result])]
             : [];
 
-    /// <summary>A visual releases either every result once, in any order, or all of them in one call with null.</summary>
+    /// <summary>
+    /// A visual releases every result once, in the order computed, or all of them at its start in one call with null,
+    /// after which it may raise some of them again as their texts show.
+    /// </summary>
     private static void AssertEachResultReleasedOnce(string name, List<ResultBase> results, List<ResultBase?> released)
     {
         if (released.Contains(null))
         {
-            Assert.True(released.Count == 1, $"{name} released all its results and {released.Count - 1} more");
+            Assert.True(released[0] is null && released.Skip(1).All(each => each is not null && results.Contains(each)), $"{name} released all its results late or with others");
             return;
         }
 
@@ -79,6 +82,7 @@ public sealed class AllAbilitiesTests
         Assert.True(
             missing.Count == 0 && released.Count == results.Count,
             $"{name} computed {results.Count} results and released {released.Count}; not once: {string.Join(", ", missing.Select(Describe))}");
+        Assert.True(results.SequenceEqual(released!), $"{name} released out of order: {string.Join(", ", released.Select(each => Describe(each!)))}");
     }
 
     private static string Describe(ResultBase result) => result switch
