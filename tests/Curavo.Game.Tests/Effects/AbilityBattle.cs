@@ -203,9 +203,9 @@ public sealed class AbilityBattle : IDisposable
         }
     }
 
-    private sealed class Presenter(AbilityBattle battle) : IBattlePresenter
+    private sealed class Presenter(AbilityBattle battle) : EffectPresenter
     {
-        public IAbilityVisual? CreateVisual(StageAbilityAction action)
+        public override IAbilityVisual? CreateVisual(StageAbilityAction action)
         {
             var visual = battle.Effects.CreateVisual(action) as AbilityEffectBase;
             var shown = new ShownAction(action, visual);
@@ -219,19 +219,7 @@ public sealed class AbilityBattle : IDisposable
             return visual;
         }
 
-        public void RefreshConditions()
-        {
-        }
-
-        public void AfterRealSeconds(float seconds, Action callback) => Tweens.After(seconds, callback);
-
-        public void ShowComputerTurn(SquadMember member, Action play) => play();
-
-        public void ShowComputerPlay(IStagePlayer source, SquadMember member, StageAbility ability)
-        {
-        }
-
-        public void ShowChargeUp(SquadMember member, StageAbility ability, Action runActions)
+        public override void ShowChargeUp(SquadMember member, StageAbility ability, Action runActions)
         {
             var (card, zone) = battle.Stage.GetSideOf(member) == battle.Stage
                 ? (PlayerCard, AbilityZone.DoctorBottomLeft)
@@ -239,7 +227,5 @@ public sealed class AbilityBattle : IDisposable
             battle.Effects.TrailEffectManager!.CreateTrails(member, CanvasSpace.ToWorld(card), zone);
             runActions();
         }
-
-        public void ShowTurnEnd(SquadMember member, Action endTurn) => endTurn();
     }
 }
