@@ -15,12 +15,12 @@ public sealed class AbilityBattle : IDisposable
     private static readonly Vector2 PlayerCard = new(-800, -300);
     private static readonly Vector2 OpponentCard = new(800, -300);
 
-    private readonly DataLayer? tablesBefore;
+    private readonly DataLayer tablesBefore;
     private readonly Vitamap map;
 
     public AbilityBattle(CardData doctor, int level, bool systemsLost)
     {
-        tablesBefore = DataLayer.Instance.IsOpen ? DataLayer.Instance : null;
+        tablesBefore = DataLayer.Instance;
         DataLayer.Instance = Tables;
         Host.FrameSeconds = 1 / 30f;
         var canvas = Scenes.Active.Add(new Node("Battle").With(new Canvas()));
@@ -66,9 +66,9 @@ public sealed class AbilityBattle : IDisposable
     public static SquadMember Caster(IStagePlayer side) => side.Squad.Members[0];
 
     /// <summary>
-    /// Has the side's targeting aim one of the doctor's abilities at a target picked for it and play it, then runs the host until the side's turn
-    /// has ended and a little longer, or for a minute of game time at most. <paramref name="watch"/> sees the ability as
-    /// soon as it is paid for.
+    /// Has the side's targeting aim one of the doctor's abilities, with a target picked for it, and play it; then runs
+    /// the host until the side's turn has ended and a little longer, or for a minute of game time at most.
+    /// <paramref name="watch"/> sees the ability as soon as it is paid for.
     /// </summary>
     public StageAbility Play(IStagePlayer side, int ability, Action<StageAbility> watch)
     {
@@ -112,11 +112,7 @@ public sealed class AbilityBattle : IDisposable
     {
         var errors = Host.Errors.ToList();
         Host.Dispose();
-        if (tablesBefore is not null)
-        {
-            DataLayer.Instance = tablesBefore;
-        }
-
+        DataLayer.Instance = tablesBefore;
         Assert.Empty(errors);
     }
 
