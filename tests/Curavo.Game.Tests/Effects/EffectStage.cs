@@ -90,9 +90,9 @@ public sealed class EffectStage : IDisposable
 
     private string Stamp(string what) => string.Create(CultureInfo.InvariantCulture, $"{what} {Now:0.00}");
 
-    private sealed class Presenter(EffectStage stage) : IBattlePresenter
+    private sealed class Presenter(EffectStage stage) : EffectPresenter
     {
-        public IAbilityVisual? CreateVisual(StageAbilityAction action)
+        public override IAbilityVisual? CreateVisual(StageAbilityAction action)
         {
             if (stage.Effects.CreateVisual(action) is not AbilityEffectBase visual)
             {
@@ -105,25 +105,11 @@ public sealed class EffectStage : IDisposable
             return visual;
         }
 
-        public void RefreshConditions()
-        {
-        }
-
-        public void AfterRealSeconds(float seconds, Action callback) => Tweens.After(seconds, callback);
-
-        public void ShowComputerTurn(SquadMember member, Action play) => play();
-
-        public void ShowComputerPlay(IStagePlayer source, SquadMember member, StageAbility ability)
-        {
-        }
-
-        public void ShowChargeUp(SquadMember member, StageAbility ability, Action runActions)
+        public override void ShowChargeUp(SquadMember member, StageAbility ability, Action runActions)
         {
             stage.Effects.TrailEffectManager!.CreateTrails(member, CanvasSpace.ToWorld(Card), AbilityZone.DoctorBottomLeft);
             runActions();
         }
-
-        public void ShowTurnEnd(SquadMember member, Action endTurn) => endTurn();
 
         private static string Name(ResultBase? result) => result switch
         {
