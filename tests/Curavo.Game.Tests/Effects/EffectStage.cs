@@ -73,10 +73,10 @@ public sealed class EffectStage : IDisposable
     }
 
     /// <summary>P1 plays its ability at a disease, and the host runs until everything has settled.</summary>
-    public StageAbility Play(string? disease = null, float seconds = 6)
+    public StageAbility Play(string? disease = null, float seconds = 6, SystemName system = SystemName.Undefined, string? member = null)
     {
         startedAt = Time.Now;
-        var ability = Duel.Play(disease);
+        var ability = Duel.Play(disease, system, member);
         Host.Run(seconds);
         return ability;
     }
@@ -131,7 +131,9 @@ public sealed class EffectStage : IDisposable
             ChainDiseaseResult link => link.Disease.Name,
             HealDiseaseResult heal => heal.Disease.Name,
             LockDiseaseResult locked => locked.Disease.Name,
-            UncaptureDiseaseResult freed => freed.Disease.Name,
+            UncaptureDiseaseResult freed => freed.Disease?.Name ?? "nobody",
+            RealtimeDiseaseEffectResult effect => effect.Disease.Name,
+            RealtimeResearchEffectResult research => string.Create(CultureInfo.InvariantCulture, $"research{research.Amount:+0;-0;0}"),
             null => "all",
             _ => result.GetType().Name,
         };
