@@ -15,6 +15,7 @@ public sealed class EffectStage : IDisposable
     private readonly Node canvas;
     private readonly Vitamap map;
     private double startedAt;
+    private StackPanel? cards;
 
     public EffectStage(params TestAction[] actions)
     {
@@ -58,6 +59,24 @@ public sealed class EffectStage : IDisposable
         return node;
     }
 
+    /// <summary>Puts a doctor's token on the HUD at a place in canvas units from the middle of the frame.</summary>
+    public CharacterUI Token(string doctor, float x, float y)
+    {
+        cards ??= Hud();
+        var member = Duel.Member(doctor);
+        var token = CharacterUI.Create(doctor);
+        token.StackInfo = new StackInfo
+        {
+            CardObject = member.Doctor,
+            CardContainerId = member.Squad == Duel.Player.Squad ? VazavuvStageManager.CONTAINER_ID_USER : VazavuvStageManager.CONTAINER_ID_AI,
+        };
+        canvas.AddChild(token.Node);
+        token.Node.Position = CanvasSpace.ToWorld(new Vector2(x, y));
+        cards.CurrentCards.Add(token);
+        cards.AllCards.Add(token.StackInfo);
+        return token;
+    }
+
     /// <summary>Asserts the log's entries in order, each within two frames or so of the time it gives.</summary>
     public void AssertLog(params string[] expected)
     {
@@ -86,6 +105,14 @@ public sealed class EffectStage : IDisposable
         var errors = Host.Errors.ToList();
         Host.Dispose();
         Assert.Empty(errors);
+    }
+
+    private StackPanel Hud()
+    {
+        var panel = StackPanel.Create();
+        var hud = canvas.AddChild(new Node("Hud")).Add(new StageHud { CardsPanel = panel });
+        Scene.StagePanel = canvas.AddChild(new Node("StagePanel")).Add(new StagePanel { StageManager = Scene, StageHud = hud });
+        return panel;
     }
 
     private string Stamp(string what) => string.Create(CultureInfo.InvariantCulture, $"{what} {Now:0.00}");
@@ -134,6 +161,9 @@ public sealed class EffectStage : IDisposable
             UncaptureDiseaseResult freed => freed.Disease?.Name ?? "nobody",
             RealtimeDiseaseEffectResult effect => effect.Disease.Name,
             RealtimeResearchEffectResult research => string.Create(CultureInfo.InvariantCulture, $"research{research.Amount:+0;-0;0}"),
+            DoctorBuffResult buff => (buff.Success ? "buff:" : "resisted:") + buff.Member.Doctor.DoctorId,
+            DoctorTurnMeterResult meter => (meter.Success ? "meter:" : "resisted:") + meter.Member.Doctor.DoctorId,
+            DoctorRemoveBuffResult removed => (removed.Success ? "removed:" : "resisted:") + removed.Member.Doctor.DoctorId,
             null => "all",
             _ => result.GetType().Name,
         };

@@ -1,0 +1,67 @@
+namespace Curavo.Game.Tests.Effects;
+
+// The player's tokens stand in a column a world unit from the card and a world unit apart, so that every flight, from
+// the card to the first and from each to the next, lasts 0.25 s.
+public sealed class DoctorEffectTests
+{
+    private const float Unit = 1080;
+
+    [Fact]
+    public void Doctor_buffs_land_one_flight_after_their_slots_which_follow_a_flight_and_three_tenths_apart()
+    {
+        using var stage = Tokens(new TestAction("DoctorBuff", "OffenceUp,All", 2));
+
+        var ability = stage.Play();
+
+        var buffed = ((DoctorBuff)ability.Actions[0]).AllDoctorBuffResults.Select(result => result.Member.Doctor.DoctorId).ToList();
+        Assert.True(buffed.Count > 1);
+        stage.AssertLog([.. buffed.Select((name, k) => $"buff:{name} {Slot(k, 0.3f) + Flight:0.00}"), $"done {Slot(buffed.Count, 0.3f) + 0.8:0.00}"]);
+        Assert.True(stage.Visuals.Single().IsDestroyed);
+    }
+
+    [Fact]
+    public void Doctor_turn_meters_move_at_once_and_the_pictures_follow_a_tenth_of_a_second_apart()
+    {
+        using var stage = Tokens(new TestAction("DoctorTurnMeter", "All", 0.25f));
+
+        var ability = stage.Play();
+
+        var moved = ((DoctorTurnMeter)ability.Actions[0]).AllDoctorTurnMeterResults;
+        Assert.NotEmpty(moved);
+        Assert.All(moved, result => Assert.True(result.Success));
+        stage.AssertLog("all 0.00", $"done {Slot(moved.Count, 0.1f) + 0.1 + 0.75 + 0.8:0.00}");
+    }
+
+    [Fact]
+    public void A_system_turn_meter_moves_at_once_and_completes_after_the_shown_system()
+    {
+        // With no bar on the HUD the flight takes no time, so the system adds its tenth alone.
+        using var stage = new EffectStage(new TestAction("SystemTurnMeter", "Select", 0.25f));
+
+        var ability = stage.Play(system: SystemName.Circulatory);
+
+        Assert.True(Assert.Single(((SystemTurnMeter)ability.Actions[0]).AllSystemTurnMeterResults).Success);
+        stage.AssertLog("all 0.00", "done 1.75");
+    }
+
+    private static EffectStage Tokens(TestAction action)
+    {
+        var stage = new EffectStage(action);
+        foreach (var (member, row) in stage.Duel.Player.Squad.Members.Select((member, row) => (member, row)))
+        {
+            stage.Token(member.Doctor.DoctorId, EffectStage.Card.X + Unit, EffectStage.Card.Y + (row * Unit));
+        }
+
+        foreach (var member in stage.Duel.Opponent.Squad.Members)
+        {
+            stage.Token(member.Doctor.DoctorId, -EffectStage.Card.X, EffectStage.Card.Y);
+        }
+
+        return stage;
+    }
+
+    private const float Flight = 0.25f;
+
+    // When result k leaves: every earlier result's flight and pause.
+    private static float Slot(int k, float pause) => k * (Flight + pause);
+}
