@@ -44,6 +44,34 @@ public sealed class DoctorEffectTests
         stage.AssertLog("all 0.00", "done 1.75");
     }
 
+    [Fact]
+    public void A_copy_with_nothing_to_copy_still_plays_its_lead_in_and_completes_after_it()
+    {
+        // The opposing tokens stand beyond 1.2 world units from the card: a flight of 0.3 s.
+        using var stage = Tokens(new TestAction("CopyBuff"));
+
+        stage.Play(member: "O2");
+
+        stage.AssertLog("done 2.10");
+    }
+
+    [Fact]
+    public void Helpers_hit_one_after_another_each_leaving_half_a_second_after_its_portrait()
+    {
+        // Far beyond 1.2 world units from every panel: each hit flies 0.3 s, and the next portrait comes 1.6 s later.
+        using var stage = Tokens(new TestAction("Assist", "All", 0.2f));
+        stage.Place("D", 3000, 3000);
+        var before = stage.Duel.Balance("D");
+
+        var ability = stage.Play("D", seconds: 12);
+
+        var helpers = ((Assist)ability.Actions[0]).AssistResult;
+        Assert.All(helpers, helper => Assert.Single(helper.HitDiseaseResult));
+        Assert.Equal(5, helpers.Count);
+        stage.AssertLog([.. helpers.Select((_, k) => $"D {(k * 1.9) + 0.5 + 0.3:0.00}"), "done 10.30"]);
+        Assert.True(stage.Duel.Balance("D") > before);
+    }
+
     private static EffectStage Tokens(TestAction action)
     {
         var stage = new EffectStage(action);
