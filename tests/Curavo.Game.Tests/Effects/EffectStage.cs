@@ -16,6 +16,7 @@ public sealed class EffectStage : IDisposable
     private readonly Vitamap map;
     private double startedAt;
     private StackPanel? cards;
+    private AnatomyPanel? anatomy;
 
     public EffectStage(params TestAction[] actions)
     {
@@ -77,6 +78,20 @@ public sealed class EffectStage : IDisposable
         return token;
     }
 
+    /// <summary>Puts a system's bar on the HUD, its buff icons following the system's turn.</summary>
+    public SystemBar Bar(SystemName system)
+    {
+        cards ??= Hud();
+        var bar = SystemBar.Create(system, 300, 60);
+        bar.SystemBase = bar.Node.AddChild(new Node("View")).Add(new SystemBase(system));
+        anatomy!.Node.AddChild(bar.Node);
+        anatomy.AllSystemBar.Add(bar);
+        bar.Node.Position = CanvasSpace.ToWorld(Vector2.Zero);
+        bar.AbilityBuffUIPanel!.Stage = Duel.Player;
+        bar.AbilityBuffUIPanel.TurnBasedObject = Duel.Turn(system);
+        return bar;
+    }
+
     /// <summary>Asserts the log's entries in order, each within two frames or so of the time it gives.</summary>
     public void AssertLog(params string[] expected)
     {
@@ -110,7 +125,9 @@ public sealed class EffectStage : IDisposable
     private StackPanel Hud()
     {
         var panel = StackPanel.Create();
-        var hud = canvas.AddChild(new Node("Hud")).Add(new StageHud { CardsPanel = panel });
+        anatomy = AnatomyPanel.Create();
+        var hud = canvas.AddChild(new Node("Hud")).Add(new StageHud { CardsPanel = panel, AnatomyPanel = anatomy });
+        hud.Node.AddChild(anatomy.Node);
         Scene.StagePanel = canvas.AddChild(new Node("StagePanel")).Add(new StagePanel { StageManager = Scene, StageHud = hud });
         return panel;
     }
@@ -164,6 +181,9 @@ public sealed class EffectStage : IDisposable
             DoctorBuffResult buff => (buff.Success ? "buff:" : "resisted:") + buff.Member.Doctor.DoctorId,
             DoctorTurnMeterResult meter => (meter.Success ? "meter:" : "resisted:") + meter.Member.Doctor.DoctorId,
             DoctorRemoveBuffResult removed => (removed.Success ? "removed:" : "resisted:") + removed.Member.Doctor.DoctorId,
+            RemoveSystemEffectResult removed => $"removed:{removed.SystemName}",
+            SystemEffectResult buff => $"{(buff.Success ? "buff" : "failed")}:{buff.SystemName}",
+            SystemTurnMeterResult meter => $"meter:{meter.SystemName}",
             null => "all",
             _ => result.GetType().Name,
         };

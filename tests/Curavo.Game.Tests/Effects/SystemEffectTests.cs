@@ -1,0 +1,50 @@
+namespace Curavo.Game.Tests.Effects;
+
+// The bars stand in the middle of the frame, 0.79 world units from the card: a flight of 0.2 s.
+public sealed class SystemEffectTests
+{
+    [Fact]
+    public void A_system_buff_lands_when_its_trail_arrives_and_completes_half_a_second_after_its_slot()
+    {
+        using var stage = new EffectStage(new TestAction("SystemEffect", "SystemTaunt,Select", 2));
+        stage.Bar(SystemName.Nervous);
+
+        stage.Play(system: SystemName.Nervous);
+
+        stage.AssertLog("buff:Nervous 0.20", "done 1.50");
+    }
+
+    [Fact]
+    public void A_system_turn_meter_plans_its_flight_to_the_bar()
+    {
+        using var stage = new EffectStage(new TestAction("SystemTurnMeter", "Select", 0.25f));
+        stage.Bar(SystemName.Nervous);
+
+        stage.Play(system: SystemName.Nervous);
+
+        stage.AssertLog("all 0.00", $"done {0.2 + 0.1 + 0.1 + 0.75 + 0.8:0.00}");
+    }
+
+    [Fact]
+    public void Buffs_taken_off_two_systems_are_each_released_in_their_slot_from_their_own_bar()
+    {
+        using var stage = new EffectStage(new TestAction("RemoveSystemEffect", "All", 3));
+        SystemName[] systems = [SystemName.Nervous, SystemName.Respiratory];
+        List<SystemBar> bars = [];
+        foreach (var system in systems)
+        {
+            bars.Add(stage.Bar(system));
+            stage.Duel.Turn(system).AddBuffForDays(stage.Duel.Opponent, RealTimeSystemEffectType.OffenceUp, 0, 1);
+            stage.Duel.Turn(system).AddBuffForDays(stage.Duel.Opponent, RealTimeSystemEffectType.Taunt, 0, 1);
+        }
+
+        stage.Host.Step();
+        Assert.All(bars, bar => Assert.Equal(2, bar.AbilityBuffUIPanel!.CurrentBuffs.Count));
+
+        stage.Play();
+
+        stage.AssertLog("removed:Nervous 0.00", "removed:Nervous 0.20", "removed:Respiratory 0.40", "removed:Respiratory 0.60", "done 1.40");
+        Assert.All(systems, system => Assert.Empty(stage.Duel.Turn(system).ActiveBuffs));
+        Assert.All(bars, bar => Assert.Empty(bar.AbilityBuffUIPanel!.CurrentBuffs));
+    }
+}
