@@ -25,6 +25,25 @@ public sealed class SystemEffectTests
         stage.AssertLog("all 0.00", $"done {0.2 + 0.1 + 0.1 + 0.75 + 0.8:0.00}");
     }
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(-0.25f)]
+    public void The_clock_on_the_bar_takes_a_visible_tint_of_its_direction(float share)
+    {
+        using var stage = new EffectStage(new TestAction("SystemTurnMeter", "Select", share));
+        stage.Bar(SystemName.Nervous);
+
+        stage.Play(system: SystemName.Nervous, seconds: 0.4f);
+
+        var meter = Assert.IsType<TurnMeterEffect>(Assert.Single(stage.Visuals));
+        var clock = Assert.IsType<AbilityAnimatorAnimation>(
+            Assert.Single(stage.Effects.AllActiveAnimations, animation => animation.AnimationType == AbilityAnimationType.Clock));
+        var tint = share > 0 ? meter.PositiveColor : meter.NegativeColor;
+        Assert.True(tint.A > 0.5f);
+        Assert.NotEqual(meter.PositiveColor, meter.NegativeColor);
+        Assert.All(clock.ImageToColor, image => Assert.Equal(tint, image.Color));
+    }
+
     [Fact]
     public void Buffs_taken_off_two_systems_are_each_released_in_their_slot_from_their_own_bar()
     {
