@@ -69,6 +69,17 @@ public sealed class RealtimeEffectTests
     }
 
     [Fact]
+    public void A_change_of_research_rate_lands_half_a_second_after_the_ability()
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeResearchProgress", "Income", 0.2f, 2));
+
+        stage.Play();
+
+        stage.AssertLog("RealtimeReseachProgressResult 0.50", "done 1.40");
+        Assert.Contains(stage.Duel.Player.Squad.ActiveEffects, effect => effect.Type == RealtimeSquadEffectType.Income);
+    }
+
+    [Fact]
     public void A_health_change_lands_a_second_after_the_ability()
     {
         using var stage = new EffectStage(new TestAction("RealtimeHealthEffect", "Patient", 1));
