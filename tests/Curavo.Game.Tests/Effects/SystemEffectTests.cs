@@ -66,4 +66,22 @@ public sealed class SystemEffectTests
         Assert.All(systems, system => Assert.Empty(stage.Duel.Turn(system).ActiveBuffs));
         Assert.All(bars, bar => Assert.Empty(bar.AbilityBuffUIPanel!.CurrentBuffs));
     }
+
+    [Fact]
+    public void Two_buffs_of_one_kind_taken_off_a_system_are_each_cleansed_on_their_own_icon()
+    {
+        using var stage = new EffectStage(new TestAction("RemoveSystemEffect", "Select", 3));
+        var bar = stage.Bar(SystemName.Nervous);
+        stage.Duel.Turn(SystemName.Nervous).AddBuffForDays(stage.Duel.Opponent, RealTimeSystemEffectType.OffenceUp, 0, 1);
+        stage.Duel.Turn(SystemName.Nervous).AddBuffForDays(stage.Duel.Opponent, RealTimeSystemEffectType.OffenceUp, 0, 1);
+        stage.Host.Step();
+        var icons = bar.AbilityBuffUIPanel!.CurrentBuffs.Select(icon => (Node?)icon.Node).ToList();
+        Assert.Equal(2, icons.Count);
+
+        stage.Play(system: SystemName.Nervous, seconds: 0.3f);
+
+        var cleansed = stage.Effects.AllActiveAnimations.Where(animation => animation.AnimationType == AbilityAnimationType.Cleanse);
+        Assert.Equal(icons.ToHashSet(), cleansed.Select(animation => animation.AffiliatedGameObject).ToHashSet());
+        Assert.Equal(2, cleansed.Count());
+    }
 }
