@@ -72,6 +72,29 @@ public sealed class DoctorEffectTests
         Assert.True(stage.Duel.Balance("D") > before);
     }
 
+    [Theory]
+    [InlineData(-12.5f, "Stage.InfoText.DoctorTimeDown", "12", -1, 0.85f)]
+    [InlineData(-13.5f, "Stage.InfoText.DoctorTimeDown", "14", -1, 0.85f)]
+    [InlineData(0, "Stage.InfoText.DoctorTimeDown", "0", -1, 0.85f)]
+    [InlineData(25, "Stage.InfoText.DoctorTimeUp", "25", 1, 0.5f)]
+    public void A_doctors_clock_tells_the_whole_percent_and_runs_back_for_anything_but_a_gain(
+        float percent, string key, string shown, float direction, float scale)
+    {
+        using var stage = new EffectStage();
+        var token = stage.Token("P1", 0, 0);
+        var meter = stage.Effects.Node.AddChild(new Node("Meter")).Add(new TurnMeterEffect());
+
+        meter.ShowEffectReady(token, null, token.Node.Position, percent, 0);
+        stage.Host.Step(3);
+
+        var clock = Assert.IsType<AbilityAnimatorAnimation>(
+            Assert.Single(stage.Effects.AllActiveAnimations, animation => animation.AnimationType == AbilityAnimationType.Clock));
+        Assert.Equal((direction, scale), (clock.Animator.GetFloat(AbilityAnimatorAnimation.DirectionParameter), clock.ScaleFactor));
+        Assert.All(clock.ImageToColor, image => Assert.Equal(percent > 0 ? meter.PositiveColor : meter.NegativeColor, image.Color));
+        var text = Assert.Single(stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>(), panel => panel.Node.IsActiveInTree);
+        Assert.EndsWith(Texts.Get(key, shown), text.Text);
+    }
+
     private static EffectStage Tokens(TestAction action)
     {
         var stage = new EffectStage(action);
