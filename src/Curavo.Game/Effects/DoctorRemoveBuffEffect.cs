@@ -68,7 +68,7 @@ public sealed class DoctorRemoveBuffEffect : AbilityEffectBase
             }
 
             var isBuff = action.Source.Squad == result.Member.Squad;
-            var icon = card is null ? null : IconsOf(card)?.CurrentBuffs.Find(buff => buff.BuffInfo?.BuffType == result.ActiveBuffInfo.BuffType);
+            var icon = IconOf(card is null ? null : IconsOf(card), result.ActiveBuffInfo, AbilityBuffUIType.Undefined);
             After(delay, () => ShowEffect(icon?.Node, result, isBuff, action));
             delay += Slot;
         }
@@ -87,8 +87,7 @@ public sealed class DoctorRemoveBuffEffect : AbilityEffectBase
         foreach (var result in action.AllRemoveSystemEffectResult)
         {
             var panel = BarOf(result.SystemName)?.AbilityBuffUIPanel;
-            var icon = panel?.CurrentBuffs.Find(buff =>
-                buff.BuffUIType == removedSide && buff.BuffInfo?.BuffType == result.ActiveBuffInfo.BuffType);
+            var icon = IconOf(panel, result.ActiveBuffInfo, removedSide);
             After(delay, () => ShowEffect(icon?.Node, result, true, action));
             delay += Slot;
 
@@ -98,5 +97,13 @@ public sealed class DoctorRemoveBuffEffect : AbilityEffectBase
         }
 
         return delay;
+    }
+
+    // The icon of the removed buff's kind; of two such icons, the one that shows the removed record, as the other
+    // stays and the first leaves its place as soon as the removal lands.
+    private static AbilityBuffUI? IconOf(AbilityBuffUIPanel? panel, ActiveBuffInfo removed, AbilityBuffUIType side)
+    {
+        var icons = panel?.CurrentBuffs.FindAll(icon => icon.BuffUIType == side && icon.BuffInfo?.BuffType == removed.BuffType) ?? [];
+        return icons.Find(icon => ReferenceEquals(icon.BuffInfo, removed)) ?? icons.FirstOrDefault();
     }
 }

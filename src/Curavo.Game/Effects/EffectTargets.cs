@@ -11,7 +11,8 @@ internal static class EffectTargets
 {
     public static StageManager? Controller => StageManager.Instance();
 
-    public static Stage? Player => Controller?.Stage;
+    /// <summary>The player's side: the battle scene's, or the battle the effects were handed when the scene holds none.</summary>
+    public static Stage? Player => Controller?.Stage ?? EffectManager.Instance?.Stage;
 
     public static StackPanel? Cards => Controller?.StagePanel?.StageHud?.CardsPanel;
 

@@ -15,6 +15,8 @@ public sealed class EffectStage : IDisposable
     private readonly Node canvas;
     private readonly Vitamap map;
     private double startedAt;
+    private StackPanel? cards;
+    private AnatomyPanel? anatomy;
 
     public EffectStage(params TestAction[] actions)
     {
@@ -58,6 +60,38 @@ public sealed class EffectStage : IDisposable
         return node;
     }
 
+    /// <summary>Puts a doctor's token on the HUD at a place in canvas units from the middle of the frame.</summary>
+    public CharacterUI Token(string doctor, float x, float y)
+    {
+        cards ??= Hud();
+        var member = Duel.Member(doctor);
+        var token = CharacterUI.Create(doctor);
+        token.StackInfo = new StackInfo
+        {
+            CardObject = member.Doctor,
+            CardContainerId = member.Squad == Duel.Player.Squad ? VazavuvStageManager.CONTAINER_ID_USER : VazavuvStageManager.CONTAINER_ID_AI,
+        };
+        canvas.AddChild(token.Node);
+        token.Node.Position = CanvasSpace.ToWorld(new Vector2(x, y));
+        cards.CurrentCards.Add(token);
+        cards.AllCards.Add(token.StackInfo);
+        return token;
+    }
+
+    /// <summary>Puts a system's bar on the HUD, its buff icons following the system's turn.</summary>
+    public SystemBar Bar(SystemName system)
+    {
+        cards ??= Hud();
+        var bar = SystemBar.Create(system, 300, 60);
+        bar.SystemBase = bar.Node.AddChild(new Node("View")).Add(new SystemBase(system));
+        anatomy!.Node.AddChild(bar.Node);
+        anatomy.AllSystemBar.Add(bar);
+        bar.Node.Position = CanvasSpace.ToWorld(Vector2.Zero);
+        bar.AbilityBuffUIPanel!.Stage = Duel.Player;
+        bar.AbilityBuffUIPanel.TurnBasedObject = Duel.Turn(system);
+        return bar;
+    }
+
     /// <summary>Asserts the log's entries in order, each within two frames or so of the time it gives.</summary>
     public void AssertLog(params string[] expected)
     {
@@ -73,10 +107,10 @@ public sealed class EffectStage : IDisposable
     }
 
     /// <summary>P1 plays its ability at a disease, and the host runs until everything has settled.</summary>
-    public StageAbility Play(string? disease = null, float seconds = 6)
+    public StageAbility Play(string? disease = null, float seconds = 6, SystemName system = SystemName.Undefined, string? member = null)
     {
         startedAt = Time.Now;
-        var ability = Duel.Play(disease);
+        var ability = Duel.Play(disease, system, member);
         Host.Run(seconds);
         return ability;
     }
@@ -86,6 +120,16 @@ public sealed class EffectStage : IDisposable
         var errors = Host.Errors.ToList();
         Host.Dispose();
         Assert.Empty(errors);
+    }
+
+    private StackPanel Hud()
+    {
+        var panel = StackPanel.Create();
+        anatomy = AnatomyPanel.Create();
+        var hud = canvas.AddChild(new Node("Hud")).Add(new StageHud { CardsPanel = panel, AnatomyPanel = anatomy });
+        hud.Node.AddChild(anatomy.Node);
+        Scene.StagePanel = canvas.AddChild(new Node("StagePanel")).Add(new StagePanel { StageManager = Scene, StageHud = hud });
+        return panel;
     }
 
     private string Stamp(string what) => string.Create(CultureInfo.InvariantCulture, $"{what} {Now:0.00}");
@@ -117,7 +161,15 @@ public sealed class EffectStage : IDisposable
             ChainDiseaseResult link => link.Disease.Name,
             HealDiseaseResult heal => heal.Disease.Name,
             LockDiseaseResult locked => locked.Disease.Name,
-            UncaptureDiseaseResult freed => freed.Disease.Name,
+            UncaptureDiseaseResult freed => freed.Disease?.Name ?? "nobody",
+            RealtimeDiseaseEffectResult effect => effect.Disease.Name,
+            RealtimeResearchEffectResult research => string.Create(CultureInfo.InvariantCulture, $"research{research.Amount:+0;-0;0}"),
+            DoctorBuffResult buff => (buff.Success ? "buff:" : "resisted:") + buff.Member.Doctor.DoctorId,
+            DoctorTurnMeterResult meter => (meter.Success ? "meter:" : "resisted:") + meter.Member.Doctor.DoctorId,
+            DoctorRemoveBuffResult removed => (removed.Success ? "removed:" : "resisted:") + removed.Member.Doctor.DoctorId,
+            RemoveSystemEffectResult removed => $"removed:{removed.SystemName}",
+            SystemEffectResult buff => $"{(buff.Success ? "buff" : "failed")}:{buff.SystemName}",
+            SystemTurnMeterResult meter => $"meter:{meter.SystemName}",
             null => "all",
             _ => result.GetType().Name,
         };

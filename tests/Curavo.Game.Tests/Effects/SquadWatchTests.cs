@@ -115,4 +115,25 @@ public sealed class SquadWatchTests : ScreenFixture
         Host.Step();
         Assert.False(up.Node.Active);
     }
+
+    [Theory]
+    [InlineData(true, StageMode.Cure, "Stage.InfoText.DortorResearchPointsCure")]
+    [InlineData(false, StageMode.Kill, "Stage.InfoText.DortorResearchPointsKill")]
+    [InlineData(false, StageMode.Cure, "Stage.InfoText.DortorResearchPointsCure")]
+    public void A_payout_rises_above_the_points_in_the_words_of_the_sides_play(bool userSide, StageMode mode, string key)
+    {
+        Screen.AddChild(new Node("Pools")).Add(new ZKPoolingSystem());
+        Screen.AddChild(EffectManager.Create().Node);
+        var display = userSide ? user : opponent;
+        ((IStagePlayer)(userSide ? stage : stage.Opponent)).StageMode = mode;
+        display.Init();
+        Host.Step();
+
+        display.Squad_OnSquadMemberResearchReady(Squad.Members[0], 7);
+        Host.Step(3);
+
+        var shown = Assert.Single(Screen.GetAllInChildren<InfoPanel>(), panel => panel.Node.IsActiveInTree);
+        Assert.EndsWith(Texts.Get(key, "+7"), shown.Text);
+        Assert.True(shown.Node.Position.Y > display.ResearchPoints.Node.Position.Y);
+    }
 }

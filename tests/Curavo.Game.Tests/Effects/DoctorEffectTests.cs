@@ -1,0 +1,118 @@
+namespace Curavo.Game.Tests.Effects;
+
+// The player's tokens stand in a column a world unit from the card and a world unit apart, so that every flight, from
+// the card to the first and from each to the next, lasts 0.25 s.
+public sealed class DoctorEffectTests
+{
+    private const float Unit = 1080;
+
+    [Fact]
+    public void Doctor_buffs_land_one_flight_after_their_slots_which_follow_a_flight_and_three_tenths_apart()
+    {
+        using var stage = Tokens(new TestAction("DoctorBuff", "OffenceUp,All", 2));
+
+        var ability = stage.Play();
+
+        var buffed = ((DoctorBuff)ability.Actions[0]).AllDoctorBuffResults.Select(result => result.Member.Doctor.DoctorId).ToList();
+        Assert.True(buffed.Count > 1);
+        stage.AssertLog([.. buffed.Select((name, k) => $"buff:{name} {Slot(k, 0.3f) + Flight:0.00}"), $"done {Slot(buffed.Count, 0.3f) + 0.8:0.00}"]);
+        Assert.True(stage.Visuals.Single().IsDestroyed);
+    }
+
+    [Fact]
+    public void Doctor_turn_meters_move_at_once_and_the_pictures_follow_a_tenth_of_a_second_apart()
+    {
+        using var stage = Tokens(new TestAction("DoctorTurnMeter", "All", 0.25f));
+
+        var ability = stage.Play();
+
+        var moved = ((DoctorTurnMeter)ability.Actions[0]).AllDoctorTurnMeterResults;
+        Assert.NotEmpty(moved);
+        Assert.All(moved, result => Assert.True(result.Success));
+        stage.AssertLog("all 0.00", $"done {Slot(moved.Count, 0.1f) + 0.1 + 0.75 + 0.8:0.00}");
+    }
+
+    [Fact]
+    public void A_system_turn_meter_moves_at_once_and_completes_after_the_shown_system()
+    {
+        // With no bar on the HUD the flight takes no time, so the system adds its tenth alone.
+        using var stage = new EffectStage(new TestAction("SystemTurnMeter", "Select", 0.25f));
+
+        var ability = stage.Play(system: SystemName.Circulatory);
+
+        Assert.True(Assert.Single(((SystemTurnMeter)ability.Actions[0]).AllSystemTurnMeterResults).Success);
+        stage.AssertLog("all 0.00", "done 1.75");
+    }
+
+    [Fact]
+    public void A_copy_with_nothing_to_copy_still_plays_its_lead_in_and_completes_after_it()
+    {
+        // The opposing tokens stand beyond 1.2 world units from the card: a flight of 0.3 s.
+        using var stage = Tokens(new TestAction("CopyBuff"));
+
+        stage.Play(member: "O2");
+
+        stage.AssertLog("done 2.10");
+    }
+
+    [Fact]
+    public void Helpers_hit_one_after_another_each_leaving_half_a_second_after_its_portrait()
+    {
+        // Far beyond 1.2 world units from every panel: each hit flies 0.3 s, and the next portrait comes 1.6 s later.
+        using var stage = Tokens(new TestAction("Assist", "All", 0.2f));
+        stage.Place("D", 3000, 3000);
+        var before = stage.Duel.Balance("D");
+
+        var ability = stage.Play("D", seconds: 12);
+
+        var helpers = ((Assist)ability.Actions[0]).AssistResult;
+        Assert.All(helpers, helper => Assert.Single(helper.HitDiseaseResult));
+        Assert.Equal(5, helpers.Count);
+        stage.AssertLog([.. helpers.Select((_, k) => $"D {(k * 1.9) + 0.5 + 0.3:0.00}"), "done 10.30"]);
+        Assert.True(stage.Duel.Balance("D") > before);
+    }
+
+    [Theory]
+    [InlineData(-12.5f, "Stage.InfoText.DoctorTimeDown", "12", -1, 0.85f)]
+    [InlineData(-13.5f, "Stage.InfoText.DoctorTimeDown", "14", -1, 0.85f)]
+    [InlineData(0, "Stage.InfoText.DoctorTimeDown", "0", -1, 0.85f)]
+    [InlineData(25, "Stage.InfoText.DoctorTimeUp", "25", 1, 0.5f)]
+    public void A_doctors_clock_tells_the_whole_percent_and_runs_back_for_anything_but_a_gain(
+        float percent, string key, string shown, float direction, float scale)
+    {
+        using var stage = new EffectStage();
+        var token = stage.Token("P1", 0, 0);
+        var meter = stage.Effects.Node.AddChild(new Node("Meter")).Add(new TurnMeterEffect());
+
+        meter.ShowEffectReady(token, null, token.Node.Position, percent, 0);
+        stage.Host.Step(3);
+
+        var clock = Assert.IsType<AbilityAnimatorAnimation>(
+            Assert.Single(stage.Effects.AllActiveAnimations, animation => animation.AnimationType == AbilityAnimationType.Clock));
+        Assert.Equal((direction, scale), (clock.Animator.GetFloat(AbilityAnimatorAnimation.DirectionParameter), clock.ScaleFactor));
+        Assert.All(clock.ImageToColor, image => Assert.Equal(percent > 0 ? meter.PositiveColor : meter.NegativeColor, image.Color));
+        var text = Assert.Single(stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>(), panel => panel.Node.IsActiveInTree);
+        Assert.EndsWith(Texts.Get(key, shown), text.Text);
+    }
+
+    private static EffectStage Tokens(TestAction action)
+    {
+        var stage = new EffectStage(action);
+        foreach (var (member, row) in stage.Duel.Player.Squad.Members.Select((member, row) => (member, row)))
+        {
+            stage.Token(member.Doctor.DoctorId, EffectStage.Card.X + Unit, EffectStage.Card.Y + (row * Unit));
+        }
+
+        foreach (var member in stage.Duel.Opponent.Squad.Members)
+        {
+            stage.Token(member.Doctor.DoctorId, -EffectStage.Card.X, EffectStage.Card.Y);
+        }
+
+        return stage;
+    }
+
+    private const float Flight = 0.25f;
+
+    // When result k leaves: every earlier result's flight and pause.
+    private static float Slot(int k, float pause) => k * (Flight + pause);
+}

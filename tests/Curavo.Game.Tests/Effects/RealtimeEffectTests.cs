@@ -1,0 +1,107 @@
+namespace Curavo.Game.Tests.Effects;
+
+// Realtime visuals do not stagger: each result lands a fixed build-up after the ability, and every visual completes
+// 0.6 s plus the usual 0.8 s after it starts, unless a steal stretches it.
+public sealed class RealtimeEffectTests
+{
+    [Theory]
+    [InlineData("OffenceUp,Select", true, "A 0.75", "done 1.40")]
+    [InlineData("Lock,Select", true, "A 0.75", "done 1.40")]
+    [InlineData("OffenceUp,Select", false, "done 1.40")]
+    public void A_disease_effect_lands_after_three_quarters_of_a_second_on_a_disease_the_map_shows(
+        string parameter, bool onTheMap, params string[] log)
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeDiseaseEffect", parameter, 2, 0.5f));
+        if (onTheMap)
+        {
+            stage.Place("A", 0, 0);
+        }
+
+        stage.Play("A");
+
+        stage.AssertLog(log);
+        // A disease the map does not show is passed over by its visual, and so never takes the effect.
+        Assert.Equal(onTheMap, stage.Duel["A"].ActiveEffects.Count == 1);
+        Assert.True(stage.Visuals.Single().IsDestroyed);
+    }
+
+    [Fact]
+    public void A_mute_lands_half_a_second_after_the_plague()
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeMute", "", 1));
+
+        stage.Play();
+
+        stage.AssertLog("RealtimeMuteResult 0.50", "done 1.40");
+        Assert.Contains(stage.Duel.Opponent.Squad.ActiveEffects, effect => effect.Type == RealtimeSquadEffectType.Mute);
+    }
+
+    [Fact]
+    public void Freed_diseases_all_land_after_a_second()
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeUncapture", "All", 0.5f, 2));
+        stage.Place("A", 0, 0);
+        stage.Place("R", 0, 0);
+        stage.Duel.Capture(stage.Duel.Opponent, "A R");
+
+        var ability = stage.Play();
+
+        var freed = ((RealtimeUncapture)ability.Actions[0]).AllUncaptureDiseaseResults.Select(result => result.Disease!.Name).ToList();
+        Assert.Equal(2, freed.Count);
+        stage.AssertLog($"{freed[0]} 1.00", $"{freed[1]} 1.00", "done 1.40");
+        Assert.Empty(stage.Duel.Conditions.GetDiseasesHeldBy(stage.Duel.Opponent));
+    }
+
+    [Theory]
+    [InlineData("Steal", 0.125f, 52, 88, "research-12 0.50", "research+12 1.00", "done 2.40")]
+    [InlineData("Pool", 0.5f, 60, 100, "research+20 0.50", "done 1.40")]
+    public void A_steal_leaves_the_victim_first_and_reaches_the_thief_half_a_second_later(
+        string type, float factor, int own, int theirs, params string[] log)
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeResearchEffect", type, factor));
+        stage.Duel.Player.Squad.TotalReseachPoints = 40;
+        stage.Duel.Opponent.Squad.TotalReseachPoints = 100;
+
+        stage.Play();
+
+        stage.AssertLog(log);
+        Assert.Equal((own, theirs), (stage.Duel.Player.Squad.TotalReseachPoints, stage.Duel.Opponent.Squad.TotalReseachPoints));
+    }
+
+    [Fact]
+    public void A_change_of_research_rate_lands_half_a_second_after_the_ability()
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeResearchProgress", "Income", 0.2f, 2));
+
+        stage.Play();
+
+        stage.AssertLog("RealtimeReseachProgressResult 0.50", "done 1.40");
+        Assert.Contains(stage.Duel.Player.Squad.ActiveEffects, effect => effect.Type == RealtimeSquadEffectType.Income);
+    }
+
+    [Fact]
+    public void A_health_change_lands_a_second_after_the_ability()
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeHealthEffect", "Patient", 1));
+
+        stage.Play();
+
+        Assert.NotEmpty(stage.Log);
+        Assert.All(stage.Log[..^1], entry => Assert.StartsWith("RealtimeHealthEffectResult", entry));
+        stage.AssertLog([.. stage.Log[..^1].Select(_ => "RealtimeHealthEffectResult 1.00"), "done 1.40"]);
+    }
+
+    [Theory]
+    [InlineData("RealtimeSystemEffect", "OffenceUp,All", "RealtimeSystemEffectResult")]
+    [InlineData("RealtimeReviveSystem", "", "RealtimeReviveSystemResult")]
+    public void System_effects_all_land_half_a_second_after_the_ability(string script, string parameter, string result)
+    {
+        using var stage = new EffectStage(new TestAction(script, parameter, 2, 0.5f, 1));
+        stage.Duel.Turn(SystemName.Nervous).CollapsedBy = stage.Duel.Opponent;
+
+        stage.Play();
+
+        Assert.NotEmpty(stage.Log[..^1]);
+        stage.AssertLog([.. stage.Log[..^1].Select(_ => $"{result} 0.50"), "done 1.40"]);
+    }
+}
