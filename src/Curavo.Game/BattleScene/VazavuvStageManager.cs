@@ -115,7 +115,8 @@ public sealed partial class VazavuvStageManager : Component
     /// <summary>The models are in: each goes into its side's box, hidden until its doctor is shown.</summary>
     public void VazavuvLoadedReady(List<StackInfo> doctorLoaded)
     {
-        if (CardsPanel is not { } panel || Scene is not { } scene)
+        // A load that finishes after its battle was disposed belongs to nobody.
+        if (allVazavuvToLoad is null || Node.IsDestroyed || CardsPanel is not { } panel || Scene is not { } scene)
         {
             return;
         }

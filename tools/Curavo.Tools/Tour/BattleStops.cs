@@ -1,6 +1,7 @@
 using Curavo.Battle.Stages;
 using Curavo.Engine;
 using Curavo.Game.App;
+using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
 using Curavo.Model.Meta;
@@ -16,6 +17,7 @@ namespace Curavo.Tools.Tour;
 public static class BattleStops
 {
     private const float BattlePatience = 240;
+    private const int EffectFrames = 8;
     private static readonly string[] Squad = ["Vortex", "DrSativa", "EggheadGregg", "RobertaSludge", "Hazmat"];
 
     public static void Walk(TourGuide guide)
@@ -30,18 +32,27 @@ public static class BattleStops
         var mission = meta.Missions.FirstOrDefault(candidate => candidate.MissionData.CampaignId > 0
                 && BattleSetup.GetSystems(candidate.MissionData.MissionDataVitaMapConfig).Count == systems)
             ?? throw new Engine.Testing.PlayException($"No mission is played on {systems} systems.");
+        var before = StageManager.Instance()?.Stage;
         Open(meta, mission);
         var name = $"battle-{systems}-system{(systems == 1 ? "" : "s")}";
-        guide.Player.WaitUntil(() => StageManager.Instance()?.Stage is { } stage && stage.StageTurnManager is not null, 60);
+        guide.Player.WaitUntil(
+            () => StageManager.Instance()?.Stage is { } stage && stage != before && stage.StageTurnManager is not null
+                && LoadingScreen.Instance is not { LoadingIsActive: true },
+            60);
         guide.Frames.Run(3);
         guide.Photograph(name);
 
         var scene = StageManager.Instance()!;
         var collapsed = false;
+        var turns = 0;
         scene.OnSystemCollapse += _ => collapsed = true;
+        scene.OnUserTurnStart += () => turns++;
         scene.SetFastForward(3, playSound: false);
         scene.SetAutoMode(true);
-        guide.Player.WaitUntil(() => !scene.StageIsOver && EffectsInFlight(), BattlePatience);
+
+        // The second turn, so that the map has diseases to aim at; a few frames in, its trails and hits are flying.
+        guide.Player.WaitUntil(() => turns >= 2 || scene.StageIsOver, BattlePatience);
+        guide.Frames.Step(EffectFrames);
         guide.Photograph(name + "-effects");
         if (guide.Player.TryWaitUntil(() => collapsed || scene.StageIsOver, BattlePatience))
         {
@@ -55,14 +66,9 @@ public static class BattleStops
 
         // Leaves as a player does, so that the next battle starts from a scene that has been left.
         guide.Player.Click("Button0");
-        guide.Player.WaitUntil(() => scene.Stage is null || !scene.Node.Active, 60);
+        guide.Player.WaitUntil(() => LoadingScreen.Instance is { LoadingIsActive: true } || !scene.Node.Active, 60);
         guide.Frames.Run(1);
     }
-
-    // A trail or an animation of the effects is showing.
-    private static bool EffectsInFlight() =>
-        StageManager.Instance()?.AbilityManager?.Node is { } overlay
-        && overlay.GetAllInChildren<Engine.Particles.ParticleEmitter>().Any(emitter => emitter.Node.IsActiveInTree && emitter.IsEmitting);
 
     /// <summary>Hands the battle scene a mission as the campaign screen does, and shows the scene afresh.</summary>
     private static void Open(MetaManager meta, Mission mission)

@@ -1,5 +1,6 @@
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.Settings;
+using Curavo.Game.BattleScene.Vazavuv;
 
 namespace Curavo.Game.App.SceneFlow;
 
@@ -21,7 +22,9 @@ public sealed partial class CuravoSceneManager
         ShopManager.ShowOfferGlobal = 0;
 
         // The settings panel goes with the message manager, whose node keeps the panel's content once it has been shown.
-        string[] ofOneRun = [GameManager.ObjectName, SettingsPanel.ObjectName, nameof(MessageManager), LoadingScreen.ObjectName];
+        // The doctors' bridge holds records of the run's roster and model loads that would call into the old scenes.
+        string[] ofOneRun =
+            [GameManager.ObjectName, SettingsPanel.ObjectName, nameof(MessageManager), LoadingScreen.ObjectName, nameof(VazavuvBridge)];
         foreach (var name in ofOneRun)
         {
             Engine.Scenes.Persistent.Find(name)?.DestroyNow();

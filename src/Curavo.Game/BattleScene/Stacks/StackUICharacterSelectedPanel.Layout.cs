@@ -90,8 +90,10 @@ public sealed partial class StackUICharacterSelectedPanel
         var holder = new Node("Button").Band(0, BattleLayout.FirstAbility.Height);
         if (button is { HasNode: true })
         {
+            // The button prints the ability's name under itself.
             holder.AddChild(button.Node.Stretched());
             buttons.Add(button);
+            return Kit.Stack("Ability" + index, holder).Hidden();
         }
 
         var label = Kit.Label("AbilityName", TextStyle.Strong.OverArt.Centered, out var name).BandBottom(0, AbilityNameHeight, -Space.Medium);

@@ -27,9 +27,24 @@ public sealed class SelectedPanelTests : ScreenFixture
     }
 
     [Fact]
-    public void A_doctor_without_a_model_shows_its_picture_only_while_it_is_selected()
+    public void A_doctor_with_neither_model_nor_picture_leaves_its_box_empty()
     {
         var record = new StackInfo { CardType = "Ability", CardContainerId = "User", CardObject = new object() };
+        var selected = OnUserStrip(record, out var panel);
+
+        panel.SetStackState(record, CardState.Selected, 0);
+
+        Assert.Same(record, selected.CurrentCharacter?.StackInfo);
+        Assert.False(selected.CharacterImage!.Node.Active);
+    }
+
+    [Fact]
+    public void A_doctor_without_a_model_shows_its_picture_only_while_it_is_selected()
+    {
+        var record = new StackInfo
+        {
+            CardType = "Ability", CardContainerId = "User", CardObject = new object(), CardBackImage = Sprites.Doctor("GenericDoctor"),
+        };
         var selected = OnUserStrip(record, out var panel);
 
         panel.SetStackState(record, CardState.Selected, 0);
