@@ -43,7 +43,10 @@ public sealed class SelectedPanelTests : ScreenFixture
     {
         var record = new StackInfo
         {
-            CardType = "Ability", CardContainerId = "User", CardObject = new object(), CardBackImage = Sprites.Doctor("GenericDoctor"),
+            CardType = "Ability",
+            CardContainerId = "User",
+            CardObject = new object(),
+            CardBackImage = Sprites.Doctor("GenericDoctor"),
         };
         var selected = OnUserStrip(record, out var panel);
 
