@@ -1,10 +1,8 @@
 using Curavo.Battle.Stages;
-using Curavo.Engine;
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
-using Curavo.Model.Meta;
 using Curavo.Model.PlayerState;
 using Curavo.Model.Tables;
 
