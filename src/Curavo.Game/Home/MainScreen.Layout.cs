@@ -1,0 +1,216 @@
+namespace Curavo.Game.Home;
+
+// Left column of offers and the free kit, the big campaign card, the mode cards; along the bottom the objectives,
+// the chat line, the doctors and the meta buttons, as the hub's picture has them.
+public sealed partial class MainScreen
+{
+    private const float CardTop = 162;
+    private const float CardHeight = 610;
+    private const float ModeWidth = 226;
+    private const float BottomTop = 828;
+
+    public required GenericButton DoctorButton { get; init; }
+
+    public required GenericButton InboxButton { get; init; }
+
+    public required GenericButton OffersButton { get; init; }
+
+    public required GenericButton ArenaButton { get; init; }
+
+    public required GenericButton BlitzButton { get; init; }
+
+    public required GenericButton CampaignButton { get; init; }
+
+    public required GenericButton ShopButton { get; init; }
+
+    public required GenericButton ChallengesButton { get; init; }
+
+    public required GenericButton EventsButton { get; init; }
+
+    public required GenericButton DailyObjectiveButton { get; init; }
+
+    public required GenericButton FreeKitsButton { get; init; }
+
+    public required GenericButton AchievementButton { get; init; }
+
+    public required GenericButton ChatButton { get; init; }
+
+    public required MainScreenItem ArenaItem { get; init; }
+
+    public required MainScreenItem BlitzItem { get; init; }
+
+    public required MainScreenItem ChallengesItem { get; init; }
+
+    public required MainScreenItem EventsItem { get; init; }
+
+    public required GameNotification DailyObjectiveNotification { get; init; }
+
+    public required GameNotification FreeKitsNotification { get; init; }
+
+    public required GameNotification VazavuvNotification { get; init; }
+
+    public required GameNotification InboxNotification { get; init; }
+
+    public required GameNotification ShopNotification { get; init; }
+
+    public required GameNotification OffersNotification { get; init; }
+
+    public required GameNotification AchievementButtonNotification { get; init; }
+
+    public required GameNotification ContestNotification { get; init; }
+
+    public required Node FreeKitTimer { get; init; }
+
+    public required Node FreeKitReady { get; init; }
+
+    public required Label FreeKitTimerText { get; init; }
+
+    public static Node Create(out MainScreen screen)
+    {
+        var node = Kit.Screen(
+            "MainScreen",
+            FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText).Box(Space.Margin, 617, 325, 154),
+            CampaignCard(out var campaign).Box(386, CardTop, 524, CardHeight),
+            ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _).Box(932, CardTop, ModeWidth, CardHeight),
+            ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).Box(1174, CardTop, ModeWidth, CardHeight),
+            ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest).Box(1416, CardTop, ModeWidth, CardHeight),
+            ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Box(1658, CardTop, ModeWidth, CardHeight),
+            ObjectivesStrip(out var objective, out var objectiveBadge).Box(Space.Margin, BottomTop, 620, 115),
+            ChatStrip(out var chat).Box(Space.Margin, 960, 620, 92),
+            DoctorsCard(out var doctors, out var doctorsBadge).Box(683, BottomTop, 285, 222),
+            Kit.Row(
+                    "MetaButtons",
+                    Space.Medium,
+                    MetaButton("Shop", out var shop, out var shopBadge),
+                    MetaButton("Offers", out var offers, out var offersBadge),
+                    MetaButton("Objectives", out var objectives, out _),
+                    MetaButton("Achievements", out var achievements, out var achievementsBadge),
+                    MetaButton("Inbox", out var inbox, out var inboxBadge))
+                .Box(984, 868, 904, 182));
+        objectives.OnClick += _ => objective.ButtonClicked();
+        screen = new MainScreen
+        {
+            ScreenName = ScreenName.Main,
+            DoctorButton = doctors,
+            InboxButton = inbox,
+            OffersButton = offers,
+            ArenaButton = arena,
+            BlitzButton = blitz,
+            CampaignButton = campaign,
+            ShopButton = shop,
+            ChallengesButton = challenges,
+            EventsButton = events,
+            DailyObjectiveButton = objective,
+            FreeKitsButton = freeKits,
+            AchievementButton = achievements,
+            ChatButton = chat,
+            ArenaItem = arenaItem,
+            BlitzItem = blitzItem,
+            ChallengesItem = challengesItem,
+            EventsItem = eventsItem,
+            DailyObjectiveNotification = objectiveBadge,
+            FreeKitsNotification = freeKitsBadge,
+            VazavuvNotification = doctorsBadge,
+            InboxNotification = inboxBadge,
+            ShopNotification = shopBadge,
+            OffersNotification = offersBadge,
+            AchievementButtonNotification = achievementsBadge,
+            ContestNotification = contest,
+            FreeKitTimer = timer,
+            FreeKitReady = ready,
+            FreeKitTimerText = timerText,
+        };
+        return node.With(screen);
+    }
+
+    private static string Text(string key) => Texts.Get("Homescreen.Main." + key);
+
+    private static Node CampaignCard(out GenericButton button) => Kit.Stack(
+            "CampaignButton",
+            Kit.PictureCard("Cover", Sprites.At("Images/Hub/Campaign"), out _).Stretched(0, 0, 0, 170),
+            Kit.Paper(
+                    "Caption",
+                    Kit.Label("Title", TextStyle.Hero.OnPaper, Text("Campaign")).Box(Space.Large, Space.Medium, 300, 64),
+                    Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Campaign.Subtitle")).Box(Space.Large, 88, 300, 32),
+                    Kit.Button("Play", Text("Play"), ButtonKind.Primary, out _).Untouchable().BoxRight(Space.Medium, 30, 160, 100))
+                .BandBottom(0, 170),
+            Kit.Tab("Chapter", Text("Campaign.Tag"), Palette.Kill))
+        .Clickable(out button);
+
+    private static Node ModeCard(string name, Color color, out GenericButton button, out MainScreenItem item, out GameNotification badge)
+    {
+        var node = Kit.Stack(
+            name + "Button",
+            Kit.PictureCard("Cover", Sprites.At("Images/Hub/" + name), out _).Stretched(0, 0, 0, 130),
+            Kit.Paper(
+                    "Caption",
+                    Kit.Label("Title", TextStyle.Heading.OnPaper, Text(name)).Box(Space.Medium, Space.Medium, ModeWidth - 32, 36),
+                    Kit.Label("Subtitle", TextStyle.Caption.OnPaper, Text(name + ".Subtitle")).Box(Space.Medium, 60, ModeWidth - 32, 50))
+                .BandBottom(0, 130)
+                .As(out var open),
+            Kit.Panel(
+                    "LockedPanel",
+                    Kit.Padlock().CenteredOn(Anchor.Top, 0, 330),
+                    Kit.Label("Title", TextStyle.Heading.In(Palette.Locked), Text(name)).BandBottom(70, 36, Space.Medium),
+                    Kit.Label("LockedText", TextStyle.Caption.Wrapped, out var locked).BandBottom(Space.Medium, 52, Space.Medium))
+                .Stretched()
+                .Hidden()
+                .As(out var lockedPanel),
+            Kit.Tab("Tag", Text(name + ".Tag"), color),
+            Kit.Notification(out badge));
+        item = new MainScreenItem { LockedText = locked, LockedPanel = lockedPanel, UnlockedPanel = open };
+        return node.With(item).Clickable(out button);
+    }
+
+    private static Node FreeKitCard(out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText) =>
+        Kit.Panel(
+                "FreeKitsButton",
+                Kit.Icon(Sprites.At("Images/Kits/FreeKit"), 120).CenteredOn(Anchor.Left, 80),
+                Kit.Label("Title", TextStyle.Heading, Text("FreeKit")).Box(150, 24, 160, 34),
+                Kit.Column(
+                        "Timer",
+                        Space.Tiny,
+                        Kit.Label("NextIn", TextStyle.Caption, Text("FreeKit.NextIn")),
+                        Kit.Pill("Clock", Kit.Label("Time", TextStyle.SmallFigure.In(Palette.Gold), out timerText)))
+                    .Box(150, 62, 160, 76)
+                    .As(out timer),
+                Kit.Label("Ready", TextStyle.Strong.In(Palette.Good), Text("FreeKit.Ready")).Box(150, 70, 160, 40).Hidden().As(out ready),
+                Kit.Notification(out badge))
+            .Clickable(out button);
+
+    private static Node ObjectivesStrip(out GenericButton button, out GameNotification badge) =>
+        Kit.Paper(
+                "DailyObjectiveButton",
+                Kit.Icon(Sprites.Emblem("Objectives"), 72).CenteredOn(Anchor.Left, 56),
+                Kit.Label("Title", TextStyle.Name.OnPaper, Text("Objectives.Title")).Box(110, 20, 330, 34),
+                Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Objectives.Subtitle")).Box(110, 60, 330, 30),
+                Kit.Button("Go", Text("Go"), ButtonKind.Gold, out _).Untouchable().BoxRight(Space.Medium, 18, 130, 80),
+                Kit.Notification(out badge))
+            .Clickable(out button);
+
+    private static Node ChatStrip(out GenericButton button) =>
+        Kit.Panel(
+                "ChatButton",
+                Kit.Icon(Sprites.Glyph("Chat"), 44, Palette.Muted).CenteredOn(Anchor.Left, 48),
+                Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32))
+            .Clickable(out button);
+
+    private static Node DoctorsCard(out GenericButton button, out GameNotification badge)
+    {
+        var node = Kit.Stack(
+                "DoctorButton",
+                Kit.PictureCard("Cover", Sprites.At("Images/Hub/Doctors"), out _).Stretched(0, 0, 0, 56),
+                Kit.Plaque("Caption", Palette.Violet, out var caption, out _).BandBottom(0, 56),
+                Kit.Notification(out badge))
+            .Clickable(out button);
+        caption.Text = Text("Doctors");
+        return node;
+    }
+
+    private static Node MetaButton(string name, out GenericButton button, out GameNotification badge)
+    {
+        var node = Kit.TileButton(name + "Button", Sprites.Emblem(name), Text(name), out button);
+        node.AddChild(Kit.Notification(out badge));
+        return node.Sized(168, 182);
+    }
+}
