@@ -77,7 +77,8 @@ public sealed class StartupTests : ShellFixture
             Assert.Single(Scenes.Persistent.Roots, root => root.Name == name);
         }
 
-        Assert.Single(Scenes.Loaded);
+        // The first scene, and the home scene that its scene manager keeps loaded and hidden.
+        Assert.Equal([CuravoSceneManager.FirstSceneName, "Scenes/" + CuravoSceneManager.HomeSceneName], Scenes.Loaded.Select(scene => scene.Name));
         BackendManager.Instance.InvokeBackOffice(new CloudScriptMethod { Method = "NoSuchMethod" });
         WaitForMessage(1);
         Player.Wait(1);
