@@ -33,7 +33,8 @@ public abstract class HomeFixture : ShellFixture
         });
         Scenes.Register(HomeScene.Path, () => HomeScene.Build(screens.Select(PlainScreen.Create)));
         StartGame();
-        Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.CanClick("DoctorButton"));
+        Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"));
+        Player.Wait(0.5f);
     }
 
     protected static HomescreenManager Manager => HomescreenManager.Instance!;
