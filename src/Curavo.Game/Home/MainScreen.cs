@@ -31,7 +31,7 @@ public sealed partial class MainScreen : ScreenBase
     public override void Appear(float speed)
     {
         base.Appear(speed);
-        if (RatePanelRule.MustShow(GameData.Current, FirtsMainScreenOfSession, TutorialDriver.Current.IsInTutorial, DeviceClock.UtcNow))
+        if (MustShowRatePanel())
             Tweens.After(RatePromptDelay, () => HomescreenManager.Instance?.ShowRatingsPanel()).For(this);
 
         ManageFreeKits();
@@ -42,7 +42,7 @@ public sealed partial class MainScreen : ScreenBase
         DailyObjectiveNotification.SetNotification(HubCounts.ClaimableObjectives(Player, GameData.Current.CampaignDataState, DataLayer.Instance));
         ManageOffersButtonAndNotifications();
         SetInboxNotification(false);
-        ContestNotification.SetNotification(!BlitzManager.Instance.IsLocked && !ContestNotification_Consumed, 0);
+        ManageBlitz();
         FirtsMainScreenOfSession = false;
     }
 
@@ -52,16 +52,19 @@ public sealed partial class MainScreen : ScreenBase
         StopFreeKitTimer();
     }
 
-    /// <summary>Sets the inbox badge; from the routine task only while the hub is in the scene, and with a sound.</summary>
+    /// <summary>Sets the inbox badge; from the routine task only while the hub is shown, and with a sound.</summary>
     public void SetInboxNotification(bool fromRoutineTask)
     {
-        if (fromRoutineTask && !Node.IsActiveInTree)
+        if (fromRoutineTask && (!Node.IsActiveInTree || !IsVisible))
             return;
 
         InboxNotification.SetNotification(HubCounts.UnreadInbox(GameData.Current));
         if (fromRoutineTask)
             SoundManager.Play("MedicalPanel_TreatmentCompleted");
     }
+
+    public static bool MustShowRatePanel() =>
+        RatePanelRule.MustShow(GameData.Current, FirtsMainScreenOfSession, TutorialDriver.Current.IsInTutorial, DeviceClock.UtcNow);
 
     /// <summary>Frees what the offer cards loaded and forgets them.</summary>
     public void ClearOffer()
@@ -141,6 +144,13 @@ public sealed partial class MainScreen : ScreenBase
         OffersNotification.SetNotification(!hasClickedOffers, 0);
         if (ShopOffer.GetActiveOffers(CuravoUtils.GetServerUTCDatetime()).Count == 0)
             OffersButton.Node.Active = false;
+    }
+
+    // A badge without number on the blitz card while a contest is live, until the player has pressed it once.
+    private void ManageBlitz()
+    {
+        var live = !BlitzManager.Instance.IsLocked && BlitzManager.Instance.LiveBlitzEvents.Count > 0;
+        ContestNotification.SetNotification(live && !ContestNotification_Consumed, 0);
     }
 
     private void ManageFreeKits()

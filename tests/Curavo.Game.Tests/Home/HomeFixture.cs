@@ -21,14 +21,14 @@ public abstract class HomeFixture : ShellFixture
         base.Dispose();
     }
 
-    protected void StartAt(int level, Action<MetaDataState>? change = null, params ScreenName[] screens)
+    protected void StartAt(int level, Action<MetaDataState, DataLayer>? change = null, params ScreenName[] screens)
     {
         ReplaceServer(Options with
         {
             PrepareAccount = (record, campaign, tables) =>
             {
                 Veteran.Advance(record, campaign, level, tables);
-                change?.Invoke(record);
+                change?.Invoke(record, tables);
             },
         });
         Scenes.Register(HomeScene.Path, () => HomeScene.Build(screens.Select(PlainScreen.Create)));

@@ -5,7 +5,7 @@ public sealed class LevelUpTests : HomeFixture
     [Fact]
     public void Levels_gained_at_once_are_announced_one_panel_at_a_time_lowest_first_with_their_unlock_lines()
     {
-        StartAt(15, record => record.LastPlayerLevelClaimed = 12);
+        StartAt(15, (record, _) => record.LastPlayerLevelClaimed = 12);
         var titles = new List<string>();
         for (var level = 13; level <= 15; level++)
         {
