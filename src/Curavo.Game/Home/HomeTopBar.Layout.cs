@@ -56,10 +56,10 @@ public sealed partial class HomeTopBar
                     Kit.IconButton("TopNavSettingButton", Sprites.Glyph("Settings"), out var settings))
                 .Aligned(Anchor.Right)
                 .BoxRight(Space.Margin, 14, 1100, 64));
-        portrait.Sprite = Sprites.Doctor("DrGrimsby");
         bar = new HomeTopBar
         {
             CommanderCanvasGroup = commander,
+            CommanderPortrait = portrait,
             CommanderPlayerName = name,
             CommanderPlayerLevel = level,
             CommanderCurrentProgress = xpText,

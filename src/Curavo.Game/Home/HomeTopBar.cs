@@ -5,6 +5,8 @@ public sealed partial class HomeTopBar : Component
 {
     public required CanvasGroup CommanderCanvasGroup { get; init; }
 
+    public required Image CommanderPortrait { get; init; }
+
     public required Label CommanderPlayerName { get; init; }
 
     public required Label CommanderPlayerLevel { get; init; }

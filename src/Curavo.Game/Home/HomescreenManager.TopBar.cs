@@ -31,6 +31,10 @@ public sealed partial class HomescreenManager
         var progress = CommanderProgress.Of(Player, DataLayer.Instance);
         TopBar.CommanderPlayerLevel.Text = progress.Level.ToString(CultureInfo.CurrentCulture);
         TopBar.CommanderPlayerName.Text = Player.ProfileName ?? "";
+
+        // The commander wears the face of the first doctor recruited.
+        if (Player.DoctorDataState.FirstOrDefault() is { } first && TopBar.CommanderPortrait.Sprite is null)
+            TopBar.CommanderPortrait.Sprite = Sprites.Doctor(first.ObjectId);
         TopBar.CommanderCurrentProgress.Text = progress.Text;
         TopBar.CommanderCurrentProgressBar.SetValue(progress.Percent, CommanderBarSpeed);
         if (TutorialDriver.Current.IsInTutorial && !TutorialDriver.IsRunning("HS3"))

@@ -35,6 +35,14 @@ public sealed partial class MainScreen
 
     public required GenericButton ChatButton { get; init; }
 
+    public required GenericButton Offer1SlotButton { get; init; }
+
+    public required GenericButton Offer2SlotButton { get; init; }
+
+    public required MainScreenOfferCurvedItem Offer1Slot { get; init; }
+
+    public required MainScreenOfferCurvedItem Offer2Slot { get; init; }
+
     public required MainScreenItem ArenaItem { get; init; }
 
     public required MainScreenItem BlitzItem { get; init; }
@@ -69,6 +77,8 @@ public sealed partial class MainScreen
     {
         var node = Kit.Screen(
             "MainScreen",
+            OfferCard("Offer1SlotButton", out var offer1, out var slot1).Box(Space.Margin, 132, 325, 222),
+            OfferCard("Offer2SlotButton", out var offer2, out var slot2).Box(Space.Margin, 375, 325, 222),
             FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText).Box(Space.Margin, 617, 325, 154),
             CampaignCard(out var campaign).Box(386, CardTop, 524, CardHeight),
             ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _).Box(932, CardTop, ModeWidth, CardHeight),
@@ -104,6 +114,10 @@ public sealed partial class MainScreen
             FreeKitsButton = freeKits,
             AchievementButton = achievements,
             ChatButton = chat,
+            Offer1SlotButton = offer1,
+            Offer2SlotButton = offer2,
+            Offer1Slot = slot1,
+            Offer2Slot = slot2,
             ArenaItem = arenaItem,
             BlitzItem = blitzItem,
             ChallengesItem = challengesItem,
@@ -160,6 +174,25 @@ public sealed partial class MainScreen
             Kit.Notification(out badge));
         item = new MainScreenItem { LockedText = locked, LockedPanel = lockedPanel, UnlockedPanel = open };
         return node.With(item).Clickable(out button);
+    }
+
+    private static Node OfferCard(string name, out GenericButton button, out MainScreenOfferCurvedItem slot)
+    {
+        var node = Kit.Stack(
+                name,
+                Kit.PictureCard("Background", null, out var picture).Stretched(),
+                Kit.Tag("Tag", "", Palette.Gold, out var tag, out _).Box(Space.Medium, Space.Medium, 150, 36).As(out var tagPanel),
+                Kit.Label("Title", TextStyle.Heading.OverArt.Wrapped, out var title).Box(Space.Medium, 104, 190, 64),
+                Kit.Row(
+                        "Timer",
+                        Space.Tiny,
+                        Kit.Glyph("Timer", 24, Palette.Gold),
+                        Kit.Label("Time", TextStyle.Strong.OverArt.In(Palette.Gold), out var time).Sized(160, 30))
+                    .Box(Space.Medium, 172, 200, 32))
+            .Clickable(out button)
+            .Hidden();
+        slot = new MainScreenOfferCurvedItem { BackgroundImage = picture, MainText = title, TagText = tag, TagPanel = tagPanel, TimerText = time };
+        return node.With(slot);
     }
 
     private static Node FreeKitCard(out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText) =>

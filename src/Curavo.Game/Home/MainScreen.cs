@@ -31,6 +31,7 @@ public sealed partial class MainScreen : ScreenBase
     public override void Appear(float speed)
     {
         base.Appear(speed);
+        ShowOffersInCurvedUI();
         if (MustShowRatePanel())
             Tweens.After(RatePromptDelay, () => HomescreenManager.Instance?.ShowRatingsPanel()).For(this);
 
@@ -65,11 +66,6 @@ public sealed partial class MainScreen : ScreenBase
 
     public static bool MustShowRatePanel() =>
         RatePanelRule.MustShow(GameData.Current, FirtsMainScreenOfSession, TutorialDriver.Current.IsInTutorial, DeviceClock.UtcNow);
-
-    /// <summary>Frees what the offer cards loaded and forgets them.</summary>
-    public void ClearOffer()
-    {
-    }
 
     public void MainScreenButtonClicked(GenericButton button)
     {
@@ -111,6 +107,10 @@ public sealed partial class MainScreen : ScreenBase
             Go(ScreenName.OrbChamber);
         if (button == ChatButton)
             Go(ScreenName.Chat);
+
+        // The shop holds the offer's own panel.
+        if (button == Offer1SlotButton || button == Offer2SlotButton)
+            Go(ScreenName.Shop);
     }
 
     protected override void OnCreate()
@@ -118,7 +118,7 @@ public sealed partial class MainScreen : ScreenBase
         base.OnCreate();
         Instance = this;
         foreach (var button in (GenericButton[])[DoctorButton, InboxButton, CampaignButton, ArenaButton, BlitzButton, ShopButton, EventsButton,
-                     ChallengesButton, DailyObjectiveButton, FreeKitsButton, OffersButton, AchievementButton, ChatButton])
+                     ChallengesButton, DailyObjectiveButton, FreeKitsButton, OffersButton, AchievementButton, ChatButton, Offer1SlotButton, Offer2SlotButton])
             button.OnClick += MainScreenButtonClicked;
     }
 
