@@ -34,4 +34,17 @@ public static class HubCounts
         var last = DateTimeOffset.FromUnixTimeSeconds(refill.LastRefill).UtcDateTime;
         return TimeSpan.FromHours(MetaStateSettings.FreeKitRefillPeriodInHours) - (serverNow - last);
     }
+
+    /// <summary>Whole kits held, over the distinct kits that the shop sells.</summary>
+    public static int ShopKits(MetaDataState player, DataLayer tables) =>
+        tables.GetTable<ShopKit>().Select(row => row.KitData).Distinct().Sum(kit => kit.GetNumberOfKitsOwned(player).KitOwned);
+
+    /// <summary>Whether some doctor can be recruited, ranked up, tiered up or given gear.</summary>
+    public static bool DoctorReady(MetaManager meta, MetaDataState player) =>
+        meta.Vazavuv.Exists(doctor => doctor.CanUnlockIn(player) || doctor.CanStarUpgradeIn(player) || (doctor.IsUnlockedIn(player) && doctor.CanUpgradeGearTier))
+        || meta.HasDoctorReadyForGearEquip();
+
+    /// <summary>Achievement tiers shown to the player that can be claimed.</summary>
+    public static int ClaimableAchievements(MetaDataState player, CampaignDataState campaign) =>
+        AchievementData.GetAchivements().Count(row => row.IsVisible() && row.CanBeClaimed(player, campaign));
 }

@@ -4,6 +4,7 @@ namespace Curavo.Game.Home;
 public sealed partial class MainScreen : ScreenBase
 {
     private const float RatePromptDelay = 0.5f;
+    private const float BadgeDelay = 0.01f;
 
     static MainScreen() => GameLoop.Resetting += () => (Instance, ContestNotification_Consumed, FirtsMainScreenOfSession, hasClickedOffers) = (null, false, true, false);
 
@@ -44,6 +45,9 @@ public sealed partial class MainScreen : ScreenBase
         ManageOffersButtonAndNotifications();
         SetInboxNotification(false);
         ManageBlitz();
+
+        // Walks over whole tables, so after the screen's own refresh; on this thread, as they read what it changes.
+        Utils.DelayedCallWaitFrame(BadgeDelay, SetBackgroundBadges, this);
         FirtsMainScreenOfSession = false;
     }
 
@@ -126,6 +130,16 @@ public sealed partial class MainScreen : ScreenBase
     {
         if (Instance == this)
             Instance = null;
+    }
+
+    private void SetBackgroundBadges()
+    {
+        if (MetaManager.Instance is { } meta)
+            VazavuvNotification.SetNotification(HubCounts.DoctorReady(meta, Player), 0);
+
+        var achievements = HubCounts.ClaimableAchievements(Player, GameData.Current.CampaignDataState);
+        AchievementButtonNotification.SetNotification(achievements > 0, achievements);
+        ShopNotification.SetNotification(HubCounts.ShopKits(Player, DataLayer.Instance));
     }
 
     private static void SetLock(MainScreenItem item, string? lockText)

@@ -84,4 +84,24 @@ public sealed class HubTests : HomeFixture
         hub.SetInboxNotification(true);
         Assert.Equal("2", hub.InboxNotification.Text.Text);
     }
+
+    [Fact]
+    public void The_shop_badge_counts_whole_kits_held_and_is_hidden_once_the_shop_is_opened()
+    {
+        StartAt(10, (record, tables) =>
+        {
+            var kits = tables.GetTable<ShopKit>().Select(row => row.KitData).Distinct().Where(kit => kit.FragmentCost > 0).ToList();
+            foreach (var kit in kits)
+            {
+                record.Consumables.SetConsumableAmount(Consumable.Named(kit.DefaultConsumableName, tables), 0);
+            }
+
+            record.Consumables.SetConsumableAmount(Consumable.Named(kits[0].DefaultConsumableName, tables), (kits[0].FragmentCost * 2) - 1);
+        });
+
+        Player.WaitUntil(() => Player.Sees("ShopButton/Badge"));
+        Assert.Equal("1", Player.TextOf("ShopButton/Badge"));
+        Player.Click("ShopButton");
+        Assert.False(Player.Sees("ShopButton/Badge"));
+    }
 }
