@@ -35,6 +35,12 @@ public sealed partial class MainScreen
 
     public required GenericButton ChatButton { get; init; }
 
+    public required Label CampaignSubtitle { get; init; }
+
+    public required ZKProgressBar CampaignBar { get; init; }
+
+    public required Label CampaignStars { get; init; }
+
     public required GenericButton Offer1SlotButton { get; init; }
 
     public required GenericButton Offer2SlotButton { get; init; }
@@ -80,7 +86,7 @@ public sealed partial class MainScreen
             OfferCard("Offer1SlotButton", out var offer1, out var slot1).Box(Space.Margin, 132, 325, 222),
             OfferCard("Offer2SlotButton", out var offer2, out var slot2).Box(Space.Margin, 375, 325, 222),
             FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText).Box(Space.Margin, 617, 325, 154),
-            CampaignCard(out var campaign).Box(386, CardTop, 524, CardHeight),
+            CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Box(386, CardTop, 524, CardHeight),
             ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _).Box(932, CardTop, ModeWidth, CardHeight),
             ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).Box(1174, CardTop, ModeWidth, CardHeight),
             ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest).Box(1416, CardTop, ModeWidth, CardHeight),
@@ -107,6 +113,9 @@ public sealed partial class MainScreen
             ArenaButton = arena,
             BlitzButton = blitz,
             CampaignButton = campaign,
+            CampaignSubtitle = campaignSubtitle,
+            CampaignBar = campaignBar,
+            CampaignStars = campaignStars,
             ShopButton = shop,
             ChallengesButton = challenges,
             EventsButton = events,
@@ -139,13 +148,20 @@ public sealed partial class MainScreen
 
     private static string Text(string key) => Texts.Get("Homescreen.Main." + key);
 
-    private static Node CampaignCard(out GenericButton button) => Kit.Stack(
+    private static Node CampaignCard(out GenericButton button, out Label subtitle, out ZKProgressBar bar, out Label stars) => Kit.Stack(
             "CampaignButton",
             Kit.PictureCard("Cover", Sprites.At("Images/Hub/Campaign"), out _).Stretched(0, 0, 0, 170),
             Kit.Paper(
                     "Caption",
                     Kit.Label("Title", TextStyle.Hero.OnPaper, Text("Campaign")).Box(Space.Large, Space.Medium, 300, 64),
-                    Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Campaign.Subtitle")).Box(Space.Large, 88, 300, 32),
+                    Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Campaign.Subtitle"), out subtitle).Box(Space.Large, 84, 310, 30),
+                    Kit.Bar("Progress", Palette.Gold, out bar).Box(Space.Large, 128, 190, 20),
+                    Kit.Row(
+                            "Stars",
+                            Space.Tiny,
+                            Kit.Glyph("Star", 28, Palette.Gold),
+                            Kit.Label("Count", TextStyle.SmallFigure.OnPaper, out stars).Sized(80, 30))
+                        .Box(226, 122, 110, 32),
                     Kit.Button("Play", Text("Play"), ButtonKind.Primary, out _).Untouchable().BoxRight(Space.Medium, 30, 160, 100))
                 .BandBottom(0, 170),
             Kit.Tab("Chapter", Text("Campaign.Tag"), Palette.Kill))
@@ -155,24 +171,27 @@ public sealed partial class MainScreen
     {
         var node = Kit.Stack(
             name + "Button",
-            Kit.PictureCard("Cover", Sprites.At("Images/Hub/" + name), out _).Stretched(0, 0, 0, 130),
+            Kit.PictureCard("Cover", Sprites.At("Images/Hub/" + name), out var art).Stretched(0, 0, 0, 130),
             Kit.Paper(
                     "Caption",
                     Kit.Label("Title", TextStyle.Heading.OnPaper, Text(name)).Box(Space.Medium, Space.Medium, ModeWidth - 32, 36),
                     Kit.Label("Subtitle", TextStyle.Caption.OnPaper, Text(name + ".Subtitle")).Box(Space.Medium, 60, ModeWidth - 32, 50))
                 .BandBottom(0, 130)
                 .As(out var open),
-            Kit.Panel(
+            Kit.Stack(
                     "LockedPanel",
-                    Kit.Padlock().CenteredOn(Anchor.Top, 0, 330),
-                    Kit.Label("Title", TextStyle.Heading.In(Palette.Locked), Text(name)).BandBottom(70, 36, Space.Medium),
-                    Kit.Label("LockedText", TextStyle.Caption.Wrapped, out var locked).BandBottom(Space.Medium, 52, Space.Medium))
+                    Kit.Panel(
+                            "Caption",
+                            Kit.Label("Title", TextStyle.Heading.In(Palette.Locked), Text(name)).Box(Space.Medium, Space.Medium, ModeWidth - 32, 36),
+                            Kit.Label("LockedText", TextStyle.Caption.Wrapped, out var locked).Box(Space.Medium, 56, ModeWidth - 32, 60))
+                        .BandBottom(0, 130),
+                    Kit.Padlock().CenteredOn(Anchor.Bottom, 0, -150))
                 .Stretched()
                 .Hidden()
                 .As(out var lockedPanel),
-            Kit.Tab("Tag", Text(name + ".Tag"), color),
+            Kit.Tab("Tag", Text(name + ".Tag"), color, out var tab, out var tabFace),
             Kit.Notification(out badge));
-        item = new MainScreenItem { LockedText = locked, LockedPanel = lockedPanel, UnlockedPanel = open };
+        item = new MainScreenItem { LockedText = locked, LockedPanel = lockedPanel, UnlockedPanel = open, Art = art, TabText = tab, TabFace = tabFace };
         return node.With(item).Clickable(out button);
     }
 

@@ -37,6 +37,7 @@ public sealed partial class MainScreen : ScreenBase
             Tweens.After(RatePromptDelay, () => HomescreenManager.Instance?.ShowRatingsPanel()).For(this);
 
         ManageFreeKits();
+        ShowCampaignProgress();
         SetLock(ArenaItem, ArenaInfo.Instance.IsLocked ? ArenaInfo.Instance.LockedString : null);
         SetLock(BlitzItem, BlitzManager.Instance.IsLocked ? BlitzManager.Instance.LockedString : null);
         SetLock(ChallengesItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockChallengesAtLevel));
@@ -130,6 +131,14 @@ public sealed partial class MainScreen : ScreenBase
     {
         if (Instance == this)
             Instance = null;
+    }
+
+    private void ShowCampaignProgress()
+    {
+        var progress = CampaignProgress.Of(Player, GameData.Current.CampaignDataState, DataLayer.Instance);
+        CampaignSubtitle.Text = progress?.Label ?? Text("Campaign.Subtitle");
+        CampaignStars.Text = progress is null ? "" : $"{progress.Stars}/{progress.MaxStars}";
+        CampaignBar.SetValue(progress is { MaxStars: > 0 } ? 100f * progress.Stars / progress.MaxStars : 0, 0);
     }
 
     private void SetBackgroundBadges()

@@ -10,21 +10,41 @@ public sealed class MainScreenItem : Component
     /// <summary>What the card shows while it is open; hidden under the lock.</summary>
     public Node? UnlockedPanel { get; init; }
 
+    /// <summary>The card's picture, which turns plum-grey under the lock.</summary>
+    public Image? Art { get; init; }
+
+    /// <summary>The card's tab, which says that the mode is locked.</summary>
+    public Label? TabText { get; init; }
+
+    public Image? TabFace { get; init; }
+
     public bool IsLocked { get; private set; }
+
+    private (string Text, Color Face)? openTab;
 
     public void SetLocked(string text)
     {
-        LockedPanel.Active = true;
-        UnlockedPanel?.Active = false;
         LockedText.Text = text;
-        IsLocked = true;
+        Show(locked: true);
     }
 
     public void SetUnlocked()
     {
-        LockedPanel.Active = false;
-        UnlockedPanel?.Active = true;
         LockedText.Text = "";
-        IsLocked = false;
+        Show(locked: false);
+    }
+
+    private void Show(bool locked)
+    {
+        IsLocked = locked;
+        LockedPanel.Active = locked;
+        UnlockedPanel?.Active = !locked;
+        Art?.SetLocked(locked);
+        if (TabText is null || TabFace is null)
+            return;
+
+        openTab ??= (TabText.Text, TabFace.Color);
+        TabText.Text = locked ? Texts.Get("Homescreen.Main.Locked") : openTab.Value.Text;
+        TabFace.Color = locked ? Palette.Locked : openTab.Value.Face;
     }
 }

@@ -104,4 +104,24 @@ public sealed class HubTests : HomeFixture
         Player.Click("ShopButton");
         Assert.False(Player.Sees("ShopButton/Badge"));
     }
+
+    [Fact]
+    public void The_campaign_card_names_the_next_mission_to_win_and_counts_the_stars_of_its_chapter()
+    {
+        StartAt(5);
+        var (record, campaign) = (new MetaDataState(), new CampaignDataState());
+
+        var fresh = CampaignProgress.Of(record, campaign, DataLayer.Instance)!;
+        Assert.Equal(("1.1.1", 0), (fresh.Mission.MissionId, fresh.Stars));
+
+        campaign.StageHistory.Add(new StageHistory { StageId = "1.1.1", UserWon = true, Score = StageScore.Star_3 });
+        campaign.StageHistory.Add(new StageHistory { StageId = "1.1.2", UserWon = false, Score = StageScore.Failed });
+        var later = CampaignProgress.Of(record, campaign, DataLayer.Instance)!;
+        Assert.Equal(("1.1.2", 3, fresh.MaxStars), (later.Mission.MissionId, later.Stars, later.MaxStars));
+        Assert.Equal(Texts.Get("Homescreen.Main.Campaign.Mission", 1, 2, later.Campaign.DisplayName), later.Label);
+
+        var shown = CampaignProgress.Of(Record, GameData.Current.CampaignDataState, DataLayer.Instance)!;
+        Assert.Equal(shown.Label, MainScreen.Instance!.CampaignSubtitle.Text);
+        Assert.Equal($"{shown.Stars}/{shown.MaxStars}", Player.TextOf("CampaignButton/Stars/Count"));
+    }
 }
