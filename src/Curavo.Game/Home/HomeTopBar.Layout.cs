@@ -56,6 +56,8 @@ public sealed partial class HomeTopBar
                     Kit.IconButton("TopNavSettingButton", Sprites.Glyph("Settings"), out var settings))
                 .Aligned(Anchor.Right)
                 .BoxRight(Space.Margin, 14, 1100, 64));
+        // The phone's back key.
+        back.Node.Require<Button>().Shortcut = Key.Escape;
         bar = new HomeTopBar
         {
             CommanderCanvasGroup = commander,

@@ -150,6 +150,11 @@ public sealed partial class HomescreenManager
         Log.Info("The home scene hands over to the battle.");
         ShopManager.ShowOfferGlobal = 0;
         LoadingScreen.Ensure().CreateLoadingScreen(StageOptions.StageMode, true, LoadingScreenHintName.Undefined);
-        Tweens.After(BattleDelay, () => ZKSceneManager.Instance?.SwitchScene(CuravoSceneManager.STAGE_NAME)).For(this);
+        Tweens.After(BattleDelay, () =>
+        {
+            ZKSceneManager.Instance?.SwitchScene(CuravoSceneManager.STAGE_NAME);
+            SoundManager.Instance?.StopSound(Music);
+            Music = null;
+        }).For(this);
     }
 }

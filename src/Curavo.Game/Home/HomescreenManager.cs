@@ -9,6 +9,9 @@ public sealed partial class HomescreenManager : SceneAssetBase
 {
     public const float TRANSITION_SPEED = 0;
 
+    private const string MusicPath = "Sounds/Music/HomeScreen_Music";
+    private const float MusicVolume = 0.5f;
+
     static HomescreenManager() => GameLoop.Resetting += () => Instance = null;
 
     /// <summary>Raised just before a commander level-up panel opens.</summary>
@@ -40,6 +43,9 @@ public sealed partial class HomescreenManager : SceneAssetBase
 
     /// <summary>A commander level-up panel is pending or shown; the hub then offers no popup.</summary>
     public bool ShowPlayerUpgradePanel { get; private set; }
+
+    /// <summary>The home music, made at the first showing and dropped when a battle is loaded.</summary>
+    public ZKSoundClip? Music { get; private set; }
 
     private static UserStageOptions StageOptions
     {
@@ -79,6 +85,7 @@ public sealed partial class HomescreenManager : SceneAssetBase
         Show();
         UpdateCommanderPanel();
         FollowWallet(Player);
+        Music ??= SoundManager.Instance?.PlaySoundByResources(MusicPath, MusicVolume, ZKSoundType.Sound_Music, loop: true);
         Time.Scale = 1;
     }
 

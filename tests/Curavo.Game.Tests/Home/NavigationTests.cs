@@ -22,7 +22,7 @@ public sealed class NavigationTests : HomeFixture
         Player.Click("TopNavBackButton");
         Assert.Equal(ScreenName.Vazavuv, Manager.CurrentScreen);
         Assert.Equal([ScreenName.Main], Manager.HistoryOfNavigation);
-        Player.Click("TopNavBackButton");
+        Player.Press(Key.Escape);
         Assert.Equal(ScreenName.Main, Manager.CurrentScreen);
         Assert.Empty(Manager.HistoryOfNavigation);
         Player.WaitUntil(() => Player.CanClick("DoctorButton"));
