@@ -21,7 +21,11 @@ public abstract class HomeFixture : ShellFixture
         base.Dispose();
     }
 
-    protected void StartAt(int level, Action<MetaDataState, DataLayer>? change = null, params ScreenName[] screens)
+    protected void StartAt(int level, Action<MetaDataState, DataLayer>? change = null, params ScreenName[] screens) =>
+        StartAt(level, change, [.. screens.Select(name => (Func<Node>)(() => PlainScreen.Create(name)))]);
+
+    /// <summary>Starts the game on a home scene that holds these screens besides the hub.</summary>
+    protected void StartAt(int level, Action<MetaDataState, DataLayer>? change, Func<Node>[] screens)
     {
         ReplaceServer(Options with
         {
@@ -31,7 +35,7 @@ public abstract class HomeFixture : ShellFixture
                 change?.Invoke(record, tables);
             },
         });
-        Scenes.Register(HomeScene.Path, () => HomeScene.Build(screens.Select(PlainScreen.Create)));
+        Scenes.Register(HomeScene.Path, () => HomeScene.Build(screens.Select(screen => screen())));
         StartGame();
         Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"));
         Player.Wait(0.5f);

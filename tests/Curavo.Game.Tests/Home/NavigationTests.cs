@@ -78,4 +78,43 @@ public sealed class NavigationTests : HomeFixture
     [InlineData(ScreenName.EventItem, new ScreenName[0])]
     public void A_screen_opened_on_the_way_back_from_a_battle_gets_the_screens_before_it(ScreenName target, ScreenName[] way) =>
         Assert.Equal(way, HomescreenManager.WayTo(target));
+
+    [Fact]
+    public void An_over_canvas_screen_writes_its_title_into_the_frame_and_its_close_button_goes_back()
+    {
+        StartAt(10, null, [() => PlainScreen.Create(ScreenName.Vazavuv), () => PlainScreen.Create(ScreenName.Doctor, ScreenType.OverCanvas)]);
+        Player.Click("DoctorButton");
+        var title = Manager.TopBar.ScreenTitle.Text;
+
+        Player.Click("VazavuvNext");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Doctor);
+        Assert.Equal(Texts.Get("Homescreen.Doctor.Title"), Manager.OverCanvasPanel.Title.Text);
+        Assert.Equal(title, Manager.TopBar.ScreenTitle.Text);
+        Assert.True(Manager.IsOverScreen);
+
+        Manager.HistoryOfNavigation.Clear();
+        Player.Click("OverCanvasPanel/Border/Close");
+        Assert.Equal(ScreenName.Vazavuv, Manager.CurrentScreen);
+        Assert.False(Player.Sees("OverCanvasPanel"));
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(31, true)]
+    public void A_navigation_half_a_minute_after_the_daily_reset_restarts_the_game(int secondsAfter, bool restarts)
+    {
+        StartAt(10, null, ScreenName.Vazavuv);
+        Record.NextDailyReset = CuravoUtils.GetServerUTCDatetime() - TimeSpan.FromSeconds(secondsAfter);
+
+        // At once, before the routine tasks notice the new day by themselves.
+        MainScreen.Instance!.MainScreenButtonClicked(MainScreen.Instance.DoctorButton);
+
+        if (restarts)
+        {
+            Player.WaitUntil(() => Routes.Count == 2);
+            return;
+        }
+
+        Assert.Equal(ScreenName.Vazavuv, Manager.CurrentScreen);
+    }
 }
