@@ -1,5 +1,4 @@
 using Curavo.Game.App;
-using Curavo.Game.App.Ads;
 using Curavo.Game.App.Loading;
 
 namespace Curavo.Game.Home;
@@ -114,8 +113,8 @@ public sealed partial class HomescreenManager : SceneAssetBase
     {
         Log.Info("The home scene makes its screens.");
         var options = StageOptions;
-        OverCanvasPanel.Node.Active = true;
         OverCanvasPanel.Node.Active = false;
+        OverCanvasPanel.CloseButton.OnClick += OverCanvasPanel.CloseButtonClicked;
 
         // The home scene first opens on the Cure side; later showings keep the side the player chose.
         SetTheme(StageMode.Cure);
@@ -143,7 +142,6 @@ public sealed partial class HomescreenManager : SceneAssetBase
             HistoryOfNavigation.AddRange(WayTo(target));
 
         NavigationChanged(GetScreenByName(CurrentScreen), target, 0);
-        AdsManager.Instance?.InitAdNetwork();
     }
 
     /// <summary>The screens that lead to a screen opened straight away.</summary>

@@ -1,3 +1,5 @@
+using Curavo.Game.App.Ads;
+
 namespace Curavo.Game.Home;
 
 /// <summary>The hub: leads to every mode and meta screen, locks the modes not yet reached, and keeps its badges.</summary>
@@ -49,6 +51,7 @@ public sealed partial class MainScreen : ScreenBase
 
         // Walks over whole tables, so after the screen's own refresh; on this thread, as they read what it changes.
         Utils.DelayedCallWaitFrame(BadgeDelay, SetBackgroundBadges, this);
+        AdsManager.Instance?.InitAdNetwork();
         FirtsMainScreenOfSession = false;
     }
 

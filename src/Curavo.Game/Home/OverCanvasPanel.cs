@@ -29,6 +29,4 @@ public sealed class OverCanvasPanel : Component
     public void SetEnable(bool enable)
     {
     }
-
-    protected override void OnCreate() => CloseButton.OnClick += CloseButtonClicked;
 }
