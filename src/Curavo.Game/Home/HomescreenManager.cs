@@ -1,5 +1,6 @@
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
+using Curavo.Game.App.Quality;
 
 namespace Curavo.Game.Home;
 
@@ -10,6 +11,9 @@ public sealed partial class HomescreenManager : SceneAssetBase
 
     private const string MusicPath = "Sounds/Music/HomeScreen_Music";
     private const float MusicVolume = 0.5f;
+
+    // The home screens animate little, and a phone stays cool at this rate.
+    private const int FrameRate = 30;
 
     static HomescreenManager() => GameLoop.Resetting += () => Instance = null;
 
@@ -81,6 +85,7 @@ public sealed partial class HomescreenManager : SceneAssetBase
         ShowPlayerUpgradePanel = false;
         levelAsked = 0;
         LoadingScreen.Instance?.RemoveLoadingScreen();
+        PerformanceManager.ChangeFps(FrameRate);
         Show();
         UpdateCommanderPanel();
         FollowWallet(Player);
