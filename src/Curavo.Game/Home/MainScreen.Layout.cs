@@ -49,13 +49,13 @@ public sealed partial class MainScreen
 
     public required MainScreenOfferCurvedItem Offer2Slot { get; init; }
 
-    public required MainScreenItem ArenaItem { get; init; }
+    public required MainScreenItem ArenaButtonMainScreenItem { get; init; }
 
-    public required MainScreenItem BlitzItem { get; init; }
+    public required MainScreenItem BlitzButtonMainScreenItem { get; init; }
 
-    public required MainScreenItem ChallengesItem { get; init; }
+    public required MainScreenItem ChallengesButtonMainScreenItem { get; init; }
 
-    public required MainScreenItem EventsItem { get; init; }
+    public required MainScreenItem EventsButtonMainScreenItem { get; init; }
 
     public required GameNotification DailyObjectiveNotification { get; init; }
 
@@ -127,10 +127,10 @@ public sealed partial class MainScreen
             Offer2SlotButton = offer2,
             Offer1Slot = slot1,
             Offer2Slot = slot2,
-            ArenaItem = arenaItem,
-            BlitzItem = blitzItem,
-            ChallengesItem = challengesItem,
-            EventsItem = eventsItem,
+            ArenaButtonMainScreenItem = arenaItem,
+            BlitzButtonMainScreenItem = blitzItem,
+            ChallengesButtonMainScreenItem = challengesItem,
+            EventsButtonMainScreenItem = eventsItem,
             DailyObjectiveNotification = objectiveBadge,
             FreeKitsNotification = freeKitsBadge,
             VazavuvNotification = doctorsBadge,

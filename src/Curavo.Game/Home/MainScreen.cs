@@ -40,10 +40,10 @@ public sealed partial class MainScreen : ScreenBase
 
         ManageFreeKits();
         ShowCampaignProgress();
-        SetLock(ArenaItem, ArenaInfo.Instance.IsLocked ? ArenaInfo.Instance.LockedString : null);
-        SetLock(BlitzItem, BlitzManager.Instance.IsLocked ? BlitzManager.Instance.LockedString : null);
-        SetLock(ChallengesItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockChallengesAtLevel));
-        SetLock(EventsItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockEventsAtLevel));
+        SetLock(ArenaButtonMainScreenItem, ArenaInfo.Instance.IsLocked ? ArenaInfo.Instance.LockedString : null);
+        SetLock(BlitzButtonMainScreenItem, BlitzManager.Instance.IsLocked ? BlitzManager.Instance.LockedString : null);
+        SetLock(ChallengesButtonMainScreenItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockChallengesAtLevel));
+        SetLock(EventsButtonMainScreenItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockEventsAtLevel));
         DailyObjectiveNotification.SetNotification(HubCounts.ClaimableObjectives(Player, GameData.Current.CampaignDataState, DataLayer.Instance));
         ManageOffersButtonAndNotifications();
         SetInboxNotification(false);
@@ -107,9 +107,9 @@ public sealed partial class MainScreen : ScreenBase
             Go(ScreenName.Objective);
         if (button == AchievementButton)
             Go(ScreenName.Achievement);
-        if (button == ChallengesButton && !ChallengesItem.IsLocked)
+        if (button == ChallengesButton && !ChallengesButtonMainScreenItem.IsLocked)
             Go(ScreenName.Challenge);
-        if (button == EventsButton && !EventsItem.IsLocked)
+        if (button == EventsButton && !EventsButtonMainScreenItem.IsLocked)
             Go(ScreenName.Event);
         if (button == FreeKitsButton)
             Go(ScreenName.OrbChamber);
@@ -146,13 +146,25 @@ public sealed partial class MainScreen : ScreenBase
 
     private void SetBackgroundBadges()
     {
+        SetVazavuvNotifications();
+        SetAchievementNotifications();
+        SetShopNotification();
+    }
+
+    // A dot without number.
+    private void SetVazavuvNotifications()
+    {
         if (MetaManager.Instance is { } meta)
             VazavuvNotification.SetNotification(HubCounts.DoctorReady(meta, Player), 0);
+    }
 
+    private void SetAchievementNotifications()
+    {
         var achievements = HubCounts.ClaimableAchievements(Player, GameData.Current.CampaignDataState);
         AchievementButtonNotification.SetNotification(achievements > 0, achievements);
-        ShopNotification.SetNotification(HubCounts.ShopKits(Player, DataLayer.Instance));
     }
+
+    private void SetShopNotification() => ShopNotification.SetNotification(HubCounts.ShopKits(Player, DataLayer.Instance));
 
     private static void SetLock(MainScreenItem item, string? lockText)
     {

@@ -23,10 +23,10 @@ public sealed class HubTests : HomeFixture
         GameData.Current.RatePanel_UserRatedApp = true;
         var items = new Dictionary<string, (MainScreenItem Item, int Level, ScreenName Screen)>
         {
-            ["Events"] = (hub.EventsItem, MetaStateSettings.UnlockEventsAtLevel, ScreenName.Event),
-            ["Challenges"] = (hub.ChallengesItem, MetaStateSettings.UnlockChallengesAtLevel, ScreenName.Challenge),
-            ["Blitz"] = (hub.BlitzItem, MetaStateSettings.UnlockBlitzAtLevel, ScreenName.Blitz),
-            ["Arena"] = (hub.ArenaItem, MetaStateSettings.UnlockArenaAtLevel, ScreenName.Arena),
+            ["Events"] = (hub.EventsButtonMainScreenItem, MetaStateSettings.UnlockEventsAtLevel, ScreenName.Event),
+            ["Challenges"] = (hub.ChallengesButtonMainScreenItem, MetaStateSettings.UnlockChallengesAtLevel, ScreenName.Challenge),
+            ["Blitz"] = (hub.BlitzButtonMainScreenItem, MetaStateSettings.UnlockBlitzAtLevel, ScreenName.Blitz),
+            ["Arena"] = (hub.ArenaButtonMainScreenItem, MetaStateSettings.UnlockArenaAtLevel, ScreenName.Arena),
         };
 
         foreach (var (name, (item, unlock, screen)) in items)
