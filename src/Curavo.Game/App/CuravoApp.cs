@@ -5,6 +5,7 @@ using Curavo.Game.App.Loading;
 using Curavo.Game.App.Quality;
 using Curavo.Game.App.Reminders;
 using Curavo.Game.App.Settings;
+using Curavo.Game.Home;
 
 namespace Curavo.Game.App;
 
@@ -54,6 +55,7 @@ public sealed class CuravoApp : Component
         BackendManager.Start(settings);
         Scenes.Register(CuravoSceneManager.FirstSceneName, BuildFirstScene);
         BattleScene.StageManager.RegisterScene();
+        HomeScene.Register();
         Instance = new CuravoApp(LoadingScreen.Ensure(), services);
         Scenes.Persistent.Add(new Node(GameName).With(Instance));
         Scenes.Load(CuravoSceneManager.FirstSceneName);

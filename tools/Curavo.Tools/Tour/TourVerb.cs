@@ -3,6 +3,7 @@ using Curavo.Engine;
 using Curavo.Engine.Sdl;
 using Curavo.Game.App;
 using Curavo.Server;
+using Curavo.Server.Bots;
 
 namespace Curavo.Tools.Tour;
 
@@ -13,15 +14,16 @@ public static class TourVerb
     {
         var folder = new Option<string>("--out") { Description = "Write the pictures here.", Required = true };
         var size = WindowSizeOption.Create();
+        var level = new Option<int?>("--level") { Description = "Play an account of this commander level, past the tutorials, instead of a new one." };
         var command = new Command("tour", "Play from a new account with the real renderer; one PNG per screen and key moment.")
         {
-            folder, size,
+            folder, size, level,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(size)));
+        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(size), parsed.GetValue(level)));
         return command;
     }
 
-    private static int Run(string folder, (int Width, int Height) size)
+    private static int Run(string folder, (int Width, int Height) size, int? level)
     {
         var report = new Report();
         Directory.CreateDirectory(folder);
@@ -34,7 +36,11 @@ public static class TourVerb
                 PlaysSound = false,
             });
             using var frames = new WindowPlayHost(window);
-            var server = GameServer.StartAsync(ServerOptions.Local(Path.Combine(data, "Server"))).GetAwaiter().GetResult();
+            var options = ServerOptions.Local(Path.Combine(data, "Server"));
+            if (level is { } commander)
+                options = options with { PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, commander, tables) };
+
+            var server = GameServer.StartAsync(options).GetAwaiter().GetResult();
             try
             {
                 var guide = new TourGuide(window, frames, folder, report);

@@ -1,0 +1,32 @@
+namespace Curavo.Game.Home;
+
+/// <summary>Makes the home scene: its screens under the top bar, and the manager that runs them.</summary>
+public static class HomeScene
+{
+    public static string Path => new SceneObject(CuravoSceneManager.HomeSceneName).Path;
+
+    /// <summary>Lets the start-up open the home scene, unless a home scene of other screens has been registered first.</summary>
+    public static void Register()
+    {
+        if (!Scenes.IsRegistered(Path))
+            Scenes.Register(Path, () => Build());
+    }
+
+    /// <param name="screens">Screens besides the hub, each a node that carries its <see cref="ScreenBase"/>.</param>
+    public static Node Build(params IEnumerable<Node> screens)
+    {
+        var hub = MainScreen.Create(out var main);
+        var others = screens.ToList();
+        var over = OverCanvasPanel.Create(out var frame);
+        var bar = HomeTopBar.Create(out var topBar);
+        var manager = new HomescreenManager
+        {
+            AllNavigation = [main, .. others.Select(node => node.Require<ScreenBase>())],
+            TopBar = topBar,
+            OverCanvasPanel = frame,
+        };
+        var view = Kit.Screen("Canvas", Kit.Backdrop(), Kit.Screen("Screens", [hub, .. others]), over, bar).With(new Canvas());
+        return new Node(CuravoSceneManager.HomeSceneName, view, new Node("HomescreenManager").With(manager))
+            .With(new HomescreenScene());
+    }
+}

@@ -1,0 +1,160 @@
+using Curavo.Game.App.Loading;
+using Curavo.Game.App.Settings;
+
+namespace Curavo.Game.Home;
+
+// Every change of screen, the two pseudo-screens, and the top bar's navigation buttons.
+public sealed partial class HomescreenManager
+{
+    private const float AppearSpeed = 0.25f;
+    private const float BattleDelay = 1;
+    private const float OverCanvasDelay = 0.1f;
+
+    // A day that has turned is applied by restarting, a little after the reset, so the server has turned it too.
+    private static readonly TimeSpan DailyResetGrace = TimeSpan.FromSeconds(30);
+
+    /// <summary>Whether a navigation to this name can be carried out in this build.</summary>
+    public bool CanNavigateTo(ScreenName name) => name switch
+    {
+        ScreenName.SwitchSide => true,
+        ScreenName.Load => IsBattleSceneLoaded,
+        _ => GetScreenByName(name) is not null,
+    };
+
+    /// <param name="screenBase">The screen being left; none at the first navigation.</param>
+    public void NavigationChanged(ScreenBase? screenBase, ScreenName screenName, float speed)
+    {
+        if (screenName == CurrentScreen)
+            return;
+
+        // A screen of a later build: the player stays where they are, and the log says what was asked for.
+        if (!CanNavigateTo(screenName))
+        {
+            Log.Warning($"The home scene has no screen {screenName}; the player stays on {CurrentScreen}.");
+            return;
+        }
+
+        var target = GetScreenByName(screenName);
+        var kind = target?.ScreenType ?? ScreenType.NoCanvas;
+        PreviousScreen = CurrentScreen;
+        if (HistoryOfNavigation.Count > 0 && HistoryOfNavigation[^1] == screenName)
+            HistoryOfNavigation.RemoveAt(HistoryOfNavigation.Count - 1);
+        else if (CurrentScreen != ScreenName.Undefined)
+            HistoryOfNavigation.Add(CurrentScreen);
+
+        switch (kind)
+        {
+            case ScreenType.OverCanvas:
+                IsOverScreen = true;
+                OverCanvasPanel.Node.Active = true;
+                OverCanvasPanel.Title.Text = target!.Title;
+                Utils.DelayedCallWaitFrame(OverCanvasDelay, () =>
+                {
+                    screenBase?.Disappear(speed, true);
+                    NavigateTo(screenName, AppearSpeed);
+                }, this);
+                break;
+            case ScreenType.MainCanvas when screenBase is null:
+                DisappearScreenFinished(null, screenName, speed);
+                break;
+            default:
+                if (screenBase is null)
+                {
+                    DisappearScreenFinished(null, screenName, speed);
+                    break;
+                }
+
+                screenBase.ClearDisappearListeners();
+                screenBase.OnDisappearFinish += () => DisappearScreenFinished(screenBase, screenName, speed);
+
+                // While the side switches, the hub keeps its input.
+                screenBase.Disappear(speed, screenName != ScreenName.SwitchSide);
+                break;
+        }
+    }
+
+    public void DisappearScreenFinished(ScreenBase? screenBase, ScreenName screenName, float speed)
+    {
+        screenBase?.ClearDisappearListeners();
+        if (IsOverScreen)
+            OverCanvasPanel.Node.Active = false;
+
+        switch (screenName)
+        {
+            case ScreenName.SwitchSide:
+                SetTheme(StageOptions.StageMode == StageMode.Cure ? StageMode.Kill : StageMode.Cure);
+                NavigateTo(ScreenName.Main, AppearSpeed);
+                return;
+            case ScreenName.Load:
+                LoadBattle();
+                return;
+            case ScreenName.Main:
+                TopBar.ShowHub(true, speed);
+                break;
+            default:
+                TopBar.ShowHub(false, speed);
+                TopBar.ScreenTitle.Text = GetScreenByName(screenName)?.Title ?? "";
+                break;
+        }
+
+        NavigateTo(screenName, AppearSpeed);
+    }
+
+    public void NavigateTo(ScreenName screen, float speed)
+    {
+        if (GameData.IsLoaded && CuravoUtils.GetServerUTCDatetime() > Player.NextDailyReset + DailyResetGrace && Player.NextDailyReset != default)
+        {
+            CuravoSceneManager.RestartApplication();
+            return;
+        }
+
+        GetScreenByName(screen)?.Appear(speed);
+        CurrentScreen = screen;
+        SetTopBarConsumable();
+        OnNavigationChanged?.Invoke();
+    }
+
+    /// <summary>Sets the side of play for the skin and for the next battle.</summary>
+    public static void SetTheme(StageMode mode)
+    {
+        Log.Info($"The home scene plays the {mode} side.");
+        Theme.Instance?.SelectedTheme = mode is StageMode.Undefined or StageMode.Cure ? ThemeType.Cure : ThemeType.Kill;
+        var options = StageOptions;
+        options.StageMode = mode;
+        options.StageId = mode == StageMode.Cure ? StageId.CureStageTest : StageId.KillStageTest;
+    }
+
+    public void BackButtonClicked(GenericButton button)
+    {
+        Log.Info($"Back from {CurrentScreen}.");
+        if (HistoryOfNavigation.Count > 0)
+            NavigationChanged(GetScreenByName(CurrentScreen), HistoryOfNavigation[^1], TRANSITION_SPEED);
+    }
+
+    public void HomeButtonClicked(GenericButton button) => NavigationChanged(GetScreenByName(CurrentScreen), ScreenName.Main, TRANSITION_SPEED);
+
+    public void ChatButtonClicked(GenericButton button) => NavigationChanged(GetScreenByName(CurrentScreen), ScreenName.Chat, TRANSITION_SPEED);
+
+    public void SettingButtonClicked(GenericButton button) => SettingsPanel.Instance?.ShowSettingsPanel(isFromHomescreen: true);
+
+    /// <summary>Back to the last screen of the history, or to the one before when it is empty.</summary>
+    public void GoBack() =>
+        NavigationChanged(GetScreenByName(CurrentScreen), HistoryOfNavigation.Count > 0 ? HistoryOfNavigation[^1] : PreviousScreen, TRANSITION_SPEED);
+
+    private static bool IsBattleSceneLoaded =>
+        ZKSceneManager.Instance?.Scenes.Find(scene => scene.SceneName == CuravoSceneManager.STAGE_NAME)?.Scene is not null;
+
+    // The navigation ends here: the screen that was left stays the current one while the battle runs.
+    private void LoadBattle()
+    {
+        Log.Info("The home scene hands over to the battle.");
+        ShopManager.ShowOfferGlobal = 0;
+        LoadingScreen.Ensure().CreateLoadingScreen(StageOptions.StageMode, true, LoadingScreenHintName.Undefined);
+        Tweens.After(BattleDelay, () =>
+        {
+            ZKSceneManager.Instance?.SwitchScene(CuravoSceneManager.STAGE_NAME);
+            SoundManager.Instance?.StopSound(Music);
+            Music = null;
+        }).For(this);
+    }
+}

@@ -1,0 +1,139 @@
+using System.Globalization;
+
+namespace Curavo.Game.Home;
+
+// The counters of the top bar, the commander panel, its level-up panels and the rating prompt.
+public sealed partial class HomescreenManager
+{
+    private const float CommanderBarSpeed = 0.2f;
+
+    // The level whose reward has been asked for and not yet announced: one request or panel at a time.
+    private int levelAsked;
+    private MetaDataState? walletOwner;
+
+    /// <summary>Shows the counters of the current screen; the shop passes its section.</summary>
+    public void SetTopBarConsumable(ShopType? shopType = null)
+    {
+        var item = GetScreenByName(CurrentScreen) is IScreenConsumable screen ? screen.TopBarConsumable : null;
+        if (TopBarConsumables.For(CurrentScreen, shopType, item) is { } shown)
+            TopBar.ShowCounters(shown, item);
+    }
+
+    /// <summary>A counter takes the player to where more of its item can be had.</summary>
+    public void ConsumablePlusClicked(GenericButton button) =>
+        NavigationChanged(GetScreenByName(CurrentScreen), ScreenName.Shop, TRANSITION_SPEED);
+
+    public void UpdateCommanderPanel()
+    {
+        if (!GameData.IsLoaded)
+            return;
+
+        var progress = CommanderProgress.Of(Player, DataLayer.Instance);
+        TopBar.CommanderPlayerLevel.Text = progress.Level.ToString(CultureInfo.CurrentCulture);
+        TopBar.CommanderPlayerName.Text = Player.ProfileName ?? "";
+
+        // The commander wears the face of the first doctor recruited.
+        if (Player.DoctorDataState.FirstOrDefault() is { } first && TopBar.CommanderPortrait.Sprite is null)
+            TopBar.CommanderPortrait.Sprite = Sprites.Doctor(first.ObjectId);
+        TopBar.CommanderCurrentProgress.Text = progress.Text;
+        TopBar.CommanderCurrentProgressBar.SetValue(progress.Percent, CommanderBarSpeed);
+        if (TutorialDriver.Current.IsInTutorial && !TutorialDriver.IsRunning("HS3"))
+            return;
+
+        ShowCommanderUpgradePanel();
+    }
+
+    public void ConsumableStateChanged(Consumable consumable)
+    {
+        if (consumable.Name == MetaStateSettings.PlayerXpId)
+            UpdateCommanderPanel();
+    }
+
+    /// <summary>Asks for the rewards of the lowest commander level not yet announced.</summary>
+    public void ShowCommanderUpgradePanel()
+    {
+        if (!Node.IsActiveInTree || levelAsked > 0)
+            return;
+
+        var level = Player.MustShowPlayerLevelUpgrade();
+        ShowPlayerUpgradePanel = level > 0;
+        if (level == 0)
+            return;
+
+        levelAsked = level;
+        Log.Info($"The home scene asks for the rewards of commander level {level}.");
+        RewardManager.GetRewardForPlayerLevelUp(Player, level, ShowCommanderUpgradePanelReady);
+    }
+
+    public void ShowCommanderUpgradePanelReady(MissionRewardRequestResult result)
+    {
+        if (result.Result != GenericRequestRewardResultType.Success || levelAsked == 0)
+            return;
+
+        OnShowCommanderUpgradePanelReady?.Invoke();
+        var level = levelAsked;
+        var content = CommanderLevelUpgradePanel.Create(out var panel);
+        var message = new Message
+        {
+            StyleName = MessageStyles.Fullscreen,
+            MessageContent = content,
+            PassInFront = true,
+            ImmediateDispatch = true,
+            AutoCloseOnButtonClick = false,
+        };
+        panel.UpdateInfo(level, result.GetReward());
+        panel.Continue.OnClick += _ => OnContinueButtonClicked(message, panel);
+        MessageManager.Instance.AddMessage(message);
+
+        // Raised to the level that was asked for, so a reply that comes twice announces nothing twice.
+        Player.LastPlayerLevelClaimed = Math.Max(Player.LastPlayerLevelClaimed, level);
+    }
+
+    public void OnContinueButtonClicked(Message commanderUpgradePanel, CommanderLevelUpgradePanel panel)
+    {
+        panel.Dispose();
+        MessageManager.Instance.CloseMessage(commanderUpgradePanel);
+        ShowPlayerUpgradePanel = false;
+        levelAsked = 0;
+        TutorialDriver.Current.TutorialTrigger(TutorialTrigger.PlayerLevel);
+        if (!TutorialDriver.Current.IsInTutorial)
+            ShowCommanderUpgradePanel();
+    }
+
+    /// <summary>Asks the player to rate the game; the hub decides when.</summary>
+    public void ShowRatingsPanel()
+    {
+        var yes = Texts.Get("Button.Yes");
+        MessageManager.Instance.AddMessage(new Message
+        {
+            Title = Texts.Get("Homescreen.RateGamePanel.Title").ToUpperInvariant(),
+            Description = Texts.Get("Homescreen.RateGamePanel.Message"),
+            StyleName = MessageStyles.Simple,
+            AllButtons = [yes.ToUpperInvariant(), Texts.Get("Button.No").ToUpperInvariant()],
+            ImmediateDispatch = true,
+            AutoCloseOnButtonClick = false,
+            OnButtonClicked = (message, text) =>
+                OnRateGamePanelButtonClicked(string.Equals(text, yes, StringComparison.OrdinalIgnoreCase), message),
+        });
+        GameData.Current.RatePanel_LastTimeShown = DeviceClock.UtcNow;
+        GameData.Current.RatePanel_ShowCount++;
+    }
+
+    public void OnRateGamePanelButtonClicked(bool userWantToRate, Message message)
+    {
+        MessageManager.Instance.CloseMessage(message);
+        GameData.Current.RatePanel_UserRatedApp = userWantToRate;
+        GameData.Save();
+
+        // Without a store page set there is nothing to open.
+        if (userWantToRate && !string.IsNullOrEmpty(MetaStateSettings.StoreRateLinkFormat))
+            GameWindow.Desktop.OpenAddress(MetaStateSettings.GetStoreRateLink());
+    }
+
+    private void FollowWallet(MetaDataState? player)
+    {
+        walletOwner?.Consumables.OnConsumableStateChanged -= ConsumableStateChanged;
+        walletOwner = player;
+        walletOwner?.Consumables.OnConsumableStateChanged += ConsumableStateChanged;
+    }
+}

@@ -1,0 +1,268 @@
+namespace Curavo.Game.Home;
+
+// Left column of offers and the free kit, the big campaign card, the mode cards; along the bottom the objectives,
+// the chat line, the doctors and the meta buttons, as the hub's picture has them.
+public sealed partial class MainScreen
+{
+    private const float CardTop = 162;
+    private const float CardHeight = 610;
+    private const float ModeWidth = 226;
+    private const float BottomTop = 828;
+
+    public required GenericButton DoctorButton { get; init; }
+
+    public required GenericButton InboxButton { get; init; }
+
+    public required GenericButton OffersButton { get; init; }
+
+    public required GenericButton ArenaButton { get; init; }
+
+    public required GenericButton BlitzButton { get; init; }
+
+    public required GenericButton CampaignButton { get; init; }
+
+    public required GenericButton ShopButton { get; init; }
+
+    public required GenericButton ChallengesButton { get; init; }
+
+    public required GenericButton EventsButton { get; init; }
+
+    public required GenericButton DailyObjectiveButton { get; init; }
+
+    public required GenericButton FreeKitsButton { get; init; }
+
+    public required GenericButton AchievementButton { get; init; }
+
+    public required GenericButton ChatButton { get; init; }
+
+    public required Label CampaignSubtitle { get; init; }
+
+    public required ZKProgressBar CampaignBar { get; init; }
+
+    public required Label CampaignStars { get; init; }
+
+    public required GenericButton Offer1SlotButton { get; init; }
+
+    public required GenericButton Offer2SlotButton { get; init; }
+
+    public required MainScreenOfferCurvedItem Offer1Slot { get; init; }
+
+    public required MainScreenOfferCurvedItem Offer2Slot { get; init; }
+
+    public required MainScreenItem ArenaButtonMainScreenItem { get; init; }
+
+    public required MainScreenItem BlitzButtonMainScreenItem { get; init; }
+
+    public required MainScreenItem ChallengesButtonMainScreenItem { get; init; }
+
+    public required MainScreenItem EventsButtonMainScreenItem { get; init; }
+
+    public required GameNotification DailyObjectiveNotification { get; init; }
+
+    public required GameNotification FreeKitsNotification { get; init; }
+
+    public required GameNotification VazavuvNotification { get; init; }
+
+    public required GameNotification InboxNotification { get; init; }
+
+    public required GameNotification ShopNotification { get; init; }
+
+    public required GameNotification OffersNotification { get; init; }
+
+    public required GameNotification AchievementButtonNotification { get; init; }
+
+    public required GameNotification ContestNotification { get; init; }
+
+    public required Node FreeKitTimer { get; init; }
+
+    public required Node FreeKitReady { get; init; }
+
+    public required Label FreeKitTimerText { get; init; }
+
+    public static Node Create(out MainScreen screen)
+    {
+        var node = Kit.Screen(
+            "MainScreen",
+            OfferCard("Offer1SlotButton", out var offer1, out var slot1).Box(Space.Margin, 132, 325, 222),
+            OfferCard("Offer2SlotButton", out var offer2, out var slot2).Box(Space.Margin, 375, 325, 222),
+            FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText).Box(Space.Margin, 617, 325, 154),
+            CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Box(386, CardTop, 524, CardHeight),
+            ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _).Box(932, CardTop, ModeWidth, CardHeight),
+            ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).Box(1174, CardTop, ModeWidth, CardHeight),
+            ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest).Box(1416, CardTop, ModeWidth, CardHeight),
+            ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Box(1658, CardTop, ModeWidth, CardHeight),
+            ObjectivesStrip(out var objective, out var objectiveBadge).Box(Space.Margin, BottomTop, 620, 115),
+            ChatStrip(out var chat).Box(Space.Margin, 960, 620, 92),
+            DoctorsCard(out var doctors, out var doctorsBadge).Box(683, BottomTop, 285, 222),
+            Kit.Row(
+                    "MetaButtons",
+                    Space.Medium,
+                    MetaButton("Shop", out var shop, out var shopBadge),
+                    MetaButton("Offers", out var offers, out var offersBadge),
+                    MetaButton("Objectives", out var objectives, out _),
+                    MetaButton("Achievements", out var achievements, out var achievementsBadge),
+                    MetaButton("Inbox", out var inbox, out var inboxBadge))
+                .Box(984, 868, 904, 182));
+        objectives.OnClick += _ => objective.ButtonClicked();
+        screen = new MainScreen
+        {
+            ScreenName = ScreenName.Main,
+            DoctorButton = doctors,
+            InboxButton = inbox,
+            OffersButton = offers,
+            ArenaButton = arena,
+            BlitzButton = blitz,
+            CampaignButton = campaign,
+            CampaignSubtitle = campaignSubtitle,
+            CampaignBar = campaignBar,
+            CampaignStars = campaignStars,
+            ShopButton = shop,
+            ChallengesButton = challenges,
+            EventsButton = events,
+            DailyObjectiveButton = objective,
+            FreeKitsButton = freeKits,
+            AchievementButton = achievements,
+            ChatButton = chat,
+            Offer1SlotButton = offer1,
+            Offer2SlotButton = offer2,
+            Offer1Slot = slot1,
+            Offer2Slot = slot2,
+            ArenaButtonMainScreenItem = arenaItem,
+            BlitzButtonMainScreenItem = blitzItem,
+            ChallengesButtonMainScreenItem = challengesItem,
+            EventsButtonMainScreenItem = eventsItem,
+            DailyObjectiveNotification = objectiveBadge,
+            FreeKitsNotification = freeKitsBadge,
+            VazavuvNotification = doctorsBadge,
+            InboxNotification = inboxBadge,
+            ShopNotification = shopBadge,
+            OffersNotification = offersBadge,
+            AchievementButtonNotification = achievementsBadge,
+            ContestNotification = contest,
+            FreeKitTimer = timer,
+            FreeKitReady = ready,
+            FreeKitTimerText = timerText,
+        };
+        return node.With(screen);
+    }
+
+    private static string Text(string key) => Texts.Get("Homescreen.Main." + key);
+
+    private static Node CampaignCard(out GenericButton button, out Label subtitle, out ZKProgressBar bar, out Label stars) => Kit.Stack(
+            "CampaignButton",
+            Kit.PictureCard("Cover", Sprites.At("Images/Hub/Campaign"), out _).Stretched(0, 0, 0, 170),
+            Kit.Paper(
+                    "Caption",
+                    Kit.Label("Title", TextStyle.Hero.OnPaper, Text("Campaign")).Box(Space.Large, Space.Medium, 300, 64),
+                    Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Campaign.Subtitle"), out subtitle).Box(Space.Large, 84, 310, 30),
+                    Kit.Bar("Progress", Palette.Gold, out bar).Box(Space.Large, 128, 190, 20),
+                    Kit.Row(
+                            "Stars",
+                            Space.Tiny,
+                            Kit.Glyph("Star", 28, Palette.Gold),
+                            Kit.Label("Count", TextStyle.SmallFigure.OnPaper, out stars).Sized(80, 30))
+                        .Box(226, 122, 110, 32),
+                    Kit.Button("Play", Text("Play"), ButtonKind.Primary, out _).Untouchable().BoxRight(Space.Medium, 30, 160, 100))
+                .BandBottom(0, 170),
+            Kit.Tab("Chapter", Text("Campaign.Tag"), Palette.Kill))
+        .Clickable(out button);
+
+    private static Node ModeCard(string name, Color color, out GenericButton button, out MainScreenItem item, out GameNotification badge)
+    {
+        var node = Kit.Stack(
+            name + "Button",
+            Kit.PictureCard("Cover", Sprites.At("Images/Hub/" + name), out var art).Stretched(0, 0, 0, 130),
+            Kit.Paper(
+                    "Caption",
+                    Kit.Label("Title", TextStyle.Heading.OnPaper, Text(name)).Box(Space.Medium, Space.Medium, ModeWidth - 32, 36),
+                    Kit.Label("Subtitle", TextStyle.Caption.OnPaper, Text(name + ".Subtitle")).Box(Space.Medium, 60, ModeWidth - 32, 50))
+                .BandBottom(0, 130)
+                .As(out var open),
+            Kit.Stack(
+                    "LockedPanel",
+                    Kit.Panel(
+                            "Caption",
+                            Kit.Label("Title", TextStyle.Heading.In(Palette.Locked), Text(name)).Box(Space.Medium, Space.Medium, ModeWidth - 32, 36),
+                            Kit.Label("LockedText", TextStyle.Caption.Wrapped, out var locked).Box(Space.Medium, 56, ModeWidth - 32, 60))
+                        .BandBottom(0, 130),
+                    Kit.Padlock().CenteredOn(Anchor.Bottom, 0, -150))
+                .Stretched()
+                .Hidden()
+                .As(out var lockedPanel),
+            Kit.Tab("Tag", Text(name + ".Tag"), color, out var tab, out var tabFace),
+            Kit.Notification(out badge));
+        item = new MainScreenItem { LockedText = locked, LockedPanel = lockedPanel, UnlockedPanel = open, Art = art, TabText = tab, TabFace = tabFace };
+        return node.With(item).Clickable(out button);
+    }
+
+    private static Node OfferCard(string name, out GenericButton button, out MainScreenOfferCurvedItem slot)
+    {
+        var node = Kit.Stack(
+                name,
+                Kit.PictureCard("Background", null, out var picture).Stretched(),
+                Kit.Tag("Tag", "", Palette.Gold, out var tag, out _).Box(Space.Medium, Space.Medium, 150, 36).As(out var tagPanel),
+                Kit.Label("Title", TextStyle.Heading.OverArt.Wrapped, out var title).Box(Space.Medium, 104, 190, 64),
+                Kit.Row(
+                        "Timer",
+                        Space.Tiny,
+                        Kit.Glyph("Timer", 24, Palette.Gold),
+                        Kit.Label("Time", TextStyle.Strong.OverArt.In(Palette.Gold), out var time).Sized(160, 30))
+                    .Box(Space.Medium, 172, 200, 32))
+            .Clickable(out button)
+            .Hidden();
+        slot = new MainScreenOfferCurvedItem { BackgroundImage = picture, MainText = title, TagText = tag, TagPanel = tagPanel, TimerText = time };
+        return node.With(slot);
+    }
+
+    private static Node FreeKitCard(out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText) =>
+        Kit.Panel(
+                "FreeKitsButton",
+                Kit.Icon(Sprites.At("Images/Kits/FreeKit"), 120).CenteredOn(Anchor.Left, 80),
+                Kit.Label("Title", TextStyle.Heading, Text("FreeKit")).Box(150, 24, 160, 34),
+                Kit.Column(
+                        "Timer",
+                        Space.Tiny,
+                        Kit.Label("NextIn", TextStyle.Caption, Text("FreeKit.NextIn")),
+                        Kit.Pill("Clock", Kit.Label("Time", TextStyle.SmallFigure.In(Palette.Gold), out timerText)))
+                    .Box(150, 62, 160, 76)
+                    .As(out timer),
+                Kit.Label("Ready", TextStyle.Strong.In(Palette.Good), Text("FreeKit.Ready")).Box(150, 70, 160, 40).Hidden().As(out ready),
+                Kit.Notification(out badge))
+            .Clickable(out button);
+
+    private static Node ObjectivesStrip(out GenericButton button, out GameNotification badge) =>
+        Kit.Paper(
+                "DailyObjectiveButton",
+                Kit.Icon(Sprites.Emblem("Objectives"), 72).CenteredOn(Anchor.Left, 56),
+                Kit.Label("Title", TextStyle.Name.OnPaper, Text("Objectives.Title")).Box(110, 20, 330, 34),
+                Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Objectives.Subtitle")).Box(110, 60, 330, 30),
+                Kit.Button("Go", Text("Go"), ButtonKind.Gold, out _).Untouchable().BoxRight(Space.Medium, 18, 130, 80),
+                Kit.Notification(out badge))
+            .Clickable(out button);
+
+    private static Node ChatStrip(out GenericButton button) =>
+        Kit.Panel(
+                "ChatButton",
+                Kit.Icon(Sprites.Glyph("Chat"), 44, Palette.Muted).CenteredOn(Anchor.Left, 48),
+                Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32))
+            .Clickable(out button);
+
+    private static Node DoctorsCard(out GenericButton button, out GameNotification badge)
+    {
+        var node = Kit.Stack(
+                "DoctorButton",
+                Kit.PictureCard("Cover", Sprites.At("Images/Hub/Doctors"), out _).Stretched(0, 0, 0, 56),
+                Kit.Plaque("Caption", Palette.Violet, out var caption, out _).BandBottom(0, 56),
+                Kit.Notification(out badge))
+            .Clickable(out button);
+        caption.Text = Text("Doctors");
+        return node;
+    }
+
+    private static Node MetaButton(string name, out GenericButton button, out GameNotification badge)
+    {
+        var node = Kit.TileButton(name + "Button", Sprites.Emblem(name), Text(name), out button);
+        node.AddChild(Kit.Notification(out badge));
+        return node.Sized(168, 182);
+    }
+}

@@ -1,0 +1,227 @@
+using Curavo.Game.App.Ads;
+
+namespace Curavo.Game.Home;
+
+/// <summary>The hub: leads to every mode and meta screen, locks the modes not yet reached, and keeps its badges.</summary>
+public sealed partial class MainScreen : ScreenBase
+{
+    private const float RatePromptDelay = 0.5f;
+    private const float BadgeDelay = 0.01f;
+
+    static MainScreen() => GameLoop.Resetting += () => (Instance, ContestNotification_Consumed, FirtsMainScreenOfSession, hasClickedOffers) = (null, false, true, false);
+
+    public static MainScreen? Instance { get; private set; }
+
+    /// <summary>Set once the blitz button has been pressed in this process; the contest badge then stays off.</summary>
+    public static bool ContestNotification_Consumed { get; private set; }
+
+    /// <summary>While set, the first hub of the process has not finished appearing, and no rating prompt is offered.</summary>
+    public static bool FirtsMainScreenOfSession { get; private set; } = true;
+
+    private static bool hasClickedOffers;
+
+    private Routine? freeKitUpdateTimer;
+
+    public KitData? currentFreeKitData { get; private set; }
+
+    private static MetaDataState Player => GameData.Current.MetaDataState;
+
+    private static int CommanderLevel => Player.PlayerLevel.LevelId;
+
+    public override void Init(UserStageOptions options, StageMode mode, bool CreateChildrenScreenSwitcher) =>
+        base.Init(options, mode, true);
+
+    public override void Appear(float speed)
+    {
+        base.Appear(speed);
+        ShowOffersInCurvedUI();
+        if (MustShowRatePanel())
+            Tweens.After(RatePromptDelay, () => HomescreenManager.Instance?.ShowRatingsPanel()).For(this);
+
+        ManageFreeKits();
+        ShowCampaignProgress();
+        SetLock(ArenaButtonMainScreenItem, ArenaInfo.Instance.IsLocked ? ArenaInfo.Instance.LockedString : null);
+        SetLock(BlitzButtonMainScreenItem, BlitzManager.Instance.IsLocked ? BlitzManager.Instance.LockedString : null);
+        SetLock(ChallengesButtonMainScreenItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockChallengesAtLevel));
+        SetLock(EventsButtonMainScreenItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockEventsAtLevel));
+        DailyObjectiveNotification.SetNotification(HubCounts.ClaimableObjectives(Player, GameData.Current.CampaignDataState, DataLayer.Instance));
+        ManageOffersButtonAndNotifications();
+        SetInboxNotification(false);
+        ManageBlitz();
+
+        // Walks over whole tables, so after the screen's own refresh; on this thread, as they read what it changes.
+        Utils.DelayedCallWaitFrame(BadgeDelay, SetBackgroundBadges, this);
+        AdsManager.Instance?.InitAdNetwork();
+        FirtsMainScreenOfSession = false;
+    }
+
+    public override void Disappear(float speed, bool disableScreenOnFinish)
+    {
+        base.Disappear(speed, disableScreenOnFinish);
+        StopFreeKitTimer();
+    }
+
+    /// <summary>Sets the inbox badge; from the routine task only while the hub is shown, and with a sound.</summary>
+    public void SetInboxNotification(bool fromRoutineTask)
+    {
+        if (fromRoutineTask && (!Node.IsActiveInTree || !IsVisible))
+            return;
+
+        InboxNotification.SetNotification(HubCounts.UnreadInbox(GameData.Current));
+        if (fromRoutineTask)
+            SoundManager.Play("MedicalPanel_TreatmentCompleted");
+    }
+
+    public static bool MustShowRatePanel() =>
+        RatePanelRule.MustShow(GameData.Current, FirtsMainScreenOfSession, TutorialDriver.Current.IsInTutorial, DeviceClock.UtcNow);
+
+    public void MainScreenButtonClicked(GenericButton button)
+    {
+        if (button == DoctorButton)
+            Go(ScreenName.Vazavuv);
+        if (button == CampaignButton)
+            Go(ScreenName.CampaignList);
+        if (button == ArenaButton && !ArenaInfo.Instance.IsLocked)
+            Go(ScreenName.Arena);
+        if (button == BlitzButton && !BlitzManager.Instance.IsLocked)
+        {
+            Go(ScreenName.Blitz);
+            ContestNotification_Consumed = true;
+        }
+
+        if (button == InboxButton)
+            Go(ScreenName.Inbox);
+        if (button == ShopButton)
+        {
+            Go(ScreenName.Shop);
+            ShopNotification.SetNotification(0);
+        }
+
+        if (button == OffersButton)
+        {
+            Go(ScreenName.Shop);
+            hasClickedOffers = true;
+        }
+
+        if (button == DailyObjectiveButton)
+            Go(ScreenName.Objective);
+        if (button == AchievementButton)
+            Go(ScreenName.Achievement);
+        if (button == ChallengesButton && !ChallengesButtonMainScreenItem.IsLocked)
+            Go(ScreenName.Challenge);
+        if (button == EventsButton && !EventsButtonMainScreenItem.IsLocked)
+            Go(ScreenName.Event);
+        if (button == FreeKitsButton)
+            Go(ScreenName.OrbChamber);
+        if (button == ChatButton)
+            Go(ScreenName.Chat);
+
+        // The shop holds the offer's own panel.
+        if (button == Offer1SlotButton || button == Offer2SlotButton)
+            Go(ScreenName.Shop);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Instance = this;
+        foreach (var button in (GenericButton[])[DoctorButton, InboxButton, CampaignButton, ArenaButton, BlitzButton, ShopButton, EventsButton,
+                     ChallengesButton, DailyObjectiveButton, FreeKitsButton, OffersButton, AchievementButton, ChatButton, Offer1SlotButton, Offer2SlotButton])
+            button.OnClick += MainScreenButtonClicked;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void ShowCampaignProgress()
+    {
+        var progress = CampaignProgress.Of(Player, GameData.Current.CampaignDataState, DataLayer.Instance);
+        CampaignSubtitle.Text = progress?.Label ?? Text("Campaign.Subtitle");
+        CampaignStars.Text = progress is null ? "" : $"{progress.Stars}/{progress.MaxStars}";
+        CampaignBar.SetValue(progress is { MaxStars: > 0 } ? 100f * progress.Stars / progress.MaxStars : 0, 0);
+    }
+
+    private void SetBackgroundBadges()
+    {
+        SetVazavuvNotifications();
+        SetAchievementNotifications();
+        SetShopNotification();
+    }
+
+    // A dot without number.
+    private void SetVazavuvNotifications()
+    {
+        if (MetaManager.Instance is { } meta)
+            VazavuvNotification.SetNotification(HubCounts.DoctorReady(meta, Player), 0);
+    }
+
+    private void SetAchievementNotifications()
+    {
+        var achievements = HubCounts.ClaimableAchievements(Player, GameData.Current.CampaignDataState);
+        AchievementButtonNotification.SetNotification(achievements > 0, achievements);
+    }
+
+    private void SetShopNotification() => ShopNotification.SetNotification(HubCounts.ShopKits(Player, DataLayer.Instance));
+
+    private static void SetLock(MainScreenItem item, string? lockText)
+    {
+        if (lockText is null)
+            item.SetUnlocked();
+        else
+            item.SetLocked(lockText);
+    }
+
+    private void Go(ScreenName target) => RaiseNavigationChange(target, 0);
+
+    // The offers button stays hidden once no offer was active: nothing brings it back while the scene lives.
+    private void ManageOffersButtonAndNotifications()
+    {
+        OffersNotification.SetNotification(!hasClickedOffers, 0);
+        if (ShopOffer.GetActiveOffers(CuravoUtils.GetServerUTCDatetime()).Count == 0)
+            OffersButton.Node.Active = false;
+    }
+
+    // A badge without number on the blitz card while a contest is live, until the player has pressed it once.
+    private void ManageBlitz()
+    {
+        var live = !BlitzManager.Instance.IsLocked && BlitzManager.Instance.LiveBlitzEvents.Count > 0;
+        ContestNotification.SetNotification(live && !ContestNotification_Consumed, 0);
+    }
+
+    private void ManageFreeKits()
+    {
+        currentFreeKitData = DataLayer.Instance.GetTable<KitData>().FirstOrDefault(row => row.KitName == MetaStateSettings.FreeKitId);
+        if (currentFreeKitData is null)
+            return;
+
+        StopFreeKitTimer();
+        var kits = HubCounts.FreeKits(Player, DataLayer.Instance);
+        FreeKitsNotification.SetNotification(kits);
+        FreeKitTimer.Active = kits < 1;
+        FreeKitReady.Active = kits >= 1;
+        if (kits >= 1 || HubCounts.FreeKitRefillIn(Player, CuravoUtils.GetServerUTCDatetime()) is not { } remaining)
+            return;
+
+        freeKitUpdateTimer = Run(Utils.CreateTextTimer(
+            remaining,
+            FreeKitTimerText,
+            Texts.Get("Homescreen.Meta.Timestring.Days"),
+            Texts.Get("Homescreen.Meta.Timestring.Hours"),
+            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
+            showSec: false,
+            showHourMinimum: true,
+            OnFreeKitTimerCompleted));
+    }
+
+    // Until the fragments have come, the hub looks again about once a second.
+    private void OnFreeKitTimerCompleted() => Tweens.After(1, ManageFreeKits).For(this);
+
+    private void StopFreeKitTimer()
+    {
+        freeKitUpdateTimer?.Stop();
+        freeKitUpdateTimer = null;
+    }
+}

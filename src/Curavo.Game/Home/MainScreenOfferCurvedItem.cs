@@ -1,0 +1,69 @@
+using Curavo.Game.App;
+
+namespace Curavo.Game.Home;
+
+/// <summary>One offer card in the hub's left column: its picture, title, tag and the time it has left.</summary>
+public sealed class MainScreenOfferCurvedItem : Component
+{
+    public required Image BackgroundImage { get; init; }
+
+    public required Label MainText { get; init; }
+
+    public required Label TagText { get; init; }
+
+    public required Node TagPanel { get; init; }
+
+    public required Label TimerText { get; init; }
+
+    public ShopOffer? ShopOffer { get; private set; }
+
+    /// <summary>Shows an offer; false when its picture was not found.</summary>
+    public bool UpdateInfo(ShopOffer offer)
+    {
+        ShopOffer = offer;
+        BackgroundImage.Sprite = GameManager.Instance?.LoadImageFromPersistantOrResource("Images/Offers/" + offer.MainUiImage);
+        MainText.Text = Texts.Get(offer.TitleResourceKey);
+        TagPanel.Active = offer.DisplayTagType != DisplayTagType.Undefined;
+        TagText.Text = TagOf(offer);
+        ShowTimeLeft();
+        return BackgroundImage.Sprite is not null;
+    }
+
+    /// <summary>The tag's text; a discount names its share.</summary>
+    public static string TagOf(ShopOffer offer) => offer.DisplayTagType switch
+    {
+        DisplayTagType.Undefined => "",
+        DisplayTagType.Discount => Texts.Get("Homescreen.Shop.DisplayTagType.Discount", offer.DisplayTagTypeVal),
+        var tag => Texts.Get("Homescreen.Shop.DisplayTagType." + tag),
+    };
+
+    /// <summary>Forgets the offer and lets its picture go.</summary>
+    public void Clear()
+    {
+        ShopOffer = null;
+        BackgroundImage.Sprite = null;
+    }
+
+    public void OnOfferExpire()
+    {
+    }
+
+    protected override void OnFrame() => ShowTimeLeft();
+
+    // Counted to the offer's own end each time, so the card never restarts a stored span.
+    private void ShowTimeLeft()
+    {
+        if (ShopOffer is null)
+            return;
+
+        var left = ShopOffer.EndTime - CuravoUtils.GetServerUTCDatetime();
+        TimerText.Text = StringUtils.GetDateFormatted(
+            left < TimeSpan.Zero ? TimeSpan.Zero : left,
+            Texts.Get("Homescreen.Meta.Timestring.Days"),
+            Texts.Get("Homescreen.Meta.Timestring.Hours"),
+            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
+            showSec: false,
+            showHourMinimum: true,
+            showMinuteOnDays: false);
+    }
+}

@@ -1,0 +1,57 @@
+using Curavo.Game.Home;
+using Curavo.Game.Tests.App.Startup;
+using Curavo.Server.Bots;
+
+namespace Curavo.Game.Tests.Home;
+
+/// <summary>The whole game started for a player of some commander level, who lands on the hub.</summary>
+public abstract class HomeFixture : ShellFixture
+{
+    /// <summary>Starts the game on a home scene that holds plain screens of these names besides the hub.</summary>
+    private readonly List<string> warnings = [];
+
+    protected HomeFixture() => Log.Written += Hear;
+
+    /// <summary>The warnings of the game's own rules and views.</summary>
+    protected IReadOnlyList<string> Warnings => warnings;
+
+    public new void Dispose()
+    {
+        Log.Written -= Hear;
+        base.Dispose();
+    }
+
+    protected void StartAt(int level, Action<MetaDataState, DataLayer>? change = null, params ScreenName[] screens) =>
+        StartAt(level, change, [.. screens.Select(name => (Func<Node>)(() => PlainScreen.Create(name)))]);
+
+    /// <summary>Starts the game on a home scene that holds these screens besides the hub.</summary>
+    protected void StartAt(int level, Action<MetaDataState, DataLayer>? change, Func<Node>[] screens)
+    {
+        ReplaceServer(Options with
+        {
+            PrepareAccount = (record, campaign, tables) =>
+            {
+                Veteran.Advance(record, campaign, level, tables);
+                change?.Invoke(record, tables);
+            },
+        });
+        Scenes.Register(HomeScene.Path, () => HomeScene.Build(screens.Select(screen => screen())));
+        StartGame();
+        Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"));
+        Player.Wait(0.5f);
+    }
+
+    protected static HomescreenManager Manager => HomescreenManager.Instance!;
+
+    protected static MetaDataState Record => GameData.Current.MetaDataState;
+
+    /// <summary>Whether the counter of this kind is on the top bar.</summary>
+    private void Hear(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning)
+            warnings.Add(message);
+    }
+
+    protected bool ShowsCounter(ConsumableType type) =>
+        Manager.TopBar.AllConsumableOnTopBar.Single(counter => counter.ConsumableType == type).Node.IsActiveInTree;
+}

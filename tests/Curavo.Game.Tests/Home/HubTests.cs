@@ -1,0 +1,127 @@
+using Curavo.Game.Home;
+
+namespace Curavo.Game.Tests.Home;
+
+public sealed class HubTests : HomeFixture
+{
+    public static TheoryData<int, string[]> Locks => new()
+    {
+        { 5, ["Events", "Challenges", "Blitz", "Arena"] },
+        { 7, ["Challenges", "Blitz", "Arena"] },
+        { 13, ["Blitz", "Arena"] },
+        { 25, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Locks))]
+    public void The_modes_above_the_commander_level_show_their_unlock_level_and_do_nothing_when_clicked(int level, string[] locked)
+    {
+        StartAt(level, null, ScreenName.Event, ScreenName.Challenge, ScreenName.Blitz, ScreenName.Arena);
+        var hub = MainScreen.Instance!;
+
+        // Coming back to the hub would otherwise ask this veteran to rate the game.
+        GameData.Current.RatePanel_UserRatedApp = true;
+        var items = new Dictionary<string, (MainScreenItem Item, int Level, ScreenName Screen)>
+        {
+            ["Events"] = (hub.EventsButtonMainScreenItem, MetaStateSettings.UnlockEventsAtLevel, ScreenName.Event),
+            ["Challenges"] = (hub.ChallengesButtonMainScreenItem, MetaStateSettings.UnlockChallengesAtLevel, ScreenName.Challenge),
+            ["Blitz"] = (hub.BlitzButtonMainScreenItem, MetaStateSettings.UnlockBlitzAtLevel, ScreenName.Blitz),
+            ["Arena"] = (hub.ArenaButtonMainScreenItem, MetaStateSettings.UnlockArenaAtLevel, ScreenName.Arena),
+        };
+
+        foreach (var (name, (item, unlock, screen)) in items)
+        {
+            var isLocked = locked.Contains(name);
+            Assert.Equal(isLocked, item.IsLocked);
+            Assert.Equal(isLocked ? Texts.Get("Homesreen.Meta.UnlockAtCommanderLevel", unlock) : "", item.LockedText.Text);
+            Player.WaitUntil(() => Player.CanClick(name + "Button"));
+            Player.Click(name + "Button");
+            Assert.Equal(isLocked ? ScreenName.Main : screen, Manager.CurrentScreen);
+            if (!isLocked)
+            {
+                Player.Click("TopNavBackButton");
+            }
+        }
+
+        Assert.Empty(Warnings);
+    }
+
+    [Theory]
+    [InlineData(1, -1, 0)]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 0, 2)]
+    public void The_free_kit_badge_counts_whole_kits_and_the_countdown_shows_only_without_one(int kits, int offset, int badge)
+    {
+        StartAt(10, (record, tables) =>
+        {
+            var cost = tables.GetTable<KitData>().Single(kit => kit.KitName == MetaStateSettings.FreeKitId).FragmentCost;
+            record.Consumables.SetConsumableAmount(Consumable.Named(MetaStateSettings.FreeKitFragment, tables), (kits * cost) + offset);
+        });
+        var hub = MainScreen.Instance!;
+
+        Assert.Equal(badge, HubCounts.FreeKits(Record, DataLayer.Instance));
+        Assert.Equal(badge > 0, Player.Sees("FreeKitsButton/Badge"));
+        Assert.Equal(badge == 0, hub.FreeKitTimer.IsActiveInTree);
+        Assert.Equal(badge > 0, hub.FreeKitReady.IsActiveInTree);
+    }
+
+    [Fact]
+    public void The_inbox_badge_counts_unread_messages_and_a_routine_update_behind_another_screen_changes_nothing()
+    {
+        StartAt(10, null, ScreenName.Vazavuv);
+        var hub = MainScreen.Instance!;
+        GameData.Current.InboxMessages.AddRange([
+            new StateInboxMessage { State = StateInboxMessageState.Unread },
+            new StateInboxMessage { State = StateInboxMessageState.Unread },
+            new StateInboxMessage { State = StateInboxMessageState.Read },
+        ]);
+
+        hub.SetInboxNotification(true);
+        Assert.Equal("2", Player.TextOf("InboxButton/Badge"));
+
+        Player.Click("DoctorButton");
+        GameData.Current.InboxMessages.Add(new StateInboxMessage { State = StateInboxMessageState.Unread });
+        hub.SetInboxNotification(true);
+        Assert.Equal("2", hub.InboxNotification.Text.Text);
+    }
+
+    [Fact]
+    public void The_shop_badge_counts_whole_kits_held_and_is_hidden_once_the_shop_is_opened()
+    {
+        StartAt(10, (record, tables) =>
+        {
+            var kits = tables.GetTable<ShopKit>().Select(row => row.KitData).Distinct().Where(kit => kit.FragmentCost > 0).ToList();
+            foreach (var kit in kits)
+            {
+                record.Consumables.SetConsumableAmount(Consumable.Named(kit.DefaultConsumableName, tables), 0);
+            }
+
+            record.Consumables.SetConsumableAmount(Consumable.Named(kits[0].DefaultConsumableName, tables), (kits[0].FragmentCost * 2) - 1);
+        });
+
+        Player.WaitUntil(() => Player.Sees("ShopButton/Badge"));
+        Assert.Equal("1", Player.TextOf("ShopButton/Badge"));
+        Player.Click("ShopButton");
+        Assert.False(Player.Sees("ShopButton/Badge"));
+    }
+
+    [Fact]
+    public void The_campaign_card_names_the_next_mission_to_win_and_counts_the_stars_of_its_chapter()
+    {
+        StartAt(5);
+        var (record, campaign) = (new MetaDataState(), new CampaignDataState());
+
+        var fresh = CampaignProgress.Of(record, campaign, DataLayer.Instance)!;
+        Assert.Equal(("1.1.1", 0), (fresh.Mission.MissionId, fresh.Stars));
+
+        campaign.StageHistory.Add(new StageHistory { StageId = "1.1.1", UserWon = true, Score = StageScore.Star_3 });
+        campaign.StageHistory.Add(new StageHistory { StageId = "1.1.2", UserWon = false, Score = StageScore.Failed });
+        var later = CampaignProgress.Of(record, campaign, DataLayer.Instance)!;
+        Assert.Equal(("1.1.2", 3, fresh.MaxStars), (later.Mission.MissionId, later.Stars, later.MaxStars));
+        Assert.Equal(Texts.Get("Homescreen.Main.Campaign.Mission", 1, 2, later.Campaign.DisplayName), later.Label);
+
+        var shown = CampaignProgress.Of(Record, GameData.Current.CampaignDataState, DataLayer.Instance)!;
+        Assert.Equal(shown.Label, MainScreen.Instance!.CampaignSubtitle.Text);
+        Assert.Equal($"{shown.Stars}/{shown.MaxStars}", Player.TextOf("CampaignButton/Stars/Count"));
+    }
+}

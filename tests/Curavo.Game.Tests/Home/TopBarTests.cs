@@ -1,0 +1,78 @@
+using Curavo.Game.Home;
+
+namespace Curavo.Game.Tests.Home;
+
+public sealed class TopBarTests : HomeFixture
+{
+    private static readonly Consumable Attempts = new() { Name = "Attempts" };
+
+    public static TheoryData<ScreenName, ShopType?, bool, ConsumableType[]?> Counters => new()
+    {
+        { ScreenName.Main, null, false, [ConsumableType.Gold, ConsumableType.Gems, ConsumableType.Energy] },
+        { ScreenName.Objective, null, false, [ConsumableType.Gold, ConsumableType.Gems, ConsumableType.Energy] },
+        { ScreenName.Vazavuv, null, false, [] },
+        { ScreenName.Doctor, null, false, [ConsumableType.Gold] },
+        { ScreenName.Gear, null, false, [ConsumableType.Gold] },
+        { ScreenName.Arena, null, false, [ConsumableType.Gems, ConsumableType.ArenaTokens, ConsumableType.ArenaCredits] },
+        { ScreenName.Blitz, null, false, [ConsumableType.Gems, ConsumableType.BlitzCharge, ConsumableType.BlitzCredits] },
+        { ScreenName.Shop, null, false, [ConsumableType.Gold, ConsumableType.Gems, ConsumableType.Energy] },
+        { ScreenName.OrbChamber, ShopType.Blitz, false, [ConsumableType.Gems, ConsumableType.BlitzCharge, ConsumableType.BlitzCredits] },
+        { ScreenName.Shop, ShopType.Arena, false, [ConsumableType.Gems, ConsumableType.ArenaTokens, ConsumableType.ArenaCredits] },
+        { ScreenName.EventItem, null, true, [ConsumableType.Gold, ConsumableType.Gems, ConsumableType.Undefined] },
+        { ScreenName.EventItem, null, false, [ConsumableType.Gold, ConsumableType.Gems, ConsumableType.Energy] },
+        { ScreenName.ChallengeItem, null, true, [ConsumableType.Gold, ConsumableType.Gems, ConsumableType.Undefined] },
+        { ScreenName.ChallengeItem, null, false, null },
+        { ScreenName.Inbox, null, false, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Counters))]
+    public void Each_screen_shows_its_counters_or_leaves_the_bar_as_it_was(
+        ScreenName screen, ShopType? shop, bool spendsItem, ConsumableType[]? expected) =>
+        Assert.Equal(expected, TopBarConsumables.For(screen, shop, spendsItem ? Attempts : null));
+
+    [Fact]
+    public void The_counters_and_the_commander_panel_follow_the_record()
+    {
+        StartAt(12, null, ScreenName.Vazavuv, ScreenName.Doctor);
+        var gold = Consumable.Named(MetaStateSettings.GoldId, DataLayer.Instance);
+        Assert.True(ShowsCounter(ConsumableType.Gold) && ShowsCounter(ConsumableType.Gems) && ShowsCounter(ConsumableType.Energy));
+        Assert.False(ShowsCounter(ConsumableType.ArenaTokens) || ShowsCounter(ConsumableType.Undefined));
+        Assert.Equal("12", Player.TextOf("Level"));
+        Assert.Equal(Record.ProfileName ?? "", Manager.TopBar.CommanderPlayerName.Text);
+
+        Record.Consumables.SetConsumableAmount(gold, 4321);
+        Player.Wait(0.2f);
+        Assert.Equal(Texts.Short(4321), Manager.TopBar.AllConsumableOnTopBar.Single(counter => counter.ConsumableType == ConsumableType.Gold)
+            .ConsumableAmountText.Text);
+
+        Player.Click("DoctorButton");
+        Assert.DoesNotContain(Enum.GetValues<ConsumableType>(), ShowsCounter);
+        Player.Click("VazavuvNext");
+        Assert.True(ShowsCounter(ConsumableType.Gold));
+        Assert.False(ShowsCounter(ConsumableType.Gems));
+    }
+
+    [Fact]
+    public void The_commander_panel_reads_the_experience_between_two_levels_and_is_full_at_the_top()
+    {
+        StartAt(20);
+        var tables = DataLayer.Instance;
+        var levels = tables.GetTable<PlayerLevelData>().OrderBy(level => level.LevelId).ToList();
+        var (twenty, next) = (levels.Single(level => level.LevelId == 20), levels.Single(level => level.LevelId == 21));
+        var xp = Consumable.Named(MetaStateSettings.PlayerXpId, tables);
+
+        // A record of its own, as the player's would ask the server for a level's reward at once.
+        var record = new MetaDataState();
+        record.Consumables.SetConsumableAmount(xp, twenty.XpRequired + 10);
+
+        var middle = CommanderProgress.Of(record, tables);
+        Assert.Equal(20, middle.Level);
+        Assert.Equal(Texts.Get("Homescreen.Meta.CurrentLevelProgress", 10, next.XpRequired - twenty.XpRequired), middle.Text);
+        Assert.Equal(1000f / (next.XpRequired - twenty.XpRequired), middle.Percent, 3);
+
+        record.Consumables.SetConsumableAmount(xp, levels.Single(level => level.LevelId == MetaStateSettings.MaxPlayerLevel).XpRequired + 5);
+        var top = CommanderProgress.Of(record, tables);
+        Assert.Equal((MetaStateSettings.MaxPlayerLevel, Texts.Get("Homescreen.Meta.Max").ToUpperInvariant(), 100f), (top.Level, top.Text, top.Percent));
+    }
+}
