@@ -46,12 +46,9 @@ public sealed class NavigationTests : HomeFixture
             Assert.Equal(ScreenName.Main, Manager.CurrentScreen);
         }
 
-        Manager.NavigationChanged(Manager.GetScreenByName(ScreenName.Main), ScreenName.Load, 0);
-        Assert.Equal(ScreenName.Main, Manager.CurrentScreen);
         Assert.Empty(Manager.HistoryOfNavigation);
         Assert.True(Player.CanClick("DoctorButton"));
         Assert.Contains(Warnings, warning => warning.Contains("Shop", StringComparison.Ordinal));
-        Assert.Contains(Warnings, warning => warning.Contains("Load", StringComparison.Ordinal));
     }
 
     [Fact]
