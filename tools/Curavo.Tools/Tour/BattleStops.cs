@@ -3,8 +3,6 @@ using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
-using Curavo.Model.PlayerState;
-using Curavo.Model.Tables;
 
 namespace Curavo.Tools.Tour;
 
