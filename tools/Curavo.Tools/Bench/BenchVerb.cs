@@ -8,6 +8,7 @@ public static class BenchVerb
     private static readonly IBenchmark[] Benchmarks =
     [
         new FrameBenchmark(),
+        new BattleBenchmark(),
         new SimulationBenchmark(),
     ];
 
