@@ -39,6 +39,9 @@ public static class BattleStops
         guide.Photograph(name);
 
         var scene = StageManager.Instance()!;
+        if (systems == 3)
+            Pick(guide, scene, name);
+
         var collapsed = false;
         var turns = 0;
         scene.OnSystemCollapse += _ => collapsed = true;
@@ -64,6 +67,38 @@ public static class BattleStops
         guide.Player.Click("Button0");
         guide.Player.WaitUntil(() => LoadingScreen.Instance is { LoadingIsActive: true } || !scene.Node.Active, 60);
         guide.Frames.Run(1);
+    }
+
+    /// <summary>
+    /// By clicks: a doctor of the player, then each of its abilities until one asks for a target; the pick is
+    /// photographed and cancelled. An ability that needs no pick plays at once, and the next doctor is tried.
+    /// </summary>
+    private static void Pick(TourGuide guide, StageManager scene, string name)
+    {
+        var cards = scene.StageHud?.CardsPanel ?? throw new Engine.Testing.PlayException("The battle has no cards panel.");
+        var picker = scene.StageHud.UserInputPanel ?? throw new Engine.Testing.PlayException("The battle has no target picker.");
+        var tokens = cards.GetCardContainerById(VazavuvStageManager.CONTAINER_ID_USER)?.CurrentStackUI ?? [];
+        var selected = cards.GetCharacterSelectedPanel(VazavuvStageManager.CONTAINER_ID_USER)!;
+        foreach (var token in tokens.Where(token => token.StackInfo is not null))
+        {
+            guide.Player.Click(token.Node);
+            guide.Frames.Run(0.6f);
+            foreach (var button in selected.AllAbilities.Where(button => button.Node.IsActiveInTree && button.AbilityAvailable))
+            {
+                guide.Player.Click(button.Node);
+                guide.Frames.Run(0.6f);
+                if (picker.IsShow)
+                {
+                    guide.Photograph(name + "-pick");
+                    guide.Player.Click(picker.CancelButton.Node);
+                    guide.Frames.Run(0.5f);
+                    scene.VazavuvStageManager?.Unpause();
+                    return;
+                }
+            }
+        }
+
+        throw new Engine.Testing.PlayException("No ability of the player's doctors asked for a target.");
     }
 
     /// <summary>Hands the battle scene a mission as the campaign screen does, and shows the scene afresh.</summary>
