@@ -141,7 +141,8 @@ public sealed partial class StageManager
         Theme.Instance?.SelectedTheme = ThemeType.Cure;
         StageEventManager?.Init(this, stage);
         SettingsPanel.Battle = this;
-        StageHud?.AutoButton?.ButtonText?.Node.Active = !options.IsInTutorial || SandBoxMode;
+        // The whole button: without its caption it would be an empty box.
+        StageHud?.AutoButton?.Node.Active = !options.IsInTutorial || SandBoxMode;
 
         if (VazavuvStageManager is { } cards)
         {

@@ -23,8 +23,8 @@ public sealed partial class HealthConditionPanel
 
         AllDiseaseForPlayer = Sum(battle, battle, out var user);
         AllDiseaseForOpponent = Sum(battle, battle.Opponent, out var opponent);
-        UserAnatomyPoints = user.Multiply(PerMille / battle.GetOpponentAnatomyManager().TotalHealth);
-        OpponentAnatomyPoints = opponent.Multiply(PerMille / battle.GetAnatomyManager().TotalHealth);
+        UserAnatomyPoints = user.Multiply(PerMilleOf(battle.GetOpponentAnatomyManager().TotalHealth));
+        OpponentAnatomyPoints = opponent.Multiply(PerMilleOf(battle.GetAnatomyManager().TotalHealth));
         foreach (var group in Vitamap?.AllSystems ?? [])
         {
             if (group.InfoPanel is not { } readOut)
@@ -38,6 +38,9 @@ public sealed partial class HealthConditionPanel
             readOut.ShowRates(mine, theirs);
         }
     }
+
+    // A side without doctors has no health to take a share of; its read-out stays at 0 rather than showing NaN.
+    private static float PerMilleOf(float health) => health > 0 ? PerMille / health : 0;
 
     private static List<Disease> Sum(Stage battle, IStagePlayer side, out AnatomyPoints points)
     {
