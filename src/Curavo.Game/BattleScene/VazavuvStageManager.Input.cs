@@ -4,7 +4,6 @@ namespace Curavo.Game.BattleScene;
 public sealed partial class VazavuvStageManager
 {
     private const float SelectSpeed = 0.25f;
-    private const int EnergyPerUnit = 100;
 
     private Action? pickInput;
     private Action? pickCancel;
@@ -224,8 +223,8 @@ public sealed partial class VazavuvStageManager
                 continue;
             }
 
-            entry.AbilityCurrentTurn = (int)MathF.Floor(side.EnergyManager.Energy / EnergyPerUnit);
-            entry.AbilityTurnRequired = ability.GetAbilityDataForCurrentLevel().EnergyCost / EnergyPerUnit;
+            entry.AbilityCurrentTurn = EnergyManager.ToUnits(side.EnergyManager.Energy);
+            entry.AbilityTurnRequired = EnergyManager.ToUnits(ability.GetAbilityDataForCurrentLevel().EnergyCost);
             entry.AbilityCanRun = !status.Used;
         }
     }

@@ -8,6 +8,9 @@ public sealed class EnergyManager : StageTimerObject
     /// <summary>Where the filling stops. Abilities may carry the energy beyond it, or below zero.</summary>
     public const float MaxEnergy = 300;
 
+    /// <summary>Energy is counted in points and shown in units, the pips: so many points make one.</summary>
+    public const int PointsPerUnit = 100;
+
     private const float SecondsPerPoint = 0.2f;
 
     private readonly IStagePlayer player;
@@ -19,6 +22,9 @@ public sealed class EnergyManager : StageTimerObject
     }
 
     public float Energy { get; set; } = StartEnergy;
+
+    /// <summary>The whole units that some points make: whole-number division, as an ability's cost is divided.</summary>
+    public static int ToUnits(float points) => (int)MathF.Floor(points / PointsPerUnit);
 
     /// <summary>Takes the whole cost or nothing.</summary>
     public bool SpendEnergy(int cost)

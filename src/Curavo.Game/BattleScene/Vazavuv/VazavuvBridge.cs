@@ -76,7 +76,7 @@ public sealed partial class VazavuvBridge : Component
                 AbilityAnimationType = StackAbilityAnimationType.Image,
                 AbilityIcon = Sprites.Ability(doctor.DoctorId, ability.AbilityId),
                 AbilityId = ability.AbilityId,
-                AbilityTurnRequired = ability.GetAbilityDataForCurrentLevel().EnergyCost / 100,
+                AbilityTurnRequired = EnergyManager.ToUnits(ability.GetAbilityDataForCurrentLevel().EnergyCost),
                 AbilityUnlocked = level != 0,
                 AbilityIndex = index,
             });

@@ -16,7 +16,7 @@ public sealed partial class RealtimeSquadEffectWatchUI
             return;
         }
 
-        var energy = stagePlayer.EnergyManager.Energy / 100;
+        var energy = EnergyManager.ToUnits(stagePlayer.EnergyManager.Energy);
         for (var index = 0; index < Math.Min(DrivenPips, EnergyIcons.Count); index++)
         {
             EnergyIcons[index].SetState(energy >= index + 1, force, force ? 0 : 0.5f, IsUser);
