@@ -6,19 +6,14 @@ namespace Curavo.Game.BattleScene;
 /// </summary>
 public static class BattleLayout
 {
-    public const float Margin = 24;
-
     public static readonly BattleBox Days = new(24, 12, 272, 60);
-    public static readonly BattleBox Ticker = new(312, 16, 1196, 52);
     public static readonly BattleBox Controls = new(1524, 12, 372, 62);
 
     /// <summary>The disease map, with its system groups side by side.</summary>
     public static readonly BattleBox Map = new(24, 84, 1872, 456);
-    public const float GroupGap = 16;
+    private const float GroupGap = 16;
 
     public static readonly BattleBox Patient = new(784, 552, 352, 356);
-    public static readonly BattleBox LeftPlaque = new(620, 822, 154, 72);
-    public static readonly BattleBox RightPlaque = new(1146, 822, 154, 72);
 
     public static readonly BattleBox BuyPanel = new(620, 908, 680, 160);
     public static readonly BattleBox BuyButton = new(1084, 924, 200, 124);
