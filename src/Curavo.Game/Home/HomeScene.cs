@@ -9,7 +9,7 @@ public static class HomeScene
     public static void Register()
     {
         if (!Scenes.IsRegistered(Path))
-            Scenes.Register(Path, () => Build());
+            Scenes.Register(Path, () => Build(HomeScreens.Create()));
     }
 
     /// <param name="screens">Screens besides the hub, each a node that carries its <see cref="ScreenBase"/>.</param>

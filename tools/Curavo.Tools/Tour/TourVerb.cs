@@ -2,6 +2,7 @@ using System.CommandLine;
 using Curavo.Engine;
 using Curavo.Engine.Sdl;
 using Curavo.Game.App;
+using Curavo.Game.App.SceneFlow;
 using Curavo.Server;
 using Curavo.Server.Bots;
 
@@ -47,7 +48,10 @@ public static class TourVerb
                 var app = CuravoApp.Start(server.Address, data);
                 var scene = StartupStops.Walk(guide, app);
                 report.Add("first scene", scene ?? "none");
-                BattleStops.Walk(guide);
+                if (scene == CuravoSceneManager.HomeSceneName)
+                    HomeStops.Walk(guide);
+                else
+                    BattleStops.Walk(guide);
                 report.Add("pictures", guide.Pictures);
                 report.Add("failed stops", guide.FailedStops);
                 report.Add("renderer", window.Device.Name);
