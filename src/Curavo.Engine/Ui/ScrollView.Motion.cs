@@ -5,7 +5,8 @@ namespace Curavo.Engine.Ui;
 
 public sealed partial class ScrollView : IDragHandler, IWheelHandler
 {
-    private const float UnitsPerNotch = 140;
+    /// <summary>How far one notch of the wheel moves the content, in canvas units.</summary>
+    public const float DefaultUnitsPerNotch = 140;
     private const float OverpullShare = 0.3f;
     private const float RestingSpeed = 8;
     private const float RestingDistance = 0.25f;
@@ -21,6 +22,12 @@ public sealed partial class ScrollView : IDragHandler, IWheelHandler
     private bool springsBack;
 
     public bool IsDragging { get; private set; }
+
+    /// <summary>How far one notch of the wheel moves the content, in canvas units.</summary>
+    public float UnitsPerNotch { get; set; } = DefaultUnitsPerNotch;
+
+    /// <summary>A drag stops at the content's edges instead of pulling past them and springing back.</summary>
+    public bool Clamped { get; set; }
 
     public bool IsMoving => IsDragging || springsBack || velocity != Vector2.Zero || wheelTravel != Vector2.Zero;
 
@@ -43,7 +50,7 @@ public sealed partial class ScrollView : IDragHandler, IWheelHandler
         // Most mice have one wheel, so it also moves a view that only scrolls sideways.
         var notches = new Vector2(Vertical ? -pointer.Delta.X : pointer.Delta.Y - pointer.Delta.X, -pointer.Delta.Y);
         velocity = Vector2.Zero;
-        wheelTravel = (Clamped(Corner + wheelTravel + notches * UnitsPerNotch) - Corner) * Axes;
+        wheelTravel = (Clamp(Corner + wheelTravel + notches * UnitsPerNotch) - Corner) * Axes;
     }
 
     void IDragHandler.OnDragStart(PointerEvent pointer)
@@ -57,7 +64,7 @@ public sealed partial class ScrollView : IDragHandler, IWheelHandler
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         var pulled = pointer.In(Viewport) + grip;
-        Corner = Vector2.Lerp(Clamped(pulled), pulled, OverpullShare);
+        Corner = Clamped ? Clamp(pulled) : Vector2.Lerp(Clamp(pulled), pulled, OverpullShare);
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer)
@@ -88,7 +95,7 @@ public sealed partial class ScrollView : IDragHandler, IWheelHandler
         velocity = isCaught || velocity.Length() < RestingSpeed ? Vector2.Zero : velocity * MathF.Exp(-Friction * seconds);
 
         var corner = Corner + wheelStep + velocity * seconds;
-        var excess = (corner - Clamped(corner)) * Axes;
+        var excess = (corner - Clamp(corner)) * Axes;
         velocity = new Vector2(excess.X == 0 ? velocity.X : 0, excess.Y == 0 ? velocity.Y : 0);
         springsBack &= excess.Length() > RestingDistance;
         Corner = corner - (springsBack ? excess * pull : excess);

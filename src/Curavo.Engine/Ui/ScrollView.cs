@@ -117,12 +117,12 @@ public sealed partial class ScrollView : Component
         }
     }
 
-    private Vector2 Clamped(Vector2 corner) => Vector2.Clamp(corner, Range.Min, Range.Max);
+    private Vector2 Clamp(Vector2 corner) => Vector2.Clamp(corner, Range.Min, Range.Max);
 
     private void MoveTo(Vector2 corner)
     {
         StopMoving();
-        Corner = Clamped(corner);
+        Corner = Clamp(corner);
     }
 
     private Area InViewport(Node item)

@@ -32,7 +32,7 @@ public sealed partial class TextField : Control, IDragHandler
     public int MaxLength { get; set; }
 
     /// <summary>Which typed or pasted characters it takes. Control characters never get this far.</summary>
-    public Func<char, bool>? Accepts { get; init; }
+    public Func<char, bool>? Accepts { get; set; }
 
     public string Text
     {

@@ -45,7 +45,7 @@ public static class SampleVerb
         new BattleScenePage(BattleScenePage.Moment.Fast),
         new BattleScenePage(BattleScenePage.Moment.Paused),
         new HoverTipsPage(),
-        new TimersPage(),
+        new WidgetsPage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
         new CurePage(new SettingsPanelPage()),

@@ -5,10 +5,10 @@ using Curavo.Game.Ui.Widgets;
 
 namespace Curavo.Tools.Sample;
 
-/// <summary>Countdowns in their two modes with the warning pulse, and toggle groups of each kind.</summary>
-public sealed class TimersPage : ISamplePage
+/// <summary>Countdowns in their two modes with the warning pulse, toggle groups of each kind, and compound inputs.</summary>
+public sealed class WidgetsPage : ISamplePage
 {
-    public string Name => "timers";
+    public string Name => "widgets";
 
     public void Build(Node page)
     {
@@ -28,13 +28,21 @@ public sealed class TimersPage : ISamplePage
                 Group("Single", multiple: false, onOff: false),
                 Group("Multiple", multiple: true, onOff: false),
                 Group("OnOff", multiple: false, onOff: true)).AsColumn(Space.Large)
-                .Padded(Space.Large, Space.Medium).Place(964, 32, 924, 380)));
+                .Padded(Space.Large, Space.Medium).Place(964, 32, 924, 380),
+            Kit.Panel(
+                "Inputs",
+                Kit.Label("Title", TextStyle.Heading, "Compound inputs"),
+                Kit.NumberSlider("Volume", 0, 100, out var volume).Sized(560),
+                Kit.ComboBox("Doctor", ["Vortex", "Dr Sativa", "Hazmat", "Egghead Gregg", "Roberta Sludge"], out _, rowsShown: 3)
+                    .Sized(560)).AsColumn(Space.Large).Padded(Space.Large, Space.Medium).Place(32, 444, 900, 260)));
+        volume.Value = 65;
     }
 
     public void Pose(Node page, Action<float> wait)
     {
         foreach (var timer in page.GetAllInChildren<ZKTimer>())
             timer.StartTimer();
+        page.GetInChildren<ZKComboBox>()!.ToggleDropdownPanel(true);
         wait(2.05f);
     }
 
