@@ -33,6 +33,12 @@ public static partial class Input
     /// <summary>Notches turned in this frame, to the right and upwards.</summary>
     public static Vector2 Wheel { get; private set; }
 
+    /// <summary>The name under which <see cref="Axis"/> reads the wheel's turn in this frame.</summary>
+    public const string MouseWheelAxis = "Mouse ScrollWheel";
+
+    /// <summary>An input axis by its name, positive for a wheel turned away from the player; 0 for a name it does not know.</summary>
+    public static float Axis(string name) => name == MouseWheelAxis ? Wheel.Y : 0;
+
     public static bool IsShiftHeld => Held.Contains(Key.LeftShift) || Held.Contains(Key.RightShift);
 
     /// <summary>Whether a key that makes shortcuts of letters is held: Control or Command.</summary>

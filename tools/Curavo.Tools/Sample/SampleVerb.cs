@@ -46,6 +46,7 @@ public static class SampleVerb
         new BattleScenePage(BattleScenePage.Moment.Paused),
         new HoverTipsPage(),
         new WidgetsPage(),
+        new KeyBindingsPage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
         new CurePage(new SettingsPanelPage()),
