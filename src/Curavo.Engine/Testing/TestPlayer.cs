@@ -141,7 +141,8 @@ public sealed partial class TestPlayer(IPlayHost host)
         Input.PostPointerDown();
     }
 
-    private void HoldAt(Vector2 point, float seconds)
+    /// <summary>Presses at a point, in canvas units from the middle of the window, and keeps pressing until <see cref="Release"/>.</summary>
+    public void HoldAt(Vector2 point, float seconds = 0)
     {
         PressAt(point);
         Step();

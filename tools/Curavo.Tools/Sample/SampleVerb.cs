@@ -47,6 +47,7 @@ public static class SampleVerb
         new HoverTipsPage(),
         new WidgetsPage(),
         new KeyBindingsPage(),
+        new RoulettePage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
         new CurePage(new SettingsPanelPage()),
