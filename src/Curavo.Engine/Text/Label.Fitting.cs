@@ -43,6 +43,9 @@ public sealed partial class Label
         return AreaIn(layout.Rows.Find(row => index < row.End), letter.X, letter.Advance);
     }
 
+    /// <summary>Whether a shown character leaves a mark, which a space or a joiner does not.</summary>
+    public bool IsVisibleCharacter(int index) => !Fitted.Letters[index].IsBlank;
+
     /// <summary>Where a caret stands before an index of <see cref="Text"/>: no width, and as high as its line.</summary>
     public Area CaretArea(int textIndex)
     {

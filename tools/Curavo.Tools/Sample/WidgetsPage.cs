@@ -1,5 +1,6 @@
 using Curavo.Engine;
 using Curavo.Engine.Audio;
+using Curavo.Game.Foundation.Text;
 using Curavo.Game.Ui;
 using Curavo.Game.Ui.Widgets;
 
@@ -34,7 +35,12 @@ public sealed class WidgetsPage : ISamplePage
                 Kit.Label("Title", TextStyle.Heading, "Compound inputs"),
                 Kit.NumberSlider("Volume", 0, 100, out var volume).Sized(560),
                 Kit.ComboBox("Doctor", ["Vortex", "Dr Sativa", "Hazmat", "Egghead Gregg", "Roberta Sludge"], out _, rowsShown: 3)
-                    .Sized(560)).AsColumn(Space.Large).Padded(Space.Large, Space.Medium).Place(32, 444, 900, 260)));
+                    .Sized(560)).AsColumn(Space.Large).Padded(Space.Large, Space.Medium).Place(32, 444, 900, 260),
+            Kit.Panel(
+                "Curved",
+                Kit.Label("Title", TextStyle.Heading, "Curved text"),
+                Kit.Label("Banner", TextStyle.Hero.Centered, "Two squads, one patient").Sized(840, 120).With(new CurveRichText()))
+                .AsColumn(Space.Large).Padded(Space.Large, Space.Medium).Place(964, 444, 924, 260)));
         volume.Value = 65;
     }
 
