@@ -44,6 +44,8 @@ public sealed partial class MainScreen : ScreenBase
         SetLock(BlitzButtonMainScreenItem, BlitzManager.Instance.IsLocked ? BlitzManager.Instance.LockedString : null);
         SetLock(ChallengesButtonMainScreenItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockChallengesAtLevel));
         SetLock(EventsButtonMainScreenItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockEventsAtLevel));
+        DailyObjectiveWidget.UpdateInfo(0);
+        DailyObjectiveCaption.Active = !DailyObjectiveWidget.Node.Active;
         DailyObjectiveNotification.SetNotification(HubCounts.ClaimableObjectives(Player, GameData.Current.CampaignDataState, DataLayer.Instance));
         ManageOffersButtonAndNotifications();
         SetInboxNotification(false);
