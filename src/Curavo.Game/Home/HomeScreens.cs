@@ -1,3 +1,6 @@
+using Curavo.Game.Home.Achievements;
+using Curavo.Game.Home.Objectives;
+
 namespace Curavo.Game.Home;
 
 /// <summary>The screens of the home scene besides the hub, each made afresh for every home scene.</summary>
@@ -5,6 +8,7 @@ public static class HomeScreens
 {
     public static IEnumerable<Node> Create()
     {
-        yield break;
+        yield return ObjectiveScreen.Create();
+        yield return AchievementScreen.Create();
     }
 }

@@ -18,17 +18,18 @@ public sealed partial class GenericRankItem : GenericListItem
     public static string RankRange(int start, int end) =>
         start < 1 ? CuravoUtils.FormatNumber(end) : $"{CuravoUtils.FormatNumber(start)} - {CuravoUtils.FormatNumber(end)}";
 
-    public void UpdateInfo(int start, int end, List<RewardDataItem> rewards, bool selected)
+    public void UpdateInfo(int start, int end, IEnumerable<RewardDataItem> rewards, bool selected)
     {
         RankRangeText.Text = RankRange(start, end);
         PanelSelected.Active = selected;
         LoadRewards(rewards);
     }
 
-    public void LoadRewards(List<RewardDataItem> rewards)
+    public void LoadRewards(IEnumerable<RewardDataItem> rewards)
     {
         RewardListItem.ClearRewards(allRewardListItem);
-        Utils.DelayedCallWaitFrame(RewardDelay, () => RewardListItem.LoadRewardsInList(rewards, RewardsPanel, allRewardListItem, RewardSize), this);
+        var shown = rewards.ToList();
+        Utils.DelayedCallWaitFrame(RewardDelay, () => RewardListItem.LoadRewardsInList(shown, RewardsPanel, allRewardListItem, RewardSize), this);
     }
 
     protected override void OnDestroy() => RewardListItem.ClearRewards(allRewardListItem);
