@@ -1,5 +1,7 @@
 using Curavo.Game.Home.Achievements;
+using Curavo.Game.Home.Inbox;
 using Curavo.Game.Home.Objectives;
+using Curavo.Game.Home.WorldChat;
 
 namespace Curavo.Game.Home;
 
@@ -10,5 +12,7 @@ public static class HomeScreens
     {
         yield return ObjectiveScreen.Create();
         yield return AchievementScreen.Create();
+        yield return InboxScreen.Create();
+        yield return ChatScreen.Create();
     }
 }

@@ -1,4 +1,5 @@
 using Curavo.Game.Home.Objectives;
+using Curavo.Game.Home.WorldChat;
 
 namespace Curavo.Game.Home;
 
@@ -254,12 +255,17 @@ public sealed partial class MainScreen
                 Kit.Notification(out badge))
             .Clickable(out button);
 
-    private static Node ChatStrip(out GenericButton button) =>
-        Kit.Panel(
+    // The last two lines of the world chat, or an invitation while nobody has written.
+    private static Node ChatStrip(out GenericButton button)
+    {
+        var node = Kit.Panel(
                 "ChatButton",
                 Kit.Icon(Sprites.Glyph("Chat"), 44, Palette.Muted).CenteredOn(Anchor.Left, 48),
-                Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32))
+                Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32).As(out var hint),
+                Kit.Label("ChatText", TextStyle.Body.Wrapped, out var lines).Box(90, 10, 510, 72))
             .Clickable(out button);
+        return node.With(new HomescreenChatBar { ChatText = lines, ChatButton = button, Hint = hint });
+    }
 
     private static Node DoctorsCard(out GenericButton button, out GameNotification badge)
     {
