@@ -1,3 +1,5 @@
+// Stands in for the owner's members until they arrive, in the owner's namespace.
+#pragma warning disable IDE0130
 namespace Curavo.Game.Home.Shop;
 
 /// <summary>The shop, as far as the objectives and achievements lead to it.</summary>

@@ -1,5 +1,4 @@
 using Curavo.Game.App;
-using Curavo.Game.App.Ads;
 using Curavo.Game.App.Analytics;
 
 namespace Curavo.Game.Home.Objectives;
