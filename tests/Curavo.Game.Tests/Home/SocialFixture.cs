@@ -1,4 +1,3 @@
-using Curavo.Game.Home;
 using Curavo.Game.Home.Achievements;
 using Curavo.Game.Home.Inbox;
 using Curavo.Game.Home.Objectives;
@@ -64,6 +63,11 @@ public abstract class SocialFixture : HomeFixture
         var differences = held.Except(stored).Select(fact => "client " + fact).Concat(stored.Except(held).Select(fact => "server " + fact));
         Assert.True(held.SetEquals(stored), string.Join('\n', differences.Take(30)));
     }
+
+    /// <summary>Waits for work off the game's thread, which the stepped game cannot await.</summary>
+    protected static T Finish<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    protected static void Finish(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
     protected static int Amount(string consumable) =>
         Record.Consumables.GetConsumableAmount(Consumable.Named(consumable, DataLayer.Instance));
