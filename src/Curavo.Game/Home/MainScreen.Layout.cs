@@ -262,7 +262,7 @@ public sealed partial class MainScreen
                 "ChatButton",
                 Kit.Icon(Sprites.Glyph("Chat"), 44, Palette.Muted).CenteredOn(Anchor.Left, 48),
                 Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32).As(out var hint),
-                Kit.Label("ChatText", TextStyle.Body.Wrapped, out var lines).Box(90, 10, 510, 72))
+                Kit.Label("ChatText", TextStyle.Body, out var lines).Box(90, 10, 510, 72))
             .Clickable(out button);
         return node.With(new HomescreenChatBar { ChatText = lines, ChatButton = button, Hint = hint });
     }

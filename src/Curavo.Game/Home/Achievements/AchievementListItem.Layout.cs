@@ -7,6 +7,9 @@ public sealed partial class AchievementListItem
     private const float Height = 150;
     private const float RewardsWidth = 420;
 
+    // The rewards are drawn larger than the room the row gives them.
+    private const float RewardSpacing = (RewardSize * RewardGrowth) + Space.Medium;
+
     /// <summary>The rows are pooled under this template's name.</summary>
     public static NodeTemplate Template { get; } = new("AchievementItem", Create);
 
@@ -19,7 +22,7 @@ public sealed partial class AchievementListItem
                 Kit.Bar("ProgressBar", Palette.Gold, out var bar).Box(144, 88, 560, 26),
                 Kit.Label("ProgressBarLeftText", TextStyle.SmallFigure.Gold, out var left).Box(720, 82, 90, 36),
                 Kit.Label("ProgressBarRightext", TextStyle.SmallFigure.Muted.Right, out var right).Box(810, 82, 150, 36),
-                Kit.Row("RewardsPanel", Space.Large).Aligned(Anchor.Center).Box(1000, 0, RewardsWidth, Height).As(out var rewards),
+                Kit.Row("RewardsPanel", RewardSpacing).Aligned(Anchor.Center).Box(1000, 0, RewardsWidth, Height).As(out var rewards),
                 Kit.Button("ClaimButton", "", ButtonKind.Primary, out var claim).WithColorSets(out var colors).BoxRight(Space.Huge, 35, 240, 80))
             .Sized(Width, Height);
         return node.With(new AchievementListItem
