@@ -9,6 +9,9 @@ public sealed partial class ObjectiveScreen
     private const float SideWidth = Space.FrameWidth - SideLeft - Space.Margin;
     private const float Height = Space.FrameHeight - Top - Space.Margin;
 
+    // The ward's narrator hands out the day's work; a doctor's portrait is found by the doctor's id.
+    private const string Narrator = "Styx";
+
     public required GenericList ContentList { get; init; }
 
     public required Node PanelReward { get; init; }
@@ -34,7 +37,7 @@ public sealed partial class ObjectiveScreen
             Kit.Label("Empty", TextStyle.Heading.Muted.Centered, Text("Empty")).Box(Space.Margin, Top + 200, ListWidth, 60).Hidden().As(out var empty),
             Kit.Clipboard(
                     "RewardPanel",
-                    Kit.Picture("DoctorImage", Sprites.Doctor("Styx"), out var doctor).Box((SideWidth - 300) / 2, 56, 300, 300),
+                    Kit.Picture("DoctorImage", Sprites.Doctor(Narrator), out var doctor).Box((SideWidth - 300) / 2, 56, 300, 300),
                     Kit.DashedDivider().Band(380, 2, Space.Huge, Space.Huge),
                     Kit.Label("Rewards", TextStyle.Heading.OnPaper.Centered, Text("Rewards")).Band(404, 36, Space.Huge, Space.Huge),
                     Kit.Row("PanelReward", Space.Medium).Aligned(Anchor.Center).Band(456, 96, Space.Huge, Space.Huge).As(out var rewards),

@@ -1,0 +1,46 @@
+using Curavo.Game.Home;
+using Curavo.Game.Home.Objectives;
+
+namespace Curavo.Game.Tests.Home;
+
+public sealed class DailyObjectiveWidgetTests : SocialFixture
+{
+    [Fact]
+    public void The_hub_shows_the_first_unfinished_objective_and_flashes_only_when_the_objective_changes()
+    {
+        StartSocial(10, (record, _) =>
+        {
+            record.ObjectiveState.CreateDefaultVariableCostValues(reset: true);
+            record.ObjectiveState.RegisterObjective(DailyObjectiveType.CampaignMissions, 8);
+            record.ObjectiveState.RegisterObjective(DailyObjectiveType.DeathCampaign, 1);
+        });
+        var widget = MainScreen.Instance!.DailyObjectiveWidget;
+        Assert.True(widget.Node.IsActiveInTree);
+        Assert.False(MainScreen.Instance.DailyObjectiveCaption.Active);
+        Assert.Equal(Texts.Get("Homescreen.DailyObjectives.DeathCampaign.Desc"), widget.ObjectiveText.Text);
+        Assert.Equal("1/3", widget.CountText.Text);
+
+        widget.UpdateInfo(0);
+        Assert.Equal(1, widget.CanvasGroup.Alpha);
+
+        Record.ObjectiveState.RegisterObjective(DailyObjectiveType.DeathCampaign, 2);
+        widget.UpdateInfo(0);
+        Assert.Equal(0, widget.CanvasGroup.Alpha);
+        Assert.Equal(DailyObjectiveType.TrainCharacter, widget.currentObj);
+        Player.Wait(1);
+        Assert.Equal(1, widget.CanvasGroup.Alpha);
+    }
+
+    [Fact]
+    public void After_ten_days_of_play_the_widget_steps_aside_for_the_strips_own_caption()
+    {
+        StartSocial(10, (record, _) =>
+        {
+            for (var day = 1; day <= TrackedObjective.LoginDaysShown; day++)
+                record.LoginCalendar.TryAdd(new DateTime(2020, 1, day, 0, 0, 0, DateTimeKind.Utc), true);
+        });
+
+        Assert.False(MainScreen.Instance!.DailyObjectiveWidget.Node.Active);
+        Assert.True(Player.Sees("DailyObjectiveButton/Caption/Title"));
+    }
+}
