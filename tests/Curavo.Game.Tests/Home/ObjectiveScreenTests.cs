@@ -74,4 +74,31 @@ public sealed class ObjectiveScreenTests : SocialFixture
         Assert.Equal(ScreenName.Vazavuv, Manager.CurrentScreen);
         Assert.False(Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.TrainCharacter).Claimed);
     }
+
+    [Fact]
+    public void Watching_the_ad_of_the_ad_objective_brings_its_button_back_as_a_claim_that_the_server_pays()
+    {
+        StartSocial(10, (record, _) =>
+        {
+            record.ObjectiveState.CreateDefaultVariableCostValues(reset: true);
+            record.ObjectiveState.AllObjectiveStateItem.ForEach(item => item.Claimed = item.Id != DailyObjectiveType.WatchAd);
+        });
+        Player.Click("DailyObjectiveButton");
+        var screen = ObjectiveScreen.Instance!;
+        Assert.Equal(DailyObjectiveType.WatchAd, screen.CurrentObjective!.DailyObjectiveData!.ObjectiveType);
+
+        Player.Click("ClaimButton");
+        Assert.False(screen.ClaimButton.IsEnabled);
+        Player.WaitUntil(() => Player.CanClick("Collect"));
+        Player.Click("Collect");
+        Player.WaitUntil(() => screen.ClaimButton.IsEnabled);
+        Assert.Equal(Texts.Get("Homescreen.DailyObjectives.ClaimButton"), Player.TextOf("ClaimButton"));
+
+        var gems = Amount("Gems");
+        Player.Click("ClaimButton");
+        Player.WaitUntil(() => Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.WatchAd).Claimed);
+        Assert.Equal(gems + 10, Amount("Gems"));
+        Assert.True(screen.Empty.Active);
+        AssertServerAgrees();
+    }
 }

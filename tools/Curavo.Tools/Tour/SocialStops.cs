@@ -23,13 +23,16 @@ public static class SocialStops
         });
         guide.Stop("inbox", () =>
         {
-            // A reward as the arena sends it each day, so that the window has something to show.
-            GameData.Current.InboxMessages.Add(ArenaReward());
+            // A reward as the arena sends it each day and a word from support, so that the window has something to page to.
+            GameData.Current.InboxMessages.AddRange([ArenaReward(), SupportNote()]);
             Visit(guide, "InboxButton", ScreenName.Inbox, "inbox");
             player.Click(player.Find("InboxListItem"));
             player.WaitUntil(() => player.Sees("InboxMessageWindow"));
             guide.Frames.Run(1);
             guide.Photograph("inbox-message");
+            player.Click("NextButton");
+            guide.Frames.Run(1);
+            guide.Photograph("inbox-next-message");
             player.Click("InboxMessageWindow/Sheet/Close");
             player.Click("TopNavBackButton");
         });
@@ -54,6 +57,21 @@ public static class SocialStops
         guide.Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == screen);
         guide.Frames.Run(1.5f);
         guide.Photograph(picture);
+    }
+
+    private static StateInboxMessage SupportNote()
+    {
+        var sent = CuravoUtils.GetServerUTCDatetime().AddHours(-20);
+        return new StateInboxMessage
+        {
+            MessageId = "tour-support",
+            MessageType = StateInboxMessageType.Support,
+            Date = sent,
+            ExpireOn = sent.AddDays(30),
+            Subject = { [StateInboxMessage.DefaultCulture] = "About the missing spleen" },
+            Message = { [StateInboxMessage.DefaultCulture] = "We have looked everywhere. Please accept these gems while the search goes on." },
+            Params = { [StateInboxMessage.RewardsParam] = """[{"Key":"Gems","Value":25}]""" },
+        };
     }
 
     private static StateInboxMessage ArenaReward()

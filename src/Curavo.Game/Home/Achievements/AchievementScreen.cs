@@ -27,6 +27,9 @@ public sealed partial class AchievementScreen : ScreenBase
     {
         Instance = this;
         base.Appear(speed);
+
+        // A claim whose reply never came must not block the others for good; a late reply still books its own tier.
+        pending.Clear();
         RefreshAchivements(true);
         Tweens.After(OfferDelay, () => MainScreen.Instance?.ShowOffersPopup(ShopOfferPlacementType.AchievementScreen)).For(this);
     }

@@ -38,6 +38,9 @@ public sealed partial class ObjectiveScreen : ScreenBase
     {
         Instance = this;
         base.Appear(speed);
+
+        // A claim whose reply never came must not keep the button off for good; a late reply still books its own objective.
+        ClaimPending = null;
         DailyObjectiveAvailabilityType = Player.IsTutorialCompleted ? DailyObjectiveAvailabilityType.Default : DailyObjectiveAvailabilityType.Tutorial;
         RefreshList();
         UpdateNextRefreshTimer();
@@ -107,9 +110,10 @@ public sealed partial class ObjectiveScreen : ScreenBase
 
         if (row.CanBeClaimed)
         {
-            ClaimPending = row.ObjectiveType;
+            var claimed = row.ObjectiveType;
+            ClaimPending = claimed;
             ClaimButton.SetEnabled(false);
-            RewardManager.GetRewardForObjective(Player, row.ObjectiveType, OnClaimRequestCallBack);
+            RewardManager.GetRewardForObjective(Player, claimed, result => OnClaimRequestCallBack(result, claimed));
             return;
         }
 
@@ -126,14 +130,11 @@ public sealed partial class ObjectiveScreen : ScreenBase
         SetSelected(item);
     }).For(this);
 
-    public void OnClaimRequestCallBack(MissionRewardRequestResult result)
+    /// <summary>Books the objective that was claimed, whichever row is selected by now.</summary>
+    public void OnClaimRequestCallBack(MissionRewardRequestResult result, DailyObjectiveType type)
     {
-        // The objective that was claimed, whichever row is selected by now.
-        var claimed = ClaimPending ?? CurrentObjective?.DailyObjectiveData?.ObjectiveType;
-        ClaimPending = null;
-        if (claimed is not { } type)
-            return;
-
+        if (ClaimPending == type)
+            ClaimPending = null;
         if (result.Result == GenericRequestRewardResultType.Success)
         {
             Player.ObjectiveState.GetObjectiveDataItem(type).Claimed = true;
