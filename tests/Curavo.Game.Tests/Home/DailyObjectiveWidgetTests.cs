@@ -43,4 +43,22 @@ public sealed class DailyObjectiveWidgetTests : SocialFixture
         Assert.False(MainScreen.Instance!.DailyObjectiveWidget.Node.Active);
         Assert.True(Player.Sees("DailyObjectiveButton/Caption/Title"));
     }
+
+    [Fact]
+    public void A_rank_row_shows_its_range_its_rewards_and_the_highlight_of_the_players_own_range()
+    {
+        StartSocial(10);
+        var node = GenericRankItem.Create(900, out var row);
+        node.SetParent(MainScreen.Instance!.Node);
+        var gold = Consumable.Named("Gold", DataLayer.Instance);
+
+        row.UpdateInfo(1001, 5000, [RewardDataItem.Of(gold, 300), RewardDataItem.Of(gold, 700)], selected: true);
+        Player.Wait(0.2f);
+        Assert.Equal(("1,001 - 5,000", true, 2), (row.RankRangeText.Text, row.PanelSelected.Active, row.allRewardListItem.Count));
+
+        row.UpdateInfo(0, 1, [RewardDataItem.Of(gold, 900)], selected: false);
+        Player.Wait(0.2f);
+        Assert.Equal(("1", false), (row.RankRangeText.Text, row.PanelSelected.Active));
+        Assert.Equal(["900"], row.allRewardListItem.Select(item => item.ButtonText!.Text));
+    }
 }
