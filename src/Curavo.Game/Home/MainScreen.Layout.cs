@@ -34,7 +34,7 @@ public sealed partial class MainScreen
 
     public required GenericButton FreeKitsButton { get; init; }
 
-    public required DailyObjectiveWidget DailyObjectiveWidget { get; init; }
+    public required DailyObjectiveWidget CampaignDailyObjectiveWidget { get; init; }
 
     public required Node DailyObjectiveCaption { get; init; }
 
@@ -127,7 +127,7 @@ public sealed partial class MainScreen
             ChallengesButton = challenges,
             EventsButton = events,
             DailyObjectiveButton = objective,
-            DailyObjectiveWidget = objectiveWidget,
+            CampaignDailyObjectiveWidget = objectiveWidget,
             DailyObjectiveCaption = objectiveCaption,
             FreeKitsButton = freeKits,
             AchievementButton = achievements,

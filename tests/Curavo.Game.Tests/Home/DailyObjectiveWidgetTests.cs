@@ -14,7 +14,7 @@ public sealed class DailyObjectiveWidgetTests : SocialFixture
             record.ObjectiveState.RegisterObjective(DailyObjectiveType.CampaignMissions, 8);
             record.ObjectiveState.RegisterObjective(DailyObjectiveType.DeathCampaign, 1);
         });
-        var widget = MainScreen.Instance!.DailyObjectiveWidget;
+        var widget = MainScreen.Instance!.CampaignDailyObjectiveWidget;
         Assert.True(widget.Node.IsActiveInTree);
         Assert.False(MainScreen.Instance.DailyObjectiveCaption.Active);
         Assert.Equal(Texts.Get("Homescreen.DailyObjectives.DeathCampaign.Desc"), widget.ObjectiveText.Text);
@@ -40,7 +40,7 @@ public sealed class DailyObjectiveWidgetTests : SocialFixture
                 record.LoginCalendar.TryAdd(new DateTime(2020, 1, day, 0, 0, 0, DateTimeKind.Utc), true);
         });
 
-        Assert.False(MainScreen.Instance!.DailyObjectiveWidget.Node.Active);
+        Assert.False(MainScreen.Instance!.CampaignDailyObjectiveWidget.Node.Active);
         Assert.True(Player.Sees("DailyObjectiveButton/Caption/Title"));
     }
 
