@@ -57,6 +57,10 @@ public sealed class GameServer : IAsyncDisposable
             await player.SaveAsync(sql);
         });
 
+    /// <summary>Puts a message in a player's inbox, as support would. Its owner sees it at the next look at the inbox.</summary>
+    public Task SendInboxAsync(string playerId, StateInboxMessage message) =>
+        world.Database.WriteAsync(sql => Inbox.SendAsync(sql, playerId, message));
+
     /// <summary>A copy of what is stored of a player.</summary>
     public Task<(MetaDataState Record, CampaignDataState Campaign)> ReadAsync(string playerId) =>
         world.Database.ReadAsync(async sql =>

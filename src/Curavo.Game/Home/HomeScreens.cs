@@ -1,3 +1,8 @@
+using Curavo.Game.Home.Achievements;
+using Curavo.Game.Home.Inbox;
+using Curavo.Game.Home.Objectives;
+using Curavo.Game.Home.WorldChat;
+
 namespace Curavo.Game.Home;
 
 /// <summary>The screens of the home scene besides the hub, each made afresh for every home scene.</summary>
@@ -5,6 +10,9 @@ public static class HomeScreens
 {
     public static IEnumerable<Node> Create()
     {
-        yield break;
+        yield return ObjectiveScreen.Create();
+        yield return AchievementScreen.Create();
+        yield return InboxScreen.Create();
+        yield return ChatScreen.Create();
     }
 }

@@ -1,3 +1,6 @@
+using Curavo.Game.Home.Objectives;
+using Curavo.Game.Home.WorldChat;
+
 namespace Curavo.Game.Home;
 
 // Left column of offers and the free kit, the big campaign card, the mode cards; along the bottom the objectives,
@@ -30,6 +33,10 @@ public sealed partial class MainScreen
     public required GenericButton DailyObjectiveButton { get; init; }
 
     public required GenericButton FreeKitsButton { get; init; }
+
+    public required DailyObjectiveWidget CampaignDailyObjectiveWidget { get; init; }
+
+    public required Node DailyObjectiveCaption { get; init; }
 
     public required GenericButton AchievementButton { get; init; }
 
@@ -91,7 +98,7 @@ public sealed partial class MainScreen
             ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).Box(1174, CardTop, ModeWidth, CardHeight),
             ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest).Box(1416, CardTop, ModeWidth, CardHeight),
             ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Box(1658, CardTop, ModeWidth, CardHeight),
-            ObjectivesStrip(out var objective, out var objectiveBadge).Box(Space.Margin, BottomTop, 620, 115),
+            ObjectivesStrip(out var objective, out var objectiveBadge, out var objectiveWidget, out var objectiveCaption).Box(Space.Margin, BottomTop, 620, 115),
             ChatStrip(out var chat).Box(Space.Margin, 960, 620, 92),
             DoctorsCard(out var doctors, out var doctorsBadge).Box(683, BottomTop, 285, 222),
             Kit.Row(
@@ -120,6 +127,8 @@ public sealed partial class MainScreen
             ChallengesButton = challenges,
             EventsButton = events,
             DailyObjectiveButton = objective,
+            CampaignDailyObjectiveWidget = objectiveWidget,
+            DailyObjectiveCaption = objectiveCaption,
             FreeKitsButton = freeKits,
             AchievementButton = achievements,
             ChatButton = chat,
@@ -230,22 +239,33 @@ public sealed partial class MainScreen
                 Kit.Notification(out badge))
             .Clickable(out button);
 
-    private static Node ObjectivesStrip(out GenericButton button, out GameNotification badge) =>
+    // The newcomer's objective in the middle; once the widget steps aside, the strip's own caption.
+    private static Node ObjectivesStrip(out GenericButton button, out GameNotification badge, out DailyObjectiveWidget widget, out Node caption) =>
         Kit.Paper(
                 "DailyObjectiveButton",
                 Kit.Icon(Sprites.Emblem("Objectives"), 72).CenteredOn(Anchor.Left, 56),
-                Kit.Label("Title", TextStyle.Name.OnPaper, Text("Objectives.Title")).Box(110, 20, 330, 34),
-                Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Objectives.Subtitle")).Box(110, 60, 330, 30),
+                Kit.Stack(
+                        "Caption",
+                        Kit.Label("Title", TextStyle.Name.OnPaper, Text("Objectives.Title")).Box(0, 0, 330, 34),
+                        Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Objectives.Subtitle")).Box(0, 40, 330, 30))
+                    .Box(110, 20, 330, 70)
+                    .As(out caption),
+                DailyObjectiveWidget.Create("DailyObjectiveWidget", 330, out widget, onPaper: true).Box(110, 20, 330, 70),
                 Kit.Button("Go", Text("Go"), ButtonKind.Gold, out _).Untouchable().BoxRight(Space.Medium, 18, 130, 80),
                 Kit.Notification(out badge))
             .Clickable(out button);
 
-    private static Node ChatStrip(out GenericButton button) =>
-        Kit.Panel(
+    // The last two lines of the world chat, or an invitation while nobody has written.
+    private static Node ChatStrip(out GenericButton button)
+    {
+        var node = Kit.Panel(
                 "ChatButton",
                 Kit.Icon(Sprites.Glyph("Chat"), 44, Palette.Muted).CenteredOn(Anchor.Left, 48),
-                Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32))
+                Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32).As(out var hint),
+                Kit.Label("ChatText", TextStyle.Body, out var lines).Box(90, 10, 510, 72))
             .Clickable(out button);
+        return node.With(new HomescreenChatBar { ChatText = lines, ChatButton = button, Hint = hint });
+    }
 
     private static Node DoctorsCard(out GenericButton button, out GameNotification badge)
     {

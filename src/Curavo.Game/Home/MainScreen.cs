@@ -7,6 +7,7 @@ public sealed partial class MainScreen : ScreenBase
 {
     private const float RatePromptDelay = 0.5f;
     private const float BadgeDelay = 0.01f;
+    private const float ObjectiveWidgetDelay = 2;
 
     static MainScreen() => GameLoop.Resetting += () => (Instance, ContestNotification_Consumed, FirtsMainScreenOfSession, hasClickedOffers) = (null, false, true, false);
 
@@ -44,6 +45,8 @@ public sealed partial class MainScreen : ScreenBase
         SetLock(BlitzButtonMainScreenItem, BlitzManager.Instance.IsLocked ? BlitzManager.Instance.LockedString : null);
         SetLock(ChallengesButtonMainScreenItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockChallengesAtLevel));
         SetLock(EventsButtonMainScreenItem, HubCounts.LockText(CommanderLevel, MetaStateSettings.UnlockEventsAtLevel));
+        CampaignDailyObjectiveWidget.UpdateInfo(ObjectiveWidgetDelay);
+        DailyObjectiveCaption.Active = !CampaignDailyObjectiveWidget.Node.Active;
         DailyObjectiveNotification.SetNotification(HubCounts.ClaimableObjectives(Player, GameData.Current.CampaignDataState, DataLayer.Instance));
         ManageOffersButtonAndNotifications();
         SetInboxNotification(false);

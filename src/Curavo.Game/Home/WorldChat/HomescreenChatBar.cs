@@ -1,0 +1,47 @@
+using Curavo.Game.Chat;
+
+namespace Curavo.Game.Home.WorldChat;
+
+/// <summary>The last two lines of the world chat on the hub; a click opens the chat screen.</summary>
+public sealed class HomescreenChatBar : Component
+{
+    public const int MaxMessageLenght = ChatLines.MaxMessageLenght;
+
+    public required Label ChatText { get; init; }
+
+    /// <summary>The whole bar.</summary>
+    public required GenericButton ChatButton { get; init; }
+
+    /// <summary>Said while nobody has written yet.</summary>
+    public required Node Hint { get; init; }
+
+    public CanvasGroup CanvasGroup { get; private set; } = null!;
+
+    private ChatManager? chat;
+
+    public void Instance_OnMessageReceived(ChatMessageEntry entry) => ShowLines();
+
+    public void SetChat(bool visible, float speed)
+    {
+        Tweens.Kill(CanvasGroup);
+        CanvasGroup.Interactable = CanvasGroup.BlocksPointer = visible;
+        CanvasGroup.TweenAlpha(visible ? 1 : 0, speed).Unscaled().For(CanvasGroup);
+    }
+
+    protected override void OnCreate()
+    {
+        CanvasGroup = Node.GetOrAdd<CanvasGroup>();
+        ChatText.Text = "";
+        chat = BackendManager.IsStarted ? ChatManager.Instance : null;
+        chat?.OnMessageReceived += Instance_OnMessageReceived;
+        ShowLines();
+    }
+
+    protected override void OnDestroy() => chat?.OnMessageReceived -= Instance_OnMessageReceived;
+
+    private void ShowLines()
+    {
+        ChatText.Text = chat is null ? "" : ChatLines.Bar(chat.AllMessages);
+        Hint.Active = ChatText.Text.Length == 0;
+    }
+}

@@ -1,0 +1,48 @@
+using Curavo.Game.Chat;
+using Curavo.Game.Home.WorldChat;
+
+namespace Curavo.Game.Tests.Home;
+
+public sealed class ChatScreenTests : SocialFixture
+{
+    [Fact]
+    public void Two_players_chat_and_each_line_shows_as_typed_on_the_hub_bar_and_the_chat_screen()
+    {
+        StartSocial(10);
+        Player.WaitUntil(() => ChatManager.Instance.ChatClient?.State == ChatState.Connected);
+        var stranger = Finish(() => ChatStranger.EnterAsync(Server.Address, "Mabel"));
+        try
+        {
+            var markup = "<b>bold</b> and <color=#ff0000>red";
+            Finish(() => stranger.SayAsync(markup));
+            Player.WaitUntil(() => ChatManager.Instance.AllMessages.Exists(line => line.Message == markup));
+            Assert.Contains("<b>bold</b>", Markup.Strip(Player.TextOf("ChatButton/ChatText")), StringComparison.Ordinal);
+
+            Player.Click("ChatButton");
+            Assert.Equal(ScreenName.Chat, Manager.CurrentScreen);
+            var screen = ChatScreen.Instance!;
+            var theirs = screen.ChatList.Items.Cast<ChatScreenItem>().Last();
+            Assert.Equal(("Mabel", markup, Anchor.TopLeft), (theirs.Nickname.Text, theirs.Message.Text, theirs.HorizontalLayoutGroup.Alignment));
+            Assert.False(theirs.Message.RichText);
+
+            Player.Click("ChatInputField");
+            Player.Type("Only on weekdays.");
+            Player.Click("ChatButton");
+            Assert.Equal("", screen.ChatInputField.Text);
+            Player.WaitUntil(() => stranger.Heard.Any(line => line.Text == "Only on weekdays."));
+            Player.WaitUntil(() => screen.ChatList.Items.Count > 0 && ((ChatScreenItem)screen.ChatList.Items[^1]).Message.Text == "Only on weekdays.");
+            var mine = (ChatScreenItem)screen.ChatList.Items[^1];
+            Assert.Equal((Record.ProfileName, Anchor.TopRight), (mine.Nickname.Text, mine.HorizontalLayoutGroup.Alignment));
+
+            // Nothing is sent for an empty field.
+            var lines = ChatManager.Instance.AllMessages.Count;
+            Player.Click("ChatButton");
+            Player.Wait(1);
+            Assert.Equal(lines, ChatManager.Instance.AllMessages.Count);
+        }
+        finally
+        {
+            Finish(() => stranger.DisposeAsync().AsTask());
+        }
+    }
+}

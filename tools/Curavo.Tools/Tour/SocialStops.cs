@@ -1,0 +1,93 @@
+using Curavo.Game.Home;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>The daily objectives, achievements, inbox and chat, each reached by clicks from the hub and left by the back button.</summary>
+public static class SocialStops
+{
+    public static void Walk(TourGuide guide)
+    {
+        var player = guide.Player;
+
+        // Each return to the hub would otherwise ask this new player to rate the game, over the next screen.
+        GameData.Current.RatePanel_UserRatedApp = true;
+        guide.Stop("objectives", () =>
+        {
+            Visit(guide, "DailyObjectiveButton", ScreenName.Objective, "objectives");
+            player.Click("TopNavBackButton");
+        });
+        guide.Stop("achievements", () =>
+        {
+            Visit(guide, "AchievementsButton", ScreenName.Achievement, "achievements");
+            player.Click("TopNavBackButton");
+        });
+        guide.Stop("inbox", () =>
+        {
+            // A reward as the arena sends it each day and a word from support, so that the window has something to page to.
+            GameData.Current.InboxMessages.AddRange([ArenaReward(), SupportNote()]);
+            Visit(guide, "InboxButton", ScreenName.Inbox, "inbox");
+            player.Click(player.Find("InboxListItem"));
+            player.WaitUntil(() => player.Sees("InboxMessageWindow"));
+            guide.Frames.Run(1);
+            guide.Photograph("inbox-message");
+            player.Click("NextButton");
+            guide.Frames.Run(1);
+            guide.Photograph("inbox-next-message");
+            player.Click("InboxMessageWindow/Sheet/Close");
+            player.Click("TopNavBackButton");
+        });
+        guide.Stop("chat", () =>
+        {
+            Visit(guide, "ChatButton", ScreenName.Chat, "chat");
+            player.Click("ChatInputField");
+            player.Type("Is the patient meant to be <b>that</b> colour?");
+            player.Click("ChatScreen/ChatButton");
+            guide.Frames.Run(2);
+            guide.Photograph("chat-sent");
+            player.Click("TopNavBackButton");
+            guide.Frames.Run(1);
+            guide.Photograph("hub-chat-bar");
+        });
+    }
+
+    private static void Visit(TourGuide guide, string button, ScreenName screen, string picture)
+    {
+        guide.Player.WaitUntil(() => guide.Player.CanClick(button));
+        guide.Player.Click(button);
+        guide.Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == screen);
+        guide.Frames.Run(1.5f);
+        guide.Photograph(picture);
+    }
+
+    private static StateInboxMessage SupportNote()
+    {
+        var sent = CuravoUtils.GetServerUTCDatetime().AddHours(-20);
+        return new StateInboxMessage
+        {
+            MessageId = "tour-support",
+            MessageType = StateInboxMessageType.Support,
+            Date = sent,
+            ExpireOn = sent.AddDays(30),
+            Subject = { [StateInboxMessage.DefaultCulture] = "About the missing spleen" },
+            Message = { [StateInboxMessage.DefaultCulture] = "We have looked everywhere. Please accept these gems while the search goes on." },
+            Params = { [StateInboxMessage.RewardsParam] = """[{"Key":"Gems","Value":25}]""" },
+        };
+    }
+
+    private static StateInboxMessage ArenaReward()
+    {
+        var now = CuravoUtils.GetServerUTCDatetime();
+        return new StateInboxMessage
+        {
+            MessageId = "tour-arena",
+            MessageType = StateInboxMessageType.ArenaReward,
+            Date = now,
+            ExpireOn = now.AddDays(14),
+            Params =
+            {
+                [StateInboxMessage.RankParam] = "12",
+                [StateInboxMessage.RewardsParam] = """[{"Key":"Gold","Value":5000},{"Key":"Gems","Value":40}]""",
+            },
+        };
+    }
+}
