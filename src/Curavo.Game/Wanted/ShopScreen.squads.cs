@@ -1,0 +1,29 @@
+namespace Curavo.Game.Home.Shop;
+
+public sealed partial class ShopScreen : ScreenBase
+{
+    public static ShopScreen? Instance => field ??= new ShopScreen { ScreenName = ScreenName.Shop };
+
+    public bool CheckBalanceWithPrompt(Consumable consumable, int amount) =>
+        GameData.Current.MetaDataState.Consumables.CheckBalance(consumable, amount) >= 0;
+
+    public void ShowSpendConfirmPanel(Consumable consumable, int amount, Action callback)
+    {
+        var yes = Texts.Get("Button.Yes");
+        MessageManager.Instance.AddMessage(new Message
+        {
+            MessageId = "SpendConfirm",
+            Title = consumable.DisplayName,
+            Description = CuravoUtils.FormatNumber(amount),
+            Icon = Sprites.For(consumable),
+            StyleName = MessageStyles.Simple,
+            AllButtons = [yes, Texts.Get("Button.No")],
+            ImmediateDispatch = true,
+            OnButtonClicked = (_, text) =>
+            {
+                if (text == yes)
+                    callback();
+            },
+        });
+    }
+}
