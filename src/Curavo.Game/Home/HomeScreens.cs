@@ -5,6 +5,8 @@ public static class HomeScreens
 {
     public static IEnumerable<Node> Create()
     {
-        yield break;
+        yield return Modes.Campaign.CampaignListScreen.Create();
+        yield return Modes.Campaign.CampaignScreen.Create();
+        yield return Modes.Campaign.CampaignSquadSelectorScreen.Create();
     }
 }

@@ -48,6 +48,7 @@ public sealed partial class AutoWinPanel
             CloseButton = close,
             RewardItemContainer = rewards,
         };
+        panel.Wire();
         return node.With(panel);
     }
 }

@@ -82,7 +82,8 @@ public sealed partial class AutoWinPanel : Component
         }
     }
 
-    protected override void OnCreate()
+    // Wired as it is made: the panel waits outside any scene until it is first opened.
+    private void Wire()
     {
         Button1X.OnClick += _ => OnAutoWinButtonClicked(1);
         Button3X.OnClick += _ => OnAutoWinButtonClicked(3);

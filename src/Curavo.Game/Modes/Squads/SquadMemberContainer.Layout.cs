@@ -32,6 +32,7 @@ public sealed partial class SquadMemberContainer
             ClickZone = zone,
             InfoButton = info,
         };
+        slot.Wire();
         return node.With(slot);
     }
 }

@@ -98,7 +98,7 @@ public sealed partial class SquadMemberContainer : Component
         InfoButton.Node.Active = false;
     }
 
-    protected override void OnCreate()
+    private void Wire()
     {
         InfoButton.OnClick += _ => OnInfoButtonClicked();
         ClickZone.OnClick += _ => SquadMemberClicked();

@@ -42,7 +42,7 @@ public sealed partial class SquadSelector
         LoadCurrentSquad();
     }
 
-    protected override void OnCreate()
+    private void Wire()
     {
         foreach (var slot in AllSquadMemberContainer)
             slot.OnClick += SquadMemberClicked;

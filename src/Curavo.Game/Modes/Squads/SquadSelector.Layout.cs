@@ -86,6 +86,7 @@ public sealed partial class SquadSelector
             TagRequiredMissing = missing,
             NotEnoughSquadMemberForTagText = none,
         };
+        selector.Wire();
         return node.With(selector);
     }
 }
