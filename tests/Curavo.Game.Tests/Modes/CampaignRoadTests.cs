@@ -1,0 +1,56 @@
+using Curavo.Game.Home;
+using Curavo.Game.Modes.Campaign;
+using Curavo.Game.Tests.Home;
+
+namespace Curavo.Game.Tests.Modes;
+
+public sealed class CampaignRoadTests : HomeFixture
+{
+    [Fact]
+    public void A_mission_picked_on_the_map_and_a_squad_picked_by_clicks_start_its_battle_and_a_lost_battle_returns_to_the_map()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Campaign);
+        var map = CampaignScreen.Instance!;
+        Player.WaitUntil(() => map.CurrentMission is not null);
+        var mission = map.CurrentMission!;
+        Assert.Equal(map.Map!.ChapterToShow(), mission.MissionData.ChapterId);
+        Assert.True(mission.IsAvailable);
+
+        Player.Click("FightButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
+        var screen = CampaignSquadSelectorScreen.Instance!;
+        var squad = screen.PlayerSquad;
+        Player.WaitUntil(() => squad.CurrentVazavuvList.Count > 0);
+
+        // One member out and the strongest candidate in, both by clicks.
+        var leaving = squad.CurrentVazavuvList[0];
+        Player.Click(squad.AllSquadMemberContainer[0].Node);
+        Assert.DoesNotContain(leaving, squad.CurrentVazavuvList);
+        var joining = squad.AllVazavuvInList[0].doctor.DoctorId;
+        Player.Click(squad.AllVazavuvInList[0].Node);
+        Assert.Equal(joining, squad.AllSquadMemberContainer[0].CurrentVazavuVtackInfo?.CardId);
+        var fielded = squad.AllSquadMemberContainer.Select(slot => slot.CurrentVazavuVtackInfo?.CardId).OfType<string>().ToList();
+
+        var energy = Record.Consumables.GetConsumableAmount(MetaManager.Instance!.Energy);
+        Player.WaitUntil(() => Player.CanClick("CampaignSquadSelectorReadyButton"));
+        Player.Click("CampaignSquadSelectorReadyButton");
+        Player.WaitUntil(() => StageManager.Instance() is { Stage: not null } battle && battle.Stage.TotalElapsedTime > 1);
+
+        var stage = StageManager.Instance()!;
+        Assert.Equal(mission.MissionData, stage.StageOptions!.GetIMissionObject());
+        Assert.Equal(fielded, stage.Stage!.Squad.Members.Select(member => member.Doctor.DoctorId));
+        Assert.Equal(energy - mission.MissionData.EnergyCost, Record.Consumables.GetConsumableAmount(MetaManager.Instance!.Energy));
+        Assert.Equal(fielded, Record.GetSquad(mission.Campaign, SquadState.DefaultSlot).Vazavuv);
+
+        ((Curavo.Game.App.Settings.IBattleSettings)stage).QuitAsLost();
+        Player.WaitUntil(() => Player.CanClick("Button1"));
+        Player.Click("Button1");
+        Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Campaign && map.IsVisible);
+        Assert.Empty(Warnings);
+    }
+}
