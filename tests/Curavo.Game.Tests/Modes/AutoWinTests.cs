@@ -1,0 +1,87 @@
+using Curavo.Game.Home;
+using Curavo.Game.Modes.Campaign;
+using Curavo.Game.Modes.Squads;
+using Curavo.Game.Tests.Home;
+
+namespace Curavo.Game.Tests.Modes;
+
+public sealed class AutoWinTests : HomeFixture
+{
+    [Fact]
+    public void Three_wins_of_a_mastered_shard_mission_cost_three_fees_bring_their_rewards_and_leave_two_attempts_for_the_day()
+    {
+        var mission = OpenMastered(withShards: true);
+        var fee = mission.MissionData.EnergyCost;
+        var energy = Energy;
+
+        Player.Click("AutoWin");
+        var panel = CampaignScreen.Instance!.AutoWinPanel;
+        Player.WaitUntil(() => Player.CanClick("Button3X"));
+        Assert.Equal(Texts.Get("Homescreen.Meta.MissionNodeAttempts", 5, 5), panel.AttemptText.Text);
+        Assert.False(Player.Sees("Button10X"));
+
+        Player.Click("Button3X");
+        Player.WaitUntil(() => panel.RewardItemContainer.Children.Count > 0 && Player.CanClick("Button1X"));
+
+        Assert.Equal(energy - (3 * fee), Energy);
+        Assert.Equal(3, Record.GetMissionStats(mission.MissionData.MissionId));
+        Assert.Equal(Texts.Get("Homescreen.Meta.MissionNodeAttempts", 2, 5), panel.AttemptText.Text);
+        Assert.False(Player.Sees("Button3X"));
+
+        Player.Click("AutoWinPanel/Close");
+        Player.WaitUntil(() => !Player.Sees("AutoWinPanel"));
+        Assert.Equal(Texts.Get("Homescreen.Meta.MissionNodeAttempts", 2, 5), CampaignScreen.Instance.AttemptText.Text);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void A_refused_auto_win_shows_no_rewards_takes_its_wins_back_from_the_day_and_gives_the_buttons_back()
+    {
+        // The server has counted five wins today that this client has not heard of, so it refuses the next.
+        var mission = OpenMastered(withShards: true, winsTodayOnServer: MetaStateSettings.CampaignShardNodeDailyMax);
+        var energy = Energy;
+
+        Player.Click("AutoWin");
+        var panel = CampaignScreen.Instance!.AutoWinPanel;
+        Player.WaitUntil(() => Player.CanClick("Button1X"));
+        Player.Click("Button1X");
+        Player.Wait(1);
+        Player.WaitUntil(() => Player.CanClick("Button1X"));
+
+        Assert.Empty(panel.RewardItemContainer.Children);
+        Assert.True(panel.AutoWinInfoText.Node.IsActiveInTree);
+        Assert.Equal((energy, 0), (Energy, Record.GetMissionStats(mission.MissionData.MissionId)));
+    }
+
+    private long Energy => Record.Consumables.GetConsumableAmount(MetaManager.Instance!.Energy);
+
+    // A mission that the veteran has won with three stars, chosen on the map by clicks.
+    private Mission OpenMastered(bool withShards, int winsTodayOnServer = 0)
+    {
+        string? chosen = null;
+        StartAt(20, (record, tables) =>
+        {
+            chosen = tables.GetTable<MissionData>()
+                .Where(row => row.CampaignId == 1 && row.EnergyCost > 0)
+                .Where(row => row.RewardData?.RewardItems.Any(item => item.Consumable?.IsShard == true && !item.FirstTimeOnly) == withShards)
+                .Select(row => row.MissionId)
+                .First();
+            record.IncrementMissionStats(chosen, winsTodayOnServer);
+        }, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+
+        Record.DailyMissionStats.Remove(chosen!);
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        var map = CampaignScreen.Instance!;
+        Player.WaitUntil(() => map.CurrentMission is not null);
+        var mission = map.Map!.Missions.Single(mission => mission.MissionData.MissionId == chosen);
+        Assert.Equal(StageScore.Star_3, mission.BestScore);
+
+        Player.Click("Chapter" + mission.MissionData.ChapterId);
+        var node = map.AllMissionListItem.Single(node => node.Mission == mission && node.Node.Active);
+        Player.Click(node.Node);
+        Player.WaitUntil(() => map.CurrentMission == mission && Player.CanClick("AutoWin"));
+        return mission;
+    }
+}
