@@ -4,7 +4,9 @@ namespace Curavo.Game.Modes.Campaign;
 public sealed class CampaignListItem : HorizontalListItem
 {
     public const float Width = 400;
-    public const float Height = 660;
+    public const float Height = 760;
+
+    private const float CaptionHeight = 220;
 
     public required Node LockPanel { get; init; }
 
@@ -14,14 +16,14 @@ public sealed class CampaignListItem : HorizontalListItem
     {
         var node = Kit.Stack(
             "Campaign" + campaignId,
-            Kit.PictureCard("Cover", null, out var cover).Stretched(0, 0, 0, 190),
+            Kit.PictureCard("Cover", null, out var cover).Stretched(0, 0, 0, CaptionHeight),
             Kit.Paper(
                     "Caption",
-                    Kit.Label("Title", TextStyle.Title.OnPaper.Wrapped, out var title).Band(Space.Large, 76, Space.Large),
-                    Kit.PriceButton("Go", "", ButtonKind.Primary, out var go).BandBottom(Space.Large, 72, Space.Large))
-                .BandBottom(0, 190),
+                    Kit.Label("Title", TextStyle.Title.OnPaper.Wrapped, out var title).Band(Space.Medium, 84, Space.Large),
+                    Kit.PriceButton("Go", "", ButtonKind.Primary, out var go).BandBottom(Space.Large, 80, Space.Large))
+                .BandBottom(0, CaptionHeight),
             Kit.Stack("LockPanel", Kit.Fill("Dim", Palette.Scrim, Space.Radius).Stretched(), Kit.Padlock(96).CenteredOn(Anchor.Center, 0, -60).As(out var padlock))
-                .Stretched(0, 0, 0, 190)
+                .Stretched(0, 0, 0, CaptionHeight)
                 .Untouchable()
                 .Hidden()
                 .As(out var lockPanel));

@@ -12,7 +12,7 @@ public sealed partial class CampaignScreen
     private const float MapWidth = 160 + (MostNodes * NodeStep);
     private const float MapHeight = 820;
     private const float PanelX = 1392;
-    private const int RewardSize = 96;
+    private const int RewardSize = 80;
 
     private static readonly float[] NodeHeights = [300, 560, 360, 600, 320, 560, 300, 600, 340, 560];
 
@@ -80,8 +80,8 @@ public sealed partial class CampaignScreen
                         .BoxRight(Space.Large, 100, 200, 36),
                     Kit.Flow("OpponentList", Space.Small).Band(142, 180, Space.Large).As(out var opponents),
                     Kit.Label("Rewards", TextStyle.Section, Texts.Get("Homescreen.Mission.PossibleRewards")).Band(336, 30, Space.Large),
-                    Kit.Flow("RewardItemContainer", Space.Small).Band(374, 210, Space.Large).As(out var rewards),
-                    Kit.Label("AttemptText", TextStyle.Tag.Gold.Centered, out var attempts).BandBottom(268, 30, Space.Large).Hidden(),
+                    Kit.Flow("RewardItemContainer", Space.Small).Band(374, 264, Space.Large).As(out var rewards),
+                    Kit.Label("AttemptText", TextStyle.Tag.Gold.Centered, out var attempts).BandBottom(244, 30, Space.Large).Hidden(),
                     Kit.Stack("AutoWinArea", Kit.Button("AutoWin", Texts.Get("Homescreen.CampaignScreen.AutoWin"), ButtonKind.Gold, out var autoWin).Stretched())
                         .BandBottom(152, 80, Space.Large),
                     Kit.PriceButton("FightButton", Texts.Get("Homescreen.Mission.FightButton"), ButtonKind.Primary, out var fight)

@@ -7,9 +7,9 @@ namespace Curavo.Game.Modes.Campaign;
 public sealed partial class CampaignSquadSelectorScreen
 {
     private const float SquadTop = 112;
-    private const float PanelsTop = 440;
-    private const float PanelsHeight = 370;
-    private const float CandidatesTop = 826;
+    private const float PanelsTop = 432;
+    private const float PanelsHeight = 300;
+    private const float CandidatesTop = 748;
 
     public required Squads.SquadSelector PlayerSquad { get; init; }
 

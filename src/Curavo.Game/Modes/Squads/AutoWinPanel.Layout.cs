@@ -26,7 +26,7 @@ public sealed partial class AutoWinPanel
                 Kit.Well(
                         "Rewards",
                         Kit.Label("AutoWinInfoText", TextStyle.Body.Muted.Centered.Wrapped, Texts.Get("Homescreen.AutoWinPanel.Info"), out var info).Stretched(Space.Large),
-                        Kit.Row("RewardItemContainer", Space.Medium).Aligned(Anchor.Center).Stretched(Space.Medium).As(out var rewards))
+                        Kit.Row("RewardItemContainer", Space.Huge).Aligned(Anchor.Center).Stretched(Space.Medium).As(out var rewards))
                     .Band(118, 170, Space.Huge),
                 Kit.Row(
                         "Buttons",

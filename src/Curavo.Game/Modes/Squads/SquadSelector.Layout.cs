@@ -60,10 +60,10 @@ public sealed partial class SquadSelector
         var node = Kit.Stack(name, row.Box(0, 0, RowWidth, SlotHeight), power.CenteredOn(Anchor.Top, 0, SlotHeight + 36))
             .Sized(RowWidth, SlotHeight + 64);
 
-        stats = Kit.Panel(name + "Stats", Kit.Column("Rows", Space.Tiny).Padded(Space.Medium).Stretched().As(out var rows));
+        stats = Kit.Panel(name + "Stats", Kit.Column("Rows", 2).Padded(Space.Large, Space.Medium).Stretched().As(out var rows));
 
         var content = Kit.Row("VazavuvContainer", Space.Medium);
-        var list = Kit.Scroll("VerticalList", content, Axis.Horizontal, out _).Band(64, 236);
+        var list = Kit.Scroll("VerticalList", content, Axis.Horizontal, out _).Band(60, 250);
         left = Kit.Panel(
             name + "Candidates",
             Kit.Label("TagRequiredText", TextStyle.Tag.Gold, out var title).Band(Space.Medium, 24, Space.Large).Hidden(),

@@ -29,11 +29,11 @@ public sealed class SquadSelectorDiffStatItem : Component
                 "Stat" + index,
                 Space.Small,
                 Kit.Icon("StatIcon", null, 30, out var icon),
-                Kit.Label("StatName", TextStyle.Tag, out var name).Sized(180, 30),
-                Kit.Label("StatUserValue", TextStyle.SmallFigure.Right, out var user).Sized(90, 30),
-                Kit.Bar("ProgressBar", Palette.Good, out var bar).Sized(150, 16),
-                Kit.Label("StatOpponentValue", TextStyle.SmallFigure, out var opponent).Sized(90, 30))
-            .Sized(height: 34);
+                Kit.Label("StatName", TextStyle.Tag, out var name).Sized(200, 30),
+                Kit.Label("StatUserValue", TextStyle.SmallFigure.Right, out var user).Sized(120, 30),
+                Kit.Bar("ProgressBar", Palette.Good, out var bar).Sized(height: 16).Grow(),
+                Kit.Label("StatOpponentValue", TextStyle.SmallFigure, out var opponent).Sized(120, 30))
+            .Sized(height: 32);
         item = new SquadSelectorDiffStatItem { StatIcon = icon, StatName = name, StatUserValue = user, StatOpponentValue = opponent, ProgressBar = bar };
         return node.With(item);
     }

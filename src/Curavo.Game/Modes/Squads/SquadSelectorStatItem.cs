@@ -17,7 +17,7 @@ public sealed class SquadSelectorStatItem : Component
                 Kit.Icon("StatIcon", null, 28, out var icon),
                 Kit.Label("StatName", TextStyle.Tag.Muted, out var name).Grow(),
                 Kit.Label("StatValue", TextStyle.SmallFigure.Right, out var value).Sized(110, 28))
-            .Sized(height: 30);
+            .Sized(height: 28);
         item = new SquadSelectorStatItem { StatIcon = icon, StatName = name, StatValue = value };
         return node.With(item);
     }

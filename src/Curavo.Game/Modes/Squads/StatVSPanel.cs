@@ -12,7 +12,7 @@ public sealed class StatVSPanel : Component
     public static Node Create(out StatVSPanel panel)
     {
         var rows = Enumerable.Range(0, MostRows).Select(index => (Node: SquadSelectorDiffStatItem.Create(index, out var item), Item: item)).ToList();
-        var node = Kit.Panel("StatVSPanel", Kit.Column("Rows", Space.Tiny, rows.Select(row => row.Node)).Padded(Space.Medium).Stretched());
+        var node = Kit.Panel("StatVSPanel", Kit.Column("Rows", Space.Tiny, rows.Select(row => row.Node)).Padded(Space.Large, Space.Medium).Stretched());
         panel = new StatVSPanel { AllStats = [.. rows.Select(row => row.Item)] };
         return node.With(panel);
     }
