@@ -1,5 +1,8 @@
+// Stands in for the owner's members until they arrive, in the owner's namespace.
+#pragma warning disable IDE0130
 namespace Curavo.Game.Doctors.Roster;
 
+/// <summary>A doctor's card, as the squad builder lists the doctors who may join.</summary>
 public sealed partial class DoctorItem : Component
 {
     public required Doctor doctor { get; init; }

@@ -1,5 +1,8 @@
+// Stands in for the owner's members until they arrive, in the owner's namespace.
+#pragma warning disable IDE0130
 namespace Curavo.Game.Home.Shop;
 
+/// <summary>The shop's balance check and spend confirmation, as the campaign map and the auto-win panel use them.</summary>
 public sealed partial class ShopScreen : ScreenBase
 {
     public static ShopScreen? Instance => field ??= new ShopScreen { ScreenName = ScreenName.Shop };

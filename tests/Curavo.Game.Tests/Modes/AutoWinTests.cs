@@ -1,6 +1,4 @@
-using Curavo.Game.Home;
 using Curavo.Game.Modes.Campaign;
-using Curavo.Game.Modes.Squads;
 using Curavo.Game.Tests.Home;
 
 namespace Curavo.Game.Tests.Modes;

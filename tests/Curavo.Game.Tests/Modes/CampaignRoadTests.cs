@@ -1,4 +1,3 @@
-using Curavo.Game.Home;
 using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Tests.Home;
 

@@ -1,5 +1,4 @@
 using Curavo.Game.App;
-using Curavo.Game.Home;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Squads;
 

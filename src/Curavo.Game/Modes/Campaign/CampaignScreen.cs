@@ -1,6 +1,4 @@
-using Curavo.Game.App;
 using Curavo.Game.Home;
-using Curavo.Game.Modes.Squads;
 using Curavo.Game.Ui.Paths;
 
 namespace Curavo.Game.Modes.Campaign;

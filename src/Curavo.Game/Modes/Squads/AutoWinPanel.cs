@@ -1,4 +1,3 @@
-using Curavo.Game.App;
 using Curavo.Game.App.Analytics;
 using Curavo.Game.Home.Shop;
 
