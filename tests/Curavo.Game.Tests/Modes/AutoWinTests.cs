@@ -51,10 +51,60 @@ public sealed class AutoWinTests : HomeFixture
         Assert.Equal((energy, 0), (Energy, Record.GetMissionStats(mission.MissionData.MissionId)));
     }
 
+    [Fact]
+    public void Fight_on_a_shard_mission_played_out_today_sells_a_refresh_and_the_refresh_gives_the_five_wins_back()
+    {
+        var mission = OpenMastered(withShards: true, winsTodayOnServer: MetaStateSettings.CampaignShardNodeDailyMax, clientKnows: true);
+        var map = CampaignScreen.Instance!;
+        var gems = Gems;
+        var price = VariableCostData.GetVariableCost(VariableCostDataType.MissionNode, Record).ConsumableCostItems[0].Ammount;
+
+        Assert.Equal(Texts.Get("Homescreen.Meta.MissionNodeAttempts", 0, 5), map.AttemptText.Text);
+        Assert.Equal(Texts.Get("Homescreen.Shop.Refresh").ToUpperInvariant(), map.FightButton.ButtonText!.Text);
+        Assert.False(Player.Sees("AutoWin"));
+
+        Player.Click("FightButton");
+        Player.WaitUntil(() => Player.CanClick("Button0"));
+        Player.Click("Button0");
+        Player.WaitUntil(() => Player.CanClick("AutoWin"));
+
+        Assert.Equal(Texts.Get("Homescreen.Meta.MissionNodeAttempts", 5, 5), map.AttemptText.Text);
+        Assert.Equal((gems - price, 0), (Gems, Record.GetMissionStats(mission.MissionData.MissionId)));
+        Assert.Equal(ScreenName.Campaign, Manager.CurrentScreen);
+    }
+
+    [Fact]
+    public void Once_the_days_wins_are_spent_the_first_button_sells_the_refresh_and_the_next_opening_names_it_a_win_again()
+    {
+        OpenMastered(withShards: true);
+        var panel = CampaignScreen.Instance!.AutoWinPanel;
+        Player.Click("AutoWin");
+        foreach (var button in (string[])["Button3X", "Button1X", "Button1X"])
+        {
+            Player.WaitUntil(() => Player.CanClick(button) && panel.Button1X.IsEnabled);
+            Player.Click(button);
+            Player.Wait(0.1f);
+            Player.WaitUntil(() => panel.Button1X.IsEnabled);
+        }
+
+        Assert.True(panel.Offer!.OffersRefresh);
+        Assert.Equal(Texts.Get("Homescreen.Shop.Refresh").ToUpperInvariant(), panel.Button1X.ButtonText!.Text);
+        Player.Click("AutoWinPanel/Close");
+
+        var other = CampaignScreen.Instance.Map!.Missions.First(mission =>
+            mission.BestScore == StageScore.Star_3 && mission.MissionData.EnergyCost > 0 && mission.PotentialRewards!.All(reward => reward.Consumable?.IsShard != true));
+        panel.OpenPanel(other.MissionData, null);
+        Player.WaitUntil(() => Player.CanClick("Button10X"));
+        Assert.Equal(Texts.Get("Homescreen.AutoWinPanel.AutoWin1X").ToUpperInvariant(), panel.Button1X.ButtonText!.Text);
+        Assert.False(panel.AttemptText.Node.IsActiveInTree);
+    }
+
+    private long Gems => Record.Consumables.GetConsumableAmount(Consumable.Named(MetaStateSettings.HardCurrencyId, DataLayer.Instance));
+
     private long Energy => Record.Consumables.GetConsumableAmount(MetaManager.Instance!.Energy);
 
     // A mission that the veteran has won with three stars, chosen on the map by clicks.
-    private Mission OpenMastered(bool withShards, int winsTodayOnServer = 0)
+    private Mission OpenMastered(bool withShards, int winsTodayOnServer = 0, bool clientKnows = false)
     {
         string? chosen = null;
         StartAt(20, (record, tables) =>
@@ -67,7 +117,9 @@ public sealed class AutoWinTests : HomeFixture
             record.IncrementMissionStats(chosen, winsTodayOnServer);
         }, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
 
-        Record.DailyMissionStats.Remove(chosen!);
+        if (!clientKnows)
+            Record.DailyMissionStats.Remove(chosen!);
+
         Player.Click("CampaignButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
         Player.Click("Campaign1/Caption/Go");
@@ -79,7 +131,7 @@ public sealed class AutoWinTests : HomeFixture
         Player.Click("Chapter" + mission.MissionData.ChapterId);
         var node = map.AllMissionListItem.Single(node => node.Mission == mission && node.Node.Active);
         Player.Click(node.Node);
-        Player.WaitUntil(() => map.CurrentMission == mission && Player.CanClick("AutoWin"));
+        Player.WaitUntil(() => map.CurrentMission == mission && Player.CanClick("FightButton"));
         return mission;
     }
 }
