@@ -1,4 +1,5 @@
 using Curavo.Game.Modes.Campaign;
+using Curavo.Game.Modes.Squads;
 using Curavo.Game.Tests.Home;
 
 namespace Curavo.Game.Tests.Modes;
@@ -51,5 +52,39 @@ public sealed class CampaignRoadTests : HomeFixture
         Player.Click("Button1");
         Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Campaign && map.IsVisible);
         Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void An_emptied_squad_shows_no_power_and_cannot_start_and_a_full_one_takes_no_sixth_doctor()
+    {
+        StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = ["Vortex", "NoSuchDoctor", "DrSativa"], [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null && Player.CanClick("FightButton"));
+        Player.Click("FightButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
+        var squad = CampaignSquadSelectorScreen.Instance!.PlayerSquad;
+
+        // A saved id that names no doctor is left out.
+        Assert.Equal(["Vortex", "DrSativa"], squad.CurrentVazavuvList);
+
+        Player.Click(squad.AllSquadMemberContainer[0].Node);
+        Player.Click(squad.AllSquadMemberContainer[1].Node);
+        Player.Wait(0.2f);
+        Assert.Empty(squad.CurrentVazavuvList);
+        Assert.Equal((0f, "0"), (squad.CurrentSquadPower, squad.TeamPowerText.Text));
+        Assert.False(CampaignSquadSelectorScreen.Instance.ReadyButton.IsEnabled);
+
+        while (squad.CurrentVazavuvList.Count < SquadSelector.MaxMembers)
+            Player.Click(squad.AllVazavuvInList[0].Node);
+        var sixth = squad.AllVazavuvInList[0].doctor.DoctorId;
+        Player.Click(squad.AllVazavuvInList[0].Node);
+
+        Assert.Equal(SquadSelector.MaxMembers, squad.CurrentVazavuvList.Count);
+        Assert.DoesNotContain(sixth, squad.CurrentVazavuvList);
+        Assert.Equal(SquadPower.Text(squad.ShownDoctors().Sum(doctor => doctor.PassiveAttributes!.GetPower())), squad.TeamPowerText.Text);
+        Player.Wait(0.2f);
+        Assert.True(CampaignSquadSelectorScreen.Instance.ReadyButton.IsEnabled);
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class CampaignListScreen : ScreenBase
             CampaignListContainer.AddChild(CampaignListItem.Create(campaign.CampaignId, out var card));
             card.Button.OnClick += _ => CampaignClicked(campaign);
             card.SetCampaign(campaign, false);
+            if (AllCampaigns.Count == 0)
+                card.Node.AsTutorialObject("CampaignListScreen", ZKTooltipPosition.RightMiddle);
             AllCampaigns.Add(card);
         }
     }

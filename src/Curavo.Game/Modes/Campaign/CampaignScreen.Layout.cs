@@ -106,6 +106,7 @@ public sealed partial class CampaignScreen
             MapViewport = scroll,
             AutoWinPanel = autoWinPanel,
         };
+        fight.Node.AsTutorialObject("CampaignScreenFightButton");
         fight.OnClick += screen.LoadClicked;
         autoWin.OnClick += screen.AutoWinClicked;
         return node.With(screen);

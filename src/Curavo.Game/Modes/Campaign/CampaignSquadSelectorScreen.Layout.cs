@@ -41,6 +41,10 @@ public sealed partial class CampaignSquadSelectorScreen
                 .BoxRight(Space.Margin, PanelsTop, 440, 160),
             candidates.Box(Space.Margin, CandidatesTop, Space.FrameWidth - (3 * Space.Margin) - readyWidth, 1080 - CandidatesTop - Space.Medium).Hidden(),
             Kit.PriceButton("CampaignSquadSelectorReadyButton", "", ButtonKind.Primary, out var ready).Sized(readyWidth, 110).At(Anchor.BottomRight, -Space.Margin, 10));
+        ready.Node.AsTutorialObject("CampaignSquadSelectorReadyButton");
+
+        // The first-squad tutorial points this at the first doctor card once the cards are there.
+        candidates.AsTutorialObject("GloriaCrossSquad");
         opponentStats.Detach();
         opponentCandidates.Detach();
         var screen = new CampaignSquadSelectorScreen
