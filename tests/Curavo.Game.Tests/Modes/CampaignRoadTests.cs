@@ -87,4 +87,26 @@ public sealed class CampaignRoadTests : HomeFixture
         Player.Wait(0.2f);
         Assert.True(CampaignSquadSelectorScreen.Instance.ReadyButton.IsEnabled);
     }
+
+    [Fact]
+    public void A_locked_chapter_tab_looks_disabled_yet_shows_its_missions_with_the_first_chosen_and_no_fight()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        var map = CampaignScreen.Instance!;
+        Player.WaitUntil(() => map.CurrentMission is not null);
+        var locked = map.allChapterListItem.Last();
+        Assert.True(locked.LockIcon.Node.Active);
+        Assert.False(locked.IsEnabled);
+
+        Player.Click(locked.Node);
+
+        var first = map.Map!.MissionsOf(locked.ChapterId)[0];
+        Assert.Equal(first, map.CurrentMission);
+        Assert.Equal(first, map.AllMissionListItem.Single(node => node.IsNodeSelected).Mission);
+        Assert.False(map.FightButton.IsEnabled);
+        Assert.False(map.AutoWin.IsEnabled);
+    }
 }
