@@ -6,6 +6,8 @@ namespace Curavo.Game.Modes.Campaign;
 /// <summary>One card per campaign; an open one leads to its map, a locked one says what opens it.</summary>
 public sealed partial class CampaignListScreen : ScreenBase
 {
+    private const float ObjectiveDelay = 0.5f;
+
     public List<CampaignListItem> AllCampaigns { get; } = [];
 
     public override void Init(UserStageOptions options, StageMode mode, bool CreateChildrenScreenSwitcher)
@@ -29,6 +31,7 @@ public sealed partial class CampaignListScreen : ScreenBase
     {
         base.Appear(speed);
         AllCampaigns.ForEach(card => card.Refresh());
+        DailyObjectiveWidget.UpdateInfo(ObjectiveDelay);
     }
 
     public void CampaignClicked(CampaignData campaign)
