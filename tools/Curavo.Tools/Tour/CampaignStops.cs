@@ -57,6 +57,18 @@ public static class CampaignStops
             guide.Frames.Run(1.5f);
             guide.Photograph("auto-win-rewards");
             player.Click("AutoWinPanel/Close");
+        });
+        guide.Stop("squad-requirements", () =>
+        {
+            // The second campaign asks for doctors of one origin, which the squad screen counts under its list.
+            player.Click("TopNavBackButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.CampaignList);
+            player.Click("Campaign2/Caption/Go");
+            player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission?.Campaign.CampaignId == 2 && player.CanClick("FightButton"));
+            player.Click("FightButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.CampaignSquadSelector);
+            guide.Frames.Run(2);
+            guide.Photograph("squad-requirements");
             player.Click("TopNavHomeButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.Main);
         });
