@@ -5,6 +5,8 @@ public sealed partial class SquadMemberContainer
 {
     public required Node Figure { get; init; }
 
+    public bool Mirrored { get; init; }
+
     public required Image Portrait { get; init; }
 
     public required Image PlusSign { get; init; }
@@ -13,7 +15,8 @@ public sealed partial class SquadMemberContainer
 
     public required GenericButton InfoButton { get; init; }
 
-    public static Node Create(string name, float width, float height, out SquadMemberContainer slot)
+    /// <param name="mirrored">On the opponent's side, where the doctors face left.</param>
+    public static Node Create(string name, float width, float height, bool mirrored, out SquadMemberContainer slot)
     {
         var node = Kit.Stack(
                 name,
@@ -26,6 +29,7 @@ public sealed partial class SquadMemberContainer
         node.AddChild(Kit.IconButton("InfoButton", Sprites.Glyph("Info"), out var info, size: 48).BoxRight(Space.Small, Space.Small, 48, 48).Hidden());
         slot = new SquadMemberContainer
         {
+            Mirrored = mirrored,
             Figure = figure,
             Portrait = portrait,
             PlusSign = plus.Require<Image>(),

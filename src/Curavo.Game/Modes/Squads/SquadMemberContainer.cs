@@ -145,7 +145,7 @@ public sealed partial class SquadMemberContainer : Component
         model.SetParent(Figure);
         model.Stretched();
         model.Active = true;
-        model.Get<ModelView>()?.Mirrored = Node.LocalScale.X < 0;
+        model.Get<ModelView>()?.Mirrored = Mirrored;
         Portrait.Node.Active = false;
         card.StackModelAnimator?.Play(IdleState);
         Utils.DelayedCallWaitFrame(IdleAgain, () => card.StackModelAnimator?.Play(IdleState), this);

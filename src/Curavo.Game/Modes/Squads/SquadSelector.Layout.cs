@@ -40,10 +40,7 @@ public sealed partial class SquadSelector
         var row = Kit.Row("Slots", SlotGap).Sized(RowWidth, SlotHeight);
         foreach (var index in Enumerable.Range(1, SquadState.MaxSize))
         {
-            var slot = SquadMemberContainer.Create("Slot" + index, SlotWidth, SlotHeight, out var member);
-            if (mirrored)
-                slot.LocalScale = slot.LocalScale with { X = -1 };
-            row.AddChild(slot);
+            row.AddChild(SquadMemberContainer.Create("Slot" + index, SlotWidth, SlotHeight, mirrored, out var member));
             slots.Add(member);
         }
 
