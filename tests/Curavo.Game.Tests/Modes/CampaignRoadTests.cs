@@ -57,14 +57,7 @@ public sealed class CampaignRoadTests : HomeFixture
     [Fact]
     public void An_emptied_squad_shows_no_power_and_cannot_start_and_a_full_one_takes_no_sixth_doctor()
     {
-        StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = ["Vortex", "NoSuchDoctor", "DrSativa"], [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
-        Player.Click("CampaignButton");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
-        Player.Click("Campaign1/Caption/Go");
-        Player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null && Player.CanClick("FightButton"));
-        Player.Click("FightButton");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
-        var squad = CampaignSquadSelectorScreen.Instance!.PlayerSquad;
+        var squad = OpenSquadScreen(["Vortex", "NoSuchDoctor", "DrSativa"]);
 
         // A saved id that names no doctor is left out.
         Assert.Equal(["Vortex", "DrSativa"], squad.CurrentVazavuvList);
@@ -74,7 +67,7 @@ public sealed class CampaignRoadTests : HomeFixture
         Player.Wait(0.2f);
         Assert.Empty(squad.CurrentVazavuvList);
         Assert.Equal((0f, "0"), (squad.CurrentSquadPower, squad.TeamPowerText.Text));
-        Assert.False(CampaignSquadSelectorScreen.Instance.ReadyButton.IsEnabled);
+        Assert.False(CampaignSquadSelectorScreen.Instance!.ReadyButton.IsEnabled);
 
         while (squad.CurrentVazavuvList.Count < SquadSelector.MaxMembers)
             Player.Click(squad.AllVazavuvInList[0].Node);
@@ -108,5 +101,33 @@ public sealed class CampaignRoadTests : HomeFixture
         Assert.Equal(first, map.AllMissionListItem.Single(node => node.IsNodeSelected).Mission);
         Assert.False(map.FightButton.IsEnabled);
         Assert.False(map.AutoWin.IsEnabled);
+    }
+
+    [Fact]
+    public void A_members_info_button_lists_the_abilities_the_doctor_has_learned()
+    {
+        var squad = OpenSquadScreen(["Vortex"]);
+        var vortex = squad.ShownDoctors().Single();
+
+        Player.Click(squad.AllSquadMemberContainer[0].InfoButton.Node);
+        Player.WaitUntil(() => Player.Sees("SquadMemberAbilityInfoPopup"));
+
+        var rows = Player.FindAll("SquadMemberAbilityInfoPopup").Single().GetAllInChildren<StackUICharacterAbilityButton>().ToList();
+        Assert.NotEmpty(rows);
+        Assert.Equal(vortex.Abilities.Count(ability => ability.IsAvailable), rows.Count);
+        Player.Click("SquadMemberAbilityInfoPopup/Close");
+        Player.WaitUntil(() => !Player.Sees("SquadMemberAbilityInfoPopup"));
+    }
+
+    private SquadSelector OpenSquadScreen(List<string> saved)
+    {
+        StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = saved, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null && Player.CanClick("FightButton"));
+        Player.Click("FightButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
+        return CampaignSquadSelectorScreen.Instance!.PlayerSquad;
     }
 }
