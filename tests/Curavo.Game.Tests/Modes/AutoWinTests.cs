@@ -99,12 +99,23 @@ public sealed class AutoWinTests : HomeFixture
         Assert.False(panel.AttemptText.Node.IsActiveInTree);
     }
 
+    [Fact]
+    public void Before_the_last_tutorial_step_no_mission_is_won_automatically_and_none_that_is_won_is_played_again()
+    {
+        var mission = OpenMastered(withShards: false, change: record => record.SettingState.TutorialProgress[MetaStateSettings.FinalTutorialStep] = false);
+        var map = CampaignScreen.Instance!;
+
+        Assert.False(map.AutoWin.IsEnabled);
+        Assert.False(map.FightButton.IsEnabled);
+        Assert.True(mission.IsCompleted);
+    }
+
     private long Gems => Record.Consumables.GetConsumableAmount(Consumable.Named(MetaStateSettings.HardCurrencyId, DataLayer.Instance));
 
     private long Energy => Record.Consumables.GetConsumableAmount(MetaManager.Instance!.Energy);
 
     // A mission that the veteran has won with three stars, chosen on the map by clicks.
-    private Mission OpenMastered(bool withShards, int winsTodayOnServer = 0, bool clientKnows = false)
+    private Mission OpenMastered(bool withShards, int winsTodayOnServer = 0, bool clientKnows = false, Action<MetaDataState>? change = null)
     {
         string? chosen = null;
         StartAt(20, (record, tables) =>
@@ -115,6 +126,7 @@ public sealed class AutoWinTests : HomeFixture
                 .Select(row => row.MissionId)
                 .First();
             record.IncrementMissionStats(chosen, winsTodayOnServer);
+            change?.Invoke(record);
         }, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
 
         if (!clientKnows)
@@ -131,7 +143,7 @@ public sealed class AutoWinTests : HomeFixture
         Player.Click("Chapter" + mission.MissionData.ChapterId);
         var node = map.AllMissionListItem.Single(node => node.Mission == mission && node.Node.Active);
         Player.Click(node.Node);
-        Player.WaitUntil(() => map.CurrentMission == mission && Player.CanClick("FightButton"));
+        Player.WaitUntil(() => map.CurrentMission == mission && Player.Sees("FightButton"));
         return mission;
     }
 }
