@@ -119,6 +119,27 @@ public sealed class CampaignRoadTests : HomeFixture
         Player.WaitUntil(() => !Player.Sees("SquadMemberAbilityInfoPopup"));
     }
 
+    [Fact]
+    public void Fight_with_a_mission_select_dialog_opens_the_squad_screen_only_after_the_dialog_has_ended()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        var dialogs = new DialogDriver();
+        TutorialDriver.Current = dialogs;
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null && Player.CanClick("FightButton"));
+
+        Player.Click("FightButton");
+        Player.Wait(1);
+        Assert.Equal((MissionDialogTrigger.MissionSelect, ScreenName.Campaign), (dialogs.Asked, Manager.CurrentScreen));
+
+        dialogs.End();
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
+        dialogs.End();
+        Assert.Equal(ScreenName.CampaignSquadSelector, Manager.CurrentScreen);
+    }
+
     private SquadSelector OpenSquadScreen(List<string> saved)
     {
         StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = saved, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
@@ -129,5 +150,31 @@ public sealed class CampaignRoadTests : HomeFixture
         Player.Click("FightButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
         return CampaignSquadSelectorScreen.Instance!.PlayerSquad;
+    }
+
+    // A driver whose every mission has a dialog, which lasts until the test ends it.
+    private sealed class DialogDriver : ITutorialDriver
+    {
+        public event Action? OnTutorialFinish;
+
+        public MissionDialogTrigger? Asked { get; private set; }
+
+        public bool IsInTutorial => false;
+
+        public bool IsInDialog { get; private set; }
+
+        public ITutorial? CurrentTutorial => null;
+
+        public void TutorialTrigger(TutorialTrigger trigger)
+        {
+        }
+
+        public void DialogTrigger(MissionDialogTrigger trigger, bool loadingDone = false) => (Asked, IsInDialog) = (trigger, true);
+
+        public void End()
+        {
+            IsInDialog = false;
+            OnTutorialFinish?.Invoke();
+        }
     }
 }
