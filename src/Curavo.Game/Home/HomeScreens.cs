@@ -14,5 +14,8 @@ public static class HomeScreens
         yield return AchievementScreen.Create();
         yield return InboxScreen.Create();
         yield return ChatScreen.Create();
+        yield return Modes.Campaign.CampaignListScreen.Create();
+        yield return Modes.Campaign.CampaignScreen.Create();
+        yield return Modes.Campaign.CampaignSquadSelectorScreen.Create();
     }
 }

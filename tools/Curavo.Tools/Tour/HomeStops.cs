@@ -14,5 +14,6 @@ public static class HomeStops
             guide.Photograph("hub");
         });
         SocialStops.Walk(guide);
+        CampaignStops.Walk(guide);
     }
 }

@@ -1,0 +1,14 @@
+using System.Globalization;
+
+namespace Curavo.Game.Modes.Squads;
+
+/// <summary>How the power of a squad is written for the player.</summary>
+public static class SquadPower
+{
+    /// <summary>To the nearest whole number, halves to the even one: 12.5 reads 12, 13.5 reads 14.</summary>
+    public static string Text(float power) =>
+        ((long)Math.Round(power, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Each value cut to a whole number before it is added: 3.9 and 2.9 make 5.</summary>
+    public static int Sum(IEnumerable<float> values) => values.Sum(value => (int)value);
+}

@@ -1,0 +1,180 @@
+using Curavo.Game.Modes.Campaign;
+using Curavo.Game.Modes.Squads;
+using Curavo.Game.Tests.Home;
+
+namespace Curavo.Game.Tests.Modes;
+
+public sealed class CampaignRoadTests : HomeFixture
+{
+    [Fact]
+    public void A_mission_picked_on_the_map_and_a_squad_picked_by_clicks_start_its_battle_and_a_lost_battle_returns_to_the_map()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Campaign);
+        var map = CampaignScreen.Instance!;
+        Player.WaitUntil(() => map.CurrentMission is not null);
+        var mission = map.CurrentMission!;
+        Assert.Equal(map.Map!.ChapterToShow(), mission.MissionData.ChapterId);
+        Assert.True(mission.IsAvailable);
+
+        Player.Click("FightButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
+        var screen = CampaignSquadSelectorScreen.Instance!;
+        var squad = screen.PlayerSquad;
+        Player.WaitUntil(() => squad.CurrentVazavuvList.Count > 0);
+
+        // One member out and the strongest candidate in, both by clicks.
+        var leaving = squad.CurrentVazavuvList[0];
+        Player.Click(squad.AllSquadMemberContainer[0].Node);
+        Assert.DoesNotContain(leaving, squad.CurrentVazavuvList);
+        var joining = squad.AllVazavuvInList[0].doctor.DoctorId;
+        Player.Click(squad.AllVazavuvInList[0].Node);
+        Assert.Equal(joining, squad.AllSquadMemberContainer[0].CurrentVazavuVtackInfo?.CardId);
+        var fielded = squad.AllSquadMemberContainer.Select(slot => slot.CurrentVazavuVtackInfo?.CardId).OfType<string>().ToList();
+
+        var energy = Record.Consumables.GetConsumableAmount(MetaManager.Instance!.Energy);
+        Player.WaitUntil(() => Player.CanClick("CampaignSquadSelectorReadyButton"));
+        Player.Click("CampaignSquadSelectorReadyButton");
+        Player.WaitUntil(() => StageManager.Instance() is { Stage: not null } battle && battle.Stage.TotalElapsedTime > 1);
+
+        var stage = StageManager.Instance()!;
+        Assert.Equal(mission.MissionData, stage.StageOptions!.GetIMissionObject());
+        Assert.Equal(fielded, stage.Stage!.Squad.Members.Select(member => member.Doctor.DoctorId));
+        Assert.Equal(energy - mission.MissionData.EnergyCost, Record.Consumables.GetConsumableAmount(MetaManager.Instance!.Energy));
+        Assert.Equal(fielded, Record.GetSquad(mission.Campaign, SquadState.DefaultSlot).Vazavuv);
+
+        ((Curavo.Game.App.Settings.IBattleSettings)stage).QuitAsLost();
+        Player.WaitUntil(() => Player.CanClick("Button1"));
+        Player.Click("Button1");
+        Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Campaign && map.IsVisible);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void An_emptied_squad_shows_no_power_and_cannot_start_and_a_full_one_takes_no_sixth_doctor()
+    {
+        var squad = OpenSquadScreen(["Vortex", "NoSuchDoctor", "DrSativa"]);
+
+        // A saved id that names no doctor is left out.
+        Assert.Equal(["Vortex", "DrSativa"], squad.CurrentVazavuvList);
+
+        Player.Click(squad.AllSquadMemberContainer[0].Node);
+        Player.Click(squad.AllSquadMemberContainer[1].Node);
+        Player.Wait(0.2f);
+        Assert.Empty(squad.CurrentVazavuvList);
+        Assert.Equal((0f, "0"), (squad.CurrentSquadPower, squad.TeamPowerText.Text));
+        Assert.False(CampaignSquadSelectorScreen.Instance!.ReadyButton.IsEnabled);
+
+        while (squad.CurrentVazavuvList.Count < SquadSelector.MaxMembers)
+            Player.Click(squad.AllVazavuvInList[0].Node);
+        var sixth = squad.AllVazavuvInList[0].doctor.DoctorId;
+        Player.Click(squad.AllVazavuvInList[0].Node);
+
+        Assert.Equal(SquadSelector.MaxMembers, squad.CurrentVazavuvList.Count);
+        Assert.DoesNotContain(sixth, squad.CurrentVazavuvList);
+        Assert.Equal(SquadPower.Text(squad.ShownDoctors().Sum(doctor => doctor.PassiveAttributes!.GetPower())), squad.TeamPowerText.Text);
+        Player.Wait(0.2f);
+        Assert.True(CampaignSquadSelectorScreen.Instance.ReadyButton.IsEnabled);
+    }
+
+    [Fact]
+    public void A_locked_chapter_tab_looks_disabled_yet_shows_its_missions_with_the_first_chosen_and_no_fight()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        var map = CampaignScreen.Instance!;
+        Player.WaitUntil(() => map.CurrentMission is not null);
+        var locked = map.allChapterListItem.Last();
+        Assert.True(locked.LockIcon.Node.Active);
+        Assert.False(locked.IsEnabled);
+
+        Player.Click(locked.Node);
+
+        var first = map.Map!.MissionsOf(locked.ChapterId)[0];
+        Assert.Equal(first, map.CurrentMission);
+        Assert.Equal(first, map.AllMissionListItem.Single(node => node.IsNodeSelected).Mission);
+        Assert.False(map.FightButton.IsEnabled);
+        Assert.False(map.AutoWin.IsEnabled);
+    }
+
+    [Fact]
+    public void A_members_info_button_lists_the_abilities_the_doctor_has_learned()
+    {
+        var squad = OpenSquadScreen(["Vortex"]);
+        var vortex = squad.ShownDoctors().Single();
+
+        Player.Click(squad.AllSquadMemberContainer[0].InfoButton.Node);
+        Player.WaitUntil(() => Player.Sees("SquadMemberAbilityInfoPopup"));
+
+        var rows = Player.FindAll("SquadMemberAbilityInfoPopup").Single().GetAllInChildren<StackUICharacterAbilityButton>().ToList();
+        Assert.NotEmpty(rows);
+        Assert.Equal(vortex.Abilities.Count(ability => ability.IsAvailable), rows.Count);
+        Player.Click("SquadMemberAbilityInfoPopup/Close");
+        Player.WaitUntil(() => !Player.Sees("SquadMemberAbilityInfoPopup"));
+    }
+
+    [Fact]
+    public void Fight_with_a_mission_select_dialog_opens_the_squad_screen_only_after_the_dialog_has_ended()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        var dialogs = new DialogDriver();
+        TutorialDriver.Current = dialogs;
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null && Player.CanClick("FightButton"));
+
+        Player.Click("FightButton");
+        Player.Wait(1);
+        Assert.Equal((MissionDialogTrigger.MissionSelect, ScreenName.Campaign), (dialogs.Asked, Manager.CurrentScreen));
+
+        dialogs.End();
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
+        dialogs.End();
+        Assert.Equal(ScreenName.CampaignSquadSelector, Manager.CurrentScreen);
+    }
+
+    private SquadSelector OpenSquadScreen(List<string> saved)
+    {
+        StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = saved, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null && Player.CanClick("FightButton"));
+        Player.Click("FightButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
+        return CampaignSquadSelectorScreen.Instance!.PlayerSquad;
+    }
+
+    // A driver whose every mission has a dialog, which lasts until the test ends it.
+    private sealed class DialogDriver : ITutorialDriver
+    {
+        public event Action? OnTutorialFinish;
+
+        public MissionDialogTrigger? Asked { get; private set; }
+
+        public bool IsInTutorial => false;
+
+        public bool IsInDialog { get; private set; }
+
+        public ITutorial? CurrentTutorial => null;
+
+        public void TutorialTrigger(TutorialTrigger trigger)
+        {
+        }
+
+        public void DialogTrigger(MissionDialogTrigger trigger, bool loadingDone = false) => (Asked, IsInDialog) = (trigger, true);
+
+        public void End()
+        {
+            IsInDialog = false;
+            OnTutorialFinish?.Invoke();
+        }
+    }
+}
