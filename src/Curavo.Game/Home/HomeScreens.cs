@@ -5,6 +5,6 @@ public static class HomeScreens
 {
     public static IEnumerable<Node> Create()
     {
-        yield break;
+        yield return Shop.ShopScreen.Create();
     }
 }
