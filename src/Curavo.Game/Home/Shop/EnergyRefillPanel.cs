@@ -50,7 +50,8 @@ public sealed partial class EnergyRefillPanel : Component
                             .Sized(Width - 120, 112)
                             .As(out var adPanel))
                     .Aligned(Anchor.Top)
-                    .Padded(Space.Huge),
+                    .Padded(Space.Huge)
+                    .Stretched(),
                 Kit.CloseButton(out var close).CenteredOn(Anchor.TopRight, -Space.Large, -Space.Large))
             .Sized(Width, 640);
         close.Node.Named("EnergyCloseButton");

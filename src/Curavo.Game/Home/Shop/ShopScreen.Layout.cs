@@ -63,7 +63,8 @@ public sealed partial class ShopScreen
                             Option("PowerCoresButton", "PowerCore", out var gems),
                             Kit.Stack("Kits", Option("KitsButton", "Orbs", out var kits), Kit.Notification(out var kitBadge)).Sized(OptionWidth, 72),
                             Option("SuppliesButton", "Supplies", out var supplies))
-                        .Padded(Space.Large))
+                        .Padded(Space.Large)
+                        .Stretched())
                 .Box(Space.Margin, Top, SideWidth, 930),
             Kit.List("ListOfItem", items, Axis.Vertical, null, out var list).Box(ListLeft, Top, 1920 - ListLeft - Space.Margin, ListHeight),
             Kit.Panel(

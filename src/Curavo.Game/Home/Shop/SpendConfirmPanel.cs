@@ -28,7 +28,8 @@ public sealed partial class SpendConfirmPanel : Component
                         Kit.Label("Description", TextStyle.Paragraph.Centered, out var description).Sized(height: 80),
                         Kit.PriceButton("SpendConfirmButton", "", ButtonKind.Gold, out var confirm).Sized(320, 80))
                     .Aligned(Anchor.Top)
-                    .Padded(Space.Huge),
+                    .Padded(Space.Huge)
+                    .Stretched(),
                 Kit.CloseButton(out var close).CenteredOn(Anchor.TopRight, -Space.Large, -Space.Large))
             .Sized(Width, 500);
         close.Node.Named("SpendCloseButton");

@@ -29,7 +29,8 @@ public sealed class StoreCheckoutPanel : Component
                             .Aligned(Anchor.Center)
                             .Sized(height: 80))
                     .Aligned(Anchor.Top)
-                    .Padded(Space.Huge))
+                    .Padded(Space.Huge)
+                    .Stretched())
             .Sized(Width, 460);
         panel = new StoreCheckoutPanel { PriceText = price, PayButton = pay, CancelButton = cancel };
         return node.With(panel);

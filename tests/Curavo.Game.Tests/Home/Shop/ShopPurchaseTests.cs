@@ -1,0 +1,82 @@
+using Curavo.Game.Home;
+using Curavo.Game.Home.Shop;
+
+namespace Curavo.Game.Tests.Home.Shop;
+
+public sealed class ShopPurchaseTests : ShopFixture
+{
+    [Fact]
+    public void An_offer_a_supply_energy_and_a_gem_pack_are_bought_by_clicks_each_paid_once_and_the_server_keeps_them()
+    {
+        StartWithShop(30, (record, tables) =>
+        {
+            record.Consumables.SetConsumableAmount(Consumable.Named(MetaStateSettings.HardCurrencyId, tables), 5000);
+            record.Consumables.SetConsumableAmount(Consumable.Named(MetaStateSettings.GoldId, tables), 200_000);
+        });
+        OpenShop();
+
+        // An offer for gems: its confirmation covers the button, and is confirmed once.
+        var panels = Shop.ListOfItem.Items.OfType<ShopOfferPanelLarge>().ToList();
+        Assert.Equal(ShopOffer.GetActiveOffers(CuravoUtils.GetServerUTCDatetime()), panels.Select(panel => panel.ShopOffer));
+        var panel = panels.First(panel => panel.ShopOffer is { IsRealMoneyTransaction: false, RedeemMaxCount: 0 });
+        var offer = panel.ShopOffer!;
+        var gems = Held(MetaStateSettings.HardCurrencyId);
+        Player.Click(panel.BuyButton.Node);
+        Player.WaitUntil(() => Player.CanClick("SpendConfirmButton"));
+        Assert.False(Player.CanClick(panel.BuyButton.Node));
+        Shop.OnOfferItemClicked(panel);
+        Assert.Single(Player.FindAll("SpendConfirmPanel"));
+        Player.Click("SpendConfirmButton");
+        Player.WaitUntil(() => !Player.Sees("SpendConfirmPanel"));
+        Player.WaitUntil(() => !Shop.IsShopLocked);
+        Assert.Equal(gems - offer.ConsumableAmount, Held(MetaStateSettings.HardCurrencyId));
+        Assert.Equal(1, offer.GetPurchaseCount(Record));
+        Dismiss();
+
+        // A supply: once bought, the next click finds the button covered.
+        Player.Click("SuppliesButton");
+        var supply = Shop.ListOfItem.Items.OfType<ShopSupplyListItem>()
+            .First(item => item.Node.Active && !item.PanelItemBought.Active && item.ShopSupplyData!.CurrentRewardCost is not null);
+        var cost = supply.ShopSupplyData!.CurrentRewardCost!;
+        var before = Held(cost.Consumable!.Name);
+        Player.Click(supply.BuyButton.Node);
+        Player.WaitUntil(() => !Shop.IsShopLocked && Player.CanClick("Close"));
+        Dismiss();
+        Assert.Equal(before - cost.Ammount, Held(cost.Consumable.Name));
+        Assert.True(supply.PanelItemBought.Active);
+        Assert.False(Player.CanClick(supply.BuyButton.Node));
+
+        // Energy from the top bar's counter, paid in gems at the day's first price.
+        var price = VariableCostData.GetVariableCost(VariableCostDataType.CampaignEnergy, Record).ConsumableCostItems[0].Ammount;
+        (gems, var energy) = (Held(MetaStateSettings.HardCurrencyId), Held(MetaStateSettings.EnergyId));
+        Player.Click("TopNavHomeButton");
+        Player.Click(Manager.TopBar.AllConsumableOnTopBar.Single(counter => counter.ConsumableType == ConsumableType.Energy).Node);
+        Player.WaitUntil(() => Player.CanClick("EnergyBuyButton"));
+        Player.Click("EnergyBuyButton");
+        Player.WaitUntil(() => !Player.Sees("EnergyRefillPanel"));
+        Assert.Equal(gems - price, Held(MetaStateSettings.HardCurrencyId));
+        Assert.Equal(energy + MetaStateSettings.EnergyPerRefill, Held(MetaStateSettings.EnergyId));
+        Assert.Equal(1, Record.ShopState.GetVariableCostData(VariableCostDataType.CampaignEnergy));
+        Dismiss();
+
+        // A gem pack through the checkout, which says that it takes no money.
+        OpenShop();
+        Player.Click("PowerCoresButton");
+        var pack = Shop.ListOfItem.Items.OfType<HardCurrencyListItem>().First(item => item.ShopHardCurrencyItem is not null);
+        var granted = pack.ShopHardCurrencyItem!.RewardData!.RewardItems[0].Amount;
+        gems = Held(MetaStateSettings.HardCurrencyId);
+        Player.Click(pack.BuyButton.Node);
+        Player.WaitUntil(() => Player.CanClick("CheckoutPayButton"));
+        Shop.OnHardCurrencyItemClicked(pack);
+        Assert.Single(Player.FindAll("StoreCheckoutPanel"));
+        Assert.True(Player.SeesText(Texts.Get("Homescreen.Shop.Checkout.NoMoney")));
+        Player.Click("CheckoutPayButton");
+        Player.WaitUntil(() => !Shop.IsShopLocked);
+        Assert.Equal(gems + granted, Held(MetaStateSettings.HardCurrencyId));
+        Dismiss();
+
+        var (client, server) = RecordsAfterNewLogin();
+        Assert.Empty(client.Except(server).Concat(server.Except(client)));
+        Assert.Empty(Warnings);
+    }
+}
