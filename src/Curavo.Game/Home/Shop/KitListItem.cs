@@ -5,7 +5,7 @@ namespace Curavo.Game.Home.Shop;
 /// <summary>A kit of the shop: what it is, its price, and the fragments held toward it.</summary>
 public sealed class KitListItem : GenericListItem
 {
-    public const float Width = 760;
+    public const float Width = 740;
     public const float Height = 250;
 
     public required Image HeaderImage { get; init; }
@@ -28,6 +28,9 @@ public sealed class KitListItem : GenericListItem
 
     public required ResourceButton GetButton { get; init; }
 
+    /// <summary>Hidden for a kit that is had only by its fragments.</summary>
+    public required Node PriceRow { get; init; }
+
     public KitData? KitData { get; set; }
 
     private static MetaDataState Player => GameData.Current.MetaDataState;
@@ -43,11 +46,16 @@ public sealed class KitListItem : GenericListItem
                 Kit.Row(
                         "Price",
                         Space.Small,
-                        Kit.Icon("HardCurrencyImage", null, 40, out var currency),
-                        Kit.Label("HardCurrencyPrice", TextStyle.Figure, out var price).Sized(110, 40),
-                        Kit.Icon("FragmentImage", null, 40, out var fragment),
-                        Kit.Label("FragmentText", TextStyle.Figure, out var fragments).Sized(150, 40))
-                    .Box(260, 168, 460, 48),
+                        Kit.Icon("HardCurrencyImage", null, 36, out var currency),
+                        Kit.Label("HardCurrencyPrice", TextStyle.Figure, out var price).Sized(150, 36))
+                    .Box(260, 150, 230, 36)
+                    .As(out var priceRow),
+                Kit.Row(
+                        "Fragments",
+                        Space.Small,
+                        Kit.Icon("FragmentImage", null, 36, out var fragment),
+                        Kit.Label("FragmentText", TextStyle.Figure, out var fragments).Sized(180, 36))
+                    .Box(260, 196, 230, 36),
                 Kit.Stack(
                         "GetButtonHolder",
                         Kit.PriceButton("KitGetButton", "", ButtonKind.Primary, out var get).Stretched(),
@@ -58,7 +66,7 @@ public sealed class KitListItem : GenericListItem
         {
             Title = title, HeaderImage = header, HardCurrencyImage = currency, FragmentImage = fragment, InfoButton = info,
             DescriptionText = description, HardCurrencyPrice = price, FragmentText = fragments, NotificationIcon = badge,
-            NotificationText = badgeText, GetButton = get,
+            NotificationText = badgeText, GetButton = get, PriceRow = priceRow,
         };
         return node.With(item);
     }
@@ -72,6 +80,7 @@ public sealed class KitListItem : GenericListItem
         FragmentImage.Sprite = Consumable.GetByName(kit.DefaultConsumableName, DataLayer.Instance) is { } shard ? Sprites.For(shard) : null;
         HardCurrencyImage.Sprite = DataLayer.Instance.Find<Consumable>(kit.CostConsumable_Id) is { } cost ? Sprites.For(cost) : null;
         HardCurrencyPrice.Text = kit.CostAmount.ToString(CultureInfo.InvariantCulture);
+        PriceRow.Active = kit.CostAmount > 0;
 
         var owned = KitFragments.Of(Player.Consumables.GetConsumableAmount(kit.DefaultConsumableName, DataLayer.Instance), kit.FragmentCost);
         NotificationIcon.Active = owned.CanClaim;

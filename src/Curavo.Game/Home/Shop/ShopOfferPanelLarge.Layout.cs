@@ -3,7 +3,7 @@ namespace Curavo.Game.Home.Shop;
 // The picture across the top, the offer's words, its rewards in a well, and the price at the foot.
 public sealed partial class ShopOfferPanelLarge
 {
-    public const float Width = 500;
+    public const float Width = 490;
     public const float Height = 800;
     private const float Inset = 24;
     private const float DefaultRewardPadding = Space.Small;

@@ -14,6 +14,8 @@ public sealed partial class ShopOfferPanelLarge : GenericListItem
     /// <summary>The picture this panel loaded itself; the catalogue's own pictures are shared and stay.</summary>
     private Sprite? loadedPicture;
 
+    private DateTime? countdownEnd;
+
     public string RewardListItemPrefabName { get; init; } = "RewardListItem";
 
     public ShopOffer? ShopOffer { get; set; }
@@ -89,6 +91,8 @@ public sealed partial class ShopOfferPanelLarge : GenericListItem
         RewardList.Clear();
     }
 
+    protected override void OnEnable() => RunCountdown();
+
     protected override void OnDestroy()
     {
         Clear();
@@ -116,18 +120,29 @@ public sealed partial class ShopOfferPanelLarge : GenericListItem
     {
         StopCountdown();
         var now = CuravoUtils.GetServerUTCDatetime();
-        var left = OfferPanelRules.EndTime(offer, GameData.Current.OfferDataState, now) - now;
-        ExpirePanel.Active = left > TimeSpan.Zero;
-        if (left <= TimeSpan.Zero)
+        var end = OfferPanelRules.EndTime(offer, GameData.Current.OfferDataState, now);
+        ExpirePanel.Active = end > now;
+        if (end <= now)
+            return;
+
+        countdownEnd = end;
+        RunCountdown();
+    }
+
+    // Routines end with the panel's showing: a panel shown again, from the cache or as a popup, counts on from here.
+    private void RunCountdown()
+    {
+        if (countdownEnd is not { } end || UpdateTimer is { IsDone: false } || !Node.IsActiveInTree)
             return;
 
         UpdateTimer = Run(Utils.CreateTextTimer(
-            left,
+            end - CuravoUtils.GetServerUTCDatetime(),
             ExpireInTextValue,
             Texts.Get("Homescreen.Meta.Timestring.Days"),
             Texts.Get("Homescreen.Meta.Timestring.Hours"),
             Texts.Get("Homescreen.Meta.Timestring.Minutes"),
-            showSec: false,
+            // The hours' pattern is one word, which dropping the seconds would blank; days drop them anyway.
+            showSec: true,
             showHourMinimum: true,
             OnOfferExpire));
     }
@@ -136,6 +151,7 @@ public sealed partial class ShopOfferPanelLarge : GenericListItem
     {
         UpdateTimer?.Stop();
         UpdateTimer = null;
+        countdownEnd = null;
     }
 
     private void LoadPicture(float delay)

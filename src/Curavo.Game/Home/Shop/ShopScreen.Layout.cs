@@ -4,10 +4,10 @@ namespace Curavo.Game.Home.Shop;
 public sealed partial class ShopScreen
 {
     private const float Top = 116;
-    private const float SideWidth = 300;
+    private const float SideWidth = 280;
     private const float ListLeft = Space.Margin + SideWidth + Space.Large;
     private const float ListHeight = 820;
-    private const float OptionWidth = 252;
+    private const float OptionWidth = 232;
 
     public required GenericButton PowerCoresButton { get; init; }
 
@@ -77,7 +77,8 @@ public sealed partial class ShopScreen
                             Kit.Label("SupplyRefreshTimer", TextStyle.Figure, out var timer).Sized(220, 40),
                             Kit.Spacer(),
                             Kit.PriceButton("SupplyRefreshNowButton", Texts.Get("Homescreen.Shop.Refresh"), ButtonKind.Gold, out var refresh).Sized(360, 72))
-                        .Padded(Space.Large, Space.Small))
+                        .Padded(Space.Large, Space.Small)
+                        .Stretched())
                 .Box(ListLeft, Top + ListHeight + Space.Medium, 1920 - ListLeft - Space.Margin, 94)
                 .Hidden()
                 .As(out var refreshPanel));
@@ -111,7 +112,7 @@ public sealed partial class ShopScreen
     private static Node Section(string name, string section, out GenericButton button)
     {
         var node = Kit.Button(name, Text("Section." + section), ButtonKind.Utility, out button).Sized(OptionWidth, 72);
-        node.AddChild(Kit.Glyph("Lock", 32, Palette.Gold).CenteredOn(Anchor.Right, -30).OutOfLayout().As(out var padlock));
+        node.AddChild(Kit.Glyph("Lock", 32, Palette.Gold).CenteredOn(Anchor.Right, -26).OutOfLayout().Hidden().As(out var padlock));
         button.Icon = padlock.Get<Image>();
         return node;
     }

@@ -31,7 +31,8 @@ public sealed partial class ShopScreen
             Texts.Get("Homescreen.Meta.Timestring.Days"),
             Texts.Get("Homescreen.Meta.Timestring.Hours"),
             Texts.Get("Homescreen.Meta.Timestring.Minutes"),
-            showSec: false,
+            // The hours' pattern is one word, which dropping the seconds would blank; days drop them anyway.
+            showSec: true,
             showHourMinimum: true,
             OnSupplyTimerCompleted));
     }

@@ -25,6 +25,9 @@ public sealed class ShopNavigationTests : ShopFixture
         Assert.True(Shop.SuppliesButton.IsSelected);
         Assert.Equal(ShopItemType.Supplies, Shop.shopCategoryType);
         Assert.True(Player.Sees("SupplyRefreshPanel"));
+        Player.Wait(1.5f);
+        Assert.True(Shop.UpdateTimer is { IsDone: false }, "The countdown to new stock does not run.");
+        Assert.NotEmpty(Shop.SupplyRefreshTimerText.Text);
 
         // The kits add their spacing and the next tab takes it back.
         Player.Click("KitsButton");
