@@ -1,5 +1,5 @@
-using Curavo.Game.Home.Shop;
 using Curavo.Game.Home;
+using Curavo.Game.Home.Shop;
 using Curavo.Game.Ui.Goods;
 using Curavo.Game.Ui.Messages;
 
@@ -83,7 +83,10 @@ public static class ShopStops
             var panel = content.Require<ShopOfferPanelLarge>();
             var message = new Message
             {
-                StyleName = MessageStyles.Fullscreen, MessageContent = content, PassInFront = true, ImmediateDispatch = true,
+                StyleName = MessageStyles.Fullscreen,
+                MessageContent = content,
+                PassInFront = true,
+                ImmediateDispatch = true,
                 AutoCloseOnButtonClick = false,
             };
             panel.UpdateInfo(ShopOffer.GetActiveOffers(CuravoUtils.GetServerUTCDatetime())[0], 0);

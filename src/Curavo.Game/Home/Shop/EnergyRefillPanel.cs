@@ -44,7 +44,7 @@ public sealed partial class EnergyRefillPanel : Component
                                         "Row",
                                         Space.Large,
                                         Kit.Label("WatchAdText", TextStyle.Body.Wrapped, out var adText).Sized(400, 80),
-                                        Kit.PriceButton("EnergyWatchAdButton", "", ButtonKind.Primary, out var watch).Sized(220, 80))
+                                        Kit.PriceButton("EnergyWatchAdButton", Texts.Get("Homescreen.Shop.EnergyRefill.WatchAd"), ButtonKind.Primary, out var watch).Sized(220, 80))
                                     .Aligned(Anchor.Center)
                                     .Padded(Space.Medium))
                             .Sized(Width - 120, 112)

@@ -36,7 +36,12 @@ public sealed class HardCurrencyListItem : GenericListItem
             .Sized(Width, Height);
         item = new HardCurrencyListItem
         {
-            Title = title, QuantityText = quantity, BuyButton = buy, TagPanel = tag, TagText = tagText, MainImage = picture,
+            Title = title,
+            QuantityText = quantity,
+            BuyButton = buy,
+            TagPanel = tag,
+            TagText = tagText,
+            MainImage = picture,
             BuyButtonColor = colors,
         };
         return node.With(item);

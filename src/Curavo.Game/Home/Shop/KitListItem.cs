@@ -64,9 +64,18 @@ public sealed class KitListItem : GenericListItem
             .Sized(Width, Height);
         item = new KitListItem
         {
-            Title = title, HeaderImage = header, HardCurrencyImage = currency, FragmentImage = fragment, InfoButton = info,
-            DescriptionText = description, HardCurrencyPrice = price, FragmentText = fragments, NotificationIcon = badge,
-            NotificationText = badgeText, GetButton = get, PriceRow = priceRow,
+            Title = title,
+            HeaderImage = header,
+            HardCurrencyImage = currency,
+            FragmentImage = fragment,
+            InfoButton = info,
+            DescriptionText = description,
+            HardCurrencyPrice = price,
+            FragmentText = fragments,
+            NotificationIcon = badge,
+            NotificationText = badgeText,
+            GetButton = get,
+            PriceRow = priceRow,
         };
         return node.With(item);
     }

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Curavo.Game.App.Ads;
 using Curavo.Game.App;
+using Curavo.Game.App.Ads;
 
 namespace Curavo.Game.Home.Shop;
 

@@ -1,5 +1,5 @@
-using Curavo.Game.App.Analytics;
 using Curavo.Game.App;
+using Curavo.Game.App.Analytics;
 using Curavo.Game.Home.Kits;
 
 namespace Curavo.Game.Home.Shop;

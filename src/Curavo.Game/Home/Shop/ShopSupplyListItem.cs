@@ -50,8 +50,14 @@ public sealed class ShopSupplyListItem : GenericListItem
             .Sized(Width, Height);
         item = new ShopSupplyListItem
         {
-            Title = title, GearCollectable = gear, QuantityText = quantity, BuyButton = buy, ConsumableImage = picture,
-            PanelItemBought = bought, PanelNotification = notification, NotificationCount = needing,
+            Title = title,
+            GearCollectable = gear,
+            QuantityText = quantity,
+            BuyButton = buy,
+            ConsumableImage = picture,
+            PanelItemBought = bought,
+            PanelNotification = notification,
+            NotificationCount = needing,
         };
         return node.With(item);
     }

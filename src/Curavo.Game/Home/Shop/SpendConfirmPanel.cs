@@ -35,7 +35,11 @@ public sealed partial class SpendConfirmPanel : Component
         close.Node.Named("SpendCloseButton");
         panel = new SpendConfirmPanel
         {
-            TopIcon = icon, TitleText = title, DescriptionText = description, ResourceButton = confirm, CloseButton = close,
+            TopIcon = icon,
+            TitleText = title,
+            DescriptionText = description,
+            ResourceButton = confirm,
+            CloseButton = close,
         };
         return node.With(panel);
     }

@@ -1,4 +1,3 @@
-using Curavo.Game.Home;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Tests.Backend.Live;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Curavo.Game.Home;
 using Curavo.Game.Home.Shop;
 
 namespace Curavo.Game.Tests.Home.Shop;
@@ -81,7 +80,7 @@ public sealed class ShopNavigationTests : ShopFixture
     }
 
     [Fact]
-    public void Cancelling_a_spend_ends_the_purchase_and_a_kit_is_got_in_the_chamber()
+    public void Cancelling_a_spend_or_a_checkout_ends_the_purchase_and_a_kit_is_got_in_the_chamber()
     {
         StartWithShop(30, (record, tables) =>
             record.Consumables.SetConsumableAmount(Consumable.Named(MetaStateSettings.HardCurrencyId, tables), 5000));
@@ -96,7 +95,18 @@ public sealed class ShopNavigationTests : ShopFixture
         Assert.False(Shop.IsShopLocked);
         Assert.Equal(gems, Held(MetaStateSettings.HardCurrencyId));
 
-        Player.WaitUntil(() => Player.CanClick("KitsButton"));
+        // A store purchase that the player cancels at the checkout.
+        Player.Click("PowerCoresButton");
+        var pack = Shop.ListOfItem.Items.OfType<HardCurrencyListItem>().First(item => item.ShopHardCurrencyItem is not null);
+        Player.Click(pack.BuyButton.Node);
+        Player.WaitUntil(() => Player.CanClick("CheckoutCancelButton"));
+        Player.Click("CheckoutCancelButton");
+        Player.WaitUntil(() => Player.SeesText(Texts.Get("Homescreen.Shop.TransactionError.Title")));
+        Assert.False(Shop.IsShopLocked);
+        Assert.True(pack.BuyButton.IsEnabled);
+        Assert.Equal(gems, Held(MetaStateSettings.HardCurrencyId));
+        Dismiss();
+
         Player.Click("KitsButton");
         var kit = Shop.ListOfItem.Items.OfType<KitListItem>().First();
         Player.Click(kit.GetButton.Node);

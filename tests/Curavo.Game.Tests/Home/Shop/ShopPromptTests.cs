@@ -1,5 +1,4 @@
 using System.Globalization;
-using Curavo.Game.Home;
 using Curavo.Game.Home.Shop;
 
 namespace Curavo.Game.Tests.Home.Shop;
