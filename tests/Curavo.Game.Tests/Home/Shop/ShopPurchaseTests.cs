@@ -1,3 +1,4 @@
+using Curavo.Game.Home;
 using Curavo.Game.Home.Shop;
 
 namespace Curavo.Game.Tests.Home.Shop;
@@ -72,6 +73,25 @@ public sealed class ShopPurchaseTests : ShopFixture
         Player.Click("CheckoutPayButton");
         Player.WaitUntil(() => !Shop.IsShopLocked);
         Assert.Equal(gems + granted, Held(MetaStateSettings.HardCurrencyId));
+        Dismiss();
+
+        // The last unit of an offer sold through the store: its goods arrive, and it leaves the list and the hub.
+        Player.Click("OffersButton");
+        var last = Shop.ListOfItem.Items.OfType<ShopOfferPanelLarge>().First(item => item.ShopOffer is { IsRealMoneyTransaction: true, RedeemMaxCount: 1 });
+        var bundle = last.ShopOffer!;
+        var expected = Record.Consumables.Snapshot();
+        foreach (var reward in bundle.RewardData!.RewardItems)
+            expected.AddConsumable(reward.Consumable!, reward.Amount);
+        Player.Click(last.BuyButton.Node);
+        Player.WaitUntil(() => Player.CanClick("CheckoutPayButton"));
+        Player.Click("CheckoutPayButton");
+        Player.WaitUntil(() => !Shop.IsShopLocked);
+        Assert.All(bundle.RewardData.RewardItems, reward => Assert.Equal(
+            expected.GetConsumableAmount(reward.Consumable!), Record.Consumables.GetConsumableAmount(reward.Consumable!)));
+        Assert.DoesNotContain(bundle, Shop.AllShopOffers!.Select(item => item.ShopOffer));
+        Assert.DoesNotContain(bundle, Shop.ListOfItem.Items.OfType<ShopOfferPanelLarge>().Where(item => item.Node.Active).Select(item => item.ShopOffer));
+        Assert.NotEqual(bundle, MainScreen.Instance!.ShowOffer1);
+        Assert.NotEqual(bundle, MainScreen.Instance.ShowOffer2);
         Dismiss();
 
         var (client, server) = RecordsAfterNewLogin();
