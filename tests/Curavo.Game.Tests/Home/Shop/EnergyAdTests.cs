@@ -1,5 +1,3 @@
-using Curavo.Game.Home.Shop;
-
 namespace Curavo.Game.Tests.Home.Shop;
 
 public sealed class EnergyAdTests : ShopFixture
