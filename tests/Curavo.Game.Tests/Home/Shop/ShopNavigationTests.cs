@@ -46,6 +46,26 @@ public sealed class ShopNavigationTests : ShopFixture
         Assert.All(panels.Where(panel => panel.Node.Active), panel => Assert.NotNull(panel.BackgroundImage.Sprite));
     }
 
+    [Theory]
+    [InlineData(10, false, false)]
+    [InlineData(14, true, false)]
+    [InlineData(25, true, true)]
+    public void The_blitz_and_arena_counters_open_with_their_modes_and_show_a_padlock_until_then(int level, bool blitz, bool arena)
+    {
+        StartWithShop(level);
+        OpenShop();
+
+        foreach (var (button, open) in new[] { (Shop.NavBlitzButton, blitz), (Shop.NavArenaButton, arena) })
+        {
+            Assert.Equal(open, button.IsEnabled);
+            Assert.Equal(!open, button.Icon!.Node.IsActiveInTree);
+        }
+
+        Assert.False(Shop.NavMainButton.Icon!.Node.IsActiveInTree);
+        Assert.Equal(blitz, Player.CanClick(Shop.NavBlitzButton.Node));
+        Assert.Equal(arena, Player.CanClick(Shop.NavArenaButton.Node));
+    }
+
     [Fact]
     public void A_refresh_bought_on_a_section_chosen_elsewhere_rolls_the_slots_anew_and_redraws_that_section()
     {
