@@ -98,4 +98,31 @@ public sealed class ShopPurchaseTests : ShopFixture
         Assert.Empty(client.Except(server).Concat(server.Except(client)));
         Assert.Empty(Warnings);
     }
+
+    [Fact]
+    public void An_offer_of_the_hub_opens_in_the_large_panel_which_stays_while_it_is_bought_and_closes_before_the_rewards()
+    {
+        StartWithShop(10);
+        var hub = MainScreen.Instance!;
+        var offer = hub.ShowOffer1!;
+        Player.Click("Offer1SlotButton");
+        Player.WaitUntil(() => Player.CanClick("OfferCloseButton"));
+        var panel = Player.Find("OfferCloseButton").Parent!.Require<ShopOfferPanelLarge>();
+        Assert.Same(offer, panel.ShopOffer);
+        Assert.True(panel.UseAsPopup);
+
+        Player.Click(panel.BuyButton.Node);
+        Player.WaitUntil(() => Player.CanClick(offer.IsRealMoneyTransaction ? "CheckoutPayButton" : "SpendConfirmButton"));
+        panel.CloseButton.ButtonClicked();
+        Player.Wait(1);
+        Assert.True(Player.Sees("OfferCloseButton"));
+
+        Player.Click(offer.IsRealMoneyTransaction ? "CheckoutPayButton" : "SpendConfirmButton");
+        Player.WaitUntil(() => !Shop.IsShopLocked && !Player.Sees("OfferCloseButton"));
+        Assert.Equal(1, offer.GetPurchaseCount(Record));
+        Dismiss();
+
+        var (client, server) = RecordsAfterNewLogin();
+        Assert.Empty(client.Except(server).Concat(server.Except(client)));
+    }
 }
