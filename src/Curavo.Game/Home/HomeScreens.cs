@@ -17,5 +17,6 @@ public static class HomeScreens
         yield return Modes.Campaign.CampaignListScreen.Create();
         yield return Modes.Campaign.CampaignScreen.Create();
         yield return Modes.Campaign.CampaignSquadSelectorScreen.Create();
+        yield return Shop.ShopScreen.Create();
     }
 }

@@ -19,9 +19,14 @@ public sealed partial class HomescreenManager
             TopBar.ShowCounters(shown, item);
     }
 
-    /// <summary>A counter takes the player to where more of its item can be had.</summary>
-    public void ConsumablePlusClicked(GenericButton button) =>
-        NavigationChanged(GetScreenByName(CurrentScreen), ScreenName.Shop, TRANSITION_SPEED);
+    /// <summary>A counter takes the player to where more of its item can be had; without a shop, to the shop's place.</summary>
+    public void ConsumablePlusClicked(GenericButton button)
+    {
+        if (button is UIConsumable { Consumable: { } item } && Shop.ShopScreen.Instance is { } shop)
+            shop.GetMoreConsumable(item, 0);
+        else
+            NavigationChanged(GetScreenByName(CurrentScreen), ScreenName.Shop, TRANSITION_SPEED);
+    }
 
     public void UpdateCommanderPanel()
     {

@@ -84,6 +84,7 @@ public sealed partial class HomescreenManager : SceneAssetBase
     {
         ShowPlayerUpgradePanel = false;
         levelAsked = 0;
+        Shop.ShopScreen.Instance?.SetShopNavigation(ShopType.Main, ShopItemType.Offers);
         LoadingScreen.Instance?.RemoveLoadingScreen();
         PerformanceManager.ChangeFps(FrameRate);
         Show();
@@ -97,6 +98,7 @@ public sealed partial class HomescreenManager : SceneAssetBase
     {
         CurrentScreen = ScreenName.Undefined;
         FollowWallet(null);
+        ForgetShopOffers();
         MainScreen.Instance?.ClearOffer();
     }
 
@@ -112,6 +114,22 @@ public sealed partial class HomescreenManager : SceneAssetBase
         FirstInit = false;
         if (Instance == this)
             Instance = null;
+    }
+
+    // The offer panels hold their pictures; a battle is no time to keep them.
+    private static void ForgetShopOffers()
+    {
+        if (Shop.ShopScreen.Instance is not { AllShopOffers: { } panels } shop)
+            return;
+
+        shop.ResetList();
+        foreach (var panel in panels.Where(panel => !panel.IsDestroyed))
+        {
+            panel.Clear();
+            panel.Node.Destroy();
+        }
+
+        shop.AllShopOffers = null;
     }
 
     private void Init()

@@ -119,9 +119,8 @@ public sealed partial class MainScreen : ScreenBase
         if (button == ChatButton)
             Go(ScreenName.Chat);
 
-        // The shop holds the offer's own panel.
-        if (button == Offer1SlotButton || button == Offer2SlotButton)
-            Go(ScreenName.Shop);
+        if ((button == Offer1SlotButton ? ShowOffer1 : button == Offer2SlotButton ? ShowOffer2 : null) is { } offer)
+            ShowOfferPanel(offer);
     }
 
     protected override void OnCreate()

@@ -15,5 +15,6 @@ public static class HomeStops
         });
         SocialStops.Walk(guide);
         CampaignStops.Walk(guide);
+        ShopStops.Walk(guide);
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class CampaignScreen
         if (Buttons.Refresh)
         {
             var price = VariableCostData.GetVariableCost(VariableCostDataType.MissionNode, Player).ConsumableCostItems[0];
-            ShopScreen.Instance?.ShowSpendConfirmPanel(price.Consumable!, price.Ammount, ConfirmRefreshSpend);
+            ShopScreen.Instance?.ShowSpendConfirmPanel(price.Consumable!, price.Ammount, _ => ConfirmRefreshSpend());
             return;
         }
 

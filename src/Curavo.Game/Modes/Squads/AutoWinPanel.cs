@@ -103,7 +103,7 @@ public sealed partial class AutoWinPanel : Component
         if (Offer.OffersRefresh)
         {
             var refresh = RefreshPrice();
-            ShopScreen.Instance?.ShowSpendConfirmPanel(refresh.Consumable!, refresh.Ammount, ConfirmRefreshSpend);
+            ShopScreen.Instance?.ShowSpendConfirmPanel(refresh.Consumable!, refresh.Ammount, _ => ConfirmRefreshSpend());
             return;
         }
 

@@ -1,0 +1,13 @@
+namespace Curavo.Game.Home.Shop;
+
+/// <summary>What a kit's fragments come to: whole kits to open, and the fragments toward the next.</summary>
+public readonly record struct KitFragments(int Kits, int LeftOver, int Cost)
+{
+    /// <summary>Exactly the cost already makes one kit, as the hub and the chamber count it.</summary>
+    public static KitFragments Of(int owned, int cost) =>
+        cost > 0 && owned >= cost ? new(owned / cost, owned % cost, cost) : new(0, owned, cost);
+
+    public bool CanClaim => Kits > 0;
+
+    public string Progress => FormattableString.Invariant($"{LeftOver}/{Cost}");
+}

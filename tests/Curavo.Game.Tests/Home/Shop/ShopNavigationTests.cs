@@ -1,0 +1,135 @@
+using System.Globalization;
+using Curavo.Game.Home.Shop;
+
+namespace Curavo.Game.Tests.Home.Shop;
+
+public sealed class ShopNavigationTests : ShopFixture
+{
+    [Fact]
+    public void A_tab_chosen_by_another_screen_is_shown_but_not_kept_and_the_shops_own_choice_returns_at_the_next_visit()
+    {
+        StartWithShop(30);
+        OpenShop();
+        Player.Click("SuppliesButton");
+        Player.Click("TopNavHomeButton");
+
+        Player.Click(Manager.TopBar.AllConsumableOnTopBar.Single(counter => counter.ConsumableType == ConsumableType.Gems).Node);
+        Assert.Equal(ScreenName.Shop, Manager.CurrentScreen);
+        Assert.True(Shop.PowerCoresButton.IsSelected);
+        Assert.False(Shop.SuppliesButton.IsSelected);
+        Assert.NotEmpty(Shop.ListOfItem.Items.OfType<HardCurrencyListItem>());
+
+        Player.Click("TopNavHomeButton");
+        OpenShop();
+        Assert.True(Shop.SuppliesButton.IsSelected);
+        Assert.Equal(ShopItemType.Supplies, Shop.shopCategoryType);
+        Assert.True(Player.Sees("SupplyRefreshPanel"));
+        Player.Wait(1.5f);
+        Assert.True(Shop.UpdateTimer is { IsDone: false }, "The countdown to new stock does not run.");
+        Assert.NotEmpty(Shop.SupplyRefreshTimerText.Text);
+
+        // The kits add their spacing and the next tab takes it back.
+        Player.Click("KitsButton");
+        Assert.Equal(Shop.DefaultYSpacing + 25, Shop.ListLayout.Spacing.Y);
+        Player.Click("OffersButton");
+        Assert.Equal(Shop.DefaultYSpacing, Shop.ListLayout.Spacing.Y);
+        Assert.False(Player.Sees("SupplyRefreshPanel"));
+
+        // The offer panels and their pictures outlive a change of tab while the same offers run.
+        var panels = Shop.AllShopOffers!.ToList();
+        Player.Click("KitsButton");
+        Player.Click("OffersButton");
+        Assert.Equal(panels, Shop.AllShopOffers);
+
+        // One picture every quarter second.
+        Player.Wait(0.25f * panels.Count);
+        Assert.All(panels.Where(panel => panel.Node.Active), panel => Assert.NotNull(panel.BackgroundImage.Sprite));
+    }
+
+    [Theory]
+    [InlineData(10, false, false)]
+    [InlineData(14, true, false)]
+    [InlineData(25, true, true)]
+    public void The_blitz_and_arena_counters_open_with_their_modes_and_show_a_padlock_until_then(int level, bool blitz, bool arena)
+    {
+        StartWithShop(level);
+        OpenShop();
+
+        foreach (var (button, open) in new[] { (Shop.NavBlitzButton, blitz), (Shop.NavArenaButton, arena) })
+        {
+            Assert.Equal(open, button.IsEnabled);
+            Assert.Equal(!open, button.Icon!.Node.IsActiveInTree);
+        }
+
+        Assert.False(Shop.NavMainButton.Icon!.Node.IsActiveInTree);
+        Assert.Equal(blitz, Player.CanClick(Shop.NavBlitzButton.Node));
+        Assert.Equal(arena, Player.CanClick(Shop.NavArenaButton.Node));
+    }
+
+    [Fact]
+    public void A_refresh_bought_on_a_section_chosen_elsewhere_rolls_the_slots_anew_and_redraws_that_section()
+    {
+        StartWithShop(30, (record, tables) =>
+            record.Consumables.SetConsumableAmount(Consumable.Named(MetaStateSettings.HardCurrencyId, tables), 5000));
+        OpenShop();
+        Player.Click("TopNavHomeButton");
+        OpenShop();
+        Shop.SetShopNavigation(ShopType.Blitz, ShopItemType.Supplies);
+        var rolled = GameData.Current.OfferDataState.LastSupplyRefresh;
+        var price = VariableCostData.GetVariableCost(VariableCostDataType.SuppliesRefresh, Record).ConsumableCostItems[0].Ammount;
+        var gems = Held(MetaStateSettings.HardCurrencyId);
+
+        Player.Wait(2);
+        Player.Click("SupplyRefreshNowButton");
+        Player.WaitUntil(() => Player.CanClick("SpendConfirmButton"));
+        Player.Click("SpendConfirmButton");
+        Player.WaitUntil(() => GameData.Current.OfferDataState.LastSupplyRefresh > rolled);
+
+        Assert.Equal(gems - price, Held(MetaStateSettings.HardCurrencyId));
+        Assert.Equal(1, Record.ShopState.GetVariableCostData(VariableCostDataType.SuppliesRefresh));
+        Assert.True(Shop.NavBlitzButton.IsSelected);
+        var shown = Shop.ListOfItem.Items.OfType<ShopSupplyListItem>().ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, item => Assert.Equal(ShopType.Blitz, item.ShopSupplyData?.ShopType ?? ShopType.Blitz));
+        Assert.Equal(ShopType.Main, Shop.shopNavigationType);
+
+        var next = VariableCostData.GetVariableCost(VariableCostDataType.SuppliesRefresh, Record).ConsumableCostItems[0].Ammount;
+        Assert.Equal(next.ToString(CultureInfo.CurrentCulture), Shop.SupplyRefreshNowButton.ResourcesAmount.Text);
+        var (client, server) = RecordsAfterNewLogin();
+        Assert.Empty(client.Except(server).Concat(server.Except(client)));
+    }
+
+    [Fact]
+    public void Cancelling_a_spend_or_a_checkout_ends_the_purchase_and_a_kit_is_got_in_the_chamber()
+    {
+        StartWithShop(30, (record, tables) =>
+            record.Consumables.SetConsumableAmount(Consumable.Named(MetaStateSettings.HardCurrencyId, tables), 5000));
+        OpenShop();
+        var gems = Held(MetaStateSettings.HardCurrencyId);
+        var offer = Shop.ListOfItem.Items.OfType<ShopOfferPanelLarge>().First(panel => panel.ShopOffer is { IsRealMoneyTransaction: false });
+
+        Player.Click(offer.BuyButton.Node);
+        Player.WaitUntil(() => Player.CanClick("SpendCloseButton"));
+        Assert.True(Shop.IsShopLocked);
+        Player.Click("SpendCloseButton");
+        Assert.False(Shop.IsShopLocked);
+        Assert.Equal(gems, Held(MetaStateSettings.HardCurrencyId));
+
+        // A store purchase that the player cancels at the checkout.
+        Player.Click("PowerCoresButton");
+        var pack = Shop.ListOfItem.Items.OfType<HardCurrencyListItem>().First(item => item.ShopHardCurrencyItem is not null);
+        Player.Click(pack.BuyButton.Node);
+        Player.WaitUntil(() => Player.CanClick("CheckoutCancelButton"));
+        Player.Click("CheckoutCancelButton");
+        Player.WaitUntil(() => Player.SeesText(Texts.Get("Homescreen.Shop.TransactionError.Title")));
+        Assert.False(Shop.IsShopLocked);
+        Assert.True(pack.BuyButton.IsEnabled);
+        Assert.Equal(gems, Held(MetaStateSettings.HardCurrencyId));
+        Dismiss();
+
+        Player.Click("KitsButton");
+        var kit = Shop.ListOfItem.Items.OfType<KitListItem>().First();
+        Player.Click(kit.GetButton.Node);
+        Assert.Equal(ScreenName.OrbChamber, Manager.CurrentScreen);
+    }
+}

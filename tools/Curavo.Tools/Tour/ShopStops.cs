@@ -1,0 +1,117 @@
+using Curavo.Game.Home;
+using Curavo.Game.Home.Shop;
+using Curavo.Game.Ui.Goods;
+using Curavo.Game.Ui.Messages;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>The shop: each section and tab, and each popup of buying, reached from the hub.</summary>
+public static class ShopStops
+{
+    private static ShopScreen Shop => ShopScreen.Instance!;
+
+    public static void Walk(TourGuide guide)
+    {
+        var player = guide.Player;
+        guide.Stop("shop", () =>
+        {
+            player.Click("ShopButton");
+            player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Shop && player.CanClick("OffersButton"));
+            Settle(guide);
+            guide.Photograph("shop-offers");
+            foreach (var (button, name) in new[] { ("PowerCoresButton", "gems"), ("KitsButton", "kits"), ("SuppliesButton", "supplies") })
+            {
+                player.Click(button);
+                Settle(guide);
+                guide.Photograph("shop-" + name);
+            }
+
+            foreach (var (button, name) in new[] { (Shop.NavBlitzButton, "blitz"), (Shop.NavArenaButton, "arena") })
+            {
+                if (!button.IsEnabled)
+                    continue;
+
+                player.Click(button.Node);
+                Settle(guide);
+                guide.Photograph($"shop-{name}-supplies");
+            }
+
+            player.Click("NavMainButton");
+            Settle(guide);
+        });
+
+        guide.Stop("shop-spend-confirm", () =>
+        {
+            player.Click("SupplyRefreshNowButton");
+            player.WaitUntil(() => player.CanClick("SpendCloseButton"));
+            Settle(guide);
+            guide.Photograph("shop-spend-confirm");
+            player.Click("SpendCloseButton");
+            Settle(guide);
+        });
+
+        guide.Stop("shop-prompt", () =>
+        {
+            Shop.ShowPromptForCurrency(Consumable.Named(MetaStateSettings.ArenaCredits, DataLayer.Instance), 1250);
+            player.WaitUntil(() => player.CanClick("Button0"));
+            Settle(guide);
+            guide.Photograph("shop-prompt");
+            player.Click("Close");
+            Settle(guide);
+        });
+
+        guide.Stop("shop-checkout", () =>
+        {
+            player.Click("PowerCoresButton");
+            Settle(guide);
+            var pack = Shop.ListOfItem.Items.OfType<HardCurrencyListItem>().First(item => item.ShopHardCurrencyItem is not null);
+            player.Click(pack.BuyButton.Node);
+            player.WaitUntil(() => player.CanClick("CheckoutCancelButton"));
+            Settle(guide);
+            guide.Photograph("shop-checkout");
+            player.Click("CheckoutCancelButton");
+            player.WaitUntil(() => player.CanClick("Close"));
+            Settle(guide);
+            guide.Photograph("shop-transaction-error");
+            player.Click("Close");
+            Settle(guide);
+        });
+
+        guide.Stop("shop-offer-popup", () =>
+        {
+            var content = Shop.OfferPanelLarge();
+            var panel = content.Require<ShopOfferPanelLarge>();
+            var message = new Message
+            {
+                StyleName = MessageStyles.Fullscreen,
+                MessageContent = content,
+                PassInFront = true,
+                ImmediateDispatch = true,
+                AutoCloseOnButtonClick = false,
+            };
+            panel.UpdateInfo(ShopOffer.GetActiveOffers(CuravoUtils.GetServerUTCDatetime())[0], 0);
+            panel.UseAsPopup = true;
+            panel.CloseButton.OnClick += _ => MessageManager.Instance.CloseMessage(message);
+            MessageManager.Instance.AddMessage(message);
+            player.WaitUntil(() => player.CanClick("OfferCloseButton"));
+            Settle(guide);
+            guide.Photograph("shop-offer-popup");
+            player.Click("OfferCloseButton");
+            Settle(guide);
+        });
+
+        guide.Stop("shop-energy-refill", () =>
+        {
+            player.Click("OffersButton");
+            var energy = HomescreenManager.Instance!.TopBar.AllConsumableOnTopBar.Single(counter => counter.ConsumableType == ConsumableType.Energy);
+            player.Click(energy.Node);
+            player.WaitUntil(() => player.CanClick("EnergyCloseButton"));
+            Settle(guide);
+            guide.Photograph("shop-energy-refill");
+            player.Click("EnergyCloseButton");
+            Settle(guide);
+        });
+    }
+
+    private static void Settle(TourGuide guide) => guide.Player.Wait(1.2f);
+}
