@@ -1,3 +1,4 @@
+using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Tests.Home;
 
@@ -64,8 +65,8 @@ public sealed class AutoWinTests : HomeFixture
         Assert.False(Player.Sees("AutoWin"));
 
         Player.Click("FightButton");
-        Player.WaitUntil(() => Player.CanClick("Button0"));
-        Player.Click("Button0");
+        Player.WaitUntil(() => Player.CanClick("SpendConfirmButton"));
+        Player.Click("SpendConfirmButton");
         Player.WaitUntil(() => Player.CanClick("AutoWin"));
 
         Assert.Equal(Texts.Get("Homescreen.Meta.MissionNodeAttempts", 5, 5), map.AttemptText.Text);
@@ -127,7 +128,7 @@ public sealed class AutoWinTests : HomeFixture
                 .First();
             record.IncrementMissionStats(chosen, winsTodayOnServer);
             change?.Invoke(record);
-        }, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        }, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
 
         if (!clientKnows)
             Record.DailyMissionStats.Remove(chosen!);

@@ -1,3 +1,4 @@
+using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Modes.Squads;
 using Curavo.Game.Tests.Home;
@@ -9,7 +10,7 @@ public sealed class CampaignRoadTests : HomeFixture
     [Fact]
     public void A_mission_picked_on_the_map_and_a_squad_picked_by_clicks_start_its_battle_and_a_lost_battle_returns_to_the_map()
     {
-        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
 
         Player.Click("CampaignButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
@@ -84,7 +85,7 @@ public sealed class CampaignRoadTests : HomeFixture
     [Fact]
     public void A_locked_chapter_tab_looks_disabled_yet_shows_its_missions_with_the_first_chosen_and_no_fight()
     {
-        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
         Player.Click("CampaignButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
         Player.Click("Campaign1/Caption/Go");
@@ -122,7 +123,7 @@ public sealed class CampaignRoadTests : HomeFixture
     [Fact]
     public void Fight_with_a_mission_select_dialog_opens_the_squad_screen_only_after_the_dialog_has_ended()
     {
-        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
         var dialogs = new DialogDriver();
         TutorialDriver.Current = dialogs;
         Player.Click("CampaignButton");
@@ -142,7 +143,7 @@ public sealed class CampaignRoadTests : HomeFixture
 
     private SquadSelector OpenSquadScreen(List<string> saved)
     {
-        StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = saved, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create]);
+        StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = saved, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
         Player.Click("CampaignButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
         Player.Click("Campaign1/Caption/Go");
