@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Doctors.Roster;
 
 namespace Curavo.Game.Home;
@@ -8,5 +9,6 @@ public static class HomeScreens
     public static IEnumerable<Node> Create()
     {
         yield return VazavuvScreen.Create();
+        yield return DoctorScreen.Create();
     }
 }
