@@ -1,5 +1,6 @@
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Doctors.Roster;
+using Curavo.Game.Doctors.Training;
 
 namespace Curavo.Game.Home;
 
@@ -10,5 +11,6 @@ public static class HomeScreens
     {
         yield return VazavuvScreen.Create();
         yield return DoctorScreen.Create();
+        yield return DoctorUpgradeLevelScreen.Create();
     }
 }

@@ -1,6 +1,5 @@
-using Curavo.Game.Ui.Animations;
 using Curavo.Game.Doctors.Gear;
-using Curavo.Game.Effects;
+using Curavo.Game.Ui.Animations;
 
 namespace Curavo.Game.Doctors.Detail;
 
@@ -104,7 +103,7 @@ public sealed partial class DoctorScreen
 
     public static Node Create()
     {
-        var left = Kit.Stack(
+        var left = Kit.Screen(
             "LeftPanel",
             Record(out var record).Box(Space.Margin, Top, ColumnWidth, 316),
             Attributes(out var health, out var knowledge, out var impact, out var help).Box(Space.Margin, Top + 332, ColumnWidth, 194),
@@ -114,7 +113,7 @@ public sealed partial class DoctorScreen
             .With(new Image { Color = Color.Clear, TakesPointer = false }, out var touch)
             .With(new RotateObject(), out var rotate);
         var middle = Stage(out var stars, out var slots, out var tier, out var upgrade);
-        var right = Kit.Stack(
+        var right = Kit.Screen(
             "RightPanel",
             Kit.TitledPanel("Abilities", Texts.Get("Homescreen.Doctor.Abilities"),
                     AbilityPanel.Create("AbilityPanel", Space.Medium, out var abilities).Box(23, 66, DoctorUpgradeScreenAbility.Width, 480))
@@ -299,7 +298,7 @@ public sealed partial class DoctorScreen
             Kit.Label("Title", TextStyle.Body.Muted, Texts.Get("Homescreen.Doctor.Shards")).Box(124, 74, 160, 32),
             Kit.Label("Shards", TextStyle.Figure.Right, out shards).BoxRight(22, 72, 200, 36),
             Kit.Bar("ShardBar", Palette.Rarity(4), out bar).Band(112, 28, 122, 20),
-            Kit.PriceButton("RankUpAndFindButton", "", ButtonKind.Primary, out rankUp).Band(180, 94, 20),
-            Kit.PriceButton("TrainButton", "", ButtonKind.Gold, out train).Band(296, 84, 20)
+            Kit.PriceButton("RecruitButton", "", ButtonKind.Primary, out rankUp).Band(180, 94, 20),
+            Kit.PriceButton("StudyButton", "", ButtonKind.Gold, out train).Band(296, 84, 20)
                 .WithChildren(Kit.Notification(out badge)));
 }

@@ -1,4 +1,3 @@
-using Curavo.Game.Effects;
 using Curavo.Game.Home;
 
 namespace Curavo.Game.Doctors.Detail;

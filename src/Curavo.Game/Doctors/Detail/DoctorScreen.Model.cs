@@ -1,5 +1,3 @@
-using Curavo.Game.BattleScene.Vazavuv;
-
 namespace Curavo.Game.Doctors.Detail;
 
 // The doctor's figure: loaded once a visit, placed in the holder, released but kept for the next visit.

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Curavo.Game.App;
-using Curavo.Game.BattleScene.Vazavuv;
 using Curavo.Game.Home;
 
 namespace Curavo.Game.Doctors.Detail;

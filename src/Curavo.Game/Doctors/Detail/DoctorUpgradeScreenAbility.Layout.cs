@@ -1,5 +1,3 @@
-using Curavo.Game.BattleScene.Stacks;
-
 namespace Curavo.Game.Doctors.Detail;
 
 // The ability's tile on the left with a padlock over it, the name and level beside it, and the upgrade badge.

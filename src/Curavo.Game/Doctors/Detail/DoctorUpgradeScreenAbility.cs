@@ -1,6 +1,3 @@
-using Curavo.Game.BattleScene.Stacks;
-using Curavo.Game.BattleScene.Vazavuv;
-
 namespace Curavo.Game.Doctors.Detail;
 
 /// <summary>One ability of a doctor: icon, name and level, a lock while not learned, and a badge when it can be raised.</summary>

@@ -44,6 +44,7 @@ public sealed partial class DoctorItem : Component
     {
         cardInfo = info;
         doctor = info.CardObject as Doctor ?? throw new ArgumentException($"The card of {info.CardId} carries no doctor.", nameof(info));
+        Node.Name = doctor.DoctorId;
         DoctorImage.Sprite = Sprites.Doctor(doctor.DoctorId);
         DoctorName.Text = doctor.DisplayName.ToUpperInvariant();
         UpdateDoctor();
