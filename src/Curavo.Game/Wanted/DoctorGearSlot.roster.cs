@@ -25,7 +25,7 @@ public sealed partial class DoctorGearSlot : GenericButton
 
         var item = gearSlotData?.GearItem?.Cost?.ConsumableCostItems.FirstOrDefault()?.Consumable;
         gear.Icon.Sprite = item is null ? null : Sprites.For(item);
-        gear.SetRarity(item?.Rarity);
+        gear.SetColor(Palette.Of(item?.Rarity));
         var equipped = gearSlotData is not null && doctor.IsGearSlotEquipped(gearSlotData.Tier, gearSlotData.Slot);
         gear.Icon.SetLocked(!equipped);
     }

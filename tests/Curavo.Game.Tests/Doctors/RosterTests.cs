@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Doctors.Roster;
 
 namespace Curavo.Game.Tests.Doctors;
@@ -52,7 +53,14 @@ public sealed class RosterTests : DoctorsFixture
         });
         var before = Progress(Record);
 
+        // The finder is sent for the shards that the screen shows: all that recruiting takes, not one rank's share.
+        var doctor = MetaManager.Instance!.GetDoctorById(doctorId);
+        var unlockCost = doctor.UnlockCost.ConsumableCostItems;
+        var action = RankAction.Of(doctor, Record.Consumables);
+        Assert.Equal((RankActionKind.Find, unlockCost[0].Consumable, unlockCost[0].Ammount), (action.Kind, action.FindItem.Item, action.FindItem.Amount));
+
         OpenDoctor(doctorId);
+        Assert.Equal(CuravoUtils.GetCostItemString(unlockCost[0]), Detail.DoctorNextRankConsumable.Text);
         Assert.Equal(Texts.Get("Homescreen.Meta.Find").ToUpperInvariant(), Detail.RankUpAndFindButton.ButtonText!.Text);
         Assert.False(Detail.RankUpAndFindButton.ResourceEnable);
         Player.Click("RecruitButton");
@@ -60,8 +68,6 @@ public sealed class RosterTests : DoctorsFixture
         Assert.Equal(before, Progress(Record));
 
         // Shards enough, but the gold falls one short.
-        var doctor = MetaManager.Instance!.GetDoctorById(doctorId);
-        var unlockCost = doctor.UnlockCost.ConsumableCostItems;
         Record.Consumables.AddConsumable(unlockCost[0].Consumable!, 1);
         Record.Consumables.SetConsumableAmount(unlockCost[1].Consumable!, unlockCost[1].Ammount - 1);
         Player.Click("TopNavBackButton");
@@ -99,10 +105,13 @@ public sealed class RosterTests : DoctorsFixture
         AssertRecordsAgreeAfterNewLogin();
     }
 
-    // A visible doctor whom the player does not have; every doctor's shards are cleared but this one's.
+    // A visible doctor whom the player does not have, and who starts above one star, so that recruiting pays for several.
     private CardData NotOwned(MetaDataState record, DataLayer tables)
     {
-        var card = tables.GetTable<CardData>().Where(card => card.Visible && record.GetDoctorById(card.Name) is null).OrderBy(card => card.RosterOrder).First();
+        var card = tables.GetTable<CardData>()
+            .Where(card => card.Visible && card.StartAtRank > 1 && record.GetDoctorById(card.Name) is null)
+            .OrderBy(card => card.RosterOrder)
+            .First();
         doctorId = card.Name;
         return card;
     }

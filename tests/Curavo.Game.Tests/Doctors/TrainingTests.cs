@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Game.Doctors.Training;
 
 namespace Curavo.Game.Tests.Doctors;
@@ -37,6 +38,14 @@ public sealed class TrainingTests : DoctorsFixture
         Assert.Equal(ScreenName.Doctor, Manager.CurrentScreen);
         Assert.Equal((level + 2, overflow), (doctor.CurrentLevel, doctor.CurrentXp));
         Assert.Equal((1_000_000 - gold, 40 - packs), (Amount("Gold"), Amount(Pack)));
+
+        // The panel reveals the new level, and keeps only the stat rows whose whole value changed.
+        var panel = Detail.LevelUpPanel;
+        Player.Wait(3);
+        Assert.Equal((level + 2).ToString(CultureInfo.InvariantCulture), panel.MainAttributeItem.AttributeNewValue.Text);
+        Assert.Contains(panel.AllAttributeItem, row => row.Node.Active);
+        Assert.All(panel.AllAttributeItem.Where(row => row.Node.Active), row => Assert.NotEqual(row.AttributeItemValue, row.AttributeItemNewValue));
+        Assert.Equal(1, panel.PowerAttributeItem.AttributeNewValue.Alpha);
         Continue();
         AssertRecordsAgreeAfterNewLogin();
         Assert.Empty(Warnings);

@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home;
 
 namespace Curavo.Tools.Tour;
@@ -22,27 +23,44 @@ public static class RosterStops
             player.Wait(3);
             guide.Photograph("doctor");
         });
+        guide.Stop("level-up", () =>
+        {
+            // A veteran's doctors stand at the commander's level, so a star is what one of them can gain.
+            player.Click("RecruitButton");
+            player.Wait(3);
+            guide.Photograph("level-up");
+            player.Click("LevelUpPanel/Sheet/Continue");
+            player.WaitUntil(() => player.CanClick("StudyButton"));
+        });
+        guide.Stop("recruit", () =>
+        {
+            player.Click("TopNavBackButton");
+            player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Vazavuv);
+            player.Wait(1);
+            var first = VazavuvScreen.Instance!.VazavuvItemList.AllVazavuv![0].doctor!.DoctorId;
+            player.Click(first);
+            player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Doctor);
+            player.Wait(1);
+            player.Click("RecruitButton");
+            player.Wait(3);
+            guide.Photograph("recruit");
+            player.Click("LevelUpPanel/Sheet/Continue");
+            player.WaitUntil(() => player.CanClick("StudyButton"));
+        });
         guide.Stop("training", () =>
         {
             player.Click("StudyButton");
             player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.DoctorUpgradeLevel);
             player.Wait(0.5f);
-            if (player.CanClick("AddLvlButton"))
+            for (var level = 0; level < 6 && player.CanClick("AddLvlButton"); level++)
                 player.Click("AddLvlButton");
             player.Wait(0.5f);
             guide.Photograph("training");
-        });
-        guide.Stop("level-up", () =>
-        {
-            if (player.CanClick("DoctorUpgradeApplyButton"))
-                player.Click("DoctorUpgradeApplyButton");
-            player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Doctor);
+            player.Click("DoctorUpgradeApplyButton");
             player.Wait(3);
-            guide.Photograph("level-up");
-            if (player.CanClick("LevelUpPanel/Sheet/Continue"))
-                player.Click("LevelUpPanel/Sheet/Continue");
+            guide.Photograph("training-level-up");
+            player.Click("LevelUpPanel/Sheet/Continue");
             player.Wait(1);
-            player.Click("TopNavBackButton");
         });
     }
 }

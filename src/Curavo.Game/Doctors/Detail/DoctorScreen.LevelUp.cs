@@ -15,7 +15,7 @@ public sealed partial class DoctorScreen
     private const string GainColor = "<color=#17FFB9>";
 
     /// <summary>Where the enlarged figure stands while the panel is open, from its resting place.</summary>
-    private static readonly Vector2 HolderShift = new(-250, 300);
+    private static readonly Vector2 HolderShift = new(-250, -300);
 
     /// <summary>Opens the panel on the old values; call it just before the upgrade, which it reveals 0.1 s later.</summary>
     public void AnimateLevelOrTierUp(LevelUpType type, float zoomInSpeed)

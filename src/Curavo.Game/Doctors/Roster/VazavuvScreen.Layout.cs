@@ -10,11 +10,14 @@ public sealed partial class VazavuvScreen
     private const float FootHeight = 84;
     private const float ObjectiveWidth = 800;
 
+    // The grid in the middle of the screen, with room for its scroll bar.
+    private const float Side = (1920 - (Columns * DoctorItem.Width) - ((Columns - 1) * Space.Medium)) / 2 - Space.Medium;
+
     public static Node Create()
     {
         var grid = Kit.Grid("VazavuvListContainer", Columns, new Vector2(DoctorItem.Width, DoctorItem.Height), Space.Medium);
         var scroll = Kit.Scroll("VazavuvList", grid, Axis.Vertical, out _)
-            .Stretched(Space.Margin, Top, Space.Margin, FootHeight + Space.Large)
+            .Stretched(Side, Top, Side, FootHeight + Space.Large)
             .With(new AutoHideScrollManager(), out var scrollManager);
         var list = new VazavuvItemList
         {
