@@ -95,7 +95,8 @@ public sealed partial class VazavuvItemList : SceneAssetBase
     public void CardClicked(GenericButton button)
     {
         Log.Info("DOCTOR CLICKED!!! VazavuvItemList");
-        if (button.Node.GetInChildren<DoctorItem>()?.cardInfo is { } info)
+        // A lent card's clicks are its borrower's alone.
+        if (button.Node.GetInChildren<DoctorItem>() is { cardInfo: { } info } card && !IsLent(card))
             OnDoctorClicked?.Invoke(info);
     }
 }
