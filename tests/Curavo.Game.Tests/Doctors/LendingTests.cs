@@ -1,5 +1,4 @@
 using Curavo.Game.Doctors.Roster;
-using Curavo.Game.Home;
 
 namespace Curavo.Game.Tests.Doctors;
 
