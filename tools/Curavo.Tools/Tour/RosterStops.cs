@@ -23,6 +23,14 @@ public static class RosterStops
             player.Wait(3);
             guide.Photograph("doctor");
         });
+        guide.Stop("stats-help", () =>
+        {
+            player.Click("StatsHelpButton");
+            player.Wait(1);
+            guide.Photograph("stats-help");
+            player.Click("StatsHelp/Close");
+            player.WaitUntil(() => player.CanClick("RecruitButton"));
+        });
         guide.Stop("level-up", () =>
         {
             // A veteran's doctors stand at the commander's level, so a star is what one of them can gain.

@@ -16,7 +16,7 @@ public sealed class VazavuVtatHelpItem : Component
                 Kit.Icon("Icon", null, 44, out var icon, Palette.Gold).Box(Space.Medium, 18, 44, 44),
                 Kit.Label("Name", TextStyle.Name, out var name).Box(76, 10, 260, 34),
                 Kit.Label("Description", TextStyle.Body.Muted.Wrapped, out var description).Stretched(76, 44, Space.Medium, 6))
-            .Sized(800, 84);
+            .Sized(800, 104);
         return node.With(new VazavuVtatHelpItem { StatIcon = icon, StatName = name, StatDescription = description });
     }
 }
