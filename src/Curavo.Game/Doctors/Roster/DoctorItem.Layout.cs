@@ -67,7 +67,7 @@ public sealed partial class DoctorItem
                 Kit.Label("Power", TextStyle.SmallFigure.Gold.Right, out var power).BoxRight(Space.Medium, 278, 130, 30),
                 Kit.Row("Gear", Space.Tiny, gear).Aligned(Anchor.Center).Band(312, GearSize, Space.Medium),
                 Kit.Bar("Shards", Palette.Rarity(4), out var shards).Band(358, 22, Space.Medium),
-                Kit.Label("ShardCount", TextStyle.SmallFigure.Sized(18).Centered.OverArt, out var shardCount).Band(356, 26, Space.Medium),
+                Kit.Label("ShardCount", TextStyle.SmallFigure.Centered.OverArt, out var shardCount).Band(356, 26, Space.Medium),
                 Kit.Button("Recruit", "", ButtonKind.Primary, out var recruit).Untouchable().Box(40, 284, Width - 80, 60).Hidden(),
                 BlitzPanelOf(out var blitzPanel, out var blitzTimer, out var blitzCredits))
             .Sized(Width, Height);
