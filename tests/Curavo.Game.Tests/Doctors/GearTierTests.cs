@@ -18,7 +18,8 @@ public sealed class GearTierTests : DoctorsFixture
         });
 
         OpenDoctor(doctorId);
-        var row = Detail.AbilityPanel.AllAbilities.Single(row => row.DoctorAbility?.AbilityId == ability);
+        Player.WaitUntil(() => Player.CanClick("UpgradeTier"));
+        var row = Detail.AbilityPanel.AllAbilities.Single(row => row.Node.Active && row.DoctorAbility?.AbilityId == ability);
         Assert.Equal(Texts.Get("Homescreen.Meta.Locked").ToUpperInvariant(), row.AbilityLvl.Text);
         Player.Click("UpgradeTier");
 
