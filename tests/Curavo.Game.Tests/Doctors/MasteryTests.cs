@@ -17,8 +17,16 @@ public sealed class MasteryTests : DoctorsFixture
         var card = MetaManager.Instance.GetDoctorById(owned).DoctorData;
         var plain = new Doctor(card, new MissionDataDoctorItem
         {
-            DoctorId = owned, Level = 5, StarRank = 1, GearTier = 1, HpModifier = 1, KnowledgeModifier = 1, ImpactModifier = 1,
-            CirculatoryModifier = 0.4f, RespiratoryModifier = 0.4f, NervousModifier = 0.4f,
+            DoctorId = owned,
+            Level = 5,
+            StarRank = 1,
+            GearTier = 1,
+            HpModifier = 1,
+            KnowledgeModifier = 1,
+            ImpactModifier = 1,
+            CirculatoryModifier = 0.4f,
+            RespiratoryModifier = 0.4f,
+            NervousModifier = 0.4f,
         });
         Assert.DoesNotContain(plain.PassiveAttributes!.Masteries.Values, stat => stat.Value > 1);
         GameManager.Instance!.StageOptions!.CurrentDoctor = plain;
