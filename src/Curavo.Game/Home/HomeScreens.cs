@@ -1,3 +1,6 @@
+using Curavo.Game.Doctors.Detail;
+using Curavo.Game.Doctors.Roster;
+using Curavo.Game.Doctors.Training;
 using Curavo.Game.Home.Achievements;
 using Curavo.Game.Home.Inbox;
 using Curavo.Game.Home.Objectives;
@@ -18,5 +21,8 @@ public static class HomeScreens
         yield return Modes.Campaign.CampaignScreen.Create();
         yield return Modes.Campaign.CampaignSquadSelectorScreen.Create();
         yield return Shop.ShopScreen.Create();
+        yield return VazavuvScreen.Create();
+        yield return DoctorScreen.Create();
+        yield return DoctorUpgradeLevelScreen.Create();
     }
 }

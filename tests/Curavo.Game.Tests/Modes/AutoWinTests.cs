@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Tests.Home;
@@ -128,7 +129,7 @@ public sealed class AutoWinTests : HomeFixture
                 .First();
             record.IncrementMissionStats(chosen, winsTodayOnServer);
             change?.Invoke(record);
-        }, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
+        }, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
 
         if (!clientKnows)
             Record.DailyMissionStats.Remove(chosen!);

@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Modes.Squads;
@@ -10,7 +11,7 @@ public sealed class CampaignRoadTests : HomeFixture
     [Fact]
     public void A_mission_picked_on_the_map_and_a_squad_picked_by_clicks_start_its_battle_and_a_lost_battle_returns_to_the_map()
     {
-        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
 
         Player.Click("CampaignButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
@@ -32,7 +33,7 @@ public sealed class CampaignRoadTests : HomeFixture
         var leaving = squad.CurrentVazavuvList[0];
         Player.Click(squad.AllSquadMemberContainer[0].Node);
         Assert.DoesNotContain(leaving, squad.CurrentVazavuvList);
-        var joining = squad.AllVazavuvInList[0].doctor.DoctorId;
+        var joining = squad.AllVazavuvInList[0].doctor!.DoctorId;
         Player.Click(squad.AllVazavuvInList[0].Node);
         Assert.Equal(joining, squad.AllSquadMemberContainer[0].CurrentVazavuVtackInfo?.CardId);
         var fielded = squad.AllSquadMemberContainer.Select(slot => slot.CurrentVazavuVtackInfo?.CardId).OfType<string>().ToList();
@@ -70,9 +71,11 @@ public sealed class CampaignRoadTests : HomeFixture
         Assert.Equal((0f, "0"), (squad.CurrentSquadPower, squad.TeamPowerText.Text));
         Assert.False(CampaignSquadSelectorScreen.Instance!.ReadyButton.IsEnabled);
 
-        while (squad.CurrentVazavuvList.Count < SquadSelector.MaxMembers)
+        for (var added = 0; added < SquadSelector.MaxMembers; added++)
             Player.Click(squad.AllVazavuvInList[0].Node);
-        var sixth = squad.AllVazavuvInList[0].doctor.DoctorId;
+        Assert.Equal(SquadSelector.MaxMembers, squad.CurrentVazavuvList.Count);
+
+        var sixth = squad.AllVazavuvInList[0].doctor!.DoctorId;
         Player.Click(squad.AllVazavuvInList[0].Node);
 
         Assert.Equal(SquadSelector.MaxMembers, squad.CurrentVazavuvList.Count);
@@ -85,7 +88,7 @@ public sealed class CampaignRoadTests : HomeFixture
     [Fact]
     public void A_locked_chapter_tab_looks_disabled_yet_shows_its_missions_with_the_first_chosen_and_no_fight()
     {
-        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
         Player.Click("CampaignButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
         Player.Click("Campaign1/Caption/Go");
@@ -123,7 +126,7 @@ public sealed class CampaignRoadTests : HomeFixture
     [Fact]
     public void Fight_with_a_mission_select_dialog_opens_the_squad_screen_only_after_the_dialog_has_ended()
     {
-        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
         var dialogs = new DialogDriver();
         TutorialDriver.Current = dialogs;
         Player.Click("CampaignButton");
@@ -143,7 +146,7 @@ public sealed class CampaignRoadTests : HomeFixture
 
     private SquadSelector OpenSquadScreen(List<string> saved)
     {
-        StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = saved, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create]);
+        StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = saved, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
         Player.Click("CampaignButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
         Player.Click("Campaign1/Caption/Go");

@@ -16,5 +16,6 @@ public static class HomeStops
         SocialStops.Walk(guide);
         CampaignStops.Walk(guide);
         ShopStops.Walk(guide);
+        RosterStops.Walk(guide);
     }
 }

@@ -3,8 +3,8 @@ using Curavo.Game.Doctors.Roster;
 
 namespace Curavo.Game.Modes.Squads;
 
-// Editing: the mode's rules drop members and write the requirement lines, the cards of the doctors who may join are
-// lined up, and clicks add and remove members.
+// Editing: the mode's rules drop members and write the requirement lines, the roster's cards of the doctors who may
+// join are borrowed and lined up, and clicks add and remove members.
 public sealed partial class SquadSelector
 {
     /// <summary>A squad holds at most this many doctors.</summary>
@@ -26,7 +26,7 @@ public sealed partial class SquadSelector
         if (CurrentVazavuvList.Count >= MaxMembers)
             return;
 
-        CurrentVazavuvList.Add(card.doctor.DoctorId);
+        CurrentVazavuvList.Add(card.doctor!.DoctorId);
         LoadCurrentSquad();
     }
 
@@ -64,23 +64,22 @@ public sealed partial class SquadSelector
         TagRequiredMissing.Text = lines.ToUpperInvariant();
 
         var roster = MetaManager.Instance?.Vazavuv ?? [];
-        var candidates = Requirement.Candidates(roster, CurrentVazavuvList, doctor => CardOf(doctor).DoctorPower)
+        var candidates = Requirement.Candidates(roster, CurrentVazavuvList, doctor => CardOf(doctor)?.DoctorPower ?? 0)
             .Select(CardOf)
+            .OfType<DoctorItem>()
             .ToList();
         RemoveCards([.. AllVazavuvInList.Except(candidates)]);
         AllVazavuvInList.Clear();
         AllVazavuvInList.AddRange(candidates);
         foreach (var (index, card) in candidates.Index())
         {
-            var holder = cards[card.doctor.DoctorId].Holder;
-            if (holder.Parent != VazavuvContainer)
+            if (!Cards.IsLent(card) || card.Container.Parent != VazavuvContainer)
             {
-                VazavuvContainer.AddChild(holder);
-                card.SetState(DoctorItemState, card.doctor.StarRank >= Requirement.StarRank);
-                card.Button.OnClick += CandidateClicked;
+                Cards.Lend(card, VazavuvContainer, CandidateClicked);
+                card.SetState(DoctorItemState, card.doctor!.StarRank >= Requirement.StarRank);
             }
 
-            holder.SiblingIndex = index;
+            card.Container.SiblingIndex = index;
         }
 
         var none = candidates.Count == 0;
@@ -90,18 +89,16 @@ public sealed partial class SquadSelector
         NotEnoughSquadMemberForTagText.Text = Texts.Get("Homescreen.SquadSelector.NoMoreVazavuv", missing);
     }
 
-    // A roster card for each doctor, made once and moved in and out of the list.
-    private DoctorItem CardOf(Doctor doctor)
-    {
-        if (!cards.TryGetValue(doctor.DoctorId, out var entry))
-        {
-            var holder = DoctorItem.Create(doctor, out var card);
-            entry = (holder, card);
-            cards[doctor.DoctorId] = entry;
-        }
+    // The roster owns the cards; the squad screen borrows them and hands them back as it leaves.
+    private static VazavuvItemList Cards => VazavuvScreen.Instance?.VazavuvItemList
+        ?? throw new InvalidOperationException("The squad screen borrows the roster's cards, and this home scene has no roster.");
 
-        entry.Card.SmallUpdate();
-        return entry.Card;
+    private static DoctorItem? CardOf(Doctor doctor)
+    {
+        Cards.LoadVazavuv();
+        var card = Cards.AllVazavuv?.Find(card => card.doctor?.DoctorId == doctor.DoctorId);
+        card?.SmallUpdate();
+        return card;
     }
 
     private void CandidateClicked(GenericButton button)
@@ -113,11 +110,7 @@ public sealed partial class SquadSelector
     private void RemoveCards(List<DoctorItem> leaving)
     {
         foreach (var card in leaving)
-        {
-            card.Button.OnClick -= CandidateClicked;
-            card.SetState(DoctorItemState.Normal, true);
-            cards[card.doctor.DoctorId].Holder.Detach();
-        }
+            Cards.GiveBack(card);
 
         if (leaving == AllVazavuvInList)
             AllVazavuvInList.Clear();

@@ -43,7 +43,6 @@ public sealed partial class SquadSelector : Component, ISquadSelector
 
     IReadOnlyList<Doctor>? ISquadSelector.CurrentVazavuvList => [.. CurrentVazavuvList.Select(Registry).OfType<Doctor>()];
 
-    private readonly Dictionary<string, (Node Holder, DoctorItem Card)> cards = [];
     private readonly Dictionary<MetaAttributeField, SquadSelectorStatItem> allStatsItems = [];
     private IRequireSquad? squadsInfo;
     private int currentSlot = SquadState.DefaultSlot;

@@ -1,5 +1,3 @@
-// Stands in for the owner's members until they arrive, in the owner's namespace.
-#pragma warning disable IDE0130
 namespace Curavo.Game.Doctors.Roster;
 
 /// <summary>How a doctor card is drawn, by the screen that shows it.</summary>

@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Curavo.Game.Doctors.Detail;
+
+/// <summary>One stat: its name, its value and, where the row has them, its icon and bar.</summary>
+public class AttributeItem : Component
+{
+    private const float BarOffset = 50;
+    private const float BarSpeed = 0.2f;
+
+    public required Label AttributeName { get; init; }
+
+    public required Label AttributeValue { get; init; }
+
+    public ZKProgressBar? ProgressBar { get; init; }
+
+    public Image? StatIcon { get; init; }
+
+    /// <summary>The floored value last shown through the stat form.</summary>
+    public float AttributeItemValue { get; protected set; }
+
+    /// <summary>A row named by a text key; the value is written cut to a whole number and not recorded.</summary>
+    public virtual void SetAttribute(string attributeName, float attributeValue)
+    {
+        AttributeName.Text = Texts.Get(attributeName);
+        AttributeValue.Text = ((int)attributeValue).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public virtual void SetAttribute(MetaAttributeField field, bool isAdded)
+    {
+        AttributeItemValue = MathF.Floor(field.Value);
+        AttributeName.Text = Texts.Get("Meta.DoctorAttributes." + field.DataMap);
+        AttributeValue.Text = (isAdded ? "+" : "") + ((int)AttributeItemValue).ToString(CultureInfo.InvariantCulture);
+        StatIcon?.Sprite = Sprites.FromTheme("Icons-" + field.DataMap);
+        ProgressBar?.SetValue(field.Value + BarOffset, BarSpeed);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Curavo.Game.Doctors.Detail;
+
+/// <summary>A stat row of the level-up panel: the old value, and beside it the new one, revealed later.</summary>
+public sealed class LevelUpAttributeItem : AttributeItem
+{
+    private const float FadeSpeed = 0.25f;
+    private const float CountSpeed = 0.5f;
+
+    public required Label AttributeNewValue { get; init; }
+
+    public float AttributeItemNewValue { get; private set; }
+
+    public override void SetAttribute(string attributeName, float attributeValue)
+    {
+        base.SetAttribute(attributeName, attributeValue);
+        AttributeNewValue.Alpha = 0;
+    }
+
+    public override void SetAttribute(MetaAttributeField field, bool isAdded)
+    {
+        base.SetAttribute(field, isAdded);
+        AttributeNewValue.Alpha = 0;
+    }
+
+    /// <summary>Writes the new value unseen, and shows it after <paramref name="delay"/>.</summary>
+    public void SetLevelUpAttribute(float value, float delay, bool animate)
+    {
+        AttributeItemNewValue = MathF.Floor(value);
+        AttributeNewValue.Text = Whole(AttributeItemNewValue);
+        Tweens.After(delay, () => Animate(animate)).For(this);
+    }
+
+    public void SetLevelUpAttribute(MetaAttributeField field, float delay) => SetLevelUpAttribute(field.Value, delay, true);
+
+    public void Animate(bool animate)
+    {
+        AttributeNewValue.TweenAlpha(1, FadeSpeed).Unscaled();
+        if (animate)
+            Utils.AnimateNumberInText(AttributeNewValue, MathF.Floor(AttributeItemValue), AttributeItemNewValue, CountSpeed).Unscaled();
+        else
+            AttributeNewValue.Text = Whole(AttributeItemNewValue);
+    }
+
+    private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+}

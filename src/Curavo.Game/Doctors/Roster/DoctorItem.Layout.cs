@@ -1,0 +1,105 @@
+using Curavo.Game.Doctors.Gear;
+
+namespace Curavo.Game.Doctors.Roster;
+
+// A portrait card with the stars over its foot, the name and figures below, six gear marks and the shard bar.
+public sealed partial class DoctorItem
+{
+    public const float Width = 280;
+    public const float Height = 392;
+
+    private const float PortraitHeight = 224;
+    private const float GearSize = 38;
+
+    public required Label DoctorName { get; init; }
+
+    public required Label DoctorLevel { get; init; }
+
+    public required Label DoctorPowerText { get; init; }
+
+    public required Image DoctorImage { get; init; }
+
+    public required Image TextShadow { get; init; }
+
+    public required Label DoctorRessources { get; init; }
+
+    public required ZKProgressBar DoctorRessourcesProgressBar { get; init; }
+
+    /// <summary>A label on a recruitable doctor; it takes no clicks of its own.</summary>
+    public required GenericButton ButtonRecruit { get; init; }
+
+    public required Image DoctorFindShadow { get; init; }
+
+    public required Image DoctorFindImage { get; init; }
+
+    public required Label DoctorFindText { get; init; }
+
+    public required List<DoctorGearSlot> AllGearSlot { get; init; }
+
+    public required Stars Stars { get; init; }
+
+    public required Node BlitzPanel { get; init; }
+
+    public required Label BlitzTimer { get; init; }
+
+    public required Label BlitzCredits { get; init; }
+
+    public static Node Create(out DoctorItem item)
+    {
+        var slots = new List<DoctorGearSlot>();
+        var gear = Enumerable.Range(0, Doctor.GearSlotCount).Select(slot =>
+        {
+            var node = DoctorGearSlot.CreateTile("Gear" + slot, slot, GearSize, out var tile);
+            slots.Add(tile);
+            return node;
+        });
+        var node = Kit.Panel(
+                "DoctorItem",
+                Kit.Picture("Portrait", null, out var portrait, Space.Radius).Box(Space.Small, Space.Small, Width - 16, PortraitHeight),
+                Kit.Fill("Shadow", Palette.Ink.WithAlpha(0.55f), Space.SmallRadius, out var shadow).Box(Space.Small, 172, Width - 16, 60),
+                Kit.Stars("Stars", 30, out var stars).Box(Space.Small, 184, Width - 16, 36),
+                Kit.Fill("FindShadow", Palette.Scrim, Space.Radius, out var findShadow).Box(Space.Small, Space.Small, Width - 16, PortraitHeight),
+                Kit.Icon("FindIcon", Sprites.Glyph("Search"), 64, out var findIcon, Palette.Muted).Box((Width - 64) / 2, 56, 64, 64),
+                Kit.Label("FindText", TextStyle.Tag.Centered.In(Palette.Muted), Texts.Get("Homescreen.DoctorItem.Find"), out var findText)
+                    .Box(Space.Small, 128, Width - 16, 30),
+                Kit.Label("Name", TextStyle.Heading.Centered, out var name).Band(240, 34, Space.Medium),
+                Kit.Label("Level", TextStyle.Caption, out var level).Box(Space.Medium, 278, 120, 30),
+                Kit.Label("Power", TextStyle.SmallFigure.Gold.Right, out var power).BoxRight(Space.Medium, 278, 130, 30),
+                Kit.Row("Gear", Space.Tiny, gear).Aligned(Anchor.Center).Band(312, GearSize, Space.Medium),
+                Kit.Bar("Shards", Palette.Rarity(4), out var shards).Band(358, 22, Space.Medium),
+                Kit.Label("ShardCount", TextStyle.SmallFigure.Centered.OverArt, out var shardCount).Band(356, 26, Space.Medium),
+                Kit.Button("Recruit", "", ButtonKind.Primary, out var recruit).Untouchable().Box(40, 284, Width - 80, 60).Hidden(),
+                BlitzPanelOf(out var blitzPanel, out var blitzTimer, out var blitzCredits))
+            .Sized(Width, Height);
+        item = new DoctorItem
+        {
+            DoctorName = name,
+            DoctorLevel = level,
+            DoctorPowerText = power,
+            DoctorImage = portrait,
+            TextShadow = shadow,
+            DoctorRessources = shardCount,
+            DoctorRessourcesProgressBar = shards,
+            ButtonRecruit = recruit,
+            DoctorFindShadow = findShadow,
+            DoctorFindImage = findIcon,
+            DoctorFindText = findText,
+            AllGearSlot = slots,
+            Stars = stars,
+            BlitzPanel = blitzPanel,
+            BlitzTimer = blitzTimer,
+            BlitzCredits = blitzCredits,
+        };
+        return node.With(item);
+    }
+
+    private static Node BlitzPanelOf(out Node panel, out Label timer, out Label credits) => Kit.Well(
+            "BlitzPanel",
+            Kit.Icon(Sprites.Glyph("Timer"), 28, Palette.Gold).Box(Space.Small, 12, 28, 28),
+            Kit.Label("Timer", TextStyle.SmallFigure, out timer).Box(44, 10, 110, 32),
+            Kit.Icon(Sprites.Goods("BlitzCredits"), 32).BoxRight(70, 10, 32, 32),
+            Kit.Label("Credits", TextStyle.SmallFigure.Right, out credits).BoxRight(Space.Small, 10, 60, 32))
+        .Box(Space.Medium, 128, Width - 32, 52)
+        .Hidden()
+        .As(out panel);
+}

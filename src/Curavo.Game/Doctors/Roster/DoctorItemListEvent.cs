@@ -1,0 +1,4 @@
+namespace Curavo.Game.Doctors.Roster;
+
+/// <summary>A card of the roster was chosen.</summary>
+public delegate void DoctorItemListEvent(StackInfo cardInfo);

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Curavo.Game.Doctors.Training;
+
+namespace Curavo.Game.Tests.Doctors;
+
+public sealed class TrainingTests : DoctorsFixture
+{
+    private const string Pack = "XP-Pack4";
+
+    private string doctorId = "";
+
+    [Fact]
+    public void Two_levels_trained_at_once_spend_the_packs_and_gold_once_and_keep_the_overflow()
+    {
+        StartWithDoctors(20, (record, tables) => Prepare(record, tables, packs: 40, gold: 1_000_000));
+        var doctor = MetaManager.Instance!.GetDoctorById(doctorId);
+        var level = doctor.CurrentLevel;
+
+        OpenDoctor(doctorId);
+        Player.Click("StudyButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.DoctorUpgradeLevel && Player.Sees("AddLvlButton"));
+        Assert.False(Player.CanClick("DoctorUpgradeApplyButton"));
+        Player.Click("AddLvlButton");
+        Player.Click("AddLvlButton");
+        var screen = (DoctorUpgradeLevelScreen)Manager.GetScreenByName(ScreenName.DoctorUpgradeLevel)!;
+        Assert.Equal(level + 2, screen.currentLevelUpgrade);
+        var cost = UpgradeManager.GetCostForDoctorLevel(Record, doctor.DoctorData, level + 2);
+        var (gold, packs) = (cost.ConsumableCostItems[0].Ammount, cost.ConsumableCostItems.Skip(1).Sum(item => item.Ammount));
+        var overflow = (packs * Consumable.Named(Pack, DataLayer.Instance).DerivedAmount)
+            - UpgradeManager.GetTotalXpForDoctorLevel(Record, doctor.DoctorData, level + 2) + doctor.CurrentXp;
+        Assert.Equal($"{overflow}/{TrainingLimits.LevelXp(doctor.DoctorData)[level + 2]}", screen.LevelProgressBarValue.Text);
+        Assert.True(screen.AllUsedPacks.Single(tile => tile.ButtonId == Pack).Node.Active);
+
+        var point = Player.Find("DoctorUpgradeApplyButton").CanvasRect.Center;
+        Player.ClickAt(point);
+        Player.ClickAt(point);
+
+        Assert.Equal(ScreenName.Doctor, Manager.CurrentScreen);
+        Assert.Equal((level + 2, overflow), (doctor.CurrentLevel, doctor.CurrentXp));
+        Assert.Equal((1_000_000 - gold, 40 - packs), (Amount("Gold"), Amount(Pack)));
+
+        // The panel reveals the new level, and keeps only the stat rows whose whole value changed.
+        var panel = Detail.LevelUpPanel;
+        Player.Wait(3);
+        Assert.Equal((level + 2).ToString(CultureInfo.InvariantCulture), panel.MainAttributeItem.AttributeNewValue.Text);
+        Assert.Contains(panel.AllAttributeItem, row => row.Node.Active);
+        Assert.All(panel.AllAttributeItem.Where(row => row.Node.Active), row => Assert.NotEqual(row.AttributeItemValue, row.AttributeItemNewValue));
+        Assert.Equal(1, panel.PowerAttributeItem.AttributeNewValue.Alpha);
+        Continue();
+        AssertRecordsAgreeAfterNewLogin();
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void Without_the_gold_the_apply_button_shows_the_price_and_stays_off()
+    {
+        StartWithDoctors(20, (record, tables) => Prepare(record, tables, packs: 40, gold: 0));
+        var before = Progress(Record);
+
+        OpenDoctor(doctorId);
+        Player.Click("StudyButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.DoctorUpgradeLevel && Player.Sees("AddLvlButton"));
+        Player.Click("AddLvlButton");
+        var screen = (DoctorUpgradeLevelScreen)Manager.GetScreenByName(ScreenName.DoctorUpgradeLevel)!;
+        Assert.True(screen.totalCostAsGold > 0);
+        Assert.Equal(CuravoUtils.FormatNumber(screen.totalCostAsGold, true), screen.ApplyButton.ResourcesAmount.Text);
+        Assert.False(Player.CanClick("DoctorUpgradeApplyButton"));
+        Assert.Equal(before, Progress(Record));
+    }
+
+    // An owned doctor below the commander's level, with the player's experience only in the largest packs.
+    private void Prepare(MetaDataState record, DataLayer tables, int packs, int gold)
+    {
+        var doctor = record.DoctorDataState[0];
+        doctorId = doctor.ObjectId;
+        (doctor.LevelId, doctor.CurrentXp) = (record.GetPlayerLevel(tables).LevelId - 5, 0);
+        foreach (var pack in tables.GetTable<Consumable>().Where(row => row.DerivedAmount > 0))
+        {
+            record.Consumables.SetConsumableAmount(pack, pack.Name == Pack ? packs : 0);
+        }
+
+        record.Consumables.SetConsumableAmount(Consumable.Named("XP", tables), 0);
+        record.Consumables.SetConsumableAmount(Consumable.Named("Gold", tables), gold);
+    }
+}
