@@ -31,6 +31,8 @@ public sealed partial class MainScreen
 
     public required GenericButton FreeKitsButton { get; init; }
 
+    public required GenericButton WatchAdButton { get; init; }
+
     public required GenericButton AchievementButton { get; init; }
 
     public required GenericButton ChatButton { get; init; }
@@ -61,6 +63,8 @@ public sealed partial class MainScreen
 
     public required GameNotification FreeKitsNotification { get; init; }
 
+    public required GameNotification AdKitsNotification { get; init; }
+
     public required GameNotification VazavuvNotification { get; init; }
 
     public required GameNotification InboxNotification { get; init; }
@@ -85,7 +89,7 @@ public sealed partial class MainScreen
             "MainScreen",
             OfferCard("Offer1SlotButton", out var offer1, out var slot1).Box(Space.Margin, 132, 325, 222),
             OfferCard("Offer2SlotButton", out var offer2, out var slot2).Box(Space.Margin, 375, 325, 222),
-            FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText).Box(Space.Margin, 617, 325, 154),
+            FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText, out var watchAd, out var adBadge).Box(Space.Margin, 617, 325, 154),
             CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Box(386, CardTop, 524, CardHeight),
             ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _).Box(932, CardTop, ModeWidth, CardHeight),
             ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).Box(1174, CardTop, ModeWidth, CardHeight),
@@ -121,6 +125,7 @@ public sealed partial class MainScreen
             EventsButton = events,
             DailyObjectiveButton = objective,
             FreeKitsButton = freeKits,
+            WatchAdButton = watchAd,
             AchievementButton = achievements,
             ChatButton = chat,
             Offer1SlotButton = offer1,
@@ -133,6 +138,7 @@ public sealed partial class MainScreen
             EventsButtonMainScreenItem = eventsItem,
             DailyObjectiveNotification = objectiveBadge,
             FreeKitsNotification = freeKitsBadge,
+            AdKitsNotification = adBadge,
             VazavuvNotification = doctorsBadge,
             InboxNotification = inboxBadge,
             ShopNotification = shopBadge,
@@ -214,21 +220,28 @@ public sealed partial class MainScreen
         return node.With(slot);
     }
 
-    private static Node FreeKitCard(out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText) =>
-        Kit.Panel(
+    // The sponsored kit's button sits in the card's lower corner, on top of the card's own click.
+    private static Node FreeKitCard(
+        out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText, out GenericButton watchAd, out GameNotification adBadge)
+    {
+        var ad = Kit.IconButton("WatchAdButton", Sprites.Emblem("Video"), out watchAd).Sized(64, 64);
+        ad.AddChild(Kit.Notification(out adBadge));
+        return Kit.Panel(
                 "FreeKitsButton",
-                Kit.Icon(Sprites.At("Images/Kits/FreeKit"), 120).CenteredOn(Anchor.Left, 80),
-                Kit.Label("Title", TextStyle.Heading, Text("FreeKit")).Box(150, 24, 160, 34),
+                Kit.Icon(Sprites.At("Images/Kits/FreeKit"), 110).CenteredOn(Anchor.Left, 68),
+                Kit.Label("Title", TextStyle.Heading, Text("FreeKit")).Box(126, 22, 130, 34),
                 Kit.Column(
                         "Timer",
                         Space.Tiny,
                         Kit.Label("NextIn", TextStyle.Caption, Text("FreeKit.NextIn")),
                         Kit.Pill("Clock", Kit.Label("Time", TextStyle.SmallFigure.In(Palette.Gold), out timerText)))
-                    .Box(150, 62, 160, 76)
+                    .Box(126, 62, 180, 76)
                     .As(out timer),
-                Kit.Label("Ready", TextStyle.Strong.In(Palette.Good), Text("FreeKit.Ready")).Box(150, 70, 160, 40).Hidden().As(out ready),
+                Kit.Label("Ready", TextStyle.Strong.In(Palette.Good).Wrapped, Text("FreeKit.Ready")).Box(126, 62, 125, 76).Hidden().As(out ready),
                 Kit.Notification(out badge))
-            .Clickable(out button);
+            .Clickable(out button)
+            .WithChildren(ad.BoxRight(Space.Small, 82, 64, 64));
+    }
 
     private static Node ObjectivesStrip(out GenericButton button, out GameNotification badge) =>
         Kit.Paper(

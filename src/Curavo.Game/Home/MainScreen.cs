@@ -1,4 +1,5 @@
 using Curavo.Game.App.Ads;
+using Curavo.Game.Home.Kits;
 
 namespace Curavo.Game.Home;
 
@@ -24,6 +25,8 @@ public sealed partial class MainScreen : ScreenBase
 
     public KitData? currentFreeKitData { get; private set; }
 
+    public KitData? currentAdKitData { get; private set; }
+
     private static MetaDataState Player => GameData.Current.MetaDataState;
 
     private static int CommanderLevel => Player.PlayerLevel.LevelId;
@@ -39,6 +42,7 @@ public sealed partial class MainScreen : ScreenBase
             Tweens.After(RatePromptDelay, () => HomescreenManager.Instance?.ShowRatingsPanel()).For(this);
 
         ManageFreeKits();
+        AdKitsNotification.SetNotification(ManageAdsKits());
         ShowCampaignProgress();
         SetLock(ArenaButtonMainScreenItem, ArenaInfo.Instance.IsLocked ? ArenaInfo.Instance.LockedString : null);
         SetLock(BlitzButtonMainScreenItem, BlitzManager.Instance.IsLocked ? BlitzManager.Instance.LockedString : null);
@@ -112,7 +116,9 @@ public sealed partial class MainScreen : ScreenBase
         if (button == EventsButton && !EventsButtonMainScreenItem.IsLocked)
             Go(ScreenName.Event);
         if (button == FreeKitsButton)
-            Go(ScreenName.OrbChamber);
+            OpenChamber(currentFreeKitData);
+        if (button == WatchAdButton)
+            OpenChamber(currentAdKitData);
         if (button == ChatButton)
             Go(ScreenName.Chat);
 
@@ -126,7 +132,7 @@ public sealed partial class MainScreen : ScreenBase
         base.OnCreate();
         Instance = this;
         foreach (var button in (GenericButton[])[DoctorButton, InboxButton, CampaignButton, ArenaButton, BlitzButton, ShopButton, EventsButton,
-                     ChallengesButton, DailyObjectiveButton, FreeKitsButton, OffersButton, AchievementButton, ChatButton, Offer1SlotButton, Offer2SlotButton])
+                     ChallengesButton, DailyObjectiveButton, FreeKitsButton, WatchAdButton, OffersButton, AchievementButton, ChatButton, Offer1SlotButton, Offer2SlotButton])
             button.OnClick += MainScreenButtonClicked;
     }
 
@@ -214,6 +220,22 @@ public sealed partial class MainScreen : ScreenBase
             showSec: false,
             showHourMinimum: true,
             OnFreeKitTimerCompleted));
+    }
+
+    /// <summary>Picks the sponsored kit and counts the watches of its ad left today.</summary>
+    public int ManageAdsKits()
+    {
+        currentAdKitData = DataLayer.Instance.GetTable<KitData>().FirstOrDefault(row => row.KitName == MetaStateSettings.AdKitId);
+        return AdData.GetAdDataForPlacementType(PlacementType.ADS_MED_KIT)?.GetAvailableCount(Player) ?? 0;
+    }
+
+    // The chamber is given its kit before it is shown: it prepares none of its own.
+    private void OpenChamber(KitData? kit)
+    {
+        if (kit is not null && OrbChamberScreen.Instance is { } chamber)
+            chamber.CurrentKitData = kit;
+
+        Go(ScreenName.OrbChamber);
     }
 
     // Until the fragments have come, the hub looks again about once a second.
