@@ -8,6 +8,7 @@ public sealed class GenericRewardBigPanel : Component
     public const float GrownScale = 1.2f;
 
     private const int RewardSize = 100;
+    private const float Width = 920;
 
     public required Label Title { get; init; }
 
@@ -23,16 +24,12 @@ public sealed class GenericRewardBigPanel : Component
     {
         var node = Kit.Panel(
                 "GenericRewardBigPanel",
-                Kit.Rays(Palette.Gold.WithAlpha(0.35f), 900).CenteredOn(Anchor.Center),
-                Kit.Column(
-                        "Content",
-                        Space.Large,
-                        Kit.Label("Title", TextStyle.Hero.Centered, out var title).Sized(height: 64),
-                        Kit.Label("SubTitle", TextStyle.Paragraph.Centered, out var subTitle).Sized(height: 64),
-                        Kit.Row("RewardsPanel", Space.Large).Aligned(Anchor.Center).Sized(height: RewardSize * GrownScale).As(out var rewards),
-                        Kit.Button("Continue", Texts.Get("Button.Continue"), ButtonKind.Primary, out var proceed).Sized(320, 80))
-                    .Padded(Space.Huge))
-            .Sized(920, 440);
+                Kit.Rays(Palette.Gold.WithAlpha(0.3f), 900).CenteredOn(Anchor.Center),
+                Kit.Label("Title", TextStyle.Hero.Centered, out var title).Box(Space.Huge, 40, Width - 96, 64),
+                Kit.Label("SubTitle", TextStyle.Paragraph.Centered, out var subTitle).Box(Space.Huge, 116, Width - 96, 64),
+                Kit.Row("RewardsPanel", Space.Huge).Aligned(Anchor.Center).As(out var rewards).Box(Space.Huge, 200, Width - 96, 150),
+                Kit.Button("Continue", Texts.Get("Button.Continue"), ButtonKind.Primary, out var proceed).Sized(320, 80).CenteredOn(Anchor.Bottom, 0, -80))
+            .Sized(Width, 560);
         panel = new GenericRewardBigPanel { Title = title, SubTitle = subTitle, RewardsPanel = rewards, Continue = proceed };
         return node.With(panel);
     }

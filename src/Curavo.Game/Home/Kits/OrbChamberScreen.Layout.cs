@@ -84,8 +84,7 @@ public sealed partial class OrbChamberScreen
                     Kit.Label("Name", TextStyle.Title.OnPaper, out var kitName).Box(Space.Large, Space.Medium, 420, 44),
                     Kit.Label("Description", TextStyle.Paragraph.OnPaper, out var description).Box(Space.Large, 68, 420, 90))
                 .Box(Space.Margin, 136, 468, 176),
-            Kit.Panel("Objective", DailyObjectiveWidget.Create("DailyObjectiveWidget", 500, out var widget).Box(Space.Large, Space.Medium, 500, 70))
-                .Box(Space.Margin, 966, 548, 100),
+            ObjectivePlate(out var widget).Box(Space.Margin + Space.Large, 966 + Space.Medium, 500, 70),
             open.Box(735, 950, 450, 100));
         var screen = new OrbChamberScreen
         {
@@ -132,6 +131,16 @@ public sealed partial class OrbChamberScreen
             .Stretched();
         var node = Kit.Stack("Crate", Kit.Glow(Palette.Text.WithAlpha(0.55f), 620, out glow), lift);
         node.Add(new CanvasGroup());
+        return node;
+    }
+
+    // The plate goes inside the widget, so a widget with nothing to track takes its plate away with it.
+    private static Node ObjectivePlate(out DailyObjectiveWidget widget)
+    {
+        var node = DailyObjectiveWidget.Create("DailyObjectiveWidget", 500, out widget);
+        var plate = Kit.Panel("Plate").Stretched(-Space.Large, -Space.Medium, -Space.Large, -Space.Medium);
+        node.AddChild(plate);
+        plate.SendToBack();
         return node;
     }
 
