@@ -77,6 +77,8 @@ public sealed partial class MainScreen
 
     public required GameNotification ContestNotification { get; init; }
 
+    public required MainScreenFeaturedItemsPanel FeaturedItems { get; init; }
+
     public required Node FreeKitTimer { get; init; }
 
     public required Node FreeKitReady { get; init; }
@@ -91,7 +93,7 @@ public sealed partial class MainScreen
             OfferCard("Offer2SlotButton", out var offer2, out var slot2).Box(Space.Margin, 375, 325, 222),
             FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText, out var watchAd, out var adBadge).Box(Space.Margin, 617, 325, 154),
             CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Box(386, CardTop, 524, CardHeight),
-            ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _).Box(932, CardTop, ModeWidth, CardHeight),
+            Featuring(ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _), out var featured).Box(932, CardTop, ModeWidth, CardHeight),
             ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).Box(1174, CardTop, ModeWidth, CardHeight),
             ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest).Box(1416, CardTop, ModeWidth, CardHeight),
             ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Box(1658, CardTop, ModeWidth, CardHeight),
@@ -145,6 +147,7 @@ public sealed partial class MainScreen
             OffersNotification = offersBadge,
             AchievementButtonNotification = achievementsBadge,
             ContestNotification = contest,
+            FeaturedItems = featured,
             FreeKitTimer = timer,
             FreeKitReady = ready,
             FreeKitTimerText = timerText,
@@ -201,6 +204,15 @@ public sealed partial class MainScreen
         return node.With(item).Clickable(out button);
     }
 
+    // Over the cover and under the tab and badge, so the card still says what it is.
+    private static Node Featuring(Node card, out MainScreenFeaturedItemsPanel featured)
+    {
+        var panel = MainScreenFeaturedItemsPanel.Create(ModeWidth, out featured).Stretched(0, 0, 0, 130);
+        card.AddChild(panel);
+        panel.SiblingIndex = 1;
+        return card;
+    }
+
     private static Node OfferCard(string name, out GenericButton button, out MainScreenOfferCurvedItem slot)
     {
         var node = Kit.Stack(
@@ -220,13 +232,13 @@ public sealed partial class MainScreen
         return node.With(slot);
     }
 
-    // The sponsored kit's button sits in the card's lower corner, on top of the card's own click.
+    // The sponsored kit's button sits in the card's lower corner, over the card and beside its click.
     private static Node FreeKitCard(
         out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText, out GenericButton watchAd, out GameNotification adBadge)
     {
         var ad = Kit.IconButton("WatchAdButton", Sprites.Emblem("Video"), out watchAd).Sized(64, 64);
         ad.AddChild(Kit.Notification(out adBadge));
-        return Kit.Panel(
+        var card = Kit.Panel(
                 "FreeKitsButton",
                 Kit.Icon(Sprites.At("Images/Kits/FreeKit"), 110).CenteredOn(Anchor.Left, 68),
                 Kit.Label("Title", TextStyle.Heading, Text("FreeKit")).Box(126, 22, 130, 34),
@@ -239,8 +251,8 @@ public sealed partial class MainScreen
                     .As(out timer),
                 Kit.Label("Ready", TextStyle.Strong.In(Palette.Good).Wrapped, Text("FreeKit.Ready")).Box(126, 62, 125, 76).Hidden().As(out ready),
                 Kit.Notification(out badge))
-            .Clickable(out button)
-            .WithChildren(ad.BoxRight(Space.Small, 82, 64, 64));
+            .Clickable(out button);
+        return Kit.Stack("FreeKit", card.Stretched(), ad.BoxRight(Space.Small, 82, 64, 64));
     }
 
     private static Node ObjectivesStrip(out GenericButton button, out GameNotification badge) =>

@@ -52,6 +52,7 @@ public sealed partial class MainScreen : ScreenBase
         ManageOffersButtonAndNotifications();
         SetInboxNotification(false);
         ManageBlitz();
+        SetFeaturedItems();
 
         // Walks over whole tables, so after the screen's own refresh; on this thread, as they read what it changes.
         Utils.DelayedCallWaitFrame(BadgeDelay, SetBackgroundBadges, this);
@@ -62,6 +63,7 @@ public sealed partial class MainScreen : ScreenBase
     public override void Disappear(float speed, bool disableScreenOnFinish)
     {
         base.Disappear(speed, disableScreenOnFinish);
+        FeaturedItems.Clear();
         StopFreeKitTimer();
     }
 
@@ -74,6 +76,12 @@ public sealed partial class MainScreen : ScreenBase
         InboxNotification.SetNotification(HubCounts.UnreadInbox(GameData.Current));
         if (fromRoutineTask)
             SoundManager.Play("MedicalPanel_TreatmentCompleted");
+    }
+
+    public void CurrentFeaturedItemClicked()
+    {
+        if (FeaturedItems.CurrentItem is { LinkLocation: not ScreenName.Undefined } item)
+            RaiseNavigationChange(item.LinkLocation, 0);
     }
 
     public static bool MustShowRatePanel() =>
@@ -134,6 +142,7 @@ public sealed partial class MainScreen : ScreenBase
         foreach (var button in (GenericButton[])[DoctorButton, InboxButton, CampaignButton, ArenaButton, BlitzButton, ShopButton, EventsButton,
                      ChallengesButton, DailyObjectiveButton, FreeKitsButton, WatchAdButton, OffersButton, AchievementButton, ChatButton, Offer1SlotButton, Offer2SlotButton])
             button.OnClick += MainScreenButtonClicked;
+        FeaturedItems.Button.OnClick += _ => CurrentFeaturedItemClicked();
     }
 
     protected override void OnDestroy()
