@@ -35,6 +35,10 @@ public abstract class ChamberFixture : HomeFixture
         Player.WaitUntil(() => ButtonLabel == Texts.Get(KitChamberState.CollectKey).ToUpperInvariant() && Player.CanClick("OpenKitButton"));
     }
 
+    /// <summary>Changes the server's record behind the game's back, as an ad network's late report would.</summary>
+    protected void EditOnServer(Action<MetaDataState, DataLayer> change) => Task.Run(() =>
+        Server.EditAsync(BackendManager.Instance.BackendPlayerId, (record, _) => change(record, Server.Tables))).GetAwaiter().GetResult();
+
     /// <summary>The facts of the record that a new login would find, against those the game holds.</summary>
     protected void AssertRecordsAgree()
     {

@@ -25,8 +25,11 @@ public sealed class OpeningTests : ChamberFixture
         Assert.True(Held(MetaStateSettings.GoldId) > gold);
         Assert.False(Chamber.Notification.Node.Active);
 
+        // Leaving at once still leaves a chamber ready for the next visit.
         Player.Click("OpenKitButton");
+        Player.Click("TopNavBackButton");
         Player.Wait(2);
+        Assert.Equal(ScreenName.Main, Manager.CurrentScreen);
         Assert.Equal((Label(KitChamberState.MaxReachedKey), false), (ButtonLabel, Chamber.OpenKitButton.IsEnabled));
         Assert.All(Chamber.RewardListItems, item => Assert.False(item.Node.IsActiveInTree));
         AssertRecordsAgree();
