@@ -4,7 +4,7 @@ using Curavo.Game.Ui;
 
 namespace Curavo.Tools.Tour;
 
-/// <summary>The kit chamber from the hub's free-kit card: before, during and after an opening; the kit's panel and the big reward panel.</summary>
+/// <summary>The kit chamber from the hub: before, during and after an opening, on the sponsored and a priced kit; the kit's panel and the big reward panel.</summary>
 public static class KitStops
 {
     private const float LidInFlight = 1.1f;
@@ -64,6 +64,25 @@ public static class KitStops
             guide.Photograph("big-reward");
             player.Click("Continue");
             player.WaitUntil(() => !player.Sees("GenericRewardBigPanel"));
+            player.Click("TopNavBackButton");
+            player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);
+        });
+
+        guide.Stop("sponsored and priced kits", () =>
+        {
+            // Back on the hub, a veteran is asked to rate the game; the tour declines.
+            if (player.TryWaitUntil(() => player.CanClick("Button1"), 2))
+                player.Click("Button1");
+
+            player.WaitUntil(() => player.CanClick("WatchAdButton"));
+            player.Click("WatchAdButton");
+            player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.OrbChamber && player.Sees("OpenKitButton"));
+            guide.Frames.Run(1.5f);
+            guide.Photograph("chamber-ad-kit");
+
+            OrbChamberScreen.Instance!.CurrentKitData = DataLayer.Instance.GetTable<KitData>().First(kit => kit.CostAmount > 0 && kit.Color == "Purple");
+            guide.Frames.Run(3.5f);
+            guide.Photograph("chamber-priced-kit");
             player.Click("TopNavBackButton");
             player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);
         });

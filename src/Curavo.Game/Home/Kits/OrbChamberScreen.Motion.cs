@@ -27,11 +27,8 @@ public sealed partial class OrbChamberScreen
                 lid.LocalAngles = Vector3.Zero;
                 lid.Require<Image>().Color = Color.White;
             },
-            ["CrateStartPosition"] = share =>
-            {
-                lift.KillTweens();
-                lift.TweenAnchoredY(0, SpawnSeconds * share).Eased(Ease.OutBounce).Unscaled();
-            },
+            // Only the height: the crate may be growing back at the same moment.
+            ["CrateStartPosition"] = share => lift.TweenAnchoredY(0, SpawnSeconds * share).Eased(Ease.OutBounce).Unscaled(),
             ["CrateOpen"] = share =>
             {
                 lid.TweenAnchoredY(LidRise, LidSeconds * share).Eased(Ease.OutCubic).Unscaled();

@@ -53,6 +53,8 @@ public sealed class OpeningTests : ChamberFixture
         // Collecting readies the next crate, which is now priced.
         Player.Click("OpenKitButton");
         Player.WaitUntil(() => ButtonLabel == Label(KitChamberState.OpenKey) && Player.CanClick("OpenKitButton"));
+        Player.Wait(0.5f);
+        Assert.Equal(1, Chamber.CrateRenderer.Node.Parent!.LocalScale.X, 0.001f);
         Assert.True(Chamber.OpenKitButton.ResourceEnable);
         Assert.Equal(Texts.Short(kit.CostAmount), Chamber.OpenKitButton.ResourcesAmount.Text);
         OpenAndWaitForCollect();
