@@ -40,6 +40,8 @@ public sealed partial class MainScreen : ScreenBase
         ShowOffersInCurvedUI();
         if (MustShowRatePanel())
             Tweens.After(RatePromptDelay, () => HomescreenManager.Instance?.ShowRatingsPanel()).For(this);
+        else
+            ShowOffersPopup(ShopOfferPlacementType.MainScreen);
 
         ManageFreeKits();
         AdKitsNotification.SetNotification(ManageAdsKits());

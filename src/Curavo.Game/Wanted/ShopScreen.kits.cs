@@ -12,6 +12,13 @@ public sealed partial class ShopScreen : ScreenBase
 
     public static ShopScreen? Instance { get; } = new() { ScreenName = ScreenName.Shop };
 
+    /// <summary>A purchase is on its way; the offer popup cannot be closed meanwhile.</summary>
+    public bool IsShopLocked { get; set; }
+
+    public Func<Node> OfferPanelLarge { get; } = () => ShopOfferPanelLarge.Create(out _);
+
+    public void OnOfferItemClicked(ShopOfferPanelLarge panel) => IsShopLocked = true;
+
     /// <summary>Whether every item is held; a short currency opens a prompt that names the missing amount.</summary>
     public bool CheckBalanceWithPrompt(List<ConsumableCostItem> cost)
     {
