@@ -10,7 +10,13 @@ public sealed partial class ShopScreen : ScreenBase
     private static readonly string[] Currencies =
         [MetaStateSettings.GoldId, MetaStateSettings.HardCurrencyId, MetaStateSettings.EnergyId, "ArenaCredits", "BlitzCredits"];
 
-    public static ShopScreen? Instance { get; } = new() { ScreenName = ScreenName.Shop };
+    public static ShopScreen? Instance { get; private set; } = new() { ScreenName = ScreenName.Shop };
+
+    public static Node Create()
+    {
+        Instance = new ShopScreen { ScreenName = ScreenName.Shop };
+        return Kit.Screen("ShopScreen").With(Instance);
+    }
 
     /// <summary>A purchase is on its way; the offer popup cannot be closed meanwhile.</summary>
     public bool IsShopLocked { get; set; }

@@ -8,7 +8,7 @@ public sealed class OfferPopupTests : HomeFixture
     [Fact]
     public void An_offer_pops_up_half_a_second_after_it_is_asked_for_once_per_placement_and_cannot_be_closed_while_bought()
     {
-        StartAt(10);
+        StartAt(10, null, [ShopScreen.Create]);
         GameData.Current.RatePanel_ShowCount = 1;
         var hub = MainScreen.Instance!;
         var shown = ShopManager.ShowOfferGlobal;

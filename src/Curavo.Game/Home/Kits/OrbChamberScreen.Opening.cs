@@ -27,7 +27,7 @@ public sealed partial class OrbChamberScreen
     /// <summary>Acts as the button's label says: open, watch the ad, or take the rewards and ready the next crate.</summary>
     public void OpenKitButtonClicked(GenericButton button)
     {
-        if (currentKitData is not { } kit)
+        if (currentKitData is null)
             return;
 
         switch (buttonMode)
@@ -36,7 +36,7 @@ public sealed partial class OrbChamberScreen
                 if (!ShopScreen.Instance!.CheckBalanceWithPrompt(cost.ConsumableCostItems))
                     return;
 
-                Request(kit);
+                Request();
                 break;
             case KitButtonMode.WatchAd when IsAdSupportedKit && currentAdData is { } ad:
                 OpenKitButton.SetEnabled(false);
@@ -86,7 +86,7 @@ public sealed partial class OrbChamberScreen
         OnPurchaseKitCompleted?.Invoke();
     }
 
-    private void Request(KitData kit)
+    private void Request()
     {
         OpenKitButton.SetEnabled(false);
         HideRewards();

@@ -1,4 +1,5 @@
 using Curavo.Game.Home.Kits;
+using Curavo.Game.Home.Shop;
 using Curavo.Game.Tests.Backend.Live;
 
 namespace Curavo.Game.Tests.Home.Kits;
@@ -8,8 +9,9 @@ public abstract class ChamberFixture : HomeFixture
 {
     protected static OrbChamberScreen Chamber => OrbChamberScreen.Instance!;
 
-    /// <summary>Starts the game on a home scene that holds the chamber besides the hub.</summary>
-    protected void Start(int level, Action<MetaDataState, DataLayer>? change = null) => StartAt(level, change, [OrbChamberScreen.Create]);
+    /// <summary>Starts the game on a home scene that holds the chamber and the shop, which checks every price, besides the hub.</summary>
+    protected void Start(int level, Action<MetaDataState, DataLayer>? change = null) =>
+        StartAt(level, change, [OrbChamberScreen.Create, ShopScreen.Create]);
 
     protected static KitData KitNamed(string name) => DataLayer.Instance.GetTable<KitData>().Single(kit => kit.KitName == name);
 
