@@ -76,6 +76,7 @@ public sealed partial class OrbChamberScreen
         var world = chamber.Add(new CanvasGroup());
         var open = Kit.PriceButton("OpenKitButton", "", ButtonKind.Gold, out var button).WithColorSets(out var colors);
         open.AddChild(Kit.Notification(out var badge));
+        open.AsTutorialObject("OpenKit", ZKTooltipPosition.TopMiddle);
         var node = Kit.Screen(
             "OrbChamberScreen",
             chamber,

@@ -16,6 +16,7 @@ public sealed class OpeningTests : ChamberFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.OrbChamber && Player.CanClick("OpenKitButton"));
 
         Assert.Equal((Label(KitChamberState.OpenKey), "1", false), (ButtonLabel, Chamber.Notification.Text.Text, Chamber.OpenKitButton.ResourceEnable));
+        Assert.Same(Chamber.OpenKitButton.Node, TutorialTargets.Get("OpenKit").TutorialMainObject);
         var gold = Held(MetaStateSettings.GoldId);
         OpenAndWaitForCollect();
 
