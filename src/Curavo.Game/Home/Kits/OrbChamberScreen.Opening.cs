@@ -24,10 +24,13 @@ public sealed partial class OrbChamberScreen
 
     private KitButtonMode buttonMode;
 
+    // From the click that asks until the opening has ended, so that a second click in the same frame pays nothing.
+    private bool isOpening;
+
     /// <summary>Acts as the button's label says: open, watch the ad, or take the rewards and ready the next crate.</summary>
     public void OpenKitButtonClicked(GenericButton button)
     {
-        if (currentKitData is null)
+        if (currentKitData is null || (isOpening && buttonMode != KitButtonMode.Collect))
             return;
 
         switch (buttonMode)
@@ -39,6 +42,7 @@ public sealed partial class OrbChamberScreen
                 Request();
                 break;
             case KitButtonMode.WatchAd when IsAdSupportedKit && currentAdData is { } ad:
+                isOpening = true;
                 OpenKitButton.SetEnabled(false);
                 HideRewards();
                 AdsManager.Instance?.ShowAds(ad, OnAdWatched);
@@ -54,6 +58,7 @@ public sealed partial class OrbChamberScreen
     {
         if (!success)
         {
+            isOpening = false;
             SetKitData();
             return;
         }
@@ -83,11 +88,13 @@ public sealed partial class OrbChamberScreen
             SetKitData();
         }
 
+        isOpening = false;
         OnPurchaseKitCompleted?.Invoke();
     }
 
     private void Request()
     {
+        isOpening = true;
         OpenKitButton.SetEnabled(false);
         HideRewards();
         ConsumeKit(1);

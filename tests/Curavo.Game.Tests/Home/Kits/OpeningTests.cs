@@ -65,6 +65,26 @@ public sealed class OpeningTests : ChamberFixture
     }
 
     [Fact]
+    public void Two_clicks_in_one_frame_open_and_pay_for_one_kit()
+    {
+        Start(10, (record, tables) => Give(record, tables, MetaStateSettings.HardCurrencyId, 500));
+        var kit = KitNamed("GearKit");
+        ShowChamberOn("GearKit");
+        var transactions = Record.ShopState.AllTransactions.Count;
+        var ended = 0;
+        Chamber.OnPurchaseKitCompleted += () => ended++;
+
+        Chamber.OpenKitButtonClicked(Chamber.OpenKitButton);
+        Chamber.OpenKitButtonClicked(Chamber.OpenKitButton);
+        Player.WaitUntil(() => ButtonLabel == Label(KitChamberState.CollectKey));
+        Player.Wait(2);
+
+        Assert.Equal((500 - kit.CostAmount, transactions + 1, 1), (Held(MetaStateSettings.HardCurrencyId), Record.ShopState.AllTransactions.Count, ended));
+        Assert.All(Chamber.RewardListItems, item => Assert.True(item.Node.IsActiveInTree));
+        AssertRecordsAgree();
+    }
+
+    [Fact]
     public void Too_few_gems_bring_up_the_prompt_and_neither_spend_nor_ask_the_server()
     {
         Start(10, (record, tables) => Give(record, tables, MetaStateSettings.HardCurrencyId, 10));
