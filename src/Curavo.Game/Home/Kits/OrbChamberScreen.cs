@@ -114,7 +114,8 @@ public sealed partial class OrbChamberScreen : ScreenBase
         currentLootBoxColorInfo = null;
         Tweens.Kill(OrbChamberRenderer);
         WorldSpaceCanvasGroup.Node.Active = false;
-        Utils.DelayedCallWaitFrame(0.01f, () => Crate.Active = false, this);
+        // A chamber shown again meanwhile keeps its crate.
+        Utils.DelayedCallWaitFrame(0.01f, () => Crate.Active = IsVisible, this);
     }
 
     protected override void OnCreate()
