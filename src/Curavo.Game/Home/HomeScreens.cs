@@ -3,6 +3,7 @@ using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Doctors.Training;
 using Curavo.Game.Home.Achievements;
 using Curavo.Game.Home.Inbox;
+using Curavo.Game.Home.Kits;
 using Curavo.Game.Home.Objectives;
 using Curavo.Game.Home.WorldChat;
 
@@ -24,5 +25,6 @@ public static class HomeScreens
         yield return VazavuvScreen.Create();
         yield return DoctorScreen.Create();
         yield return DoctorUpgradeLevelScreen.Create();
+        yield return OrbChamberScreen.Create();
     }
 }

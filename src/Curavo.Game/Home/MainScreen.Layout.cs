@@ -38,6 +38,8 @@ public sealed partial class MainScreen
 
     public required Node DailyObjectiveCaption { get; init; }
 
+    public required GenericButton WatchAdButton { get; init; }
+
     public required GenericButton AchievementButton { get; init; }
 
     public required GenericButton ChatButton { get; init; }
@@ -68,6 +70,8 @@ public sealed partial class MainScreen
 
     public required GameNotification FreeKitsNotification { get; init; }
 
+    public required GameNotification AdKitsNotification { get; init; }
+
     public required GameNotification VazavuvNotification { get; init; }
 
     public required GameNotification InboxNotification { get; init; }
@@ -79,6 +83,8 @@ public sealed partial class MainScreen
     public required GameNotification AchievementButtonNotification { get; init; }
 
     public required GameNotification ContestNotification { get; init; }
+
+    public required MainScreenFeaturedItemsPanel FeaturedItems { get; init; }
 
     public required Node FreeKitTimer { get; init; }
 
@@ -92,9 +98,9 @@ public sealed partial class MainScreen
             "MainScreen",
             OfferCard("Offer1SlotButton", out var offer1, out var slot1).Box(Space.Margin, 132, 325, 222),
             OfferCard("Offer2SlotButton", out var offer2, out var slot2).Box(Space.Margin, 375, 325, 222),
-            FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText).Box(Space.Margin, 617, 325, 154),
+            FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText, out var watchAd, out var adBadge).Box(Space.Margin, 617, 325, 154),
             CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Box(386, CardTop, 524, CardHeight),
-            ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _).Box(932, CardTop, ModeWidth, CardHeight),
+            Featuring(ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _), out var featured).Box(932, CardTop, ModeWidth, CardHeight),
             ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).Box(1174, CardTop, ModeWidth, CardHeight),
             ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest).Box(1416, CardTop, ModeWidth, CardHeight),
             ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Box(1658, CardTop, ModeWidth, CardHeight),
@@ -130,6 +136,7 @@ public sealed partial class MainScreen
             CampaignDailyObjectiveWidget = objectiveWidget,
             DailyObjectiveCaption = objectiveCaption,
             FreeKitsButton = freeKits,
+            WatchAdButton = watchAd,
             AchievementButton = achievements,
             ChatButton = chat,
             Offer1SlotButton = offer1,
@@ -142,12 +149,14 @@ public sealed partial class MainScreen
             EventsButtonMainScreenItem = eventsItem,
             DailyObjectiveNotification = objectiveBadge,
             FreeKitsNotification = freeKitsBadge,
+            AdKitsNotification = adBadge,
             VazavuvNotification = doctorsBadge,
             InboxNotification = inboxBadge,
             ShopNotification = shopBadge,
             OffersNotification = offersBadge,
             AchievementButtonNotification = achievementsBadge,
             ContestNotification = contest,
+            FeaturedItems = featured,
             FreeKitTimer = timer,
             FreeKitReady = ready,
             FreeKitTimerText = timerText,
@@ -204,6 +213,15 @@ public sealed partial class MainScreen
         return node.With(item).Clickable(out button);
     }
 
+    // Over the cover and under the tab and badge, so the card still says what it is.
+    private static Node Featuring(Node card, out MainScreenFeaturedItemsPanel featured)
+    {
+        var panel = MainScreenFeaturedItemsPanel.Create(ModeWidth, out featured).Stretched(0, 0, 0, 130);
+        card.AddChild(panel);
+        panel.SiblingIndex = 1;
+        return card;
+    }
+
     private static Node OfferCard(string name, out GenericButton button, out MainScreenOfferCurvedItem slot)
     {
         var node = Kit.Stack(
@@ -223,21 +241,28 @@ public sealed partial class MainScreen
         return node.With(slot);
     }
 
-    private static Node FreeKitCard(out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText) =>
-        Kit.Panel(
+    // The sponsored kit's button sits in the card's lower corner, over the card and beside its click.
+    private static Node FreeKitCard(
+        out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText, out GenericButton watchAd, out GameNotification adBadge)
+    {
+        var ad = Kit.IconButton("WatchAdButton", Sprites.Emblem("Video"), out watchAd).Sized(64, 64);
+        ad.AddChild(Kit.Notification(out adBadge));
+        var card = Kit.Panel(
                 "FreeKitsButton",
-                Kit.Icon(Sprites.At("Images/Kits/FreeKit"), 120).CenteredOn(Anchor.Left, 80),
-                Kit.Label("Title", TextStyle.Heading, Text("FreeKit")).Box(150, 24, 160, 34),
+                Kit.Icon(Sprites.At("Images/Kits/FreeKit"), 110).CenteredOn(Anchor.Left, 68),
+                Kit.Label("Title", TextStyle.Heading, Text("FreeKit")).Box(126, 22, 130, 34),
                 Kit.Column(
                         "Timer",
                         Space.Tiny,
                         Kit.Label("NextIn", TextStyle.Caption, Text("FreeKit.NextIn")),
                         Kit.Pill("Clock", Kit.Label("Time", TextStyle.SmallFigure.In(Palette.Gold), out timerText)))
-                    .Box(150, 62, 160, 76)
+                    .Box(126, 62, 180, 76)
                     .As(out timer),
-                Kit.Label("Ready", TextStyle.Strong.In(Palette.Good), Text("FreeKit.Ready")).Box(150, 70, 160, 40).Hidden().As(out ready),
+                Kit.Label("Ready", TextStyle.Strong.In(Palette.Good).Wrapped, Text("FreeKit.Ready")).Box(126, 62, 125, 76).Hidden().As(out ready),
                 Kit.Notification(out badge))
             .Clickable(out button);
+        return Kit.Stack("FreeKit", card.Stretched(), ad.BoxRight(Space.Small, 82, 64, 64));
+    }
 
     // The newcomer's objective in the middle; once the widget steps aside, the strip's own caption.
     private static Node ObjectivesStrip(out GenericButton button, out GameNotification badge, out DailyObjectiveWidget widget, out Node caption) =>

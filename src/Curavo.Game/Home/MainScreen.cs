@@ -1,4 +1,5 @@
 using Curavo.Game.App.Ads;
+using Curavo.Game.Home.Kits;
 
 namespace Curavo.Game.Home;
 
@@ -25,6 +26,8 @@ public sealed partial class MainScreen : ScreenBase
 
     public KitData? currentFreeKitData { get; private set; }
 
+    public KitData? currentAdKitData { get; private set; }
+
     private static MetaDataState Player => GameData.Current.MetaDataState;
 
     private static int CommanderLevel => Player.PlayerLevel.LevelId;
@@ -38,8 +41,11 @@ public sealed partial class MainScreen : ScreenBase
         ShowOffersInCurvedUI();
         if (MustShowRatePanel())
             Tweens.After(RatePromptDelay, () => HomescreenManager.Instance?.ShowRatingsPanel()).For(this);
+        else
+            ShowOffersPopup(ShopOfferPlacementType.MainScreen);
 
         ManageFreeKits();
+        AdKitsNotification.SetNotification(ManageAdsKits());
         ShowCampaignProgress();
         SetLock(ArenaButtonMainScreenItem, ArenaInfo.Instance.IsLocked ? ArenaInfo.Instance.LockedString : null);
         SetLock(BlitzButtonMainScreenItem, BlitzManager.Instance.IsLocked ? BlitzManager.Instance.LockedString : null);
@@ -51,6 +57,7 @@ public sealed partial class MainScreen : ScreenBase
         ManageOffersButtonAndNotifications();
         SetInboxNotification(false);
         ManageBlitz();
+        SetFeaturedItems();
 
         // Walks over whole tables, so after the screen's own refresh; on this thread, as they read what it changes.
         Utils.DelayedCallWaitFrame(BadgeDelay, SetBackgroundBadges, this);
@@ -61,6 +68,7 @@ public sealed partial class MainScreen : ScreenBase
     public override void Disappear(float speed, bool disableScreenOnFinish)
     {
         base.Disappear(speed, disableScreenOnFinish);
+        FeaturedItems.Clear();
         StopFreeKitTimer();
     }
 
@@ -73,6 +81,12 @@ public sealed partial class MainScreen : ScreenBase
         InboxNotification.SetNotification(HubCounts.UnreadInbox(GameData.Current));
         if (fromRoutineTask)
             SoundManager.Play("MedicalPanel_TreatmentCompleted");
+    }
+
+    public void CurrentFeaturedItemClicked()
+    {
+        if (FeaturedItems.CurrentItem is { LinkLocation: not ScreenName.Undefined } item)
+            RaiseNavigationChange(item.LinkLocation, 0);
     }
 
     public static bool MustShowRatePanel() =>
@@ -115,7 +129,9 @@ public sealed partial class MainScreen : ScreenBase
         if (button == EventsButton && !EventsButtonMainScreenItem.IsLocked)
             Go(ScreenName.Event);
         if (button == FreeKitsButton)
-            Go(ScreenName.OrbChamber);
+            OpenChamber(currentFreeKitData);
+        if (button == WatchAdButton)
+            OpenChamber(currentAdKitData);
         if (button == ChatButton)
             Go(ScreenName.Chat);
 
@@ -128,8 +144,9 @@ public sealed partial class MainScreen : ScreenBase
         base.OnCreate();
         Instance = this;
         foreach (var button in (GenericButton[])[DoctorButton, InboxButton, CampaignButton, ArenaButton, BlitzButton, ShopButton, EventsButton,
-                     ChallengesButton, DailyObjectiveButton, FreeKitsButton, OffersButton, AchievementButton, ChatButton, Offer1SlotButton, Offer2SlotButton])
+                     ChallengesButton, DailyObjectiveButton, FreeKitsButton, WatchAdButton, OffersButton, AchievementButton, ChatButton, Offer1SlotButton, Offer2SlotButton])
             button.OnClick += MainScreenButtonClicked;
+        FeaturedItems.Button.OnClick += _ => CurrentFeaturedItemClicked();
     }
 
     protected override void OnDestroy()
@@ -216,6 +233,22 @@ public sealed partial class MainScreen : ScreenBase
             showSec: false,
             showHourMinimum: true,
             OnFreeKitTimerCompleted));
+    }
+
+    /// <summary>Picks the sponsored kit and counts the watches of its ad left today.</summary>
+    public int ManageAdsKits()
+    {
+        currentAdKitData = DataLayer.Instance.GetTable<KitData>().FirstOrDefault(row => row.KitName == MetaStateSettings.AdKitId);
+        return AdData.GetAdDataForPlacementType(PlacementType.ADS_MED_KIT)?.GetAvailableCount(Player) ?? 0;
+    }
+
+    // The chamber is given its kit before it is shown: it prepares none of its own.
+    private void OpenChamber(KitData? kit)
+    {
+        if (kit is not null && OrbChamberScreen.Instance is { } chamber)
+            chamber.CurrentKitData = kit;
+
+        Go(ScreenName.OrbChamber);
     }
 
     // Until the fragments have come, the hub looks again about once a second.

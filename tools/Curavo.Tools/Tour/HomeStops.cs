@@ -17,5 +17,6 @@ public static class HomeStops
         CampaignStops.Walk(guide);
         ShopStops.Walk(guide);
         RosterStops.Walk(guide);
+        KitStops.Walk(guide);
     }
 }

@@ -30,8 +30,9 @@ public abstract class ShopFixture : HomeFixture
     /// <summary>Closes the popup on top by its corner button, as the player would.</summary>
     protected void Dismiss()
     {
-        Player.WaitUntil(() => Player.CanClick("Close"));
-        Player.Click("Close");
+        // A message closes by its cross, the panel of a purchase's rewards by its Continue.
+        Player.WaitUntil(() => Player.CanClick("Close") || Player.CanClick("Continue"));
+        Player.Click(Player.CanClick("Close") ? "Close" : "Continue");
         Player.Wait(1);
     }
 

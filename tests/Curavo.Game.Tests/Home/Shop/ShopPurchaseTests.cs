@@ -40,7 +40,7 @@ public sealed class ShopPurchaseTests : ShopFixture
         var cost = supply.ShopSupplyData!.CurrentRewardCost!;
         var before = Held(cost.Consumable!.Name);
         Player.Click(supply.BuyButton.Node);
-        Player.WaitUntil(() => !Shop.IsShopLocked && Player.CanClick("Close"));
+        Player.WaitUntil(() => !Shop.IsShopLocked && (Player.CanClick("Close") || Player.CanClick("Continue")));
         Dismiss();
         Assert.Equal(before - cost.Ammount, Held(cost.Consumable.Name));
         Assert.True(supply.PanelItemBought.Active);

@@ -1,0 +1,9 @@
+namespace Curavo.Game.Home.Kits;
+
+/// <summary>What a click on the chamber's one button does.</summary>
+public enum KitButtonMode
+{
+    Open,
+    WatchAd,
+    Collect,
+}
