@@ -1,3 +1,5 @@
+using Curavo.Game.Doctors.Find;
+
 namespace Curavo.Game.Home;
 
 /// <summary>The screens of the home scene besides the hub, each made afresh for every home scene.</summary>
@@ -5,6 +7,6 @@ public static class HomeScreens
 {
     public static IEnumerable<Node> Create()
     {
-        yield break;
+        yield return FindScreen.Create();
     }
 }

@@ -1,0 +1,12 @@
+using Curavo.Game.Home;
+using Curavo.Game.Modes.Squads;
+
+namespace Curavo.Game.Modes.Campaign;
+
+/// <summary>The campaign map, which holds the automatic-win panel.</summary>
+public sealed partial class CampaignScreen : ScreenBase
+{
+    public static CampaignScreen? Instance { get; private set; }
+
+    public AutoWinPanel? AutoWinPanel { get; private set; }
+}

@@ -1,0 +1,11 @@
+using Curavo.Game.Home;
+
+namespace Curavo.Game.Modes.Campaign;
+
+/// <summary>The squad screen of a campaign mission.</summary>
+public sealed partial class CampaignSquadSelectorScreen : SquadSelectorScreen
+{
+    public static CampaignSquadSelectorScreen? Instance { get; private set; }
+
+    public CampaignData? CurrentGameMode { get; set; }
+}
