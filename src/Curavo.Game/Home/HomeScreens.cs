@@ -1,4 +1,5 @@
 using Curavo.Game.Doctors.Find;
+using Curavo.Game.Doctors.Gear;
 
 namespace Curavo.Game.Home;
 
@@ -7,6 +8,7 @@ public static class HomeScreens
 {
     public static IEnumerable<Node> Create()
     {
+        yield return GearScreen.Create();
         yield return FindScreen.Create();
     }
 }

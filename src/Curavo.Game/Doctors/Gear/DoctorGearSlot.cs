@@ -136,6 +136,9 @@ public sealed partial class DoctorGearSlot : GenericButton
     {
     }
 
+    /// <summary>Forgets whoever waits for the next state, as a screen that gives the tile back must.</summary>
+    public void ClearGearReadyListeners() => OnGearReady = null;
+
     private void WriteQuantity(int owned)
     {
         if (InfoText is null || GearConsumableCostItem is not { } line)
