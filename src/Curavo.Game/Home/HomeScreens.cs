@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Abilities;
 using Curavo.Game.Doctors.Find;
 using Curavo.Game.Doctors.Gear;
 
@@ -8,6 +9,7 @@ public static class HomeScreens
 {
     public static IEnumerable<Node> Create()
     {
+        yield return AbilityScreen.Create();
         yield return GearScreen.Create();
         yield return FindScreen.Create();
     }
