@@ -55,7 +55,7 @@ public sealed partial class GearScreen
             "GearScreen",
             Kit.Panel(
                     "TreePanel",
-                    Kit.Stack("GearsContainer", paths.Node).Sized(TreeWidth, TreeHeight).CenteredOn(Anchor.Top, 0, TreeHeight / 2).As(out var gears),
+                    Kit.Stack("GearsContainer", paths.Node).Sized(TreeWidth, TreeHeight).At(Anchor.Top).As(out var gears),
                     Kit.PriceButton("GearBackButton", Texts.Get("Homescreen.Gear.Back"), ButtonKind.Utility, out var back).Box(Space.Large, Space.Large, 200, 64).Hidden(),
                     Kit.Label("CharacterLevelRequired", TextStyle.Strong.In(Palette.Alert).Centered, out var levelRequired).BandBottom(130, 32, Space.Large),
                     Kit.Label("GearEquippedText", TextStyle.Title.In(Palette.Good).Centered, Texts.Get("Homescreen.Meta.Equipped"), out var equipped).BandBottom(Space.Huge, 80, Space.Large).Hidden(),

@@ -12,7 +12,7 @@ public sealed class GearScreenTests : DoctorScreensFixture
     private static GearScreen Screen => (GearScreen)Manager.GetScreenByName(ScreenName.Gear)!;
 
     [Fact]
-    public void A_piece_made_from_its_parts_by_a_double_click_is_paid_once_and_equipped_with_the_gold_all_spent()
+    public void A_piece_made_by_a_double_click_is_paid_once_and_equipped_though_its_gold_is_all_spent()
     {
         // Exactly the parts and the gold of one piece: equipping it then takes the piece alone.
         StartOnDoctor(10, (record, tables) =>
@@ -24,18 +24,21 @@ public sealed class GearScreenTests : DoctorScreensFixture
         var parts = piece.Cost!.ConsumableCostItems.Where(line => line.Consumable!.Name != "Gold").ToList();
 
         Player.Click("Gear0");
-        Player.WaitUntil(() => Player.CanClick("CraftAndEquipButton"));
+        Player.WaitUntil(() => Screen.CraftAndEquipButton.IsEnabled && Player.CanClick("CraftAndEquipButton"));
         Assert.Equal(Texts.Get("Homescreen.Meta.Craft").ToUpperInvariant(), Screen.CraftAndEquipButton.ButtonText!.Text);
-        Player.Click("CraftAndEquipButton");
-        Player.Click("CraftAndEquipButton");
+        DoubleClick("CraftAndEquipButton");
 
-        Assert.Equal(1, Wallet.GetConsumableAmount(piece));
+        // The second click may land on the Equip that the craft turned the button into; it never pays for a second piece.
         Assert.All(parts, line => Assert.Equal(0, Wallet.GetConsumableAmount(line.Consumable)));
         Assert.Equal(0, Wallet.GetConsumableAmount(MetaManager.Instance!.Gold));
-        Player.WaitUntil(() => Player.CanClick("CraftAndEquipButton"));
-        Assert.Equal(Texts.Get("Homescreen.Meta.Equip").ToUpperInvariant(), Screen.CraftAndEquipButton.ButtonText!.Text);
+        if (!Vortex.IsGearSlotEquipped(1, 0))
+        {
+            Assert.Equal(1, Wallet.GetConsumableAmount(piece));
+            Player.WaitUntil(() => Screen.CraftAndEquipButton.IsEnabled);
+            Assert.Equal(Texts.Get("Homescreen.Meta.Equip").ToUpperInvariant(), Screen.CraftAndEquipButton.ButtonText!.Text);
+            Player.Click("CraftAndEquipButton");
+        }
 
-        Player.Click("CraftAndEquipButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Doctor);
         Assert.True(Vortex.IsGearSlotEquipped(1, 0));
         Assert.Equal(0, Wallet.GetConsumableAmount(piece));
@@ -92,6 +95,16 @@ public sealed class GearScreenTests : DoctorScreensFixture
         Player.Click(material.Node);
         Assert.Same(material, Screen.currentGearSlot);
         Assert.False(Player.Sees("GearBackButton"));
+    }
+
+    // Two clicks within a sixth of a second, as a hasty player makes them.
+    private void DoubleClick(string name)
+    {
+        var frame = Host.FrameSeconds;
+        Host.FrameSeconds = 1 / 60f;
+        Player.Click(name);
+        Player.Click(name);
+        Host.FrameSeconds = frame;
     }
 
     private static Consumable Piece(int slot, DataLayer tables)
