@@ -26,6 +26,10 @@ public sealed partial class AbilityScreen : ScreenBase
     public override void Init(UserStageOptions options, StageMode mode, bool CreateChildrenScreenSwitcher)
     {
         base.Init(options, mode, CreateChildrenScreenSwitcher);
+
+        // The frame of over-canvas screens lies above the screens' layer: inside it, this screen is drawn and clicked over it.
+        if (HomescreenManager.Instance is { } manager)
+            Node.SetParent(manager.OverCanvasPanel.Node);
         foreach (var row in AllLevelItems)
             row.Button.OnClick += AbilityLevelClicked;
         AbilitySelectedLevelUnlocked.Text = Texts.Get("Homescreen.Ability.UpgradeAlreadyUnlock");

@@ -48,5 +48,13 @@ public abstract class DoctorScreensFixture : HomeFixture
         Assert.True(stored.SetEquals(held), string.Join('\n', held.Except(stored).Select(fact => "client " + fact).Concat(stored.Except(held).Select(fact => "server " + fact)).Take(20)));
     }
 
-    protected string TextOf(string name) => Player.Find(name).Get<Label>()!.Text;
+    // Two clicks within a sixth of a second, as a hasty player makes them.
+    protected void DoubleClick(string name)
+    {
+        var frame = Host.FrameSeconds;
+        Host.FrameSeconds = 1 / 60f;
+        Player.Click(name);
+        Player.Click(name);
+        Host.FrameSeconds = frame;
+    }
 }

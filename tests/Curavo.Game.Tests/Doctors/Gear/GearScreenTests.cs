@@ -97,16 +97,6 @@ public sealed class GearScreenTests : DoctorScreensFixture
         Assert.False(Player.Sees("GearBackButton"));
     }
 
-    // Two clicks within a sixth of a second, as a hasty player makes them.
-    private void DoubleClick(string name)
-    {
-        var frame = Host.FrameSeconds;
-        Host.FrameSeconds = 1 / 60f;
-        Player.Click(name);
-        Player.Click(name);
-        Host.FrameSeconds = frame;
-    }
-
     private static Consumable Piece(int slot, DataLayer tables)
     {
         var card = tables.GetTable<CardData>().Single(row => row.Name == DoctorStandIn.Shown);
