@@ -13,5 +13,6 @@ public static class HomeStops
             guide.Frames.Run(1);
             guide.Photograph("hub");
         });
+        GearStops.Walk(guide);
     }
 }

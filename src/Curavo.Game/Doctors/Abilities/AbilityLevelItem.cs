@@ -65,10 +65,10 @@ public sealed class AbilityLevelItem : Component
         }
     }
 
-    /// <summary>A selected row cannot be pressed again.</summary>
+    /// <summary>A selected row cannot be pressed again; it keeps its look, and its ring says it is the one shown.</summary>
     public void SetSelected(bool flag)
     {
-        Button.SetEnable(!flag, 0);
+        Button.SetEnable(!flag, 0, applyStyle: false);
         Selected.Active = flag;
     }
 

@@ -47,10 +47,11 @@ public sealed partial class AbilityScreen
 
     public required Node UpgradeParticle { get; init; }
 
-    /// <summary>As many level rows as the longest ability has levels.</summary>
+    /// <summary>Holds the level rows, which are made when the game data is open.</summary>
+    public required Node LevelList { get; init; }
+
     public static Node Create()
     {
-        var rowCount = DataLayer.Instance.GetTable<AbilityData>().Select(ability => ability.AbilityLevelsData.Count).DefaultIfEmpty(6).Max();
         var marks = new List<AbilityTurnMark>();
         var rows = new List<AbilityLevelItem>();
         var button = StackUICharacterAbilityButton.Create();
@@ -66,8 +67,7 @@ public sealed partial class AbilityScreen
                     Kit.Label("AbilityDescription", TextStyle.Paragraph, out var description).Box(Space.Large, 390, ColumnWidth - (2 * Space.Large), 220),
                     button.Node.CenteredOn(Anchor.Bottom, 0, -110))
                 .Box(80, Top, ColumnWidth, ColumnHeight),
-            Kit.Column("AllLevelItems", Space.Small, Enumerable.Range(0, rowCount).Select(index => LevelRow(index, rows)))
-                .Box(680, Top, ColumnWidth, ColumnHeight),
+            Kit.Column("AllLevelItems", Space.Small).Box(680, Top, ColumnWidth, ColumnHeight).As(out var levelList),
             Kit.Panel(
                     "SelectedLevel",
                     Kit.Label("AbilitySelectedLevelTitle", TextStyle.Heading.Wrapped, out var title).Box(Space.Large, Space.Large, ColumnWidth - (2 * Space.Large), 80),
@@ -101,6 +101,7 @@ public sealed partial class AbilityScreen
             AbilitySelectedLevelAlreadyUnlockedImage = badge,
             AbilitySelectedLevelButton = upgrade,
             AllLevelItems = rows,
+            LevelList = levelList,
             ConsumableImage = material,
             ConsumableQuantity = quantity,
             UpgradeBackPanel = banner,
@@ -116,6 +117,14 @@ public sealed partial class AbilityScreen
         var node = AbilityTurnMark.Create("Mark" + index, 40, out var mark);
         marks.Add(mark);
         return node;
+    }
+
+    /// <summary>As many level rows as the longest ability has levels.</summary>
+    private void MakeLevelRows()
+    {
+        var count = DataLayer.Instance.GetTable<AbilityData>().Select(ability => ability.AbilityLevelsData.Count).DefaultIfEmpty(0).Max();
+        while (AllLevelItems.Count < count)
+            LevelList.AddChild(LevelRow(AllLevelItems.Count, AllLevelItems));
     }
 
     private static Node LevelRow(int index, List<AbilityLevelItem> rows)

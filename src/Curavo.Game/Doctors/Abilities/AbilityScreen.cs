@@ -30,6 +30,7 @@ public sealed partial class AbilityScreen : ScreenBase
         // The frame of over-canvas screens lies above the screens' layer: inside it, this screen is drawn and clicked over it.
         if (HomescreenManager.Instance is { } manager)
             Node.SetParent(manager.OverCanvasPanel.Node);
+        MakeLevelRows();
         foreach (var row in AllLevelItems)
             row.Button.OnClick += AbilityLevelClicked;
         AbilitySelectedLevelUnlocked.Text = Texts.Get("Homescreen.Ability.UpgradeAlreadyUnlock");

@@ -11,7 +11,7 @@ public sealed class AbilityTurnMark : Component
     {
         var node = Kit.Stack(
             name,
-            Kit.Icon("Off", Sprites.Glyph("Energy"), size, out var off, Palette.Disabled),
+            Kit.Icon("Off", Sprites.Glyph("Energy"), size, out var off, Palette.Locked),
             Kit.Icon("On", Sprites.Glyph("Energy"), size, out var on, Palette.Gold));
         mark = new AbilityTurnMark { On = on, Off = off };
         return node.Sized(size, size).With(mark);

@@ -4,7 +4,7 @@ namespace Curavo.Game.Doctors.Find;
 public sealed partial class FindScreenListItem
 {
     public const float Width = 380;
-    public const float Height = 600;
+    public const float Height = 680;
     private const float PictureHeight = 250;
     private const float Inner = Width - (2 * Space.Large);
 
@@ -56,9 +56,8 @@ public sealed partial class FindScreenListItem
                 .Hidden(),
             Kit.Label("TitleText", TextStyle.Heading.Wrapped, out var title).Box(Space.Large, PictureHeight + 32, Inner, 64),
             Kit.Stack("SubTitle", Kit.Label("SubTitleText", TextStyle.Caption, out var subtitle).Stretched()).Box(Space.Large, PictureHeight + 100, Inner, 30),
-            Kit.Row("Timer", Space.Small, Kit.Glyph("Timer", 26, Palette.Gold), Kit.Label("TimerText", TextStyle.SmallFigure.Gold, out var timer).Sized(200, 30))
-                .Box(Space.Large, PictureHeight + 140, Inner, 32),
-            Kit.Reward("SupplieRewardListItem", 110, out var supply).CenteredOn(Anchor.Top, 0, PictureHeight + 240).Hidden(),
+            Kit.Label("TimerText", TextStyle.SmallFigure.Gold, out var timer).Box(Space.Large, PictureHeight + 140, Inner, 32).Hidden(),
+            Kit.Reward("SupplieRewardListItem", 100, out var supply).CenteredOn(Anchor.Top, 0, PictureHeight + 230).Hidden(),
             Kit.Row(
                     "PlayFooter",
                     Space.Small,
@@ -93,7 +92,6 @@ public sealed partial class FindScreenListItem
             KitImage = kitImage,
             KitFragmentImage = fragment,
         };
-        timer.Node.Parent!.Active = false;
         return node.Sized(Width, Height).With(new LayoutElement { PreferredWidth = Width, PreferredHeight = Height }).With(item);
     }
 }

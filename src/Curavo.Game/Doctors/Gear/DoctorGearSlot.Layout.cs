@@ -85,7 +85,8 @@ public sealed partial class DoctorGearSlot
         };
         node.Sized(size, size).Clickable(slot, Plates.SocketRadius(size)).With(path);
         path.AddAnchor(PathAnchorType.In, Anchor.Top);
-        path.AddAnchor(PathAnchorType.Out, Anchor.Bottom);
+        // A line leaves from under the count, so that it never crosses the figures.
+        path.AddAnchor(PathAnchorType.Out, withInfo ? new Vector2(0.5f, -(InfoHeight + Space.Tiny) / size) : Anchor.Bottom);
         if (type == DoctorGearSlotType.SmallView)
             node.Untouchable();
         return node;

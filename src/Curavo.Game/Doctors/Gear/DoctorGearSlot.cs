@@ -145,6 +145,6 @@ public sealed partial class DoctorGearSlot : GenericButton
             return;
 
         var key = owned < line.Ammount ? "Homescreen.Meta.QuantityRed" : "Homescreen.Meta.Quantity";
-        InfoText.Text = Texts.Get(key, owned, line.Ammount);
+        InfoText.Text = Texts.Get(key, CuravoUtils.FormatNumber(owned, truncate: true), CuravoUtils.FormatNumber(line.Ammount, truncate: true));
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class GearScreen
     {
         CraftAndEquipButton.ClearClickListeners();
         CraftAndEquipButton.SetEnable(false, 0);
-        CraftAndEquipButton.SetResourceAmount(Utils.FormatNumber(selected.PossibleGoldCost));
+        CraftAndEquipButton.SetResourceAmount(CuravoUtils.FormatNumber((int)selected.PossibleGoldCost));
         var enoughGold = selected.PossibleGoldCost <= Player.Consumables.GetConsumableAmount(MetaManager.Instance?.Gold);
         var isRoot = selected.GearSlotData is not null && selected.GearSlotData == mainGear;
         var state = selected.CurrentState;
