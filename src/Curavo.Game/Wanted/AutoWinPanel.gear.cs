@@ -1,3 +1,6 @@
+// Stands in for the owner's type, so it lives in the owner's namespace.
+#pragma warning disable IDE0130
+
 namespace Curavo.Game.Modes.Squads;
 
 /// <summary>Wins a mastered mission at once.</summary>

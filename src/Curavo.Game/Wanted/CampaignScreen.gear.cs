@@ -1,3 +1,6 @@
+// Stands in for the owner's type, so it lives in the owner's namespace.
+#pragma warning disable IDE0130
+
 using Curavo.Game.Home;
 using Curavo.Game.Modes.Squads;
 

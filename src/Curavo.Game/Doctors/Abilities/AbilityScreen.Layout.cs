@@ -1,4 +1,3 @@
-using Curavo.Game.BattleScene.Stacks;
 using Curavo.Game.Home;
 
 namespace Curavo.Game.Doctors.Abilities;

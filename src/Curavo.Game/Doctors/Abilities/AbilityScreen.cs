@@ -1,5 +1,3 @@
-using Curavo.Game.BattleScene.Stacks;
-using Curavo.Game.BattleScene.Vazavuv;
 using Curavo.Game.Home;
 
 namespace Curavo.Game.Doctors.Abilities;

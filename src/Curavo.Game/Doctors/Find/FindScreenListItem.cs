@@ -1,6 +1,5 @@
 using Curavo.Game.App;
 using Curavo.Game.Home.Shop;
-using Curavo.Game.Modes.Campaign;
 
 namespace Curavo.Game.Doctors.Find;
 

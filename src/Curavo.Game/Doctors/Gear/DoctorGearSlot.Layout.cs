@@ -39,7 +39,7 @@ public sealed partial class DoctorGearSlot
         var withInfo = type is DoctorGearSlotType.CraftView or DoctorGearSlotType.InfoView;
         var node = Kit.Stack(
             name,
-            Kit.Stack("Selection", Kit.Ring(Palette.Gold, out var ring, Plates.SocketRadius(size) + 6, 5)).Box(-8, -8, size + 16, size + 16).Hidden(),
+            Kit.Stack("Selection", Kit.Ring(Palette.Gold, out var ring, Plates.SocketRadius(size) + 6, 5).Hidden()).Box(-8, -8, size + 16, size + 16),
             Kit.GearFrame("Gear", size, out var gear).Box(0, 0, size, size),
             Kit.Mark("PlusSign", ShapeKind.Disc, mark, Palette.Kill, Sprites.Glyph("Plus"), out var plus, out _).CenteredOn(Anchor.TopRight, -mark / 4, mark / 4).Hidden(),
             Kit.Mark("CheckSign", ShapeKind.Disc, mark, Palette.Good, Sprites.Glyph("Tick"), out var check, out _).CenteredOn(Anchor.TopRight, -mark / 4, mark / 4).Hidden(),

@@ -15,7 +15,8 @@ public sealed partial class GearScreen
 
     public static Vector2 GearSize { get; } = new(125, 125);
 
-    public static Vector2 GearDistance { get; } = new(50, 50);
+    // Rows stand further apart than tiles in a row, for the count under each tile and the lines between them.
+    public static Vector2 GearDistance { get; } = new(50, 110);
 
     public float StartGearX { get; init; }
 

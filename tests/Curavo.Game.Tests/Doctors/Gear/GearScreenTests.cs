@@ -87,7 +87,7 @@ public sealed class GearScreenTests : DoctorScreensFixture
         var step = GearScreen.GearSize.X + GearScreen.GearDistance.X;
         var first = -((step * (recipe.Count - 1)) - GearScreen.GearDistance.X) / 2 + (GearScreen.GearSize.X / 2);
         Assert.Equal(
-            [.. children.Select((_, index) => new Vector2(first + (index * step), -300))],
+            [.. children.Select((_, index) => new Vector2(first + (index * step), -125 - GearScreen.GearSize.Y - GearScreen.GearDistance.Y))],
             children.Select(tile => tile.Node.AnchoredPosition));
         Assert.False(Player.Sees("GearBackButton"));
 
