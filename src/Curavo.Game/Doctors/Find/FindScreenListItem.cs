@@ -11,6 +11,8 @@ public sealed partial class FindScreenListItem : GenericListItem
 
     private readonly List<RewardListItem> rewardTiles = [];
 
+    private bool showsSupplies;
+
     public Consumable? itemToBeFound { get; private set; }
 
     public int quantityRequired { get; private set; }
@@ -22,6 +24,7 @@ public sealed partial class FindScreenListItem : GenericListItem
     public void UpdateInfo(IRewardObject item, Consumable itemToBeFound, int quantityRequired)
     {
         (this.itemToBeFound, this.quantityRequired) = (itemToBeFound, quantityRequired);
+        showsSupplies = item is ShopSuppliesInfo;
         switch (item)
         {
             case Mission mission:
@@ -136,6 +139,13 @@ public sealed partial class FindScreenListItem : GenericListItem
     }
 
     public void BlitzButtonClicked() => Navigate(ScreenName.Blitz);
+
+    // A row is often filled while the finder is still hidden, and a countdown runs only while it is shown.
+    protected override void OnEnable()
+    {
+        if (showsSupplies)
+            UpdateSupplyTimer();
+    }
 
     protected override void OnDestroy()
     {
