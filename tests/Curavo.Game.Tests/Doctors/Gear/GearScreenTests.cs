@@ -46,6 +46,29 @@ public sealed class GearScreenTests : DoctorScreensFixture
     }
 
     [Fact]
+    public void The_sixth_piece_equipped_lets_the_tier_rise_and_the_next_tier_opens_its_own_slots()
+    {
+        StartOnDoctor(10, (record, tables) =>
+        {
+            record.GetDoctorById(DoctorStandIn.Shown)!.GearSlotState.AddRange(Enumerable.Range(1, 5).Select(slot => new GearSlotState { Tier = 1, Slot = slot }));
+            Hold(record, tables, (Piece(0, tables).Name, 1));
+        });
+
+        Player.Click("Gear0");
+        Player.WaitUntil(() => Screen.CraftAndEquipButton.IsEnabled);
+        Player.Click("CraftAndEquipButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Doctor && Player.CanClick("TierUp"));
+        Player.Click("TierUp");
+
+        Assert.Equal(2, Vortex.GearTier);
+        Player.Click("Gear0");
+        Player.WaitUntil(() => Player.Sees("CraftAndEquipButton"));
+        Assert.Equal(2, Screen.mainGear!.Tier);
+        Assert.NotEqual(DoctorGearSlotState.Equipped, Screen.allGearSlots[0].CurrentState);
+        AssertServerAgrees();
+    }
+
+    [Fact]
     public void With_a_part_short_the_piece_cannot_be_made_and_find_leads_to_its_sources_spending_nothing()
     {
         StartOnDoctor(10, (record, tables) =>
