@@ -10,6 +10,7 @@ public static class HomeScreens
     public static IEnumerable<Node> Create()
     {
         yield return AbilityScreen.Create();
+        yield return CardUpgradeScreen.Create();
         yield return GearScreen.Create();
         yield return FindScreen.Create();
     }
