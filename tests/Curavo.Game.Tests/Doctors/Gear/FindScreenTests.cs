@@ -18,6 +18,7 @@ public sealed class FindScreenTests : DoctorScreensFixture
         Player.Wait(0.5f);
 
         var rows = Finder.FindList.Items.OfType<FindScreenListItem>().ToList();
+        Assert.All(rows.Where(row => row.SupplieRewardListItem.Node.Active), row => Assert.NotEmpty(row.TimerText.Text));
         Assert.Equal(Math.Min(sources.Count, FindScreen.MaxSources), rows.Count);
         Assert.Equal(sources.Take(rows.Count), Finder.FindCurrentItemSources());
         Assert.False(Finder.CannotFindText.Node.Active);
