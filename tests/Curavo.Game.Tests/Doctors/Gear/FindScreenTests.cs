@@ -34,6 +34,21 @@ public sealed class FindScreenTests : DoctorScreensFixture
     }
 
     [Fact]
+    public void A_supplies_row_counts_down_to_the_next_restock()
+    {
+        StartOnDoctor(10);
+        var offered = ShopSuppliesInfo.Instance.PotentialRewards.First(reward => reward?.Consumable is not null)!.Consumable!;
+
+        Finder.SetFindItem(offered, 1);
+        Manager.NavigationChanged(Manager.GetScreenByName(ScreenName.Doctor), ScreenName.Find, 0);
+        Player.Wait(1.5f);
+
+        var row = Assert.Single(Finder.FindList.Items.OfType<FindScreenListItem>(), row => row.SupplieRewardListItem.Node.Active);
+        Assert.True(row.TimerText.Node.IsActiveInTree);
+        Assert.Matches(@"^\d+h \d+m$", row.TimerText.Text);
+    }
+
+    [Fact]
     public void An_item_that_nothing_gives_shows_only_the_no_source_line()
     {
         StartOnDoctor(10);
