@@ -1,4 +1,7 @@
+using Curavo.Game.Doctors.Abilities;
 using Curavo.Game.Doctors.Detail;
+using Curavo.Game.Doctors.Find;
+using Curavo.Game.Doctors.Gear;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Doctors.Training;
 using Curavo.Game.Home.Achievements;
@@ -26,5 +29,9 @@ public static class HomeScreens
         yield return DoctorScreen.Create();
         yield return DoctorUpgradeLevelScreen.Create();
         yield return OrbChamberScreen.Create();
+        yield return AbilityScreen.Create();
+        yield return CardUpgradeScreen.Create();
+        yield return GearScreen.Create();
+        yield return FindScreen.Create();
     }
 }

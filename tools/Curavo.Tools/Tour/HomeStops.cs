@@ -18,5 +18,6 @@ public static class HomeStops
         ShopStops.Walk(guide);
         RosterStops.Walk(guide);
         KitStops.Walk(guide);
+        GearStops.Walk(guide);
     }
 }

@@ -266,7 +266,7 @@ public sealed partial class DoctorScreen
         var tiles = new List<DoctorGearSlot>();
         Node Slot(int slot, float x, float y)
         {
-            var node = DoctorGearSlot.CreateTile("GearSlot" + (slot + 1), slot, GearSize, out var tile);
+            var node = DoctorGearSlot.Create("GearSlot" + (slot + 1), DoctorGearSlotType.DoctorView, GearSize, out var tile, slot);
             tiles.Add(tile);
             return node.Box(x, y, GearSize, GearSize);
         }

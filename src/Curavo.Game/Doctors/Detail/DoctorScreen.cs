@@ -202,7 +202,12 @@ public sealed partial class DoctorScreen : ScreenBase
 
         CurrentGearTier.Text = Texts.Get("Homescreen.Meta.TierLevel", doctor.GearTier);
         foreach (var slot in AllGearSlot)
-            slot.SetGear(doctor.GearSlotsData.FirstOrDefault(row => row.Tier == doctor.GearTier && row.Slot == slot.Slot), doctor);
+        {
+            var row = doctor.GearSlotsData.FirstOrDefault(row => row.Tier == doctor.GearTier && row.Slot == slot.Slot);
+            slot.Node.Active = row is not null;
+            if (row is not null)
+                slot.SetGear(row, doctor);
+        }
     }
 
     private void ShowUnowned(Doctor doctor)

@@ -49,7 +49,7 @@ public sealed partial class DoctorItem
         var slots = new List<DoctorGearSlot>();
         var gear = Enumerable.Range(0, Doctor.GearSlotCount).Select(slot =>
         {
-            var node = DoctorGearSlot.CreateTile("Gear" + slot, slot, GearSize, out var tile);
+            var node = DoctorGearSlot.Create("Gear" + slot, DoctorGearSlotType.SmallView, GearSize, out var tile, slot);
             slots.Add(tile);
             return node;
         });

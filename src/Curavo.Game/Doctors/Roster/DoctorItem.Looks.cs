@@ -72,7 +72,9 @@ public sealed partial class DoctorItem
         {
             slot.Node.GetOrAdd<CanvasGroup>().Alpha = 1;
             var row = shown.GearSlotsData.FirstOrDefault(gear => gear.Tier == shown.GearTier && gear.Slot == slot.Slot);
-            slot.SetGear(row, shown);
+            slot.Node.Active = row is not null;
+            if (row is not null)
+                slot.SetGear(row, shown);
         }
     }
 
