@@ -247,10 +247,17 @@ public sealed partial class StageManager
         }
 
         ShowLoading();
-        Tweens.After(LoadingTime, () =>
+
+        // Bound to this battle: one opened in the scene meanwhile must not be sent home by it.
+        var battle = battleNumber;
+        Tweens.After(LoadingTime, () => InBattle(battle, () =>
         {
             GamePause.Resume();
             Time.Scale = 1;
+
+            // The cards give their figures back first: once the bridge has let every figure go, a card's release
+            // would find no record of it.
+            VazavuvStageManager?.Dispose();
             VazavuvBridge.Instance?.RemoveAllVazavuv();
             var home = ZKSceneManager.Instance?.Scenes.Find(scene => scene.SceneName == CuravoSceneManager.HomeSceneName);
             if (home?.Scene is not null)
@@ -262,7 +269,7 @@ public sealed partial class StageManager
                 // A build without the home scene ends on the loading screen's notice of it, as the start-up does.
                 LoadingScreen.Instance?.ShowReady(CuravoSceneManager.HomeSceneName);
             }
-        }).For(this);
+        })).For(this);
     }
 
     private void ShowLoading()
