@@ -8,7 +8,7 @@ namespace Curavo.Game.Tests.BattleScene.Journey;
 /// A veteran on the hub who opens battles as a mode screen does, by navigating to the battle, plays them by clicks
 /// and comes home through the end panel.
 /// </summary>
-public abstract class JourneyFixture : HomeFixture, IDisposable
+public abstract partial class JourneyFixture : HomeFixture, IDisposable
 {
     protected const float BattlePatience = 400;
 
@@ -55,11 +55,12 @@ public abstract class JourneyFixture : HomeFixture, IDisposable
     /// Hands a mission to the battle scene as the campaign screen does (squad saved, mission registered, the record
     /// handed over, the pseudo-screen opened) and waits until its turns run behind a lifted loading screen.
     /// </summary>
-    protected void Open(Mission mission)
+    protected void Open(Mission mission, string[]? preferred = null)
     {
         var meta = MetaManager.Instance!;
         var campaign = meta.GetCampaignById(mission.MissionData.CampaignId)!;
-        var squad = Record.DoctorDataState.Take(5).Select(doctor => doctor.ObjectId).ToList();
+        var owned = Record.DoctorDataState.Select(doctor => doctor.ObjectId).ToList();
+        var squad = (preferred ?? []).Where(owned.Contains).Concat(owned).Distinct().Take(5).ToList();
         Record.SaveSquad(campaign, squad, SquadState.DefaultSlot);
         var registered = false;
         RewardManager.RegisterMissionRequest(Record, mission.MissionData, _ => registered = true);

@@ -1,0 +1,70 @@
+namespace Curavo.Game.Tests.BattleScene.Journey;
+
+public sealed class PlayerJourneyTests : JourneyFixture
+{
+    private readonly HashSet<StageAbilityInputType> kinds = [];
+
+    [Fact]
+    public void A_battle_played_by_hand_buys_aims_at_each_kind_of_target_cancels_pauses_speeds_up_and_wins_on_automatic()
+    {
+        Arrive();
+        Open(MissionOn(3), SquadOfEveryTarget);
+
+        // The pause holds game time until the player lifts it.
+        Player.Click("Pause");
+        var day = Stage.TotalElapsedTime;
+        Player.Wait(2);
+        Assert.Equal(day, Stage.TotalElapsedTime);
+        Player.Click("PausePanel");
+        Player.Wait(0.5f);
+        Assert.True(Stage.TotalElapsedTime > day);
+
+        Player.Click("Speed");
+        Assert.Equal(2, Battle.FastForwardSpeed);
+
+        // A disease bought on the map, then aimed at through the map's selection.
+        var bought = BuyDisease();
+        Player.Click(MapNodes().Single(node => node.HealthCondition == bought).Node);
+        Player.WaitUntil(() => MapNodes().Any(node => Stage.ConditionManager.IsHeldBy((Disease)node.HealthCondition!, Stage.Opponent)), BattlePatience);
+        // A pick cancelled: the energy stays and the side is free again; then the same pick, of an opponent's disease.
+        Assert.True(PlayAbility("Surgeon", 1));
+        var energy = Stage.EnergyManager.Energy;
+        Player.Click(Picker.CancelButton.Node);
+        Player.Wait(0.3f);
+        Assert.False(Picker.IsShow);
+        Assert.False(Battle.IsInAbilityTurn);
+        Assert.False(Member("Surgeon").AbilitiesEnergy[1].Used);
+        Assert.True(Stage.EnergyManager.Energy >= energy);
+        Play("Surgeon", 1);
+        Play("Pipette", 0);
+        Play("Vortex", 1);
+        Play("Vortex", 0);
+
+        Assert.Superset(
+            new HashSet<StageAbilityInputType> { StageAbilityInputType.Undefined, StageAbilityInputType.Disease, StageAbilityInputType.System, StageAbilityInputType.SelectOpponentOwnedDisease },
+            kinds);
+
+        Player.Click("Auto");
+        Assert.True(Battle.IsAutoMode);
+        Player.Click("Speed");
+        Player.WaitUntil(() => Battle.StageIsOver, BattlePatience);
+        Assert.True(Battle.UserWon);
+        GoHome();
+        AssertServerHoldsTheClientsRecord();
+    }
+
+    // Plays an ability and notes the kind of pick that it asked for, Undefined for none.
+    private void Play(string doctor, int ability)
+    {
+        if (PlayAbility(doctor, ability))
+        {
+            kinds.Add(Picker.CurrentInputType);
+            PickFirst();
+        }
+        else
+        {
+            kinds.Add(StageAbilityInputType.Undefined);
+            WaitForTurnEnd();
+        }
+    }
+}
