@@ -1,4 +1,3 @@
-using Curavo.Game.BattleScene;
 using Curavo.Game.BattleScene.Stacks;
 
 namespace Curavo.Game.Tests.BattleScene.Journey;
