@@ -1,5 +1,3 @@
-using Curavo.Game.BattleScene.Stacks;
-
 namespace Curavo.Game.Tests.BattleScene.Journey;
 
 // What a player does in a battle, each by a click on its place on the screen.
