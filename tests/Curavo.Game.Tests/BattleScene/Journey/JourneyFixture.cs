@@ -125,11 +125,11 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
 
     private void MissingSound(string name) => faults.Add("No sound " + name);
 
-    /// <summary>Clicks the end panel's first button and waits for the hub.</summary>
-    protected void GoHome()
+    /// <summary>Clicks a button of the end panel and waits for the home screen that it leads to.</summary>
+    protected void GoHome(string button = "Button0")
     {
-        Player.WaitUntil(() => Player.CanClick("Button0"), 30);
-        Player.Click("Button0");
+        Player.WaitUntil(() => Battle.EndMessage is not null && Player.CanClick(button), 30);
+        Player.Click(button);
         var screen = Battle.StageOptions!.GotoScreen;
         Player.WaitUntil(
             () => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName

@@ -1,3 +1,5 @@
+using Curavo.Game.App.Loading;
+
 namespace Curavo.Game.Tests.BattleScene.Journey;
 
 public sealed class PlayerJourneyTests : JourneyFixture
@@ -51,6 +53,48 @@ public sealed class PlayerJourneyTests : JourneyFixture
         Assert.True(Battle.UserWon);
         GoHome();
         AssertServerHoldsTheClientsRecord();
+    }
+
+    [Fact]
+    public void A_restart_plays_the_battle_afresh_giving_up_loses_it_and_a_player_who_does_nothing_loses_the_next()
+    {
+        Arrive();
+        Open(MissionOn(1));
+        var first = Stage;
+        Player.Wait(2);
+
+        Player.Click("Settings");
+        Player.WaitUntil(() => Player.CanClick("RestartButton"));
+        Player.Click("RestartButton");
+        Answer("SettingsPanel.RestartStage");
+        Player.WaitUntil(
+            () => Battle.Stage is { IsRunning: true, TimeInDays: > 0 } stage && stage != first
+                && LoadingScreen.Instance is not { LoadingIsActive: true },
+            60);
+        Assert.Equal(first.Squad.Members.Select(member => member.Doctor.DoctorId), Stage.Squad.Members.Select(member => member.Doctor.DoctorId));
+        Assert.False(Battle.StageIsOver);
+
+        Player.Click("Settings");
+        Player.WaitUntil(() => Player.CanClick("MainMenu"));
+        Player.Click("MainMenu");
+        Answer("SettingsPanel.QuitToMainMenu");
+        Player.WaitUntil(() => Battle.StageIsOver);
+        Assert.False(Battle.UserWon);
+        GoHome("Button1");
+
+        Open(MissionOn(1));
+        Battle.SetFastForward(3, playSound: false);
+        Player.WaitUntil(() => Battle.StageIsOver, BattlePatience);
+        Assert.False(Battle.UserWon);
+        GoHome("Button1");
+        AssertServerHoldsTheClientsRecord();
+    }
+
+    // Says yes to the question that the settings ask.
+    private void Answer(string question)
+    {
+        Player.WaitUntil(() => Player.SeesText(Texts.Get(question + ".Title")) && Player.CanClick("Button0"));
+        Player.Click("Button0");
     }
 
     // Plays an ability and notes the kind of pick that it asked for, Undefined for none.
