@@ -62,13 +62,7 @@ public sealed partial class StageManager
             case GameModeType.Blitz when options.CurrentBlitzEvent is { } blitz:
                 TrackMatchEnd(UserWon, null);
                 var battle = battleNumber;
-                BlitzManager.Instance.RegisterMatchResult(blitz, UserWon, result =>
-                {
-                    if (result.Sucess && battle == battleNumber)
-                    {
-                        ShowEndStageBlitzPanel();
-                    }
-                });
+                BlitzManager.Instance.RegisterMatchResult(blitz, UserWon, result => InBattle(battle, () => RegisterBlitzMatchResult_Complete(result)));
                 break;
             case GameModeType.Campaign or GameModeType.ExternalMission:
                 if (UserWon)
@@ -80,8 +74,19 @@ public sealed partial class StageManager
                 break;
         }
 
-        MessageManager.Existing?.CloseMessage(ResourceUpgradeWidget);
+        CloseAllOverPanel();
     }
+
+    // A refused result shows no panel: the data-mismatch message of the gateway takes over.
+    private void RegisterBlitzMatchResult_Complete(BlitzRegisterMatchResult result)
+    {
+        if (result.Sucess)
+        {
+            ShowEndStageBlitzPanel();
+        }
+    }
+
+    private static void CloseAllOverPanel() => MessageManager.Existing?.CloseMessage(ResourceUpgradeWidget);
 
     // The model decides once; the card controller may report the same decision, which then changes nothing.
     private void OnStageDecided(bool won)

@@ -31,6 +31,8 @@ public static class BattleStops
 
         foreach (var systems in new[] { 1, 3, 4 })
             guide.Stop($"battle of {systems}", () => Play(guide, systems));
+
+        ContestStops.Walk(guide);
     }
 
     private static void Play(TourGuide guide, int systems)
