@@ -1,7 +1,7 @@
-using Curavo.Game.Backend.Contests;
-using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
+using Curavo.Game.App;
+using Curavo.Game.Backend.Contests;
 using Curavo.Game.BattleScene;
 using Curavo.Game.Home;
 
