@@ -8,8 +8,8 @@ using Curavo.Game.Home;
 namespace Curavo.Tools.Tour;
 
 /// <summary>
-/// Arena and blitz matches, each asked of the server as their screens ask, played from the home scene: a victory on
-/// automatic and a defeat by giving up, photographed at their end panels.
+/// Arena matches, asked of the server as the arena screen asks, played from the home scene: a victory on automatic and
+/// a defeat by giving up, photographed at their end panels.
 /// </summary>
 public static class ContestStops
 {
@@ -22,7 +22,6 @@ public static class ContestStops
         {
             var result = won ? "victory" : "defeat";
             guide.Stop($"arena {result}", () => Play(guide, ArenaMatch, won, $"arena-{result}"));
-            guide.Stop($"blitz {result}", () => Play(guide, BlitzMatch, won, $"blitz-{result}"));
         }
     }
 
@@ -33,38 +32,28 @@ public static class ContestStops
         var asked = false;
         arena.GetArenaOpponents(opponents => (offer, asked) = (opponents, true));
         guide.Player.WaitUntil(() => asked, 30);
-        var opponent = offer?.FirstOrDefault() ?? throw new Engine.Testing.PlayException("The arena offered nobody.");
-        arena.CurrentOpponent = opponent;
-        var registered = false;
-        arena.RegisterMatch(opponent.ArenaMatchmakingResult.Id, (_, _) => registered = true);
-        guide.Player.WaitUntil(() => registered, 30);
-        GameData.Current.MetaDataState.SaveSquad(arena, [.. Squad], SquadState.DefaultSlot, localOnly: true);
-        return new UserStageOptions { GameMode = arena, ArenaLatestRank = arena.CurrentRank };
-    }
-
-    private static UserStageOptions BlitzMatch(TourGuide guide)
-    {
-        var blitz = BlitzManager.Instance;
-        var live = blitz.LiveBlitzEvents.FirstOrDefault() ?? throw new Engine.Testing.PlayException("No blitz event is live.");
-        BlitzData? joined = null;
-        blitz.Register(live, entered => joined = entered);
-        guide.Player.WaitUntil(() => joined is not null, 30);
-        GameData.Current.MetaDataState.SaveSquad(blitz, [.. Squad], SquadState.DefaultSlot, localOnly: true);
-        List<BlitzOpponentInfo>? offer = null;
-        var asked = false;
-        blitz.GetOpponents(live, GameData.Current.MetaDataState.GetSelectedSquad(blitz), opponents => (offer, asked) = (opponents, true));
-        guide.Player.WaitUntil(() => asked, 30);
-        var opponent = offer?.FirstOrDefault() ?? throw new Engine.Testing.PlayException("The blitz offered nobody.");
-        blitz.CurrentOpponent = opponent;
-        var registered = false;
-        blitz.RegisterMatch(live, opponent, _ => registered = true);
-        guide.Player.WaitUntil(() => registered, 30);
-        return new UserStageOptions
+        var record = GameData.Current.MetaDataState;
+        if (offer?.FirstOrDefault() is { } opponent)
         {
-            GameMode = blitz,
-            CurrentBlitzEvent = live,
-            CurrentBlitzScore = blitz.GetEventUserData(live)?.CurrentScore ?? 0,
-        };
+            var registered = false;
+            arena.RegisterMatch(opponent.ArenaMatchmakingResult.Id, (_, _) => registered = true);
+            guide.Player.WaitUntil(() => registered, 30);
+        }
+        else
+        {
+            // A lone player on a new world has nobody above them: their own doctors defend instead, one place up.
+            var mirror = GameJson.Read<MetaDataState>(GameJson.Write(record));
+            mirror.SaveSquad(arena.DefenseSquad, [.. Squad.Take(arena.DefenseSquad.SlotCount)], SquadState.DefaultSlot, localOnly: true);
+            opponent = new ArenaOpponentInfo
+            {
+                MetaDataState = mirror,
+                ArenaMatchmakingResult = new() { Name = record.ProfileName ?? "", Position = Math.Max(0, arena.CurrentRank - 2) },
+            };
+        }
+
+        arena.CurrentOpponent = opponent;
+        record.SaveSquad(arena, [.. Squad.Take(arena.SlotCount)], SquadState.DefaultSlot, localOnly: true);
+        return new UserStageOptions { GameMode = arena, ArenaLatestRank = arena.CurrentRank };
     }
 
     private static void Play(TourGuide guide, Func<TourGuide, UserStageOptions> match, bool win, string name)
