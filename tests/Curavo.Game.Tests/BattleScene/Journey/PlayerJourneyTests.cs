@@ -46,6 +46,19 @@ public sealed class PlayerJourneyTests : JourneyFixture
             new HashSet<StageAbilityInputType> { StageAbilityInputType.Undefined, StageAbilityInputType.Disease, StageAbilityInputType.System, StageAbilityInputType.SelectOpponentOwnedDisease },
             kinds);
 
+        // No doctor of the game's data aims at a doctor yet; the picker still offers the tokens of the side asked for.
+        foreach (var (kind, side) in new[] { (StageAbilityInputType.Squad, (IStagePlayer)Stage), (StageAbilityInputType.EnemySquad, Stage.Opponent) })
+        {
+            var member = Member("Pipette");
+            var probe = member.Doctor.Abilities[0].CreateStageAbility(Stage, member);
+            Picker.CreateUserInputPanel(probe, kind, isAutoExecute: false, isOnlyVisual: false);
+            Player.Wait(0.3f);
+            Player.Click(Picker.AllChoices[0].Node);
+            Assert.False(Picker.IsShow);
+            Assert.Contains(probe.Actions[0].SelectedSquadMember!, side.Squad.Members);
+            Battle.VazavuvStageManager!.Unpause();
+        }
+
         Player.Click("Auto");
         Assert.True(Battle.IsAutoMode);
         Player.Click("Speed");
