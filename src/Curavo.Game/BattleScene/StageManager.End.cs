@@ -206,6 +206,11 @@ public sealed partial class StageManager
     private void LeaveContest(Message message, ScreenName screen)
     {
         message.OnButtonClicked = null;
+
+        // Each panel lets go of what it made before the message takes the panel away.
+        endStageArenaPanel?.Close();
+        endStageBlitzPanel?.Close();
+        (endStageArenaPanel, endStageBlitzPanel) = (null, null);
         MessageManager.Existing?.CloseCurrentMessages();
         StageOptions!.GotoScreen = screen;
         AfterRealSeconds(FinishDelay, () => StageFinishReady(retry: false));
