@@ -30,10 +30,13 @@ public sealed class PlayerJourneyTests : JourneyFixture
         Player.WaitUntil(() => MapNodes().Any(node => Stage.ConditionManager.IsHeldBy((Disease)node.HealthCondition!, Stage.Opponent)), BattlePatience);
         // A pick cancelled: the energy stays and the side is free again; then the same pick, of an opponent's disease.
         Assert.True(PlayAbility("Surgeon", 1));
+        var notice = Battle.StageHud!.PausePanel!.Node.Find("Notice")!;
+        Assert.False(notice.IsActiveInTree);
         var energy = Stage.EnergyManager.Energy;
         Player.Click(Picker.CancelButton.Node);
         Player.Wait(0.3f);
         Assert.False(Picker.IsShow);
+        Assert.True(notice.Active);
         Assert.False(Battle.IsInAbilityTurn);
         Assert.False(Member("Surgeon").AbilitiesEnergy[1].Used);
         Assert.True(Stage.EnergyManager.Energy >= energy);
