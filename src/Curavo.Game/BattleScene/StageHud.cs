@@ -63,5 +63,8 @@ public sealed partial class StageHud : Component
         }
     }
 
+    /// <summary>A target pick lays its own instruction and cancel button where the pause notice stands.</summary>
+    public void ShowPauseNotice(bool shown) => PausePanel?.Node.Find("Notice")?.Active = shown;
+
     protected override void OnCreate() => PausePanel?.OnClick += PausePanelClicked;
 }

@@ -62,13 +62,7 @@ public sealed partial class StageManager
             case GameModeType.Blitz when options.CurrentBlitzEvent is { } blitz:
                 TrackMatchEnd(UserWon, null);
                 var battle = battleNumber;
-                BlitzManager.Instance.RegisterMatchResult(blitz, UserWon, result =>
-                {
-                    if (result.Sucess && battle == battleNumber)
-                    {
-                        ShowEndStageBlitzPanel();
-                    }
-                });
+                BlitzManager.Instance.RegisterMatchResult(blitz, UserWon, result => InBattle(battle, () => RegisterBlitzMatchResult_Complete(result)));
                 break;
             case GameModeType.Campaign or GameModeType.ExternalMission:
                 if (UserWon)
@@ -80,8 +74,19 @@ public sealed partial class StageManager
                 break;
         }
 
-        MessageManager.Existing?.CloseMessage(ResourceUpgradeWidget);
+        CloseAllOverPanel();
     }
+
+    // A refused result shows no panel: the data-mismatch message of the gateway takes over.
+    private void RegisterBlitzMatchResult_Complete(BlitzRegisterMatchResult result)
+    {
+        if (result.Sucess)
+        {
+            ShowEndStageBlitzPanel();
+        }
+    }
+
+    private static void CloseAllOverPanel() => MessageManager.Existing?.CloseMessage(ResourceUpgradeWidget);
 
     // The model decides once; the card controller may report the same decision, which then changes nothing.
     private void OnStageDecided(bool won)
@@ -201,6 +206,11 @@ public sealed partial class StageManager
     private void LeaveContest(Message message, ScreenName screen)
     {
         message.OnButtonClicked = null;
+
+        // Each panel lets go of what it made before the message takes the panel away.
+        endStageArenaPanel?.Close();
+        endStageBlitzPanel?.Close();
+        (endStageArenaPanel, endStageBlitzPanel) = (null, null);
         MessageManager.Existing?.CloseCurrentMessages();
         StageOptions!.GotoScreen = screen;
         AfterRealSeconds(FinishDelay, () => StageFinishReady(retry: false));
@@ -247,10 +257,17 @@ public sealed partial class StageManager
         }
 
         ShowLoading();
-        Tweens.After(LoadingTime, () =>
+
+        // Bound to this battle: one opened in the scene meanwhile must not be sent home by it.
+        var battle = battleNumber;
+        Tweens.After(LoadingTime, () => InBattle(battle, () =>
         {
             GamePause.Resume();
             Time.Scale = 1;
+
+            // The cards give their figures back first: once the bridge has let every figure go, a card's release
+            // would find no record of it.
+            VazavuvStageManager?.Dispose();
             VazavuvBridge.Instance?.RemoveAllVazavuv();
             var home = ZKSceneManager.Instance?.Scenes.Find(scene => scene.SceneName == CuravoSceneManager.HomeSceneName);
             if (home?.Scene is not null)
@@ -262,7 +279,7 @@ public sealed partial class StageManager
                 // A build without the home scene ends on the loading screen's notice of it, as the start-up does.
                 LoadingScreen.Instance?.ShowReady(CuravoSceneManager.HomeSceneName);
             }
-        }).For(this);
+        })).For(this);
     }
 
     private void ShowLoading()

@@ -6,6 +6,8 @@ public sealed partial class StageManager
     private const string VictoryIcon = "ZevoVururezev";
 
     private Message? endMessage;
+    private EndStageArenaPanel? endStageArenaPanel;
+    private EndStageBlitzPanel? endStageBlitzPanel;
 
     /// <summary>The message of the end panel now shown, if any.</summary>
     public Message? EndMessage => endMessage;
@@ -77,7 +79,7 @@ public sealed partial class StageManager
 
     private void ShowEndStageArenaPanel()
     {
-        var panel = EndStageArenaPanel.Create();
+        var panel = endStageArenaPanel = EndStageArenaPanel.Create();
         ShowContestPanel(
             panel?.Node, UserWon ? "Stage.EndArenaPanel.Victory.Title" : "Stage.EndArenaPanel.Defeat.Title", StageArenaFinish);
         panel?.Open(UserWon);
@@ -85,7 +87,7 @@ public sealed partial class StageManager
 
     private void ShowEndStageBlitzPanel()
     {
-        var panel = EndStageBlitzPanel.Create();
+        var panel = endStageBlitzPanel = EndStageBlitzPanel.Create();
         ShowContestPanel(panel?.Node, UserWon ? "Stage.EndStagePanel.MatchWon" : "Stage.EndStagePanel.MatchLost", StageBlitzFinish);
         panel?.Open(UserWon);
     }

@@ -69,9 +69,11 @@ public sealed partial class UserInputPanel
     private IEnumerable<StackUIBase> Tokens(string containerId) =>
         Cards?.CurrentCards.Where(token => token.StackInfo?.CardContainerId == containerId) ?? [];
 
-    // The node that bears the system's name is the system's own; a node left unbound is not.
+    // The node that bears the system's name is the system's own; a node left unbound is not. The map's own list
+    // keeps only the nodes bound to diseases, so the system's group is searched first.
     private HealthConditionNodeBase2D? SystemNode(SystemName system) =>
-        Map?.AllNodes.Find(node => node.HealthCondition is null && node.Node.Name == system.ToString());
+        (Map?.GetSystemByName(system)?.AllNodes ?? []).Concat(Map?.AllNodes ?? [])
+            .FirstOrDefault(node => node.HealthCondition is null && node.Node.Name == system.ToString());
 
     private static SystemName AnatomySystem() => StageManager.Instance()?.AnatomyManager?.CurrentOverSystem ?? SystemName.Undefined;
 }

@@ -65,6 +65,7 @@ public sealed partial class UserInputPanel : Component
     public void ShowUserInputPanel(StageAbilityInputType inputType)
     {
         Node.Active = true;
+        StageManager.Instance()?.StageHud?.ShowPauseNotice(false);
         foreach (var text in Instructions)
             text.Node.Active = false;
 
@@ -91,6 +92,7 @@ public sealed partial class UserInputPanel : Component
 
         foreach (var text in Instructions)
             text.Node.Active = false;
+        StageManager.Instance()?.StageHud?.ShowPauseNotice(true);
         Utils.SetGameObjectOverBack(gameObjectOnFront);
         gameObjectOnFront = null;
         if (CurrentInputType == StageAbilityInputType.Squad && currentStageAbility is { } ability)

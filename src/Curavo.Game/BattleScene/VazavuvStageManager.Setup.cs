@@ -52,6 +52,13 @@ public sealed partial class VazavuvStageManager
         panel.CardContainers.ForEach(container => container.SquadEffectWatch?.Dispose());
         foreach (var record in panel.AllCards.ToList())
         {
+            // A system's timeline card never asked the bridge for a figure, so it has nothing to give back to it.
+            if (record.CardObject is SystemName)
+            {
+                record.StackModel3d?.Destroy();
+                continue;
+            }
+
             var shared = Scene?.IsSharedRecord(record) == true;
             Scene?.RemoveDoctor(record, destroy: !shared, removeCount: true);
             if (shared && record.StackModel3d is { } model)

@@ -3,6 +3,7 @@ using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
+using Curavo.Game.Home;
 
 namespace Curavo.Tools.Tour;
 
@@ -30,6 +31,8 @@ public static class BattleStops
 
         foreach (var systems in new[] { 1, 3, 4 })
             guide.Stop($"battle of {systems}", () => Play(guide, systems));
+
+        ContestStops.Walk(guide);
     }
 
     private static void Play(TourGuide guide, int systems)
@@ -39,7 +42,7 @@ public static class BattleStops
                 && BattleSetup.GetSystems(candidate.MissionData.MissionDataVitaMapConfig).Count == systems)
             ?? throw new Engine.Testing.PlayException($"No mission is played on {systems} systems.");
         var before = StageManager.Instance()?.Stage;
-        Open(meta, mission);
+        Open(guide, meta, mission);
         var name = $"battle-{systems}-system{(systems == 1 ? "" : "s")}";
         guide.Player.WaitUntil(
             () => StageManager.Instance()?.Stage is { } stage && stage != before && stage.StageTurnManager is not null
@@ -111,9 +114,16 @@ public static class BattleStops
         throw new Engine.Testing.PlayException("No ability of the player's doctors asked for a target.");
     }
 
-    /// <summary>Hands the battle scene a mission as the campaign screen does, and shows the scene afresh.</summary>
-    private static void Open(MetaManager meta, Mission mission)
+    /// <summary>
+    /// Hands the battle scene a mission as the campaign screen does: from the home scene, through the pseudo-screen
+    /// that loads the battle.
+    /// </summary>
+    private static void Open(TourGuide guide, MetaManager meta, Mission mission)
     {
+        guide.Player.WaitUntil(
+            () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+                && HomescreenManager.Instance is not null && LoadingScreen.Instance is not { LoadingIsActive: true },
+            60);
         var campaign = meta.GetCampaignById(mission.MissionData.CampaignId)!;
         GameData.Current.MetaDataState.SaveSquad(campaign, [.. Squad], SquadState.DefaultSlot, localOnly: true);
         var female = mission.MissionData.BodyType != MissionDataBodyType.Male;
@@ -128,10 +138,7 @@ public static class BattleStops
             BodyPath = female ? "Scenes/Body/Body2" : "Scenes/Body/Body1",
             Gender = female ? GenderType.Female : GenderType.Male,
         };
-        var manager = (CuravoSceneManager)ZKSceneManager.Instance!;
-        var battle = manager.Scenes.Single(scene => scene.SceneName == CuravoSceneManager.STAGE_NAME);
-        if (battle.Scene is { Node.Active: true })
-            manager.HideScene(battle);
-        manager.ShowScene(battle);
+        var home = HomescreenManager.Instance!;
+        home.NavigationChanged(home.GetScreenByName(home.CurrentScreen), ScreenName.Load, 0.25f);
     }
 }
