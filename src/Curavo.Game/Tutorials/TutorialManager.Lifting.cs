@@ -1,4 +1,3 @@
-using System.Numerics;
 using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials;

@@ -94,6 +94,7 @@ public abstract partial class TutorialStageBase
             return;
         }
 
+        target.MoveToCanvas = false;
         target.ObjectToMoveInCanvas = [node.Node];
         target.TutorialMainObject = node.Node;
         if (target.ToolTips.FirstOrDefault() is { } tip)
@@ -146,10 +147,11 @@ public abstract partial class TutorialStageBase
 
     private void CheckForcedPurchase(Squad squad)
     {
-        // Another step on the screen, or a detour under way, keeps its place; the next payout asks again.
+        // Another step on the screen, or a detour under way, keeps its place, and with nothing to buy there is nothing
+        // to ask for; the next payout asks again.
         if (tutorial is not { } running || running.KeepCurrentStep != Tutorial.NoStep
             || running.AllTutorialSteps.ElementAtOrDefault(running.CurrentStep) is { IsActive: true }
-            || squad.TotalReseachPoints < researchPointAmount || watchedSquad != squad)
+            || squad.TotalReseachPoints < researchPointAmount || watchedSquad != squad || PickDisease() is null)
         {
             return;
         }

@@ -75,6 +75,12 @@ public abstract partial class TutorialStageBase : TutorialBase
 
         stage?.Rules.DoAutomaticTurnManager = true;
 
+        // The battle starts its days only if its turns were automatic then, and in a tutorial they were not.
+        if (stage?.StageTurnManager is { IsRunning: false, IsGameOver: false } turns)
+        {
+            turns.Resume();
+        }
+
         // The player's doctors stay out of reach after the tutorial's purchases unless the script lets them back.
         Driver?.BlockInput(false);
         SetCardsClickable(letClickOnDoctorAfterForced);
