@@ -1,4 +1,5 @@
 using Curavo.Game.App;
+using Curavo.Game.Tutorials.Battle;
 using Curavo.Game.Tests.App.Startup;
 
 namespace Curavo.Game.Tests.Tutorials;
@@ -29,6 +30,38 @@ public sealed class FirstBattleTests : ShellFixture
         StartGame();
         WaitForRoute(Routes.Count + 1);
         Assert.Equal(CuravoSceneManager.HomeSceneName, Routes[^1]);
+    }
+
+    [Fact]
+    public void Killed_at_any_step_of_the_first_battle_and_started_again_the_player_still_gets_home()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        var steps = TutorialManager.Instance!.Tutorial!.AllTutorialSteps.Select(step => step.StepId).ToList();
+        var homeAfter = new List<string>();
+        // The lesson's own steps in their order, and a forced purchase where the first one comes.
+        var stops = steps.Skip(3).ToList();
+        stops.Insert(stops.IndexOf("Styx Text 9"), TutorialStageBase.ForceDiseaseId);
+        foreach (var stop in stops)
+        {
+            new TutorialPlayer(Player, 0).PlayUntil(
+                () => AtHome() || TutorialManager.Instance?.CurrentTutorialStep?.StepId == stop, StepPatience);
+            Kill();
+            StartGame();
+            WaitForRoute(Routes.Count + 1);
+            if (Routes[^1] == CuravoSceneManager.HomeSceneName)
+            {
+                homeAfter.Add(stop);
+                break;
+            }
+        }
+
+        new TutorialPlayer(Player, 0).PlayUntil(AtHome, StepPatience);
+
+        // Home comes early only once the battle has been won, which records the lesson as done.
+        Assert.All(homeAfter, stop => Assert.True(steps.IndexOf(stop) >= steps.IndexOf("Styx Text 9"), stop));
+        Assert.True(GameData.Current.MetaDataState.SettingState.GetTutorialProgress("S1"));
     }
 
     private static bool AtHome() => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName;

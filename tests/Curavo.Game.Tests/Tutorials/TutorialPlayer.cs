@@ -46,7 +46,6 @@ internal sealed class TutorialPlayer(TestPlayer player, float pause)
                 : null);
         if (acted)
         {
-            File.AppendAllText("/tmp/s1progress.txt", $"{Time.UnscaledNow:F1} {Describe()}\n");
             Actions++;
             player.Wait(pause);
         }
