@@ -1,6 +1,6 @@
 using Curavo.Game.App;
-using Curavo.Game.Tutorials.Battle;
 using Curavo.Game.Tests.App.Startup;
+using Curavo.Game.Tutorials.Battle;
 
 namespace Curavo.Game.Tests.Tutorials;
 

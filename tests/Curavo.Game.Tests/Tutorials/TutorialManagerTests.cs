@@ -87,6 +87,7 @@ public sealed class TutorialManagerTests : IDisposable
         host.Run(1);
 
         Assert.True(target.IsOver);
+        Assert.True(driver.Back is { Alpha: > 0.6f, Node.IsActiveInTree: true });
         Assert.False(player.CanClick("Other"));
         Assert.False(player.Sees("BackClick"));
         player.Click("Buy");

@@ -13,6 +13,7 @@ public static class FirstBattleStops
     public static void Walk(TourGuide guide)
     {
         TutorialStep? photographed = null;
+        var seen = new HashSet<string>();
         var player = guide.Player;
         while (CuravoSceneManager.Instance?.CurrentScene?.SceneName != CuravoSceneManager.HomeSceneName)
         {
@@ -23,7 +24,10 @@ public static class FirstBattleStops
             // The tooltip or the line fades in, and its tooltip waits for its own delay.
             guide.Frames.Run(SettleSeconds);
             photographed = shown;
-            guide.Photograph("first-battle-" + Slug(shown.StepId));
+
+            // The forced purchase comes back at every payout; once is enough to see it.
+            if (seen.Add(shown.StepId))
+                guide.Photograph("first-battle-" + Slug(shown.StepId));
             player.WaitUntil(() => AtHome() || shown.Dismissed || Act(player), StepPatience);
         }
     }

@@ -3,9 +3,9 @@ namespace Curavo.Game.Tutorials.Dialogs;
 // A band along the bottom of the screen: a doctor in a box at each end, and the speaker's words beside it.
 public sealed partial class DialogPanel
 {
-    private const float BandHeight = 300;
-    private const float BoxWidth = 320;
-    private const float BoxHeight = 400;
+    private const float BandHeight = 220;
+    private const float BoxWidth = 260;
+    private const float BoxHeight = 320;
     private const float Margin = 40;
     private const float TextInset = BoxWidth + (2 * Margin);
     private const float FrontHeight = 420;
