@@ -18,7 +18,8 @@ public sealed partial class TutorialManager
         var block = new Node("TutorialInputBlock").Stretched().Hidden()
             .With(new Canvas { SortingLayer = SortingLayers.Default, Order = InputBlockOrder })
             .With(new Image { Color = Color.Clear, TakesPointer = true });
-        var back = Kit.Scrim().Named("TutorialBack").Hidden()
+        // It darkens and lets clicks through: the input block keeps them from the scene, and popups stay answerable.
+        var back = Kit.Fill("TutorialBack", Palette.Scrim).Stretched().Hidden()
             .With(new Canvas { SortingLayer = SortingLayers.Tutorial, Order = BackOrder })
             .With(new CanvasGroup { Alpha = 0 }, out var backFade);
         var lifted = new Node("TutorialObjects").Stretched()

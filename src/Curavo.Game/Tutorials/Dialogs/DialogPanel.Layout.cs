@@ -10,6 +10,9 @@ public sealed partial class DialogPanel
     private const float TextInset = BoxWidth + (2 * Margin);
     private const float FrontHeight = 420;
 
+    // Just in front of the driver's input block.
+    private const int BehindOrder = 30002;
+
     public static TextStyle TitleCure => TextStyle.Title.In(Palette.Cure);
 
     public static TextStyle TitleKill => TextStyle.Title.In(Palette.Kill);
@@ -48,7 +51,7 @@ public sealed partial class DialogPanel
             .CenteredOn(Anchor.BottomLeft, Margin + (BoxWidth / 2), -(BoxHeight / 2) - Margin);
         var right = DialogDoctorBox.Create("DoctorRight", out var doctorRight).Sized(BoxWidth, BoxHeight)
             .CenteredOn(Anchor.BottomRight, -Margin - (BoxWidth / 2), -(BoxHeight / 2) - Margin);
-        panel = new DialogPanel
+        var built = panel = new DialogPanel
         {
             DialogCanvas = new CanvasGroup(),
             ImageBack = imageBack,
@@ -63,13 +66,19 @@ public sealed partial class DialogPanel
             DoctorLeft = doctorLeft,
             DoctorRight = doctorRight,
         };
-        var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, Margin, Margin);
-        return new Node("DialogPanel", back, band, front, left, right,
+        var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, Margin, Margin).With(new PointerArea(), out var bandArea);
+
+        // Behind the game's popups, so that one that must be answered, such as maintenance, still can be.
+        var behind = new Node("DialogClickCatcher").Stretched()
+            .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Default, Order = BehindOrder })
+            .With(new PointerArea(), out var behindArea);
+        bandArea.Clicked += _ => built.Clicked();
+        behindArea.Clicked += _ => built.Clicked();
+        return new Node("DialogPanel", behind, back, band, front, left, right,
                 TextPanel("TextPanelLeft", panel.TitleLeft, panel.TextLeft, panel.TextPanelLeft, TextAlign.TopLeft),
                 TextPanel("TextPanelRight", panel.TitleRight, panel.TextRight, panel.TextPanelRight, TextAlign.TopRight))
             .Stretched().Hidden()
             .With(panel.DialogCanvas)
-            .With(new Image { Color = Color.Clear, TakesPointer = true })
             .With(panel);
     }
 

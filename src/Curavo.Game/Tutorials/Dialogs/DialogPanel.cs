@@ -3,7 +3,7 @@ using Curavo.Game.Tutorials.Steps;
 namespace Curavo.Game.Tutorials.Dialogs;
 
 /// <summary>One line of a conversation: the doctors on the left and the right, the speaker lit and the other dimmed.</summary>
-public sealed partial class DialogPanel : Component, IClickHandler
+public sealed partial class DialogPanel : Component
 {
     private const float LitBrightness = 1;
     private const float DimBrightness = 0.3f;
@@ -146,7 +146,8 @@ public sealed partial class DialogPanel : Component, IClickHandler
         }
     }
 
-    void IClickHandler.OnClick(PointerEvent pointer)
+    /// <summary>A click on the panel, or anywhere on the scene behind it; a closed panel ignores it.</summary>
+    public void Clicked()
     {
         if (IsDialogOpen)
         {
