@@ -46,7 +46,8 @@ public sealed partial class SmallBuyPanel
             Kit.Label("Potency", TextStyle.SmallFigure.OnPaper, out var potency)).Box(156, 120, 296, 30);
         var divider = Kit.DashedDivider().Box(156, 114, 296, 2);
         var infect = Kit.PriceButton("Infect", Texts.Get("Stage.Button.Infect").ToUpperInvariant(), ButtonKind.Primary, out var buy, stacked: true)
-            .Box(button.X - box.X, button.Y - box.Y, button.Width, button.Height);
+            .Box(button.X - box.X, button.Y - box.Y, button.Width, button.Height)
+            .AsTutorialObject("InfectButton");
         buy.SetResource(Sprites.Glyph("Research"), "0");
         var node = box.Place(Kit.Paper("BuyPanel", disc.Box(22, 24, DiscSize, DiscSize), name, description, divider, figures, infect));
         return node.Add(new SmallBuyPanel

@@ -32,7 +32,7 @@ public sealed partial class StageManager
             AbilityManager = effects,
         };
         panel.StageManager = manager;
-        var root = new Node(CuravoSceneManager.STAGE_NAME, screen).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());
+        var root = new Node(CuravoSceneManager.STAGE_NAME, screen, TutorialManager.Create()).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());
         if (withCardController)
         {
             manager.VazavuvStageManager = root.Add(new VazavuvStageManager());

@@ -15,6 +15,15 @@ public static class TutorialDriver
         set => current = value;
     }
 
+    /// <summary>Forgets the driver of a scene that has gone out of sight, unless another has taken over since.</summary>
+    public static void Leave(ITutorialDriver driver)
+    {
+        if (current == driver)
+        {
+            current = null;
+        }
+    }
+
     /// <summary>Whether one of these tutorials is running.</summary>
     public static bool IsRunning(params ReadOnlySpan<string> tutorialIds) =>
         Current is { IsInTutorial: true, CurrentTutorial.TutorialId: var id } && tutorialIds.Contains(id);

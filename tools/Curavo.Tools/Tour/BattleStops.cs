@@ -19,15 +19,7 @@ public static class BattleStops
 
     public static void Walk(TourGuide guide)
     {
-        // A new player's first battle opens without the doctors that its tutorial would give, and is lost.
-        guide.Stop("first battle's end", () =>
-        {
-            guide.Player.WaitUntil(() => StageManager.Instance()?.StageIsOver ?? false, BattlePatience);
-            guide.Frames.Run(4);
-            guide.Photograph("first-battle-defeat");
-            guide.Player.Click("Button1");
-            guide.Frames.Run(2);
-        });
+        guide.Stop("first battle", () => FirstBattleStops.Walk(guide));
 
         foreach (var systems in new[] { 1, 3, 4 })
             guide.Stop($"battle of {systems}", () => Play(guide, systems));

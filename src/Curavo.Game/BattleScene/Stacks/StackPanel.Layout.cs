@@ -54,9 +54,13 @@ public sealed partial class StackPanel
         {
             row.AddChild(watch.Node.Stretched());
             container.SquadEffectWatch = watch;
+            if (!mirrored)
+                watch.Node.Find("Research")?.AsTutorialObject("ResearchPoints");
         }
 
         var strip = Kit.Panel(containerId + "Squad", Kit.Ring(side, out _, Space.Radius, 3), row);
+        if (!mirrored)
+            strip.AsTutorialObject("SquadPanel", ZKTooltipPosition.TopMiddle);
         return squad.Place(strip, mirrored);
     }
 }

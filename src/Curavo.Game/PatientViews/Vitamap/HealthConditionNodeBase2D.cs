@@ -95,6 +95,10 @@ public partial class HealthConditionNodeBase2D : Component, IClickHandler
         lastUserDamage = lastOpponentDamage = -1;
         ColourBars();
         HealthCondition = disease;
+        // The tutorials point at a disease on the whole map, not on a system's close-up.
+        if (Node.GetInParents<HealthConditionPanelSlide>() is null or Vitamap)
+            Node.AsTutorialObject(disease.Name);
+
         SetTierAlphas(disease);
         if (Node.Parent?.Name != Name && IconImage is not null)
         {

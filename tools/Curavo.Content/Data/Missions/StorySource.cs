@@ -37,7 +37,11 @@ public sealed class StorySource : IDataSource
                 LeftDoctorId = speakers[0],
                 RightDoctorId = speakers[^1],
             });
-            data.Text(row.ResxKeyName, text);
+
+            // The game reads a line's key to find the key of its words, so a translation may share one text.
+            var textKey = row.ResxKeyName + ".Text";
+            data.Text(row.ResxKeyName, textKey);
+            data.Text(textKey, text);
         }
     }
 

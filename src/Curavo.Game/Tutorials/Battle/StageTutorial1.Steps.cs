@@ -1,0 +1,130 @@
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials.Battle;
+
+// The lesson's steps after the three hidden ones of the forced purchase, and the handlers only this lesson uses.
+public sealed partial class StageTutorial1
+{
+    private const string GotItKey = "Tutorial.Button.GotIt";
+    private const float PayoutPauseDelay = 0.5f;
+
+    private void AddSteps(List<TutorialObject> objects)
+    {
+        Say("Styx Text 1", "Styx1");
+        Say("Styx Text 2", "Styx2");
+        Explain("Squad Panel", Target(objects, "SquadPanel"), "SquadPanel").OnTutorialStepDismiss += ResumeStage;
+        var research = Explain("Research Points", Target(objects, "ResearchPoints"), "ResearchPoints", delay: 1.5f);
+        research.OnTutorialStepReady += PauseStage;
+        research.OnTutorialStepDismiss += WaitResearchPoints_User_Highcholesterol;
+        Say("Styx Text 3", "Styx3", automatic: false);
+        Point("Select High cholesterol", Target(objects, "High cholesterol"), automatic: true).OnTutorialStepReady += AskClickDisease;
+        var infect = Point("Infect High cholesterol", Target(objects, "InfectButton"), automatic: true);
+        infect.OnTutorialStepReady += AddInfectButtonClick;
+        infect.OnTutorialStepDismiss += ResumeStage;
+        var collapse = Explain("InfoCollapse", Target(objects, "CirculatorySystemBar"), "InfoCollapse", delay: 5);
+        collapse.OnTutorialStepReady += PauseStage;
+        collapse.OnTutorialStepDismiss += ResumeStage;
+        var fourth = Say("Styx Text 4", "Styx4", delay: 2.5f);
+        fourth.OnTutorialStepReady += PauseStage;
+        fourth.OnTutorialStepDismiss += WaitResearchPoints_User_DeepVeinThrombosis;
+        Point("Select Deep vein thrombosis", Target(objects, "Deep vein thrombosis"), automatic: false).OnTutorialStepReady += AskClickDisease;
+        var second = Point("Infect Deep vein thrombosis", Target(objects, "InfectButton"), automatic: true, delay: 0);
+        second.OnTutorialStepReady += AddInfectButtonClick;
+        second.OnTutorialStepDismiss += ResumeStage;
+        var fifth = Say("Styx Text 5", "Styx5", delay: 2.5f);
+        fifth.OnTutorialStepReady += PauseStage;
+        fifth.OnTutorialStepDismiss += WaitAndAiInfect;
+        Say("Styx Text 6", "Styx6", automatic: false).OnTutorialStepReady += PauseStage;
+        Say("Styx Text 7", "Styx7");
+        Say("Styx Text 8", "Styx8").OnTutorialStepDismiss += WaitSystemCollapse;
+        var afterCollapse = Say("Styx Text 8.1", "Styx8.1", automatic: false, delay: 1);
+        afterCollapse.OnTutorialStepReady += PauseStage;
+        afterCollapse.OnTutorialStepDismiss += AppearSystems;
+        Say("Styx Text 8.2", "Styx8.2", automatic: false).OnTutorialStepDismiss += WaitEndGameAndWatchResearchPoint;
+        Say(ClosingStepId, "Styx9", automatic: false, delay: 1);
+        Say("Styx Text 10 - Finish", "Styx10").OnTutorialStepDismiss += LoadHomescreen;
+    }
+
+    private TutorialStep Say(string id, string key, bool automatic = true, float delay = 0) => Add(
+        new TutorialStepDialog(TutorialStepType.Dialog, automatic, guided: true, delay)
+        {
+            StepId = id,
+            TutorialObject = Styx,
+            Title = (Styx?.CardObject as Doctor)?.DisplayName,
+            Text = Texts.Get($"{Prefix}{key}.Text"),
+        });
+
+    // A highlight that the player closes with its tooltip.
+    private TutorialStep Explain(string id, TutorialObject? target, string key, float delay = 0) => Add(
+        new TutorialStep(TutorialStepType.Highlight, automatic: true, guided: true, delay)
+        {
+            StepId = id,
+            TutorialObject = target,
+            Title = Texts.Get($"{Prefix}{key}.Title"),
+            Text = Texts.Get($"{Prefix}{key}.Text"),
+            ButtonText = Texts.Get(GotItKey),
+        });
+
+    // A highlight with an arrow, closed only by a click on what it lifts.
+    private TutorialStep Point(string id, TutorialObject? target, bool automatic, float delay = 0.5f) => Add(
+        new TutorialStep(TutorialStepType.Highlight, automatic, guided: true, delay)
+        {
+            StepId = id,
+            TutorialObject = target,
+            ShowArrow = true,
+            ShowInside = false,
+        });
+
+    private TutorialStep Add(TutorialStep step)
+    {
+        tutorial!.AddTutorialStep(step);
+        return step;
+    }
+
+    private void WaitResearchPoints_User_Highcholesterol(TutorialStep step) => WaitUntilAffordable("High cholesterol");
+
+    private void WaitResearchPoints_User_DeepVeinThrombosis(TutorialStep step) => WaitUntilAffordable("Deep vein thrombosis");
+
+    // At the first payout after which the disease is affordable, the battle pauses and the next step comes.
+    private void WaitUntilAffordable(string diseaseName)
+    {
+        if (Stage is not { } stage)
+        {
+            return;
+        }
+
+        stage.Squad.OnSquadMemberResearchReady += Paid;
+        Battle?.ResumeStage();
+
+        void Paid(SquadMember member, int income)
+        {
+            if (stage.HealthConditionDictionary.GetConditionByName(diseaseName) is not Disease disease
+                || DiseasePurchase.GetPrice(stage, disease) > stage.Squad.TotalReseachPoints)
+            {
+                return;
+            }
+
+            stage.Squad.OnSquadMemberResearchReady -= Paid;
+            Tweens.After(PayoutPauseDelay, () =>
+            {
+                Battle?.PauseStage(pauseBodyAnimation: true);
+                tutorial?.ProcessNextStep(force: true);
+            }).For(this);
+        }
+    }
+
+    private void WaitAndAiInfect(TutorialStep step)
+    {
+        Battle?.ResumeStage();
+        OpponentBuyDisease("Hypertension", 1.5f, 0.5f);
+    }
+
+    // The end panel has no buttons in this lesson: the last line ends the battle as its button would.
+    private void LoadHomescreen(TutorialStep step)
+    {
+        if (Battle is { } battle && (battle.EndMessage ?? MessageManager.Instance.CurrentMessages.FirstOrDefault()) is { } panel)
+        {
+            battle.StageFinish(panel, "");
+        }
+    }
+}

@@ -1,0 +1,202 @@
+using Curavo.Game.App;
+using Curavo.Game.App.Analytics;
+using Curavo.Game.App.Loading;
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials.Battle;
+
+/// <summary>
+/// The first battle: the squad panel, research points, buying two diseases, what a collapse is, the opponent's
+/// purchase, and playing on to the end with the forced purchase armed. The battle cannot be lost.
+/// </summary>
+public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
+{
+    public const string TutorialID = "S1";
+    public const string GuideId = "Styx";
+
+    private const float PrimeDelay = 0.1f;
+    private const int PrimedResearch = 80;
+    private const string ClosingStepId = "Styx Text 9";
+    private const string Prefix = "Tutorial.StageTutorial1.";
+
+    private StackInfo? Styx;
+    private bool isStageReady;
+
+    public override string TutorialId => TutorialID;
+
+    public bool CheckTrigger(TutorialTrigger trigger) =>
+        trigger == TutorialTrigger.StartStage
+        && GameData.IsLoaded && GameData.Current.MetaDataState?.SettingState.GetTutorialProgress(TutorialID) == false
+        && GameManager.Instance?.StageOptions is { CurrentMission: { } mission } options
+        && options.GameMode?.GameModeType is null or GameModeType.Campaign
+        && mission.MissionData is { CampaignId: 1, ChapterId: 1, Number: 1 };
+
+    public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)
+    {
+        tutorial = new Tutorial();
+        isDoctorReady = isLoadingReady = isStageReady = false;
+        if (Battle is { } battle)
+        {
+            battle.OnStageFinish += StageFinished;
+            battle.OnEndStagePanelShown += EndPanelShown;
+        }
+
+        Styx = VazavuvBridge.Ensure().CreateCardInfoFromDoctor(MetaManager.Instance!.GetDoctorById(GuideId));
+        SetStageTutorialSetting();
+        AddForceStep(tutorialObjects, Styx);
+        (letClickOnDoctorAfterForced, researchPointAmount) = (true, 45);
+        AddSteps(tutorialObjects);
+        VazavuvBridge.Ensure().LoadVazavuv([Styx], DoctorReady);
+        return tutorial;
+    }
+
+    /// <summary>Fields the two doctors that the lesson is about, and keeps two systems out of sight until later.</summary>
+    public override void CreateSquadMember(Squad squad)
+    {
+        squad.Members.Clear();
+        if (MetaManager.Instance is { } meta)
+        {
+            squad.AddMember(meta.GetDoctorById("Vortex"));
+            squad.AddMember(meta.GetDoctorById("DrSativa"));
+        }
+
+        HideLaterSystems();
+    }
+
+    public override void StageReady()
+    {
+        HideLaterSystems();
+        if (Battle is not { } battle)
+        {
+            return;
+        }
+
+        // The battle is built after the script was chosen, so its switches are turned only now.
+        LockRules(battle.Stage);
+
+        Tweens.After(PrimeDelay, () =>
+        {
+            battle.ForceUpdate();
+            battle.PauseStage(pauseBodyAnimation: true);
+            if (battle.Stage is { } stage)
+            {
+                stage.Squad.CurrentSquadInResearch?.ResearchProgress = PrimedResearch;
+                stage.Opponent.Squad.CurrentSquadInResearch?.ResearchProgress = PrimedResearch;
+            }
+
+            AnalyticsManager.Instance?.TrackTutorialStart();
+            WhenLoadingHasGone(() =>
+            {
+                isStageReady = true;
+                StartWhenReady();
+            });
+        }).For(battle);
+    }
+
+    public void DoctorReady(List<StackInfo> loaded)
+    {
+        isDoctorReady = true;
+        StartWhenReady();
+    }
+
+    /// <summary>The battle hands its scene back: every switch and control as it was before the lesson.</summary>
+    public void StageFinished()
+    {
+        if (Battle is { } battle)
+        {
+            battle.OnStageFinish -= StageFinished;
+            battle.OnEndStagePanelShown -= EndPanelShown;
+            if (battle.Stage?.Rules is { } rules)
+            {
+                (rules.DoBuff, rules.DoChainLightning, rules.ForceChainLightning) = (true, true, false);
+                (rules.DoDiseaseActivation, rules.AiAutoPlayAbility, rules.AiAutoPlayDisease) = (true, true, true);
+            }
+
+            SetHudButtons(battle, enabled: true);
+        }
+
+        VazavuvBridge.Instance?.RemoveDoctor(Styx);
+        Styx = null;
+        Driver?.BlockInput(false);
+        SetCardsClickable(true);
+        tutorial?.Finish();
+    }
+
+    private static void HideLaterSystems()
+    {
+        foreach (var system in new[] { SystemName.Nervous, SystemName.Respiratory })
+        {
+            VitamapGroup(system)?.SystemCanvasGroup?.Alpha = 0;
+        }
+    }
+
+    private static void WhenLoadingHasGone(Action then)
+    {
+        if (LoadingScreen.Instance is { LoadingIsActive: true } loading)
+        {
+            loading.LoadingFinish += Gone;
+        }
+        else
+        {
+            then();
+        }
+
+        void Gone()
+        {
+            loading.LoadingFinish -= Gone;
+            then();
+        }
+    }
+
+    private static void SetHudButtons(StageManager battle, bool enabled)
+    {
+        var hud = battle.StageHud;
+        foreach (var button in new[] { hud?.AutoButton, hud?.FastForwardButton, hud?.PauseButton, hud?.SettingButton })
+        {
+            button?.SetEnable(enabled, 0);
+        }
+    }
+
+    // The guide stays quiet until its portrait is there and the battle is on the screen.
+    private void StartWhenReady()
+    {
+        if (isDoctorReady && isStageReady)
+        {
+            tutorial?.ReportLoadReady();
+        }
+    }
+
+    /// <summary>The battle is locked down: only what the steps lift takes clicks, and the opponent waits.</summary>
+    private void SetStageTutorialSetting()
+    {
+        Driver?.BlockInput(true);
+        SetCardsClickable(false);
+        if (Battle is { } battle)
+        {
+            SetHudButtons(battle, enabled: false);
+            LockRules(battle.Stage);
+        }
+    }
+
+    // However the battle ended, the closing lines come next, so the panel without buttons is never left standing.
+    private void EndPanelShown()
+    {
+        if (Stage is { } stage)
+        {
+            RemoveWatchVitaPoints(stage.Squad);
+        }
+
+        if (tutorial is { } running && running.FindById(ClosingStepId) is { Executed: false } closing)
+        {
+            if (Driver?.CurrentTutorialStep is { IsActive: true } shown)
+            {
+                Driver.OnTooltipButtonClicked(shown, dismissStep: false);
+            }
+
+            running.SetStepIndex(running.AllTutorialSteps.IndexOf(closing), resetKeepStep: true);
+            running.ProcessNextStep(force: true);
+        }
+
+        TutorialFinish();
+    }
+}

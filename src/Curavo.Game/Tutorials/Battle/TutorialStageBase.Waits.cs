@@ -1,0 +1,135 @@
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials.Battle;
+
+// Waits for one action of the player, or for a moment of the battle. Each listener removes itself when it fires.
+public abstract partial class TutorialStageBase
+{
+    /// <summary>Waits for a click on the disease node that the step lifts; the map's own handling selects it.</summary>
+    public void AskClickDisease(TutorialStep step)
+    {
+        var node = (step.TutorialObject as TutorialObject)?.ObjectToMoveInCanvas.FirstOrDefault()?.Get<HealthConditionNodeBase2D>();
+        if (node is null)
+        {
+            return;
+        }
+
+        node.OnClick += Clicked;
+
+        void Clicked()
+        {
+            node.OnClick -= Clicked;
+            Close(step);
+        }
+    }
+
+    /// <summary>Waits for the buy button; its own handling buys the disease.</summary>
+    public void AddInfectButtonClick(TutorialStep step)
+    {
+        if (Battle?.StageHud?.BuyPanel?.BuyButton is not { } button)
+        {
+            return;
+        }
+
+        button.OnClick += BuyClicked;
+
+        void BuyClicked(GenericButton clicked)
+        {
+            clicked.OnClick -= BuyClicked;
+            Close(step);
+        }
+    }
+
+    /// <summary>Waits for a click on any doctor card.</summary>
+    public void NextOnDoctorClick(TutorialStep step)
+    {
+        if (Battle?.StageHud?.CardsPanel is not { } cards)
+        {
+            return;
+        }
+
+        cards.OnCardClicked += DoctorClicked;
+
+        void DoctorClicked(StackUIBase card, object? zone)
+        {
+            cards.OnCardClicked -= DoctorClicked;
+            Close(step);
+        }
+    }
+
+    /// <summary>Waits for a click on any ability of any doctor.</summary>
+    public void NextOnAbilityClick(TutorialStep step)
+    {
+        if (Battle?.StageHud?.CardsPanel is not { } cards)
+        {
+            return;
+        }
+
+        cards.OnCardCharacterAbilityClicked += AbilityClicked;
+
+        void AbilityClicked(CharacterUI? character, StackUICharacterAbilityButton button, bool flag)
+        {
+            cards.OnCardCharacterAbilityClicked -= AbilityClicked;
+            Close(step);
+        }
+    }
+
+    /// <summary>Gives the battle back, and moves on at the first collapse of a system, on either side.</summary>
+    public void WaitSystemCollapse(TutorialStep step)
+    {
+        UnblockStage();
+        if (Battle is { } battle)
+        {
+            battle.OnSystemCollapse += SystemCollapsed;
+            battle.ResumeStage();
+        }
+    }
+
+    public void SystemCollapsed(SystemName system)
+    {
+        Battle?.OnSystemCollapse -= SystemCollapsed;
+        tutorial?.ProcessNextStep(force: true);
+    }
+
+    /// <summary>Gives the battle back and moves on when its end panel shows.</summary>
+    public void WaitEndGame(TutorialStep step)
+    {
+        UnblockStage();
+        if (Battle is { } battle)
+        {
+            battle.OnEndStagePanelShown -= EndStageTurn;
+            battle.OnEndStagePanelShown += EndStageTurn;
+            battle.ResumeStage();
+        }
+    }
+
+    public void WaitEndGameAndWatchResearchPoint(TutorialStep step)
+    {
+        WaitEndGame(step);
+        if (Stage is { } stage)
+        {
+            WatchVitaPoints(stage.Squad);
+        }
+    }
+
+    public void EndStageTurn()
+    {
+        if (Stage is { } stage)
+        {
+            RemoveWatchVitaPoints(stage.Squad);
+        }
+
+        Battle?.OnEndStagePanelShown -= EndStageTurn;
+        tutorial?.ProcessNextStep(force: true);
+        TutorialFinish();
+    }
+
+    /// <summary>Closes what the step shows and dismisses it; a step closed already is left alone.</summary>
+    protected static void Close(TutorialStep step)
+    {
+        if (!step.Dismissed)
+        {
+            Driver?.OnTooltipButtonClicked(step);
+        }
+    }
+}

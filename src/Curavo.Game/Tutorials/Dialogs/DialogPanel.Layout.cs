@@ -1,0 +1,94 @@
+namespace Curavo.Game.Tutorials.Dialogs;
+
+// A band along the bottom of the screen: a doctor in a box at each end, and the speaker's words beside it.
+public sealed partial class DialogPanel
+{
+    private const float BandHeight = 220;
+    private const float BoxWidth = 260;
+    private const float BoxHeight = 320;
+    private const float Margin = 40;
+    private const float TextInset = BoxWidth + (2 * Margin);
+    private const float FrontHeight = 420;
+
+    // Just in front of the driver's input block.
+    private const int BehindOrder = 30002;
+
+    public static TextStyle TitleCure => TextStyle.Title.In(Palette.Cure);
+
+    public static TextStyle TitleKill => TextStyle.Title.In(Palette.Kill);
+
+    public required CanvasGroup DialogCanvas { get; init; }
+
+    public required Image ImageBack { get; init; }
+
+    public required Image ImageFront { get; init; }
+
+    public required CanvasGroup ImageFrontPanel { get; init; }
+
+    public required CanvasGroup TextPanelLeft { get; init; }
+
+    public required Label TitleLeft { get; init; }
+
+    public required Label TextLeft { get; init; }
+
+    public required CanvasGroup TextPanelRight { get; init; }
+
+    public required Label TitleRight { get; init; }
+
+    public required Label TextRight { get; init; }
+
+    public required DialogDoctorBox DoctorLeft { get; init; }
+
+    public required DialogDoctorBox DoctorRight { get; init; }
+
+    public static Node Create(out DialogPanel panel)
+    {
+        var back = Kit.Picture("ImageBack", null, out var imageBack).Stretched().Hidden();
+        var front = new Node("ImageFrontPanel", Kit.Picture("ImageFront", null, out var imageFront).Stretched())
+            .Sized(FrontWidth, FrontHeight).CenteredOn(Anchor.Center, 0, -120).Hidden()
+            .With(new CanvasGroup(), out var frontPanel);
+        var left = DialogDoctorBox.Create("DoctorLeft", out var doctorLeft).Sized(BoxWidth, BoxHeight)
+            .CenteredOn(Anchor.BottomLeft, Margin + (BoxWidth / 2), -(BoxHeight / 2) - Margin);
+        var right = DialogDoctorBox.Create("DoctorRight", out var doctorRight).Sized(BoxWidth, BoxHeight)
+            .CenteredOn(Anchor.BottomRight, -Margin - (BoxWidth / 2), -(BoxHeight / 2) - Margin);
+        var built = panel = new DialogPanel
+        {
+            DialogCanvas = new CanvasGroup(),
+            ImageBack = imageBack,
+            ImageFront = imageFront,
+            ImageFrontPanel = frontPanel,
+            TextPanelLeft = new CanvasGroup(),
+            TitleLeft = TitleCure.ApplyTo(new Label()),
+            TextLeft = new Label(),
+            TextPanelRight = new CanvasGroup(),
+            TitleRight = TitleCure.Right.ApplyTo(new Label()),
+            TextRight = new Label(),
+            DoctorLeft = doctorLeft,
+            DoctorRight = doctorRight,
+        };
+        var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, Margin, Margin).With(new PointerArea(), out var bandArea);
+
+        // Behind the game's popups, so that one that must be answered, such as maintenance, still can be.
+        var behind = new Node("DialogClickCatcher").Stretched()
+            .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Default, Order = BehindOrder })
+            .With(new PointerArea(), out var behindArea);
+        bandArea.Clicked += _ => built.Clicked();
+        behindArea.Clicked += _ => built.Clicked();
+        return new Node("DialogPanel", behind, back, band, front, left, right,
+                TextPanel("TextPanelLeft", panel.TitleLeft, panel.TextLeft, panel.TextPanelLeft, TextAlign.TopLeft),
+                TextPanel("TextPanelRight", panel.TitleRight, panel.TextRight, panel.TextPanelRight, TextAlign.TopRight))
+            .Stretched().Hidden()
+            .With(panel.DialogCanvas)
+            .With(panel);
+    }
+
+    private static Node TextPanel(string name, Label title, Label text, CanvasGroup fade, TextAlign align) =>
+        Kit.Column(
+                name,
+                Space.Small,
+                new Node("Name").Sized(height: 44).With(title),
+                new Node("Line").Flexible(height: 1).With(TextStyle.Paragraph.Sized(28).Aligned(align).ApplyTo(text)))
+            .BandBottom(Margin + Space.Large, BandHeight - (2 * Space.Large), TextInset, TextInset)
+            .With(fade)
+            .Untouchable();
+}

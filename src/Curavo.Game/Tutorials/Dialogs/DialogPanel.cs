@@ -1,0 +1,198 @@
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials.Dialogs;
+
+/// <summary>One line of a conversation: the doctors on the left and the right, the speaker lit and the other dimmed.</summary>
+public sealed partial class DialogPanel : Component
+{
+    private const float LitBrightness = 1;
+    private const float DimBrightness = 0.3f;
+    private const float BrightnessSpeed = 0.5f;
+    private const float FrontFade = 0.5f;
+    private const float SlowOpening = 2;
+    private const float SmallFrontWidth = 400;
+    private const float FrontWidth = 1000;
+
+    private readonly List<StackInfo> allCharacters = [];
+    private CanvasGroup? currentTextPanel;
+    private StackInfo? currentLeftCharacter;
+    private StackInfo? currentRightCharacter;
+    private bool isAnimateOpen;
+
+    public event Action? OnDialogClicked;
+
+    public bool IsDialogOpen { get; private set; }
+
+    public float TextTransitionSpeed { get; set; } = 0.25f;
+
+    /// <summary>The speaker on the left, or on the right, when the line was last shown.</summary>
+    public StackInfo? Speaker { get; private set; }
+
+    public void ShowDialogPanel(TutorialStepDialog stepDialog)
+    {
+        ShowBackImage(stepDialog.BackImagePath);
+        Node.Active = true;
+        ShowFrontImage(stepDialog);
+        SetCharacterInBox(DoctorLeft, stepDialog.TutorialObject as StackInfo, TutorialStepDirection.Left, stepDialog.Direction, stepDialog.RemoveLeftCharacter);
+        SetCharacterInBox(DoctorRight, stepDialog.RightDoctor as StackInfo, TutorialStepDirection.Right, stepDialog.Direction, stepDialog.RemoveRightCharacter);
+
+        var right = stepDialog.Direction == TutorialStepDirection.Right;
+        var (title, text, panel) = right ? (TitleRight, TextRight, TextPanelRight) : (TitleLeft, TextLeft, TextPanelLeft);
+        Speaker = right ? currentRightCharacter : currentLeftCharacter;
+        var unlicensed = (Speaker?.CardObject as Doctor)?.DoctorData.AlignmentType == AlignmentType.Unlicensed;
+        (unlicensed ? TitleKill : TitleCure).ApplyTo(title);
+        if (IsDialogOpen)
+        {
+            var old = currentTextPanel;
+            if (old is not null && old != panel)
+            {
+                Fade(old, 0);
+            }
+
+            Tweens.After(TextTransitionSpeed, () => Write(title, text, panel, stepDialog)).For(this);
+        }
+        else
+        {
+            TextPanelLeft.Alpha = TextPanelRight.Alpha = 0;
+            Write(title, text, panel, stepDialog);
+            if (!isAnimateOpen)
+            {
+                DialogCanvas.Alpha = 0;
+                Fade(DialogCanvas, 1);
+            }
+        }
+
+        currentTextPanel = panel;
+        IsDialogOpen = true;
+    }
+
+    public void HideDialogPanel()
+    {
+        isAnimateOpen = IsDialogOpen = false;
+        Tweens.Kill(DialogCanvas);
+        DialogCanvas.Alpha = 1;
+        Fade(DialogCanvas, 0).OnComplete(() =>
+        {
+            if (!IsDialogOpen)
+            {
+                ImageBack.Node.Active = false;
+                Node.Active = false;
+            }
+        });
+        ImageFrontPanel.Node.Active = false;
+        SetCharacterInBox(DoctorLeft, null, TutorialStepDirection.Left, TutorialStepDirection.Left, removeCharacter: true);
+        SetCharacterInBox(DoctorRight, null, TutorialStepDirection.Right, TutorialStepDirection.Left, removeCharacter: true);
+        allCharacters.Clear();
+        Speaker = null;
+    }
+
+    /// <summary>The slow fade in while a mission dialog loads its doctors.</summary>
+    public void AnimateDialogPanel()
+    {
+        isAnimateOpen = true;
+        TitleLeft.Text = TextLeft.Text = TitleRight.Text = TextRight.Text = "";
+        TextPanelLeft.Alpha = TextPanelRight.Alpha = DialogCanvas.Alpha = 0;
+        Node.Active = true;
+        Fade(DialogCanvas, 1, SlowOpening);
+    }
+
+    /// <summary>Places the doctor of one side, or takes it away, and lights it when its side speaks.</summary>
+    public void SetCharacterInBox(
+        DialogDoctorBox box,
+        StackInfo? character,
+        TutorialStepDirection characterDirection,
+        TutorialStepDirection currentDialogDirection,
+        bool removeCharacter = false)
+    {
+        var speaking = currentDialogDirection == characterDirection;
+        var current = characterDirection == TutorialStepDirection.Right ? currentRightCharacter : currentLeftCharacter;
+        if (current is not null)
+        {
+            box.SetBrightness(speaking ? LitBrightness : DimBrightness, BrightnessSpeed);
+        }
+
+        if (current == character)
+        {
+            return;
+        }
+
+        if (current is not null && removeCharacter)
+        {
+            box.Clear();
+            allCharacters.Remove(current);
+        }
+
+        if (character is not null)
+        {
+            box.Show(character);
+            if (!allCharacters.Contains(character))
+            {
+                allCharacters.Add(character);
+            }
+
+            box.SetBrightness(speaking ? LitBrightness : DimBrightness, 0);
+        }
+
+        if (character is not null || removeCharacter)
+        {
+            if (characterDirection == TutorialStepDirection.Right)
+            {
+                currentRightCharacter = character;
+            }
+            else
+            {
+                currentLeftCharacter = character;
+            }
+        }
+    }
+
+    /// <summary>A click on the panel, or anywhere on the scene behind it; a closed panel ignores it.</summary>
+    public void Clicked()
+    {
+        if (IsDialogOpen)
+        {
+            OnDialogClicked?.Invoke();
+        }
+    }
+
+    private void Write(Label title, Label text, CanvasGroup panel, TutorialStep line)
+    {
+        title.Text = line.Title ?? "";
+        text.Text = line.Text ?? "";
+        panel.Alpha = 0;
+        Fade(panel, 1);
+    }
+
+    private void ShowBackImage(string path)
+    {
+        ImageBack.Node.Active = path != "";
+        if (path != "")
+        {
+            ImageBack.Sprite = Sprites.At(path);
+        }
+    }
+
+    private void ShowFrontImage(TutorialStepDialog line)
+    {
+        var panel = ImageFrontPanel;
+        if (line.FrontImage is { } picture)
+        {
+            ImageFront.Sprite = picture;
+            panel.Node.Active = true;
+            panel.Alpha = 0;
+            Tweens.To(() => panel.Alpha, alpha => panel.Alpha = alpha, 1, FrontFade).Unscaled().For(panel);
+            panel.Node.Width = line.FrontImageSmall ? SmallFrontWidth : FrontWidth;
+        }
+        else if (panel.Node.Active)
+        {
+            Tweens.To(() => panel.Alpha, alpha => panel.Alpha = alpha, 0, FrontFade).Unscaled().For(panel)
+                .OnComplete(() => panel.Node.Active = false);
+        }
+    }
+
+    private Tween Fade(CanvasGroup group, float to, float? seconds = null)
+    {
+        Tweens.Kill(group);
+        return Tweens.To(() => group.Alpha, alpha => group.Alpha = alpha, to, seconds ?? TextTransitionSpeed).Unscaled().For(group);
+    }
+}

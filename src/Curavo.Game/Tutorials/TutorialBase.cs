@@ -1,0 +1,88 @@
+using Curavo.Game.Home;
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials;
+
+/// <summary>
+/// What every scripted tutorial shares: its steps, its two readiness flags, holding the scene's input while it runs,
+/// and the record of its completion.
+/// </summary>
+public abstract class TutorialBase
+{
+    private const float LevelUpDelay = 0.25f;
+
+    protected bool isDoctorReady;
+    protected bool isLoadingReady;
+    protected Tutorial? tutorial;
+
+    public virtual bool IsDoctorReady => isDoctorReady;
+
+    public virtual bool IsLoadingReady
+    {
+        get => isLoadingReady;
+        set => isLoadingReady = value;
+    }
+
+    public virtual string TutorialId => "";
+
+    /// <summary>The driver of the scene that the script runs in.</summary>
+    protected static TutorialManager? Driver => TutorialManager.Instance;
+
+    /// <summary>From now on only what a step lifts, and the tutorial's own panels, take the player's clicks.</summary>
+    public virtual void TutorialStart() => Driver?.BlockInput(true);
+
+    /// <summary>Gives the scene its input back, shows a level-up held back meanwhile, and records the tutorial as done.</summary>
+    public virtual void TutorialFinish()
+    {
+        Driver?.BlockInput(false);
+        if (HomescreenManager.Instance is { } home)
+        {
+            Tweens.After(LevelUpDelay, home.ShowCommanderUpgradePanel).For(home);
+        }
+
+        MarkDone();
+    }
+
+    public virtual void CreateSquadMember(Squad squad)
+    {
+    }
+
+    public virtual void SetSystemsSpeed()
+    {
+    }
+
+    public virtual void StageReady()
+    {
+    }
+
+    /// <summary>A ready handler: the highlighted button moves the tutorial on, beside doing its own work.</summary>
+    public void TutorialButtonStepReady(TutorialStep tutorialStep)
+    {
+        var main = (tutorialStep.TutorialObject as TutorialObject)?.TutorialMainObject;
+        var button = main?.Get<GenericButton>() ?? main?.GetInChildren<GenericButton>();
+        button?.OnClick += TutorialButtonStepClicked;
+    }
+
+    public void TutorialButtonStepClicked(GenericButton button)
+    {
+        button.OnClick -= TutorialButtonStepClicked;
+        CloseCurrentStep();
+    }
+
+    /// <summary>Closes what the current step shows and dismisses it, which moves the tutorial on.</summary>
+    protected static void CloseCurrentStep()
+    {
+        if (Driver is { CurrentTutorialStep: { } step } driver)
+        {
+            driver.OnTooltipButtonClicked(step);
+        }
+    }
+
+    protected void MarkDone()
+    {
+        if (GameData.IsLoaded && GameData.Current.MetaDataState?.SettingState is { } settings)
+        {
+            settings.SetTutorialProgress(TutorialId, true);
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using Curavo.Game.App.Analytics;
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials;
+
+// How a ready step is shown: a dialog line, a popup with one button, or a lifted object with a tooltip.
+public sealed partial class TutorialManager
+{
+    private const string ModalStyle = MessageStyles.Simple;
+
+    private TutorialObjectTooltip? currentTutorialObjectToolTip;
+    private MessageTooltip? currentToolTip;
+    private Tween? currentStepWaitingTween;
+
+    private void StepReady(TutorialStep step) =>
+        Utils.DelayedCallWaitFrame(PresentDelay, () => Present(step), this, ignoreTimeScale: true, PresentFrames);
+
+    private void Present(TutorialStep step)
+    {
+        // A step dismissed, or a tutorial dropped, in the meantime has nothing left to show.
+        if (step.Derived || step.Dismissed || tutorial?.AllTutorialSteps.Contains(step) != true)
+        {
+            return;
+        }
+
+        CurrentTutorialStep = step;
+        switch (step.Type)
+        {
+            case TutorialStepType.Dialog when step is TutorialStepDialog line:
+                DialogPanel.ShowDialogPanel(line);
+                Tweens.After(ListenToDialogDelay, () => ListenToDialog(step)).For(this);
+                break;
+            case TutorialStepType.Modal:
+                ShowModal(step);
+                break;
+            case TutorialStepType.Highlight:
+                ShowHighlight(step);
+                break;
+        }
+    }
+
+    private void ListenToDialog(TutorialStep step)
+    {
+        if (CurrentTutorialStep == step && !step.Dismissed)
+        {
+            DialogPanel.OnDialogClicked -= DialogPanelClicked;
+            DialogPanel.OnDialogClicked += DialogPanelClicked;
+        }
+    }
+
+    /// <summary>The panel was clicked: the line is closed, and the panel too unless another line follows at once.</summary>
+    public void DialogPanelClicked()
+    {
+        DialogPanel.OnDialogClicked -= DialogPanelClicked;
+        if (CurrentTutorialStep is not { } step)
+        {
+            return;
+        }
+
+        var next = NextOf(step);
+        var hide = DialogPanel.IsDialogOpen && step is TutorialStepDialog { HideDialogIfNoMore: true }
+            && next is not { Type: TutorialStepType.Dialog, Automatic: true };
+        if (hide)
+        {
+            DialogPanel.HideDialogPanel();
+            Tweens.After(HideDialogWait, () => OnTooltipButtonClicked(step)).For(this);
+        }
+        else
+        {
+            OnTooltipButtonClicked(step);
+        }
+    }
+
+    private void ShowModal(TutorialStep step)
+    {
+        ShowBack(true);
+        var message = new Message
+        {
+            Title = step.Title,
+            Description = step.Text,
+            StyleName = ModalStyle,
+            ShowBlur = false,
+            PassInFront = true,
+            ShowClose = false,
+            LayerName = MessageLayer.Over,
+            AllButtons = [step.ButtonText ?? ""],
+        };
+        message.OnButtonClicked = (shown, _) => ModalButtonTapped(shown, step);
+        MessageManager.Instance.AddMessage(message);
+    }
+
+    public void ModalButtonTapped(Message message, TutorialStep step)
+    {
+        ShowBack(false);
+        MessageManager.Instance.CloseMessage(message);
+        ShowReminder(step);
+        step.Dismiss();
+    }
+
+    private void ShowHighlight(TutorialStep step)
+    {
+        if (step.TutorialObject is not TutorialObject target)
+        {
+            return;
+        }
+
+        var arrowDelay = step.ShowArrow ? step.ArrowDelay : 0;
+        var update = currentToolTip is { AutoCloseOnButtonClick: false };
+        if (!update)
+        {
+            if (!step.ShowArrow)
+            {
+                ShowBack(true);
+            }
+
+            SetOverObject(target, step);
+            currentTutorialObjectToolTip = AnchorOf(step);
+            if (currentTutorialObjectToolTip is null)
+            {
+                return;
+            }
+        }
+
+        var anchor = currentTutorialObjectToolTip!;
+        var tooltip = PopupTooltip(
+            step.StepId, anchor.Docking, step.Title, step.Text, step.ButtonText, anchor.Position, anchor.Offset,
+            step.ShowArrow, step.ShowInside, arrowDelay, update);
+        if (!string.IsNullOrEmpty(step.ButtonText))
+        {
+            tooltip.OnButtonClicked = OnTooltipButtonClicked;
+        }
+    }
+
+    /// <summary>The step's own tooltip of its object, else the object's first, else none.</summary>
+    private static TutorialObjectTooltip? AnchorOf(TutorialStep? step) =>
+        step?.TutorialObject is TutorialObject { ToolTips: { Count: > 0 } tips }
+            ? tips.Find(tip => tip.Id == step.StepId) ?? tips[0]
+            : null;
+
+    private TutorialStep? NextOf(TutorialStep step) =>
+        tutorial?.AllTutorialSteps is { } steps && steps.IndexOf(step) is >= 0 and var index
+            ? steps.ElementAtOrDefault(index + 1)
+            : null;
+
+    private TutorialStep? PreviousOf(TutorialStep? step) =>
+        step is not null && tutorial?.AllTutorialSteps is { } steps && steps.IndexOf(step) is > 0 and var index
+            ? steps[index - 1]
+            : null;
+
+    private void StepDismissed(TutorialStep step)
+    {
+        currentStepWaitingTween?.Kill();
+        currentStepWaitingTween = null;
+        Tweens.Kill(step.StepId + "_tween");
+        if (tutorial is not { } running || CurrentTutorial is not { } script)
+        {
+            return;
+        }
+
+        var index = running.AllTutorialSteps.IndexOf(step);
+        var final = index == running.AllTutorialSteps.Count - 1;
+        try
+        {
+            AnalyticsManager.Instance?.TrackTutorialStep(script.TutorialId, step.StepId, index, final);
+        }
+        catch (Exception exception)
+        {
+            // A report is never worth a stuck tutorial.
+            Log.Warning($"The tutorial step could not be reported: {exception.Message}");
+        }
+
+        Log.Info($"Tutorial Id = {script.TutorialId} Step Finish Id = {step.StepId} IsMeta = {script.TutorialId.StartsWith('H')}"
+            + $" StepNumber = {index}/{running.AllTutorialSteps.Count} isFinish = {final}");
+    }
+}

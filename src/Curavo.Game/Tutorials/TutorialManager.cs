@@ -1,0 +1,149 @@
+using Curavo.Game.App;
+using Curavo.Game.Tutorials.Battle;
+using Curavo.Game.Tutorials.Dialogs;
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials;
+
+/// <summary>Decides which tutorial or mission dialog runs in its scene, and presents each step that becomes ready.</summary>
+public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
+{
+    private const float PresentDelay = 0.05f;
+    private const int PresentFrames = 2;
+    private const float ListenToDialogDelay = 0.5f;
+    private const float HideDialogWait = 0.5f;
+
+    private Tutorial? tutorial;
+
+    /// <inheritdoc/>
+    public event Action? OnTutorialFinish;
+
+    /// <summary>The driver of the scene that is shown, if that scene has one.</summary>
+    public static TutorialManager? Instance { get; private set; }
+
+    public bool IsInTutorial { get; private set; }
+
+    public bool IsInDialog { get; private set; }
+
+    public ITutorial? CurrentTutorial { get; private set; }
+
+    /// <summary>In the order that decides which one starts when several accept a trigger.</summary>
+    public List<ITutorial> AllTutorials { get; } = [new StageTutorial1()];
+
+    /// <summary>The running tutorial's steps.</summary>
+    public Tutorial? Tutorial => tutorial;
+
+    /// <summary>The step presented last.</summary>
+    public TutorialStep? CurrentTutorialStep { get; private set; }
+
+    public required DialogPanel DialogPanel { get; init; }
+
+    /// <summary>The line on the battle screen that repeats what a step asked for.</summary>
+    public required TutorialReminder TutorialReminder { get; init; }
+
+    public bool IsTutorialObjectActive { get; private set; }
+
+    public override void Load()
+    {
+        Instance = this;
+        TutorialDriver.Current = this;
+    }
+
+    /// <summary>The scene goes out of sight, and whatever ran in it is dropped, so the other scene's driver starts idle.</summary>
+    public override void Unload()
+    {
+        if (CurrentTutorial is not null)
+        {
+            Drop();
+        }
+
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+
+        TutorialDriver.Leave(this);
+    }
+
+    public void TutorialTrigger(TutorialTrigger trigger)
+    {
+        if (IsInTutorial || IsInDialog)
+        {
+            return;
+        }
+
+        CurrentTutorial = AllTutorials.Find(script => script.CheckTrigger(trigger));
+        IsInTutorial = CurrentTutorial is not null;
+        if (IsInTutorial)
+        {
+            Log.Info($"The tutorial {CurrentTutorial!.TutorialId} starts.");
+            Initialise();
+        }
+    }
+
+    public void DialogTrigger(MissionDialogTrigger trigger, bool loadingDone = false)
+    {
+        // A running tutorial keeps the scene: its battle's checks and calls must reach the script, not a dialog.
+        if (IsInTutorial || IsInDialog || CampaignMission() is not { } mission)
+        {
+            return;
+        }
+
+        var lines = mission.MissionDialogs.Where(line => line.Trigger == trigger).ToList();
+        IsInDialog = lines.Count > 0;
+        if (IsInDialog)
+        {
+            CurrentTutorial = new Dialog(lines) { IsLoadingReady = loadingDone };
+            Initialise();
+        }
+    }
+
+    protected override void OnDestroy() => Unload();
+
+    // Dialogs belong to campaign missions; the arena and blitz leave the last campaign mission set.
+    private static MissionData? CampaignMission() =>
+        GameManager.Instance?.StageOptions is { CurrentMission: { } mission, GameMode.GameModeType: GameModeType.Campaign }
+            ? mission.MissionData
+            : null;
+
+    private void Initialise()
+    {
+        tutorial = CurrentTutorial!.CreateTutorial(TutorialTargets.All);
+        tutorial.OnTutorialFinished += TutorialFinished;
+        tutorial.OnTutorialStepReady += StepReady;
+        tutorial.OnTutorialStepDismiss += StepDismissed;
+        tutorial.OnTutorialLoadReady += LoadReady;
+        Input.Lock(this);
+    }
+
+    private void LoadReady()
+    {
+        if (tutorial is { IsStarted: false } started)
+        {
+            started.OnTutorialLoadReady -= LoadReady;
+            started.Start();
+        }
+    }
+
+    private void TutorialFinished(object? sender, EventArgs arguments)
+    {
+        Drop();
+        OnTutorialFinish?.Invoke();
+    }
+
+    private void Drop()
+    {
+        IsInTutorial = IsInDialog = false;
+        if (tutorial is { } ended)
+        {
+            ended.OnTutorialFinished -= TutorialFinished;
+            ended.OnTutorialStepReady -= StepReady;
+            ended.OnTutorialStepDismiss -= StepDismissed;
+            ended.OnTutorialLoadReady -= LoadReady;
+        }
+
+        ClearPresentation();
+        (tutorial, CurrentTutorial, CurrentTutorialStep) = (null, null, null);
+        Input.Unlock(this);
+    }
+}

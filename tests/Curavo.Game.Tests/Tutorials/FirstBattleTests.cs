@@ -1,0 +1,79 @@
+using Curavo.Game.App;
+using Curavo.Game.Tests.App.Startup;
+using Curavo.Game.Tutorials.Battle;
+
+namespace Curavo.Game.Tests.Tutorials;
+
+public sealed class FirstBattleTests : ShellFixture
+{
+    private const float StepPatience = 150;
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void A_new_player_is_led_through_the_first_battle_wins_it_and_goes_home(float pause)
+    {
+        StartGame();
+        WaitForRoute(1);
+        var squad = new List<string>();
+        Player.WaitUntil(() => StageManager.Instance()?.Stage is { } stage && (squad = [.. stage.Squad.Members.Select(m => m.Doctor.DoctorId)]).Count > 0, 60);
+
+        new TutorialPlayer(Player, pause).PlayUntil(AtHome, StepPatience);
+
+        Assert.Equal(["Vortex", "DrSativa"], squad);
+        Assert.True(GameData.Current.MetaDataState.SettingState.GetTutorialProgress("S1"));
+        Assert.False(TutorialDriver.Current.IsInTutorial);
+        Assert.False(Input.IsLocked);
+
+        // The server has the flag too: the next start goes straight home.
+        Kill();
+        StartGame();
+        WaitForRoute(Routes.Count + 1);
+        Assert.Equal(CuravoSceneManager.HomeSceneName, Routes[^1]);
+    }
+
+    [Fact]
+    public void Killed_at_any_step_of_the_first_battle_and_started_again_the_player_still_gets_home()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        var steps = TutorialManager.Instance!.Tutorial!.AllTutorialSteps.Select(step => step.StepId).ToList();
+        var homeAfter = new List<string>();
+        // The lesson's own steps in their order, and a forced purchase where the first one comes.
+        var stops = steps.Skip(3).ToList();
+        stops.Insert(stops.IndexOf("Styx Text 9"), TutorialStageBase.ForceDiseaseId);
+        foreach (var stop in stops)
+        {
+            new TutorialPlayer(Player, 0).PlayUntil(
+                () => AtHome() || TutorialManager.Instance?.CurrentTutorialStep?.StepId == stop, StepPatience);
+            Kill();
+            StartGame();
+            WaitForRoute(Routes.Count + 1);
+            if (Routes[^1] == CuravoSceneManager.HomeSceneName)
+            {
+                homeAfter.Add(stop);
+                break;
+            }
+        }
+
+        new TutorialPlayer(Player, 0).PlayUntil(AtHome, StepPatience);
+
+        // Home comes early only once the battle has been won, which records the lesson as done.
+        Assert.All(homeAfter, stop => Assert.True(steps.IndexOf(stop) >= steps.IndexOf("Styx Text 9"), stop));
+        Assert.True(GameData.Current.MetaDataState.SettingState.GetTutorialProgress("S1"));
+    }
+
+    private static bool AtHome() => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName;
+
+    // As a process that dies: what was queued for the server is lost.
+    private void Kill()
+    {
+        MetaManager.Kill();
+        DataLayer.Instance.Kill();
+        GameData.Current = null;
+        GameLoop.Reset();
+        CuravoSceneManager.Routed += Routes.Add;
+        GameManager.UnavailableShown += Shown.Add;
+    }
+}

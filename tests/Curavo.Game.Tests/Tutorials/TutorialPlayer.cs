@@ -1,0 +1,66 @@
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tests.Tutorials;
+
+/// <summary>
+/// Plays a tutorial as a new player would: reads the line, taps to continue, and clicks what the tutorial lifts,
+/// always through the real hit test. A slow one dawdles between its actions.
+/// </summary>
+internal sealed class TutorialPlayer(TestPlayer player, float pause)
+{
+    /// <summary>How many times it has done what a step asked.</summary>
+    public int Actions { get; private set; }
+
+    /// <summary>Plays until the condition holds, or a step has been done so many times.</summary>
+    public void PlayUntil(Func<bool> done, float seconds, int mostActions = int.MaxValue)
+    {
+        while (!done() && Actions < mostActions)
+        {
+            if (!player.TryWaitUntil(() => done() || Act(), seconds))
+            {
+                throw new PlayException($"The tutorial offered nothing to do for {seconds} s: {Describe()}");
+            }
+        }
+    }
+
+    private static string Describe() => TutorialManager.Instance is not { } driver
+        ? "no tutorial driver is shown"
+        : $"{driver.CurrentTutorial?.TutorialId ?? "nothing"} runs; step {driver.Tutorial?.CurrentStep} of {driver.Tutorial?.AllTutorialSteps.Count}"
+            + $" ({driver.Tutorial?.AllTutorialSteps.ElementAtOrDefault(driver.Tutorial.CurrentStep)?.StepId}), last shown"
+            + $" '{driver.CurrentTutorialStep?.StepId}', dialog open {driver.DialogPanel.IsDialogOpen}, started {driver.Tutorial?.IsStarted}"
+            + (driver.CurrentTutorialStep?.TutorialObject is TutorialObject target
+                ? $", lifting {target.TutorialMainObject?.Path} over {target.IsOver} active {target.TutorialMainObject?.IsActiveInTree} at {target.TutorialMainObject?.CanvasRect}"
+                : "");
+
+    private bool Act()
+    {
+        if (TutorialManager.Instance is not { } driver)
+        {
+            return false;
+        }
+
+        var acted = TryClick(driver.DialogPanel.IsDialogOpen ? driver.DialogPanel.Node : null)
+            || TryClick(player.FindAll("BackClick").FirstOrDefault())
+            || TryClick(driver.CurrentTutorialStep is { Type: TutorialStepType.Highlight, IsActive: true, TutorialObject: TutorialObject { IsOver: true } lifted }
+                ? lifted.TutorialMainObject
+                : null);
+        if (acted)
+        {
+            Actions++;
+            player.Wait(pause);
+        }
+
+        return acted;
+    }
+
+    private bool TryClick(Node? node)
+    {
+        if (node is null || !player.CanClick(node))
+        {
+            return false;
+        }
+
+        player.Click(node);
+        return true;
+    }
+}
