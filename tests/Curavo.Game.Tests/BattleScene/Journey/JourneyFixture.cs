@@ -69,10 +69,25 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
         HandOver(mission);
         var before = StageManager.Instance()?.Stage;
         Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
-        Player.WaitUntil(
+        WaitPastDialogs(
             () => StageManager.Instance()?.Stage is { IsRunning: true } stage && stage != before
                 && LoadingScreen.Instance is not { LoadingIsActive: true } && stage.TimeInDays > 0,
             60);
+    }
+
+    /// <summary>Waits for a moment, clicking through the mission's dialogs that hold the battle on the way.</summary>
+    protected void WaitPastDialogs(Func<bool> condition, float seconds)
+    {
+        var limit = Time.UnscaledNow + seconds;
+        while (!condition())
+        {
+            if (Time.UnscaledNow > limit)
+                throw new PlayException($"Waited {seconds} s in vain, past the dialogs, for the battle's moment (dialog {TutorialDriver.Current.IsInDialog}, tutorial {TutorialDriver.Current.CurrentTutorial}, stage {StageManager.Instance()?.Stage?.IsRunning} day {StageManager.Instance()?.Stage?.TimeInDays}, loading {LoadingScreen.Instance?.LoadingIsActive}, scene {ZKSceneManager.Instance?.CurrentScene?.SceneName}).");
+            if (TutorialDriver.Current.IsInDialog && Player.CanClick("DialogPanel"))
+                Player.Click("DialogPanel");
+            else
+                Player.Wait(0.1f);
+        }
     }
 
     /// <summary>The record that a mode screen hands to the battle scene.</summary>
@@ -128,7 +143,7 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
     /// <summary>Clicks a button of the end panel and waits for the home screen that it leads to.</summary>
     protected void GoHome(string button = "Button0")
     {
-        Player.WaitUntil(() => Battle.EndMessage is not null && Player.CanClick(button), 30);
+        WaitPastDialogs(() => Battle.EndMessage is not null && Player.CanClick(button), 30);
         Player.Click(button);
         var screen = Battle.StageOptions!.GotoScreen;
         Player.WaitUntil(

@@ -65,7 +65,7 @@ public sealed class PlayerJourneyTests : JourneyFixture
         Player.Click("Auto");
         Assert.True(Battle.IsAutoMode);
         Player.Click("Speed");
-        Player.WaitUntil(() => Battle.StageIsOver, BattlePatience);
+        WaitPastDialogs(() => Battle.StageIsOver, BattlePatience);
         Assert.True(Battle.UserWon);
         GoHome();
         AssertServerHoldsTheClientsRecord();
@@ -94,13 +94,13 @@ public sealed class PlayerJourneyTests : JourneyFixture
         Player.WaitUntil(() => Player.CanClick("MainMenu"));
         Player.Click("MainMenu");
         Answer("SettingsPanel.QuitToMainMenu");
-        Player.WaitUntil(() => Battle.StageIsOver);
+        WaitPastDialogs(() => Battle.StageIsOver, 60);
         Assert.False(Battle.UserWon);
         GoHome("Button1");
 
         Open(MissionOn(1));
         Battle.SetFastForward(3, playSound: false);
-        Player.WaitUntil(() => Battle.StageIsOver, BattlePatience);
+        WaitPastDialogs(() => Battle.StageIsOver, BattlePatience);
         Assert.False(Battle.UserWon);
         GoHome("Button1");
         AssertServerHoldsTheClientsRecord();

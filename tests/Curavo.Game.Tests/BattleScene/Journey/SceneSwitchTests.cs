@@ -18,7 +18,7 @@ public sealed class SceneSwitchTests : JourneyFixture
             Assert.Equal(systems, Battle.StageHud!.AnatomyPanel!.AllSystemBar.Count(bar => bar.Node.IsActiveInTree));
             Battle.SetFastForward(3, playSound: false);
             Battle.SetAutoMode(true);
-            Player.WaitUntil(() => Battle.StageIsOver, BattlePatience);
+            WaitPastDialogs(() => Battle.StageIsOver, BattlePatience);
             Assert.True(turns > 0);
             GoHome();
         }
@@ -32,16 +32,21 @@ public sealed class SceneSwitchTests : JourneyFixture
         Arrive();
         Open(MissionOn(1));
         Battle.QuitAsLost();
-        Player.WaitUntil(() => Player.CanClick("Button0"), 30);
+        WaitPastDialogs(() => Player.CanClick("Button0"), 30);
         Player.Click("Button0");
         Player.WaitUntil(() => LoadingScreen.Instance is { LoadingIsActive: true }, 30);
 
-        HandOver(MissionOn(4));
+        // A mission with no dialog of its own at its start: one could not be clicked behind the loading screen that this
+        // test keeps up by switching scenes under it, which no player can do.
+        var next = MetaManager.Instance!.Missions.First(mission => mission.MissionData.CampaignId > 0
+            && BattleSetup.GetSystems(mission.MissionData.MissionDataVitaMapConfig).Count > 1
+            && !mission.MissionData.MissionDialogs.Any(line => line.Trigger == MissionDialogTrigger.MissionLoad));
+        HandOver(next);
         ZKSceneManager.Instance!.SwitchScene(CuravoSceneManager.STAGE_NAME);
-        Player.WaitUntil(() => Battle.Stage is { IsRunning: true, TimeInDays: > 2 } && LoadingScreen.Instance is not { LoadingIsActive: true }, 60);
+        WaitPastDialogs(() => Battle.Stage is { IsRunning: true, TimeInDays: > 2 } && LoadingScreen.Instance is not { LoadingIsActive: true }, 60);
 
         Assert.Equal(CuravoSceneManager.STAGE_NAME, ZKSceneManager.Instance.CurrentScene!.SceneName);
-        Assert.Equal(4, ShownMapSystems().Count);
+        Assert.Equal(BattleSetup.GetSystems(next.MissionData.MissionDataVitaMapConfig).Count, ShownMapSystems().Count);
     }
 
     private static List<SystemName> ShownMapSystems() =>
