@@ -13,11 +13,22 @@ public static class HomeStops
             guide.Frames.Run(1);
             guide.Photograph("hub");
         });
-        SocialStops.Walk(guide);
-        CampaignStops.Walk(guide);
-        ShopStops.Walk(guide);
-        RosterStops.Walk(guide);
-        KitStops.Walk(guide);
-        GearStops.Walk(guide);
+        Action<TourGuide>[] walks = [SocialStops.Walk, CampaignStops.Walk, ShopStops.Walk, RosterStops.Walk, KitStops.Walk, GearStops.Walk];
+        foreach (var walk in walks)
+        {
+            BackToHub(guide);
+            walk(guide);
+        }
     }
+
+    // Each walk starts from the hub, whichever screen the walk before it ended on.
+    private static void BackToHub(TourGuide guide) => guide.Stop("back to the hub", () =>
+    {
+        if (HomescreenManager.Instance?.CurrentScreen == ScreenName.Main)
+            return;
+
+        guide.Player.Click("TopNavHomeButton");
+        guide.Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);
+        guide.Player.Wait(1);
+    });
 }
