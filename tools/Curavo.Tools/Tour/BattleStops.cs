@@ -4,6 +4,7 @@ using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
 using Curavo.Game.Home;
+using Curavo.Game.Tutorials;
 
 namespace Curavo.Tools.Tour;
 
@@ -69,9 +70,21 @@ public static class BattleStops
         guide.Photograph(name + "-end");
 
         // Leaves as a player does, so that the next battle starts from a scene that has been left.
+        PassDialogs(guide);
         guide.Player.Click("Button0");
         guide.Player.WaitUntil(() => LoadingScreen.Instance is { LoadingIsActive: true } || !scene.Node.Active, 60);
         guide.Frames.Run(1);
+    }
+
+    /// <summary>Clicks through the mission's closing lines, which stand over the end panel.</summary>
+    internal static void PassDialogs(TourGuide guide)
+    {
+        for (var line = 0; line < 20 && TutorialDriver.Current.IsInDialog; line++)
+        {
+            if (guide.Player.CanClick("DialogPanel"))
+                guide.Player.Click("DialogPanel");
+            guide.Frames.Run(0.5f);
+        }
     }
 
     /// <summary>

@@ -90,6 +90,7 @@ public static class ContestStops
         guide.Player.WaitUntil(() => scene.StageIsOver && scene.EndMessage is not null, Patience);
         guide.Frames.Run(2);
         guide.Photograph(name);
+        BattleStops.PassDialogs(guide);
         guide.Player.Click("Button0");
         guide.Player.WaitUntil(
             () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
