@@ -31,6 +31,15 @@ public sealed class EndStagePanel : Component
         return node.Add(new EndStagePanel { AllMedals = [.. medals.Medals], RewardItemContainer = rewards });
     }
 
+    /// <summary>Lights the second medal for two stars and the third for three; the first, for the win itself, is always lit.</summary>
+    public void ShowStars(int stars)
+    {
+        for (var medal = 0; medal < AllMedals.Count; medal++)
+        {
+            AllMedals[medal].Show(medal == 0 || stars > medal);
+        }
+    }
+
     /// <summary>Shows the rewards, popping in one after the other, in place of any shown before.</summary>
     public void Open(List<RewardDataItem> rewards)
     {

@@ -26,7 +26,8 @@ public sealed partial class StageManager
         if (UserWon)
         {
             var panel = EndStagePanel.Create();
-            message.MessageContent = panel?.Node;
+            panel.ShowStars(BattleStars.Count(stage));
+            message.MessageContent = panel.Node;
             message.Title = Texts.Get("Stage.EndPanel.Victory.Title").ToUpperInvariant();
             message.AllButtons.Add(Texts.Get("Stage.EndPanel.Continue").ToUpperInvariant());
             if (Tutor.CurrentTutorial?.TutorialId is { } tutorial && NoButtonOnVictory.Contains(tutorial))

@@ -109,6 +109,10 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.False(Stage.IsRunning);
         Assert.Equal(1, shown);
         Assert.Equal(Texts.Get("Stage.EndPanel.Victory.Title").ToUpperInvariant(), Manager.EndMessage?.Title);
+
+        // Quick, but the opponent collapsed a system: two stars of three.
+        var medals = Manager.EndMessage!.MessageContent!.Require<EndStagePanel>().AllMedals;
+        Assert.Equal([true, true, false], medals.Select(medal => medal.StarOn.Node.Active && !medal.StarOff.Node.Active));
         Manager.ResumeStage();
         Assert.False(Stage.IsRunning);
     }
