@@ -65,15 +65,4 @@ public sealed class FirstBattleTests : ShellFixture
     }
 
     private static bool AtHome() => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName;
-
-    // As a process that dies: what was queued for the server is lost.
-    private void Kill()
-    {
-        MetaManager.Kill();
-        DataLayer.Instance.Kill();
-        GameData.Current = null;
-        GameLoop.Reset();
-        CuravoSceneManager.Routed += Routes.Add;
-        GameManager.UnavailableShown += Shown.Add;
-    }
 }

@@ -16,14 +16,14 @@ internal sealed class TutorialPlayer(TestPlayer player, float pause)
     {
         while (!done() && Actions < mostActions)
         {
-            if (!player.TryWaitUntil(() => done() || Act(), seconds))
+            if (!player.TryWaitUntil(() => done() || TryAct(), seconds))
             {
                 throw new PlayException($"The tutorial offered nothing to do for {seconds} s: {Describe()}");
             }
         }
     }
 
-    private static string Describe() => TutorialManager.Instance is not { } driver
+    public static string Describe() => TutorialManager.Instance is not { } driver
         ? "no tutorial driver is shown"
         : $"{driver.CurrentTutorial?.TutorialId ?? "nothing"} runs; step {driver.Tutorial?.CurrentStep} of {driver.Tutorial?.AllTutorialSteps.Count}"
             + $" ({driver.Tutorial?.AllTutorialSteps.ElementAtOrDefault(driver.Tutorial.CurrentStep)?.StepId}), last shown"
@@ -32,7 +32,8 @@ internal sealed class TutorialPlayer(TestPlayer player, float pause)
                 ? $", lifting {target.TutorialMainObject?.Path} over {target.IsOver} active {target.TutorialMainObject?.IsActiveInTree} at {target.TutorialMainObject?.CanvasRect}"
                 : "");
 
-    private bool Act()
+    /// <summary>Does what the tutorial asks now, if it asks anything.</summary>
+    public bool TryAct()
     {
         if (TutorialManager.Instance is not { } driver)
         {

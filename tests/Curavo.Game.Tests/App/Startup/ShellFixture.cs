@@ -78,4 +78,15 @@ public abstract class ShellFixture : IDisposable
         && (LoadingScreen.Instance?.ReadyScene is not null || CuravoSceneManager.Instance?.CurrentScene?.SceneName == Routes[^1]));
 
     protected void WaitForMessage(int count) => Player.WaitUntil(() => Shown.Count == count && Player.Sees("Button0"));
+
+    /// <summary>As a process that dies: what was queued for the server is lost.</summary>
+    protected void Kill()
+    {
+        MetaManager.Kill();
+        DataLayer.Instance.Kill();
+        GameData.Current = null;
+        GameLoop.Reset();
+        CuravoSceneManager.Routed += Routes.Add;
+        GameManager.UnavailableShown += Shown.Add;
+    }
 }
