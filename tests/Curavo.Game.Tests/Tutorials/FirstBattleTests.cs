@@ -1,4 +1,3 @@
-using Curavo.Game.App;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Battle;
 
