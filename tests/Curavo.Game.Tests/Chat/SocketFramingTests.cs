@@ -1,5 +1,6 @@
 using System.Text;
 using Curavo.Game.Chat.Multiplayer;
+using Curavo.Game.Chat.Room;
 using MessageType = Curavo.Game.Chat.Multiplayer.MessageType;
 
 namespace Curavo.Game.Tests.Chat;
@@ -80,13 +81,13 @@ public sealed class SocketFramingTests
     }
 
     [Fact]
-    public void Only_registered_kinds_of_game_data_are_read_and_their_strings_cannot_hold_the_tag()
+    public void Only_known_kinds_of_game_data_are_read_and_their_strings_cannot_hold_the_tag()
     {
-        GameDataRecords.Register<NotedData>();
-        var bytes = new NotedData { DataType = 1001, Note = "ends {EOF} early? é" }.ToByteArray();
+        var bytes = new ChatRoomString("Ana", "#FFF", -5, "ends {EOF} early? é").ToByteArray();
 
         Assert.DoesNotContain("{EOF}", Encoding.ASCII.GetString(bytes), StringComparison.Ordinal);
-        Assert.Equal("ends {EOF} early? é", Assert.IsType<NotedData>(MultiplayerSocketEvent.Deserialize(bytes)).Note);
+        var line = Assert.IsType<ChatRoomString>(MultiplayerSocketEvent.Deserialize(bytes));
+        Assert.Equal(("ends {EOF} early? é", 1001, "Ana"), (line.Text, line.DataType, line.Username));
 
         var foreign = Encoding.ASCII.GetBytes("#{\"Kind\":\"System.IO.FileInfo\",\"Record\":{}}");
         Assert.Null(MultiplayerSocketEvent.Deserialize(foreign));
@@ -99,11 +100,6 @@ public sealed class SocketFramingTests
         var frames = new List<SocketClientEventArgs>();
         Assert.True(new SocketReceiveState(null).Append(Encoding.ASCII.GetBytes(stream), frames));
         return frames;
-    }
-
-    private sealed class NotedData : MultiplayerSocketGameData
-    {
-        public string? Note { get; set; }
     }
 
     private sealed class UnlistedData : MultiplayerSocketGameData;

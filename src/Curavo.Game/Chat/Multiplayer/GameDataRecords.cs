@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Curavo.Game.Chat.Room;
 
 namespace Curavo.Game.Chat.Multiplayer;
 
@@ -16,30 +17,18 @@ public static class GameDataRecords
     private const string KindMember = "Kind";
     private const string RecordMember = "Record";
 
-    private static readonly Dictionary<string, Type> Kinds = new(StringComparer.Ordinal)
+    private static readonly IReadOnlyDictionary<string, Type> Kinds = new Dictionary<string, Type>(StringComparer.Ordinal)
     {
         [nameof(MultiplayerSocketGameData)] = typeof(MultiplayerSocketGameData),
+        [nameof(ChatRoomString)] = typeof(ChatRoomString),
     };
-
-    /// <summary>Lets a feature's own record travel; its class name becomes its kind on the wire.</summary>
-    public static void Register<T>()
-        where T : MultiplayerSocketGameData
-    {
-        lock (Kinds)
-        {
-            Kinds[typeof(T).Name] = typeof(T);
-        }
-    }
 
     public static byte[] Write(MultiplayerSocketGameData record)
     {
         var kind = record.GetType().Name;
-        lock (Kinds)
+        if (!Kinds.TryGetValue(kind, out var known) || known != record.GetType())
         {
-            if (!Kinds.TryGetValue(kind, out var known) || known != record.GetType())
-            {
-                throw new InvalidOperationException($"Game data of kind {kind} is not registered to travel.");
-            }
+            throw new InvalidOperationException($"Game data of kind {kind} is not one that travels.");
         }
 
         var envelope = new JsonObject
@@ -71,10 +60,7 @@ public static class GameDataRecords
             Type? type = null;
             if (envelope?[KindMember]?.GetValue<string>() is { } kind)
             {
-                lock (Kinds)
-                {
-                    Kinds.TryGetValue(kind, out type);
-                }
+                Kinds.TryGetValue(kind, out type);
             }
 
             return type is null ? null : envelope![RecordMember]?.Deserialize(type) as MultiplayerSocketGameData;
