@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.Chat.Room;
 
 namespace Curavo.Game.BattleScene;
@@ -18,7 +19,7 @@ public sealed partial class StageManager
         chat.Init(
             GameServiceManager.GameService.PlayerName,
             stage.StageMode == StageMode.Cure ? CureNameColor : KillNameColor,
-            QueuedDispatcher.Instance,
+            GameManager.Instance?.MainThreadQueue ?? QueuedDispatcher.Instance,
             enable: options.StageId == StageId.MultiplayerArena);
         chat.UpdateParent(StageHud?.ChatRoomPlaceHolder);
         chat.HideWhenOutOfFocus = true;
