@@ -1,6 +1,7 @@
 using System.Globalization;
 using Curavo.Content.Art;
 using Curavo.Content.Audio;
+using Curavo.Content.Chat;
 using Curavo.Content.Data;
 using Curavo.Content.Figures;
 using Curavo.Content.Fonts;
@@ -29,6 +30,7 @@ IContentStep[] steps =
     new PortraitsStep(figures),
     ArtStep.Images(new PortraitsStep(figures).Sources),
     new SoundsStep(),
+    new EmojiStep(),
 ];
 
 try

@@ -16,6 +16,9 @@ public sealed partial class GameManager
 
     public GamePause GamePause => gamePause ??= new GamePause(this);
 
+    /// <summary>Where work from other threads joins the frames.</summary>
+    public IMainThreadDispatcher MainThreadQueue => QueuedDispatcher.Instance;
+
     public bool IsGamePaused => GamePause.IsGamePaused;
 
     public void Pause(float timeSpeed) => GamePause.Pause(timeSpeed);

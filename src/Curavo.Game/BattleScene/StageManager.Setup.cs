@@ -140,6 +140,7 @@ public sealed partial class StageManager
         StartMusic(stage);
         Theme.Instance?.SelectedTheme = ThemeType.Cure;
         StageEventManager?.Init(this, stage);
+        StartChatRoom(options, stage);
         SettingsPanel.Battle = this;
         // The whole button: without its caption it would be an empty box.
         StageHud?.AutoButton?.Node.Active = !options.IsInTutorial || SandBoxMode;

@@ -24,7 +24,10 @@ internal sealed class ScriptedNetwork : HttpMessageHandler
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellationToken)
     {
         var body = message.Content is null ? "" : await message.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
-        var request = new Request(message.RequestUri!.AbsolutePath, body, message.Headers.Authorization?.Parameter);
+        var request = new Request(message.RequestUri!.AbsolutePath, body, message.Headers.Authorization?.Parameter)
+        {
+            Query = message.RequestUri.Query,
+        };
         lock (requests)
         {
             requests.Add(request);
@@ -37,6 +40,8 @@ internal sealed class ScriptedNetwork : HttpMessageHandler
     internal sealed record Request(string Path, string Body, string? Session)
     {
         public TaskCompletionSource<HttpResponseMessage> Reply { get; } = new();
+
+        public string Query { get; init; } = "";
 
         /// <summary>The back-office methods that it carries, joined by commas.</summary>
         public string Methods => string.Join(',', Calls.Select(call => call.Method));

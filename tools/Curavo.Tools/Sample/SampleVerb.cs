@@ -45,6 +45,7 @@ public static class SampleVerb
         new BattleScenePage(BattleScenePage.Moment.Fast),
         new BattleScenePage(BattleScenePage.Moment.Paused),
         new HoverTipsPage(),
+        new ChatRoomPage(),
         new WidgetsPage(),
         new KeyBindingsPage(),
         new RoulettePage(),
