@@ -3,6 +3,9 @@ namespace Curavo.Battle.Patient.Deck;
 /// <summary>Every card there is: a diagnosis card and a disease card for each disease of the game data.</summary>
 public sealed class CardsManager
 {
+    /// <summary>The type-name pattern of the namespace that card scripts such as <see cref="SystemCard"/> belong to.</summary>
+    public const string FullyQualifiedTypeName = "didovuzadarez.curavo.cards.scripts.{0}";
+
     private static CardsManager? instance;
 
     public CardsManager(DataLayer dataLayer)
