@@ -9,9 +9,6 @@ public partial class Stage
     /// <summary>The boosters applied to this battle, in the order applied.</summary>
     public IReadOnlyList<BoosterBase> Boosters => boosters;
 
-    /// <summary>Set while a saved state is restored into the stage, so nothing dealt at random is dealt again.</summary>
-    public bool IsLoad { get; set; }
-
     /// <summary>Applies the catalog's booster of that id; an unknown id changes nothing.</summary>
     public void AddBooster(string id)
     {
@@ -25,6 +22,7 @@ public partial class Stage
         booster.Init(this);
     }
 
+    /// <summary>Whether the battle holds a booster of that id, in any letter case.</summary>
     public bool ContainsBooster(string id) =>
         boosters.Exists(booster => string.Equals(booster.Id, id, StringComparison.OrdinalIgnoreCase));
 }
