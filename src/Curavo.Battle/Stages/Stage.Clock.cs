@@ -138,6 +138,7 @@ public partial class Stage
             disease.Prerequisites.RemoveAll(prerequisite => prerequisite.Type == HealthConditionType.RiskFactors);
         }
 
+        StartDeck();
         if (StageMode == StageMode.Kill && CurrentRecoveryProgress == NoValue)
         {
             foreach (var condition in HealthConditionDictionary.Conditions)

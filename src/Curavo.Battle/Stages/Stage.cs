@@ -184,6 +184,7 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
 
     public virtual void Dispose()
     {
+        PlayerDeck?.SetStage(null);
         StopListeningToManagers();
         Presenter = null;
         playerAnatomyManager.AvailableSystems.Clear();
