@@ -90,7 +90,7 @@ public sealed partial class ChallengesEventMissionItem
                     .As(out var footer),
                 Kit.Stack(
                         "BlockedPanel",
-                        Kit.Fill("Dim", Palette.Scrim, Space.Radius, out var dim).Stretched(),
+                        Kit.Fill("Dim", Palette.Panel, Space.Radius, out var dim).Stretched(),
                         Kit.Padlock(64).CenteredOn(Anchor.Top, 0, 48),
                         Kit.Label("BlockedText", TextStyle.Tag.Centered.Wrapped, out var blocked).Stretched(Space.Medium, 88, Space.Medium, Space.Medium))
                     .Box(Space.Medium, FooterTop - Space.Small, Width - (2 * Space.Medium), Height - FooterTop - Space.Small)
