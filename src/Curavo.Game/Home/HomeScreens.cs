@@ -33,5 +33,9 @@ public static class HomeScreens
         yield return CardUpgradeScreen.Create();
         yield return GearScreen.Create();
         yield return FindScreen.Create();
+        yield return Modes.Events.EventScreen.Create();
+        yield return Modes.Events.EventItemScreen.Create();
+        yield return Modes.Events.ChallengeScreen.Create();
+        yield return Modes.Events.ChallengeItemScreen.Create();
     }
 }

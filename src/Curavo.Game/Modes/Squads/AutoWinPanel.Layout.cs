@@ -1,11 +1,18 @@
 namespace Curavo.Game.Modes.Squads;
 
-// A panel with the day's attempts at the top, the rewards of the last wins in the middle and the three buttons below.
+// A panel with the day's attempts at the top, the rewards of the last wins in the middle, the three buttons below and
+// under them a reminder of what a win brings.
 public sealed partial class AutoWinPanel
 {
+    private const float FootHeight = 90;
+
     public required Label AttemptText { get; init; }
 
     public required Label AutoWinInfoText { get; init; }
+
+    public required Label AutoWinBottomTitle { get; init; }
+
+    public required Label AutoWinBottomInfoText { get; init; }
 
     public required ResourceButton Button1X { get; init; }
 
@@ -35,13 +42,19 @@ public sealed partial class AutoWinPanel
                         Kit.PriceButton("Button3X", "", ButtonKind.Primary, out var three, stacked: true).Sized(230, 124),
                         Kit.PriceButton("Button10X", "", ButtonKind.Gold, out var ten, stacked: true).Sized(230, 124))
                     .Aligned(Anchor.Center)
-                    .BandBottom(Space.Huge, 124, Space.Huge),
+                    .BandBottom(FootHeight + Space.Medium, 124, Space.Huge),
+                Kit.Label("AutoWinBottomTitle", TextStyle.Strong.Centered, Texts.Get("Homescreen.AutoWinPanel.BottomTitle"), out var bottomTitle)
+                    .BandBottom(Space.Large + 30, 28, 90),
+                Kit.Label("AutoWinBottomInfoText", TextStyle.Caption.Centered, Texts.Get("Homescreen.AutoWinPanel.BottomInfo"), out var bottomInfo)
+                    .BandBottom(Space.Large, 28, 90),
                 Kit.CloseButton(out var close).BoxRight(Space.Medium, Space.Medium, 60, 60))
-            .Sized(860, 500);
+            .Sized(860, 500 + FootHeight);
         panel = new AutoWinPanel
         {
             AttemptText = attempts,
             AutoWinInfoText = info,
+            AutoWinBottomTitle = bottomTitle,
+            AutoWinBottomInfoText = bottomInfo,
             Button1X = one,
             Button3X = three,
             Button10X = ten,

@@ -8,6 +8,9 @@ public sealed partial class AutoWinPanel : Component
 {
     public const string MessageId = "AutoWin";
 
+    /// <summary>The pool that the reward items come from.</summary>
+    public const string RewardItemPrefabName = nameof(RewardListItem);
+
     private const float FirstDelay = 0.4f;
     private const float DelayStep = 0.5f;
     private const float LongestDelay = 2;
@@ -87,7 +90,7 @@ public sealed partial class AutoWinPanel : Component
         Button1X.OnClick += _ => OnAutoWinButtonClicked(1);
         Button3X.OnClick += _ => OnAutoWinButtonClicked(3);
         Button10X.OnClick += _ => OnAutoWinButtonClicked(10);
-        CloseButton.OnClick += _ => MessageManager.Instance.CloseMessage(message);
+        CloseButton.OnClick += _ => OnPanelClosed(message);
     }
 
     private static ConsumableCostItem RefreshPrice() =>
@@ -182,11 +185,18 @@ public sealed partial class AutoWinPanel : Component
             return;
 
         MessageManager.Instance.OnMessageClose -= MessageClosed;
-        Log.Info("AutoWinPanel Closed");
-        RewardListItem.ClearRewards(allRewardListItem);
+        AutoWinPanelClosed();
         message = null;
         var onClose = callOnClose;
         callOnClose = null;
         onClose?.Invoke();
+    }
+
+    private void OnPanelClosed(Message? shown) => MessageManager.Instance.CloseMessage(shown);
+
+    private void AutoWinPanelClosed()
+    {
+        Log.Info("AutoWinPanel Closed");
+        RewardListItem.ClearRewards(allRewardListItem);
     }
 }
