@@ -33,6 +33,14 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
         timerBasedObjects.AddRange(ConditionManager, EnergyManager, RealtimeAutoPlayer);
     }
 
+    /// <summary>A data-driven battle: its side of play comes from the definition.</summary>
+    protected Stage(DataLayer dataLayer, IAnatomyManager anatomyManager, StageData stageData, string victimName)
+        : this(dataLayer, anatomyManager, StageId.GenericStage, StageDifficulty.Undefined, victimName)
+    {
+        StageData = stageData;
+        StageMode = stageData.StageConfig?.StageMode ?? StageMode.Kill;
+    }
+
     public DataLayer DataLayer { get; }
 
     public MetaDataState? PlayerRecord { get; set; }
@@ -61,7 +69,7 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     public List<string> BoosterIds { get; } = [];
 
     /// <summary>A bot plays in the player's place, so the result does not count.</summary>
-    public bool HasBot => StagePlayerType == StagePlayerType.Bot;
+    public bool HasBot => BotAsPlayer is not null || StagePlayerType == StagePlayerType.Bot;
 
     public BattleRules Rules { get; } = new();
 
@@ -100,6 +108,9 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     public AiCardPlayerBase AiCardPlayer => aiCardPlayer ?? throw new InvalidOperationException("The stage has no opponent.");
 
     public IStagePlayer Opponent => AiCardPlayer;
+
+    /// <summary>Whether a computer card player plays the other side.</summary>
+    public bool HasComputerOpponent => aiCardPlayer is not null;
 
     /// <summary>Plays the opponent's side.</summary>
     public RealtimeAiPlayer RealtimeAiPlayer
@@ -185,6 +196,7 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     public virtual void Dispose()
     {
         StopListeningToManagers();
+        StopListeningToAi();
         Presenter = null;
         playerAnatomyManager.AvailableSystems.Clear();
         StageAnatomyManager.AvailableSystems.Clear();

@@ -35,6 +35,11 @@ public static class StageBuilder
         DataLayer dataLayer, IAnatomyManager anatomyManager, StageMode stageMode, GenderType gender, string? victimName) =>
         new MobileStage(dataLayer, anatomyManager, stageMode, GetNameOrDefault(victimName, gender)) { Gender = gender };
 
+    /// <summary>A data-driven stage; its patient's default name follows the gender of the definition.</summary>
+    public static GenericStage BuildGenericStage(
+        DataLayer dataLayer, IAnatomyManager anatomyManager, string? victimName, StageData stageData) =>
+        new(dataLayer, anatomyManager, GetNameOrDefault(victimName, stageData.StageConfig?.GenderType ?? GenderType.Male), stageData);
+
     public static StageMode GetStageModeFromStageId(StageId stageId) =>
         stageId is StageId.KillStageTutorial or StageId.KillStageTest ? StageMode.Kill : StageMode.Cure;
 
