@@ -9,24 +9,15 @@ public static class StageBuilder
     public static Stage BuildBattle(BattleSetup setup)
     {
         var anatomy = setup.StageAnatomy ?? new GenericAnatomyManager();
-        var stage = BuildMobileStage(setup.DataLayer, anatomy, StageMode.Kill, setup.Gender, setup.VictimName);
-        stage.Opponent.AiPathFinding.DiseaseSelectionType = setup.OpponentDiseaseSelection;
-        stage.PlayerRecord = setup.PlayerRecord;
-        stage.AddAvailableSystem(setup.Systems);
+        return Equip(BuildMobileStage(setup.DataLayer, anatomy, StageMode.Kill, setup.Gender, setup.VictimName), setup);
+    }
 
-        var squad = new Squad();
-        foreach (var doctor in setup.Squad)
-        {
-            squad.AddMember(doctor);
-        }
-
-        setup.AdjustSquad?.Invoke(stage, squad);
-        stage.StageTurnManager = new StageTurnManager(stage, setup.MissionDoctors, squad);
-        foreach (var system in stage.GetAnatomyManager().AvailableSystems)
-        {
-            stage.StageTurnManager.AddSystemTurn(new SystemTurn(stage, system, speed: 0, startTurnMeter: 0));
-        }
-
+    /// <summary>A whole data-driven battle: the definition gives the rules, the setup the squads and systems.</summary>
+    public static GenericStage BuildBattle(BattleSetup setup, StageData stageData)
+    {
+        var anatomy = setup.StageAnatomy ?? new GenericAnatomyManager();
+        var stage = BuildGenericStage(setup.DataLayer, anatomy, setup.VictimName, stageData);
+        Equip(stage, setup);
         return stage;
     }
 
@@ -47,4 +38,26 @@ public static class StageBuilder
         string.IsNullOrEmpty(victimName)
             ? ResourceManager.GetValue(gender == GenderType.Female ? DefaultNameKey + ".Female" : DefaultNameKey)
             : victimName;
+
+    private static Stage Equip(Stage stage, BattleSetup setup)
+    {
+        stage.Opponent.AiPathFinding.DiseaseSelectionType = setup.OpponentDiseaseSelection;
+        stage.PlayerRecord = setup.PlayerRecord;
+        stage.AddAvailableSystem(setup.Systems);
+
+        var squad = new Squad();
+        foreach (var doctor in setup.Squad)
+        {
+            squad.AddMember(doctor);
+        }
+
+        setup.AdjustSquad?.Invoke(stage, squad);
+        stage.StageTurnManager = new StageTurnManager(stage, setup.MissionDoctors, squad);
+        foreach (var system in stage.GetAnatomyManager().AvailableSystems)
+        {
+            stage.StageTurnManager.AddSystemTurn(new SystemTurn(stage, system, speed: 0, startTurnMeter: 0));
+        }
+
+        return stage;
+    }
 }

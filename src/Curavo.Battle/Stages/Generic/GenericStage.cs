@@ -3,11 +3,16 @@ namespace Curavo.Battle.Stages.Generic;
 /// <summary>A stage whose side, patient, objective, opening and opponent all come from a stage definition.</summary>
 public sealed partial class GenericStage : Stage
 {
+    private const float OpponentSecondsPerUpdate = 3;
+
     public GenericStage(DataLayer dataLayer, IAnatomyManager anatomyManager, string victimName, StageData stageData)
         : base(dataLayer, anatomyManager, stageData, victimName)
     {
         Config = stageData.StageConfig ?? throw new StageDataException("The stage definition has no configuration.");
         Gender = Config.GenderType;
+
+        // The patient's rules are a duel, so the other side is played by the same computer as in the mobile battle.
+        AddComputerOpponent(OpponentSecondsPerUpdate);
         if (StageMode == StageMode.Cure)
         {
             GoToDoctorEvent?.Stop();
