@@ -46,6 +46,7 @@ public sealed class GameSave
     {
         var path = GetPath(fileName);
         var document = XDocument.Parse(stage.SaveGame().ToXml());
+        document.Declaration = new XDeclaration("1.0", "utf-8", null);
         Directory.CreateDirectory(AppFolders.Persistent);
         if (File.Exists(path))
         {

@@ -58,6 +58,12 @@ public sealed partial class StageState
 
     public GenderType Gender { get; set; }
 
+    /// <summary>
+    /// Read by the XML writer: reading makes an empty list of a missing one, so an empty order is left out as a missing
+    /// one is, and a file reads back to the same document.
+    /// </summary>
+    public bool ShouldSerializeSystemCollapseOrder() => SystemCollapseOrder is [_, ..];
+
     /// <summary>The eight systems that carry health, in the order in which they are saved and restored.</summary>
     private static readonly SystemName[] HealthSystems =
     [
