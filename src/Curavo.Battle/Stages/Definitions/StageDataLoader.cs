@@ -37,6 +37,10 @@ public static class StageDataLoader
         {
             bytes.Value = await File.ReadAllBytesAsync(filePath).ConfigureAwait(false);
         }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            Log.Warning($"There is no stage file {filePath}.");
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The stage file {filePath} cannot be read: {failure.Message}");
