@@ -26,13 +26,16 @@ public sealed class GameSave
         return text.ToString();
     }
 
-    /// <summary>Null for a document that holds nothing; text that is no saved game fails with a <see cref="GameSaveException"/>.</summary>
+    /// <summary>
+    /// Null for a document that holds nothing; text that is no saved game fails with a <see cref="GameSaveException"/>.
+    /// </summary>
     public static GameSave? FromXml(string text)
     {
         // The one type is fixed here, so nothing in the text can choose what gets built.
         try
         {
-            using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
+            using var reader = XmlReader.Create(new StringReader(text), settings);
             return (GameSave?)Serializer.Deserialize(reader);
         }
         catch (InvalidOperationException failure)
@@ -71,7 +74,8 @@ public sealed class GameSave
         }
         catch (XmlException failure)
         {
-            throw new GameSaveException($"The saved game {fileName} is damaged (line {failure.LineNumber}): {failure.Message}", failure);
+            var message = $"The saved game {fileName} is damaged (line {failure.LineNumber}): {failure.Message}";
+            throw new GameSaveException(message, failure);
         }
         catch (GameSaveException failure)
         {

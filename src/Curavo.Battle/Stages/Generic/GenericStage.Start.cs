@@ -99,7 +99,8 @@ public sealed partial class GenericStage
 
         if (!Reached())
         {
-            Log.Warning($"The stage started without {(reachDoctor ? "a visit to the doctor" : $"{Config.KillAiReachCount} diseases")}.");
+            var awaited = reachDoctor ? "a visit to the doctor" : $"{Config.KillAiReachCount} diseases";
+            Log.Warning($"The stage started without {awaited}.");
         }
 
         ResetStageTime();

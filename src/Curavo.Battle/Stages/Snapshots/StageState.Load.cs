@@ -68,7 +68,7 @@ public sealed partial class StageState
         var conditions = stage.ConditionManager;
         foreach (var saved in HealthConditionsState)
         {
-            if (saved.ConditionId is null || stage.HealthConditionDictionary.GetConditionByName(saved.ConditionId) is not { } condition)
+            if (saved.ConditionId is not { } name || stage.HealthConditionDictionary.GetConditionByName(name) is not { } condition)
             {
                 continue;
             }

@@ -13,7 +13,8 @@ public sealed class GenericStageTests
         config.PreExistingConditions = ["Nervous1", "NoSuchDisease"];
         config.LockedConditions = ["Nervous2"];
         config.Healths = [new SystemHealth(SystemName.Circulatory, 40)];
-        config.RandomItems = [new RandomStageItem(HealthConditionType.Disease, 2), new RandomStageItem(HealthConditionType.Treatment, 3)];
+        config.RandomItems =
+            [new RandomStageItem(HealthConditionType.Disease, 2), new RandomStageItem(HealthConditionType.Treatment, 3)];
         List<string> warnings = [];
         void Collect(LogLevel level, string message) => warnings.Add(message);
         Log.Written += Collect;

@@ -34,7 +34,8 @@ public sealed class SaveFileTests : IDisposable
 
         var read = GameSave.FromDebugFile(GameSave.DebugGame)!;
         Assert.Equal(stage.SaveGame().ToXml(), read.ToXml());
-        Assert.Equal((StageId.MobileStage, StageDifficulty.Medium, 34f), (read.Level, read.Difficulty, read.StageState!.NervousHealth));
+        Assert.Equal(
+            (StageId.MobileStage, StageDifficulty.Medium, 34f), (read.Level, read.Difficulty, read.StageState!.NervousHealth));
         var text = File.ReadAllText(Path.Combine(AppFolders.Persistent, GameSave.DebugGame));
         Assert.DoesNotContain("<OpponentStage", text, StringComparison.Ordinal);
         Assert.DoesNotContain("<SystemCollapseOrder", text, StringComparison.Ordinal);
@@ -74,7 +75,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(config.RandomItems, back.RandomItems);
         Assert.Equal(config.PreExistingConditions, back.PreExistingConditions);
         Assert.Equal([SystemName.Renal], Assert.Single(back.KillAiConfig).TargetSystems);
-        Assert.Equal(("ScoreDaysThreshol", BalanceModifierOverrideType.Multiplier), (read.BalanceModifierOverrideItem[0].Name, read.BalanceModifierOverrideItem[0].OverrideType));
+        var item = Assert.Single(read.BalanceModifierOverrideItem);
+        Assert.Equal(("ScoreDaysThreshol", BalanceModifierOverrideType.Multiplier), (item.Name, item.OverrideType));
         Assert.Equal([1, 2, 3], read.StageIcon);
     }
 

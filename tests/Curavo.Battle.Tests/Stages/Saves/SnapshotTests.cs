@@ -69,4 +69,54 @@ public sealed class SnapshotTests
         var loaded = Assert.Single(restored.ConditionManager.HealthConditions);
         Assert.Equal(("Renal1", 4f), (loaded.Name, loaded.TotalActiveTime));
     }
+
+    [Fact]
+    public void A_finished_treatment_comes_back_through_its_disease_and_counts_its_relief_once_with_the_saved_symptoms()
+    {
+        var battle = new TestBattle
+        {
+            ExtraRows =
+            [
+                new HealthConditionData
+                {
+                    Id = 1001,
+                    Name = "Flu",
+                    Type = HealthConditionType.Disease,
+                    TargetSystem = SystemName.Respiratory,
+                    UpdateInterval = 1000,
+                },
+                new HealthConditionData { Id = 1002, Name = "Rest", Type = HealthConditionType.Treatment },
+                new TreatmentData { HealthConditionId = 1001, TreatmentId = 1002, TreatmentTime = 3000, Efficiency = 50 },
+                new AnatomyPointsData { Id = 1001, RepeatRespiratory = -4 },
+                new SymptomData { Id = 1, Name = "Cough" },
+                new SymptomData { Id = 2, Name = "Ache" },
+                new HealthConditionSymptomsData { HealthConditionId = 1001, SymptomId = 1, SymptomSeverity = SymptomSeverity.Mild },
+                new HealthConditionSymptomsData { HealthConditionId = 1001, SymptomId = 2, SymptomSeverity = SymptomSeverity.Mild },
+            ],
+        };
+        var stage = battle.Start();
+        var flu = stage.Disease("Flu");
+        stage.ConditionManager.AddCondition(flu, showMessage: false, initCondition: true);
+        stage.ConditionManager.AddCondition(flu.Treatments[0], showMessage: false, initCondition: true);
+        stage.ConditionManager.CommitConditions();
+        flu.Treatments[0].State = new StageTimerState { Completed = true, TotalActiveTime = 3 };
+        flu.Symptoms.Clear();
+        flu.Symptoms.AddRange([.. flu.PotentialSymptoms.OrderByDescending(symptom => symptom.Data.Name)]);
+        var state = stage.SaveGame().StageState!;
+        state.SymptomsState!.AllSymptoms![0].Symptoms.Add("Fever");
+        var restored = StageBuilder.BuildBattle(battle.CreateSetup());
+        var once = StageBuilder.BuildBattle(battle.CreateSetup());
+        once.ConditionManager.AddGlobalTreatmentPoints(once.Disease("Flu").Treatments[0]);
+
+        restored.LoadStageState(state);
+
+        var back = restored.Disease("Flu");
+        Assert.Equal(["Flu"], state.HealthConditionsState.Select(saved => saved.ConditionId));
+        Assert.Equal(["Flu", "Rest"], restored.ConditionManager.HealthConditions.Select(condition => condition.Name));
+        Assert.Equal((true, 3f), (back.CurrentTreatment!.Completed, back.CurrentTreatment.TotalActiveTime));
+        var relief = restored.ConditionManager.TotalTreatmentPoints.GetPointsBySystem(SystemName.Respiratory);
+        Assert.NotEqual(0, relief);
+        Assert.Equal(once.ConditionManager.TotalTreatmentPoints.GetPointsBySystem(SystemName.Respiratory), relief);
+        Assert.Equal(["Cough", "Ache"], back.Symptoms.Select(symptom => symptom.Data.Name));
+    }
 }
