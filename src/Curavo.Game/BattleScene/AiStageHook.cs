@@ -1,5 +1,3 @@
-using Curavo.Game.App;
-
 namespace Curavo.Game.BattleScene;
 
 /// <summary>
@@ -93,7 +91,6 @@ public sealed class AiStageHook
         });
     }
 
-    // Unscaled, so the showing goes on while the battle is paused.
-    private static void Later(float delay, Action action) =>
-        GameManager.Instance?.DelayedCall(delay, action, ignoreTimeScale: true);
+    // Straight on the tweens and unscaled, so the showing goes on while the battle is paused.
+    private static void Later(float delay, Action action) => Tweens.After(delay, action, unscaled: true);
 }
