@@ -109,9 +109,6 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
 
     public IStagePlayer Opponent => AiCardPlayer;
 
-    /// <summary>Whether a computer card player plays the other side.</summary>
-    public bool HasComputerOpponent => aiCardPlayer is not null;
-
     /// <summary>Plays the opponent's side.</summary>
     public RealtimeAiPlayer RealtimeAiPlayer
     {

@@ -13,6 +13,9 @@ public sealed class GameSave
 
     private static readonly XmlSerializer Serializer = new(typeof(GameSave));
 
+    // A saved game needs no document type, so none is read.
+    private static readonly XmlReaderSettings ReadSettings = new() { DtdProcessing = DtdProcessing.Prohibit };
+
     public StageId Level { get; set; }
 
     public StageDifficulty Difficulty { get; set; }
@@ -34,8 +37,7 @@ public sealed class GameSave
         // The one type is fixed here, so nothing in the text can choose what gets built.
         try
         {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
-            using var reader = XmlReader.Create(new StringReader(text), settings);
+            using var reader = XmlReader.Create(new StringReader(text), ReadSettings);
             return (GameSave?)Serializer.Deserialize(reader);
         }
         catch (InvalidOperationException failure)
@@ -70,7 +72,8 @@ public sealed class GameSave
 
         try
         {
-            return FromXml(XDocument.Load(path).ToString());
+            using var reader = XmlReader.Create(path, ReadSettings);
+            return FromXml(XDocument.Load(reader).ToString());
         }
         catch (XmlException failure)
         {
