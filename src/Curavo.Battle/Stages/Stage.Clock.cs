@@ -45,6 +45,9 @@ public partial class Stage
 
     public void AddRoutineAction(StageRoutineAction routine) => stageRoutineActions.Add(routine);
 
+    /// <summary>Safe from within a routine: the run under way goes on over the list as it was.</summary>
+    public void RemoveRoutineAction(StageRoutineAction routine) => stageRoutineActions.Remove(routine);
+
     public virtual void Start()
     {
         OnBeforeStageStart();
@@ -146,9 +149,12 @@ public partial class Stage
                 condition.StageLocked |= condition.Type == HealthConditionType.Recovery;
             }
         }
+
+        ListenToAi();
     }
 
-    private void End(bool userWon)
+    /// <summary>Decides the battle and stops it.</summary>
+    protected void End(bool userWon)
     {
         UserWon = userWon;
         Stop(partial: false);
@@ -172,9 +178,8 @@ public partial class Stage
             routine.Accumulator += elapsedTime;
         }
 
-        for (var index = 0; index < stageRoutineActions.Count; index++)
+        foreach (var routine in stageRoutineActions.ToArray())
         {
-            var routine = stageRoutineActions[index];
             if (routine.Accumulator >= routine.Delay)
             {
                 routine.Action();

@@ -33,6 +33,14 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
         timerBasedObjects.AddRange(ConditionManager, EnergyManager, RealtimeAutoPlayer);
     }
 
+    /// <summary>A data-driven battle: its side of play comes from the definition.</summary>
+    protected Stage(DataLayer dataLayer, IAnatomyManager anatomyManager, StageData stageData, string victimName)
+        : this(dataLayer, anatomyManager, StageId.GenericStage, StageDifficulty.Undefined, victimName)
+    {
+        StageData = stageData;
+        StageMode = stageData.StageConfig?.StageMode ?? StageMode.Kill;
+    }
+
     public DataLayer DataLayer { get; }
 
     public MetaDataState? PlayerRecord { get; set; }
@@ -61,7 +69,7 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     public List<string> BoosterIds { get; } = [];
 
     /// <summary>A bot plays in the player's place, so the result does not count.</summary>
-    public bool HasBot => StagePlayerType == StagePlayerType.Bot;
+    public bool HasBot => BotAsPlayer is not null || StagePlayerType == StagePlayerType.Bot;
 
     public BattleRules Rules { get; } = new();
 
@@ -186,6 +194,7 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
     {
         PlayerDeck?.SetStage(null);
         StopListeningToManagers();
+        StopListeningToAi();
         Presenter = null;
         playerAnatomyManager.AvailableSystems.Clear();
         StageAnatomyManager.AvailableSystems.Clear();

@@ -9,7 +9,38 @@ public static class StageBuilder
     public static Stage BuildBattle(BattleSetup setup)
     {
         var anatomy = setup.StageAnatomy ?? new GenericAnatomyManager();
-        var stage = BuildMobileStage(setup.DataLayer, anatomy, StageMode.Kill, setup.Gender, setup.VictimName);
+        return Equip(BuildMobileStage(setup.DataLayer, anatomy, StageMode.Kill, setup.Gender, setup.VictimName), setup);
+    }
+
+    /// <summary>A whole data-driven battle: the definition gives the rules, the setup the squads and systems.</summary>
+    public static GenericStage BuildBattle(BattleSetup setup, StageData stageData)
+    {
+        var anatomy = setup.StageAnatomy ?? new GenericAnatomyManager();
+        var stage = BuildGenericStage(setup.DataLayer, anatomy, setup.VictimName, stageData);
+        Equip(stage, setup);
+        return stage;
+    }
+
+    /// <summary>The two sides alone, still without systems, squads or a turn manager.</summary>
+    public static Stage BuildMobileStage(
+        DataLayer dataLayer, IAnatomyManager anatomyManager, StageMode stageMode, GenderType gender, string? victimName) =>
+        new MobileStage(dataLayer, anatomyManager, stageMode, GetNameOrDefault(victimName, gender)) { Gender = gender };
+
+    /// <summary>A data-driven stage; its patient's default name follows the gender of the definition.</summary>
+    public static GenericStage BuildGenericStage(
+        DataLayer dataLayer, IAnatomyManager anatomyManager, string? victimName, StageData stageData) =>
+        new(dataLayer, anatomyManager, GetNameOrDefault(victimName, stageData.StageConfig?.GenderType ?? GenderType.Male), stageData);
+
+    public static StageMode GetStageModeFromStageId(StageId stageId) =>
+        stageId is StageId.KillStageTutorial or StageId.KillStageTest ? StageMode.Kill : StageMode.Cure;
+
+    internal static string GetNameOrDefault(string? victimName, GenderType gender) =>
+        string.IsNullOrEmpty(victimName)
+            ? ResourceManager.GetValue(gender == GenderType.Female ? DefaultNameKey + ".Female" : DefaultNameKey)
+            : victimName;
+
+    private static Stage Equip(Stage stage, BattleSetup setup)
+    {
         stage.Opponent.AiPathFinding.DiseaseSelectionType = setup.OpponentDiseaseSelection;
         stage.PlayerRecord = setup.PlayerRecord;
         stage.AddAvailableSystem(setup.Systems);
@@ -29,17 +60,4 @@ public static class StageBuilder
 
         return stage;
     }
-
-    /// <summary>The two sides alone, still without systems, squads or a turn manager.</summary>
-    public static Stage BuildMobileStage(
-        DataLayer dataLayer, IAnatomyManager anatomyManager, StageMode stageMode, GenderType gender, string? victimName) =>
-        new MobileStage(dataLayer, anatomyManager, stageMode, GetNameOrDefault(victimName, gender)) { Gender = gender };
-
-    public static StageMode GetStageModeFromStageId(StageId stageId) =>
-        stageId is StageId.KillStageTutorial or StageId.KillStageTest ? StageMode.Kill : StageMode.Cure;
-
-    internal static string GetNameOrDefault(string? victimName, GenderType gender) =>
-        string.IsNullOrEmpty(victimName)
-            ? ResourceManager.GetValue(gender == GenderType.Female ? DefaultNameKey + ".Female" : DefaultNameKey)
-            : victimName;
 }
