@@ -1,4 +1,3 @@
-using Curavo.Game.Backend.Contests;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Arena;
@@ -65,6 +64,121 @@ public sealed class ArenaRoadTests : HomeFixture
         Assert.Empty(Warnings);
     }
 
+    [Fact]
+    public void With_no_token_a_card_sells_an_attempt_even_inside_the_wait_and_the_purchase_ends_the_wait()
+    {
+        OpenArena((record, tables) =>
+        {
+            var tokens = Consumable.Named(MetaStateSettings.ArenaTokens, tables);
+            record.Consumables.SpendConsumable(tokens, record.Consumables.GetConsumableAmount(tokens));
+            record.InternalDataState!.LastArenaMatch = new DateTime(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        });
+        var select = OpenOpponents();
+        var card = Cards(select)[0];
+        var price = VariableCostData.GetVariableCost(VariableCostDataType.ArenaBuyAttempt, Record).ConsumableCostItems[0];
+        Assert.True(card.IsTimeAvailable);
+        Assert.Equal((price.ConsumableId, price.Ammount), (card.CurrentCostItem!.ConsumableId, card.CurrentCostItem.Ammount));
+        Assert.Equal(CuravoUtils.FormatNumber(price.Ammount, truncate: true), card.Button.ResourcesAmount.Text);
+
+        var paid = Record.Consumables.GetConsumableAmount(price.Consumable);
+        Player.Click("ArenaOpponent0/Button");
+        Assert.All(select.ArenaOpponentListItemList, each => Assert.False(each.Button.IsEnabled));
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaOffenseSquad);
+
+        Assert.Equal(1, Tokens);
+        Assert.Equal(paid - price.Ammount, Record.Consumables.GetConsumableAmount(price.Consumable));
+        Assert.Equal(DateTime.MinValue, Record.InternalDataState!.LastArenaMatch);
+        AssertRecordsAgreeAfterNewLogin();
+    }
+
+    [Fact]
+    public void The_defence_squad_keeps_an_edit_only_when_saved_and_the_offence_squad_however_it_is_left()
+    {
+        OpenArena();
+        Player.Click("SetDefenseButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaDefenseSquad && Player.CanClick("ArenaDefenseSquadScreenReadyButton"));
+        var defence = ArenaDefenseSquadScreen.Instance!.Squad;
+        Player.WaitUntil(() => defence.CurrentVazavuvList.Count > 0);
+        var saved = defence.CurrentVazavuvList.ToList();
+
+        Player.Click(defence.AllSquadMemberContainer[0].Node);
+        Player.Click("TopNavBackButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Arena);
+        Assert.Equal(saved, Record.GetSquad(ArenaInfo.Instance.DefenseSquad, SquadState.DefaultSlot).Vazavuv);
+
+        Player.Click("SetDefenseButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaDefenseSquad && defence.CurrentVazavuvList.Count > 0);
+        Player.Click(defence.AllSquadMemberContainer[0].Node);
+        Player.WaitUntil(() => Player.CanClick("ArenaDefenseSquadScreenReadyButton"));
+        Player.Click("ArenaDefenseSquadScreenReadyButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Arena);
+        Assert.Equal(saved.Skip(1), Record.GetSquad(ArenaInfo.Instance.DefenseSquad, SquadState.DefaultSlot).Vazavuv);
+
+        OpenOpponents();
+        Player.Click("ArenaOpponent0/Button");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaOffenseSquad && Player.CanClick("ArenaOffenseSquadScreenReadyButton"));
+        var offence = ArenaOffenseSquadScreen.Instance!.Squad;
+        var left = offence.CurrentVazavuvList.Skip(1).ToList();
+        Player.Click(offence.AllSquadMemberContainer[0].Node);
+        Player.Click("TopNavBackButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaOpponentSelect);
+        Assert.Equal(left, Record.GetSquad(ArenaInfo.Instance.OffenceSquad, SquadState.DefaultSlot).Vazavuv);
+        AssertRecordsAgreeAfterNewLogin();
+    }
+
+    [Fact]
+    public void A_card_passes_over_a_defender_its_owner_lacks_and_shows_a_name_as_typed()
+    {
+        OpenArena();
+        var card = Cards(OpenOpponents())[0];
+        var opponent = card.CurrentArenaOpponentInfo!;
+        var owned = opponent.MetaDataState!.GetSquad(ArenaInfo.Instance.DefenseSquad, SquadState.DefaultSlot).Vazavuv;
+        var doctors = owned.Select(id => opponent.MetaDataState.GetDoctor(id)!).ToList();
+        var stranger = DataLayer.Instance.GetTable<CardData>().First(row => opponent.MetaDataState.GetDoctor(row.Name) is null).Name;
+        owned.Insert(0, stranger);
+        opponent.ArenaMatchmakingResult.Name = "<b>Boss</b> <color=red>";
+
+        card.UpdateOpponent(opponent);
+
+        Assert.Equal(doctors.Select(doctor => doctor.DisplayName), card.SquadList.Items.Cast<SocialSquadMemberInfoIcon>().Select(icon => icon.DoctorName.Text));
+        Assert.Equal(((int)doctors.Sum(doctor => doctor.PassiveAttributes!.GetPower())).ToString(System.Globalization.CultureInfo.InvariantCulture), card.TeamPower.Text);
+        Assert.Equal("<b>Boss</b> <color=red>", card.Title.Text);
+        Assert.False(card.Title.RichText);
+    }
+
+    [Fact]
+    public void The_boards_select_the_players_row_and_band_and_the_payout_comes_to_the_inbox_once_its_hour_has_passed()
+    {
+        OpenArena();
+        Player.WaitUntil(() => ArenaInfo.Instance.CurrentRank != ArenaInfo.DEFAULT_RANK_VALUE);
+        var rank = ArenaInfo.Instance.CurrentRank;
+
+        Player.Click("RankingButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaRanking && ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Count > 0);
+        var rows = ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Cast<ArenaRankListItem>().ToList();
+        var own = Assert.Single(rows, row => row.RowButton.IsSelected);
+        Assert.Equal(rank.ToString(System.Globalization.CultureInfo.InvariantCulture), own.RankText.Text);
+        Assert.Equal(BackendManager.Instance.PlayerName, ArenaRankScreen.Instance.ArenaRewardPanelUserName.Text);
+        Player.Click("TopNavBackButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Arena && Player.CanClick("RewardsButton"));
+
+        Player.Click("RewardsButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaReward);
+        var bands = ArenaRewardScreen.Instance!.ArenaRewardPanelContainer.Items.Cast<ArenaRewardListItem>().ToList();
+        var band = ArenaRewardData.GetPlayerLevelData(rank)!;
+        var previous = ArenaInfo.Instance.RankRewardData.Last(row => row.RankRequired < band.RankRequired);
+        var chosen = Assert.Single(bands, row => row.ArenaRewardButton.IsSelected);
+        Assert.Equal(string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), $"{CuravoUtils.FormatNumber(previous.RankRequired + 1)} - {CuravoUtils.FormatNumber(band.RankRequired)}"), chosen.Title!.Text);
+        Assert.Equal(string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), "1 - 1"), bands[0].Title!.Text);
+
+        // The next login after the payout hour finds the day's reward for the rank held.
+        Host.Clock.Advance(ArenaInfo.Instance.NextRewardRefresh + TimeSpan.FromMinutes(5));
+        CuravoSceneManager.RestartApplication();
+        Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"));
+        var payout = Assert.Single(GameData.Current.InboxMessages, message => message.MessageType == StateInboxMessageType.ArenaReward);
+        Assert.Equal(rank.ToString(System.Globalization.CultureInfo.InvariantCulture), payout.Params[StateInboxMessage.RankParam]);
+    }
+
     private void OpenArena(Action<MetaDataState, DataLayer>? change = null)
     {
         StartAt(30, change, [
@@ -105,17 +219,21 @@ public sealed class ArenaRoadTests : HomeFixture
         "\n",
         $"tokens {record.Consumables.GetConsumableAmount(MetaStateSettings.ArenaTokens, DataLayer.Instance)}",
         $"gems {record.Consumables.GetConsumableAmount(MetaStateSettings.HardCurrencyId, DataLayer.Instance)}",
-        $"last {record.InternalDataState?.LastArenaMatch:O}",
+        $"last {record.InternalDataState?.LastArenaMatch.Ticks}",
         $"skips {record.ShopState.AllShopVariableCostData?.Find(counter => counter.VariableCostDataType == VariableCostDataType.ArenaSkipTimer)?.UseCount}",
         $"attempts {record.ShopState.AllShopVariableCostData?.Find(counter => counter.VariableCostDataType == VariableCostDataType.ArenaBuyAttempt)?.UseCount}",
         $"offence {string.Join(",", record.GetSquad(ArenaInfo.Instance.OffenceSquad, SquadState.DefaultSlot).Vazavuv)}",
         $"defence {string.Join(",", record.GetSquad(ArenaInfo.Instance.DefenseSquad, SquadState.DefaultSlot).Vazavuv)}",
         $"wins {record.GetStatistic(MetaStateSettings.StatisticArenaWin)}");
 
+    private string ServerProgress() =>
+        Progress(Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult().Record);
+
     private void AssertRecordsAgreeAfterNewLogin()
     {
         var client = Progress(Record);
-        Player.WaitUntil(() => Progress(Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult().Record) == client);
+        Player.TryWaitUntil(() => ServerProgress() == client, 30);
+        Assert.Equal(client, ServerProgress());
         CuravoSceneManager.RestartApplication();
         Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"));
         Assert.Equal(client, Progress(Record));
