@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Arena;
@@ -89,6 +90,28 @@ public sealed class ArenaRoadTests : HomeFixture
         Assert.Equal(paid - price.Ammount, Record.Consumables.GetConsumableAmount(price.Consumable));
         Assert.Equal(DateTime.MinValue, Record.InternalDataState!.LastArenaMatch);
         AssertRecordsAgreeAfterNewLogin();
+    }
+
+    [Fact]
+    public void A_refused_registration_spends_nothing_keeps_the_wait_and_stays_on_the_squad_screen()
+    {
+        OpenArena();
+        OpenOpponents();
+        Player.Click("ArenaOpponent0/Button");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaOffenseSquad && Player.CanClick("ArenaOffenseSquadScreenReadyButton"));
+        var (tokens, last) = (Tokens, Record.InternalDataState!.LastArenaMatch);
+        var options = GameManager.Instance!.StageOptions!;
+        var rank = options.ArenaLatestRank;
+
+        // The back office refuses an opponent it did not offer.
+        options.ArenaOpponentInfo = new ArenaOpponentInfo { ArenaMatchmakingResult = new() { Id = "nobody" } };
+        Player.Click("ArenaOffenseSquadScreenReadyButton");
+        Player.WaitUntil(() => Warnings.Contains("PROBLEM WITH ARENA, CANT PLAY"));
+
+        Assert.Equal((tokens, last, rank), (Tokens, Record.InternalDataState.LastArenaMatch, options.ArenaLatestRank));
+        Assert.NotSame(ArenaInfo.Instance, options.GameMode);
+        Assert.Equal(ScreenName.ArenaOffenseSquad, Manager.CurrentScreen);
+        Assert.False(ArenaOffenseSquadScreen.Instance!.ReadyButton.IsEnabled);
     }
 
     [Fact]
