@@ -1,0 +1,67 @@
+using Curavo.Game.Backend.Contests;
+using Curavo.Game.Home;
+using Curavo.Game.Modes.Arena;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>The arena's screens, reached by clicks from the hub: its entry, both boards, the defence squad, the opponents and the offence squad.</summary>
+public static class ArenaStops
+{
+    public static void Walk(TourGuide guide)
+    {
+        var player = guide.Player;
+        var manager = () => HomescreenManager.Instance!;
+        guide.Stop("arena", () =>
+        {
+            player.Click("ArenaButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.Arena && player.CanClick("StartButton"));
+            player.WaitUntil(() => ArenaInfo.Instance.CurrentRank != ArenaInfo.DEFAULT_RANK_VALUE, 10);
+            guide.Frames.Run(2.5f);
+            guide.Photograph("arena");
+        });
+        guide.Stop("arena-ranking", () =>
+        {
+            player.Click("RankingButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaRanking && ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Count > 0);
+            guide.Frames.Run(1.5f);
+            guide.Photograph("arena-ranking");
+            Back(guide);
+        });
+        guide.Stop("arena-rewards", () =>
+        {
+            player.Click("RewardsButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaReward);
+            guide.Frames.Run(1.5f);
+            guide.Photograph("arena-rewards");
+            Back(guide);
+        });
+        guide.Stop("arena-defence", () =>
+        {
+            player.Click("SetDefenseButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaDefenseSquad && player.CanClick("ArenaDefenseSquadScreenReadyButton"));
+            guide.Frames.Run(2);
+            guide.Photograph("arena-defence");
+            Back(guide);
+        });
+        guide.Stop("arena-opponents", () =>
+        {
+            player.Click("StartButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaOpponentSelect && player.CanClick("ArenaOpponent0/Button"));
+            guide.Frames.Run(1.5f);
+            guide.Photograph("arena-opponents");
+        });
+        guide.Stop("arena-offence", () =>
+        {
+            player.Click("ArenaOpponent0/Button");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaOffenseSquad && player.CanClick("ArenaOffenseSquadScreenReadyButton"));
+            guide.Frames.Run(2);
+            guide.Photograph("arena-offence");
+        });
+    }
+
+    private static void Back(TourGuide guide)
+    {
+        guide.Player.Click("TopNavBackButton");
+        guide.Player.WaitUntil(() => HomescreenManager.Instance!.CurrentScreen == ScreenName.Arena && guide.Player.CanClick("StartButton"));
+    }
+}
