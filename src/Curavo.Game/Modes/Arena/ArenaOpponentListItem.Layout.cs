@@ -25,7 +25,7 @@ public sealed partial class ArenaOpponentListItem
                 Kit.Label("RankCaption", TextStyle.Section, Texts.Get("Homescreen.Arena.Rank")).Box(Inset, Inset, 200, 30),
                 Kit.Label("CurrentRank", TextStyle.BigFigure.Gold, out var rank).Box(Inset, 54, inner, 64),
                 // Other players choose their names: they are shown as typed, never read as markup.
-                Kit.Label("Title", TextStyle.Title.Literal, out var title).Box(Inset, 128, inner, 44),
+                Kit.Label("Title", TextStyle.Name.Sized(32).Literal, out var title).Box(Inset, 128, inner, 44),
                 Kit.Label("PowerCaption", TextStyle.Section, Texts.Get("Homescreen.SquadSelector.TeamPower")).Box(Inset, 186, 240, 30),
                 Kit.Label("TeamPower", TextStyle.Figure.Right, out var power).Box(Width - Inset - 200, 182, 200, 36),
                 Kit.List("SquadList", Kit.Row("Members", Space.Tiny), Axis.Horizontal, SocialSquadMemberInfoIcon.Create, out var squad)
