@@ -1,5 +1,6 @@
 using Curavo.Game.App;
 using Curavo.Game.Doctors.Roster;
+using Curavo.Game.Home.Inbox;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Arena;
 using Curavo.Game.Tests.Home;
@@ -170,7 +171,7 @@ public sealed class ArenaRoadTests : HomeFixture
     }
 
     [Fact]
-    public void The_boards_select_the_players_row_and_band_and_the_payout_comes_to_the_inbox_once_its_hour_has_passed()
+    public void The_boards_select_the_players_row_and_band_and_the_payout_of_that_band_is_claimed_from_the_inbox_once_its_hour_has_passed()
     {
         OpenArena();
         Player.WaitUntil(() => ArenaInfo.Instance.CurrentRank != ArenaInfo.DEFAULT_RANK_VALUE);
@@ -200,13 +201,29 @@ public sealed class ArenaRoadTests : HomeFixture
         Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"));
         var payout = Assert.Single(GameData.Current.InboxMessages, message => message.MessageType == StateInboxMessageType.ArenaReward);
         Assert.Equal(rank.ToString(System.Globalization.CultureInfo.InvariantCulture), payout.Params[StateInboxMessage.RankParam]);
+
+        var credits = Consumable.Named(MetaStateSettings.ArenaCredits, DataLayer.Instance);
+        var held = Record.Consumables.GetConsumableAmount(credits);
+        var earned = ArenaRewardData.GetPlayerLevelData(rank)!.RewardData!.RewardItems.Single(item => item.Consumable?.Id == credits.Id).Amount;
+        // A day on, the hub asks for a rating first.
+        Player.WaitUntil(() => Player.CanClick("Button1"));
+        Player.Click("Button1");
+        Player.WaitUntil(() => Player.CanClick("InboxButton"));
+        Player.Click("InboxButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Inbox);
+        var inbox = (InboxScreen)Manager.GetScreenByName(ScreenName.Inbox)!;
+        Player.Click(inbox.InboxItemListContainer.Items.Single(item => ((InboxListItem)item).StateInboxMessage?.MessageId == payout.MessageId).Node);
+        Player.WaitUntil(() => Player.CanClick("ClaimButton"));
+        Player.Click("ClaimButton");
+        Player.WaitUntil(() => Record.Consumables.GetConsumableAmount(credits) == held + earned);
+        AssertRecordsAgreeAfterNewLogin();
     }
 
     private void OpenArena(Action<MetaDataState, DataLayer>? change = null)
     {
         StartAt(30, change, [
             ArenaScreen.Create, ArenaOpponentSelectScreen.Create, ArenaOffenseSquadScreen.Create, ArenaDefenseSquadScreen.Create,
-            ArenaRankScreen.Create, ArenaRewardScreen.Create, ShopScreen.Create, VazavuvScreen.Create,
+            ArenaRankScreen.Create, ArenaRewardScreen.Create, ShopScreen.Create, VazavuvScreen.Create, InboxScreen.Create,
         ]);
         Player.Click("ArenaButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Arena && Player.CanClick("StartButton"));
@@ -241,6 +258,7 @@ public sealed class ArenaRoadTests : HomeFixture
     private static string Progress(MetaDataState record) => string.Join(
         "\n",
         $"tokens {record.Consumables.GetConsumableAmount(MetaStateSettings.ArenaTokens, DataLayer.Instance)}",
+        $"credits {record.Consumables.GetConsumableAmount(MetaStateSettings.ArenaCredits, DataLayer.Instance)}",
         $"gems {record.Consumables.GetConsumableAmount(MetaStateSettings.HardCurrencyId, DataLayer.Instance)}",
         $"last {record.InternalDataState?.LastArenaMatch.Ticks}",
         $"skips {record.ShopState.AllShopVariableCostData?.Find(counter => counter.VariableCostDataType == VariableCostDataType.ArenaSkipTimer)?.UseCount}",
