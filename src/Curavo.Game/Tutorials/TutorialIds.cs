@@ -8,5 +8,4 @@ public static class TutorialIds
     public const string ThirdBattle = "S3";
     public const string FirstHome = "HS1";
     public const string SecondHome = "HS2";
-    public const string Arena = "HSARENA";
 }
