@@ -66,6 +66,26 @@ public sealed class ArenaRoadTests : HomeFixture
         Assert.Empty(Warnings);
     }
 
+    [Theory]
+    [InlineData(null, "Homesreen.Meta.Unranked", true)]
+    [InlineData(0, null, false)]
+    [InlineData(1, null, true)]
+    public void The_entry_shows_the_rank_and_only_the_one_at_the_top_is_congratulated_and_cannot_start(int? position, string? key, bool canStart)
+    {
+        // The ladder as the leaderboard reports it: the player alone at that place, or nobody at all.
+        Network.Change = (path, _) => path == global::Curavo.Model.Protocol.Routes.Leaderboard
+            ? System.Text.Encoding.UTF8.GetBytes(GameJson.Write(new LeaderboardResult(
+                position is { } place ? [new LeaderboardEntry(BackendManager.Instance.BackendPlayerId, "Me", place, place + 1)] : [])))
+            : null;
+        OpenArena(wait: false);
+        Player.Wait(4);
+
+        var screen = ArenaScreen.Instance!;
+        Assert.Equal(key is null ? (position + 1).ToString() : Texts.Get(key), screen.MyRank.Text);
+        Assert.Equal(!canStart, screen.CongratsPanel.Active);
+        Assert.Equal(canStart, Player.CanClick("StartButton"));
+    }
+
     [Fact]
     public void With_no_token_a_card_sells_an_attempt_even_inside_the_wait_and_the_purchase_ends_the_wait()
     {
@@ -219,14 +239,14 @@ public sealed class ArenaRoadTests : HomeFixture
         AssertRecordsAgreeAfterNewLogin();
     }
 
-    private void OpenArena(Action<MetaDataState, DataLayer>? change = null)
+    private void OpenArena(Action<MetaDataState, DataLayer>? change = null, bool wait = true)
     {
         StartAt(30, change, [
             ArenaScreen.Create, ArenaOpponentSelectScreen.Create, ArenaOffenseSquadScreen.Create, ArenaDefenseSquadScreen.Create,
             ArenaRankScreen.Create, ArenaRewardScreen.Create, ShopScreen.Create, VazavuvScreen.Create, InboxScreen.Create,
         ]);
         Player.Click("ArenaButton");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Arena && Player.CanClick("StartButton"));
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Arena && (!wait || Player.CanClick("StartButton")));
     }
 
     private ArenaOpponentSelectScreen OpenOpponents()
