@@ -34,7 +34,7 @@ internal static class ArenaBoardLayout
     public static void FillHeader(Label userName, Label userRank, Label userPower)
     {
         userName.Text = BackendManager.Instance.PlayerName;
-        userRank.Text = ArenaTeamPower.Rank(ArenaInfo.Instance.CurrentRank);
-        userPower.Text = ArenaTeamPower.OfOffence(GameData.Current.MetaDataState);
+        userRank.Text = ArenaFigures.Rank(ArenaInfo.Instance.CurrentRank);
+        userPower.Text = ArenaFigures.OfOffence(GameData.Current.MetaDataState);
     }
 }

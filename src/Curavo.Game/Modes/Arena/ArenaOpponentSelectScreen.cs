@@ -31,8 +31,8 @@ public sealed partial class ArenaOpponentSelectScreen : ScreenBase
     {
         base.Appear(speed);
         RefreshOpponents();
-        RankText.Text = ArenaTeamPower.Rank(Arena.CurrentRank);
-        PowerText.Text = ArenaTeamPower.OfOffence(Player);
+        RankText.Text = ArenaFigures.Rank(Arena.CurrentRank);
+        PowerText.Text = ArenaFigures.OfOffence(Player);
     }
 
     public override void Disappear(float speed, bool disableScreenOnFinish)

@@ -60,7 +60,7 @@ public sealed partial class ArenaScreen : ScreenBase
     public void OnArenaRankRefresh()
     {
         var rank = Arena.CurrentRank;
-        MyRank.Text = rank == ArenaInfo.DEFAULT_RANK_VALUE ? Texts.Get("Homesreen.Meta.Unranked") : ArenaTeamPower.Rank(rank);
+        MyRank.Text = rank == ArenaInfo.DEFAULT_RANK_VALUE ? Texts.Get("Homesreen.Meta.Unranked") : ArenaFigures.Rank(rank);
         var top = rank == 1;
         StartButton.SetEnable(!top, 0);
         CongratsPanel.Active = top;

@@ -2,8 +2,8 @@ using Curavo.Game.Modes.Squads;
 
 namespace Curavo.Game.Modes.Arena;
 
-/// <summary>The power of the player's own offence squad, as the arena's screens write it.</summary>
-public static class ArenaTeamPower
+/// <summary>The player's rank and the power of their offence squad, as the arena's screens write them.</summary>
+public static class ArenaFigures
 {
     /// <summary>Summed as a float and rounded halves to even; a saved id that names no doctor of the player's counts nothing.</summary>
     public static string OfOffence(MetaDataState record)
