@@ -24,6 +24,12 @@ public static class HomeScreens
         yield return Modes.Campaign.CampaignListScreen.Create();
         yield return Modes.Campaign.CampaignScreen.Create();
         yield return Modes.Campaign.CampaignSquadSelectorScreen.Create();
+        yield return Modes.Arena.ArenaScreen.Create();
+        yield return Modes.Arena.ArenaOpponentSelectScreen.Create();
+        yield return Modes.Arena.ArenaOffenseSquadScreen.Create();
+        yield return Modes.Arena.ArenaDefenseSquadScreen.Create();
+        yield return Modes.Arena.ArenaRankScreen.Create();
+        yield return Modes.Arena.ArenaRewardScreen.Create();
         yield return Shop.ShopScreen.Create();
         yield return VazavuvScreen.Create();
         yield return DoctorScreen.Create();

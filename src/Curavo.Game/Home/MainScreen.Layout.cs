@@ -116,6 +116,7 @@ public sealed partial class MainScreen
                     MetaButton("Achievements", out var achievements, out var achievementsBadge),
                     MetaButton("Inbox", out var inbox, out var inboxBadge))
                 .Box(984, 868, 904, 182));
+        arena.Node.AsTutorialObject("ArenaMainScreen", ZKTooltipPosition.LeftMiddle);
         objectives.OnClick += _ => objective.ButtonClicked();
         screen = new MainScreen
         {

@@ -28,7 +28,13 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
     public ITutorial? CurrentTutorial { get; private set; }
 
     /// <summary>In the order that decides which one starts when several accept a trigger.</summary>
-    public List<ITutorial> AllTutorials { get; } = [new StageTutorial1(), new Home.HomescreenTutorialEvents(), new Home.HomescreenTutorialChallenges()];
+    public List<ITutorial> AllTutorials { get; } =
+    [
+        new StageTutorial1(),
+        new Home.HomescreenTutorialEvents(),
+        new Home.HomescreenTutorialChallenges(),
+        new Home.HomescreenTutorialArena(),
+    ];
 
     /// <summary>The running tutorial's steps.</summary>
     public Tutorial? Tutorial => tutorial;

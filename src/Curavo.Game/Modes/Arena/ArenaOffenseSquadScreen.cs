@@ -1,0 +1,91 @@
+using Curavo.Game.App;
+using Curavo.Game.App.Analytics;
+using Curavo.Game.Home;
+using Curavo.Game.Modes.Squads;
+
+namespace Curavo.Game.Modes.Arena;
+
+/// <summary>
+/// The offence squad against the chosen opponent. Ready registers the match, and only on the back office's yes spends
+/// the token, starts the wait before the next match and opens the battle. The squad is saved however the screen is left.
+/// </summary>
+public sealed partial class ArenaOffenseSquadScreen : SquadSelectorScreen
+{
+    static ArenaOffenseSquadScreen() => GameLoop.Resetting += () => Instance = null;
+
+    public static ArenaOffenseSquadScreen? Instance { get; private set; }
+
+    public required SquadSelector Squad { get; init; }
+
+    // The key names the defence, as the stored texts have always had it.
+    public override string Title => string.Format(base.Title, Texts.Get("Homescreen.ArenaDefenseTeam.Title"));
+
+    private static ArenaInfo Arena => ArenaInfo.Instance;
+
+    private UserStageOptions Options => userStageOptions!;
+
+    public override void Init(UserStageOptions options, StageMode mode, bool CreateChildrenScreenSwitcher)
+    {
+        Instance = this;
+        base.Init(options, mode, CreateChildrenScreenSwitcher);
+        ReadyButton.ButtonText!.Text = Texts.Get("Homescreen.Meta.Ready").ToUpperInvariant();
+        Squad.Init();
+    }
+
+    public override void Appear(float speed)
+    {
+        base.Appear(speed);
+        Squad.Node.Active = Squad.LeftPanel.Active = true;
+        Squad.SetSquadSelectorMode(SquadSelectorMode.Edit);
+        Squad.SetInfo(Arena.OffenceSquad);
+        var tokens = Consumable.Named(MetaStateSettings.ArenaTokens, DataLayer.Instance);
+        ReadyButton.SetResource(GameManager.Instance?.GetConsumableImage(tokens), "1");
+    }
+
+    public override void Disappear(float speed, bool disableScreenOnFinish)
+    {
+        Squad.Save(localOnly: false);
+        Squad.Clear();
+        Squad.Node.Active = Squad.LeftPanel.Active = false;
+        base.Disappear(speed, disableScreenOnFinish);
+    }
+
+    public void LoadClicked(GenericButton button)
+    {
+        if (Options.ArenaOpponentInfo is not { } opponent)
+            return;
+
+        Arena.RegisterMatch(opponent.ArenaMatchmakingResult.Id, (response, _) => OnMatchReady(response, opponent));
+    }
+
+    public void OnMatchReady(CloudScriptResponse response, ArenaOpponentInfo opponent)
+    {
+        if (!response.IsSuccess())
+        {
+            Log.Warning("PROBLEM WITH ARENA, CANT PLAY");
+            return;
+        }
+
+        // The same rule as the server's, so the two records keep the token and the time alike.
+        ContestRules.StartArenaMatch(GameData.Current.MetaDataState, DataLayer.Instance, CuravoUtils.GetServerUTCDatetime());
+        Options.ArenaLatestRank = Arena.CurrentRank;
+        Options.GameMode = Arena;
+        try
+        {
+            var tokens = Consumable.Named(MetaStateSettings.ArenaTokens, DataLayer.Instance);
+            AnalyticsManager.Instance?.TrackMatch(GameModeType.Arena, "", [ConsumableCostItem.Of(tokens, MetaStateSettings.ArenaTokensBttleAmount)]);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The arena match against {opponent.ArenaMatchmakingResult.Id} was not counted: {failure.Message}");
+        }
+
+        RaiseNavigationChange(ScreenName.Load, 0);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ReadyButton.OnClick += LoadClicked;
+    }
+}

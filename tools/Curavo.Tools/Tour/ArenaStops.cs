@@ -1,0 +1,130 @@
+using Curavo.Game.Backend.Contests;
+using Curavo.Game.Home;
+using Curavo.Game.Modes.Arena;
+using Curavo.Game.Tutorials;
+using Curavo.Game.Tutorials.Home;
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>
+/// The arena's screens, reached by clicks from the hub: its entry, both boards, the defence squad, the opponents and the
+/// offence squad; then its tutorial, step by step, as the level that opens the arena starts it.
+/// </summary>
+public static class ArenaStops
+{
+    private const float StepPatience = 60;
+    private const float SettleSeconds = 0.8f;
+
+    public static void Walk(TourGuide guide)
+    {
+        var player = guide.Player;
+        var manager = () => HomescreenManager.Instance!;
+        guide.Stop("arena-tutorial", () => Tutorial(guide));
+        guide.Stop("arena", () =>
+        {
+            player.Click("ArenaButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.Arena && player.CanClick("StartButton"));
+            player.WaitUntil(() => ArenaInfo.Instance.CurrentRank != ArenaInfo.DEFAULT_RANK_VALUE, 10);
+            guide.Frames.Run(2.5f);
+            guide.Photograph("arena");
+        });
+        guide.Stop("arena-ranking", () =>
+        {
+            player.Click("RankingButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaRanking && ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Count > 0);
+            guide.Frames.Run(1.5f);
+            guide.Photograph("arena-ranking");
+            Back(guide);
+        });
+        guide.Stop("arena-rewards", () =>
+        {
+            player.Click("RewardsButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaReward);
+            guide.Frames.Run(1.5f);
+            guide.Photograph("arena-rewards");
+            Back(guide);
+        });
+        guide.Stop("arena-defence", () =>
+        {
+            player.Click("SetDefenseButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaDefenseSquad && player.CanClick("ArenaDefenseSquadScreenReadyButton"));
+            guide.Frames.Run(2);
+            guide.Photograph("arena-defence");
+            Back(guide);
+        });
+        guide.Stop("arena-opponents", () =>
+        {
+            player.Click("StartButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaOpponentSelect && player.CanClick("ArenaOpponent0/Button"));
+            guide.Frames.Run(1.5f);
+            guide.Photograph("arena-opponents");
+        });
+        guide.Stop("arena-offence", () =>
+        {
+            player.Click("ArenaOpponent0/Button");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaOffenseSquad && player.CanClick("ArenaOffenseSquadScreenReadyButton"));
+            guide.Frames.Run(2);
+            guide.Photograph("arena-offence");
+        });
+    }
+
+    // A veteran has long had the lesson and closed the level's panel: both are undone on this device for the moment
+    // that the trigger looks, and the lesson's end records it as done again, as the server already has it.
+    private static void Tutorial(TourGuide guide)
+    {
+        var player = guide.Player;
+        var record = GameData.Current.MetaDataState;
+        var claimed = record.LastPlayerLevelClaimed;
+        record.LastPlayerLevelClaimed = MetaStateSettings.UnlockArenaAtLevel;
+        record.SettingState.TutorialProgress[HomescreenTutorialArena.TutorialID] = false;
+        TutorialDriver.Current.TutorialTrigger(TutorialTrigger.PlayerLevel);
+        record.LastPlayerLevelClaimed = claimed;
+
+        TutorialStep? photographed = null;
+        while (TutorialDriver.Current.IsInTutorial)
+        {
+            player.WaitUntil(() => !TutorialDriver.Current.IsInTutorial || Shown() is { } step && step != photographed, StepPatience);
+            if (Shown() is not { } shown)
+                continue;
+
+            guide.Frames.Run(SettleSeconds);
+            photographed = shown;
+            guide.Photograph("arena-tutorial-" + Slug(shown.StepId));
+            player.WaitUntil(() => !TutorialDriver.Current.IsInTutorial || shown.Dismissed || Act(player), StepPatience);
+        }
+
+        // The lesson ends on the defence squad; the walk goes on from the arena.
+        player.WaitUntil(() => player.CanClick("ArenaDefenseSquadScreenReadyButton"));
+        player.Click("ArenaDefenseSquadScreenReadyButton");
+        player.WaitUntil(() => HomescreenManager.Instance!.CurrentScreen == ScreenName.Arena && player.CanClick("StartButton"));
+        player.Click("TopNavHomeButton");
+        player.WaitUntil(() => HomescreenManager.Instance!.CurrentScreen == ScreenName.Main);
+    }
+
+    private static TutorialStep? Shown() => TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true } step ? step : null;
+
+    private static bool Act(Engine.Testing.TestPlayer player)
+    {
+        if (TutorialManager.Instance is not { } driver)
+            return false;
+
+        var target = driver.DialogPanel.IsDialogOpen ? driver.DialogPanel.Node
+            : player.FindAll("BackClick").FirstOrDefault()
+            ?? (driver.CurrentTutorialStep?.TutorialObject as TutorialObject is { IsOver: true } lifted ? lifted.TutorialMainObject : null);
+        if (target is null || !player.CanClick(target))
+            return false;
+
+        player.Click(target);
+        return true;
+    }
+
+    private static string Slug(string stepId) =>
+        string.Concat(stepId.ToLowerInvariant().Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-');
+
+    private static void Back(TourGuide guide)
+    {
+        guide.Player.Click("TopNavBackButton");
+        guide.Player.WaitUntil(() => HomescreenManager.Instance!.CurrentScreen == ScreenName.Arena && guide.Player.CanClick("StartButton"));
+    }
+}
