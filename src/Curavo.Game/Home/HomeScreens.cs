@@ -24,6 +24,10 @@ public static class HomeScreens
         yield return Modes.Campaign.CampaignListScreen.Create();
         yield return Modes.Campaign.CampaignScreen.Create();
         yield return Modes.Campaign.CampaignSquadSelectorScreen.Create();
+        yield return Modes.Blitz.BlitzScreen.Create();
+        yield return Modes.Blitz.BlitzOpponentSelectScreen.Create();
+        yield return Modes.Blitz.BlitzSquadScreen.Create();
+        yield return Modes.Blitz.BlitzRewardScreen.Create();
         yield return Shop.ShopScreen.Create();
         yield return VazavuvScreen.Create();
         yield return DoctorScreen.Create();
