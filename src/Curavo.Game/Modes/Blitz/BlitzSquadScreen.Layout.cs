@@ -1,5 +1,3 @@
-using Curavo.Game.Modes.Squads;
-
 namespace Curavo.Game.Modes.Blitz;
 
 // The five slots across the top with the squad's stats beside them; along the bottom the doctors who may join, and Ready.
