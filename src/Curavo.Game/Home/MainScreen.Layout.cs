@@ -161,6 +161,7 @@ public sealed partial class MainScreen
             FreeKitReady = ready,
             FreeKitTimerText = timerText,
         };
+        blitz.Node.AsTutorialObject("ContestMainScreen");
         return node.With(screen);
     }
 
