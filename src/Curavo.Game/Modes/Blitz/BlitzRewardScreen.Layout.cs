@@ -60,6 +60,9 @@ public sealed partial class BlitzRewardScreen
         var screen = new BlitzRewardScreen
         {
             ScreenName = ScreenName.BlitzReward,
+
+            // A window over the screen that opened it, which stays built underneath.
+            ScreenType = Home.ScreenType.OverCanvas,
             RankRow = rankRow,
             RankText = rank,
             ScoreText = score,

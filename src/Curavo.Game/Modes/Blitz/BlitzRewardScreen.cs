@@ -33,6 +33,10 @@ public sealed partial class BlitzRewardScreen : ScreenBase
     {
         Instance = this;
         base.Init(options, mode, true);
+
+        // The frame of windows over the screens lies above the screens' layer: inside it, this one is drawn and clicked.
+        if (HomescreenManager.Instance is { } manager)
+            Node.SetParent(manager.OverCanvasPanel.Node);
     }
 
     public override void Appear(float speed)
