@@ -59,6 +59,20 @@ public sealed class BlitzRoadTests : JourneyFixture
         Assert.Contains(GameData.Current.InboxMessages, message => message.MessageType == StateInboxMessageType.BlitzReward
             && message.Params.GetValueOrDefault(StateInboxMessage.EventIdParam) == blitz.EventId);
         AssertServerHoldsTheClientsRecord();
+
+        // The ended contest's card leads to its rewards, which show the final rank, and back to the same cards.
+        Player.Click("BlitzButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Blitz && BlitzScreen.Instance!.AllBlitzList.Count > 0);
+        var cards = BlitzScreen.Instance!.AllBlitzList.ToList();
+        var ended = cards.Single(card => card.CurrentBlitzData!.EventId == blitz.EventId);
+        Assert.True(ended.CompletedText.IsActiveInTree);
+        Assert.Equal(Texts.Get("Homescreen.BlitzRewards.ViewRewards").ToUpperInvariant(), ended.Button.ButtonText!.Text);
+        Player.Click(ended.Button.Node);
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.BlitzReward && Player.Sees("RankRow"));
+        Assert.Equal(CuravoUtils.FormatNumber(final.FinalRank), BlitzRewardScreen.Instance!.RankText.Text);
+        Player.Click(Manager.OverCanvasPanel.CloseButton.Node);
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Blitz);
+        Assert.Equal(cards, BlitzScreen.Instance.AllBlitzList);
     }
 
     // From wherever the player stands to the lobby of the running contest, by clicks.
