@@ -84,7 +84,7 @@ public sealed partial class BlitzOpponentSelectScreen
             "BlitzOpponentSelectScreen",
             Header("UserHeader", out var userName, out var userPower, TextStyle.Name).Box(Space.Margin, HeaderTop, SquadSelector.RowWidth, 52),
             Header("OpponentHeader", out var opponentName, out var opponentPower, TextStyle.Name.Right).BoxRight(Space.Margin, HeaderTop, SquadSelector.RowWidth, 52),
-            dotRow.CenteredOn(Anchor.TopRight, -Space.Margin - (SquadSelector.RowWidth / 2), HeaderTop + 70),
+            dotRow.CenteredOn(Anchor.TopRight, -Space.Margin - (SquadSelector.RowWidth / 2), PanelsTop - 36),
             squad.Box(Space.Margin, SquadTop, SquadSelector.RowWidth, SquadSelector.SlotHeight + 64),
             opponents.BoxRight(Space.Margin, SquadTop, SquadSelector.RowWidth, SquadSelector.SlotHeight + 64),
             Kit.Label("Versus", TextStyle.Hero.Gold.Centered.OverArt, Texts.Get("Homescreen.CampaignSquadSelectorScreen.Versus")).Place(860, 270, 200, 64),
