@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Blitz;
@@ -73,6 +74,30 @@ public sealed class BlitzRoadTests : JourneyFixture
         Player.Click(Manager.OverCanvasPanel.CloseButton.Node);
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Blitz);
         Assert.Equal(cards, BlitzScreen.Instance.AllBlitzList);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lobby_asks_again_when_the_kept_offer_failed_or_was_made_for_another_contest(bool otherContest)
+    {
+        Arrive(screens: Screens);
+        OpenLobby();
+        var options = GameManager.Instance!.StageOptions!;
+        var kept = options.BlitzOpponent!;
+        Assert.NotEqual(0, options.CurrentSquadPower);
+
+        // The offer is lost, or stands for another contest, while the remembered power stays.
+        if (otherContest)
+            options.BlitzOpponentEventId = "AnotherContest";
+        else
+            options.BlitzOpponent = null;
+        Player.Click("TopNavBackButton");
+        OpenLobby();
+
+        Assert.NotSame(kept, options.BlitzOpponent);
+        Assert.Equal(options.CurrentBlitzEvent!.EventId, options.BlitzOpponentEventId);
+        Assert.NotEqual(Texts.Get("Homescreen.BlitzOpponentSelect.NoOpponent"), Lobby.OpponentName.Text);
     }
 
     // From wherever the player stands to the lobby of the running contest, by clicks.
