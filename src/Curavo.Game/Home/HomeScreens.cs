@@ -30,6 +30,10 @@ public static class HomeScreens
         yield return Modes.Arena.ArenaDefenseSquadScreen.Create();
         yield return Modes.Arena.ArenaRankScreen.Create();
         yield return Modes.Arena.ArenaRewardScreen.Create();
+        yield return Modes.Blitz.BlitzScreen.Create();
+        yield return Modes.Blitz.BlitzOpponentSelectScreen.Create();
+        yield return Modes.Blitz.BlitzSquadScreen.Create();
+        yield return Modes.Blitz.BlitzRewardScreen.Create();
         yield return Shop.ShopScreen.Create();
         yield return VazavuvScreen.Create();
         yield return DoctorScreen.Create();

@@ -162,6 +162,7 @@ public sealed partial class MainScreen
             FreeKitReady = ready,
             FreeKitTimerText = timerText,
         };
+        blitz.Node.AsTutorialObject("ContestMainScreen");
         return node.With(screen);
     }
 

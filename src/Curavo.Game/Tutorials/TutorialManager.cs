@@ -27,12 +27,16 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
 
     public ITutorial? CurrentTutorial { get; private set; }
 
-    /// <summary>In the order that decides which one starts when several accept a trigger.</summary>
+    /// <summary>
+    /// In the order that decides which one starts when several accept a trigger: the contest lesson before the arena's,
+    /// as both look at the level just claimed.
+    /// </summary>
     public List<ITutorial> AllTutorials { get; } =
     [
         new StageTutorial1(),
         new Home.HomescreenTutorialEvents(),
         new Home.HomescreenTutorialChallenges(),
+        new Home.HomescreenTutorialContest(),
         new Home.HomescreenTutorialArena(),
     ];
 

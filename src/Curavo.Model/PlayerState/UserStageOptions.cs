@@ -76,6 +76,9 @@ public sealed class UserStageOptions
 
     public int BlitzOpponentIndex { get; set; }
 
+    /// <summary>The event that <see cref="BlitzOpponent"/> was offered for.</summary>
+    public string? BlitzOpponentEventId { get; set; }
+
     /// <summary>The score before the battle.</summary>
     public int CurrentBlitzScore { get; set; }
 

@@ -23,6 +23,7 @@ public static class HomeStops
             GearStops.Walk,
             EventStops.Walk,
             ArenaStops.Walk,
+            BlitzStops.Walk,
         ];
         foreach (var walk in walks)
         {

@@ -39,9 +39,9 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
     protected static Stage Stage => Battle.Stage ?? throw new InvalidOperationException("No battle is under way.");
 
     /// <summary>Starts the game on the hub of a veteran; what the start-up itself logs is not the journey's.</summary>
-    protected void Arrive(int level = 30)
+    protected void Arrive(int level = 30, Func<Node>[]? screens = null)
     {
-        StartAt(level, null, ScreenName.Campaign);
+        StartAt(level, null, screens ?? [() => PlainScreen.Create(ScreenName.Campaign)]);
         Host.ClearLog();
         faults.Clear();
     }
@@ -118,8 +118,12 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
         var held = GameJson.Read<MetaDataState>(GameJson.Write(Record));
 
         // The server starts a refill's clock on its own tick, which the client does not keep; the amounts still agree.
+        // Nor is the clock stamp of the last login part of the player's state: the client sets its clock by it.
         foreach (var record in new[] { stored, held })
+        {
             record.InternalDataState?.EnergyRefillState.ForEach(timer => timer.LastRefill = 0);
+            record.ServerDateTime = default;
+        }
         Assert.Equal(GameJson.Write(stored), GameJson.Write(held));
     }
 

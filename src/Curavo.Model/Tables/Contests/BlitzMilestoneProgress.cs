@@ -1,4 +1,4 @@
-namespace Curavo.Game.BattleScene;
+namespace Curavo.Model.Tables.Contests;
 
 /// <summary>
 /// Where a blitz score stands against the event's milestones: the milestone being worked on, its threshold and the
@@ -24,4 +24,12 @@ public sealed record BlitzMilestoneProgress(int Milestone, float Threshold, floa
 
     /// <summary>Points won in the match; a score before it of -1 (none yet) counts as 0.</summary>
     public static int PointsWon(int current, int before) => current - Math.Max(before, 0);
+
+    /// <summary>The milestones whose threshold the score has met; an unknown score (-1) meets none.</summary>
+    public static int ReachedCount(IReadOnlyList<BlitzMilestoneData> milestones, int score) =>
+        score < 0 ? 0 : milestones.Count(milestone => milestone.Threshold <= score);
+
+    /// <summary>A milestone row's whole percent towards its threshold, truncated, so 1999 of 2000 is 99.</summary>
+    public static int RowPercent(int shownScore, int threshold) =>
+        threshold <= 0 ? 100 : Math.Min(100, (int)(shownScore / (float)threshold * 100));
 }

@@ -1,0 +1,154 @@
+using Curavo.Game.App;
+using Curavo.Game.App.Loading;
+using Curavo.Game.Home.Shop;
+using Curavo.Game.Modes.Blitz;
+using Curavo.Game.Tests.BattleScene.Journey;
+
+namespace Curavo.Game.Tests.Modes;
+
+public sealed class BlitzRoadTests : JourneyFixture
+{
+    private static readonly Func<Node>[] Screens =
+        [BlitzScreen.Create, BlitzOpponentSelectScreen.Create, BlitzSquadScreen.Create, BlitzRewardScreen.Create, ShopScreen.Create];
+
+    private static BlitzOpponentSelectScreen Lobby => BlitzOpponentSelectScreen.Instance!;
+
+    [Fact]
+    public void A_blitz_won_and_lost_from_the_hub_pays_a_claimed_milestone_and_after_its_end_the_rank_prize()
+    {
+        Arrive(screens: Screens);
+        var blitz = OpenLobby();
+        Assert.Equal(blitz.EventId, Lobby.userData!.EventId);
+
+        Fight(win: true);
+        var entry = BlitzManager.Instance.GetEventUserData(blitz)!;
+        Assert.True(entry.CurrentScore > 0);
+        Assert.Equal([1], entry.WinLossHistory);
+
+        // The lobby asks for new opponents after every registered match, and a loss adds no points.
+        var score = entry.CurrentScore;
+        OpenLobby();
+        Fight(win: false);
+        Assert.Equal(score, BlitzManager.Instance.GetEventUserData(blitz)!.CurrentScore);
+
+        // The first milestone, reached by the win, is claimed on the reward screen opened over the lobby.
+        OpenLobby();
+        Player.Click(Lobby.RewardsButton.Node);
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.BlitzReward, what: $"the rewards, from {Manager.CurrentScreen}");
+        var row = (BlitzMilestoneListItem)BlitzRewardScreen.Instance!.ListContainer.Items[0];
+        Assert.True(score >= blitz.MilestoneData[0].Threshold, $"One win gave {score} points, short of the first milestone.");
+        var currency = blitz.MilestoneData[0].Rewards[0];
+        var before = Record.Consumables.GetConsumableAmount(currency.Consumable!);
+        var claimable = blitz.GetClaimableMilestoneCount(entry);
+        Player.WaitUntil(() => Player.CanClick(row.ClaimButton.Node));
+        Player.Click(row.ClaimButton.Node);
+        Player.WaitUntil(() => row.ClaimedText.Node.IsActiveInTree);
+        Assert.False(row.ClaimButton.Node.Active);
+        Assert.Contains(1, entry.GetMilestonesClaimed());
+        Assert.Equal(before + currency.Amount, Record.Consumables.GetConsumableAmount(currency.Consumable!));
+        Assert.Equal(claimable - 1, blitz.GetClaimableMilestoneCount(entry));
+        AssertServerHoldsTheClientsRecord();
+
+        // A new login after the contest's end finds the final rank in the record and the rank prize in the inbox.
+        Host.Clock.Advance(TimeSpan.FromDays(8));
+        Kill();
+        StartGame();
+        Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"), 60);
+        var final = BlitzManager.Instance.GetEventUserData(blitz)!;
+        Assert.True(final is { IsFinal: true, FinalRank: >= 1 });
+        Assert.Equal(score, final.FinalScore);
+        Assert.Contains(GameData.Current.InboxMessages, message => message.MessageType == StateInboxMessageType.BlitzReward
+            && message.Params.GetValueOrDefault(StateInboxMessage.EventIdParam) == blitz.EventId);
+        AssertServerHoldsTheClientsRecord();
+
+        // The ended contest's card leads to its rewards, which show the final rank, and back to the same cards.
+        Player.Click("BlitzButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Blitz && BlitzScreen.Instance!.AllBlitzList.Count > 0);
+        var cards = BlitzScreen.Instance!.AllBlitzList.ToList();
+        var ended = cards.Single(card => card.CurrentBlitzData!.EventId == blitz.EventId);
+        Assert.True(ended.CompletedText.IsActiveInTree);
+        Assert.Equal(Texts.Get("Homescreen.BlitzRewards.ViewRewards").ToUpperInvariant(), ended.Button.ButtonText!.Text);
+        Player.Click(ended.Button.Node);
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.BlitzReward && Player.Sees("RankRow"));
+        Assert.Equal(CuravoUtils.FormatNumber(final.FinalRank), BlitzRewardScreen.Instance!.RankText.Text);
+        Player.Click(Manager.OverCanvasPanel.CloseButton.Node);
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Blitz);
+        Assert.Equal(cards, BlitzScreen.Instance.AllBlitzList);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lobby_asks_again_when_the_kept_offer_failed_or_was_made_for_another_contest(bool otherContest)
+    {
+        Arrive(screens: Screens);
+        OpenLobby();
+        var options = GameManager.Instance!.StageOptions!;
+        var kept = options.BlitzOpponent!;
+        Assert.NotEqual(0, options.CurrentSquadPower);
+
+        // The offer is lost, or stands for another contest, while the remembered power stays.
+        if (otherContest)
+            options.BlitzOpponentEventId = "AnotherContest";
+        else
+            options.BlitzOpponent = null;
+        Player.Click("TopNavBackButton");
+        OpenLobby();
+
+        Assert.NotSame(kept, options.BlitzOpponent);
+        Assert.Equal(options.CurrentBlitzEvent!.EventId, options.BlitzOpponentEventId);
+        Assert.NotEqual(Texts.Get("Homescreen.BlitzOpponentSelect.NoOpponent"), Lobby.OpponentName.Text);
+    }
+
+    // From wherever the player stands to the lobby of the running contest, by clicks.
+    private BlitzData OpenLobby()
+    {
+        if (Manager.CurrentScreen != ScreenName.Blitz)
+        {
+            Player.Click("BlitzButton");
+        }
+
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Blitz && BlitzScreen.Instance!.AllBlitzList.Count > 0);
+        var card = BlitzScreen.Instance!.AllBlitzList.First(card => card.CurrentBlitzData!.EventData?.State is { IsLive: true });
+        var blitz = card.CurrentBlitzData!;
+        Player.WaitUntil(() => Player.CanClick(card.Button.Node));
+        Player.Click(card.Button.Node);
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.BlitzOpponentSelect && Lobby.ShownOpponent() is not null
+            && Player.CanClick("BlitzBattleButton"), 60);
+        return blitz;
+    }
+
+    private void Fight(bool win)
+    {
+        var opponent = Lobby.ShownOpponent()!;
+        if (win)
+        {
+            // One doctor against the player's five: the automatic play wins whatever the draw. The points were fixed by
+            // the offer, so they stay those of the whole squad.
+            var squad = opponent.MetaDataState!.GetSquad(BlitzManager.Instance.BlitzMatchMakingSquad, SquadState.DefaultSlot);
+            squad.Vazavuv = [squad.Vazavuv[0]];
+        }
+
+        var before = StageManager.Instance()?.Stage;
+        Player.Click("BlitzBattleButton");
+        WaitPastDialogs(
+            () => StageManager.Instance()?.Stage is { IsRunning: true } stage && stage != before
+                && LoadingScreen.Instance is not { LoadingIsActive: true } && stage.TimeInDays > 0,
+            60);
+        Assert.Equal(GameModeType.Blitz, Battle.StageOptions!.GameMode!.GameModeType);
+        if (win)
+        {
+            Player.Click("Auto");
+            Battle.SetFastForward(3, playSound: false);
+        }
+        else
+        {
+            ((Curavo.Game.App.Settings.IBattleSettings)Battle).QuitAsLost();
+        }
+
+        WaitPastDialogs(() => Battle.StageIsOver, BattlePatience);
+        Assert.Equal(win, Battle.UserWon);
+        GoHome();
+        Assert.Equal(ScreenName.Blitz, Manager.CurrentScreen);
+    }
+}

@@ -1,0 +1,63 @@
+using Curavo.Game.Home;
+using Curavo.Game.Modes.Blitz;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>The blitz screens, reached by clicks from the hub: the contests, a lobby, the blitz squad and the rewards.</summary>
+public static class BlitzStops
+{
+    public static void Walk(TourGuide guide)
+    {
+        var player = guide.Player;
+        var manager = () => HomescreenManager.Instance!;
+        guide.Stop("blitz", () =>
+        {
+            player.Click("BlitzButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.Blitz && BlitzScreen.Instance!.AllBlitzList.Count > 0);
+            guide.Frames.Run(2);
+            guide.Photograph("blitz");
+        });
+        guide.Stop("blitz-lobby", () =>
+        {
+            var card = BlitzScreen.Instance!.AllBlitzList.First(card => card.CurrentBlitzData!.EventData?.State is { IsLive: true });
+            player.Click(card.Button.Node);
+            player.WaitUntil(
+                () => manager().CurrentScreen == ScreenName.BlitzOpponentSelect && BlitzOpponentSelectScreen.Instance!.ShownOpponent() is not null
+                    && player.CanClick("BlitzBattleButton"),
+                60);
+            guide.Frames.Run(2);
+            guide.Photograph("blitz-lobby");
+        });
+        guide.Stop("blitz-next-opponent", () =>
+        {
+            if (!player.CanClick("NewOpponentTeamButton"))
+                return;
+
+            player.Click("NewOpponentTeamButton");
+            player.WaitUntil(() => player.CanClick("BlitzBattleButton"), 30);
+            guide.Frames.Run(2);
+            guide.Photograph("blitz-next-opponent");
+        });
+        guide.Stop("blitz-squad", () =>
+        {
+            player.Click("ChangeTeamButton");
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzSquad);
+            guide.Frames.Run(2);
+            guide.Photograph("blitz-squad");
+            player.Click(BlitzSquadScreen.Instance!.ReadyButton.Node);
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzOpponentSelect);
+        });
+        guide.Stop("blitz-rewards", () =>
+        {
+            player.Click(BlitzOpponentSelectScreen.Instance!.RewardsButton.Node);
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzReward);
+            guide.Frames.Run(2);
+            guide.Photograph("blitz-rewards");
+            player.Click("RankButton");
+            guide.Frames.Run(2);
+            guide.Photograph("blitz-rank-rewards");
+            player.Click(manager().OverCanvasPanel.CloseButton.Node);
+            player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzOpponentSelect);
+        });
+    }
+}
