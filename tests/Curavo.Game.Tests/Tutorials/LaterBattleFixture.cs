@@ -7,7 +7,7 @@ public abstract class LaterBattleFixture : ShellFixture
 {
     protected const float StepPatience = 150;
 
-    /// <summary>Starts the game for a player who has done these steps and owns these doctors besides the first two.</summary>
+    /// <summary>Starts the game for a player who has done these steps and fields these doctors besides the first two.</summary>
     protected void StartAfter(string[] flags, params string[] recruits)
     {
         ReplaceServer(Options with
@@ -23,6 +23,10 @@ public abstract class LaterBattleFixture : ShellFixture
                 {
                     UpgradeRules.Unlock(record, tables.GetTable<CardData>().Single(card => card.Name == name), null);
                 }
+
+                // The campaign squad as the home lessons leave it: the first two doctors and those recruited since.
+                var campaignOne = tables.GetTable<CampaignData>().Single(row => row.CampaignId == 1);
+                record.SaveSquad(campaignOne, ["Vortex", "DrSativa", .. recruits], SquadState.DefaultSlot, localOnly: true);
             },
         });
         StartGame();

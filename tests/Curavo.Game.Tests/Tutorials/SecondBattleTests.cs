@@ -8,10 +8,11 @@ public sealed class SecondBattleTests : LaterBattleFixture
     private static readonly string[] AfterFirstHome = ["S1", "HS1", "HS1-1", "HS1-2"];
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(3f)]
-    public void After_the_first_home_lesson_the_player_plays_an_ability_of_EggheadGregg_and_wins(float pause)
+    [InlineData(1, 0f)]
+    [InlineData(2, 3f)]
+    public void After_the_first_home_lesson_the_player_plays_an_ability_of_EggheadGregg_and_wins(int seed, float pause)
     {
+        ZKRandom.Seed(seed);
         StartAfter(AfterFirstHome, "EggheadGregg");
         var squad = new List<string>();
         var abilityPlayed = false;
