@@ -1,5 +1,4 @@
 using Curavo.Game.App;
-using Curavo.Game.Backend.Contests;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Battle;
 

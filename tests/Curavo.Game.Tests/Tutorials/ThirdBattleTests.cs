@@ -1,5 +1,3 @@
-using Curavo.Game.Tutorials.Battle;
-
 namespace Curavo.Game.Tests.Tutorials;
 
 public sealed class ThirdBattleTests : LaterBattleFixture
