@@ -5,8 +5,6 @@ namespace Curavo.Game.Tutorials.Battle;
 // The lesson's steps after the three hidden ones of the forced purchase, and the handlers only this lesson uses.
 public sealed partial class StageTutorial1
 {
-    private const float PayoutPauseDelay = 0.5f;
-
     private void AddSteps(List<TutorialObject> objects)
     {
         Say("Styx Text 1", "Styx1");
@@ -53,37 +51,17 @@ public sealed partial class StageTutorial1
     private TutorialStep Point(string id, TutorialObject? target, bool automatic, float delay = 0.5f) =>
         AddPointer(id, target, automatic, delay);
 
-    private void WaitResearchPoints_User_Highcholesterol(TutorialStep step) => WaitUntilAffordable("High cholesterol");
+    private void WaitResearchPoints_User_Highcholesterol(TutorialStep step) =>
+        WaitForPayouts(Squad_OnSquadMemberResearchReady_WaitHighcholesterol);
 
-    private void WaitResearchPoints_User_DeepVeinThrombosis(TutorialStep step) => WaitUntilAffordable("Deep vein thrombosis");
+    private void WaitResearchPoints_User_DeepVeinThrombosis(TutorialStep step) =>
+        WaitForPayouts(Squad_OnSquadMemberResearchReady_WaitDeepVeinThrombosis);
 
-    // At the first payout after which the disease is affordable, the battle pauses and the next step comes.
-    private void WaitUntilAffordable(string diseaseName)
-    {
-        if (Stage is not { } stage)
-        {
-            return;
-        }
+    public void Squad_OnSquadMemberResearchReady_WaitHighcholesterol(SquadMember member, int income) =>
+        PauseOnceAffordable("High cholesterol", Squad_OnSquadMemberResearchReady_WaitHighcholesterol);
 
-        stage.Squad.OnSquadMemberResearchReady += Paid;
-        Battle?.ResumeStage();
-
-        void Paid(SquadMember member, int income)
-        {
-            if (stage.HealthConditionDictionary.GetConditionByName(diseaseName) is not Disease disease
-                || DiseasePurchase.GetPrice(stage, disease) > stage.Squad.TotalReseachPoints)
-            {
-                return;
-            }
-
-            stage.Squad.OnSquadMemberResearchReady -= Paid;
-            Tweens.After(PayoutPauseDelay, () =>
-            {
-                Battle?.PauseStage(pauseBodyAnimation: true);
-                tutorial?.ProcessNextStep(force: true);
-            }).For(this);
-        }
-    }
+    public void Squad_OnSquadMemberResearchReady_WaitDeepVeinThrombosis(SquadMember member, int income) =>
+        PauseOnceAffordable("Deep vein thrombosis", Squad_OnSquadMemberResearchReady_WaitDeepVeinThrombosis);
 
     private void WaitAndAiInfect(TutorialStep step)
     {

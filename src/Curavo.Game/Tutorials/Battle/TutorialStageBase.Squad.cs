@@ -2,11 +2,12 @@ using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials.Battle;
 
-// Waits on the player's own doctors and on a system bar, and raising the squad's cards above the backdrop.
+// Waits on the player's own doctors, on a system bar and on research payouts, and raising the squad's cards.
 public abstract partial class TutorialStageBase
 {
     private const float CardStateSpeed = 0.25f;
     private const string CirculatoryDisease = "High cholesterol";
+    private const float PayoutPauseDelay = 0.5f;
 
     private List<StackUIBase>? currentTopSquads;
 
@@ -58,6 +59,36 @@ public abstract partial class TutorialStageBase
         currentTopSquads.ForEach(card => card.UpdateState(CardState.Unavailable, CardStateSpeed));
         currentTopSquads.Clear();
         currentTopSquads = null;
+    }
+
+    /// <summary>Listens to the player's research payouts and lets the battle run until one of them comes.</summary>
+    protected static void WaitForPayouts(Action<SquadMember, int> listener)
+    {
+        if (Stage is { } stage)
+        {
+            stage.Squad.OnSquadMemberResearchReady += listener;
+            Battle?.ResumeStage();
+        }
+    }
+
+    /// <summary>
+    /// Once the player can buy the disease, at the price the buy button asks, the listener goes and the battle pauses
+    /// for the next step half a second after the payout; until then it keeps listening.
+    /// </summary>
+    protected void PauseOnceAffordable(string diseaseName, Action<SquadMember, int> listener)
+    {
+        if (Stage is not { } stage || stage.HealthConditionDictionary.GetConditionByName(diseaseName) is not Disease disease
+            || DiseasePurchase.GetPrice(stage, disease) > stage.Squad.TotalReseachPoints)
+        {
+            return;
+        }
+
+        stage.Squad.OnSquadMemberResearchReady -= listener;
+        Tweens.After(PayoutPauseDelay, () =>
+        {
+            Battle?.PauseStage(pauseBodyAnimation: true);
+            tutorial?.ProcessNextStep(force: true);
+        }).For(this);
     }
 
     private static void AddAbilityClick(TutorialStep step, int index)
