@@ -21,6 +21,7 @@ public static class BattleStops
     public static void Walk(TourGuide guide)
     {
         guide.Stop("first battle", () => FirstBattleStops.Walk(guide));
+        LessonBattleStops.Walk(guide);
 
         foreach (var systems in new[] { 1, 3, 4 })
             guide.Stop($"battle of {systems}", () => Play(guide, systems));
@@ -123,7 +124,7 @@ public static class BattleStops
     /// Hands the battle scene a mission as the campaign screen does: from the home scene, through the pseudo-screen
     /// that loads the battle.
     /// </summary>
-    private static void Open(TourGuide guide, MetaManager meta, Mission mission)
+    internal static void Open(TourGuide guide, MetaManager meta, Mission mission)
     {
         guide.Player.WaitUntil(
             () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
