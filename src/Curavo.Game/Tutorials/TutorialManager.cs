@@ -34,6 +34,10 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
     public List<ITutorial> AllTutorials { get; } =
     [
         new StageTutorial1(),
+        new StageTutorial2(),
+        new StageTutorial3(),
+        new StageTutorial114(),
+        new StageTutorial116(),
         new Home.HomescreenTutorialEvents(),
         new Home.HomescreenTutorialChallenges(),
         new Home.HomescreenTutorialContest(),

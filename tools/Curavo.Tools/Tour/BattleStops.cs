@@ -21,6 +21,7 @@ public static class BattleStops
     public static void Walk(TourGuide guide)
     {
         guide.Stop("first battle", () => FirstBattleStops.Walk(guide));
+        LessonBattleStops.Walk(guide);
 
         foreach (var systems in new[] { 1, 3, 4 })
             guide.Stop($"battle of {systems}", () => Play(guide, systems));
@@ -71,15 +72,19 @@ public static class BattleStops
 
         // Leaves as a player does, so that the next battle starts from a scene that has been left.
         PassDialogs(guide);
-        guide.Player.Click("Button0");
+        if (guide.Player.Sees("Button0"))
+            guide.Player.Click("Button0");
         guide.Player.WaitUntil(() => LoadingScreen.Instance is { LoadingIsActive: true } || !scene.Node.Active, 60);
         guide.Frames.Run(1);
     }
 
-    /// <summary>Clicks through the mission's closing lines, which stand over the end panel.</summary>
+    /// <summary>
+    /// Clicks through the mission's closing lines, which stand over the end panel, and a lesson's last line, which
+    /// ends the battle in place of the panel's button.
+    /// </summary>
     internal static void PassDialogs(TourGuide guide)
     {
-        for (var line = 0; line < 20 && TutorialDriver.Current.IsInDialog; line++)
+        for (var line = 0; line < 20 && (TutorialDriver.Current.IsInDialog || TutorialManager.Instance?.DialogPanel.IsDialogOpen == true); line++)
         {
             if (guide.Player.CanClick("DialogPanel"))
                 guide.Player.Click("DialogPanel");
@@ -123,7 +128,7 @@ public static class BattleStops
     /// Hands the battle scene a mission as the campaign screen does: from the home scene, through the pseudo-screen
     /// that loads the battle.
     /// </summary>
-    private static void Open(TourGuide guide, MetaManager meta, Mission mission)
+    internal static void Open(TourGuide guide, MetaManager meta, Mission mission)
     {
         guide.Player.WaitUntil(
             () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName

@@ -10,7 +10,10 @@ public static class FirstBattleStops
     private const float StepPatience = 240;
     private const float SettleSeconds = 0.8f;
 
-    public static void Walk(TourGuide guide)
+    public static void Walk(TourGuide guide) => PhotographSteps(guide, "first-battle");
+
+    /// <summary>Plays the running battle lesson as it asks until home, photographing each step the first time it shows.</summary>
+    internal static void PhotographSteps(TourGuide guide, string name)
     {
         TutorialStep? photographed = null;
         var seen = new HashSet<string>();
@@ -27,7 +30,7 @@ public static class FirstBattleStops
 
             // The forced purchase comes back at every payout; once is enough to see it.
             if (seen.Add(shown.StepId))
-                guide.Photograph("first-battle-" + Slug(shown.StepId));
+                guide.Photograph(name + "-" + Slug(shown.StepId));
             player.WaitUntil(() => AtHome() || shown.Dismissed || Act(player), StepPatience);
         }
     }

@@ -55,7 +55,10 @@ public sealed partial class StackPanel
             row.AddChild(watch.Node.Stretched());
             container.SquadEffectWatch = watch;
             if (!mirrored)
+            {
                 watch.Node.Find("Research")?.AsTutorialObject("ResearchPoints");
+                watch.Node.Find("Energy")?.AsTutorialObject("AbilityBar");
+            }
         }
 
         var strip = Kit.Panel(containerId + "Squad", Kit.Ring(side, out _, Space.Radius, 3), row);

@@ -134,6 +134,7 @@ public sealed partial class StackPanel : Component
                     token = slots[i];
                     token.InitStack(record);
                     token.Node.Active = true;
+                    BindForTutorials(token, containerId);
 
                     // A slot that showed another doctor, one that has moved on in the order, is listened to already.
                     if (!CurrentCards.Contains(token))

@@ -5,9 +5,6 @@ namespace Curavo.Game.Tutorials.Battle;
 // The lesson's steps after the three hidden ones of the forced purchase, and the handlers only this lesson uses.
 public sealed partial class StageTutorial1
 {
-    private const string GotItKey = "Tutorial.Button.GotIt";
-    private const float PayoutPauseDelay = 0.5f;
-
     private void AddSteps(List<TutorialObject> objects)
     {
         Say("Styx Text 1", "Styx1");
@@ -41,77 +38,30 @@ public sealed partial class StageTutorial1
         afterCollapse.OnTutorialStepReady += PauseStage;
         afterCollapse.OnTutorialStepDismiss += AppearSystems;
         Say("Styx Text 8.2", "Styx8.2", automatic: false).OnTutorialStepDismiss += WaitEndGameAndWatchResearchPoint;
-        Say(ClosingStepId, "Styx9", automatic: false, delay: 1);
+        Say(ClosingStep, "Styx9", automatic: false, delay: 1);
         Say("Styx Text 10 - Finish", "Styx10").OnTutorialStepDismiss += LoadHomescreen;
     }
 
-    private TutorialStep Say(string id, string key, bool automatic = true, float delay = 0) => Add(
-        new TutorialStepDialog(TutorialStepType.Dialog, automatic, guided: true, delay)
-        {
-            StepId = id,
-            TutorialObject = Styx,
-            Title = (Styx?.CardObject as Doctor)?.DisplayName,
-            Text = Texts.Get($"{Prefix}{key}.Text"),
-        });
+    private TutorialStep Say(string id, string key, bool automatic = true, float delay = 0) =>
+        AddDialog(Styx, id, $"{Prefix}{key}.Text", automatic, delay);
 
-    // A highlight that the player closes with its tooltip.
-    private TutorialStep Explain(string id, TutorialObject? target, string key, float delay = 0) => Add(
-        new TutorialStep(TutorialStepType.Highlight, automatic: true, guided: true, delay)
-        {
-            StepId = id,
-            TutorialObject = target,
-            Title = Texts.Get($"{Prefix}{key}.Title"),
-            Text = Texts.Get($"{Prefix}{key}.Text"),
-            ButtonText = Texts.Get(GotItKey),
-        });
+    private TutorialStep Explain(string id, TutorialObject? target, string key, float delay = 0) =>
+        AddExplanation(id, target, $"{Prefix}{key}.Title", $"{Prefix}{key}.Text", delay);
 
-    // A highlight with an arrow, closed only by a click on what it lifts.
-    private TutorialStep Point(string id, TutorialObject? target, bool automatic, float delay = 0.5f) => Add(
-        new TutorialStep(TutorialStepType.Highlight, automatic, guided: true, delay)
-        {
-            StepId = id,
-            TutorialObject = target,
-            ShowArrow = true,
-            ShowInside = false,
-        });
+    private TutorialStep Point(string id, TutorialObject? target, bool automatic, float delay = 0.5f) =>
+        AddPointer(id, target, automatic, delay);
 
-    private TutorialStep Add(TutorialStep step)
-    {
-        tutorial!.AddTutorialStep(step);
-        return step;
-    }
+    private void WaitResearchPoints_User_Highcholesterol(TutorialStep step) =>
+        WaitForPayouts(Squad_OnSquadMemberResearchReady_WaitHighcholesterol);
 
-    private void WaitResearchPoints_User_Highcholesterol(TutorialStep step) => WaitUntilAffordable("High cholesterol");
+    private void WaitResearchPoints_User_DeepVeinThrombosis(TutorialStep step) =>
+        WaitForPayouts(Squad_OnSquadMemberResearchReady_WaitDeepVeinThrombosis);
 
-    private void WaitResearchPoints_User_DeepVeinThrombosis(TutorialStep step) => WaitUntilAffordable("Deep vein thrombosis");
+    public void Squad_OnSquadMemberResearchReady_WaitHighcholesterol(SquadMember member, int income) =>
+        PauseOnceAffordable("High cholesterol", Squad_OnSquadMemberResearchReady_WaitHighcholesterol);
 
-    // At the first payout after which the disease is affordable, the battle pauses and the next step comes.
-    private void WaitUntilAffordable(string diseaseName)
-    {
-        if (Stage is not { } stage)
-        {
-            return;
-        }
-
-        stage.Squad.OnSquadMemberResearchReady += Paid;
-        Battle?.ResumeStage();
-
-        void Paid(SquadMember member, int income)
-        {
-            if (stage.HealthConditionDictionary.GetConditionByName(diseaseName) is not Disease disease
-                || DiseasePurchase.GetPrice(stage, disease) > stage.Squad.TotalReseachPoints)
-            {
-                return;
-            }
-
-            stage.Squad.OnSquadMemberResearchReady -= Paid;
-            Tweens.After(PayoutPauseDelay, () =>
-            {
-                Battle?.PauseStage(pauseBodyAnimation: true);
-                tutorial?.ProcessNextStep(force: true);
-            }).For(this);
-        }
-    }
+    public void Squad_OnSquadMemberResearchReady_WaitDeepVeinThrombosis(SquadMember member, int income) =>
+        PauseOnceAffordable("Deep vein thrombosis", Squad_OnSquadMemberResearchReady_WaitDeepVeinThrombosis);
 
     private void WaitAndAiInfect(TutorialStep step)
     {
@@ -120,11 +70,5 @@ public sealed partial class StageTutorial1
     }
 
     // The end panel has no buttons in this lesson: the last line ends the battle as its button would.
-    private void LoadHomescreen(TutorialStep step)
-    {
-        if (Battle is { } battle && (battle.EndMessage ?? MessageManager.Instance.CurrentMessages.FirstOrDefault()) is { } panel)
-        {
-            battle.StageFinish(panel, "");
-        }
-    }
+    private void LoadHomescreen(TutorialStep step) => FinishFromEndPanel();
 }

@@ -1,6 +1,4 @@
-using Curavo.Game.App;
 using Curavo.Game.App.Analytics;
-using Curavo.Game.App.Loading;
 using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials.Battle;
@@ -12,11 +10,10 @@ namespace Curavo.Game.Tutorials.Battle;
 public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
 {
     public const string TutorialID = "S1";
-    public const string GuideId = "Styx";
 
     private const float PrimeDelay = 0.1f;
     private const int PrimedResearch = 80;
-    private const string ClosingStepId = "Styx Text 9";
+    private const string ClosingStep = "Styx Text 9";
     private const string Prefix = "Tutorial.StageTutorial1.";
 
     private StackInfo? Styx;
@@ -24,12 +21,9 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
 
     public override string TutorialId => TutorialID;
 
-    public bool CheckTrigger(TutorialTrigger trigger) =>
-        trigger == TutorialTrigger.StartStage
-        && GameData.IsLoaded && GameData.Current.MetaDataState?.SettingState.GetTutorialProgress(TutorialID) == false
-        && GameManager.Instance?.StageOptions is { CurrentMission: { } mission } options
-        && options.GameMode?.GameModeType is null or GameModeType.Campaign
-        && mission.MissionData is { CampaignId: 1, ChapterId: 1, Number: 1 };
+    protected override string ClosingStepId => ClosingStep;
+
+    public bool CheckTrigger(TutorialTrigger trigger) => StartsIn(trigger, 1);
 
     public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)
     {
@@ -41,7 +35,7 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
             battle.OnEndStagePanelShown += EndPanelShown;
         }
 
-        Styx = VazavuvBridge.Ensure().CreateCardInfoFromDoctor(MetaManager.Instance!.GetDoctorById(GuideId));
+        Styx = CreateGuide();
         SetStageTutorialSetting();
         AddForceStep(tutorialObjects, Styx);
         (letClickOnDoctorAfterForced, researchPointAmount) = (true, 45);
@@ -106,19 +100,10 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
         {
             battle.OnStageFinish -= StageFinished;
             battle.OnEndStagePanelShown -= EndPanelShown;
-            if (battle.Stage?.Rules is { } rules)
-            {
-                (rules.DoBuff, rules.DoChainLightning, rules.ForceChainLightning) = (true, true, false);
-                (rules.DoDiseaseActivation, rules.AiAutoPlayAbility, rules.AiAutoPlayDisease) = (true, true, true);
-            }
-
-            SetHudButtons(battle, enabled: true);
+            HandBack(battle, Styx);
         }
 
-        VazavuvBridge.Instance?.RemoveDoctor(Styx);
         Styx = null;
-        Driver?.BlockInput(false);
-        SetCardsClickable(true);
         tutorial?.Finish();
     }
 
@@ -127,33 +112,6 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
         foreach (var system in new[] { SystemName.Nervous, SystemName.Respiratory })
         {
             VitamapGroup(system)?.SystemCanvasGroup?.Alpha = 0;
-        }
-    }
-
-    private static void WhenLoadingHasGone(Action then)
-    {
-        if (LoadingScreen.Instance is { LoadingIsActive: true } loading)
-        {
-            loading.LoadingFinish += Gone;
-        }
-        else
-        {
-            then();
-        }
-
-        void Gone()
-        {
-            loading.LoadingFinish -= Gone;
-            then();
-        }
-    }
-
-    private static void SetHudButtons(StageManager battle, bool enabled)
-    {
-        var hud = battle.StageHud;
-        foreach (var button in new[] { hud?.AutoButton, hud?.FastForwardButton, hud?.PauseButton, hud?.SettingButton })
-        {
-            button?.SetEnable(enabled, 0);
         }
     }
 
@@ -176,27 +134,5 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
             SetHudButtons(battle, enabled: false);
             LockRules(battle.Stage);
         }
-    }
-
-    // However the battle ended, the closing lines come next, so the panel without buttons is never left standing.
-    private void EndPanelShown()
-    {
-        if (Stage is { } stage)
-        {
-            RemoveWatchVitaPoints(stage.Squad);
-        }
-
-        if (tutorial is { } running && running.FindById(ClosingStepId) is { Executed: false } closing)
-        {
-            if (Driver?.CurrentTutorialStep is { IsActive: true } shown)
-            {
-                Driver.OnTooltipButtonClicked(shown, dismissStep: false);
-            }
-
-            running.SetStepIndex(running.AllTutorialSteps.IndexOf(closing), resetKeepStep: true);
-            running.ProcessNextStep(force: true);
-        }
-
-        TutorialFinish();
     }
 }

@@ -1,0 +1,24 @@
+namespace Curavo.Game.BattleScene.Stacks;
+
+// The player's doctors that the battle's lessons point at exist only once their cards are dealt.
+public sealed partial class StackPanel
+{
+    // Only these: the home screens know other doctors by the same names.
+    private static readonly string[] TaughtDoctors = ["EggheadGregg"];
+
+    private void BindForTutorials(StackUIBase token, string containerId)
+    {
+        if (containerId != VazavuvStageManager.CONTAINER_ID_USER || token.StackInfo?.CardId is not { } id || !TaughtDoctors.Contains(id))
+        {
+            return;
+        }
+
+        token.Node.AsTutorialObject(id);
+
+        // The selected doctor's first button shows this doctor's first ability once the card has been clicked.
+        if (GetCharacterSelectedPanel(containerId)?.AllAbilities.FirstOrDefault() is { } ability)
+        {
+            ability.Node.AsTutorialObject(id + "_Ability");
+        }
+    }
+}

@@ -1,0 +1,178 @@
+using Curavo.Game.App;
+using Curavo.Game.App.Loading;
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials.Battle;
+
+// What the scripts build their lessons from: the trigger, the guide's lines and highlights, and the battle's end.
+public abstract partial class TutorialStageBase
+{
+    public const string GuideId = "Styx";
+
+    private const string GotItKey = "Tutorial.Button.GotIt";
+    private const float NothingShowsRetry = 0.5f;
+
+    /// <summary>The script's last lines, which the end panel brings on however the battle ended; none for a script without.</summary>
+    protected virtual string? ClosingStepId => null;
+
+    /// <summary>
+    /// Whether the battle about to start is this mission of the first campaign, played as a campaign battle: the arena
+    /// and blitz leave the last campaign mission set.
+    /// </summary>
+    protected bool StartsIn(TutorialTrigger trigger, int missionNumber) =>
+        trigger == TutorialTrigger.StartStage
+        && GameData.IsLoaded && GameData.Current.MetaDataState?.SettingState.GetTutorialProgress(TutorialId) == false
+        && GameManager.Instance?.StageOptions is { CurrentMission: { } mission, GameMode.GameModeType: GameModeType.Campaign }
+        && mission.MissionData is { CampaignId: 1, ChapterId: 1 } data && data.Number == missionNumber;
+
+    protected static StackInfo CreateGuide() =>
+        VazavuvBridge.Ensure().CreateCardInfoFromDoctor(MetaManager.Instance!.GetDoctorById(GuideId));
+
+    /// <summary>A line of the guide, closed by a tap.</summary>
+    protected TutorialStep AddDialog(StackInfo? guide, string id, string textKey, bool automatic = true, float delay = 0) => AddStep(
+        new TutorialStepDialog(TutorialStepType.Dialog, automatic, guided: true, delay)
+        {
+            StepId = id,
+            TutorialObject = guide,
+            Title = (guide?.CardObject as Doctor)?.DisplayName,
+            Text = Texts.Get(textKey),
+        });
+
+    /// <summary>A highlight that the player closes with its tooltip's button.</summary>
+    protected TutorialStep AddExplanation(string id, TutorialObject? target, string titleKey, string textKey, float delay = 0) => AddStep(
+        new TutorialStep(TutorialStepType.Highlight, automatic: true, guided: true, delay)
+        {
+            StepId = id,
+            TutorialObject = target,
+            Title = Texts.Get(titleKey),
+            Text = Texts.Get(textKey),
+            ButtonText = Texts.Get(GotItKey),
+        });
+
+    /// <summary>A highlight with an arrow, closed only by a click on what it lifts.</summary>
+    protected TutorialStep AddPointer(string id, TutorialObject? target, bool automatic, float delay = 0.5f) => AddStep(
+        new TutorialStep(TutorialStepType.Highlight, automatic, guided: true, delay)
+        {
+            StepId = id,
+            TutorialObject = target,
+            ShowArrow = true,
+            ShowInside = false,
+        });
+
+    protected TutorialStep AddStep(TutorialStep step)
+    {
+        tutorial!.AddTutorialStep(step);
+        return step;
+    }
+
+    /// <summary>Runs once no step is on the screen and no forced purchase is under way, checking twice a second.</summary>
+    protected void WhenNothingShows(Action then)
+    {
+        if (tutorial is not { } running)
+        {
+            return;
+        }
+
+        if (running.KeepCurrentStep == Tutorial.NoStep && Driver?.CurrentTutorialStep is not { IsActive: true })
+        {
+            then();
+            return;
+        }
+
+        Tweens.After(NothingShowsRetry, () =>
+        {
+            if (tutorial == running && Battle is { StageIsOver: false })
+            {
+                WhenNothingShows(then);
+            }
+        }).For(this);
+    }
+
+    /// <summary>Runs once the loading screen has gone, at once when there is none.</summary>
+    protected static void WhenLoadingHasGone(Action then)
+    {
+        if (LoadingScreen.Instance is { LoadingIsActive: true } loading)
+        {
+            loading.LoadingFinish += Gone;
+        }
+        else
+        {
+            then();
+        }
+
+        void Gone()
+        {
+            loading.LoadingFinish -= Gone;
+            then();
+        }
+    }
+
+    protected static void SetHudButtons(StageManager battle, bool enabled, bool settings = true)
+    {
+        var hud = battle.StageHud;
+        foreach (var button in new[] { hud?.AutoButton, hud?.FastForwardButton, hud?.PauseButton, settings ? hud?.SettingButton : null })
+        {
+            button?.SetEnable(enabled, 0);
+        }
+    }
+
+    /// <summary>The speed, auto and settings buttons show again, whatever the battle's start hid.</summary>
+    protected static void ShowHudButtons(StageManager battle)
+    {
+        var hud = battle.StageHud;
+        foreach (var button in new[] { hud?.FastForwardButton, hud?.AutoButton, hud?.SettingButton })
+        {
+            button?.Node.Active = true;
+        }
+    }
+
+    /// <summary>The battle's switches and controls as they were before the lesson, and the guide let go.</summary>
+    protected static void HandBack(StageManager battle, StackInfo? guide)
+    {
+        if (battle.Stage?.Rules is { } rules)
+        {
+            (rules.DoBuff, rules.DoChainLightning, rules.ForceChainLightning) = (true, true, false);
+            (rules.DoDiseaseActivation, rules.AiAutoPlayAbility, rules.AiAutoPlayDisease) = (true, true, true);
+        }
+
+        SetHudButtons(battle, enabled: true);
+        VazavuvBridge.Instance?.RemoveDoctor(guide);
+        Driver?.BlockInput(false);
+        SetCardsClickable(true);
+    }
+
+    /// <summary>
+    /// However the battle ended, even before the script armed its wait or by giving up, the end panel brings on the
+    /// closing lines, so a panel without buttons is never left standing.
+    /// </summary>
+    protected void EndPanelShown()
+    {
+        if (Stage is { } stage)
+        {
+            RemoveWatchVitaPoints(stage.Squad);
+        }
+
+        Battle?.OnEndStagePanelShown -= EndStageTurn;
+        if (tutorial is { } running && ClosingStepId is { } id && running.FindById(id) is { Executed: false } closing)
+        {
+            if (Driver?.CurrentTutorialStep is { IsActive: true } shown)
+            {
+                Driver.OnTooltipButtonClicked(shown, dismissStep: false);
+            }
+
+            running.SetStepIndex(running.AllTutorialSteps.IndexOf(closing), resetKeepStep: true);
+            running.ProcessNextStep(force: true);
+        }
+
+        TutorialFinish();
+    }
+
+    /// <summary>Ends the battle as the end panel's button would, with no button named.</summary>
+    protected static void FinishFromEndPanel()
+    {
+        if (Battle is { } battle && (battle.EndMessage ?? MessageManager.Instance.CurrentMessages.FirstOrDefault()) is { } panel)
+        {
+            battle.StageFinish(panel, "");
+        }
+    }
+}
