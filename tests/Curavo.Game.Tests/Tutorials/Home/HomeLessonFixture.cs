@@ -9,6 +9,19 @@ public abstract class HomeLessonFixture : ShellFixture
 {
     protected const float StepPatience = 120;
 
+    private readonly List<string> warnings = [];
+
+    protected HomeLessonFixture() => Log.Written += Hear;
+
+    /// <summary>What the game warned of while the lesson ran: a target it could not find, a step with nothing to lift.</summary>
+    protected IReadOnlyList<string> Warnings => warnings;
+
+    public new void Dispose()
+    {
+        Log.Written -= Hear;
+        base.Dispose();
+    }
+
     protected static MetaDataState Record => GameData.Current.MetaDataState;
 
     protected static HomescreenManager Manager => HomescreenManager.Instance!;
@@ -51,6 +64,12 @@ public abstract class HomeLessonFixture : ShellFixture
         Player.Click(proceed);
         Player.Wait(pause);
         return true;
+    }
+
+    private void Hear(LogLevel level, string message)
+    {
+        if (level >= LogLevel.Warning)
+            warnings.Add(message);
     }
 
     /// <summary>Waits until the server has heard every change, then holds its record against the client's.</summary>

@@ -21,6 +21,7 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
         Assert.Equal(ScreenName.Main, Manager.CurrentScreen);
         Assert.False(Input.IsLocked);
         Assert.True(GameData.Current.NotificationEnabled);
+        Assert.Empty(Warnings);
         AssertServerAgrees();
     }
 }
