@@ -47,6 +47,20 @@ public sealed partial class HomescreenTutorial3
         MarkDone();
     }
 
+    /// <summary>A claim step that only moves the lesson on, leaving the button and the progress alone. No step uses it.</summary>
+    public void ObjectiveClaimReady2(TutorialStep tutorialStep)
+    {
+        var main = (tutorialStep.TutorialObject as TutorialObject)?.TutorialMainObject;
+        var button = main?.Get<GenericButton>() ?? main?.GetInChildren<GenericButton>();
+        button?.OnClick += ClaimStepClicked2;
+    }
+
+    public void ClaimStepClicked2(GenericButton button)
+    {
+        button.OnClick -= ClaimStepClicked2;
+        CloseCurrentStep();
+    }
+
     public void LevelUpContinueButtonReady(TutorialStep tutorialStep)
     {
         if (DoctorScreen is not { } screen)

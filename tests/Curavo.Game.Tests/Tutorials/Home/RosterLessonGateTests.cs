@@ -1,4 +1,5 @@
 using Curavo.Game.Tutorials.Home;
+using Curavo.Server.Bots;
 
 namespace Curavo.Game.Tests.Tutorials.Home;
 
@@ -11,10 +12,10 @@ public sealed class RosterLessonGateTests : HomeLessonFixture
     private static readonly Dictionary<string, Action<MetaDataState, DataLayer>> Changes = new()
     {
         ["nothing"] = (_, _) => { },
-        ["no scalpel"] = (record, tables) => NewcomerRoad.Hold(record, tables, "Scalpel", 0),
+        ["no scalpel"] = (record, tables) => Newcomer.Hold(record, tables, "Scalpel", 0),
         ["fourth mission not done"] = (record, _) => record.SettingState.TutorialProgress.Remove("S111"),
         ["piece worn"] = (record, tables) =>
-            UpgradeRules.Equip(record, record.GetDoctorById("Vortex")!, NewcomerRoad.Card(tables, "Vortex"), 1, 5, cost: null),
+            UpgradeRules.Equip(record, record.GetDoctorById("Vortex")!, Newcomer.Card(tables, "Vortex"), 1, 5, cost: null),
         ["Vortex not owned"] = (record, tables) =>
         {
             record.DoctorDataState.RemoveAll(doctor => doctor.ObjectId == "Vortex");
@@ -22,8 +23,8 @@ public sealed class RosterLessonGateTests : HomeLessonFixture
         },
         ["Vortex past the tier"] = (record, _) => record.GetDoctorById("Vortex")!.GearTier = 1,
         ["sixth mission not done"] = (record, _) => record.SettingState.TutorialProgress.Remove("S113"),
-        ["Hazmat owned"] = (record, tables) => UpgradeRules.Unlock(record, NewcomerRoad.Card(tables, "Hazmat"), cost: null),
-        ["Hazmat shards short"] = (record, tables) => NewcomerRoad.Hold(record, tables, "Hazmat-Shard", 1),
+        ["Hazmat owned"] = (record, tables) => UpgradeRules.Unlock(record, Newcomer.Card(tables, "Hazmat"), cost: null),
+        ["Hazmat shards short"] = (record, tables) => Newcomer.Hold(record, tables, "Hazmat-Shard", 1),
     };
 
     public static TheoryData<string, string, bool, bool> Cases => new()
@@ -45,7 +46,7 @@ public sealed class RosterLessonGateTests : HomeLessonFixture
     [MemberData(nameof(Cases))]
     public void A_roster_lesson_starts_only_when_its_deed_can_be_done_now(string lesson, string change, bool starts, bool doneAnyway)
     {
-        var road = lesson == HomescreenTutorial4.TutorialID ? NewcomerRoad.PastFourthMission : (Action<MetaDataState, CampaignDataState, DataLayer>)NewcomerRoad.PastSixthMission;
+        var road = lesson == HomescreenTutorial4.TutorialID ? Newcomer.PastFourthMission : (Action<MetaDataState, CampaignDataState, DataLayer>)Newcomer.PastSixthMission;
         StartOn((record, campaign, tables) =>
         {
             road(record, campaign, tables);

@@ -1,4 +1,5 @@
 using Curavo.Game.Tutorials.Home;
+using Curavo.Server.Bots;
 
 namespace Curavo.Game.Tests.Tutorials.Home;
 
@@ -9,7 +10,7 @@ public sealed class RosterLessonTests : HomeLessonFixture
     [InlineData(2.5f)]
     public void After_the_fourth_mission_the_player_crafts_and_fits_Vortexs_sixth_piece_and_ends_on_the_hub(float pause)
     {
-        StartOn(NewcomerRoad.PastFourthMission);
+        StartOn(Newcomer.PastFourthMission);
 
         PlayLesson(HomescreenTutorial4.TutorialID, pause);
 
@@ -26,7 +27,7 @@ public sealed class RosterLessonTests : HomeLessonFixture
     [InlineData(2.5f)]
     public void After_the_sixth_mission_the_player_recruits_Hazmat_and_closes_his_panel(float pause)
     {
-        StartOn(NewcomerRoad.PastSixthMission);
+        StartOn(Newcomer.PastSixthMission);
 
         PlayLesson(HomescreenTutorial5.TutorialID, pause);
 

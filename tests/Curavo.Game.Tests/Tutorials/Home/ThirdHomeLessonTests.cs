@@ -1,3 +1,5 @@
+using Curavo.Server.Bots;
+
 namespace Curavo.Game.Tests.Tutorials.Home;
 
 public sealed class ThirdHomeLessonTests : HomeLessonFixture
@@ -9,7 +11,7 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
     [InlineData(2.5f, true)]
     public void After_the_third_battle_the_player_claims_the_objective_recruits_Roberta_and_reaches_free_play(float pause, bool levelUpFirst)
     {
-        StartOn(NewcomerRoad.PastThirdBattle);
+        StartOn(Newcomer.PastThirdBattle);
 
         // The guide's first line and the level-up it talks of come together; either may be closed first.
         PlayLesson("HS3", pause, levelUpFirst);

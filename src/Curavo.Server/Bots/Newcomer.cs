@@ -1,10 +1,10 @@
-namespace Curavo.Game.Tests.Tutorials.Home;
+namespace Curavo.Server.Bots;
 
 /// <summary>
-/// A new account brought to a point of its road by the same rules that the battles and lessons before that point apply,
-/// so that a lesson can be played from there without playing everything before it.
+/// Accounts part of the way along the new player's road, for development: brought there by the rules that the battles
+/// and lessons before that point apply, so that a lesson can be played without playing everything before it.
 /// </summary>
-internal static class NewcomerRoad
+public static class Newcomer
 {
     private static readonly string[] FirstLessons = ["S1", "HS1-1", "HS1-2", "HS1", "S2", "HS2-1", "HS2", "S3"];
 
@@ -39,6 +39,14 @@ internal static class NewcomerRoad
         Done(record, "HS4");
         Win(record, campaign, tables, "1.1.5", "1.1.6");
         Done(record, "S113");
+    }
+
+    /// <summary>Past the sixth mission with the three lessons of the home screen that come by then still ahead.</summary>
+    public static void LessonsAhead(MetaDataState record, CampaignDataState campaign, DataLayer tables)
+    {
+        PastThirdBattle(record, campaign, tables);
+        Win(record, campaign, tables, "1.1.4", "1.1.5", "1.1.6");
+        Done(record, "S111", "S113");
     }
 
     public static void Hold(MetaDataState record, DataLayer tables, string name, int amount) =>
