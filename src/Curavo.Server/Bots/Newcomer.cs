@@ -45,8 +45,12 @@ public static class Newcomer
     public static void LessonsAhead(MetaDataState record, CampaignDataState campaign, DataLayer tables)
     {
         PastThirdBattle(record, campaign, tables);
+        var experience = record.Consumables.GetConsumableAmount(MetaStateSettings.PlayerXpId, tables);
         Win(record, campaign, tables, "1.1.4", "1.1.5", "1.1.6");
         Done(record, "S111", "S113");
+
+        // On the road the claim comes before these wins and is what promotes the commander; it must still do so here.
+        Hold(record, tables, MetaStateSettings.PlayerXpId, experience);
     }
 
     public static void Hold(MetaDataState record, DataLayer tables, string name, int amount) =>
