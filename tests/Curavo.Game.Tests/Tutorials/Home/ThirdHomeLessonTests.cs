@@ -26,4 +26,34 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
         Assert.Empty(Warnings);
         AssertServerAgrees();
     }
+
+    [Fact]
+    public void Killed_at_any_step_of_the_claim_lesson_and_started_again_the_player_reaches_free_play()
+    {
+        StartOn(Newcomer.PastThirdBattle);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true } && TutorialManager.Instance.CurrentTutorial?.TutorialId == "HS3", 60);
+        var steps = TutorialManager.Instance!.Tutorial!.AllTutorialSteps.Select(step => step.StepId).ToList();
+        var replayedAfter = new List<string>();
+        foreach (var stop in steps)
+        {
+            var lesson = new TutorialPlayer(Player, 0);
+            while (TutorialManager.Instance?.CurrentTutorialStep?.StepId != stop && TutorialManager.Instance is { IsInTutorial: true })
+                Player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorialStep?.StepId == stop || lesson.TryAct() || TryContinueLevelUp(0), StepPatience);
+
+            Kill();
+            StartGame();
+            WaitForRoute(Routes.Count + 1);
+            Player.Wait(3);
+            if (TutorialManager.Instance?.CurrentTutorial?.TutorialId != "HS3")
+                break;
+
+            replayedAfter.Add(stop);
+        }
+
+        // Once claimed, the objective cannot be claimed again: the server holds the lesson as done from that click on.
+        Assert.Equal(["Claim Daily Objective"], replayedAfter);
+        Assert.True(Record.IsTutorialCompleted);
+        Assert.True(Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial).Claimed);
+        Assert.False(Input.IsLocked);
+    }
 }
