@@ -28,13 +28,7 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
     public ITutorial? CurrentTutorial { get; private set; }
 
     /// <summary>In the order that decides which one starts when several accept a trigger.</summary>
-    public List<ITutorial> AllTutorials { get; } =
-    [
-        new StageTutorial1(),
-        new Home.HomescreenTutorial3(),
-        new Home.HomescreenTutorial4(),
-        new Home.HomescreenTutorial5(),
-    ];
+    public List<ITutorial> AllTutorials { get; } = [new StageTutorial1(), new Home.HomescreenTutorial3(), new Home.HomescreenTutorial4(), new Home.HomescreenTutorial5()];
 
     /// <summary>The running tutorial's steps.</summary>
     public Tutorial? Tutorial => tutorial;
