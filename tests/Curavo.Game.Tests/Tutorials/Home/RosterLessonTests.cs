@@ -38,4 +38,37 @@ public sealed class RosterLessonTests : HomeLessonFixture
         Assert.Empty(Warnings);
         AssertServerAgrees();
     }
+
+    [Theory]
+    [InlineData("HS4")]
+    [InlineData("HS5")]
+    public void Killed_at_any_step_of_a_roster_lesson_and_started_again_the_player_can_always_finish_it(string lesson)
+    {
+        StartOn(lesson == HomescreenTutorial4.TutorialID ? Newcomer.PastFourthMission : Newcomer.PastSixthMission);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true } && TutorialManager.Instance.CurrentTutorial?.TutorialId == lesson, 60);
+        var steps = TutorialManager.Instance!.Tutorial!.AllTutorialSteps.Select(step => step.StepId).ToList();
+        foreach (var stop in steps.Skip(1))
+        {
+            var player = new TutorialPlayer(Player, 0);
+            while (TutorialManager.Instance?.CurrentTutorialStep?.StepId != stop && TutorialManager.Instance is { IsInTutorial: true })
+                Player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorialStep?.StepId == stop || player.TryAct(), StepPatience);
+
+            Kill();
+            StartGame();
+            WaitForRoute(Routes.Count + 1);
+            Player.Wait(3);
+            if (TutorialManager.Instance?.CurrentTutorial?.TutorialId != lesson)
+                break;
+        }
+
+        // Whatever the stop left undone is offered again, and what it did is never asked for twice.
+        if (TutorialManager.Instance?.CurrentTutorial?.TutorialId == lesson)
+            PlayLesson(lesson, 0);
+
+        Assert.True(IsDone(lesson));
+        Assert.True(lesson == HomescreenTutorial4.TutorialID
+            ? UpgradeRules.IsEquipped(Record.GetDoctorById("Vortex")!, 1, 5)
+            : Record.GetDoctorById("Hazmat") is not null);
+        Assert.False(Input.IsLocked);
+    }
 }
