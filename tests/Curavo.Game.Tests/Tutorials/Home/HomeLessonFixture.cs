@@ -5,7 +5,7 @@ using Curavo.Game.Tests.Backend.Live;
 namespace Curavo.Game.Tests.Tutorials.Home;
 
 /// <summary>The whole game, with every home screen, for a new player who has come so far along the road.</summary>
-public abstract class HomeLessonFixture : ShellFixture
+public abstract class HomeLessonFixture : ShellFixture, IDisposable
 {
     protected const float StepPatience = 120;
 
@@ -16,6 +16,7 @@ public abstract class HomeLessonFixture : ShellFixture
     /// <summary>What the game warned of while the lesson ran: a target it could not find, a step with nothing to lift.</summary>
     protected IReadOnlyList<string> Warnings => warnings;
 
+    // Named again among the interfaces, so that disposing the fixture comes here before the game is torn down.
     public new void Dispose()
     {
         Log.Written -= Hear;
