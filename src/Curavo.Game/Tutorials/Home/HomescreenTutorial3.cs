@@ -111,10 +111,16 @@ public sealed partial class HomescreenTutorial3 : TutorialBase, ITutorial
         HomeLesson.Release(Hazmat);
         (Styx, Hazmat) = (null, null);
         Tweens.After(NotificationsDelay, SetupFirtsTimeNotifications).For(HomeLesson.Home);
-        if (MainScreen.Instance?.CampaignDailyObjectiveWidget is { } widget)
+        if (MainScreen.Instance is { CampaignDailyObjectiveWidget: { } widget } hub)
         {
             widget.Disabled = false;
-            Tweens.After(WidgetRefreshDelay, () => widget.UpdateInfo(0)).For(widget);
+
+            // The strip's caption stands in for a hidden widget; shown again, the widget takes its place.
+            Tweens.After(WidgetRefreshDelay, () =>
+            {
+                widget.UpdateInfo(0);
+                hub.DailyObjectiveCaption.Active = !widget.Node.Active;
+            }).For(widget);
         }
     }
 }

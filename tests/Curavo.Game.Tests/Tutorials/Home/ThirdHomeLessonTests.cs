@@ -1,3 +1,4 @@
+using Curavo.Game.Home;
 using Curavo.Server.Bots;
 
 namespace Curavo.Game.Tests.Tutorials.Home;
@@ -23,6 +24,10 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
         Assert.Equal(ScreenName.Main, Manager.CurrentScreen);
         Assert.False(Input.IsLocked);
         Assert.True(GameData.Current.NotificationEnabled);
+
+        // The objective strip, hidden during the last lines, shows either its objective or its caption, never both on top of each other.
+        var hub = MainScreen.Instance!;
+        Assert.NotEqual(hub.CampaignDailyObjectiveWidget.Node.Active, hub.DailyObjectiveCaption.Active);
         Assert.Empty(Warnings);
         AssertServerAgrees();
     }
