@@ -301,7 +301,8 @@ public sealed partial class MainScreen
                 Kit.PictureCard("Cover", Sprites.At("Images/Hub/Doctors"), out _).Stretched(0, 0, 0, 56),
                 Kit.Plaque("Caption", Palette.Violet, out var caption, out _).BandBottom(0, 56),
                 Kit.Notification(out badge))
-            .Clickable(out button);
+            .Clickable(out button)
+            .AsTutorialObject("DoctorButton", ZKTooltipPosition.RightMiddle);
         caption.Text = Text("Doctors");
         return node;
     }

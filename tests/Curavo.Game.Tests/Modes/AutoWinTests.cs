@@ -104,7 +104,8 @@ public sealed class AutoWinTests : HomeFixture
     [Fact]
     public void Before_the_last_tutorial_step_no_mission_is_won_automatically_and_none_that_is_won_is_played_again()
     {
-        var mission = OpenMastered(withShards: false, change: record => record.SettingState.TutorialProgress[MetaStateSettings.FinalTutorialStep] = false);
+        // Held by the client only, as between the battles of the tutorial: a record stored so would start the last lesson.
+        var mission = OpenMastered(withShards: false, held: record => record.SettingState.TutorialProgress[MetaStateSettings.FinalTutorialStep] = false);
         var map = CampaignScreen.Instance!;
 
         Assert.False(map.AutoWin.IsEnabled);
@@ -117,7 +118,7 @@ public sealed class AutoWinTests : HomeFixture
     private long Energy => Record.Consumables.GetConsumableAmount(MetaManager.Instance!.Energy);
 
     // A mission that the veteran has won with three stars, chosen on the map by clicks.
-    private Mission OpenMastered(bool withShards, int winsTodayOnServer = 0, bool clientKnows = false, Action<MetaDataState>? change = null)
+    private Mission OpenMastered(bool withShards, int winsTodayOnServer = 0, bool clientKnows = false, Action<MetaDataState>? held = null)
     {
         string? chosen = null;
         StartAt(20, (record, tables) =>
@@ -128,11 +129,12 @@ public sealed class AutoWinTests : HomeFixture
                 .Select(row => row.MissionId)
                 .First();
             record.IncrementMissionStats(chosen, winsTodayOnServer);
-            change?.Invoke(record);
         }, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
 
         if (!clientKnows)
             Record.DailyMissionStats.Remove(chosen!);
+
+        held?.Invoke(Record);
 
         Player.Click("CampaignButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);

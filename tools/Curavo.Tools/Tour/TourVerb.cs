@@ -16,15 +16,16 @@ public static class TourVerb
         var folder = new Option<string>("--out") { Description = "Write the pictures here.", Required = true };
         var size = WindowSizeOption.Create();
         var level = new Option<int?>("--level") { Description = "Play an account of this commander level, past the tutorials, instead of a new one." };
+        var lessons = new Option<bool>("--lessons") { Description = "Play an account past the sixth mission whose home lessons are still ahead." };
         var command = new Command("tour", "Play from a new account with the real renderer; one PNG per screen and key moment.")
         {
-            folder, size, level,
+            folder, size, level, lessons,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(size), parsed.GetValue(level)));
+        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(size), parsed.GetValue(level), parsed.GetValue(lessons)));
         return command;
     }
 
-    private static int Run(string folder, (int Width, int Height) size, int? level)
+    private static int Run(string folder, (int Width, int Height) size, int? level, bool lessons)
     {
         var report = new Report();
         Directory.CreateDirectory(folder);
@@ -40,6 +41,8 @@ public static class TourVerb
             var options = ServerOptions.Local(Path.Combine(data, "Server"));
             if (level is { } commander)
                 options = options with { PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, commander, tables) };
+            else if (lessons)
+                options = options with { PrepareAccount = Newcomer.LessonsAhead };
 
             var server = GameServer.StartAsync(options).GetAwaiter().GetResult();
             try
@@ -48,7 +51,9 @@ public static class TourVerb
                 var app = CuravoApp.Start(server.Address, data);
                 var scene = StartupStops.Walk(guide, app);
                 report.Add("first scene", scene ?? "none");
-                if (scene == CuravoSceneManager.HomeSceneName)
+                if (scene == CuravoSceneManager.HomeSceneName && lessons)
+                    LessonStops.Walk(guide);
+                else if (scene == CuravoSceneManager.HomeSceneName)
                     HomeStops.Walk(guide);
                 else
                     BattleStops.Walk(guide);

@@ -279,7 +279,7 @@ public sealed partial class DoctorScreen
             Slot(2, 550, 650),
             Slot(3, 1246, 270),
             Slot(4, 1246, 460),
-            Slot(5, 1246, 650),
+            Slot(5, 1246, 650).AsTutorialObject("GearSlot6", ZKTooltipPosition.LeftMiddle),
             Kit.Panel(
                     "Tier",
                     Kit.Label("CurrentGearTier", TextStyle.Heading, out tier).Box(24, 24, 280, 40),
@@ -298,7 +298,7 @@ public sealed partial class DoctorScreen
             Kit.Label("Title", TextStyle.Body.Muted, Texts.Get("Homescreen.Doctor.Shards")).Box(124, 74, 160, 32),
             Kit.Label("Shards", TextStyle.Figure.Right, out shards).BoxRight(22, 72, 200, 36),
             Kit.Bar("ShardBar", Palette.Rarity(4), out bar).Band(112, 28, 122, 20),
-            Kit.PriceButton("RecruitButton", "", ButtonKind.Primary, out rankUp).Band(180, 94, 20),
+            Kit.PriceButton("RecruitButton", "", ButtonKind.Primary, out rankUp).Band(180, 94, 20).AsTutorialObject("RecruitButton", ZKTooltipPosition.LeftMiddle),
             Kit.PriceButton("StudyButton", "", ButtonKind.Gold, out train).Band(296, 84, 20)
                 .WithChildren(Kit.Notification(out badge)));
 }

@@ -49,7 +49,8 @@ public sealed partial class LevelUpPanel
                     Kit.Column("Stats", 0, rowNodes).Band(232, StatRows * RowHeight, Space.Huge).As(out var container),
                     Row("Power", false, out var power).Band(240 + (StatRows * RowHeight), RowHeight + 14, Space.Huge),
                     AbilityPanel.Create("Abilities", Space.Medium, out var abilities).Box(160, 248, DoctorUpgradeScreenAbility.Width, 480),
-                    Kit.PriceButton("Continue", "", ButtonKind.Primary, out var proceed).BandBottom(Space.Large, 80, 200, 200))
+                    Kit.PriceButton("Continue", "", ButtonKind.Primary, out var proceed).BandBottom(Space.Large, 80, 200, 200)
+                        .AsTutorialObject("LevelUpContinue", ZKTooltipPosition.TopMiddle))
                 .BoxRight(Space.Margin, 110, PanelWidth, 940));
         panel = new LevelUpPanel
         {

@@ -60,7 +60,8 @@ public sealed partial class GearScreen
                     Kit.PriceButton("GearBackButton", Texts.Get("Homescreen.Gear.Back"), ButtonKind.Utility, out var back).Box(Space.Large, Space.Large, 200, 64).Hidden(),
                     Kit.Label("CharacterLevelRequired", TextStyle.Strong.In(Palette.Alert).Centered, out var levelRequired).BandBottom(130, 32, Space.Large),
                     Kit.Label("GearEquippedText", TextStyle.Title.In(Palette.Good).Centered, Texts.Get("Homescreen.Meta.Equipped"), out var equipped).BandBottom(Space.Huge, 80, Space.Large).Hidden(),
-                    Kit.PriceButton("CraftAndEquipButton", Texts.Get("Homescreen.Meta.Craft"), ButtonKind.Primary, out var craft).WithColorSets(out var colors).CenteredOn(Anchor.Bottom, 0, -70))
+                    Kit.PriceButton("CraftAndEquipButton", Texts.Get("Homescreen.Meta.Craft"), ButtonKind.Primary, out var craft).WithColorSets(out var colors).CenteredOn(Anchor.Bottom, 0, -70)
+                        .AsTutorialObject("GearCraft", ZKTooltipPosition.TopMiddle))
                 .Box(Space.Margin, Top, TreeWidth, TreeHeight),
             Kit.Panel(
                     "InfoPanel",

@@ -22,7 +22,7 @@ public sealed partial class DailyObjectiveWidget : Component
     public required IReadOnlyList<DailyObjectiveType> ObjectivesToTrack { get; init; }
 
     /// <summary>A widget that never updates, for a screen that shows it only in some layouts.</summary>
-    public bool Disabled { get; init; }
+    public bool Disabled { get; set; }
 
     public CanvasGroup CanvasGroup { get; private set; } = null!;
 

@@ -41,7 +41,8 @@ public sealed partial class ObjectiveScreen
                     Kit.DashedDivider().Band(380, 2, Space.Huge, Space.Huge),
                     Kit.Label("Rewards", TextStyle.Heading.OnPaper.Centered, Text("Rewards")).Band(404, 36, Space.Huge, Space.Huge),
                     Kit.Row("PanelReward", Space.Medium).Aligned(Anchor.Center).Band(456, 96, Space.Huge, Space.Huge).As(out var rewards),
-                    Kit.Button("ClaimButton", "", ButtonKind.Gold, out var claim).Box((SideWidth - 320) / 2, 590, 320, 88),
+                    Kit.Button("ClaimButton", "", ButtonKind.Gold, out var claim).Box((SideWidth - 320) / 2, 590, 320, 88)
+                        .AsTutorialObject("DailyObjectiveGo", ZKTooltipPosition.LeftMiddle),
                     Kit.Column(
                             "RefreshIn",
                             Space.Tiny,

@@ -1,0 +1,126 @@
+using Curavo.Game.App.Reminders;
+using Curavo.Game.Home;
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials.Home;
+
+/// <summary>
+/// The last lesson of the onboarding, after the third battle: the player claims the objective, meets the level-up it
+/// earns, recruits Roberta Sludge, and hears from Styx and Hazmat on the hub before free play begins.
+/// </summary>
+public sealed partial class HomescreenTutorial3 : TutorialBase, ITutorial
+{
+    public const string TutorialID = "HS3";
+
+    /// <summary>The battle whose lesson comes before.</summary>
+    public const string AfterBattle = "S3";
+
+    public const string RecruitId = "RobertaSludge";
+    public const string SecondSpeakerId = "Hazmat";
+
+    private const string Prefix = "Tutorial.HomescreenTutorial3.";
+    private const float CleanUpDelay = 0.5f;
+    private const float NotificationsDelay = 0.1f;
+    private const float WidgetRefreshDelay = 0.7f;
+
+    private StackInfo? Styx;
+    private StackInfo? Hazmat;
+
+    public override string TutorialId => TutorialID;
+
+    public bool CheckTrigger(TutorialTrigger trigger) =>
+        trigger == TutorialTrigger.StartHomescreen && HomeLesson.IsDone(AfterBattle) && HomeLesson.Player is not null
+        && !HomeLesson.IsDone(TutorialID);
+
+    public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)
+    {
+        tutorial = new Tutorial();
+        isDoctorReady = isLoadingReady = false;
+        (styxLineDone, recruitMade, levelUpShown) = (false, false, false);
+        Styx = HomeLesson.CardOf(HomeLesson.GuideId);
+        Hazmat = HomeLesson.CardOf(SecondSpeakerId);
+        HomeLesson.AfterNextNavigation(() =>
+        {
+            TutorialStart();
+            isLoadingReady = true;
+            if (isDoctorReady)
+            {
+                tutorial.ReportLoadReady();
+            }
+        });
+
+        // The screen lists the lessons' objectives while the onboarding is unfinished.
+        HomeLesson.OpenOn(ScreenName.Objective);
+        AddSteps(tutorial, tutorialObjects);
+        VazavuvBridge.Ensure().LoadVazavuv([Styx, Hazmat], DoctorReady);
+        return tutorial;
+    }
+
+    public void DoctorReady(List<StackInfo> loaded)
+    {
+        isDoctorReady = true;
+        if (isLoadingReady)
+        {
+            tutorial?.ReportLoadReady();
+        }
+    }
+
+    public override void TutorialFinish()
+    {
+        base.TutorialFinish();
+        MarkDone();
+        Tweens.After(CleanUpDelay, CleanUp).For(HomeLesson.Home);
+        tutorial?.Finish();
+    }
+
+    public void LastTutorialStep(TutorialStep tutorialStep) => TutorialFinish();
+
+    /// <summary>Switches the reminders on, as the player has seen what they remind of. A failure costs only the reminders.</summary>
+    public void SetupFirtsTimeNotifications()
+    {
+        try
+        {
+            GameData.Current.NotificationEnabled = true;
+            GameData.Save();
+            LocalNotificationManager.SetNotifications(GameData.Current.MetaDataState);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Log.Info($"The reminders stay off: {failure.Message}");
+        }
+    }
+
+    private void AddSteps(Tutorial steps, List<TutorialObject> objects)
+    {
+        var claim = HomeLesson.Point(steps, "Claim Daily Objective", HomeLesson.Target(objects, "DailyObjectiveGo"), 0, arrowDelay: 0.25f);
+        claim.OnTutorialStepReady += ObjectiveClaimReady;
+        HomeLesson.Say(steps, StyxLineId, Styx, Prefix + "Styx1-new.Text", 1).OnTutorialStepDismiss += StyxLineDismissed;
+        HomeLesson.Point(steps, LevelUpStepId, HomeLesson.Target(objects, "LevelUpContinue"), 1, automatic: false)
+            .OnTutorialStepReady += LevelUpContinueButtonReady;
+        HomeLesson.Say(steps, "Styx Text 2", Styx, Prefix + "Styx2.Text", 0.5f);
+        var hazmat = HomeLesson.Say(steps, "Hazmat Text 1", Styx, Prefix + "Hazmat1.Text");
+        (hazmat.RightDoctor, hazmat.Direction, hazmat.Title) = (Hazmat, TutorialStepDirection.Right, (Hazmat?.CardObject as Doctor)?.DisplayName);
+        var last = HomeLesson.Say(steps, "Styx Text 3", Styx, Prefix + "Styx3.Text");
+        last.RemoveRightCharacter = false;
+        last.OnTutorialStepDismiss += LastTutorialStep;
+    }
+
+    private void CleanUp()
+    {
+        HomeLesson.Release(Styx);
+        HomeLesson.Release(Hazmat);
+        (Styx, Hazmat) = (null, null);
+        Tweens.After(NotificationsDelay, SetupFirtsTimeNotifications).For(HomeLesson.Home);
+        if (MainScreen.Instance is { CampaignDailyObjectiveWidget: { } widget } hub)
+        {
+            widget.Disabled = false;
+
+            // The strip's caption stands in for a hidden widget; shown again, the widget takes its place.
+            Tweens.After(WidgetRefreshDelay, () =>
+            {
+                widget.UpdateInfo(0);
+                hub.DailyObjectiveCaption.Active = !widget.Node.Active;
+            }).For(widget);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Curavo.Game.Home;
+using Curavo.Server.Bots;
+
+namespace Curavo.Game.Tests.Tutorials.Home;
+
+public sealed class ThirdHomeLessonTests : HomeLessonFixture
+{
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0f, true)]
+    [InlineData(2.5f, false)]
+    [InlineData(2.5f, true)]
+    public void After_the_third_battle_the_player_claims_the_objective_recruits_Roberta_and_reaches_free_play(float pause, bool levelUpFirst)
+    {
+        StartOn(Newcomer.PastThirdBattle);
+
+        // The guide's first line and the level-up it talks of come together; either may be closed first.
+        PlayLesson("HS3", pause, levelUpFirst);
+
+        Assert.True(Record.IsTutorialCompleted);
+        Assert.NotNull(Record.GetDoctorById("RobertaSludge"));
+        Assert.True(Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial).Claimed);
+        Assert.True(Record.LastPlayerLevelClaimed >= 2);
+        Assert.Equal(ScreenName.Main, Manager.CurrentScreen);
+        Assert.False(Input.IsLocked);
+        Assert.True(GameData.Current.NotificationEnabled);
+
+        // The objective strip, hidden during the last lines, shows either its objective or its caption, never both on top of each other.
+        var hub = MainScreen.Instance!;
+        Assert.NotEqual(hub.CampaignDailyObjectiveWidget.Node.Active, hub.DailyObjectiveCaption.Active);
+        Assert.Empty(Warnings);
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void Killed_at_any_step_of_the_claim_lesson_and_started_again_the_player_reaches_free_play()
+    {
+        StartOn(Newcomer.PastThirdBattle);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true } && TutorialManager.Instance.CurrentTutorial?.TutorialId == "HS3", 60);
+        var steps = TutorialManager.Instance!.Tutorial!.AllTutorialSteps.Select(step => step.StepId).ToList();
+        var replayedAfter = new List<string>();
+        foreach (var stop in steps)
+        {
+            var lesson = new TutorialPlayer(Player, 0);
+            while (TutorialManager.Instance?.CurrentTutorialStep?.StepId != stop && TutorialManager.Instance is { IsInTutorial: true })
+                Player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorialStep?.StepId == stop || lesson.TryAct() || TryContinueLevelUp(0), StepPatience);
+
+            Kill();
+            StartGame();
+            WaitForRoute(Routes.Count + 1);
+            Player.Wait(3);
+            if (TutorialManager.Instance?.CurrentTutorial?.TutorialId != "HS3")
+                break;
+
+            replayedAfter.Add(stop);
+        }
+
+        // Once claimed, the objective cannot be claimed again: the server holds the lesson as done from that click on.
+        Assert.Equal(["Claim Daily Objective"], replayedAfter);
+        Assert.True(Record.IsTutorialCompleted);
+        Assert.True(Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial).Claimed);
+        Assert.False(Input.IsLocked);
+    }
+}
