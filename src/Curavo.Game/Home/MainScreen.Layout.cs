@@ -117,6 +117,8 @@ public sealed partial class MainScreen
                     MetaButton("Inbox", out var inbox, out var inboxBadge))
                 .Box(984, 868, 904, 182));
         objectives.OnClick += _ => objective.ButtonClicked();
+        objective.Node.AsTutorialObject("DailyObjective");
+        campaign.Node.AsTutorialObject("CampaignMainScreen", ZKTooltipPosition.RightMiddle);
         screen = new MainScreen
         {
             ScreenName = ScreenName.Main,

@@ -1,6 +1,7 @@
 using Curavo.Game.App;
 using Curavo.Game.Tutorials.Battle;
 using Curavo.Game.Tutorials.Dialogs;
+using Curavo.Game.Tutorials.Home;
 using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials;
@@ -28,7 +29,7 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
     public ITutorial? CurrentTutorial { get; private set; }
 
     /// <summary>In the order that decides which one starts when several accept a trigger.</summary>
-    public List<ITutorial> AllTutorials { get; } = [new StageTutorial1()];
+    public List<ITutorial> AllTutorials { get; } = [new StageTutorial1(), new HomescreenTutorial1(), new HomescreenTutorial2()];
 
     /// <summary>The running tutorial's steps.</summary>
     public Tutorial? Tutorial => tutorial;

@@ -51,6 +51,7 @@ public sealed partial class ObjectiveScreen
                         .BandBottom(Space.Huge, 84, Space.Huge, Space.Huge)
                         .As(out var refreshIn))
                 .Box(SideLeft, Top + Space.Medium, SideWidth, Height - Space.Medium));
+        claim.Node.AsTutorialObject("DailyObjectiveGo");
         return node.With(new ObjectiveScreen
         {
             ScreenName = ScreenName.Objective,

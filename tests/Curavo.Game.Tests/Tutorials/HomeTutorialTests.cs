@@ -1,0 +1,73 @@
+using Curavo.Game.App;
+using Curavo.Game.Tests.App.Startup;
+using Curavo.Game.Tutorials.Home;
+
+namespace Curavo.Game.Tests.Tutorials;
+
+public sealed class HomeTutorialTests : ShellFixture
+{
+    private const float StepPatience = 60;
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2f)]
+    public void Back_from_the_first_battle_the_player_opens_the_kit_recruits_and_takes_the_recruit_to_the_second_battle(float pause)
+    {
+        Prepare(["S1"], ["1.1.1"]);
+        StartGame();
+        WaitForRoute(1);
+
+        new TutorialPlayer(Player, pause).PlayUntil(() => Done("HS1") && InBattle(), StepPatience);
+
+        Assert.True(Done(HomescreenTutorial1.OrbChamberBoxOpen) && Done(HomescreenTutorial1.RecruitGloriacross));
+        Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
+        Assert.Equal([1, 1, 2], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
+        Assert.False(Input.IsLocked);
+
+        // The server holds the flags too: the next start goes to the second battle, not back to the kit.
+        Kill();
+        StartGame();
+        WaitForRoute(Routes.Count + 1);
+        Assert.NotEqual(CuravoSceneManager.HomeSceneName, Routes[^1]);
+        Assert.True(Done("HS1"));
+    }
+
+    [Fact]
+    public void Back_from_the_second_battle_the_player_trains_vortex_and_goes_on_to_the_third_battle()
+    {
+        Prepare(["S1", "HS1-1", "HS1-2", "HS1", "S2"], ["1.1.1", "1.1.2"], "XP-Pack1");
+        StartGame();
+        WaitForRoute(1);
+
+        new TutorialPlayer(Player, 0).PlayUntil(() => Done("HS2") && InBattle(), StepPatience);
+
+        Assert.True(Done(HomescreenTutorial2.VortexUpgradeId));
+        Assert.Equal(2, MetaManager.Instance!.GetDoctorById(HomescreenTutorial2.TraineeId).CurrentLevel);
+        Assert.Equal([1, 1, 3], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
+        Assert.False(Input.IsLocked);
+    }
+
+    // An account as the battles before would have left it: their flags, their wins and what they paid out.
+    private void Prepare(string[] flags, string[] won, params string[] rewards) => ReplaceServer(Options with
+    {
+        PrepareAccount = (record, campaign, tables) =>
+        {
+            foreach (var flag in flags)
+            {
+                record.SettingState.TutorialProgress[flag] = true;
+            }
+
+            campaign.StageHistory.AddRange(won.Select(id => new StageHistory { StageId = id, UserWon = true, Score = StageScore.Star_3 }));
+            foreach (var reward in rewards)
+            {
+                record.Consumables.SetConsumableAmount(Consumable.Named(reward, tables), 1);
+            }
+        },
+    });
+
+    private static bool Done(string id) => GameData.Current?.MetaDataState.SettingState.GetTutorialProgress(id) == true;
+
+    private static bool InBattle() => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.STAGE_NAME;
+
+    private static MissionData? Mission() => GameManager.Instance?.StageOptions?.CurrentMission?.MissionData;
+}
