@@ -33,6 +33,39 @@ public sealed class HomeTutorialTests : ShellFixture
     }
 
     [Fact]
+    public void Killed_at_any_step_of_the_first_home_tutorial_and_started_again_the_player_still_reaches_the_second_battle()
+    {
+        Prepare(["S1"], ["1.1.1"]);
+        StartGame();
+        WaitForRoute(1);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, StepPatience);
+        var stops = TutorialManager.Instance!.Tutorial!.AllTutorialSteps.Select(step => step.StepId).Distinct().Skip(1).ToList();
+        var resumedOn = new List<string>();
+        foreach (var stop in stops)
+        {
+            new TutorialPlayer(Player, 0).PlayUntil(() => InBattle() || TutorialManager.Instance?.CurrentTutorialStep?.StepId == stop, StepPatience);
+            Kill();
+            StartGame();
+            WaitForRoute(Routes.Count + 1);
+            if (Routes[^1] != CuravoSceneManager.HomeSceneName)
+            {
+                break;
+            }
+
+            Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, StepPatience);
+            resumedOn.Add(TutorialManager.Instance!.Tutorial!.AllTutorialSteps[0].StepId);
+        }
+
+        new TutorialPlayer(Player, 0).PlayUntil(() => Done("HS1") && InBattle(), StepPatience);
+
+        // Once the kit is open the run never goes back to it, and the recruit is never asked for twice.
+        var afterKit = resumedOn.Skip(stops.IndexOf("Kit Collect")).ToList();
+        Assert.DoesNotContain("Styx Text 1", afterKit);
+        Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
+        Assert.True(Done("HS1"));
+    }
+
+    [Fact]
     public void Back_from_the_second_battle_the_player_trains_vortex_and_goes_on_to_the_third_battle()
     {
         Prepare(["S1", "HS1-1", "HS1-2", "HS1", "S2"], ["1.1.1", "1.1.2"], "XP-Pack1");
