@@ -1,4 +1,3 @@
-using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
@@ -48,7 +47,11 @@ public static class HomeTutorialStops
     private static void Battle(TourGuide guide)
     {
         var player = guide.Player;
-        player.WaitUntil(() => StageManager.Instance() is { Stage.StageTurnManager: not null } && LoadingScreen.Instance is not { LoadingIsActive: true }, 60);
+        // Both scenes stay loaded: the battle counts once it is the scene shown and has not ended yet.
+        player.WaitUntil(
+            () => !InHome() && StageManager.Instance() is { Stage.StageTurnManager: not null, StageIsOver: false }
+                && LoadingScreen.Instance is not { LoadingIsActive: true },
+            60);
         var scene = StageManager.Instance()!;
         player.WaitUntil(() =>
         {

@@ -1,4 +1,5 @@
 using Curavo.Game.App;
+using Curavo.Game.App.Loading;
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Home;
 
@@ -64,11 +65,34 @@ public abstract partial class HomeTutorialScript : TutorialBase
         {
             TutorialStart();
             OnScreenReady();
-            isLoadingReady = true;
-            if (isDoctorReady)
-            {
-                tutorial?.ReportLoadReady();
-            }
+            WhenLoadingHasGone(ScreenReady);
         }, Home, ignoreTimeScale: true, StartFrames);
+    }
+
+    private void ScreenReady()
+    {
+        isLoadingReady = true;
+        if (isDoctorReady)
+        {
+            tutorial?.ReportLoadReady();
+        }
+    }
+
+    // The first line waits for the loading screen to fade, or it would be spoken over it.
+    private static void WhenLoadingHasGone(Action then)
+    {
+        if (LoadingScreen.Instance is not { LoadingIsActive: true } loading)
+        {
+            then();
+            return;
+        }
+
+        loading.LoadingFinish += Gone;
+
+        void Gone()
+        {
+            loading.LoadingFinish -= Gone;
+            then();
+        }
     }
 }
