@@ -1,4 +1,5 @@
 using Curavo.Game.App;
+using Curavo.Game.Backend;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Home;
 
@@ -24,7 +25,8 @@ public sealed class HomeTutorialTests : ShellFixture
         Assert.Equal([1, 1, 2], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
         Assert.False(Input.IsLocked);
 
-        // The server holds the flags too: the next start goes to the second battle, not back to the kit.
+        // Once what is queued has gone, the server holds the flags too: the next start goes to the second battle.
+        Player.WaitUntil(() => BackendManager.Instance.IsIdle, StepPatience);
         Kill();
         StartGame();
         WaitForRoute(Routes.Count + 1);
