@@ -1,5 +1,4 @@
 using Curavo.Game.App;
-using Curavo.Game.Backend;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Home;
 
