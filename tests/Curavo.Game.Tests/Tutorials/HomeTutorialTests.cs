@@ -1,4 +1,5 @@
 using Curavo.Game.App;
+using Curavo.Game.Home.Kits;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Home;
 
@@ -67,6 +68,32 @@ public sealed class HomeTutorialTests : ShellFixture
     }
 
     [Fact]
+    public void A_kit_opening_that_the_server_refuses_keeps_the_step_so_the_player_opens_the_kit_again()
+    {
+        Prepare(["S1"], ["1.1.1"]);
+        StartGame();
+        WaitForRoute(1);
+        var tutorialPlayer = new TutorialPlayer(Player, 0);
+        tutorialPlayer.PlayUntil(() => TutorialManager.Instance?.CurrentTutorialStep is { StepId: "Open Kit", IsActive: true }, StepPatience);
+        var fragments = Consumable.Named(HomescreenTutorial1.TutorialKitName + "-Fragment", Server.Tables);
+        var held = EditOnServer(fragments, 0);
+
+        var chamber = OrbChamberScreen.Instance!;
+        var ended = 0;
+        chamber.OnPurchaseKitCompleted += () => ended++;
+        Player.WaitUntil(() => Player.CanClick(chamber.OpenKitButton.Node), StepPatience);
+        Player.Click(chamber.OpenKitButton.Node);
+        Player.WaitUntil(() => ended == 1 && chamber.OpenKitButton.IsEnabled, StepPatience);
+
+        Assert.Equal("Open Kit", TutorialManager.Instance?.CurrentTutorialStep?.StepId);
+        Assert.False(Done(HomescreenTutorial1.OrbChamberBoxOpen));
+
+        EditOnServer(fragments, held);
+        tutorialPlayer.PlayUntil(() => Done("HS1") && InBattle(), StepPatience);
+        Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
+    }
+
+    [Fact]
     public void Back_from_the_second_battle_the_player_trains_vortex_and_goes_on_to_the_third_battle()
     {
         Prepare(["S1", "HS1-1", "HS1-2", "HS1", "S2"], ["1.1.1", "1.1.2"], "XP-Pack1");
@@ -98,6 +125,18 @@ public sealed class HomeTutorialTests : ShellFixture
             }
         },
     });
+
+    // Sets an amount in the server's record behind the client's back; gives the amount it replaced.
+    private int EditOnServer(Consumable consumable, int amount)
+    {
+        var before = 0;
+        Task.Run(() => Server.EditAsync(BackendManager.Instance.BackendPlayerId, (record, _) =>
+        {
+            before = record.Consumables.GetConsumableAmount(consumable);
+            record.Consumables.SetConsumableAmount(consumable, amount);
+        })).GetAwaiter().GetResult();
+        return before;
+    }
 
     private static bool Done(string id) => GameData.Current?.MetaDataState.SettingState.GetTutorialProgress(id) == true;
 
