@@ -44,7 +44,11 @@ public sealed partial class HomescreenTutorial2
         {
             target.ObjectToMoveInCanvas.Add(card.Node);
             target.TutorialMainObject = card.Button.Node;
-            target.ToolTips.FirstOrDefault()?.Docking = card.Button.Node;
+            // Above its button: at its side the arrow would cover the next campaign's.
+            if (target.ToolTips.FirstOrDefault() is { } tip)
+            {
+                (tip.Docking, tip.Position) = (card.Button.Node, ZKTooltipPosition.TopMiddle);
+            }
         }
 
         MainScreen.Instance?.CampaignButton.OnClick += TutorialButtonStepClicked;
