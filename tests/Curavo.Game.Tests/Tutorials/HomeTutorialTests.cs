@@ -103,9 +103,40 @@ public sealed class HomeTutorialTests : ShellFixture
         new TutorialPlayer(Player, 0).PlayUntil(() => Done("HS2") && InBattle(), StepPatience);
 
         Assert.True(Done(HomescreenTutorial2.VortexUpgradeId));
-        Assert.Equal(2, MetaManager.Instance!.GetDoctorById(HomescreenTutorial2.TraineeId).CurrentLevel);
+        Assert.Equal(2, VortexLevel());
         Assert.Equal([1, 1, 3], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
         Assert.False(Input.IsLocked);
+    }
+
+    [Fact]
+    public void Killed_at_any_step_of_the_second_home_tutorial_and_started_again_the_player_trains_vortex_once_and_goes_on()
+    {
+        Prepare(["S1", "HS1-1", "HS1-2", "HS1", "S2"], ["1.1.1", "1.1.2"], "XP-Pack1");
+        StartGame();
+        WaitForRoute(1);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, StepPatience);
+        var stops = TutorialManager.Instance!.Tutorial!.AllTutorialSteps.Select(step => step.StepId).Skip(1).ToList();
+        var resumedOn = new List<(string First, int Level)>();
+        foreach (var stop in stops)
+        {
+            new TutorialPlayer(Player, 0).PlayUntil(() => InBattle() || TutorialManager.Instance?.CurrentTutorialStep?.StepId == stop, StepPatience);
+            Kill();
+            StartGame();
+            WaitForRoute(Routes.Count + 1);
+            if (Routes[^1] != CuravoSceneManager.HomeSceneName)
+            {
+                break;
+            }
+
+            Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, StepPatience);
+            resumedOn.Add((TutorialManager.Instance!.Tutorial!.AllTutorialSteps[0].StepId, VortexLevel()));
+        }
+
+        new TutorialPlayer(Player, 0).PlayUntil(() => Done("HS2") && InBattle(), StepPatience);
+
+        // The training is asked for again exactly while it has not been done: a spent pack is never asked for twice.
+        Assert.All(resumedOn, resume => Assert.Equal(resume.Level == 1, resume.First == "Study Button"));
+        Assert.Equal(2, VortexLevel());
     }
 
     // An account as the battles before would have left it: their flags, their wins and what they paid out.
@@ -137,6 +168,8 @@ public sealed class HomeTutorialTests : ShellFixture
         })).GetAwaiter().GetResult();
         return before;
     }
+
+    private static int VortexLevel() => MetaManager.Instance!.GetDoctorById(HomescreenTutorial2.TraineeId).CurrentLevel;
 
     private static bool Done(string id) => GameData.Current?.MetaDataState.SettingState.GetTutorialProgress(id) == true;
 
