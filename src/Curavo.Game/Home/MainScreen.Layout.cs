@@ -118,6 +118,8 @@ public sealed partial class MainScreen
                 .Box(984, 868, 904, 182));
         arena.Node.AsTutorialObject("ArenaMainScreen", ZKTooltipPosition.LeftMiddle);
         objectives.OnClick += _ => objective.ButtonClicked();
+        objective.Node.AsTutorialObject("DailyObjective");
+        campaign.Node.AsTutorialObject("CampaignMainScreen", ZKTooltipPosition.RightMiddle);
         screen = new MainScreen
         {
             ScreenName = ScreenName.Main,

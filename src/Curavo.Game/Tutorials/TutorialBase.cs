@@ -10,6 +10,8 @@ namespace Curavo.Game.Tutorials;
 public abstract class TutorialBase
 {
     private const float LevelUpDelay = 0.25f;
+    private const float FocusLeft = 400;
+    private const float FocusScroll = 0.5f;
 
     protected bool isDoctorReady;
     protected bool isLoadingReady;
@@ -54,6 +56,33 @@ public abstract class TutorialBase
     public virtual void StageReady()
     {
     }
+
+    /// <summary>A dismiss handler: the scene's own controls go out of reach again, after a step that let one through.</summary>
+    public void DisableMainScreen(TutorialStep tutorialStep) => Driver?.BlockInput(true);
+
+    /// <summary>A dismiss handler: scrolls the hub so that what the next step highlights is in view.</summary>
+    public void MoveMainScreenToTutorialStep(TutorialStep tutorialStep)
+    {
+        var steps = tutorial?.AllTutorialSteps;
+        var next = steps?.ElementAtOrDefault(steps.IndexOf(tutorialStep) + 1);
+        if (next?.TutorialObject is not TutorialObject { TutorialMainObject: { } target } || MainScreen.Instance is not { } hub
+            || hub.Node.Parent is not { } view)
+        {
+            return;
+        }
+
+        var content = hub.Node;
+        var x = target.CanvasRect.Center.X - content.CanvasRect.Left;
+        var goal = FocusOffset(x, content.Width - view.Width);
+        Tweens.To(() => content.AnchoredPosition.X, left => content.AnchoredPosition = content.AnchoredPosition with { X = left }, goal, FocusScroll)
+            .For(content);
+    }
+
+    /// <summary>
+    /// Where the hub's left edge goes so that a point this far into it sits near the left of the window: never right of
+    /// its resting place, and never so far left that the hub's right edge leaves the window.
+    /// </summary>
+    public static float FocusOffset(float x, float overflow) => Math.Clamp(FocusLeft - x, -Math.Max(overflow, 0), 0);
 
     /// <summary>A ready handler: the highlighted button moves the tutorial on, beside doing its own work.</summary>
     public void TutorialButtonStepReady(TutorialStep tutorialStep)

@@ -157,7 +157,7 @@ public sealed partial class TutorialManager
         }
         else
         {
-            currentStepWaitingTween = Tweens.After(arrowDelay, () => Show(tooltip, shown is not null)).WithId(id + "_tween").For(this);
+            CurrentStepWaitingTween = Tweens.After(arrowDelay, () => Show(tooltip, shown is not null)).WithId(id + "_tween").For(this);
         }
 
         return tooltip;
@@ -200,8 +200,8 @@ public sealed partial class TutorialManager
 
     private void ClearPresentation()
     {
-        currentStepWaitingTween?.Kill();
-        currentStepWaitingTween = null;
+        CurrentStepWaitingTween?.Kill();
+        CurrentStepWaitingTween = null;
         if (currentToolTip is { } tooltip)
         {
             MessageManager.Existing?.CloseMessage(tooltip);

@@ -10,7 +10,12 @@ public sealed partial class TutorialManager
 
     private TutorialObjectTooltip? currentTutorialObjectToolTip;
     private MessageTooltip? currentToolTip;
-    private Tween? currentStepWaitingTween;
+
+    /// <summary>A tooltip still waiting for its arrow delay, if one is.</summary>
+    public Tween? CurrentStepWaitingTween { get; private set; }
+
+    /// <summary>Dismisses a step, whichever is shown.</summary>
+    public void DismissTutotialStep(TutorialStep step) => step.Dismiss();
 
     private void StepReady(TutorialStep step) =>
         Utils.DelayedCallWaitFrame(PresentDelay, () => Present(step), this, ignoreTimeScale: true, PresentFrames);
@@ -149,8 +154,8 @@ public sealed partial class TutorialManager
 
     private void StepDismissed(TutorialStep step)
     {
-        currentStepWaitingTween?.Kill();
-        currentStepWaitingTween = null;
+        CurrentStepWaitingTween?.Kill();
+        CurrentStepWaitingTween = null;
         Tweens.Kill(step.StepId + "_tween");
         if (tutorial is not { } running || CurrentTutorial is not { } script)
         {

@@ -1,6 +1,7 @@
 using Curavo.Game.App;
 using Curavo.Game.Tutorials.Battle;
 using Curavo.Game.Tutorials.Dialogs;
+using Curavo.Game.Tutorials.Home;
 using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials;
@@ -38,13 +39,15 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
         new StageTutorial3(),
         new StageTutorial114(),
         new StageTutorial116(),
-        new Home.HomescreenTutorial3(),
-        new Home.HomescreenTutorial4(),
-        new Home.HomescreenTutorial5(),
-        new Home.HomescreenTutorialEvents(),
-        new Home.HomescreenTutorialChallenges(),
-        new Home.HomescreenTutorialContest(),
-        new Home.HomescreenTutorialArena(),
+        new HomescreenTutorial1(),
+        new HomescreenTutorial2(),
+        new HomescreenTutorial3(),
+        new HomescreenTutorial4(),
+        new HomescreenTutorial5(),
+        new HomescreenTutorialEvents(),
+        new HomescreenTutorialChallenges(),
+        new HomescreenTutorialContest(),
+        new HomescreenTutorialArena(),
     ];
 
     /// <summary>The running tutorial's steps.</summary>

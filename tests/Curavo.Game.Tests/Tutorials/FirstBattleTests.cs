@@ -21,8 +21,10 @@ public sealed class FirstBattleTests : ShellFixture
 
         Assert.Equal(["Vortex", "DrSativa"], squad);
         Assert.True(GameData.Current.MetaDataState.SettingState.GetTutorialProgress("S1"));
-        Assert.False(TutorialDriver.Current.IsInTutorial);
-        Assert.False(Input.IsLocked);
+
+        // The battle's lesson has let go, and the home screen's first one takes over.
+        Player.WaitUntil(() => TutorialDriver.Current.IsInTutorial, 30);
+        Assert.Equal(TutorialIds.FirstHome, TutorialDriver.Current.CurrentTutorial?.TutorialId);
 
         // The server has the flag too: the next start goes straight home.
         Kill();

@@ -21,7 +21,7 @@ public static class BattleStops
     public static void Walk(TourGuide guide)
     {
         guide.Stop("first battle", () => FirstBattleStops.Walk(guide));
-        LessonBattleStops.Walk(guide);
+        HomeTutorialStops.Walk(guide);
 
         foreach (var systems in new[] { 1, 3, 4 })
             guide.Stop($"battle of {systems}", () => Play(guide, systems));

@@ -39,7 +39,7 @@ public static class FirstBattleStops
 
     private static TutorialStep? Shown() => TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true } step ? step : null;
 
-    private static bool Act(Engine.Testing.TestPlayer player)
+    internal static bool Act(Engine.Testing.TestPlayer player)
     {
         if (TutorialManager.Instance is not { } driver)
             return false;
@@ -54,6 +54,6 @@ public static class FirstBattleStops
         return true;
     }
 
-    private static string Slug(string stepId) =>
+    internal static string Slug(string stepId) =>
         string.Concat(stepId.ToLowerInvariant().Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-');
 }

@@ -182,6 +182,7 @@ public sealed partial class DoctorScreen
             TestIdle2Button = idle2,
             HomeEffects = node.Children[^1].Require<EffectManager>(),
         };
+        train.Node.AsTutorialObject("StudyButton");
         return node.With(screen);
     }
 

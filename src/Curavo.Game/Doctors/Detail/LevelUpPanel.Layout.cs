@@ -65,6 +65,7 @@ public sealed partial class LevelUpPanel
             AbilityPanel = abilities,
             Continue = proceed,
         };
+        proceed.Node.AsTutorialObject("LevelUpContinue");
         return node.With(panel);
     }
 

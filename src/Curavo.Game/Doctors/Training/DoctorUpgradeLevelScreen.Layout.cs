@@ -61,6 +61,8 @@ public sealed partial class DoctorUpgradeLevelScreen
                 .Box(200, 150, 1520, 860));
         minus.ButtonText?.Text = "-";
         plus.ButtonText?.Text = "+";
+        plus.Node.AsTutorialObject("AddLvlButton", ZKTooltipPosition.LeftMiddle);
+        apply.Node.AsTutorialObject("DoctorUpgradeApplyButton");
         slider.WholeNumbers = true;
         var screen = new DoctorUpgradeLevelScreen
         {

@@ -31,6 +31,9 @@ public sealed partial class OrbChamberScreen : ScreenBase
 
     public bool IsAdSupportedKit { get; private set; }
 
+    /// <summary>An opening has shown its rewards, which wait to be collected.</summary>
+    public bool IsReadyToCollect => buttonMode == KitButtonMode.Collect;
+
     public AdData? currentAdData { get; private set; }
 
     public LootBoxColorInfo? currentLootBoxColorInfo { get; private set; }

@@ -52,6 +52,8 @@ public sealed partial class ObjectiveScreen
                         .BandBottom(Space.Huge, 84, Space.Huge, Space.Huge)
                         .As(out var refreshIn))
                 .Box(SideLeft, Top + Space.Medium, SideWidth, Height - Space.Medium));
+        // Below: above it are the rewards that the arrow would hide.
+        claim.Node.AsTutorialObject("DailyObjectiveGo", ZKTooltipPosition.BottomMiddle);
         return node.With(new ObjectiveScreen
         {
             ScreenName = ScreenName.Objective,

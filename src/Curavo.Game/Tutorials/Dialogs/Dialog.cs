@@ -8,10 +8,12 @@ public sealed class Dialog(IEnumerable<MissionDialogData> lines) : ITutorial
 {
     private const float PauseDelay = 0.1f;
 
-    private readonly List<MissionDialogData> allDialogs = [.. lines];
     private readonly List<StackInfo> allVazavuv = [];
     private Tutorial? tutorial;
     private string? currentLoadingDoctorId;
+
+    /// <summary>Its lines, in the order they came.</summary>
+    public List<MissionDialogData> AllDialogs { get; } = [.. lines];
 
     public bool IsDoctorReady { get; private set; }
 
@@ -23,7 +25,7 @@ public sealed class Dialog(IEnumerable<MissionDialogData> lines) : ITutorial
     {
         var built = tutorial = new Tutorial();
         allVazavuv.Clear();
-        foreach (var line in allDialogs.OrderBy(line => line.Sequence))
+        foreach (var line in AllDialogs.OrderBy(line => line.Sequence))
         {
             built.AddTutorialStep(Line(line));
         }

@@ -13,9 +13,9 @@ public sealed partial class DialogPanel
     // Just in front of the driver's input block.
     private const int BehindOrder = 30002;
 
-    public static TextStyle TitleCure => TextStyle.Title.In(Palette.Cure);
+    public static TextStyle TitleCureMaterial => TextStyle.Title.In(Palette.Cure);
 
-    public static TextStyle TitleKill => TextStyle.Title.In(Palette.Kill);
+    public static TextStyle TitleKillMaterial => TextStyle.Title.In(Palette.Kill);
 
     public required CanvasGroup DialogCanvas { get; init; }
 
@@ -58,10 +58,10 @@ public sealed partial class DialogPanel
             ImageFront = imageFront,
             ImageFrontPanel = frontPanel,
             TextPanelLeft = new CanvasGroup(),
-            TitleLeft = TitleCure.ApplyTo(new Label()),
+            TitleLeft = TitleCureMaterial.ApplyTo(new Label()),
             TextLeft = new Label(),
             TextPanelRight = new CanvasGroup(),
-            TitleRight = TitleCure.Right.ApplyTo(new Label()),
+            TitleRight = TitleCureMaterial.Right.ApplyTo(new Label()),
             TextRight = new Label(),
             DoctorLeft = doctorLeft,
             DoctorRight = doctorRight,

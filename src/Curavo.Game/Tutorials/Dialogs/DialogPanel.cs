@@ -40,7 +40,7 @@ public sealed partial class DialogPanel : Component
         var (title, text, panel) = right ? (TitleRight, TextRight, TextPanelRight) : (TitleLeft, TextLeft, TextPanelLeft);
         Speaker = right ? currentRightCharacter : currentLeftCharacter;
         var unlicensed = (Speaker?.CardObject as Doctor)?.DoctorData.AlignmentType == AlignmentType.Unlicensed;
-        (unlicensed ? TitleKill : TitleCure).ApplyTo(title);
+        (unlicensed ? TitleKillMaterial : TitleCureMaterial).ApplyTo(title);
         if (IsDialogOpen)
         {
             var old = currentTextPanel;
@@ -64,10 +64,12 @@ public sealed partial class DialogPanel : Component
 
         currentTextPanel = panel;
         IsDialogOpen = true;
+        RefreshStupidAnimation();
     }
 
     public void HideDialogPanel()
     {
+        Tweens.Kill(RefreshId);
         isAnimateOpen = IsDialogOpen = false;
         Tweens.Kill(DialogCanvas);
         DialogCanvas.Alpha = 1;

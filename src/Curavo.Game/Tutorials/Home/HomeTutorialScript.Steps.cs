@@ -1,0 +1,45 @@
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials.Home;
+
+// The two kinds of step the home tutorials use, and moving on from a step.
+public abstract partial class HomeTutorialScript
+{
+    /// <summary>A line of the dialog panel, spoken from the left by a doctor.</summary>
+    protected TutorialStep Say(string id, StackInfo? speaker, string textKey, float delay = 0) => Add(
+        new TutorialStepDialog(TutorialStepType.Dialog, automatic: true, guided: true, delay)
+        {
+            StepId = id,
+            TutorialObject = speaker,
+            Direction = TutorialStepDirection.Left,
+            Title = (speaker?.CardObject as Doctor)?.DisplayName,
+            Text = Texts.Get(textKey),
+        });
+
+    /// <summary>A highlight with an arrow beside what it lifts, closed by a click on it.</summary>
+    protected TutorialStep Point(string id, string objectId, float delay, bool automatic = true, float arrowDelay = 0) => Add(
+        new TutorialStep(TutorialStepType.Highlight, automatic, guided: true, delay)
+        {
+            StepId = id,
+            TutorialObject = TutorialTargets.Get(objectId),
+            ShowArrow = true,
+            ShowInside = false,
+            ArrowDelay = arrowDelay,
+        });
+
+    protected TutorialStep Add(TutorialStep step)
+    {
+        tutorial!.AddTutorialStep(step);
+        return step;
+    }
+
+    /// <summary>Closes and dismisses the step shown, which moves the tutorial on.</summary>
+    protected static void CompleteStep() => CloseCurrentStep();
+
+    /// <summary>A click listener that moves the tutorial on once.</summary>
+    public void GenericButtonClickedNextTutorial(GenericButton button)
+    {
+        button.OnClick -= GenericButtonClickedNextTutorial;
+        CompleteStep();
+    }
+}
