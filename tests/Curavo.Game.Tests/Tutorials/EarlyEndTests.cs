@@ -23,7 +23,7 @@ public sealed class EarlyEndTests : LaterBattleFixture
         Battle!.OnEndStagePanelShown += () => panelShown = true;
         Battle.QuitAsLost();
         Player.WaitUntil(() => panelShown, 30);
-        new TutorialPlayer(Player, 0).PlayUntil(() => ThirdBattleTests.Seen(shown) && AtHome(), StepPatience);
+        new TutorialPlayer(Player, 0).PlayUntil(() => ThirdBattleTests.Seen(shown, id) && AtHome(), StepPatience);
 
         Assert.Equal(closing, shown[^1]);
         Assert.True(Done(id));

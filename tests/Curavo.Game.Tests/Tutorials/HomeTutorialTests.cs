@@ -23,7 +23,7 @@ public sealed class HomeTutorialTests : ShellFixture
         Assert.True(Done(HomescreenTutorial1.OrbChamberBoxOpen) && Done(HomescreenTutorial1.RecruitGloriacross));
         Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
         Assert.Equal([1, 1, 2], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
-        Assert.False(Input.IsLocked);
+        Player.WaitUntil(() => TutorialDriver.IsRunning("S2"), StepPatience);
 
         // Once what is queued has gone, the server holds the flags too: the next start goes to the second battle.
         Player.WaitUntil(() => BackendManager.Instance.IsIdle, StepPatience);
@@ -105,7 +105,7 @@ public sealed class HomeTutorialTests : ShellFixture
         Assert.True(Done(HomescreenTutorial2.VortexUpgradeId));
         Assert.Equal(2, VortexLevel());
         Assert.Equal([1, 1, 3], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
-        Assert.False(Input.IsLocked);
+        Player.WaitUntil(() => TutorialDriver.IsRunning("S3"), StepPatience);
     }
 
     [Fact]

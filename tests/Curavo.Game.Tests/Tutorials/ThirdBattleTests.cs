@@ -16,17 +16,18 @@ public sealed class ThirdBattleTests : LaterBattleFixture
         Player.WaitUntil(() => Battle?.Stage is { Opponent.Squad.Members.Count: > 0 }, 60);
         Battle!.Stage!.AbilityTurns.OnAbilityPlayed += (member, _) => answered |= member.Doctor.DoctorId == "StaceyTwoScoops";
 
-        new TutorialPlayer(Player, pause).PlayUntil(() => Seen(shown) && AtHome(), StepPatience);
+        new TutorialPlayer(Player, pause).PlayUntil(() => Seen(shown, "S3") && AtHome(), StepPatience);
 
         Assert.Equal(["Styx Text 1", "Styx Text 2", "Styx Text 3", "Styx Text 4", "Styx Text 5"], shown.Where(id => !id.StartsWith("Force", StringComparison.Ordinal)));
         Assert.True(answered);
         Assert.True(Done("S3"));
     }
 
-    // Notes each step that the driver shows, once, in the order shown.
-    internal static bool Seen(List<string> shown)
+    // Notes each step of the lesson that the driver shows, once, in the order shown; home, the next lesson takes over.
+    internal static bool Seen(List<string> shown, string lesson)
     {
-        if (TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true, StepId: { } id } && (shown.Count == 0 || shown[^1] != id))
+        if (TutorialDriver.IsRunning(lesson) && TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true, StepId: { } id }
+            && (shown.Count == 0 || shown[^1] != id))
         {
             shown.Add(id);
         }
