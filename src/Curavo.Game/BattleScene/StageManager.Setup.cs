@@ -206,13 +206,10 @@ public sealed partial class StageManager
         }
 
         Time.Scale = 1;
-        if (Tutor.IsInTutorial)
+        // A mission's opening lines run as a dialog, never under a tutorial: they wait for this call to begin.
+        if (Tutor.IsInTutorial || Tutor.IsInDialog)
         {
             Tutor.CurrentTutorial?.StageReady();
-            if (Tutor.IsInDialog)
-            {
-                Tutor.CurrentTutorial?.StageReady();
-            }
         }
 
         HealthConditionPanel?.UpdateAllConditions(0, forceZoomOutRefresh: true);
