@@ -13,7 +13,7 @@ public static class HomeStops
             guide.Frames.Run(1);
             guide.Photograph("hub");
         });
-        Action<TourGuide>[] walks = [SocialStops.Walk, CampaignStops.Walk, ShopStops.Walk, RosterStops.Walk, KitStops.Walk, GearStops.Walk, EventStops.Walk];
+        Action<TourGuide>[] walks = [SocialStops.Walk, CampaignStops.Walk, ShopStops.Walk, RosterStops.Walk, KitStops.Walk, GearStops.Walk, EventStops.Walk, LoadingStops.Walk];
         foreach (var walk in walks)
         {
             BackToHub(guide);
