@@ -197,9 +197,11 @@ public sealed partial class StartupChain
         }
 
         TrackLogin(result);
-
-        Backend.Client.GetTitleData(TitleDataKeys, DownloadTitleData_Completed, _ => DownloadTitleData_Completed(null));
+        DownloadTitleData();
     }
+
+    private void DownloadTitleData() =>
+        Backend.Client.GetTitleData(TitleDataKeys, DownloadTitleData_Completed, _ => DownloadTitleData_Completed(null));
 
     private void DownloadTitleData_Completed(DataResult? result)
     {
@@ -237,6 +239,12 @@ public sealed partial class StartupChain
         }
 
         IsTitleGameDataReady = true;
+        BackOfficeLogin();
+    }
+
+    // A failed call or a reply that is no success reaches the mismatch handler, which shows the reason.
+    private void BackOfficeLogin()
+    {
         var method = new CloudScriptMethod
         {
             Method = Methods.PlayerLogin,
@@ -252,7 +260,13 @@ public sealed partial class StartupChain
             return;
         }
 
-        Backend.Client.GetPlayerData(PlayerRecords.Keys, OnUserDataComplete, _ => Fail(GameUnavailableMessageType.HOST_UNREACHABLE));
+        Backend.Client.GetPlayerData(PlayerRecords.Keys, OnUserDataComplete, OnUserDataError);
+    }
+
+    private void OnUserDataError(ServiceError error)
+    {
+        Log.Warning($"The player's records could not be read: {error.ErrorMessage}");
+        Fail(GameUnavailableMessageType.HOST_UNREACHABLE);
     }
 
     private void OnUserDataComplete(DataResult result)

@@ -6,17 +6,20 @@ public sealed class LoadingScreenTests : IDisposable
 {
     private readonly SteppedHost host = new() { FrameSeconds = 0.05f };
     private readonly LoadingScreen screen = LoadingScreen.Ensure();
+    private readonly Dictionary<string, string>? texts = ResourceManager.Content;
     private double? closedAt;
 
     public LoadingScreenTests()
     {
         GameData.Current = new GameData();
+        ResourceManager.Content = LoadingScreen.AllLoadingHintPrefabs.ToDictionary(hint => ("LoadingScreen." + hint).ToLowerInvariant(), hint => "hint " + hint);
         screen.LoadingFinish += () => closedAt = Time.UnscaledNow;
     }
 
     public void Dispose()
     {
         GameData.Current = null;
+        ResourceManager.Content = texts;
         host.Dispose();
     }
 
@@ -65,6 +68,7 @@ public sealed class LoadingScreenTests : IDisposable
         screen.RemoveLoadingScreen();
         host.Run(1);
         var shown = screen.CurrentHint!.Value;
+        Assert.Equal("hint " + shown, Scenes.Find("Hint")!.Require<LoadingScreenHint>().TextHint.Text);
         host.Run(7);
         Assert.Equal((false, LoadingScreenHintName.Undefined, null), (screen.LoadingIsActive, screen.NextLoadingScreenHintName, screen.CurrentHint));
         return shown;

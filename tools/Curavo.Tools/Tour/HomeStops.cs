@@ -24,6 +24,7 @@ public static class HomeStops
             EventStops.Walk,
             ArenaStops.Walk,
             BlitzStops.Walk,
+            LoadingStops.Walk,
         ];
         foreach (var walk in walks)
         {

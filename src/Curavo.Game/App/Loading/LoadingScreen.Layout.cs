@@ -60,8 +60,9 @@ public sealed partial class LoadingScreen
             Kit.Label("ReadyScene", TextStyle.Body.Centered, out screen.readyScene).Band(176, 40, Space.Large))
         .Hidden();
 
-    private static Node Hint(LoadingScreenHintName name) => Kit.Label(
-            "Hint", TextStyle.Name.Wrapped.Aligned(TextAlign.Left), ResourceManager.GetValue("LoadingScreen." + name))
-        .Stretched()
-        .With(new LoadingScreenHint { LoadingScreenHintName = name });
+    private static Node Hint(LoadingScreenHintName name)
+    {
+        var node = Kit.Label("Hint", TextStyle.Name.Wrapped.Aligned(TextAlign.Left), out var text).Stretched();
+        return node.With(new LoadingScreenHint { LoadingScreenHintName = name, TextHint = text });
+    }
 }

@@ -19,8 +19,8 @@ public sealed partial class LoadingScreen : Component
     private const int LoadingFrameRate = 15;
     private const int DoctorPictures = 3;
 
-    private static readonly LoadingScreenHintName[] AllLoadingHints =
-        [.. Enum.GetValues<LoadingScreenHintName>().Skip(1)];
+    private static readonly LoadingScreenHintName[] HintsInTurn = [.. Enum.GetValues<LoadingScreenHintName>().Skip(1)];
+
 
     private readonly CanvasGroup canvasGroup = new();
     private Image loadingBackImage = null!;
@@ -53,6 +53,9 @@ public sealed partial class LoadingScreen : Component
     public event Action? Shown;
 
     public static LoadingScreen? Instance { get; private set; }
+
+    /// <summary>The hints in turn order; each names the template that shows it.</summary>
+    public static IReadOnlyList<LoadingScreenHintName> AllLoadingHintPrefabs => HintsInTurn;
 
     /// <summary>A hint asked for by name for the next loading with hints; cleared whenever the overlay closes.</summary>
     public LoadingScreenHintName NextLoadingScreenHintName { get; set; }
@@ -198,7 +201,7 @@ public sealed partial class LoadingScreen : Component
         loadingBackImage.Sprite = Sprites.At("Images/Loading/LoadingWithHints");
         var doctor = ZKRandom.GetRandomNumberByMinMax(1, DoctorPictures, true);
         currentHint?.Destroy();
-        currentHint = panelHintsImage.Node.Parent.Find("HintLocation")!.AddChild(Hint(AllLoadingHints[NextHintIndex()]));
+        currentHint = panelHintsImage.Node.Parent.Find("HintLocation")!.AddChild(Hint(AllLoadingHintPrefabs[NextHintIndex()]));
         doctorImage.Sprite = Sprites.At("Images/Loading/LoadingDoctor_" + doctor);
         panelHintsImage.Sprite = Sprites.At("Images/Loading/LoadingWithHints");
     }
@@ -207,13 +210,13 @@ public sealed partial class LoadingScreen : Component
     {
         if (Instance!.NextLoadingScreenHintName is not LoadingScreenHintName.Undefined and var named)
         {
-            return Math.Max(0, Array.IndexOf(AllLoadingHints, named));
+            return Math.Max(0, Array.IndexOf(HintsInTurn, named));
         }
 
         // A saved position beyond the hints, from a build that had more, starts the turn again.
         var data = GameData.Current;
-        var index = data.LastLoadingScreenHint is >= 0 and var saved && saved < AllLoadingHints.Length ? saved : 0;
-        data.LastLoadingScreenHint = index + 1 < AllLoadingHints.Length ? index + 1 : 0;
+        var index = data.LastLoadingScreenHint is >= 0 and var saved && saved < AllLoadingHintPrefabs.Count ? saved : 0;
+        data.LastLoadingScreenHint = index + 1 < AllLoadingHintPrefabs.Count ? index + 1 : 0;
         return index;
     }
 

@@ -64,8 +64,11 @@ public sealed partial class CuravoSceneManager : ZKSceneManager
 
     public void LoadStage()
     {
-        // A reply without a readable result raises the gateway's mismatch, which the game manager shows.
-        RewardManager.RegisterMissionRequest(GameData.Current.MetaDataState, TutorialMission().MissionData, OnMissionRequestSucessfull);
+        // A refusal raises the gateway's mismatch; a success without a readable result would leave the splash up for
+        // ever, so it is reported as the back office's error.
+        RewardManager.RegisterMissionRequest(
+            GameData.Current.MetaDataState, TutorialMission().MissionData, OnMissionRequestSucessfull,
+            () => Game.ShowUnavailableMessage(GameUnavailableMessageType.BACKOFFICE_ERROR));
     }
 
     public void LoadHomescreen() => ShowRouted(Scenes[0]);

@@ -15,7 +15,8 @@ internal static class Calls
         result?.Result == GenericRequestRewardResultType.Success;
 
     /// <summary>A result that cannot be applied whole means that the records now differ: that is raised, and gives null.</summary>
-    public static T? ReadResult<T>(string? json)
+    /// <param name="raiseMismatch">False for a caller that reports an unreadable result in its own way.</param>
+    public static T? ReadResult<T>(string? json, bool raiseMismatch = true)
         where T : GenericRequestRewardResult
     {
         if (GameJson.TryRead<T>(json, out var result) && result.IsKnownTo(DataLayer.Instance))
@@ -23,7 +24,11 @@ internal static class Calls
             return result;
         }
 
-        BackendManager.Instance.RaiseMismatch(OnDataMissMatchDetectedEventType.BackofficeError);
+        if (raiseMismatch)
+        {
+            BackendManager.Instance.RaiseMismatch(OnDataMissMatchDetectedEventType.BackofficeError);
+        }
+
         return null;
     }
 }

@@ -31,8 +31,10 @@ public static class RewardManager
         Claim(state, call, callback);
     }
 
-    public static void RegisterMissionRequest(MetaDataState state, IMission mission, Action<MissionRewardRequestResult>? callback) =>
-        Claim(state, Calls.Once(Methods.RegisterMissionRequest, (ParamKeys.MissionId, mission.MissionId)), callback);
+    /// <param name="unreadable">Called, in place of the mismatch, for a successful reply whose result cannot be read.</param>
+    public static void RegisterMissionRequest(
+        MetaDataState state, IMission mission, Action<MissionRewardRequestResult>? callback, Action? unreadable = null) =>
+        Claim(state, Calls.Once(Methods.RegisterMissionRequest, (ParamKeys.MissionId, mission.MissionId)), callback, unreadable: unreadable);
 
     /// <summary>Applies nothing: the caller books the tier.</summary>
     public static void RegisterAchievement(AchievementType type, int tier, Action<CloudScriptResponse>? callback) =>
@@ -41,19 +43,27 @@ public static class RewardManager
             response => callback?.Invoke(response));
 
     private static void Claim(
-        MetaDataState state, CloudScriptMethod call, Action<MissionRewardRequestResult>? callback, CountsAhead? counts = null) =>
-        BackendManager.Instance.Invoke(call, response => GetRewardForMission_Callback(response, state, callback, counts));
+        MetaDataState state, CloudScriptMethod call, Action<MissionRewardRequestResult>? callback, CountsAhead? counts = null,
+        Action? unreadable = null) =>
+        BackendManager.Instance.Invoke(call, response => GetRewardForMission_Callback(response, state, callback, counts, unreadable));
 
     private static void GetRewardForMission_Callback(
-        CloudScriptResponse response, MetaDataState state, Action<MissionRewardRequestResult>? callback, CountsAhead? counts)
+        CloudScriptResponse response, MetaDataState state, Action<MissionRewardRequestResult>? callback, CountsAhead? counts,
+        Action? unreadable)
     {
         var result = response.IsSuccess()
-            ? Calls.ReadResult<MissionRewardRequestResult>(response.Params.GetValueOrDefault(ReplyKeys.RewardRequestResult))
+            ? Calls.ReadResult<MissionRewardRequestResult>(
+                response.Params.GetValueOrDefault(ReplyKeys.RewardRequestResult), raiseMismatch: unreadable is null)
             : null;
         counts?.Settle(result.IsGranted());
         if (result is null)
         {
             Log.Warning("GetRewardForMission ERROR");
+            if (response.IsSuccess())
+            {
+                unreadable?.Invoke();
+            }
+
             return;
         }
 

@@ -38,7 +38,7 @@ public sealed class MeshCombiner : Component
             var group = allCombineObject.Find(entries => entries[0].Name == name);
             if (group is null)
                 allCombineObject.Add(group = []);
-            group.Add(new CombineObject(name, renderer.Mesh, renderer.Node.WorldMatrix, material));
+            group.Add(new CombineObject(name, new CombineInstance(renderer.Mesh, renderer.Node.WorldMatrix), material));
             renderer.Node.Active = false;
         }
 
@@ -58,9 +58,10 @@ public sealed class MeshCombiner : Component
         var (vertices, indices) = (new List<MeshVertex>(), new List<int>());
         foreach (var entry in entries)
         {
-            var place = entry.Transform * intoCombined;
+            var (mesh, transform) = entry.CombineInstance;
+            var place = transform * intoCombined;
             var first = vertices.Count;
-            foreach (var vertex in entry.Mesh.Vertices)
+            foreach (var vertex in mesh.Vertices)
             {
                 vertices.Add(vertex with
                 {
@@ -69,7 +70,7 @@ public sealed class MeshCombiner : Component
                 });
             }
 
-            foreach (var index in entry.Mesh.Indices)
+            foreach (var index in mesh.Indices)
                 indices.Add(first + index);
         }
 

@@ -1,9 +1,9 @@
 namespace Curavo.Game.Foundation.Threading;
 
 /// <summary>Work for another thread, and what to do with its result on the main one.</summary>
-public sealed class ThreadAction(Func<object?> action, Action<object?> finishAction)
+public sealed class ThreadAction(ThreadActionCallback action, Action<object?> finishAction)
 {
-    public Func<object?> Action { get; } = action;
+    public ThreadActionCallback Action { get; } = action;
 
     public Action<object?> FinishAction { get; } = finishAction;
 

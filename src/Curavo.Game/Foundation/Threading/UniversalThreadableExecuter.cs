@@ -8,7 +8,7 @@ public sealed class UniversalThreadableExecuter : Component
     private readonly Queue<ThreadAction> waiting = [];
 
     /// <summary>The work must not touch nodes. If it throws, that is logged and nothing is reported.</summary>
-    public static void AddAction(Func<object?> lambda, Action<object?> finished)
+    public static void AddAction(ThreadActionCallback lambda, Action<object?> finished)
     {
         var executer = self ?? throw new InvalidOperationException("No scene has an executer.");
         executer.waiting.Enqueue(new ThreadAction(lambda, finished));

@@ -19,7 +19,9 @@ public sealed class MessageLayer(string name, int order)
 
     public float BackAlpha { get; init; } = 0.5f;
 
-    /// <summary>When set, the layer is sorted on this sorting layer rather than with the manager's canvas.</summary>
+    /// <summary>The layer's back and panels are sorted on <see cref="OverwriteCanvasSortingLayer"/>, not with the manager's canvas.</summary>
+    public bool OverwriteCanvas { get; init; }
+
     public string? OverwriteCanvasSortingLayer { get; init; }
 
     public Node Layer { get; } = new Node(name).Stretched();
@@ -39,7 +41,7 @@ public sealed class MessageLayer(string name, int order)
         Layer.AddChild(
             new Node("Back", new Node("Blur").Stretched().With(blur), new Node("Shade").Stretched().With(Back))
                 .Stretched().With(backFade).Hidden());
-        if (OverwriteCanvasSortingLayer is { } sortingLayer)
+        if (OverwriteCanvas && OverwriteCanvasSortingLayer is { } sortingLayer)
         {
             Layer.Add(new Canvas { OverrideSorting = true, SortingLayer = sortingLayer, Order = PanelSortingOrder });
         }

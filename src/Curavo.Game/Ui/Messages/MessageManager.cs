@@ -49,7 +49,7 @@ public sealed partial class MessageManager : Component
     public IReadOnlyList<MessageLayer> AllLayers { get; } =
     [
         new(MessageLayer.Default, 0),
-        new(MessageLayer.Over, 1) { OverwriteCanvasSortingLayer = SortingLayers.Over },
+        new(MessageLayer.Over, 1) { OverwriteCanvas = true, OverwriteCanvasSortingLayer = SortingLayers.Over },
     ];
 
     /// <summary>A stretched node of the shown scene, where older panels wait behind the blur of a newer popup.</summary>

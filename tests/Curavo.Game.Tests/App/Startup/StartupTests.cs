@@ -18,7 +18,7 @@ public sealed class StartupTests : ShellFixture
         { "maintenance 12", GameUnavailableMessageType.MAINTENANCE },
         { "maintenance DATA_MISMATCH", GameUnavailableMessageType.DATA_MISMATCH },
         { "login refused", GameUnavailableMessageType.HOST_UNREACHABLE },
-        { "mission reply", GameUnavailableMessageType.DATA_MISMATCH },
+        { "mission reply", GameUnavailableMessageType.BACKOFFICE_ERROR },
     };
 
     [Fact]
