@@ -42,6 +42,9 @@ public sealed partial class ModelView : Graphic
     /// <summary>From 0, sharp, to 1, blurred. A blurred view has no bloom.</summary>
     public float Blur { get; set; }
 
+    /// <summary>What the view last drew, premultiplied, with a clear background where no model stands.</summary>
+    public RenderTexture Picture => pass.Target;
+
     protected internal override Area? DrawBounds => PictureArea;
 
     private Area PictureArea => Node.Rect.Expanded(Camera is null ? Node.Height * Overflow : 0);
