@@ -48,6 +48,7 @@ public static class SampleVerb
         new ChatRoomPage(),
         new WidgetsPage(),
         new KeyBindingsPage(),
+        new VideoPage(),
         new RoulettePage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),

@@ -16,6 +16,8 @@ public sealed partial class ZKVideoPlayer
             .WithChildren(
                 new Node("blackBack").Stretched().With(new Image { Sprite = Sprite.White, Color = Color.Black, TakesPointer = true }),
                 film);
+        // Placed on a screen's root, as a trailer is, the film covers the window.
+        Node.Stretched();
         Node.AddChild(backCanvas);
         return film.Add(new VideoPlayer());
     }

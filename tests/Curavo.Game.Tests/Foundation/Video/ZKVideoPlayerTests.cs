@@ -18,6 +18,7 @@ public sealed class ZKVideoPlayerTests : ScreenFixture
         {
             trailer.PlayVideo();
             Assert.True(Screen.Find("VideoCanvas")!.Active);
+            Assert.Equal(GameWindow.CanvasSize, Screen.Find("blackBack")!.CanvasRect.Size);
             Player.WaitUntil(() => Film.IsPlaying);
             Assert.Same(Film.Frame, Screen.Find("Video")!.Require<Image>().Sprite);
             Assert.Same(Track, Screen.Find("Trailer")!.Require<SoundPlayer>().Sound);
