@@ -16,7 +16,10 @@ internal sealed class CaptureWriter(GraphicsDevice device)
         {
             try
             {
-                if (capture.Source is { IsDisposed: false } source)
+                if (capture is { Source: { IsDisposed: false } copied, Into: { IsDisposed: false } into }
+                    && (copied.Width, copied.Height) == (into.Width, into.Height))
+                    into.Write(0, 0, into.Width, into.Height, Read(copied));
+                else if (capture is { Source: { IsDisposed: false } source, Into: null })
                     Write(capture.File, Read(source), source.Width, source.Height);
                 else if (capture.Source is null)
                     renderer.ReadWindow(windowSize).Save(capture.File);

@@ -31,6 +31,9 @@ public static class ScreenCaptures
         Pending.Add(new ScreenCapture(Path.Combine(Folder, file), view.Picture));
     }
 
+    /// <summary>Copies what a texture shows, once drawn, into a texture of the same size that the game can read.</summary>
+    public static void CopyInto(RenderTexture source, Texture into) => Pending.Add(new ScreenCapture("", source, into));
+
     /// <summary>For the host, once the frame is drawn.</summary>
     public static ScreenCapture[] TakeWaiting()
     {

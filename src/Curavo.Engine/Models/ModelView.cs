@@ -73,6 +73,13 @@ public sealed partial class ModelView : Graphic
         if (pass.Items.IsEmpty)
             return;
 
+        pass.Into = Camera?.TargetTexture;
+        if (pass.Into is { } into)
+        {
+            Refresh(list, new Vector2(into.Width, into.Height), withHaze: false);
+            return;
+        }
+
         Refresh(list, Vector2.Clamp(pixels * Resolution, Vector2.One, new Vector2(LongestSide)));
         area = new Area(area.Min + tremor, area.Max + tremor);
         if (Blur < 1 && !pass.Extent.IsEmpty)
@@ -103,15 +110,17 @@ public sealed partial class ModelView : Graphic
 
     protected override void OnDestroy()
     {
+        // The camera's own texture is the camera's to free.
+        pass.Into = null;
         pass.Target.Dispose();
         haze?.Target.Dispose();
     }
 
-    private void Refresh(DrawList list, Vector2 pixels)
+    private void Refresh(DrawList list, Vector2 pixels, bool withHaze = true)
     {
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
-        var hazeThreshold = Blur > 0 ? 0 : Bloom > 0 ? BloomThreshold : (float?)null;
-        var state = HashCode.Combine(pass.Signature, width, height, hazeThreshold);
+        var hazeThreshold = !withHaze ? null : Blur > 0 ? 0 : Bloom > 0 ? BloomThreshold : (float?)null;
+        var state = HashCode.Combine(pass.Signature, width, height, hazeThreshold, pass.Target);
         var canWait = drawnState is not null && Time.Frame - shownIn == 1 && !AlwaysFresh && !pass.IsLively
             && (width, height) == (pass.Target.Width, pass.Target.Height) && (hazeThreshold is null || haze is not null);
         shownIn = Time.Frame;

@@ -49,6 +49,7 @@ public static class SampleVerb
         new WidgetsPage(),
         new KeyBindingsPage(),
         new VideoPage(),
+        new CameraStillPage(),
         new RoulettePage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
