@@ -23,6 +23,7 @@ public sealed class DesktopHost : IDisposable
     private readonly SdlWindow window;
     private readonly EventPump events;
     private readonly FrameRenderer renderer;
+    private readonly CaptureWriter captures;
     private readonly SoundOutput? sound;
     private readonly SdlDesktop desktop = new();
     private readonly Action<DrawList> present;
@@ -35,6 +36,7 @@ public sealed class DesktopHost : IDisposable
         events = new EventPump(window);
         Device = new GraphicsDevice(window.Gl);
         renderer = new FrameRenderer(Device);
+        captures = new CaptureWriter(Device);
         sound = options.PlaysSound ? SoundOutput.TryOpen() : null;
         present = Present;
         TellEngine();
@@ -115,6 +117,7 @@ public sealed class DesktopHost : IDisposable
     private void Render(DrawList list)
     {
         renderer.Render(list, window.PixelSize, viewport);
+        captures.WriteWaiting(renderer, window.PixelSize);
         if (Device.Gl.GetError() is not GLEnum.NoError and var error && GraphicsErrors++ == 0)
             EngineLog.Error($"OpenGL reported {error}.");
     }

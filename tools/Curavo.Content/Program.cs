@@ -7,6 +7,7 @@ using Curavo.Content.Figures;
 using Curavo.Content.Fonts;
 using Curavo.Content.Lang;
 using Curavo.Content.Pipeline;
+using Curavo.Content.Video;
 
 if (args is not ["look", _, _, ..] && args.Length is < 2 or > 3)
 {
@@ -31,6 +32,7 @@ IContentStep[] steps =
     ArtStep.Images(new PortraitsStep(figures).Sources),
     new SoundsStep(),
     new EmojiStep(),
+    new VideoStep(),
 ];
 
 try

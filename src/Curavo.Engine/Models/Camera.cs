@@ -15,6 +15,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 100;
 
+    /// <summary>Where the camera's view draws, at the texture's size, instead of on the screen; null for the screen.</summary>
+    public Drawing.RenderTexture? TargetTexture { get; set; }
+
     public Matrix4x4 Projection(float aspect) => OrthographicHeight is { } height
         ? Matrix4x4.CreateOrthographic(height * aspect, height, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfView(float.DegreesToRadians(FieldOfView), aspect, Near, Far);

@@ -15,7 +15,12 @@ public sealed class ModelPass : OffscreenPass
     private readonly List<Lamp> lamps = [];
     private HashCode state;
 
-    public override RenderTexture Target { get; } = new(1, 1);
+    private readonly RenderTexture own = new(1, 1);
+
+    public override RenderTexture Target => Into ?? own;
+
+    /// <summary>A texture of another's to draw into in place of the pass's own, at that texture's size.</summary>
+    public RenderTexture? Into { get; set; }
 
     /// <summary>To clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection { get; private set; }

@@ -42,6 +42,9 @@ public sealed partial class ModelView : Graphic
     /// <summary>From 0, sharp, to 1, blurred. A blurred view has no bloom.</summary>
     public float Blur { get; set; }
 
+    /// <summary>What the view last drew, premultiplied, with a clear background where no model stands.</summary>
+    public RenderTexture Picture => pass.Target;
+
     protected internal override Area? DrawBounds => PictureArea;
 
     private Area PictureArea => Node.Rect.Expanded(Camera is null ? Node.Height * Overflow : 0);
@@ -69,6 +72,13 @@ public sealed partial class ModelView : Graphic
         pass.Gather(Node, ViewMatrix, ProjectionOnto(PictureArea));
         if (pass.Items.IsEmpty)
             return;
+
+        pass.Into = Camera?.TargetTexture;
+        if (pass.Into is { } into)
+        {
+            Refresh(list, new Vector2(into.Width, into.Height), withHaze: false);
+            return;
+        }
 
         Refresh(list, Vector2.Clamp(pixels * Resolution, Vector2.One, new Vector2(LongestSide)));
         area = new Area(area.Min + tremor, area.Max + tremor);
@@ -100,15 +110,17 @@ public sealed partial class ModelView : Graphic
 
     protected override void OnDestroy()
     {
+        // The camera's own texture is the camera's to free.
+        pass.Into = null;
         pass.Target.Dispose();
         haze?.Target.Dispose();
     }
 
-    private void Refresh(DrawList list, Vector2 pixels)
+    private void Refresh(DrawList list, Vector2 pixels, bool withHaze = true)
     {
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
-        var hazeThreshold = Blur > 0 ? 0 : Bloom > 0 ? BloomThreshold : (float?)null;
-        var state = HashCode.Combine(pass.Signature, width, height, hazeThreshold);
+        var hazeThreshold = !withHaze ? null : Blur > 0 ? 0 : Bloom > 0 ? BloomThreshold : (float?)null;
+        var state = HashCode.Combine(pass.Signature, width, height, hazeThreshold, pass.Target);
         var canWait = drawnState is not null && Time.Frame - shownIn == 1 && !AlwaysFresh && !pass.IsLively
             && (width, height) == (pass.Target.Width, pass.Target.Height) && (hazeThreshold is null || haze is not null);
         shownIn = Time.Frame;

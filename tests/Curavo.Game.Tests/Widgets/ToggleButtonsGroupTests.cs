@@ -13,8 +13,8 @@ public sealed class ToggleButtonsGroupTests : ScreenFixture
             SingleOnOff = onOff,
         };
         Screen.AddChild(Kit.Row("Group", Space.Medium).Sized(900, 80).With(group));
-        group.OnButtonClicked += button => heard.Add($"clicked {button.ButtonText!.Text}");
-        group.OnToggleOnOffButtonClicked += on => heard.Add($"toggled {on}");
+        group.OnButtonClicked.AddListener(button => heard.Add($"clicked {button.ButtonText!.Text}"));
+        group.OnToggleOnOffButtonClicked.AddListener(on => heard.Add($"toggled {on}"));
         Player.Wait(0.1f);
         return group;
     }

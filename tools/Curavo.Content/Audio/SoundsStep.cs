@@ -33,7 +33,7 @@ public sealed class SoundsStep : IContentStep
         void Save(string name, double[] samples) => WriteWav(folders.OutputFile(name + ".wav"), samples);
     }
 
-    private static void WriteWav(string file, double[] samples)
+    internal static void WriteWav(string file, double[] samples)
     {
         const short Uncompressed = 1;
         const short Channels = 1;

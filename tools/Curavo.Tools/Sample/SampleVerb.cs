@@ -48,6 +48,8 @@ public static class SampleVerb
         new ChatRoomPage(),
         new WidgetsPage(),
         new KeyBindingsPage(),
+        new VideoPage(),
+        new CameraStillPage(),
         new RoulettePage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),

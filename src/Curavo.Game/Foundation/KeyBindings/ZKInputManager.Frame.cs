@@ -21,9 +21,9 @@ public sealed partial class ZKInputManager
     private void RaiseKeys(ZKInput binding)
     {
         if (Input.WentDown(binding.PrimaryKey) || Input.WentDown(binding.SecondaryKey))
-            OnKeyEvent?.Invoke(binding, ZKInputEventType.KeyDown);
+            OnKeyEvent.Invoke(binding, ZKInputEventType.KeyDown);
         if (Input.WentUp(binding.PrimaryKey) || Input.WentUp(binding.SecondaryKey))
-            OnKeyEvent?.Invoke(binding, ZKInputEventType.KeyUp);
+            OnKeyEvent.Invoke(binding, ZKInputEventType.KeyUp);
     }
 
     private bool RaiseAxis(ZKInput binding)
@@ -40,7 +40,7 @@ public sealed partial class ZKInputManager
             return false;
         }
 
-        OnKeyEvent?.Invoke(named[0], ZKInputEventType.KeyDown);
+        OnKeyEvent.Invoke(named[0], ZKInputEventType.KeyDown);
         return true;
     }
 }

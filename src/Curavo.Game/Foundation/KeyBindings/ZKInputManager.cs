@@ -16,7 +16,7 @@ public sealed partial class ZKInputManager : Component
     static ZKInputManager() => GameLoop.Resetting += () => Instance = null;
 
     /// <summary>Raised with a binding and what happened to it.</summary>
-    public event Action<ZKInput, ZKInputEventType>? OnKeyEvent;
+    public ZKInputEvent OnKeyEvent { get; } = new();
 
     public static ZKInputManager? Instance { get; private set; }
 

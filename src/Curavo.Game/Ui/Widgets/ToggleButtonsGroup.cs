@@ -9,10 +9,10 @@ public sealed class ToggleButtonsGroup : Component
     private string? offString;
 
     /// <summary>Raised after a choice button's click has been handled.</summary>
-    public event Action<GenericButton>? OnButtonClicked;
+    public ToggleButtonsGroupEvent OnButtonClicked { get; } = new();
 
     /// <summary>Raised with the new state of the on/off button.</summary>
-    public event Action<bool>? OnToggleOnOffButtonClicked;
+    public ToggleButtonOnOffEvent OnToggleOnOffButtonClicked { get; } = new();
 
     /// <summary>Makes the group one on/off button; <see cref="AddButton"/> then adds nothing.</summary>
     public bool SingleOnOff { get; set; }
@@ -36,7 +36,7 @@ public sealed class ToggleButtonsGroup : Component
         {
             onOffButtonEnabled = value;
             SetOnOffButtonState(value);
-            OnToggleOnOffButtonClicked?.Invoke(value);
+            OnToggleOnOffButtonClicked.Invoke(value);
         }
     }
 
@@ -94,14 +94,14 @@ public sealed class ToggleButtonsGroup : Component
             button.Selected(true, 0);
         }
 
-        OnButtonClicked?.Invoke(button);
+        OnButtonClicked.Invoke(button);
     }
 
     public void ButtonClickedOnOff(GenericButton button)
     {
         onOffButtonEnabled = !onOffButtonEnabled;
         SetOnOffButtonState(onOffButtonEnabled);
-        OnToggleOnOffButtonClicked?.Invoke(onOffButtonEnabled);
+        OnToggleOnOffButtonClicked.Invoke(onOffButtonEnabled);
     }
 
     private GenericButton MakeButton()

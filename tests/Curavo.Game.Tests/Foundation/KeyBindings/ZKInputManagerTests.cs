@@ -6,7 +6,7 @@ public sealed class ZKInputManagerTests : KeyBindingFixture
 {
     private readonly List<string> heard = [];
 
-    public ZKInputManagerTests() => Manager.OnKeyEvent += (binding, kind) => heard.Add($"{binding.KeyName} {kind}");
+    public ZKInputManagerTests() => Manager.OnKeyEvent.AddListener((binding, kind) => heard.Add($"{binding.KeyName} {kind}"));
 
     [Fact]
     public void With_no_bindings_nothing_is_raised_and_a_save_writes_an_empty_list()

@@ -1,4 +1,5 @@
 using Curavo.Engine.Models;
+using Curavo.Game.Foundation.Rendering;
 using Curavo.Game.Foundation.Scene;
 
 namespace Curavo.Game.Tests.Foundation.Scene;
@@ -92,6 +93,29 @@ public sealed class SceneComponentTests : ScreenFixture
         Player.MoveTo(new Vector2(-800, 0));
         Assert.Equal(1, clicks);
         Assert.False(mouse.IsMouseOver);
+    }
+
+    [Fact]
+    public void A_fitted_rectangle_takes_the_cameras_view_once_and_again_only_when_the_window_is_resized()
+    {
+        var camera = Screen.AddChild(new Node("Eye") { LocalPosition = new Vector3(0, 0, 10) }).Add(new Camera());
+        var fitted = Screen.AddChild(new Node("Fitted") { LocalScale = new Vector3(2, 4, 1) }.Sized(10, 10));
+        var fit = fitted.Add(new UIFitScreen());
+        Player.Wait(0.1f);
+        Assert.Equal(new Vector2(10, 10), fitted.Size);
+
+        fit.MainCamera = camera;
+        Player.Wait(0.1f);
+        var view = CameraUtils.GetFrustumFromCamera(camera, fitted.Position);
+        Assert.Equal(view / new Vector2(2, 4), fitted.Size);
+
+        fitted.Size = new Vector2(10, 10);
+        Player.Wait(0.1f);
+        Assert.Equal(new Vector2(10, 10), fitted.Size);
+
+        GameWindow.PixelSize = new Vector2(1280, 720);
+        Player.Wait(0.1f);
+        Assert.NotEqual(new Vector2(10, 10), fitted.Size);
     }
 
     private static Mesh Triangle()
