@@ -18,6 +18,7 @@ public sealed partial class StageManager
         var effects = EffectManager.Create();
         var hudNode = StageHud.Create(anatomy, [map, bars, cards, buy, picker, effects], out var hud);
         (hud.AnatomyPanel, hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (bars, cards, buy, picker);
+        hudNode.AddChild((hud.TurnPanel = TurnPanel.Create()).Node.At(Anchor.Center, 0, 260));
         var panel = new StagePanel { StageHud = hud };
         var screen = Kit.Screen("StagePanel", Kit.Backdrop().Named("BackgroundContainer").With(new BackgroundManager()), hudNode)
             .With(new Canvas())
