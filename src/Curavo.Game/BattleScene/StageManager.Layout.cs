@@ -23,6 +23,8 @@ public sealed partial class StageManager
         var screen = Kit.Screen("StagePanel", Kit.Backdrop().Named("BackgroundContainer").With(new BackgroundManager()), hudNode)
             .With(new Canvas())
             .With(panel);
+        var dev = AbilityDevPanel.Create();
+        hudNode.AddChild(dev.Node.At(Anchor.Left, 300, 120));
         var clock = new Clock();
         var manager = new StageManager
         {
@@ -31,6 +33,7 @@ public sealed partial class StageManager
             AnatomyManager = anatomy,
             HealthConditionPanel = map,
             AbilityManager = effects,
+            AbilityDevPanel = dev,
         };
         panel.StageManager = manager;
         var root = new Node(CuravoSceneManager.STAGE_NAME, screen, TutorialManager.Create()).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());
