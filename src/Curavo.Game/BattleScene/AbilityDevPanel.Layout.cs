@@ -22,7 +22,7 @@ public sealed partial class AbilityDevPanel
                     Kit.TextField("AbilityLevel", "1", out var level, maxLength: 2).Sized(120),
                     Kit.Button("AbilityButton", "PLAY", ButtonKind.Utility, out var button).Sized(200, 60)),
                 Kit.Dropdown("AbilityDropdownOpponent", [NoneEntry], out var opponent).Sized(Width - 40)).Stretched(Space.Medium))
-            .Sized(Width, 330);
+            .Sized(Width, 290);
         return node.Add(new AbilityDevPanel { AbilityDropdown = user, AbilityDropdownOpponent = opponent, AbilityButton = button, AbilityLevel = level });
     }
 }

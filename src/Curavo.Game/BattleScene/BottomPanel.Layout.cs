@@ -21,13 +21,10 @@ public sealed partial class BottomPanel
             Kit.Label("VitaPoints", TextStyle.Figure, "0", out var vitaPoints).Sized(90, 40));
         var template = UpdateTextTemplate.Build();
         template.Name = "VitaPointsUpdateTextTemplate";
-        points.AddChild(template.OutOfLayout().At(Anchor.Top, 0, 36));
+        points.AddChild(template.OutOfLayout().At(Anchor.Top, 30, 30));
         var placeHolder = new Node("TutorialVitamapButtonPlaceHolder").Sized(ButtonSize, ButtonSize);
         var node = Kit.Pill(
-            "BottomPanel",
-            Kit.Row(
-                "Content",
-                Space.Medium,
+                "BottomPanel",
                 Kit.Column(
                     "Day",
                     0,
@@ -38,8 +35,8 @@ public sealed partial class BottomPanel
                 Kit.IconButton("FastForward", Sprites.Glyph("Fast"), out var fast, size: ButtonSize),
                 Kit.IconButton("VitamapButton", Sprites.Glyph("Search"), out var vitamap, size: ButtonSize),
                 placeHolder,
-                Kit.Button("UpgradeButton", Texts.Get("Stage.BottomPanel.Upgrade").ToUpperInvariant(), ButtonKind.Utility, out var upgrade, Sprites.Glyph("ArrowUp")).Sized(220, ButtonSize)))
-            .Sized(900, Height);
+                Kit.Button("UpgradeButton", Texts.Get("Stage.BottomPanel.Upgrade").ToUpperInvariant(), ButtonKind.Utility, out var upgrade, Sprites.Glyph("ArrowUp")).Sized(220, ButtonSize))
+            .Sized(1040, Height);
         return node.Add(new BottomPanel
         {
             Days = days,

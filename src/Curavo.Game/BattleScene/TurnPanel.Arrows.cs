@@ -27,7 +27,9 @@ public sealed partial class TurnPanel
         Arrow1.Node.LocalPosition = Arrow3StartPos;
         Arrow2.Node.LocalPosition = Arrow3StartPos;
         Text.Node.LocalPosition = textStartPos;
-        Node.Position = containerStartPos;
+        // Taken at the first showing, once the HUD has given the banner its place.
+        containerStartPos ??= Node.Position;
+        Node.Position = containerStartPos.Value;
         foreach (var arrow in new[] { Arrow1, Arrow2, Arrow3 })
             arrow.Color = LightOffColor;
         Arrow2.Node.TweenLocalPosition(Arrow2StartPos, ArrowAnimTime);

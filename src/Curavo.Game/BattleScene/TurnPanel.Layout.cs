@@ -14,11 +14,14 @@ public sealed partial class TurnPanel
         var left = ArrowSet("ArrowLeftContainer", 90, new Vector2(-1, 0), out var l1, out var l2, out var l3);
         var right = ArrowSet("ArrowRightContainer", -90, new Vector2(1, 0), out var r1, out var r2, out var r3);
         var top = ArrowSet("ArrowTopContainer", 0, new Vector2(0, 1), out var t1, out var t2, out var t3);
-        var node = Kit.Pill(
+        var node = Kit.Stack(
                 "TurnPanel",
-                Kit.Label("Text", TextStyle.Title.Centered.OverArt, out var text).Stretched(ArrowStep * 4, 0, ArrowStep * 4, 0))
+                Kit.Card("Back", Palette.Ink.WithAlpha(0.85f), out _, Height / 2).Stretched(),
+                Kit.Label("Text", TextStyle.Title.Centered.OverArt, out var text).Stretched(ArrowStep * 4, 0, ArrowStep * 4, 0),
+                left.Node.At(Anchor.Left, ArrowSize + (2 * ArrowStep)),
+                right.Node.At(Anchor.Right, -ArrowSize - (2 * ArrowStep)),
+                top.Node.At(Anchor.Top, 0, ArrowSize))
             .Sized(Width, Height)
-            .WithChildren(left.Node.At(Anchor.Left, ArrowSize), right.Node.At(Anchor.Right, -ArrowSize), top.Node.At(Anchor.Top, 0, ArrowSize))
             .With(new CanvasGroup(), out var group)
             .Untouchable();
         text.Outline = new TextEffect(Palette.Gold, 2);

@@ -17,7 +17,7 @@ public sealed partial class TurnPanel : Component
     private const float TopDrop = 0.5f * CanvasSpace.UnitsPerWorld;
     private const float TopRise = 0.2f * CanvasSpace.UnitsPerWorld;
 
-    private Vector3 containerStartPos;
+    private Vector3? containerStartPos;
     private Vector3 textStartPos;
     private bool currentArrowVisibility;
     private Tween? arrowRestartTween;
@@ -152,8 +152,6 @@ public sealed partial class TurnPanel : Component
             group.Alpha = group == container ? 1 : 0;
         (Arrow1, Arrow2, Arrow3) = (arrow1, arrow2, arrow3);
     }
-
-    protected override void OnCreate() => containerStartPos = Node.Position;
 
     protected override void OnDestroy() => arrowRestartTween?.Kill();
 }

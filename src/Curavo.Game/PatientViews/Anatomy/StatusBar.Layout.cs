@@ -6,8 +6,9 @@ public sealed partial class StatusBar
     /// <summary>An unbound strip on a new node.</summary>
     public static StatusBar Create()
     {
-        var node = Kit.Pill(
+        var node = Kit.Stack(
             "StatusBar",
+            Kit.Card("Back", Palette.Steel, out var back, 32).Stretched(),
             Kit.Row(
                 "Content",
                 Space.Small,
@@ -16,9 +17,7 @@ public sealed partial class StatusBar
                     "Text",
                     Space.Tiny,
                     Kit.Label("Name", TextStyle.Strong.In(Palette.Ink), out var text),
-                    Kit.Bar("ProgressBar", Palette.Ink, out var bar).Sized(220, 14))));
-        var back = node.Get<Image>() ?? node.Add(new Image());
-        back.Color = Palette.Steel;
+                    Kit.Bar("ProgressBar", Palette.Ink, out var bar).Sized(220, 14))).Stretched(Space.Small, 0, Space.Small, 0));
         return node.Sized(320, 64).Add(new StatusBar { Text = text, Icon = icon, Back = back, ProgressBar = bar });
     }
 }
