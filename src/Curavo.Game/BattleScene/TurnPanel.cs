@@ -13,9 +13,9 @@ public sealed partial class TurnPanel : Component
     private const float DarkBrightness = -0.5f;
     private const float GlowAlpha = 0.4f;
 
-    // The banner rises from half a world unit under its point by a fifth of one.
-    private const float TopDrop = 0.5f * CanvasSpace.UnitsPerWorld;
-    private const float TopRise = 0.2f * CanvasSpace.UnitsPerWorld;
+    // In world units: the banner rises from half a unit under its point by a fifth of one.
+    private const float TopDrop = 0.5f;
+    private const float TopRise = 0.2f;
 
     private Vector3? containerStartPos;
     private Vector3 textStartPos;

@@ -70,8 +70,8 @@ public sealed class TurnPanelTests : ScreenFixture
         panel.Animate("STYX", TurnPanelDirection.Top);
         Player.Wait(1.2f);
 
-        Assert.Equal(0, panel.Node.Position.X, 1);
-        Assert.Equal(-0.3f * CanvasSpace.UnitsPerWorld, panel.Node.Position.Y, 1);
+        Assert.Equal(0, panel.Node.Position.X, 3);
+        Assert.Equal(-0.3f, panel.Node.Position.Y, 3);
     }
 
     private TurnPanel Panel()
