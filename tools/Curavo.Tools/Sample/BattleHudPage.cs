@@ -2,6 +2,7 @@ using Curavo.Battle.Patient;
 using Curavo.Engine;
 using Curavo.Engine.Timing;
 using Curavo.Game.BattleScene;
+using Curavo.Game.BattleScene.Stacks;
 using Curavo.Game.PatientViews.Anatomy;
 using Curavo.Game.Ui;
 
@@ -54,10 +55,49 @@ public sealed class BattleHudPage : ISamplePage
         selected.DiseaseIcon.Sprite = Sprites.Condition(disease.Name);
         selected.DiseaseDamage.Text = Texts.Get(SelectedDiseasePanel.DamageKey, SelectedDiseasePanel.SquadDamage(disease.DiseaseMetaData.Damage, stage.Squad.Members.Select(member => member.Doctor.PassiveAttributes?.Impact.Value ?? 0)));
 
+        ShowTimeline(frame);
+        ShowHistory(frame);
+
         var dev = AbilityDevPanel.Create();
         frame.AddChild(dev.Node.At(Anchor.Right, -300, -60));
         dev.Init();
     }
 
     public void Pose(Node page, Action<float> wait) => wait(0.9f);
+
+    // Who acts next, down a column: the three systems' colours, the first framed and enlarged.
+    private static void ShowTimeline(Node frame)
+    {
+        var panel = StackPanel.Create();
+        frame.AddChild(panel.Node);
+
+        // Only the timeline of the cards panel is shown here; the squads have their own page.
+        foreach (var child in panel.Node.Children.ToList())
+            child.Active = false;
+        var node = panel.Node.AddChild(new Node("Timeline").Sized(80, 300).At(Anchor.Left, 90, 120));
+        var column = node.AddChild(new Node("Items").Stretched());
+        var container = node.Add(new StackContainer { ContainerId = StackPanel.CONTAINER_TIMELINE, ContainerType = StackContainerType.Timeline });
+        node.Add(new TimelinePanel { Container = container, TimelineUIContainer = column, HorizontalPadding = 10 });
+        panel.CardContainers.Add(container);
+        SystemName[] systems = [SystemName.Circulatory, SystemName.Respiratory, SystemName.Digestive, SystemName.Circulatory];
+        var records = systems.Select(system => new StackInfo
+        {
+            CardId = system.ToString(),
+            CardContainerId = StackPanel.CONTAINER_TIMELINE,
+            CardObject = system,
+            CardBackImage = Sprites.Condition("VitamapNode-" + system + "_Icon"),
+            StackTimelineColor = Palette.Of(system),
+        }).ToList();
+        records.Distinct().ToList().ForEach(panel.AddStack);
+        panel.OrderTimeline([.. records.Select(record => new StackId(record.CardId!, StackPanel.CONTAINER_TIMELINE, record.CardObject))]);
+    }
+
+    // The last cards played, one of them still running.
+    private static void ShowHistory(Node frame)
+    {
+        var history = frame.AddChild(Kit.Row("History", 8).At(Anchor.Left, 140, -120)).Add(new StackHistoryPanel { CardHistoryPanelName = "Played" });
+        string[] pictures = ["Circulatory", "Respiratory", "Digestive"];
+        foreach (var (index, picture) in pictures.Index())
+            history.AddCard(new StackInfo { CardId = picture, CardImage = Sprites.Condition(picture), CardShowProgress = index == 2, CardProgress = 60 });
+    }
 }
