@@ -4,6 +4,7 @@ using Curavo.Engine.Timing;
 using Curavo.Game.BattleScene;
 using Curavo.Game.BattleScene.Stacks;
 using Curavo.Game.PatientViews.Anatomy;
+using Curavo.Game.PatientViews.Vitamap;
 using Curavo.Game.Ui;
 
 namespace Curavo.Tools.Sample;
@@ -54,6 +55,11 @@ public sealed class BattleHudPage : ISamplePage
         selected.DiseaseName.Text = disease.DisplayName.ToUpperInvariant();
         selected.DiseaseIcon.Sprite = Sprites.Condition(disease.Name);
         selected.DiseaseDamage.Text = Texts.Get(SelectedDiseasePanel.DamageKey, SelectedDiseasePanel.SquadDamage(disease.DiseaseMetaData.Damage, stage.Squad.Members.Select(member => member.Doctor.PassiveAttributes?.Impact.Value ?? 0)));
+
+        // The impact of the selected disease under its panel, on figures given here since the sample's data has none.
+        var impact = frame.AddChild(Kit.Pill("ImpactTooltip").Sized(440, 64).At(Anchor.TopRight, -260, -250)).Add(new VitamapNodeImpactTooltipPanel());
+        disease.Data.SetAnatomyPoints(new AnatomyPointsData { InitCirculatory = 45, InitRespiratory = 18, InitNervous = -9 });
+        impact.Init(disease);
 
         ShowTimeline(frame);
         ShowHistory(frame);
