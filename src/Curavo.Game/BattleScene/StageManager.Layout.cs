@@ -24,7 +24,7 @@ public sealed partial class StageManager
             .With(new Canvas())
             .With(panel);
         var dev = AbilityDevPanel.Create();
-        hudNode.AddChild(dev.Node.At(Anchor.Left, 300, 120));
+        hudNode.AddChild(dev.Node.At(Anchor.Left, 30, -165));
         var clock = new Clock();
         var manager = new StageManager
         {
