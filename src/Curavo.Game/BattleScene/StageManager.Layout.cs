@@ -18,10 +18,13 @@ public sealed partial class StageManager
         var effects = EffectManager.Create();
         var hudNode = StageHud.Create(anatomy, [map, bars, cards, buy, picker, effects], out var hud);
         (hud.AnatomyPanel, hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (bars, cards, buy, picker);
+        hudNode.AddChild((hud.TurnPanel = TurnPanel.Create()).Node.At(Anchor.Center, 0, 260));
         var panel = new StagePanel { StageHud = hud };
         var screen = Kit.Screen("StagePanel", Kit.Backdrop().Named("BackgroundContainer").With(new BackgroundManager()), hudNode)
             .With(new Canvas())
             .With(panel);
+        var dev = AbilityDevPanel.Create();
+        hudNode.AddChild(dev.Node.At(Anchor.Left, 30, -165));
         var clock = new Clock();
         var manager = new StageManager
         {
@@ -30,6 +33,7 @@ public sealed partial class StageManager
             AnatomyManager = anatomy,
             HealthConditionPanel = map,
             AbilityManager = effects,
+            AbilityDevPanel = dev,
         };
         panel.StageManager = manager;
         var root = new Node(CuravoSceneManager.STAGE_NAME, screen, TutorialManager.Create()).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());

@@ -56,6 +56,7 @@ public sealed partial class StageManager
         disposed = false;
         battleNumber++;
         ListenToMessages(listen: true);
+        AbilityDevPanel?.Init();
         LoadBody();
     }
 
@@ -108,6 +109,7 @@ public sealed partial class StageManager
         AnatomyManager?.Init();
 
         SandBoxMode = loadFromStage;
+        AbilityDevPanelObject?.Active = SandBoxMode;
         var setup = (SandBoxMode ? StageSetup.Sandbox(DataLayer.Instance) : StageSetup.From(options)) with
         {
             StageAnatomy = (object?)AnatomyManager as IAnatomyManager,

@@ -36,6 +36,7 @@ public static class SampleVerb
         .. VitamapPage.Pages,
         new BattleEffectsPage(),
         new BattleControlsPage(),
+        new BattleHudPage(),
         new BattleEndPage(),
         new BattlePickerPage(),
         .. MessageSamples.Pages,

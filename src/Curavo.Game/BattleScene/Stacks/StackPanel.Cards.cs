@@ -57,6 +57,7 @@ public sealed partial class StackPanel
         var card = CardTemplate(record.CardPrefabName);
         card.InitStack(record);
         card.Node.LocalScale = new Vector3(CardScale);
+        ListenToDrag(card);
         return card;
     }
 

@@ -110,6 +110,12 @@ public sealed partial class StackPanel : Component
     public void ShowStacks(List<StackInfo> itemToShow, string containerId)
     {
         var container = GetCardContainerById(containerId);
+        if (container is { ContainerType: StackContainerType.Timeline } && container.Node.Get<TimelinePanel>() is { } timeline)
+        {
+            ShowTimeline(itemToShow, timeline);
+            return;
+        }
+
         if (container is { ContainerType: StackContainerType.Card })
         {
             ShowCards(itemToShow, container);

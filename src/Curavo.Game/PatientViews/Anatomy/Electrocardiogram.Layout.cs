@@ -1,0 +1,60 @@
+using Curavo.Engine.Animation;
+using Curavo.Game.Ui.Animations;
+
+namespace Curavo.Game.PatientViews.Anatomy;
+
+// A dark plate: the name over the health figure, a heart that beats in the monitor's rhythm, and a red glow when health is low.
+public sealed partial class Electrocardiogram
+{
+    public const string BeatState = "Beat";
+
+    private const float BeatSeconds = 1;
+    private const float HeartSize = 64;
+
+    /// <summary>The monitor on a new node, its heart beating at full-health speed.</summary>
+    public static Electrocardiogram Create()
+    {
+        var glowNode = Kit.Glow(Palette.Alert, 260, out var glowImage);
+        glowImage.Color = glowImage.Color.WithAlpha(0);
+        var glow = new GlowEffect
+        {
+            // Below a third of its health the patient's plate starts to burn.
+            GlowEffects = [new GlowEffectStep { StartAt = 0, EndAt = 33, EffectElement = [new GlowEffectElement { Element = glowNode, GlowImage = glowImage, GlowStartSpeed = 0.5f, GlowEndSpeed = 0.5f }] }],
+        };
+        var heartNode = Kit.Icon("Heart", Sprites.For(SystemName.Circulatory), HeartSize, out var heart, Palette.Alert);
+        var node = Kit.Well(
+            "Electrocardiogram",
+            glowNode.At(Anchor.Center),
+            Kit.Row(
+                "Content",
+                Space.Small,
+                heartNode,
+                Kit.Column(
+                    "Read-out",
+                    0,
+                    Kit.Label("PatientName", TextStyle.Heading, out var name),
+                    Kit.Label("OverallHealth", TextStyle.BigFigure.In(Palette.Good), "100%", out var health))).Stretched(Space.Small))
+            .Sized(360, 110).With(glow);
+
+        // One beat a cycle: a sharp rise and a slow fall, which the beep listens for.
+        var animator = node.Add(new Animator(new Clip(BeatState, BeatSeconds)
+        {
+            Loops = true,
+            Apply = time =>
+            {
+                var pulse = time < 0.15f ? time / 0.15f : MathF.Max(0, 1 - ((time - 0.15f) / 0.6f));
+                heart.Color = heart.Color.WithAlpha(0.35f + (0.65f * pulse));
+                heartNode.LocalScale = new Vector3(1 + (0.15f * pulse));
+            },
+        }));
+        animator.Play(BeatState, 0);
+        return node.Add(new Electrocardiogram
+        {
+            PatientName = name,
+            OverallHealth = health,
+            HealthGlowEffect = glow,
+            Heart = heart,
+            ElectrocardiogramAnimation = animator,
+        });
+    }
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+using Curavo.Engine.Animation;
+using Curavo.Game.Ui.Animations;
+
+namespace Curavo.Game.PatientViews.Anatomy;
+
+/// <summary>The heart monitor: the patient's name, the overall health, a trace that races as health falls, and a beep in emergencies.</summary>
+public sealed partial class Electrocardiogram : Component
+{
+    public const string BeepSound = "Electrocardiogram";
+
+    private const float BeepVolume = 0.5f;
+    private const float BeepAlpha = 0.8f;
+    private const float BeepInterval = 0.5f;
+
+    private double lastPlayed = double.NegativeInfinity;
+    private float currentElectrocardiogramPosition;
+
+    public required Label PatientName { get; init; }
+
+    public required Label OverallHealth { get; init; }
+
+    public required GlowEffect HealthGlowEffect { get; init; }
+
+    /// <summary>Pulsed by the monitor animation; the beep follows its brightness.</summary>
+    public required Image Heart { get; init; }
+
+    public required Animator ElectrocardiogramAnimation { get; init; }
+
+    public float NormalSpeed { get; init; } = 1;
+
+    public float MaxSpeed { get; init; } = 2.5f;
+
+    public float NormalHealth { get; init; } = 100;
+
+    /// <summary>The last overall health given.</summary>
+    public int CurrentHealth { get; private set; } = 100;
+
+    public bool IsDeath { get; private set; }
+
+    /// <summary>The game time of the last beep.</summary>
+    public double LastPlayed => lastPlayed;
+
+    /// <summary>Where the trace stood when it was paused, so that it carries on from there.</summary>
+    public float CurrentElectrocardiogramPosition => currentElectrocardiogramPosition;
+
+    public void Init(string patientName) => PatientName.Text = patientName.ToUpperInvariant();
+
+    /// <summary>Writes the health; the trace speeds up as it falls, unless the battle's days stand still.</summary>
+    public void UpdateOverallHealth(int health)
+    {
+        OverallHealth.Text = health.ToString(CultureInfo.InvariantCulture) + "%";
+        if (!IsClockPaused)
+            ElectrocardiogramAnimation.Speed = NormalSpeed + ((MaxSpeed - NormalSpeed) * (NormalHealth - health) / NormalHealth);
+        CurrentHealth = health;
+        HealthGlowEffect.UpdateValue(health);
+    }
+
+    public void Pause()
+    {
+        ElectrocardiogramAnimation.Speed = 0;
+        currentElectrocardiogramPosition = ElectrocardiogramAnimation.Layers.Count > 0 ? ElectrocardiogramAnimation.Layers[0].NormalizedTime : 0;
+    }
+
+    public void Resume() => UpdateOverallHealth(CurrentHealth);
+
+    public void ShowElectrocardiogramDeath() => IsDeath = true;
+
+    private static bool IsClockPaused => (StageManager.Instance()?.Clock ?? Clock.Instance)?.IsPaused ?? false;
+
+    protected override void OnEnable()
+    {
+        if (ElectrocardiogramAnimation.Layers.Count > 0 && ElectrocardiogramAnimation.Layers[0].State is { } state)
+            ElectrocardiogramAnimation.Play(state, 0, currentElectrocardiogramPosition);
+    }
+
+    protected override void OnFrame()
+    {
+        if (StageManager.Instance() is not { IsInEmergency: true } || IsDeath || IsClockPaused)
+            return;
+
+        if (Heart.Color.A > BeepAlpha && Time.Now - lastPlayed > BeepInterval)
+        {
+            SoundManager.Play(BeepSound, BeepVolume);
+            lastPlayed = Time.Now;
+        }
+    }
+}

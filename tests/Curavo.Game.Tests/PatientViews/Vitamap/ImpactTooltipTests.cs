@@ -1,0 +1,33 @@
+using Curavo.Game.Tests.BattleScene;
+
+namespace Curavo.Game.Tests.PatientViews.Vitamap;
+
+public sealed class ImpactTooltipTests : BattleSceneFixture
+{
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.5f, 0)]
+    [InlineData(1.5f, 2)]
+    [InlineData(2.5f, 2)]
+    [InlineData(-30f, 30)]
+    public void A_share_of_the_maximum_rounds_halves_to_even_and_loses_its_sign(float percentOfMaximum, int shown) =>
+        Assert.Equal(shown, VitamapNodeImpactTooltipPanel.ImpactPercent(percentOfMaximum / 100 * 75, 75));
+
+    [Fact]
+    public void The_tooltip_lists_only_the_systems_a_disease_hits_and_empties_for_anything_else()
+    {
+        Open();
+        var panel = Manager.Node.AddChild(Kit.Column("Tooltip", 4)).Add(new VitamapNodeImpactTooltipPanel());
+        var disease = Stage.HealthConditionDictionary.Conditions.OfType<Disease>().First();
+        disease.Data.SetAnatomyPoints(new AnatomyPointsData { InitCirculatory = 30, InitNervous = 0.3f, InitRespiratory = -15 });
+
+        panel.Init(disease);
+        var rows = panel.Node.GetAllInChildren<VitamapNodeImpactTooltipItem>();
+
+        Assert.Equal(["40%", "20%"], rows.Select(row => row.Text.Text));
+        Assert.Equal([Sprites.Condition("Circulatory"), Sprites.Condition("Respiratory")], rows.Select(row => row.Icon.Sprite));
+        panel.Init(Stage.HealthConditionDictionary.Conditions.First(condition => condition is not Disease));
+        Player.Wait(0.05f);
+        Assert.Empty(panel.Node.GetAllInChildren<VitamapNodeImpactTooltipItem>());
+    }
+}
