@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Campaign;
@@ -54,6 +55,23 @@ public sealed class CampaignRoadTests : HomeFixture
         Player.Click("Button1");
         Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Campaign && map.IsVisible);
         Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void The_map_reached_on_the_way_back_from_a_battle_pops_up_an_offer()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+        GameData.Current.RatePanel_ShowCount = 1;
+        var options = GameManager.Instance!.StageOptions!;
+        options.ComeFromStage = true;
+
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Campaign);
+
+        Player.WaitUntil(() => Player.Sees("ShopOfferPanelLarge"));
+        Assert.False(options.ComeFromStage);
     }
 
     [Fact]

@@ -63,7 +63,12 @@ public sealed partial class CampaignScreen : ScreenBase
             allChapterListItem.Add(tab);
         }
 
-        Options.ComeFromStage = false;
+        // Back from a battle, the map is where an offer may greet the player.
+        if (Options.ComeFromStage)
+        {
+            MainScreen.Instance?.ShowOffersPopup(ShopOfferPlacementType.MissionReturnScreen);
+            Options.ComeFromStage = false;
+        }
 
         Options.CurentChapter = Map.ChapterToShow();
         SetCurrentChapter();

@@ -44,7 +44,7 @@ public sealed partial class MissionListItem
                 .CenteredOn(Anchor.Center)
                 .As(out var crate),
             Kit.Medals("MedalPanel", 34, out var medals).CenteredOn(Anchor.Top, 0, -22),
-            MissionInfoItem.Create(out var info).CenteredOn(Anchor.Top, 0, -78).Untouchable(),
+            MissionInfoItem.Create(out var info).CenteredOn(Anchor.Top, 0, -BadgeRaise).Untouchable(),
             Kit.Label("Number", TextStyle.SmallFigure.OverArt.Centered, out var number).Sized(160, 30).CenteredOn(Anchor.Bottom, 0, 22),
             Kit.Icon("Shard", null, 54, out var shard).CenteredOn(Anchor.TopRight, -8, 12).Hidden().As(out var shardContainer));
         node.Sized(Size, Size);

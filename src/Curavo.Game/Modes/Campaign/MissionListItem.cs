@@ -9,6 +9,11 @@ public sealed partial class MissionListItem : GenericButton
 {
     private const float SelectedScale = 1.1f;
 
+    // The systems' badge rides higher over a won crate and lower over a locked one.
+    private const float BadgeRaise = 78;
+    private const float BadgeRaiseWon = BadgeRaise + 15;
+    private const float BadgeRaiseLocked = BadgeRaise - 10;
+
     public Mission? Mission { get; private set; }
 
     public bool IsNodeSelected { get; private set; }
@@ -23,6 +28,8 @@ public sealed partial class MissionListItem : GenericButton
         CrateCompleted.Node.Active = open && mission.IsCompleted && mission.BestScore > StageScore.Undefined;
         CrateAvailable.Node.Active = open && !CrateCompleted.Node.Active;
         MedalPanel.Node.Active = open;
+        var badge = MissionInfoItem.Rect;
+        badge.AnchoredPosition = badge.AnchoredPosition with { Y = !open ? BadgeRaiseLocked : CrateCompleted.Node.Active ? BadgeRaiseWon : BadgeRaise };
         MedalPanel.SetMedals(Math.Max(0, (int)mission.BestScore));
         SetEnable(open, 0, true, !open);
 

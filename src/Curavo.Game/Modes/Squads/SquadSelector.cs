@@ -9,6 +9,8 @@ namespace Curavo.Game.Modes.Squads;
 /// </summary>
 public sealed partial class SquadSelector : Component, ISquadSelector
 {
+    private const float SystemsGap = 15;
+
     public event Action? OnSquadChanged;
 
     /// <summary>Raised when every doctor of one refresh stands in its slot.</summary>
@@ -61,6 +63,10 @@ public sealed partial class SquadSelector : Component, ISquadSelector
 
         foreach (var (index, stat) in template.AllStats.Index())
         {
+            // A gap sets the body systems apart from knowledge, impact and health.
+            if (index == template.CoreStats.Count)
+                StatsRows.AddChild(Kit.Gap(SystemsGap));
+
             var row = SquadSelectorStatItem.Create(index, out var item);
             item.StatIcon.Sprite = Sprites.FromTheme("Icons-" + stat.DataMap);
             item.StatName.Text = Texts.Get("Meta.DoctorAttributes." + stat.DataMap);
