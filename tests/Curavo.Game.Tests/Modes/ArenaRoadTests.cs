@@ -170,6 +170,26 @@ public sealed class ArenaRoadTests : HomeFixture
         AssertRecordsAgreeAfterNewLogin();
     }
 
+    [Theory]
+    [InlineData(new[] { 120, 80, 95 }, new[] { 121, 96, 81 })]
+    [InlineData(new[] { 10, 20, 30, 40, 50 }, new[] { 51, 41, 31 })]
+    [InlineData(new[] { 7, 9 }, new[] { 10, 8 })]
+    public void The_cards_show_the_lowest_ranked_opponent_first_and_no_more_opponents_than_there_are_cards(int[] positions, int[] ranks)
+    {
+        OpenArena();
+        var select = OpenOpponents();
+        var record = Cards(select)[0].CurrentArenaOpponentInfo!.MetaDataState;
+
+        select.OnArenaOpponentsLoaded([.. positions.Select(position => new ArenaOpponentInfo
+        {
+            ArenaMatchmakingResult = new() { Id = $"P{position}", Name = $"P{position}", Position = position },
+            MetaDataState = record,
+        })]);
+
+        Assert.Equal(ranks, Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.All(select.ArenaOpponentListItemList, card => Assert.True(card.Button.IsEnabled));
+    }
+
     [Fact]
     public void A_card_passes_over_a_defender_its_owner_lacks_and_shows_a_name_as_typed()
     {

@@ -100,6 +100,49 @@ public sealed class BlitzRoadTests : JourneyFixture
         Assert.NotEqual(Texts.Get("Homescreen.BlitzOpponentSelect.NoOpponent"), Lobby.OpponentName.Text);
     }
 
+    [Fact]
+    public void Past_the_last_milestone_the_card_and_the_lobby_show_that_milestone_full_and_the_cards_stand_unturned()
+    {
+        Arrive(screens: Screens);
+        var blitz = OpenLobby();
+        var last = blitz.MilestoneData[^1];
+        var entry = BlitzManager.Instance.GetEventUserData(blitz)!;
+        entry.CurrentScore = last.Threshold + 500;
+        var progress = $"{CuravoUtils.FormatNumber(entry.CurrentScore)}/{CuravoUtils.FormatNumber(last.Threshold)}";
+
+        Player.Click("TopNavBackButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Blitz && BlitzScreen.Instance!.AllBlitzList.Count > 0);
+        var card = BlitzScreen.Instance!.AllBlitzList.Single(each => each.CurrentBlitzData!.EventId == blitz.EventId);
+        Assert.Equal(
+            (Texts.Get("Homescreen.Blitz.CurrentMilestone", last.Milestone), progress, 100f),
+            (card.CurrentMilestoneText.Text, card.MilestonePoint.Text, card.MilestoneProgressBar.CurrentValue));
+        Assert.All(BlitzScreen.Instance.AllBlitzList, each => Assert.Equal(Quaternion.Identity, each.Node.LocalRotation));
+
+        OpenLobby();
+        Assert.Equal(
+            (last.Milestone.ToString(System.Globalization.CultureInfo.InvariantCulture), $"{entry.CurrentScore}/{last.Threshold}", 100f),
+            (Lobby.CurrentMilestone.Text, Lobby.MilestoneProgress.Text, Lobby.MilestoneProgressBar.CurrentValue));
+    }
+
+    [Fact]
+    public void The_reward_screen_runs_one_countdown_while_it_is_shown()
+    {
+        Arrive(screens: Screens);
+        OpenLobby();
+        var first = OpenRewards();
+        Assert.False(first.IsDone);
+
+        // Filled again while shown, the old countdown gives way to the new one.
+        BlitzRewardScreen.Instance!.UpdateTimerText(TimeSpan.FromHours(1));
+        Assert.True(first.IsDone);
+        var second = BlitzRewardScreen.Instance.UpdateTimer!;
+
+        Player.Click(Manager.OverCanvasPanel.CloseButton.Node);
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.BlitzOpponentSelect);
+        Assert.True(second.IsDone);
+        Assert.False(OpenRewards().IsDone);
+    }
+
     // From wherever the player stands to the lobby of the running contest, by clicks.
     private BlitzData OpenLobby()
     {
@@ -116,6 +159,14 @@ public sealed class BlitzRoadTests : JourneyFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.BlitzOpponentSelect && Lobby.ShownOpponent() is not null
             && Player.CanClick("BlitzBattleButton"), 60);
         return blitz;
+    }
+
+    // The header's countdown of the reward screen, opened over the lobby.
+    private Routine OpenRewards()
+    {
+        Player.Click(Lobby.RewardsButton.Node);
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.BlitzReward && BlitzRewardScreen.Instance!.UpdateTimer is not null);
+        return BlitzRewardScreen.Instance!.UpdateTimer!;
     }
 
     private void Fight(bool win)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Curavo.Game.App.Quality;
 using Curavo.Game.Home;
 using Curavo.Game.Modes.Squads;
 
@@ -41,6 +42,11 @@ public sealed partial class BlitzOpponentSelectScreen
         OpponentSquadSelector.Clear();
         OpponentSquadSelector.Node.Active = true;
         OpponentSquadSelector.SetSquadSelectorMode(SquadSelectorMode.TwoTeam);
+
+        // The opponent's figures that were just let go would otherwise stay in memory beside the next ones.
+        if (PerformanceManager.LowRam)
+            GC.Collect();
+
         var opponent = list[Math.Min(Options.BlitzOpponentIndex, list.Count - 1)];
         if (opponent.MetaDataState is not { } record)
             return;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Curavo.Game.App.Analytics;
+using Curavo.Game.App.Quality;
 using Curavo.Game.Home;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Squads;
@@ -14,6 +15,7 @@ public sealed partial class BlitzOpponentSelectScreen : ScreenBase
 {
     private const float TierStep = 25;
     private const float TierBarSpeed = 0.2f;
+    private const float ReleaseDelay = 0.5f;
 
     static BlitzOpponentSelectScreen() => GameLoop.Resetting += () => Instance = null;
 
@@ -83,6 +85,11 @@ public sealed partial class BlitzOpponentSelectScreen : ScreenBase
         SquadSelector.Node.Active = false;
         OpponentSquadSelector.Clear();
         OpponentSquadSelector.Node.Active = false;
+
+        // Once the two squads' figures have gone, a machine short of memory gets it back before the next screen fills.
+        if (PerformanceManager.LowRam && HomescreenManager.Instance is { } manager)
+            Utils.DelayedCallWaitFrame(ReleaseDelay, GC.Collect, manager);
+
         base.Disappear(speed, disableScreenOnFinish);
     }
 
