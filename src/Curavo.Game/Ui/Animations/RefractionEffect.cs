@@ -1,6 +1,6 @@
 namespace Curavo.Game.Ui.Animations;
 
-/// <summary>A glass refraction over the background; only the resolution of its render is needed here.</summary>
+/// <summary>The glass refraction over the background: for now, the scale at which it would render, which the battle lowers.</summary>
 public sealed class RefractionEffect : Component
 {
     /// <summary>The size of the refraction's render against the screen's: 1 is full size.</summary>
