@@ -137,6 +137,11 @@ public sealed partial class TutorialManager
         bool updateMessage = false)
     {
         var shown = updateMessage ? MessageManager.Instance.CurrentMessages.OfType<MessageTooltip>().FirstOrDefault() : null;
+        if (shown is null)
+        {
+            Log.Info($"Tooltip = {title}");
+        }
+
         var tooltip = currentToolTip = shown ?? new MessageTooltip();
         tooltip.MessageId = id;
         tooltip.Title = title;

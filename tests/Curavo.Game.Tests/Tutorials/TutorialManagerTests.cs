@@ -49,7 +49,7 @@ public sealed class TutorialManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_dialog_line_closes_on_a_click_and_the_panel_closes_after_the_last()
+    public void A_dialog_line_closes_on_a_click_fading_into_the_next_and_the_panel_closes_after_the_last()
     {
         var script = new ScriptedTutorial("S1", TutorialTrigger.StartStage, Line("One"), Line("Two"));
         driver.AllTutorials.Add(script);
@@ -57,10 +57,15 @@ public sealed class TutorialManagerTests : IDisposable
         script.Built!.ReportLoadReady();
         host.Run(1);
 
+        // The same side speaks again: its first line fades out before the second is written, never swapped at once.
         player.Click("DialogPanel");
+        host.Run(0.2f);
+        Assert.Equal("One text", driver.DialogPanel.TextLeft.Text);
+        Assert.InRange(driver.DialogPanel.TextPanelLeft.Alpha, 0, 0.9f);
         host.Run(1);
         Assert.Equal("Two", driver.CurrentTutorialStep?.StepId);
         Assert.Equal("Two text", driver.DialogPanel.TextLeft.Text);
+        Assert.Equal(1, driver.DialogPanel.TextPanelLeft.Alpha);
 
         player.Click("DialogPanel");
         host.Run(1);

@@ -43,8 +43,8 @@ public sealed partial class DialogPanel : Component
         (unlicensed ? TitleKillMaterial : TitleCureMaterial).ApplyTo(title);
         if (IsDialogOpen)
         {
-            var old = currentTextPanel;
-            if (old is not null && old != panel)
+            // Also when the same side speaks again: its old line goes before the new one is written.
+            if (currentTextPanel is { } old)
             {
                 Fade(old, 0);
             }

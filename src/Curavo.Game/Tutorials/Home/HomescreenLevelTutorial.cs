@@ -40,7 +40,7 @@ public abstract class HomescreenLevelTutorial : TutorialBase, ITutorial
         isDoctorReady = false;
         Styx = VazavuvBridge.Ensure().CreateCardInfoFromDoctor(MetaManager.Instance!.GetDoctorById(GuideId));
         TutorialStart();
-        Say("Styx Text 1", "Styx1", 0);
+        Say("Styx Text 1", "Styx1", 0).OnTutorialStepDismiss += MoveMainScreenToTutorialStep;
         Add(new TutorialStep(TutorialStepType.Highlight, automatic: true, guided: true, PointDelay)
         {
             StepId = Pointer.StepId,
