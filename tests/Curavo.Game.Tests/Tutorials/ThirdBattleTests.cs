@@ -1,3 +1,5 @@
+using Curavo.Game.Tutorials.Battle;
+
 namespace Curavo.Game.Tests.Tutorials;
 
 public sealed class ThirdBattleTests : LaterBattleFixture
@@ -20,6 +22,24 @@ public sealed class ThirdBattleTests : LaterBattleFixture
 
         Assert.Equal(["Styx Text 1", "Styx Text 2", "Styx Text 3", "Styx Text 4", "Styx Text 5"], shown.Where(id => !id.StartsWith("Force", StringComparison.Ordinal)));
         Assert.True(answered);
+        Assert.True(Done("S3"));
+    }
+
+    [Fact]
+    public void Points_at_the_threshold_when_the_second_line_closes_bring_the_forced_purchase_at_once_and_the_lesson_goes_on()
+    {
+        StartAfter(AfterSecondHome, "EggheadGregg");
+        var shown = new List<string>();
+        new TutorialPlayer(Player, 0).PlayUntil(() => Seen(shown, "S3") && shown.Contains("Styx Text 2"), StepPatience);
+
+        // The battle stands while the line is open, so the points are still there when it closes.
+        Battle!.Stage!.Squad.TotalReseachPoints = 55;
+        new TutorialPlayer(Player, 0).PlayUntil(() => Seen(shown, "S3") && AtHome(), StepPatience);
+
+        Assert.Equal(
+            ["Styx Text 2", TutorialStageBase.ForceDialogId, TutorialStageBase.ForceDiseaseId, TutorialStageBase.ForceBuyId],
+            shown.Skip(1).Take(4));
+        Assert.Equal("Styx Text 5", shown[^1]);
         Assert.True(Done("S3"));
     }
 

@@ -89,6 +89,8 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
 
     public void DoctorReady(List<StackInfo> loaded)
     {
+        // The battle stands still under most of the guide's lines; the guide goes on breathing.
+        Styx?.StackModelAnimator?.Unscaled = true;
         isDoctorReady = true;
         StartWhenReady();
     }

@@ -38,8 +38,8 @@ public sealed class HomescreenTutorialContest : TutorialBase, ITutorial
         TutorialStart();
         isLoadingReady = true;
 
-        // The hub shows every mode's card at once, so the first line needs nothing brought into view.
-        Say("Styx Text 1", "Styx1", 0);
+        // Closing the first line brings the contests' card on the hub into view, should the hub be wider than the window.
+        Say("Styx Text 1", "Styx1", 0).OnTutorialStepDismiss += MoveMainScreenToTutorialStep;
         Point("Click Contest", TutorialTargets.Get("ContestMainScreen"), 0.75f).OnTutorialStepReady += TutorialButtonStepReady;
         Say("Styx Text 2", "Styx2", 0.25f).OnTutorialStepReady += SetCurrentContest;
         Point(CardStepId, TutorialTargets.Get("CurrentContest"), 0).OnTutorialStepReady += TutorialButtonStepReady;
