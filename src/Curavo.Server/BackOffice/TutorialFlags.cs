@@ -13,6 +13,10 @@ internal static class TutorialFlags
 
     private static readonly Dictionary<string, string> ByBattle = new() { ["1.1.1"] = "S1", ["1.1.2"] = "S2", ["1.1.3"] = "S3" };
 
+    // The lessons of these missions record only their win. Sent apart, a stop after the win would lose them for good,
+    // since the map then offers the next mission and the lesson after them would never start.
+    private static readonly Dictionary<string, string> ByMilestone = new() { ["1.1.4"] = "S111", ["1.1.6"] = "S113" };
+
     public static IEnumerable<string> All =>
     [
         .. ByBattle.Values, KitOpened, Recruited, Trained, MetaStateSettings.FinalTutorialStep,
@@ -24,7 +28,11 @@ internal static class TutorialFlags
     /// <summary>The client may send these before their deed. Were that deed then lost, its step has to be played again.</summary>
     public static bool IsLeftToDeed(string flag) => flag is Recruited or Trained || ByBattle.ContainsValue(flag);
 
-    public static void AfterWin(MetaDataState record, IMission mission) => Set(record, ByBattle.GetValueOrDefault(mission.MissionId));
+    public static void AfterWin(MetaDataState record, IMission mission)
+    {
+        Set(record, ByBattle.GetValueOrDefault(mission.MissionId));
+        Set(record, ByMilestone.GetValueOrDefault(mission.MissionId));
+    }
 
     public static void AfterKit(MetaDataState record, KitData kit) => Set(record, kit.KitName == NewPlayer.TutorialKit ? KitOpened : null);
 

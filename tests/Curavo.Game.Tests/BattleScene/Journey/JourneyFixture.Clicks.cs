@@ -55,6 +55,9 @@ public abstract partial class JourneyFixture
 
         var button = Selected.AllAbilities[ability];
         Assert.True(button.Node.IsActiveInTree);
+
+        // The opponent's turn may have begun meanwhile, and the buttons wait for it to end.
+        Player.WaitUntil(() => Player.CanClick(button.Node), BattlePatience);
         Player.Click(button.Node);
         Player.Wait(0.4f);
         return Picker.IsShow;
