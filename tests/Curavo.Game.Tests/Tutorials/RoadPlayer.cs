@@ -137,9 +137,11 @@ internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wandere
                 Battles.Add($"{GameManager.Instance?.StageOptions?.CurrentMission?.MissionData.Number}:{(battle.UserWon ? "won" : "lost")}");
             }
 
-            return battle.StageIsOver
-                ? (player.CanClick("Button0") ? "Button0" : "Button1")
-                : player.CanClick("Auto") ? "Auto" : null;
+            // On automatic and at the top speed, as a player who has seen a few battles would.
+            return battle.StageIsOver ? (player.CanClick("Button0") ? "Button0" : "Button1")
+                : !battle.IsAutoMode && player.CanClick("Auto") ? "Auto"
+                : battle.FastForwardSpeed < 3 && player.CanClick("Speed") ? "Speed"
+                : null;
         }
 
         // A message over the hub, such as the offer to send reminders, is answered as a player would: yes.
