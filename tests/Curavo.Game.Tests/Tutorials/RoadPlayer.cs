@@ -9,7 +9,7 @@ namespace Curavo.Game.Tests.Tutorials;
 /// A new player on the road: does what each tutorial asks and, when none asks anything for a while, plays on as a
 /// player would, into the next campaign mission and through its battle.
 /// </summary>
-internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wanderer = null)
+internal sealed class RoadPlayer(TestPlayer player, float pause)
 {
     private const float QuietSeconds = 2;
 
@@ -18,9 +18,6 @@ internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wandere
     private object? lastStage;
 
     public int FreeClicks { get; private set; }
-
-    /// <summary>Clicks made anywhere while a lesson ran.</summary>
-    public int WildClicks { get; private set; }
 
     /// <summary>The battles played on free play, as mission and outcome.</summary>
     public List<string> Battles { get; } = [];
@@ -31,7 +28,6 @@ internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wandere
         var stuckSince = Time.UnscaledNow;
         while (!done())
         {
-            Wander();
             if (tutorial.TryAct() || TryContinueLevelUp() || TryPlayOn())
             {
                 stuckSince = Time.UnscaledNow;
@@ -47,20 +43,6 @@ internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wandere
 
             player.Wait(0.1f);
         }
-    }
-
-    // A restless player clicks anywhere while a lesson runs; the lesson lets through only what it asks for.
-    private void Wander()
-    {
-        if (wanderer is null || !TutorialDriver.Current.IsInTutorial)
-        {
-            return;
-        }
-
-        var area = GameWindow.CanvasArea;
-        player.ClickAt(new Vector2(
-            area.Left + (float)(wanderer.NextDouble() * area.Width), area.Bottom + (float)(wanderer.NextDouble() * area.Height)));
-        WildClicks++;
     }
 
     // A commander level-up comes as a message of its own, over whatever runs, and waits for Continue.

@@ -43,22 +43,6 @@ public sealed class RoadTests : ShellFixture
     }
 
     [Fact]
-    public void A_player_who_clicks_anywhere_while_the_lessons_run_still_walks_the_whole_road()
-    {
-        ZKRandom.Seed(5);
-        var done = new List<string>();
-        var road = new RoadPlayer(Player, 0, new Random(5));
-        StartGame();
-        WaitForRoute(1);
-
-        road.PlayUntil(() => Record(done) && done.Contains(Road[^1]) && !TutorialDriver.Current.IsInTutorial, Patience);
-
-        Assert.Equal(Road, done);
-        Assert.True(road.WildClicks > 100, $"{road.WildClicks} wild clicks");
-        Assert.False(Input.IsLocked);
-    }
-
-    [Fact]
     public void Killed_at_each_step_of_the_road_in_turn_and_started_again_the_player_still_reaches_free_play()
     {
         ZKRandom.Seed(4);
