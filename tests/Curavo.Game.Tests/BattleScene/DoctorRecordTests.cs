@@ -75,6 +75,33 @@ public sealed class DoctorRecordTests : ScreenFixture
         Assert.Same(bridge, VazavuvBridge.Instance);
     }
 
+    [Fact]
+    public void The_records_are_made_again_at_each_login_so_that_none_reads_an_earlier_database()
+    {
+        GameData.Current = new GameData { MetaDataState = new MetaDataState() };
+        var earlier = Login();
+        var records = bridge.AllDoctorCardInfo;
+        earlier.Kill();
+        var later = Login();
+
+        var doctor = Assert.IsType<Doctor>(Assert.Single(bridge.AllDoctorCardInfo).CardObject);
+        Assert.NotSame(records, bridge.AllDoctorCardInfo);
+        Assert.Same(later, doctor.DoctorData.Tables);
+        Assert.Null(doctor.NextStarRank);
+        MetaManager.Kill();
+        GameData.Current = null;
+
+        static DataLayer Login()
+        {
+            var data = new BattleData();
+            data.AddDoctor("Styx", [100]);
+            DataLayer.Instance = data.Build();
+            MetaManager.Kill();
+            MetaManager.Init();
+            return DataLayer.Instance;
+        }
+    }
+
     private static Doctor Bot(string id, int[] costs, string[]? tags = null, float[]? masteries = null)
     {
         var data = new BattleData();

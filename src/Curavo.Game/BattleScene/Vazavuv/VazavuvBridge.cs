@@ -22,10 +22,9 @@ public sealed partial class VazavuvBridge : Component
     public static VazavuvBridge Ensure() =>
         Instance ?? Scenes.Persistent.Add(new Node(nameof(VazavuvBridge)).With(new VazavuvBridge())).Require<VazavuvBridge>();
 
-    /// <summary>Builds the roster's records, once the roster exists.</summary>
+    /// <summary>Builds the roster's records from the registry of the latest login.</summary>
     public void Init()
     {
-        GameManager.Instance?.OnBackOfficeReady -= Init;
         if (MetaManager.Instance is { } meta)
             AllDoctorCardInfo = GetCardsInfoFromAllVazavuv(meta.Vazavuv);
     }
@@ -118,10 +117,10 @@ public sealed partial class VazavuvBridge : Component
 
         Instance = this;
         Log.Info("DOCTOR BRIDGE NEW INSTANCE");
-        if (MetaManager.Instance is not null)
-            Init();
-        else
-            GameManager.Instance?.OnBackOfficeReady += Init;
+
+        // A registry that is there may be the last run's, whose doctors read a closed database: every login rebuilds.
+        MetaManager.Started += Init;
+        Init();
     }
 
     protected override void OnDestroy()
@@ -130,7 +129,7 @@ public sealed partial class VazavuvBridge : Component
         if (Instance != this)
             return;
 
-        GameManager.Instance?.OnBackOfficeReady -= Init;
+        MetaManager.Started -= Init;
         StopAllLoads();
         Instance = null;
     }
