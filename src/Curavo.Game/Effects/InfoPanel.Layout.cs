@@ -34,7 +34,8 @@ public sealed partial class InfoPanel
 
     private static Label AddText(Node root, string name, TextStyle style)
     {
-        root.AddChild(Kit.Label(name, style.OverArt.Centered, out var label).Stretched().Hidden());
+        // A long line wraps to a second one rather than losing its end.
+        root.AddChild(Kit.Label(name, style.OverArt.Centered.Wrapped, out var label).Stretched().Hidden());
         return label;
     }
 }

@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Battle;
 
@@ -16,6 +17,9 @@ public sealed class FirstBattleTests : ShellFixture
         WaitForRoute(1);
         var squad = new List<string>();
         Player.WaitUntil(() => StageManager.Instance()?.Stage is { } stage && (squad = [.. stage.Squad.Members.Select(m => m.Doctor.DoctorId)]).Count > 0, 60);
+
+        // The lessons speak of the patient as "her", and so does her name.
+        Assert.Equal((GenderType.Female, "Mrs. Average"), (GameManager.Instance!.StageOptions!.Gender, GameManager.Instance.StageOptions.PatientName));
 
         new TutorialPlayer(Player, pause).PlayUntil(AtHome, StepPatience);
 

@@ -80,7 +80,7 @@ public sealed partial class CuravoSceneManager : ZKSceneManager
         var female = mission.MissionData.BodyType != 0;
         Game.StageOptions = new UserStageOptions
         {
-            PatientName = ResourceManager.GetValue("DefaultPatientName"),
+            PatientName = ResourceManager.GetValue(female ? "DefaultPatientNameWomen" : "DefaultPatientName"),
             StageMode = StageMode.Kill,
             StageId = StageId.Undefined,
             CurrentCampaign = campaign,
