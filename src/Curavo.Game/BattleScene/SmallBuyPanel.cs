@@ -160,6 +160,8 @@ public sealed partial class SmallBuyPanel : Component
         ImmunityText.Text = "0";
         PotencyText.Text = "0";
         BuyButton.SetResourceAmount("0");
+        BuyButton.ButtonText?.Text = Texts.Get(CaptionKey(PurchaseState.Infect)).ToUpperInvariant();
+        BuyButton.SetEnableResource(true);
         BuyButton.SetEnable(false, 0, true, false);
         DiseaseIcon.Node.Active = false;
         DiseaseDescription.Text = "";

@@ -74,6 +74,10 @@ public sealed class PurchasePanelTests : ScreenFixture
         Assert.Equal(Texts.Get("Stage.BuyPanel.SelectDisease"), panel.DiseaseName.Text);
         Assert.False(panel.DiseaseIcon.Node.Active);
         Assert.All(panel.ShowWhenDiseases, shown => Assert.False(shown.Active));
+
+        // The caption of the last disease shown does not linger into the next battle's empty panel.
+        Assert.Equal(Texts.Get("Stage.Button.Infect").ToUpperInvariant(), panel.BuyButton.ButtonText!.Text);
+        Assert.True(panel.BuyButton.ResourceEnable);
     }
 
     [Theory]
