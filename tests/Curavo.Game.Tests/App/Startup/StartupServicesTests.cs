@@ -115,6 +115,27 @@ public sealed class StartupServicesTests : ShellFixture
                 .Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void A_first_gate_that_finds_a_damaged_database_leaves_chat_and_the_session_to_the_gate_that_passes()
+    {
+        Network.Change = (path, body) => path.StartsWith(global::Curavo.Model.Protocol.Routes.Content, StringComparison.Ordinal)
+            ? [.. body.Select(octet => (byte)~octet)]
+            : null;
+        StartGame();
+        WaitForMessage(1);
+        Assert.Equal([GameUnavailableMessageType.BACKOFFICE_ERROR], Shown);
+        Assert.False(GameManager.IsFirtsInitInPorgress);
+
+        Network.Change = null;
+        Player.Click("Button0");
+        WaitForRoute(1);
+
+        var player = BackendManager.Instance.BackendPlayerId;
+        Assert.Equal((player, player), (CrashReportNotifier.Instance!.UserId, AdsManager.Instance!.userId));
+        Assert.NotNull(Curavo.Game.Chat.ChatManager.Instance.ChatClient);
+        Assert.Contains("new_session", EventNames(AnalyticsManager.Instance!.Client.Events));
+    }
+
     private static List<string> EventNames(Curavo.Game.App.LocalRecords.BoundedRecordFile file) =>
         [.. file.ReadAll().Select(line => JsonDocument.Parse(line).RootElement.GetProperty("event").GetString()!)];
 }

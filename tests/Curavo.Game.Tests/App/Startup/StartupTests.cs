@@ -12,8 +12,11 @@ public sealed class StartupTests : ShellFixture
         { "cable", GameUnavailableMessageType.INTERNET_ERROR },
         { "record", GameUnavailableMessageType.BACKOFFICE_ERROR },
         { "campaign", GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "no record", GameUnavailableMessageType.BACKOFFICE_ERROR },
         { "manifest", GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "no manifest", GameUnavailableMessageType.BACKOFFICE_ERROR },
         { "server info", GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "no server info", GameUnavailableMessageType.HOST_UNREACHABLE },
         { "database", GameUnavailableMessageType.BACKOFFICE_ERROR },
         { "maintenance 12", GameUnavailableMessageType.MAINTENANCE },
         { "maintenance DATA_MISMATCH", GameUnavailableMessageType.DATA_MISMATCH },
@@ -152,6 +155,17 @@ public sealed class StartupTests : ShellFixture
     }
 
     [Fact]
+    public void An_unreadable_inbox_counts_as_an_empty_one()
+    {
+        Cause("inbox", on: true);
+        StartGame();
+        WaitForRoute(1);
+
+        Assert.Empty(Shown);
+        Assert.True(RoutineTasksManager.Instance.Running);
+    }
+
+    [Fact]
     public void A_server_on_a_lower_version_serves_the_build_from_staging_and_says_so_on_the_loading_screen()
     {
         Network.Change = (path, _) => path == global::Curavo.Model.Protocol.Routes.Version ? "1.5"u8.ToArray() : null;
@@ -210,8 +224,12 @@ public sealed class StartupTests : ShellFixture
         {
             "record" => (path, body) => path == routes.PlayerData ? Rewrite(body, "\"MetaDataState\":\"", "\"MetaDataState\":\"[") : null,
             "campaign" => (path, body) => path == routes.PlayerData ? Rewrite(body, "\"CampaignData\":\"", "\"CampaignData\":\"7") : null,
+            "no record" => (path, body) => path == routes.PlayerData ? Rewrite(body, "\"MetaDataState\":", "\"Elsewhere\":") : null,
             "manifest" => (path, body) => path == routes.TitleData ? Rewrite(body, "\"CdnManifest\":\"", "\"CdnManifest\":\"{") : null,
+            "no manifest" => (path, body) => path == routes.TitleData ? Rewrite(body, "\"CdnManifest\":", "\"Elsewhere\":") : null,
             "server info" => (path, body) => path == routes.TitleData ? Rewrite(body, "\"ServerInfo\":\"", "\"ServerInfo\":\"x") : null,
+            "no server info" => (path, body) => path == routes.TitleData ? Rewrite(body, "\"ServerInfo\":", "\"Elsewhere\":") : null,
+            "inbox" => (path, body) => path == routes.PlayerData ? Rewrite(body, "\"Inbox\":\"", "\"Inbox\":\"{") : null,
             "database" => (path, body) => path.StartsWith(global::Curavo.Model.Protocol.Routes.Content, StringComparison.Ordinal)
                 ? [.. body.Select(octet => (byte)~octet)]
                 : null,
