@@ -10,14 +10,16 @@ public sealed partial class VazavuvItemList
 
     /// <summary>
     /// Moves the card's container into <paramref name="list"/> and lets the borrower hear its clicks. A card still held
-    /// by an earlier borrower is first taken back from it.
+    /// by an earlier borrower is first taken back from it. A borrower with less room shows the card whole at
+    /// <paramref name="scale"/>, and the card takes that much room in its list.
     /// </summary>
-    public void Lend(DoctorItem card, Node list, Action<GenericButton> clicked)
+    public void Lend(DoctorItem card, Node list, Action<GenericButton> clicked, float scale = 1)
     {
         GiveBack(card);
         lent[card] = clicked;
         card.Button!.OnClick += clicked;
         card.Container.SetParent(list);
+        Resize(card, scale);
 
         // The roster draws only the cards in its own view, and a roster out of sight has switched its cards' buttons
         // off; a borrower shows its cards whole and working.
@@ -36,6 +38,7 @@ public sealed partial class VazavuvItemList
 
         card.Button!.OnClick -= clicked;
         card.Container.SetParent(VazavuvListContainer, keepWorld: true);
+        Resize(card, 1);
         card.AutoHideScrollItem?.ScreenSwitcherGameObject?.SetEnable(false, isManual: true, force: false);
         card.SetState(DoctorItemState.Normal, true);
     }
@@ -45,5 +48,11 @@ public sealed partial class VazavuvItemList
     {
         foreach (var card in lent.Keys.ToList())
             GiveBack(card);
+    }
+
+    private static void Resize(DoctorItem card, float scale)
+    {
+        card.Container.Sized(DoctorItem.Width * scale, DoctorItem.Height * scale);
+        card.Node.LocalScale = new Vector3(scale, scale, 1);
     }
 }

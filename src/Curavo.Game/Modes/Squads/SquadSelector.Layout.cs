@@ -1,3 +1,5 @@
+using Curavo.Game.Doctors.Roster;
+
 namespace Curavo.Game.Modes.Squads;
 
 // The row of five slots with the team's power under it; beside it the screen places the summed stats and, for editing,
@@ -6,6 +8,11 @@ public sealed partial class SquadSelector
 {
     public const float SlotWidth = 150;
     public const float SlotHeight = 240;
+
+    /// <summary>The size of a roster card in the candidates' strip, where the whole card must show.</summary>
+    public const float CandidateScale = CandidateHeight / DoctorItem.Height;
+
+    private const float CandidateHeight = 246;
     private const float SlotGap = 10;
 
     public required List<SquadMemberContainer> AllSquadMemberContainer { get; init; }
@@ -60,7 +67,7 @@ public sealed partial class SquadSelector
         stats = Kit.Panel(name + "Stats", Kit.Column("Rows", 2).Padded(Space.Large, Space.Medium).Stretched().As(out var rows));
 
         var content = Kit.Row("VazavuvContainer", Space.Medium);
-        var list = Kit.Scroll("VerticalList", content, Axis.Horizontal, out _).Band(60, 250);
+        var list = Kit.Scroll("VerticalList", content, Axis.Horizontal, out _).Band(60, CandidateHeight + 4);
         left = Kit.Panel(
             name + "Candidates",
             Kit.Label("TagRequiredText", TextStyle.Tag.Gold, out var title).Band(Space.Medium, 24, Space.Large).Hidden(),
