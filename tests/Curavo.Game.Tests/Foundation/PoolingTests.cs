@@ -39,6 +39,23 @@ public sealed class PoolingTests : IDisposable
         Assert.Null(pools.InstantiateAPS("Ember"));
     }
 
+    [Theory]
+    [InlineData("", "Spark", "Flare", false)]
+    [InlineData("", "Ember", "", true)]
+    [InlineData("Flare", "Spark", "Ember", true)]
+    [InlineData("Flare", "Ember", "Flare", false)]
+    public void A_pool_added_later_is_listed_unless_its_template_or_name_is_taken(
+        string listedName, string template, string name, bool listed)
+    {
+        var pools = Pools(true, new PoolingItems(Spark, 1, listedName));
+        var added = new PoolingItems(new NodeTemplate(template, () => new Node("Any")), 2, name);
+
+        pools.AddItem(added);
+
+        var copy = pools.InstantiateAPS(added.Name);
+        Assert.Equal(listed, copy?.Name == template + "(Clone)");
+    }
+
     [Fact]
     public void A_copy_given_back_keeps_its_scale_and_lies_at_no_depth()
     {

@@ -93,10 +93,10 @@ public sealed class ZKPoolingSystem(params IEnumerable<PoolingItems> pools) : Sc
         return PoolExpand ? MakeCopy(pool) : null;
     }
 
-    /// <summary>Lists a pool unless one of its name is listed, and fills it afresh.</summary>
+    /// <summary>Lists a pool unless a listed one matches it, and fills it afresh.</summary>
     public void AddItem(PoolingItems poolingItem)
     {
-        if (Find(poolingItem.Name) is null)
+        if (!poolingItems.Exists(listed => listed.Matches(poolingItem)))
         {
             poolingItems.Add(poolingItem);
         }

@@ -25,11 +25,11 @@ public static class CameraUtils
 
     /// <summary>Where the camera must stand, rather than straight before an object, to show it centred on an element.</summary>
     public static Vector3 GetPositionOfGameObjectToUI(
-        Camera camera, Node gameObjectToCenter, Vector3 cameraPositionToGameObject, Node uiElement)
+        Camera camera, Node GameObjectToCenter, Vector3 cameraPositionToGameObject, Node uiElement)
     {
         var viewport = Viewport(camera);
         var offCentre = (uiElement.CanvasRect.Center - viewport.Center) / viewport.Size;
-        var view = ViewAt(camera, Math.Abs(gameObjectToCenter.Position.Z - cameraPositionToGameObject.Z));
+        var view = ViewAt(camera, Math.Abs(GameObjectToCenter.Position.Z - cameraPositionToGameObject.Z));
         return cameraPositionToGameObject - new Vector3(offCentre * view, 0);
     }
 
