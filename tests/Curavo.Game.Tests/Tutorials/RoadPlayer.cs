@@ -134,8 +134,10 @@ internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wandere
                 Battles.Add($"{GameManager.Instance?.StageOptions?.CurrentMission?.MissionData.Number}:{(battle.UserWon ? "won" : "lost")}");
             }
 
-            // On automatic and at the top speed, as a player who has seen a few battles would.
-            return battle.StageIsOver ? (player.CanClick("Button0") ? "Button0" : "Button1")
+            // On automatic and at the top speed, as a player who has seen a few battles would; a popup opened on the way,
+            // such as the settings, is closed first.
+            return !battle.StageIsOver && player.CanClick("Close") ? "Close"
+                : battle.StageIsOver ? (player.CanClick("Button0") ? "Button0" : "Button1")
                 : !battle.IsAutoMode && player.CanClick("Auto") ? "Auto"
                 : battle.FastForwardSpeed < 3 && player.CanClick("Speed") ? "Speed"
                 : null;
