@@ -53,6 +53,9 @@ public sealed partial class GameManager
         {
             MessageId = "GameUnavailable",
             StyleName = MessageStyles.Simple,
+
+            // It must be answered even while a lesson's line holds the screen.
+            LayerName = MessageLayer.Over,
             Title = ResourceManager.GetValue(texts.Title),
             Description = ResourceManager.GetValue(texts.Text) + "<br><br>" + code,
             AllButtons = [ResourceManager.GetValue(texts.Button)],

@@ -289,6 +289,8 @@ public sealed partial class StageManager
             Music = null;
         }
 
+        // The HUD's pause belongs to its battle: kept, it would hold game time still in the next one from its first popup.
+        SetPause(false);
         SetAutoMode(false);
         SetFastForward(1, playSound: false);
         HealthConditionPanel?.Dispose();

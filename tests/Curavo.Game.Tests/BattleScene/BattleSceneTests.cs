@@ -124,12 +124,14 @@ public sealed class BattleSceneTests : BattleSceneFixture
         var first = Stage;
         Manager.IsInAbilityTurn = true;
         Manager.SetAutoMode(true);
+        Manager.SetPause(true);
         ((IBattleSettings)Manager).Restart();
         Player.WaitUntil(() => Manager.Stage is { IsRunning: true } stage && stage != first);
         var second = Stage;
         Host.Run(2);
 
-        Assert.False(Manager.IsInAbilityTurn || Manager.IsOpponentInAbilityTurn || Manager.IsAutoMode);
+        Assert.False(Manager.IsInAbilityTurn || Manager.IsOpponentInAbilityTurn || Manager.IsAutoMode || Manager.IsHudPaused);
+        Assert.False(Manager.StageHud!.PausePanel!.Node.Active);
         Assert.True(second.TotalElapsedTime > 1.5f);
         Assert.Null(first.Presenter);
 

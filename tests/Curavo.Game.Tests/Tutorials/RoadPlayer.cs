@@ -9,7 +9,7 @@ namespace Curavo.Game.Tests.Tutorials;
 /// A new player on the road: does what each tutorial asks and, when none asks anything for a while, plays on as a
 /// player would, into the next campaign mission and through its battle.
 /// </summary>
-internal sealed class RoadPlayer(TestPlayer player, float pause)
+internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wanderer = null)
 {
     private const float QuietSeconds = 2;
 
@@ -17,7 +17,8 @@ internal sealed class RoadPlayer(TestPlayer player, float pause)
     private double quietSince = double.NaN;
     private object? lastStage;
 
-    public int FreeClicks { get; private set; }
+    /// <summary>Clicks made anywhere while a lesson ran.</summary>
+    public int WildClicks { get; private set; }
 
     /// <summary>The battles played on free play, as mission and outcome.</summary>
     public List<string> Battles { get; } = [];
@@ -28,6 +29,7 @@ internal sealed class RoadPlayer(TestPlayer player, float pause)
         var stuckSince = Time.UnscaledNow;
         while (!done())
         {
+            Wander();
             if (tutorial.TryAct() || TryContinueLevelUp() || TryPlayOn())
             {
                 stuckSince = Time.UnscaledNow;
@@ -43,6 +45,20 @@ internal sealed class RoadPlayer(TestPlayer player, float pause)
 
             player.Wait(0.1f);
         }
+    }
+
+    // A restless player clicks anywhere while a lesson runs; the lesson lets through only what it asks for.
+    private void Wander()
+    {
+        if (wanderer is null || !TutorialDriver.Current.IsInTutorial)
+        {
+            return;
+        }
+
+        var area = GameWindow.CanvasArea;
+        player.ClickAt(new Vector2(
+            area.Left + (float)(wanderer.NextDouble() * area.Width), area.Bottom + (float)(wanderer.NextDouble() * area.Height)));
+        WildClicks++;
     }
 
     // A commander level-up comes as a message of its own, over whatever runs, and waits for Continue.
@@ -98,7 +114,6 @@ internal sealed class RoadPlayer(TestPlayer player, float pause)
         }
 
         player.Click(name);
-        FreeClicks++;
         quietSince = double.NaN;
         player.Wait(pause);
         return true;
@@ -119,8 +134,10 @@ internal sealed class RoadPlayer(TestPlayer player, float pause)
                 Battles.Add($"{GameManager.Instance?.StageOptions?.CurrentMission?.MissionData.Number}:{(battle.UserWon ? "won" : "lost")}");
             }
 
-            // On automatic and at the top speed, as a player who has seen a few battles would.
-            return battle.StageIsOver ? (player.CanClick("Button0") ? "Button0" : "Button1")
+            // On automatic and at the top speed, as a player who has seen a few battles would; a popup opened on the way,
+            // such as the settings, is closed first.
+            return !battle.StageIsOver && player.CanClick("Close") ? "Close"
+                : battle.StageIsOver ? (player.CanClick("Button0") ? "Button0" : "Button1")
                 : !battle.IsAutoMode && player.CanClick("Auto") ? "Auto"
                 : battle.FastForwardSpeed < 3 && player.CanClick("Speed") ? "Speed"
                 : null;
@@ -158,7 +175,11 @@ internal sealed class RoadPlayer(TestPlayer player, float pause)
     private static bool InBattle() => CuravoSceneManager.Instance?.CurrentScene?.SceneName != CuravoSceneManager.HomeSceneName;
 
     private static string Where() =>
-        $"scene {CuravoSceneManager.Instance?.CurrentScene?.SceneName}, screen {HomescreenManager.Instance?.CurrentScreen}, "
+        (StageManager.Instance() is { Stage: not null } battle
+            ? $"battle over {battle.StageIsOver}, auto {battle.IsAutoMode}, speed {battle.FastForwardSpeed}, hud paused {battle.IsHudPaused}, "
+                + $"game paused {battle.GamePause.IsGamePaused}, time scale {Time.Scale}, ability turn {battle.IsInAbilityTurn}; "
+            : "")
+        + $"scene {CuravoSceneManager.Instance?.CurrentScene?.SceneName}, screen {HomescreenManager.Instance?.CurrentScreen}, "
         + $"level claimed {GameData.Current?.MetaDataState?.LastPlayerLevelClaimed}, "
         + $"level {GameData.Current?.MetaDataState?.GetPlayerLevel(DataLayer.Instance).LevelId}";
 }

@@ -42,6 +42,30 @@ public sealed class RoadTests : ShellFixture
         Assert.All(Road, id => Assert.True(GameData.Current.MetaDataState.SettingState.GetTutorialProgress(id), id));
     }
 
+    [Theory]
+    [InlineData(5)]
+    public void A_player_who_clicks_anywhere_while_the_lessons_run_still_walks_the_whole_road(int seed)
+    {
+        ZKRandom.Seed(seed);
+        var done = new List<string>();
+        var road = new RoadPlayer(Player, 0, new Random(seed));
+        StartGame();
+        WaitForRoute(1);
+
+        try
+        {
+            road.PlayUntil(() => Record(done) && done.Contains(Road[^1]) && !TutorialDriver.Current.IsInTutorial, Patience);
+        }
+        catch (PlayException stuck)
+        {
+            throw new PlayException($"{stuck.Message}; the road so far: {string.Join(", ", done)}");
+        }
+
+        Assert.Equal(Road, done);
+        Assert.True(road.WildClicks > 100, $"{road.WildClicks} wild clicks");
+        Assert.False(Input.IsLocked);
+    }
+
     [Fact]
     public void Killed_at_each_step_of_the_road_in_turn_and_started_again_the_player_still_reaches_free_play()
     {

@@ -29,12 +29,4 @@ internal static class ArenaBoardLayout
             Kit.List("ArenaRewardPanelContainer", Kit.Column("Rows", Space.Small), Axis.Vertical, row, out list)
                 .Place(left, ListTop, Width, Space.FrameHeight - ListTop - Space.Margin));
     }
-
-    /// <summary>The header of both boards: the player's name, their rank as stored and the offence squad's power.</summary>
-    public static void FillHeader(Label userName, Label userRank, Label userPower)
-    {
-        userName.Text = BackendManager.Instance.PlayerName;
-        userRank.Text = ArenaFigures.Rank(ArenaInfo.Instance.CurrentRank);
-        userPower.Text = ArenaFigures.OfOffence(GameData.Current.MetaDataState);
-    }
 }

@@ -1,7 +1,5 @@
 using Curavo.Game.App;
 using Curavo.Game.App.Analytics;
-using Curavo.Game.Home;
-using Curavo.Game.Modes.Squads;
 
 namespace Curavo.Game.Modes.Arena;
 
@@ -9,13 +7,11 @@ namespace Curavo.Game.Modes.Arena;
 /// The offence squad against the chosen opponent. Ready registers the match, and only on the back office's yes spends
 /// the token, starts the wait before the next match and opens the battle. The squad is saved however the screen is left.
 /// </summary>
-public sealed partial class ArenaOffenseSquadScreen : SquadSelectorScreen
+public sealed partial class ArenaOffenseSquadScreen : ArenaSquadScreen
 {
     static ArenaOffenseSquadScreen() => GameLoop.Resetting += () => Instance = null;
 
     public static ArenaOffenseSquadScreen? Instance { get; private set; }
-
-    public required SquadSelector Squad { get; init; }
 
     // The key names the defence, as the stored texts have always had it.
     public override string Title => string.Format(base.Title, Texts.Get("Homescreen.ArenaDefenseTeam.Title"));
@@ -24,29 +20,21 @@ public sealed partial class ArenaOffenseSquadScreen : SquadSelectorScreen
 
     private UserStageOptions Options => userStageOptions!;
 
-    public override void Init(UserStageOptions options, StageMode mode, bool CreateChildrenScreenSwitcher)
-    {
-        Instance = this;
-        base.Init(options, mode, CreateChildrenScreenSwitcher);
-        ReadyButton.ButtonText!.Text = Texts.Get("Homescreen.Meta.Ready").ToUpperInvariant();
-        Squad.Init();
-    }
+    protected override string ReadyKey => "Homescreen.Meta.Ready";
+
+    protected override ArenaSquad EditedSquad => Arena.OffenceSquad;
 
     public override void Appear(float speed)
     {
         base.Appear(speed);
-        Squad.Node.Active = Squad.LeftPanel.Active = true;
-        Squad.SetSquadSelectorMode(SquadSelectorMode.Edit);
-        Squad.SetInfo(Arena.OffenceSquad);
         var tokens = Consumable.Named(MetaStateSettings.ArenaTokens, DataLayer.Instance);
         ReadyButton.SetResource(GameManager.Instance?.GetConsumableImage(tokens), "1");
     }
 
+    // Kept however the screen is left; the defence keeps an edit only by its button.
     public override void Disappear(float speed, bool disableScreenOnFinish)
     {
         Squad.Save(localOnly: false);
-        Squad.Clear();
-        Squad.Node.Active = Squad.LeftPanel.Active = false;
         base.Disappear(speed, disableScreenOnFinish);
     }
 
@@ -82,6 +70,8 @@ public sealed partial class ArenaOffenseSquadScreen : SquadSelectorScreen
 
         RaiseNavigationChange(ScreenName.Load, 0);
     }
+
+    protected override void BecomeInstance() => Instance = this;
 
     protected override void OnCreate()
     {

@@ -3,14 +3,6 @@ namespace Curavo.Game.Modes.Arena;
 // The shared frame of the arena's boards, with leaderboard rows.
 public sealed partial class ArenaRankScreen
 {
-    public required Label ArenaRewardPanelUserName { get; init; }
-
-    public required Label ArenaRewardPanelUserRank { get; init; }
-
-    public required Label ArenaRewardPanelUserPower { get; init; }
-
-    public required GenericList ArenaRewardPanelContainer { get; init; }
-
     public static Node Create()
     {
         var node = ArenaBoardLayout.Create("ArenaRankScreen", ArenaRankListItem.Create, out var name, out var rank, out var power, out var list);

@@ -1,9 +1,7 @@
-using Curavo.Game.Home;
-
 namespace Curavo.Game.Modes.Arena;
 
 /// <summary>A slice of the arena's leaderboard: the top of it for those near the top, else the ranks around the player.</summary>
-public sealed partial class ArenaRankScreen : ScreenBase
+public sealed partial class ArenaRankScreen : ArenaBoardScreen
 {
     private const int BoardSize = 50;
     private const int TopOfBoard = 50;
@@ -15,17 +13,10 @@ public sealed partial class ArenaRankScreen : ScreenBase
 
     public override string Title => Texts.Get("Homescreen.ArenaRank.Title");
 
-    public override void Init(UserStageOptions options, StageMode mode, bool CreateChildrenScreenSwitcher)
-    {
-        Instance = this;
-        base.Init(options, mode, false);
-        ScreenSwitcher!.CreateChildrenComponentList();
-    }
-
     public override void Appear(float speed)
     {
         base.Appear(speed);
-        ArenaBoardLayout.FillHeader(ArenaRewardPanelUserName, ArenaRewardPanelUserRank, ArenaRewardPanelUserPower);
+        FillHeader();
         var arena = ArenaInfo.Instance;
         if (arena.CurrentRank < TopOfBoard)
             arena.GetLeaderboard(OnRankResultCompleted, BoardSize);
@@ -41,18 +32,13 @@ public sealed partial class ArenaRankScreen : ScreenBase
         if (entries is not { Count: > 0 })
             return;
 
-        ArenaRewardPanelContainer.Clear();
-        ArenaRankListItem? own = null;
-        foreach (var entry in entries)
+        FillRows<ArenaRankListItem, LeaderboardEntry>(entries, (row, entry) =>
         {
-            var row = (ArenaRankListItem)ArenaRewardPanelContainer.Add(readOnly: false, resetTransform: true);
             var mine = entry.PlayerId == BackendManager.Instance.BackendPlayerId;
             row.UpdateInfo(entry.DisplayName, entry.Position + 1, mine);
-            if (mine)
-                own = row;
-        }
-
-        if (own is not null)
-            Tweens.After(ScrollDelay, () => Utils.SetPositionToItemInScrollRect(own.Node, 0, FitType.Center), unscaled: false).For(this);
+            return mine;
+        }, ScrollDelay, 0);
     }
+
+    protected override void BecomeInstance() => Instance = this;
 }

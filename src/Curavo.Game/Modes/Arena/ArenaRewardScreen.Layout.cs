@@ -3,14 +3,6 @@ namespace Curavo.Game.Modes.Arena;
 // The shared frame of the arena's boards, with payout bands.
 public sealed partial class ArenaRewardScreen
 {
-    public required Label ArenaRewardPanelUserName { get; init; }
-
-    public required Label ArenaRewardPanelUserRank { get; init; }
-
-    public required Label ArenaRewardPanelUserPower { get; init; }
-
-    public required GenericList ArenaRewardPanelContainer { get; init; }
-
     public static Node Create()
     {
         var node = ArenaBoardLayout.Create("ArenaRewardScreen", ArenaRewardListItem.Create, out var name, out var rank, out var power, out var list);

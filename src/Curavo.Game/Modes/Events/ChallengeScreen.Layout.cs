@@ -7,15 +7,11 @@ public sealed partial class ChallengeScreen
 {
     public required DailyObjectiveWidget DailyObjectiveWidget { get; init; }
 
-    public required GenericList ContentList { get; init; }
-
-    public required ScrollView ScrollRect { get; init; }
-
     public static Node Create()
     {
         var node = Kit.Screen(
             "ChallengeScreen",
-            EventScreen.CardRow(out var list, out var scroll),
+            CardRow(out var list, out var scroll),
             DailyObjectiveWidget.Create("DailyObjectiveWidget", 720, out var objective).Box(Space.Margin + Space.Small, 968, 720, 70));
         return node.With(new ChallengeScreen { ScreenName = ScreenName.Challenge, DailyObjectiveWidget = objective, ContentList = list, ScrollRect = scroll });
     }

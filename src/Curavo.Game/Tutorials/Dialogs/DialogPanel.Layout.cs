@@ -1,3 +1,5 @@
+using Curavo.Game.Tutorials.Steps;
+
 namespace Curavo.Game.Tutorials.Dialogs;
 
 // A band along the bottom of the screen: a doctor in a box at each end, and the speaker's words beside it.
@@ -10,8 +12,8 @@ public sealed partial class DialogPanel
     private const float TextInset = BoxWidth + (2 * Margin);
     private const float FrontHeight = 420;
 
-    // Just in front of the driver's input block.
-    private const int BehindOrder = 30002;
+    // In front of the scene and its ordinary popups, yet behind what a step lifts, which stays within reach.
+    private const int BehindOrder = TutorialObject.LiftedOrder - 2;
 
     public static TextStyle TitleCureMaterial => TextStyle.Title.In(Palette.Cure);
 
@@ -68,9 +70,11 @@ public sealed partial class DialogPanel
         };
         var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, Margin, Margin).With(new PointerArea(), out var bandArea);
 
-        // Behind the game's popups, so that one that must be answered, such as maintenance, still can be.
+        // While a line is up a click anywhere reads it: a reward or button of a popup below, such as the end panel's,
+        // would open something over the line or leave the lesson's scene. Popups that must be answered even then,
+        // such as maintenance, lie on the layer above.
         var behind = new Node("DialogClickCatcher").Stretched()
-            .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Default, Order = BehindOrder })
+            .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Tutorial, Order = BehindOrder })
             .With(new PointerArea(), out var behindArea);
         bandArea.Clicked += _ => built.Clicked();
         behindArea.Clicked += _ => built.Clicked();
