@@ -135,7 +135,7 @@ public sealed class TooltipTests : MessageFixture
     }
 
     [Fact]
-    public void Beside_a_turned_figure_it_rests_against_the_figures_outline()
+    public void A_turned_figure_shows_its_tooltip_while_the_pointer_rests_on_it_and_the_tooltip_rests_against_its_outline()
     {
         var size = new Vector3(300, 200, 40);
         var view = Screen.AddChild(new Node("View").Sized(600, 600).At(Anchor.Center, -300, 0)).Add(new ModelView());
@@ -143,13 +143,16 @@ public sealed class TooltipTests : MessageFixture
         {
             LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 4),
         }.With(new BoxVolume { Size = size }));
-        var tooltip = Add(new MessageTooltip { Description = Text, Anchor = figure, ImmediateDispatch = true });
+        var tooltip = figure.WithTooltip("Title", Text, RightMiddle).Require<ZKTooltipAnchor>().TooltipInfo;
+        Player.MoveTo(view.ToCanvas(figure));
         Player.Wait(0.5f);
 
         var outline = Enumerable.Range(0, 8)
             .Select(corner => view.ToCanvas(figure, (new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) - new Vector3(0.5f)) * size))
             .ToList();
         Assert.Equal(outline.Max(corner => corner.X), ShownSide(tooltip).CanvasRect.Left, 0.5f);
+        Player.MoveTo(new Vector2(500, 400));
+        Assert.Empty(Manager.CurrentMessages);
     }
 
     private static Node ShownSide(MessageTooltip tooltip) =>
