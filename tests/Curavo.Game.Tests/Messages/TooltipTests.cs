@@ -1,3 +1,4 @@
+using Curavo.Engine.Models;
 using static Curavo.Game.Ui.Messages.Tooltips.ZKTooltipPosition;
 
 namespace Curavo.Game.Tests.Messages;
@@ -131,6 +132,27 @@ public sealed class TooltipTests : MessageFixture
         Player.ClickAt(Vector2.Zero);
 
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_turned_figure_shows_its_tooltip_while_the_pointer_rests_on_it_and_the_tooltip_rests_against_its_outline()
+    {
+        var size = new Vector3(300, 200, 40);
+        var view = Screen.AddChild(new Node("View").Sized(600, 600).At(Anchor.Center, -300, 0)).Add(new ModelView());
+        var figure = view.Node.AddChild(new Node("Figure")
+        {
+            LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 4),
+        }.With(new BoxVolume { Size = size }));
+        var tooltip = figure.WithTooltip("Title", Text, RightMiddle).Require<ZKTooltipAnchor>().TooltipInfo;
+        Player.MoveTo(view.ToCanvas(figure));
+        Player.Wait(0.5f);
+
+        var outline = Enumerable.Range(0, 8)
+            .Select(corner => view.ToCanvas(figure, (new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) - new Vector3(0.5f)) * size))
+            .ToList();
+        Assert.Equal(outline.Max(corner => corner.X), ShownSide(tooltip).CanvasRect.Left, 0.5f);
+        Player.MoveTo(new Vector2(500, 400));
+        Assert.Empty(Manager.CurrentMessages);
     }
 
     private static Node ShownSide(MessageTooltip tooltip) =>

@@ -75,8 +75,11 @@ public sealed class MessageTooltip : Message
         var (node, bounds) = anchor.GetInChildren<BoxVolume>() is { } box ? (box.Node, box.LocalBounds)
             : anchor.GetInChildren<ModelRenderer>() is { } renderer ? (renderer.Node, renderer.Mesh.Bounds)
             : (anchor, default);
-        var (one, other) = (view.ToCanvas(node, bounds.Min), view.ToCanvas(node, bounds.Max));
-        return new Area(Vector2.Min(one, other), Vector2.Max(one, other));
+        // Every corner: two opposite ones of a turned figure can both lie within its outline.
+        var corners = Enumerable.Range(0, 8)
+            .Select(corner => view.ToCanvas(node, bounds.Min + (bounds.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2))))
+            .ToList();
+        return new Area(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     // In real time: a tutorial's tooltips follow their objects while the battle stands still.

@@ -1,12 +1,15 @@
+using Curavo.Engine.Models;
+
 namespace Curavo.Game.Ui.Messages.Tooltips;
 
-/// <summary>Shows a tooltip while the pointer rests on its node.</summary>
+/// <summary>Shows a tooltip while the pointer rests on its node, or on the box of a figure in a view.</summary>
 public sealed class ZKTooltipAnchor : Component, IHoverHandler
 {
     private const int IdLength = 6;
 
     private Tween? appearTween;
     private bool isMouseOver;
+    private bool isOverFigure;
 
     /// <summary>Raised just before each showing: the moment to fill in texts that change.</summary>
     public event Action? OnTooltipAppear;
@@ -30,23 +33,42 @@ public sealed class ZKTooltipAnchor : Component, IHoverHandler
     /// <summary>Cancels an appearance that is still waiting out its delay.</summary>
     public void KillTween() => appearTween?.Kill();
 
-    void IHoverHandler.OnPointerEnter(PointerEvent pointer)
-    {
-        if (isMouseOver || Node.Get<Button>() is { Enabled: false } or { Interactable: false })
-        {
-            return;
-        }
-
-        isMouseOver = true;
-        KillTween();
-        appearTween = Tweens.After(AppearDelay, AppearTooltip);
-    }
+    void IHoverHandler.OnPointerEnter(PointerEvent pointer) => Hover();
 
     void IHoverHandler.OnPointerExit(PointerEvent pointer) => Leave();
 
     protected override void OnCreate() => CompleteRequest();
 
-    protected override void OnDisable() => Leave();
+    // A figure has no rectangle for the pointer to enter, so the box that it is picked by is watched instead.
+    protected override void OnFrame()
+    {
+        if (Node.Get<BoxVolume>() is not { } box || Node.GetInParents<ModelView>() is not { } view)
+        {
+            return;
+        }
+
+        var isOver = !Input.IsPointerLocked && view.Pick(Input.PointerPosition) == box;
+        if (isOver == isOverFigure)
+        {
+            return;
+        }
+
+        isOverFigure = isOver;
+        if (isOver)
+        {
+            Hover();
+        }
+        else
+        {
+            Leave();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        isOverFigure = false;
+        Leave();
+    }
 
     protected override void OnDestroy() => Dismiss();
 
@@ -57,6 +79,18 @@ public sealed class ZKTooltipAnchor : Component, IHoverHandler
         {
             TooltipInfo.MessageId = Utils.RandomString(IdLength);
         }
+    }
+
+    private void Hover()
+    {
+        if (isMouseOver || Node.Get<Button>() is { Enabled: false } or { Interactable: false })
+        {
+            return;
+        }
+
+        isMouseOver = true;
+        KillTween();
+        appearTween = Tweens.After(AppearDelay, AppearTooltip);
     }
 
     private void Leave()
