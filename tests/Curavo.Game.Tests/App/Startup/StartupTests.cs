@@ -107,6 +107,37 @@ public sealed class StartupTests : ShellFixture
         Assert.False(RoutineTasksManager.Instance.Running);
     }
 
+    [Theory]
+    [InlineData(true, 599, false)]
+    [InlineData(true, 601, true)]
+    [InlineData(false, 601, false)]
+    public void Only_the_home_screen_restarts_after_more_than_ten_minutes_in_the_background(bool atHome, int seconds, bool restarts)
+    {
+        if (atHome)
+        {
+            ReplaceServer(Options with { PrepareAccount = (record, _, _) => record.SettingState.TutorialProgress[TutorialIds.FirstBattle] = true });
+        }
+
+        StartGame();
+        WaitForRoute(1);
+        GameWindow.Minimise();
+        Player.Wait(seconds);
+        GameWindow.Restore();
+
+        if (restarts)
+        {
+            WaitForRoute(2);
+        }
+        else
+        {
+            Player.Wait(5);
+        }
+
+        Assert.Equal(restarts ? 2 : 1, Routes.Count);
+        Assert.Equal(atHome ? CuravoSceneManager.HomeSceneName : CuravoSceneManager.STAGE_NAME, Routes[^1]);
+        Assert.True(RoutineTasksManager.Instance.Running);
+    }
+
     [Fact]
     public void The_routine_tasks_stop_the_game_for_maintenance_refresh_the_wallet_and_notice_another_device()
     {
