@@ -107,6 +107,26 @@ public sealed class StartupTests : ShellFixture
         Assert.False(RoutineTasksManager.Instance.Running);
     }
 
+    [Fact]
+    public void Two_failures_in_a_row_show_two_messages_and_either_button_restarts_once()
+    {
+        StartGame();
+        WaitForRoute(1);
+
+        GameManager.Instance!.ShowUnavailableMessage(GameUnavailableMessageType.HOST_UNREACHABLE);
+        GameManager.Instance.ShowUnavailableMessage(GameUnavailableMessageType.DATA_MISMATCH);
+        WaitForMessage(2);
+        Assert.Equal(2, MessageManager.Instance.CurrentMessages.Count(message => message.MessageId == "GameUnavailable"));
+        Assert.True(Player.SeesText("Error code: DATA_MISMATCH"));
+
+        Player.Click("Button0");
+        WaitForRoute(2);
+        Player.Wait(5);
+
+        Assert.Equal(2, Routes.Count);
+        Assert.Equal([GameUnavailableMessageType.HOST_UNREACHABLE, GameUnavailableMessageType.DATA_MISMATCH], Shown);
+    }
+
     [Theory]
     [InlineData(true, 599, false)]
     [InlineData(true, 601, true)]
