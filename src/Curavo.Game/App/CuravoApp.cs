@@ -85,11 +85,6 @@ public sealed class CuravoApp : Component
     private static Node BuildFirstScene()
     {
         _ = MessageManager.Instance;
-        if (Theme.Instance is null)
-        {
-            Scenes.Persistent.Add(Theme.Create());
-        }
-
         LoadingScreen.Ensure();
         SettingsPanel.Start(Instance!.Services.SupportAddress);
         GameManager.Ensure();

@@ -74,7 +74,7 @@ public sealed class StartupTests : ShellFixture
         CuravoSceneManager.RestartApplication();
         WaitForRoute(3);
 
-        foreach (var name in new[] { GameManager.ObjectName, nameof(MessageManager), Theme.NodeName, LoadingScreen.ObjectName, "Backend" })
+        foreach (var name in new[] { GameManager.ObjectName, nameof(MessageManager), LoadingScreen.ObjectName, "Backend" })
         {
             Assert.Single(Scenes.Persistent.Roots, root => root.Name == name);
         }
