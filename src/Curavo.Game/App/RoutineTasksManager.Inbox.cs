@@ -3,9 +3,6 @@ namespace Curavo.Game.App;
 // The inbox: the server's reward messages merged into the one saved on the device.
 public sealed partial class RoutineTasksManager
 {
-    /// <summary>Raised on the main thread when the inbox task has brought a message that was not there before.</summary>
-    public static event Action? InboxMessagesArrived;
-
     /// <summary>
     /// Adds the server's messages that the saved inbox lacks and drops the expired ones. True when a message was
     /// added and is still there: one that came already expired is no news.
@@ -41,7 +38,8 @@ public sealed partial class RoutineTasksManager
             && GameJson.TryRead<List<StateInboxMessage>>(result.Data.GetValueOrDefault(PlayerRecords.InboxKey), out var inbox)
             && SyncInboxMessages(inbox))
         {
-            InboxMessagesArrived?.Invoke();
+            // The hub lights its badge and chimes only while it shows; elsewhere it counts again when it next appears.
+            Home.MainScreen.Instance?.SetInboxNotification(true);
         }
     }
 }

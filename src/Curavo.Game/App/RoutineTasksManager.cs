@@ -17,7 +17,7 @@ public sealed partial class RoutineTasksManager
     private CloudScriptMethod? methodPlayerStatus;
     private int lastServerInfoCacheVersion;
 
-    static RoutineTasksManager() => GameLoop.Resetting += () => (instance, InboxMessagesArrived) = (null, null);
+    static RoutineTasksManager() => GameLoop.Resetting += () => instance = null;
 
     private RoutineTasksManager()
     {

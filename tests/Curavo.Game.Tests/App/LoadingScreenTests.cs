@@ -39,6 +39,26 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.InRange(closedAt!.Value - start, fadeFrom + 0.7, fadeFrom + 1.3);
     }
 
+    [Theory]
+    [InlineData(null, 60)]
+    [InlineData(30, 30)]
+    public void The_overlay_draws_at_fifteen_frames_and_leaves_the_rate_that_the_ready_scene_set(int? sceneRate, int after)
+    {
+        GameWindow.FrameCap = 60;
+        screen.CreateLoadingScreen(StageMode.Kill, true, LoadingScreenHintName.Undefined);
+        Assert.Equal(15, GameWindow.FrameCap);
+
+        if (sceneRate is { } rate)
+        {
+            Curavo.Game.App.Quality.PerformanceManager.ChangeFps(rate);
+        }
+
+        screen.RemoveLoadingScreen();
+        host.Run(8);
+
+        Assert.Equal((false, after), (screen.LoadingIsActive, GameWindow.FrameCap));
+    }
+
     [Fact]
     public void Hints_take_turns_and_one_asked_for_by_name_is_shown_once_without_moving_the_turn()
     {

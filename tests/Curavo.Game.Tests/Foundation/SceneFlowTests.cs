@@ -23,9 +23,13 @@ public sealed class SceneFlowTests : IDisposable
         manager.SwitchScene("Home");
         host.Run(1);
 
+        // A switch to the scene already shown goes through the whole cycle again.
+        manager.SwitchScene("Home");
+        host.Run(1);
+
         Assert.Equal(
             "build Home, build Battle, load Home, ready Home, unload Home, "
-                + "load Battle, ready Battle, unload Battle, load Home, ready Home",
+                + "load Battle, ready Battle, unload Battle, load Home, ready Home, unload Home, load Home, ready Home",
             string.Join(", ", calls));
         host.ThrowIfErrors();
     }

@@ -265,7 +265,13 @@ public sealed partial class LoadingScreen : Component
         loadingCircleTween = null;
         Node.Active = false;
         LoadingIsActive = false;
-        GameWindow.FrameCap = frameCapBefore;
+
+        // The scene that became ready may have set its own rate meanwhile, as the home screen does; that one stays.
+        if (GameWindow.FrameCap == LoadingFrameRate)
+        {
+            GameWindow.FrameCap = frameCapBefore;
+        }
+
         LoadingFinish?.Invoke();
         currentHint?.Destroy();
         currentHint = null;

@@ -7,21 +7,22 @@ namespace Curavo.Game.Tests.App.Startup;
 
 public sealed class StartupTests : ShellFixture
 {
-    public static TheoryData<string, GameUnavailableMessageType> Faults => new()
+    /// <summary>A fault, the reason that a first start shows for it, and the one that a restart after a good start shows.</summary>
+    public static TheoryData<string, GameUnavailableMessageType, GameUnavailableMessageType> Faults => new()
     {
-        { "cable", GameUnavailableMessageType.INTERNET_ERROR },
-        { "record", GameUnavailableMessageType.BACKOFFICE_ERROR },
-        { "campaign", GameUnavailableMessageType.BACKOFFICE_ERROR },
-        { "no record", GameUnavailableMessageType.BACKOFFICE_ERROR },
-        { "manifest", GameUnavailableMessageType.BACKOFFICE_ERROR },
-        { "no manifest", GameUnavailableMessageType.BACKOFFICE_ERROR },
-        { "server info", GameUnavailableMessageType.BACKOFFICE_ERROR },
-        { "no server info", GameUnavailableMessageType.HOST_UNREACHABLE },
-        { "database", GameUnavailableMessageType.BACKOFFICE_ERROR },
-        { "maintenance 12", GameUnavailableMessageType.MAINTENANCE },
-        { "maintenance DATA_MISMATCH", GameUnavailableMessageType.DATA_MISMATCH },
-        { "login refused", GameUnavailableMessageType.HOST_UNREACHABLE },
-        { "mission reply", GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "cable", GameUnavailableMessageType.INTERNET_ERROR, GameUnavailableMessageType.HOST_UNREACHABLE },
+        { "record", GameUnavailableMessageType.BACKOFFICE_ERROR, GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "campaign", GameUnavailableMessageType.BACKOFFICE_ERROR, GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "no record", GameUnavailableMessageType.BACKOFFICE_ERROR, GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "manifest", GameUnavailableMessageType.BACKOFFICE_ERROR, GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "no manifest", GameUnavailableMessageType.BACKOFFICE_ERROR, GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "server info", GameUnavailableMessageType.BACKOFFICE_ERROR, GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "no server info", GameUnavailableMessageType.HOST_UNREACHABLE, GameUnavailableMessageType.HOST_UNREACHABLE },
+        { "database", GameUnavailableMessageType.BACKOFFICE_ERROR, GameUnavailableMessageType.BACKOFFICE_ERROR },
+        { "maintenance 12", GameUnavailableMessageType.MAINTENANCE, GameUnavailableMessageType.MAINTENANCE },
+        { "maintenance DATA_MISMATCH", GameUnavailableMessageType.DATA_MISMATCH, GameUnavailableMessageType.DATA_MISMATCH },
+        { "login refused", GameUnavailableMessageType.HOST_UNREACHABLE, GameUnavailableMessageType.HOST_UNREACHABLE },
+        { "mission reply", GameUnavailableMessageType.BACKOFFICE_ERROR, GameUnavailableMessageType.BACKOFFICE_ERROR },
     };
 
     [Fact]
@@ -110,6 +111,57 @@ public sealed class StartupTests : ShellFixture
     }
 
     [Fact]
+    public void Two_failures_in_a_row_show_two_messages_and_either_button_restarts_once()
+    {
+        StartGame();
+        WaitForRoute(1);
+
+        GameManager.Instance!.ShowUnavailableMessage(GameUnavailableMessageType.HOST_UNREACHABLE);
+        GameManager.Instance.ShowUnavailableMessage(GameUnavailableMessageType.DATA_MISMATCH);
+        WaitForMessage(2);
+        Assert.Equal(2, MessageManager.Instance.CurrentMessages.Count(message => message.MessageId == "GameUnavailable"));
+        Assert.True(Player.SeesText("Error code: DATA_MISMATCH"));
+
+        Player.Click("Button0");
+        WaitForRoute(2);
+        Player.Wait(5);
+
+        Assert.Equal(2, Routes.Count);
+        Assert.Equal([GameUnavailableMessageType.HOST_UNREACHABLE, GameUnavailableMessageType.DATA_MISMATCH], Shown);
+    }
+
+    [Theory]
+    [InlineData(true, 599, false)]
+    [InlineData(true, 601, true)]
+    [InlineData(false, 601, false)]
+    public void Only_the_home_screen_restarts_after_more_than_ten_minutes_in_the_background(bool atHome, int seconds, bool restarts)
+    {
+        if (atHome)
+        {
+            ReplaceServer(Options with { PrepareAccount = (record, _, _) => record.SettingState.TutorialProgress[TutorialIds.FirstBattle] = true });
+        }
+
+        StartGame();
+        WaitForRoute(1);
+        GameWindow.Minimise();
+        Player.Wait(seconds);
+        GameWindow.Restore();
+
+        if (restarts)
+        {
+            WaitForRoute(2);
+        }
+        else
+        {
+            Player.Wait(5);
+        }
+
+        Assert.Equal(restarts ? 2 : 1, Routes.Count);
+        Assert.Equal(atHome ? CuravoSceneManager.HomeSceneName : CuravoSceneManager.STAGE_NAME, Routes[^1]);
+        Assert.True(RoutineTasksManager.Instance.Running);
+    }
+
+    [Fact]
     public void The_routine_tasks_stop_the_game_for_maintenance_refresh_the_wallet_and_notice_another_device()
     {
         StartGame();
@@ -133,8 +185,8 @@ public sealed class StartupTests : ShellFixture
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_fault_shows_its_reason_and_retry_starts_again_until_the_fault_is_gone(
-        string fault, GameUnavailableMessageType reason)
+    public void A_fault_shows_its_reason_and_retry_starts_again_until_the_fault_is_gone_twice_in_one_process(
+        string fault, GameUnavailableMessageType reason, GameUnavailableMessageType afterRestart)
     {
         Cause(fault, on: true);
         StartGame();
@@ -148,10 +200,45 @@ public sealed class StartupTests : ShellFixture
         Player.Click("Button0");
         WaitForRoute(1);
 
-        Assert.Equal([reason, reason], Shown);
-        Assert.InRange(Network.SentTo(global::Curavo.Model.Protocol.Routes.Login), 1, 3);
+        // Again after a start that went through, as the home screen restarts after the daily reset.
+        CuravoSceneManager.RestartApplication();
+        Cause(fault, on: true);
+        WaitForMessage(3);
+        Assert.True(Player.SeesText($"Error code: {afterRestart}"));
+        Cause(fault, on: false);
+        Player.Click("Button0");
+        WaitForRoute(2);
+
+        Assert.Equal([reason, reason, afterRestart], Shown);
+        Assert.InRange(Network.SentTo(global::Curavo.Model.Protocol.Routes.Login), 2, 5);
         Assert.True(GameManager.Instance!.IsGameAvailable);
         Assert.True(RoutineTasksManager.Instance.Running);
+        Assert.False(Player.Sees("Button0"));
+    }
+
+    [Fact]
+    public void A_stopped_server_is_reported_until_it_is_back_and_retry_then_logs_in_twice_in_one_process()
+    {
+        var address = Server.Address.GetLeftPart(UriPartial.Authority);
+        Stop(Server);
+        CuravoApp.Start(new BackendSettings(new Uri(address), Folder) { Transport = Network });
+        Reported(GameUnavailableMessageType.INTERNET_ERROR);
+        Server = StartServer(Options with { Urls = address });
+        Player.Click("Button0");
+        WaitForRoute(1);
+
+        // Stopped under a running game: the next server-status check finds nobody there.
+        Stop(Server);
+        Reported(GameUnavailableMessageType.HOST_UNREACHABLE);
+        Player.Click("Button0");
+        Reported(GameUnavailableMessageType.HOST_UNREACHABLE);
+        Server = StartServer(Options with { Urls = address });
+        Player.Click("Button0");
+        WaitForRoute(2);
+
+        Assert.True(GameManager.Instance!.IsGameAvailable);
+        Assert.True(RoutineTasksManager.Instance.Running);
+        Assert.False(Player.Sees("Button0"));
     }
 
     [Fact]
@@ -213,11 +300,32 @@ public sealed class StartupTests : ShellFixture
         Assert.Equal([GameUnavailableMessageType.MAINTENANCE], Shown);
     }
 
+    /// <summary>Plays until a message more than before shows, and checks that it gives this reason and no way round it.</summary>
+    private void Reported(GameUnavailableMessageType reason)
+    {
+        var before = Shown.Count;
+        Player.Patience = 60;
+        Player.WaitUntil(() => Shown.Count > before && Player.Sees("Button0"));
+        Player.Patience = 30;
+        Assert.All(Shown.Skip(before), shown => Assert.Equal(reason, shown));
+        Assert.True(Player.SeesText($"Error code: {reason}"));
+        Assert.False(Player.CanClick("Close"));
+    }
+
+    private static void Stop(GameServer server) => Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
     private static byte[] Rewrite(byte[] body, string from, string to) =>
         Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(body).Replace(from, to, StringComparison.Ordinal));
 
     private void Cause(string fault, bool on)
     {
+        // A database that came down whole is not fetched again; a restart finds it damaged where it lies.
+        var stored = Path.Combine(Folder, "RemoteAssets", "Startup", DataLayer.FileName);
+        if (on && fault == "database" && File.Exists(stored))
+        {
+            File.WriteAllBytes(stored, [.. File.ReadAllBytes(stored).Select(octet => (byte)~octet)]);
+        }
+
         var routes = (global::Curavo.Model.Protocol.Routes.TitleData, global::Curavo.Model.Protocol.Routes.PlayerData);
         Network.IsCut = on && fault == "cable";
         Func<string, byte[], byte[]?>? change = fault switch
