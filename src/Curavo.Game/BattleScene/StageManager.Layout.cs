@@ -42,7 +42,7 @@ public sealed partial class StageManager
             manager.VazavuvStageManager = root.Add(new VazavuvStageManager());
         }
 
-        return root.With(manager);
+        return root.With(new StageScene()).With(manager);
     }
 
     /// <summary>Makes the battle scene known by the name under which the start-up routes to it.</summary>

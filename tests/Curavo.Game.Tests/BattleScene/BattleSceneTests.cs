@@ -1,3 +1,4 @@
+using Curavo.Game.App.SceneFlow.SideBySide;
 using Curavo.Game.App.Settings;
 
 namespace Curavo.Game.Tests.BattleScene;
@@ -133,13 +134,33 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.True(second.TotalElapsedTime > 1.5f);
         Assert.Null(first.Presenter);
 
-        Manager.UnloadScene();
+        Scene.UnloadScene();
         Assert.Null(Manager.Stage);
         Open();
         Host.Run(2);
         Assert.NotSame(second, Stage);
         Assert.True(Stage.TotalElapsedTime > 1.5f);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Beside_copies_of_the_battle_scene_each_copys_parts_reach_their_own_controller()
+    {
+        Assert.Same(Manager, StageManager.Instance(Manager.StagePanel!.Node));
+        Scenes.Active.Add(new Node("Harness")).Add(new SimultaneousSceneManager { ScenePath = "Scenes/Battle" });
+        Host.Step();
+
+        foreach (var copy in SimultaneousSceneManager.AllScenes)
+        {
+            var root = copy.Scene.Roots[0];
+            var controller = root.Require<StageManager>();
+            Assert.Same(controller, copy.SceneBase);
+            Assert.Same(controller, StageManager.Instance(controller.StagePanel!.Node));
+            Assert.Same(controller, StageManager.Instance(root.GetInChildren<TutorialManager>()!.Node));
+        }
+
+        // The fixture's own scene is no copy, so nothing there names a controller any more.
+        Assert.Null(StageManager.Instance(Manager.StagePanel.Node));
     }
 
     [Theory]
