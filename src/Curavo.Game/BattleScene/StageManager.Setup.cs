@@ -55,6 +55,9 @@ public sealed partial class StageManager
     {
         disposed = false;
         battleNumber++;
+
+        // The scene is kept for the next battle, so a hold that the last one left on the settings must go here.
+        SettingsPanel.Instance?.ResetToDefault();
         ListenToMessages(listen: true);
         AbilityDevPanel?.Init();
         LoadBody();

@@ -119,18 +119,22 @@ public sealed class BattleSceneTests : BattleSceneFixture
     }
 
     [Fact]
-    public void A_restart_and_a_second_visit_play_a_new_battle_like_the_first_with_no_lock_or_switch_left_over()
+    public void A_restart_and_a_second_visit_play_a_new_battle_like_the_first_with_no_lock_switch_or_settings_hold_left_over()
     {
         Open();
         var first = Stage;
         Manager.IsInAbilityTurn = true;
         Manager.SetAutoMode(true);
+
+        // The restart closes the settings popup without its close button, which would leave the battle held.
+        var settings = SettingsPanel.Start();
+        settings.ShowSettingsPanel(isFromHomescreen: false);
         ((IBattleSettings)Manager).Restart();
         Player.WaitUntil(() => Manager.Stage is { IsRunning: true } stage && stage != first);
         var second = Stage;
         Host.Run(2);
 
-        Assert.False(Manager.IsInAbilityTurn || Manager.IsOpponentInAbilityTurn || Manager.IsAutoMode);
+        Assert.False(Manager.IsInAbilityTurn || Manager.IsOpponentInAbilityTurn || Manager.IsAutoMode || settings.IsAnyOptionOpen);
         Assert.True(second.TotalElapsedTime > 1.5f);
         Assert.Null(first.Presenter);
 
