@@ -36,13 +36,13 @@ public sealed partial class StageManager
             AbilityDevPanel = dev,
         };
         panel.StageManager = manager;
-        var root = new Node(CuravoSceneManager.STAGE_NAME, screen, TutorialManager.Create()).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());
+        var root = new Node(CuravoSceneManager.STAGE_NAME, screen, TutorialManager.Create(), new Node("SoundManager").With(new SoundManager())).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());
         if (withCardController)
         {
             manager.VazavuvStageManager = root.Add(new VazavuvStageManager());
         }
 
-        return root.With(manager);
+        return root.With(new StageScene()).With(manager);
     }
 
     /// <summary>Makes the battle scene known by the name under which the start-up routes to it.</summary>

@@ -55,6 +55,13 @@ public sealed partial class StageManager
     {
         disposed = false;
         battleNumber++;
+
+        // The scene is kept for the next battle, so a hold that the last one left on the settings must go here; a
+        // panel that is still on the screen is no leftover, and keeps what it holds.
+        if (SettingsPanel.Instance is { IsSettingPanelOpen: false } settings)
+        {
+            settings.ResetToDefault();
+        }
         ListenToMessages(listen: true);
         AbilityDevPanel?.Init();
         LoadBody();

@@ -1,13 +1,13 @@
+using Curavo.Game.App.SceneFlow.SideBySide;
 using Curavo.Game.App.Settings;
+
 namespace Curavo.Game.BattleScene;
 
 /// <summary>The battle scene's controller: builds the battle, drives it, and ends it.</summary>
-public sealed partial class StageManager : SceneBase
+public sealed partial class StageManager : SimultaneousSceneBase
 {
     public const string MusicPath = "Sounds/Music/Music2";
     public const string path_musicEmergency = "Sounds/Music/Music_EmergencyRoom";
-
-    private static StageManager? instance;
 
     private bool userWon;
 
@@ -35,8 +35,12 @@ public sealed partial class StageManager : SceneBase
     /// <summary>Raised by the bar of a collapsing system.</summary>
     public event Action<SystemName>? OnSystemCollapse;
 
-    /// <summary>The battle scene's controller, or null outside a battle.</summary>
-    public static StageManager? Instance(Node? caller = null) => instance;
+    /// <summary>
+    /// The battle scene's controller, or null while there is none; beside other copies of the scene, the controller of
+    /// the caller's own copy.
+    /// </summary>
+    public static StageManager? Instance(Node? caller = null) =>
+        SimultaneousInstance(caller) is StageManager { IsDestroyed: false } manager ? manager : null;
 
     /// <summary>The player's side of the battle.</summary>
     public Stage? Stage { get; private set; }
@@ -158,15 +162,14 @@ public sealed partial class StageManager : SceneBase
         node.Rotation = target.Rotation;
     }
 
-    public override void UnloadScene()
+    public override void Unload()
     {
-        base.UnloadScene();
+        base.Unload();
         Dispose(disposeBody: true);
     }
 
     protected override void OnCreate()
     {
-        instance = this;
         base.OnCreate();
         StageEventManager = Node.Get<StageEventManager>();
         BackgroundManager = Node.GetInChildren<BackgroundManager>();
@@ -177,11 +180,6 @@ public sealed partial class StageManager : SceneBase
     protected override void OnDestroy()
     {
         Dispose(disposeBody: true);
-        if (instance == this)
-        {
-            instance = null;
-        }
-
         base.OnDestroy();
     }
 }

@@ -26,7 +26,7 @@ public static class HomeScene
             OverCanvasPanel = frame,
         };
         var view = Kit.Screen("Canvas", Kit.Backdrop(), Kit.Screen("Screens", [hub, .. others]), over, bar).With(new Canvas());
-        return new Node(CuravoSceneManager.HomeSceneName, view, new Node("HomescreenManager").With(manager), TutorialManager.Create())
+        return new Node(CuravoSceneManager.HomeSceneName, view, new Node("HomescreenManager").With(manager), TutorialManager.Create(), new Node("SoundManager").With(new SoundManager()))
             .With(new HomescreenScene());
     }
 }

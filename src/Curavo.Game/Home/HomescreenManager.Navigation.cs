@@ -1,3 +1,4 @@
+using Curavo.Game.App.Ads;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.Settings;
 
@@ -155,6 +156,7 @@ public sealed partial class HomescreenManager
             ZKSceneManager.Instance?.SwitchScene(CuravoSceneManager.STAGE_NAME);
             SoundManager.Instance?.StopSound(Music);
             Music = null;
+            AdsManager.Instance?.Music = null;
         }).For(this);
     }
 }

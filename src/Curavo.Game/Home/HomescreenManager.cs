@@ -1,4 +1,5 @@
 using Curavo.Game.App;
+using Curavo.Game.App.Ads;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.Quality;
 
@@ -91,6 +92,9 @@ public sealed partial class HomescreenManager : SceneAssetBase
         UpdateCommanderPanel();
         FollowWallet(Player);
         Music ??= SoundManager.Instance?.PlaySoundByResources(MusicPath, MusicVolume, ZKSoundType.Sound_Music, loop: true);
+
+        // The ad manager stops this music while a video plays and starts it again when the video closes.
+        AdsManager.Instance?.Music = Music;
         Time.Scale = 1;
     }
 

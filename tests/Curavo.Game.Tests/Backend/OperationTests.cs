@@ -1,3 +1,5 @@
+using Curavo.Game.App.Analytics;
+
 namespace Curavo.Game.Tests.Backend;
 
 public sealed class OperationTests : ScriptedBackend
@@ -54,6 +56,23 @@ public sealed class OperationTests : ScriptedBackend
         Respond(ResponseCode.Success, (ReplyKeys.ShopRequestResult, """{"Result":1,"Cost":{"FreeKit-Fragment":2000}}"""));
 
         Assert.Equal((held - 2000, restarts ? 5000 : 0), (Held(timer.Id), (int)timer.LastRefill));
+    }
+
+    [Fact]
+    public void A_doctors_development_and_a_granted_kit_reach_the_analytics()
+    {
+        var logged = new List<AnalyticsEvent>();
+        var client = new AnalyticsClient(Folder);
+        client.Logged += logged.Add;
+        AnalyticsManager.Start(client, () => "B-1");
+
+        ShopManager.ConsumeKit(Record, "Kit", null);
+        Respond(ResponseCode.Success, (ReplyKeys.ShopRequestResult, TenGems));
+        UpgradeManager.UnlockDoctor(Record, null, "Alpha");
+
+        Assert.Equal(["economy_transactions", "character_progress"], logged.Select(sent => sent.Name));
+        Assert.Equal(("Orbs", "Kit", "store", 10L), (logged[0]["type"], logged[0]["internal_id"], logged[0]["context_of_offer"], logged[0]["hard_currency_change"]));
+        Assert.Equal(("Unlock", "Alpha", "1"), (logged[1]["type"], logged[1]["character_id"], logged[1]["level_id"]));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public abstract class ScriptedBackend : IDisposable
             new Consumable { Id = 1, Name = "Gold" },
             new Consumable { Id = 2, Name = "Gems" },
             new Consumable { Id = 3, Name = MetaStateSettings.FreeKitFragment },
+            new PlayerLevelData { Id = 1, LevelId = 1 },
             new CardData { Id = 1, Name = "Alpha" },
             new AbilityData { Id = 1, CardsData_Id = 1, Name = "Late" },
             new AbilityDataLevel { AbilityData_Id = 1, Level = 1 },

@@ -15,12 +15,16 @@ public abstract class BattleSceneFixture : IDisposable
         tables = DataLayer.Open(Path.Combine(AppFolders.Packaged, "Data", DataLayer.FileName));
         DataLayer.Instance = tables;
         Scenes.Register("Scenes/Battle", () => StageManager.CreateScene(withCardController: false));
-        Manager = Scenes.Load("Scenes/Battle", additive: true).Roots[0].Require<StageManager>();
+        var root = Scenes.Load("Scenes/Battle", additive: true).Roots[0];
+        (Scene, Manager) = (root.Require<StageScene>(), root.Require<StageManager>());
     }
 
     protected SteppedHost Host { get; } = new();
 
     protected TestPlayer Player { get; }
+
+    /// <summary>The scene's root, which shows and hides it as the scene manager does.</summary>
+    protected StageScene Scene { get; }
 
     protected StageManager Manager { get; }
 
@@ -40,7 +44,7 @@ public abstract class BattleSceneFixture : IDisposable
     /// <summary>Shows the scene and waits for its battle to run.</summary>
     protected void Open()
     {
-        Manager.LoadScene();
+        Scene.LoadScene();
         Player.WaitUntil(() => Manager.Stage is { IsRunning: true });
     }
 }

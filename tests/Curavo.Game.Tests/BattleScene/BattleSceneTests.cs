@@ -1,3 +1,4 @@
+using Curavo.Game.App.SceneFlow.SideBySide;
 using Curavo.Game.App.Settings;
 
 namespace Curavo.Game.Tests.BattleScene;
@@ -118,30 +119,54 @@ public sealed class BattleSceneTests : BattleSceneFixture
     }
 
     [Fact]
-    public void A_restart_and_a_second_visit_play_a_new_battle_like_the_first_with_no_lock_or_switch_left_over()
+    public void A_restart_and_a_second_visit_play_a_new_battle_like_the_first_with_no_lock_switch_or_settings_hold_left_over()
     {
         Open();
         var first = Stage;
         Manager.IsInAbilityTurn = true;
         Manager.SetAutoMode(true);
         Manager.SetPause(true);
+
+        // The restart closes the settings popup without its close button, which would leave the battle held.
+        var settings = SettingsPanel.Start();
+        settings.ShowSettingsPanel(isFromHomescreen: false);
         ((IBattleSettings)Manager).Restart();
         Player.WaitUntil(() => Manager.Stage is { IsRunning: true } stage && stage != first);
         var second = Stage;
         Host.Run(2);
 
         Assert.False(Manager.IsInAbilityTurn || Manager.IsOpponentInAbilityTurn || Manager.IsAutoMode || Manager.IsHudPaused);
-        Assert.False(Manager.StageHud!.PausePanel!.Node.Active);
+        Assert.False(Manager.StageHud!.PausePanel!.Node.Active || settings.IsAnyOptionOpen);
         Assert.True(second.TotalElapsedTime > 1.5f);
         Assert.Null(first.Presenter);
 
-        Manager.UnloadScene();
+        Scene.UnloadScene();
         Assert.Null(Manager.Stage);
         Open();
         Host.Run(2);
         Assert.NotSame(second, Stage);
         Assert.True(Stage.TotalElapsedTime > 1.5f);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Beside_copies_of_the_battle_scene_each_copys_parts_reach_their_own_controller()
+    {
+        Assert.Same(Manager, StageManager.Instance(Manager.StagePanel!.Node));
+        Scenes.Active.Add(new Node("Harness")).Add(new SimultaneousSceneManager { ScenePath = "Scenes/Battle" });
+        Host.Step();
+
+        foreach (var copy in SimultaneousSceneManager.AllScenes)
+        {
+            var root = copy.Scene.Roots[0];
+            var controller = root.Require<StageManager>();
+            Assert.Same(controller, copy.SceneBase);
+            Assert.Same(controller, StageManager.Instance(controller.StagePanel!.Node));
+            Assert.Same(controller, StageManager.Instance(root.GetInChildren<TutorialManager>()!.Node));
+        }
+
+        // The fixture's own scene is no copy, so nothing there names a controller any more.
+        Assert.Null(StageManager.Instance(Manager.StagePanel.Node));
     }
 
     [Theory]

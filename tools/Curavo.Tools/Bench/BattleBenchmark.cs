@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Curavo.Engine;
 using Curavo.Engine.Sdl;
+using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
 using Curavo.Game.BattleScene.Vazavuv;
 
@@ -45,7 +46,7 @@ public sealed class BattleBenchmark : IBenchmark
         VazavuvBridge.Ensure();
         var scene = Scenes.Active.Add(StageManager.CreateScene());
         var manager = scene.Require<StageManager>();
-        manager.LoadScene();
+        scene.Require<StageScene>().LoadScene();
         for (var passed = 0f; passed < WarmUpSeconds || manager.Stage?.StageTurnManager is null; passed += FrameSeconds)
         {
             host.Step(FrameSeconds);
@@ -82,7 +83,7 @@ public sealed class BattleBenchmark : IBenchmark
             report.Fail($"The game's own update takes {Median(updates):0.00} ms a frame; {LongestUpdateMs} is allowed.");
         if (host.GraphicsErrors > 0)
             report.Fail("The battle was not drawn properly.");
-        manager.UnloadScene();
+        scene.Require<StageScene>().UnloadScene();
     }
 
     private static void OpenGameData()

@@ -1,4 +1,5 @@
 using Curavo.Engine;
+using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
 using Curavo.Game.BattleScene.Vazavuv;
 
@@ -31,7 +32,7 @@ public sealed class BattleScenePage(BattleScenePage.Moment moment) : ISamplePage
 
         VazavuvBridge.Ensure();
         var scene = page.AddChild(StageManager.CreateScene());
-        scene.Require<StageManager>().LoadScene();
+        scene.Require<StageScene>().LoadScene();
         page.Add(new SceneCloser());
     }
 
@@ -59,7 +60,7 @@ public sealed class BattleScenePage(BattleScenePage.Moment moment) : ISamplePage
     {
         protected override void OnDisable()
         {
-            Node.GetInChildren<StageManager>()?.UnloadScene();
+            Node.GetInChildren<StageScene>()?.UnloadScene();
             Time.Scale = 1;
         }
     }

@@ -75,7 +75,7 @@ public sealed partial class AnalyticsManager
 
     public void TrackShopTransaction(
         ShopItemType shopItemType, string internalId, IEnumerable<ConsumableCostItem>? cost, IEnumerable<RewardDataItem>? rewards) =>
-        TrackShopTransaction(shopItemType.ToString(), internalId, cost, rewards, "store");
+        TrackShopTransaction(shopItemType.ToString(), internalId, cost, rewards, StoreContext);
 
     public void TrackCharacterProgress(
         CharacterProgressType characterProgressType, string doctorId, int toLvl, string argumentId, IEnumerable<ConsumableCostItem>? cost = null)

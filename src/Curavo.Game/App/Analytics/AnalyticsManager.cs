@@ -11,6 +11,7 @@ public sealed partial class AnalyticsManager
 {
     public const string CastError = "CAST_ERROR";
     public const string ResourcesChange = "resources_change";
+    public const string StoreContext = "store";
 
     private readonly Func<string> backendId;
     private OrderedDictionary<string, object>? purchaseFields;
@@ -37,8 +38,21 @@ public sealed partial class AnalyticsManager
 
     /// <summary>Starts the process's analytics; a later call keeps the running one.</summary>
     /// <param name="backendId">The player's backend id; by default the logged-in one.</param>
-    public static AnalyticsManager Start(AnalyticsClient client, Func<string>? backendId = null) =>
-        Instance ??= new AnalyticsManager(client, backendId ?? (() => BackendManager.Instance.BackendPlayerId));
+    public static AnalyticsManager Start(AnalyticsClient client, Func<string>? backendId = null)
+    {
+        if (Instance is { } running)
+        {
+            return running;
+        }
+
+        // The doctors' development, the shop and crafting tell what they did through the gateway's events; the
+        // listeners go to whichever manager runs, so none is ever heard twice or after its end.
+        BackendEvents.CharacterProgressed -= Progressed;
+        BackendEvents.CharacterProgressed += Progressed;
+        BackendEvents.TransactionMade -= Dealt;
+        BackendEvents.TransactionMade += Dealt;
+        return Instance = new AnalyticsManager(client, backendId ?? (() => BackendManager.Instance.BackendPlayerId));
+    }
 
     public static void AddToDataMap(OrderedDictionary<string, object> dataMap, string key, int value) =>
         dataMap[key] = dataMap.TryGetValue(key, out var old) && old is int sum ? sum + value : value;
@@ -92,6 +106,12 @@ public sealed partial class AnalyticsManager
         IEnumerable<string> texts => string.Join("; ", texts),
         _ => CastError,
     };
+
+    private static void Progressed(CharacterProgress progress) => Instance?.TrackCharacterProgress(
+        progress.Type, progress.DoctorId, progress.Level, progress.ArgumentId, progress.Cost?.ConsumableCostItems);
+
+    private static void Dealt(EconomyTransaction deal) =>
+        Instance?.TrackShopTransaction(deal.Type, deal.InternalId, deal.Cost?.ConsumableCostItems, deal.Rewards, StoreContext);
 
     private void LogEvent(string name, OrderedDictionary<string, object> dataMap) =>
         Client.LogEvent(new AnalyticsEvent(name, DataMapToAnalyticsParams(dataMap)));

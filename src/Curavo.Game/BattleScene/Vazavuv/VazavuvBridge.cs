@@ -1,3 +1,5 @@
+using Curavo.Game.App.Ads;
+
 namespace Curavo.Game.BattleScene.Vazavuv;
 
 /// <summary>
@@ -118,6 +120,9 @@ public sealed partial class VazavuvBridge : Component
 
         // A registry that is there may be the last run's, whose doctors read a closed database: every login rebuilds.
         MetaManager.Started += Init;
+
+        // A machine with little memory makes room for a video's player by dropping every doctor's model first.
+        AdsManager.FreeingModels += RemoveAllVazavuv;
         Init();
     }
 
@@ -128,6 +133,7 @@ public sealed partial class VazavuvBridge : Component
             return;
 
         MetaManager.Started -= Init;
+        AdsManager.FreeingModels -= RemoveAllVazavuv;
         StopAllLoads();
         Instance = null;
     }

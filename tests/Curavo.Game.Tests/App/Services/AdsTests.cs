@@ -29,33 +29,35 @@ public sealed class AdsTests : ServiceFixture
     public void With_no_video_the_caller_hears_false_soon_and_the_game_is_left_as_it_was(bool lowRam, float notYet, float by)
     {
         PerformanceManager.Start(new DeviceProfile(lowRam ? 2000 : 8000, "Linux", new Vector2(1920, 1080)));
-        var freed = 0;
-        AdsManager.FreeingModels += Count;
+        var model = Scenes.Active.Add(new Node("DoctorModel"));
+        VazavuvBridge.Ensure().AllDoctorCardInfo = [new StackInfo { CardId = "d1", StackModel3d = model }];
         network.IsRewardedVideoAvailable = false;
 
         Show();
         Host.Run(notYet);
         Assert.Empty(callbacks);
         Host.Run(by - notYet);
-        AdsManager.FreeingModels -= Count;
 
         Assert.Equal((Energy, false), Assert.Single(callbacks));
-        Assert.Equal(lowRam ? 1 : 0, freed);
+        Assert.Equal(lowRam, model.IsDestroyed);
         Assert.Equal(50, GameWindow.FrameCap);
         Assert.Null(ads.currentAd);
-
-        void Count() => freed++;
     }
 
     [Fact]
-    public void A_watched_video_is_paid_by_the_server_then_counted_once_called_back_and_reported()
+    public void A_watched_video_rests_the_music_is_paid_by_the_server_then_counted_once_called_back_and_reported()
     {
+        var sounds = Scenes.Active.Add(new Node("Sounds")).Add(new SoundManager());
+        var music = ads.Music = new ZKSoundClip { Audio = Sound.FromSamples("Tune", new float[8000], 8000), Type = ZKSoundType.Sound_Music, Loop = true };
+        sounds.PlaySound(music);
         Show();
         Host.Run(0.4f);
         Assert.Equal([PlacementType.ENERGY_REFILL.ToString()], network.Shown);
+        Assert.Null(music.CurrentSource?.Sound);
         network.Open();
         network.Chatter();
         network.Close();
+        Assert.True(music.CurrentSource is { IsPlaying: true } source && source.Sound == music.Audio);
 
         var report = Assert.Single(reports);
         Assert.Empty(callbacks);

@@ -1,9 +1,11 @@
+using Curavo.Game.Home;
+
 namespace Curavo.Game.Tests.Home.Shop;
 
 public sealed class EnergyAdTests : ShopFixture
 {
     [Fact]
-    public void Each_watched_ad_brings_energy_and_counts_down_the_days_ads_and_the_refill_stays_open_until_they_are_gone()
+    public void Each_watched_ad_rests_the_music_brings_energy_and_counts_down_the_days_ads_and_the_refill_stays_open_until_they_are_gone()
     {
         StartWithShop(30);
         var ad = AdData.GetAdDataForPlacementType(PlacementType.ENERGY_REFILL)!;
@@ -16,8 +18,10 @@ public sealed class EnergyAdTests : ShopFixture
             Assert.Equal(
                 Texts.Get("Homescreen.Shop.PurchaseEnergyWithAdText", MetaStateSettings.EnergyAdRefillAmount, left),
                 Player.TextOf("WatchAdText"));
+            Assert.True(HomeMusicPlays());
             Player.Click("EnergyWatchAdButton");
             Player.WaitUntil(() => Player.CanClick("Collect"));
+            Assert.False(HomeMusicPlays());
             Player.Click("Collect");
             Player.WaitUntil(() => Player.SeesText(Texts.Get("Homescreen.Shop.TransactionSuccess.Title")));
             Dismiss();
@@ -30,4 +34,7 @@ public sealed class EnergyAdTests : ShopFixture
         var (client, server) = RecordsAfterNewLogin();
         Assert.Empty(client.Except(server).Concat(server.Except(client)));
     }
+
+    private static bool HomeMusicPlays() =>
+        HomescreenManager.Instance?.Music is { CurrentSource: { IsPlaying: true } source } music && source.Sound == music.Audio;
 }

@@ -49,13 +49,21 @@ public sealed class SimultaneousSceneManager : Component
         return -1;
     }
 
-    /// <summary>The controller of the copy that holds the caller's root; none for a caller that is no component.</summary>
+    /// <summary>
+    /// The controller of the copy that holds the caller's root; none for a caller outside any tree. Game code here
+    /// passes the node it acts for as often as a component, and a node names its copy as well.
+    /// </summary>
     public static SimultaneousSceneBase? GetSceneBase(object? caller)
     {
-        if (caller is not Component { HasNode: true } component)
+        var root = caller switch
+        {
+            Component { HasNode: true } component => component.Node.Root,
+            Node node => node.Root,
+            _ => null,
+        };
+        if (root is null)
             return null;
 
-        var root = component.Node.Root;
         foreach (var info in AllScenes)
         {
             var roots = info.RootGameObject
