@@ -1,3 +1,4 @@
+using Curavo.Game.App.Loading;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials.Steps;
 
@@ -106,6 +107,24 @@ public abstract class TutorialBase
         if (Driver is { CurrentTutorialStep: { } step } driver)
         {
             driver.OnTooltipButtonClicked(step);
+        }
+    }
+
+    /// <summary>Runs once the loading screen has gone, at once when there is none.</summary>
+    protected static void WhenLoadingHasGone(Action then)
+    {
+        if (LoadingScreen.Instance is not { LoadingIsActive: true } loading)
+        {
+            then();
+            return;
+        }
+
+        loading.LoadingFinish += Gone;
+
+        void Gone()
+        {
+            loading.LoadingFinish -= Gone;
+            then();
         }
     }
 

@@ -1,5 +1,4 @@
 using Curavo.Game.App;
-using Curavo.Game.App.Loading;
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Home;
 
@@ -89,6 +88,7 @@ public abstract partial class HomeTutorialScript : TutorialBase
         }
     }
 
+    // The first line waits for the loading screen to fade, or it would be spoken over it.
     private void FirstScreenShown()
     {
         TutorialStart();
@@ -102,24 +102,6 @@ public abstract partial class HomeTutorialScript : TutorialBase
         if (isDoctorReady)
         {
             tutorial?.ReportLoadReady();
-        }
-    }
-
-    // The first line waits for the loading screen to fade, or it would be spoken over it.
-    private static void WhenLoadingHasGone(Action then)
-    {
-        if (LoadingScreen.Instance is not { LoadingIsActive: true } loading)
-        {
-            then();
-            return;
-        }
-
-        loading.LoadingFinish += Gone;
-
-        void Gone()
-        {
-            loading.LoadingFinish -= Gone;
-            then();
         }
     }
 }
