@@ -2,7 +2,7 @@ using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials.Home;
 
-// The two kinds of step the home tutorials use, and moving on from a step.
+// The kinds of step the home tutorials use, and moving on from a step.
 public abstract partial class HomeTutorialScript
 {
     /// <summary>A line of the dialog panel, spoken from the left by a doctor.</summary>
