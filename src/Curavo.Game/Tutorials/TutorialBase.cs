@@ -1,3 +1,4 @@
+using Curavo.Game.App.Loading;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials.Steps;
 
@@ -85,11 +86,13 @@ public abstract class TutorialBase
     public static float FocusOffset(float x, float overflow) => Math.Clamp(FocusLeft - x, -Math.Max(overflow, 0), 0);
 
     /// <summary>A ready handler: the highlighted button moves the tutorial on, beside doing its own work.</summary>
-    public void TutorialButtonStepReady(TutorialStep tutorialStep)
+    public void TutorialButtonStepReady(TutorialStep tutorialStep) => ButtonOf(tutorialStep)?.OnClick += TutorialButtonStepClicked;
+
+    /// <summary>The button on what the step highlights, or else the first one inside it.</summary>
+    protected static GenericButton? ButtonOf(TutorialStep tutorialStep)
     {
         var main = (tutorialStep.TutorialObject as TutorialObject)?.TutorialMainObject;
-        var button = main?.Get<GenericButton>() ?? main?.GetInChildren<GenericButton>();
-        button?.OnClick += TutorialButtonStepClicked;
+        return main?.Get<GenericButton>() ?? main?.GetInChildren<GenericButton>();
     }
 
     public void TutorialButtonStepClicked(GenericButton button)
@@ -104,6 +107,24 @@ public abstract class TutorialBase
         if (Driver is { CurrentTutorialStep: { } step } driver)
         {
             driver.OnTooltipButtonClicked(step);
+        }
+    }
+
+    /// <summary>Runs once the loading screen has gone, at once when there is none.</summary>
+    protected static void WhenLoadingHasGone(Action then)
+    {
+        if (LoadingScreen.Instance is not { LoadingIsActive: true } loading)
+        {
+            then();
+            return;
+        }
+
+        loading.LoadingFinish += Gone;
+
+        void Gone()
+        {
+            loading.LoadingFinish -= Gone;
+            then();
         }
     }
 

@@ -11,13 +11,8 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
 {
     public const string TutorialID = "S1";
 
-    private const float PrimeDelay = 0.1f;
-    private const int PrimedResearch = 80;
     private const string ClosingStep = "Styx Text 9";
     private const string Prefix = "Tutorial.StageTutorial1.";
-
-    private StackInfo? Styx;
-    private bool isStageReady;
 
     public override string TutorialId => TutorialID;
 
@@ -27,33 +22,19 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
 
     public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)
     {
-        tutorial = new Tutorial();
-        isDoctorReady = isLoadingReady = isStageReady = false;
-        if (Battle is { } battle)
-        {
-            battle.OnStageFinish += StageFinished;
-            battle.OnEndStagePanelShown += EndPanelShown;
-        }
-
-        Styx = CreateGuide();
+        BeginWithGuide();
+        WatchBattleEnd();
         SetStageTutorialSetting();
         AddForceStep(tutorialObjects, Styx);
         (letClickOnDoctorAfterForced, researchPointAmount) = (true, 45);
         AddSteps(tutorialObjects);
-        VazavuvBridge.Ensure().LoadVazavuv([Styx], DoctorReady);
-        return tutorial;
+        return LoadGuide();
     }
 
     /// <summary>Fields the two doctors that the lesson is about, and keeps two systems out of sight until later.</summary>
     public override void CreateSquadMember(Squad squad)
     {
-        squad.Members.Clear();
-        if (MetaManager.Instance is { } meta)
-        {
-            squad.AddMember(meta.GetDoctorById("Vortex"));
-            squad.AddMember(meta.GetDoctorById("DrSativa"));
-        }
-
+        FieldSquad(squad, "Vortex", "DrSativa");
         HideLaterSystems();
     }
 
@@ -68,45 +49,15 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
         // The battle is built after the script was chosen, so its switches are turned only now.
         LockRules(battle.Stage);
 
-        Tweens.After(PrimeDelay, () =>
+        PrimeThenStart(battle, () =>
         {
-            battle.ForceUpdate();
-            battle.PauseStage(pauseBodyAnimation: true);
             if (battle.Stage is { } stage)
             {
-                stage.Squad.CurrentSquadInResearch?.ResearchProgress = PrimedResearch;
-                stage.Opponent.Squad.CurrentSquadInResearch?.ResearchProgress = PrimedResearch;
+                PrimeResearch(stage);
             }
 
             AnalyticsManager.Instance?.TrackTutorialStart();
-            WhenLoadingHasGone(() =>
-            {
-                isStageReady = true;
-                StartWhenReady();
-            });
-        }).For(battle);
-    }
-
-    public void DoctorReady(List<StackInfo> loaded)
-    {
-        // The battle stands still under most of the guide's lines; the guide goes on breathing.
-        Styx?.StackModelAnimator?.Unscaled = true;
-        isDoctorReady = true;
-        StartWhenReady();
-    }
-
-    /// <summary>The battle hands its scene back: every switch and control as it was before the lesson.</summary>
-    public void StageFinished()
-    {
-        if (Battle is { } battle)
-        {
-            battle.OnStageFinish -= StageFinished;
-            battle.OnEndStagePanelShown -= EndPanelShown;
-            HandBack(battle, Styx);
-        }
-
-        Styx = null;
-        tutorial?.Finish();
+        });
     }
 
     private static void HideLaterSystems()
@@ -114,15 +65,6 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
         foreach (var system in new[] { SystemName.Nervous, SystemName.Respiratory })
         {
             VitamapGroup(system)?.SystemCanvasGroup?.Alpha = 0;
-        }
-    }
-
-    // The guide stays quiet until its portrait is there and the battle is on the screen.
-    private void StartWhenReady()
-    {
-        if (isDoctorReady && isStageReady)
-        {
-            tutorial?.ReportLoadReady();
         }
     }
 

@@ -10,42 +10,24 @@ public sealed class StageTutorial114 : TutorialStageBase, ITutorial
 {
     public const string TutorialID = "S111";
 
-    private StackInfo? Styx;
-    private bool isLoaded;
-    private bool isStageReady;
-
     public override string TutorialId => TutorialID;
 
     public bool CheckTrigger(TutorialTrigger trigger) => StartsIn(trigger, 4);
 
     public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)
     {
-        tutorial = new Tutorial();
-        isLoaded = isStageReady = false;
+        BeginWithGuide();
         if (Battle is { } battle)
         {
             battle.OnStageFinish += StageFinished;
             battle.OnEndStagePanelShown += EndStagePanelShown;
         }
 
-        Styx = CreateGuide();
         AddDialog(Styx, "Styx Text 1", "Tutorial.StageTutorial111.Styx1.Text", automatic: false).OnTutorialStepDismiss += BackToHomescreen;
-        VazavuvBridge.Ensure().LoadVazavuv([Styx], DoctorReady);
-        return tutorial;
+        return LoadGuide();
     }
 
-    public override void StageReady()
-    {
-        isStageReady = true;
-        StartWhenReady();
-    }
-
-    public void DoctorReady(List<StackInfo> loaded)
-    {
-        Styx?.StackModelAnimator?.Unscaled = true;
-        isLoaded = true;
-        StartWhenReady();
-    }
+    public override void StageReady() => StageIsReady();
 
     /// <summary>On a win the guide speaks over the victory panel, whose buttons this lesson has taken away.</summary>
     public void EndStagePanelShown()
@@ -59,7 +41,8 @@ public sealed class StageTutorial114 : TutorialStageBase, ITutorial
 
     public void BackToHomescreen(TutorialStep step) => FinishFromEndPanel();
 
-    public void StageFinished()
+    /// <summary>A won battle is recorded; the battle's switches were never turned.</summary>
+    public override void StageFinished()
     {
         if (Battle is { } battle)
         {
@@ -74,13 +57,5 @@ public sealed class StageTutorial114 : TutorialStageBase, ITutorial
         VazavuvBridge.Instance?.RemoveDoctor(Styx);
         Styx = null;
         tutorial?.Finish();
-    }
-
-    private void StartWhenReady()
-    {
-        if (isLoaded && isStageReady)
-        {
-            tutorial?.ReportLoadReady();
-        }
     }
 }

@@ -28,7 +28,8 @@ public sealed class StageTutorial116 : TutorialStageBase, ITutorial
 
     public override void StageReady() => tutorial?.ReportLoadReady();
 
-    public void StageFinished()
+    /// <summary>A won battle is recorded; the lesson changed nothing to give back.</summary>
+    public override void StageFinished()
     {
         if (Battle is { } battle)
         {

@@ -13,14 +13,8 @@ public sealed partial class StageTutorial2 : TutorialStageBase, ITutorial
 {
     public const string TutorialID = "S2";
 
-    private const float PrimeDelay = 0.1f;
-    private const int PrimedResearch = 80;
     private const int StartingResearch = 12;
     private const string ClosingStep = "Styx text 9";
-
-    private StackInfo? Styx;
-    private bool isLoaded;
-    private bool isStageReady;
 
     public override string TutorialId => TutorialID;
 
@@ -32,34 +26,17 @@ public sealed partial class StageTutorial2 : TutorialStageBase, ITutorial
     {
         // Reaching this battle is what finishes the first home-screen lesson.
         GameData.Current.MetaDataState.SettingState.SetTutorialProgress(TutorialIds.FirstHome, true);
-        tutorial = new Tutorial();
-        isLoaded = isStageReady = false;
-        if (Battle is { } battle)
-        {
-            battle.OnStageFinish += StageFinished;
-            battle.OnEndStagePanelShown += EndPanelShown;
-        }
-
-        Styx = CreateGuide();
+        BeginWithGuide();
+        WatchBattleEnd();
         SetStageTutorialSetting();
         (researchPointAmount, letClickOnDoctorAfterForced, AiPlayAbility) = (45, true, true);
         AddForceStep(tutorialObjects, Styx);
         AddSteps(tutorialObjects);
-        VazavuvBridge.Ensure().LoadVazavuv([Styx], DoctorReady);
-        return tutorial;
+        return LoadGuide();
     }
 
     /// <summary>The two doctors of the first battle, and the one the player has just recruited.</summary>
-    public override void CreateSquadMember(Squad squad)
-    {
-        squad.Members.Clear();
-        if (MetaManager.Instance is { } meta)
-        {
-            squad.AddMember(meta.GetDoctorById("Vortex"));
-            squad.AddMember(meta.GetDoctorById("DrSativa"));
-            squad.AddMember(meta.GetDoctorById("EggheadGregg"));
-        }
-    }
+    public override void CreateSquadMember(Squad squad) => FieldSquad(squad, "Vortex", "DrSativa", "EggheadGregg");
 
     public override void StageReady()
     {
@@ -72,25 +49,7 @@ public sealed partial class StageTutorial2 : TutorialStageBase, ITutorial
         ApplyRules(stage);
         stage.Squad.TotalReseachPoints = StartingResearch;
         stage.Opponent.Squad.TotalReseachPoints = StartingResearch;
-        Tweens.After(PrimeDelay, () =>
-        {
-            battle.ForceUpdate();
-            battle.PauseStage(pauseBodyAnimation: true);
-            stage.Squad.CurrentSquadInResearch?.ResearchProgress = PrimedResearch;
-            stage.Opponent.Squad.CurrentSquadInResearch?.ResearchProgress = PrimedResearch;
-            WhenLoadingHasGone(() =>
-            {
-                isStageReady = true;
-                StartWhenReady();
-            });
-        }).For(battle);
-    }
-
-    public void DoctorReady(List<StackInfo> loaded)
-    {
-        Styx?.StackModelAnimator?.Unscaled = true;
-        isLoaded = true;
-        StartWhenReady();
+        PrimeThenStart(battle, () => PrimeResearch(stage));
     }
 
     /// <summary>The last line ends the battle, and the loading screen that follows tells of defending systems.</summary>
@@ -100,19 +59,10 @@ public sealed partial class StageTutorial2 : TutorialStageBase, ITutorial
         FinishFromEndPanel();
     }
 
-    /// <summary>The battle hands its scene back: every switch and control as it was before the lesson.</summary>
-    public void StageFinished()
+    protected override void HandBack(StageManager battle)
     {
-        if (Battle is { } battle)
-        {
-            battle.OnStageFinish -= StageFinished;
-            battle.OnEndStagePanelShown -= EndPanelShown;
-            HandBack(battle, Styx);
-            ShowHudButtons(battle);
-        }
-
-        Styx = null;
-        tutorial?.Finish();
+        base.HandBack(battle);
+        ShowHudButtons(battle);
     }
 
     private static void ApplyRules(Stage stage)
@@ -121,15 +71,6 @@ public sealed partial class StageTutorial2 : TutorialStageBase, ITutorial
         (rules.DoChainLightning, rules.DoBuff) = (true, true);
         (rules.DoAutomaticTurnManager, rules.AiAutoPlayAbility, rules.AiAutoPlayDisease) = (false, false, false);
         stage.ConditionManager.PreventOpponentFromCollapse = true;
-    }
-
-    // Whichever of the guide and the battle is ready second starts the lesson.
-    private void StartWhenReady()
-    {
-        if (isLoaded && isStageReady)
-        {
-            tutorial?.ReportLoadReady();
-        }
     }
 
     /// <summary>Only what the steps lift takes clicks, and the opponent waits; the doctors' cards stay clickable.</summary>

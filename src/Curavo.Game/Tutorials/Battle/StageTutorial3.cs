@@ -11,16 +11,11 @@ public sealed partial class StageTutorial3 : TutorialStageBase, ITutorial
 {
     public const string TutorialID = "S3";
 
-    private const float PrimeDelay = 0.1f;
     private const float AnswerDelay = 3;
     private const float CommentDelay = 1.5f;
     private const string Answerer = "StaceyTwoScoops";
     private const string Prefix = "Tutorial.StageTutorial3.";
     private const string ClosingStep = "Styx Text 5";
-
-    private StackInfo? Styx;
-    private bool isLoaded;
-    private bool isStageReady;
 
     public override string TutorialId => TutorialID;
 
@@ -30,17 +25,14 @@ public sealed partial class StageTutorial3 : TutorialStageBase, ITutorial
 
     public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)
     {
-        tutorial = new Tutorial();
-        isLoaded = isStageReady = false;
+        BeginWithGuide();
+        WatchBattleEnd();
         if (Battle is { } battle)
         {
-            battle.OnStageFinish += StageFinished;
-            battle.OnEndStagePanelShown += EndPanelShown;
             SetHudButtons(battle, enabled: false, settings: false);
         }
 
         GameManager.Instance?.StageOptions?.IsInTutorial = true;
-        Styx = CreateGuide();
         (researchPointAmount, letClickOnDoctorAfterForced, AiPlayAbility, waitForAi) = (55, true, true, true);
         AddForceStep(tutorialObjects, Styx);
         AddDialog(Styx, "Styx Text 1", $"{Prefix}Styx1-new.Text", delay: 0.5f);
@@ -48,8 +40,7 @@ public sealed partial class StageTutorial3 : TutorialStageBase, ITutorial
         AddDialog(Styx, "Styx Text 3", $"{Prefix}Styx3.Text", automatic: false).OnTutorialStepReady += PauseStage;
         AddDialog(Styx, "Styx Text 4", $"{Prefix}Styx4.Text").OnTutorialStepDismiss += WaitEndGame;
         AddDialog(Styx, ClosingStep, $"{Prefix}Styx5.Text", automatic: false).OnTutorialStepDismiss += BackToHomescreen;
-        VazavuvBridge.Ensure().LoadVazavuv([Styx], DoctorReady);
-        return tutorial;
+        return LoadGuide();
     }
 
     public override void StageReady()
@@ -61,23 +52,7 @@ public sealed partial class StageTutorial3 : TutorialStageBase, ITutorial
 
         // The opponent buys diseases from the start, but plays no ability of its own accord until the lesson says.
         (stage.Rules.AiAutoPlayAbility, stage.Rules.AiAutoPlayDisease) = (false, true);
-        Tweens.After(PrimeDelay, () =>
-        {
-            battle.ForceUpdate();
-            battle.PauseStage(pauseBodyAnimation: true);
-            WhenLoadingHasGone(() =>
-            {
-                isStageReady = true;
-                StartWhenReady();
-            });
-        }).For(battle);
-    }
-
-    public void DoctorReady(List<StackInfo> loaded)
-    {
-        Styx?.StackModelAnimator?.Unscaled = true;
-        isLoaded = true;
-        StartWhenReady();
+        PrimeThenStart(battle);
     }
 
     /// <summary>The battle runs, and the player's first hit brings on the opponent's answer; the forced purchase is armed.</summary>
@@ -133,26 +108,10 @@ public sealed partial class StageTutorial3 : TutorialStageBase, ITutorial
     /// <summary>The last line ends the battle as the end panel's button would.</summary>
     public void BackToHomescreen(TutorialStep step) => FinishFromEndPanel();
 
-    public void StageFinished()
+    protected override void HandBack(StageManager battle)
     {
-        if (Battle is { } battle)
-        {
-            battle.OnStageFinish -= StageFinished;
-            battle.OnEndStagePanelShown -= EndPanelShown;
-            battle.Stage?.ConditionManager.OnDiseaseHit -= ConditionManager_OnDiseaseHit;
-            HandBack(battle, Styx);
-            ShowHudButtons(battle);
-        }
-
-        Styx = null;
-        tutorial?.Finish();
-    }
-
-    private void StartWhenReady()
-    {
-        if (isLoaded && isStageReady)
-        {
-            tutorial?.ReportLoadReady();
-        }
+        battle.Stage?.ConditionManager.OnDiseaseHit -= ConditionManager_OnDiseaseHit;
+        base.HandBack(battle);
+        ShowHudButtons(battle);
     }
 }

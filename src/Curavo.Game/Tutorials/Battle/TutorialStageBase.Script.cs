@@ -1,5 +1,4 @@
 using Curavo.Game.App;
-using Curavo.Game.App.Loading;
 using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials.Battle;
@@ -88,25 +87,6 @@ public abstract partial class TutorialStageBase
         }).For(this);
     }
 
-    /// <summary>Runs once the loading screen has gone, at once when there is none.</summary>
-    protected static void WhenLoadingHasGone(Action then)
-    {
-        if (LoadingScreen.Instance is { LoadingIsActive: true } loading)
-        {
-            loading.LoadingFinish += Gone;
-        }
-        else
-        {
-            then();
-        }
-
-        void Gone()
-        {
-            loading.LoadingFinish -= Gone;
-            then();
-        }
-    }
-
     protected static void SetHudButtons(StageManager battle, bool enabled, bool settings = true)
     {
         var hud = battle.StageHud;
@@ -124,21 +104,6 @@ public abstract partial class TutorialStageBase
         {
             button?.Node.Active = true;
         }
-    }
-
-    /// <summary>The battle's switches and controls as they were before the lesson, and the guide let go.</summary>
-    protected static void HandBack(StageManager battle, StackInfo? guide)
-    {
-        if (battle.Stage?.Rules is { } rules)
-        {
-            (rules.DoBuff, rules.DoChainLightning, rules.ForceChainLightning) = (true, true, false);
-            (rules.DoDiseaseActivation, rules.AiAutoPlayAbility, rules.AiAutoPlayDisease) = (true, true, true);
-        }
-
-        SetHudButtons(battle, enabled: true);
-        VazavuvBridge.Instance?.RemoveDoctor(guide);
-        Driver?.BlockInput(false);
-        SetCardsClickable(true);
     }
 
     /// <summary>

@@ -2,11 +2,11 @@ using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials.Home;
 
-// The two kinds of step the home tutorials use, and moving on from a step.
+// The kinds of step the home tutorials use, and moving on from a step.
 public abstract partial class HomeTutorialScript
 {
     /// <summary>A line of the dialog panel, spoken from the left by a doctor.</summary>
-    protected TutorialStep Say(string id, StackInfo? speaker, string textKey, float delay = 0) => Add(
+    protected TutorialStepDialog Say(string id, StackInfo? speaker, string textKey, float delay = 0) => Add(
         new TutorialStepDialog(TutorialStepType.Dialog, automatic: true, guided: true, delay)
         {
             StepId = id,
@@ -27,7 +27,18 @@ public abstract partial class HomeTutorialScript
             ArrowDelay = arrowDelay,
         });
 
-    protected TutorialStep Add(TutorialStep step)
+    /// <summary>Something to click, lifted over the dimmed screen, with a tooltip that says why.</summary>
+    protected TutorialStep Explain(string id, string objectId, string titleKey, string textKey, float delay) => Add(
+        new TutorialStep(TutorialStepType.Highlight, automatic: true, guided: true, delay)
+        {
+            StepId = id,
+            TutorialObject = TutorialTargets.Get(objectId),
+            Title = Texts.Get(titleKey),
+            Text = Texts.Get(textKey),
+        });
+
+    protected T Add<T>(T step)
+        where T : TutorialStep
     {
         tutorial!.AddTutorialStep(step);
         return step;

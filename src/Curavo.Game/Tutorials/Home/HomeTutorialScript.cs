@@ -1,5 +1,4 @@
 using Curavo.Game.App;
-using Curavo.Game.App.Loading;
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Home;
 
@@ -7,12 +6,15 @@ namespace Curavo.Game.Tutorials.Home;
 
 /// <summary>
 /// What the home-screen tutorials share: starting once both the screen and the speakers are ready, the steps they
-/// build, and the way back from a doctor's level-up panel to the hub.
+/// build, the screens they lead through, and the way back from a doctor's level-up panel to the hub.
 /// </summary>
 public abstract partial class HomeTutorialScript : TutorialBase
 {
-    private const float StartDelay = 0.01f;
-    private const int StartFrames = 2;
+    /// <summary>The doctor who guides the player through every lesson.</summary>
+    protected const string GuideId = "Styx";
+
+    private const float SettleDelay = 0.01f;
+    private const int SettleFrames = 2;
 
     protected static HomescreenManager Home =>
         HomescreenManager.Instance ?? throw new InvalidOperationException("A home tutorial runs without the home scene.");
@@ -22,16 +24,28 @@ public abstract partial class HomeTutorialScript : TutorialBase
 
     protected static SettingState Settings => GameData.Current.MetaDataState.SettingState;
 
+    /// <summary>The player's record, once there is one to read.</summary>
+    protected static MetaDataState? Player => GameData.IsLoaded ? GameData.Current.MetaDataState : null;
+
     protected static bool IsDone(string id) => Settings.GetTutorialProgress(id);
 
     protected static void MarkDone(string id) => Settings.SetTutorialProgress(id, true);
 
-    /// <summary>Holds the tutorial until the home screen has shown its first screen; the speakers are the other half.</summary>
+    /// <summary>
+    /// Holds the tutorial until the home screen has shown its first screen and the loading screen has faded; the
+    /// speakers are the other half.
+    /// </summary>
     protected void WaitForFirstScreen()
     {
         isDoctorReady = isLoadingReady = false;
-        Home.OnNavigationChanged += FirstScreenShown;
+        AfterNextNavigation(FirstScreenShown);
     }
+
+    /// <summary>The home scene opens on this screen, as it does on the way back from a battle.</summary>
+    protected static void OpenOn(ScreenName screen) => (Options.GotoScreen, Options.ComeFromStage) = (screen, true);
+
+    /// <summary>From wherever the player is, at once.</summary>
+    protected static void Navigate(ScreenName screen) => Home.NavigationChanged(Home.GetScreenByName(Home.CurrentScreen), screen, 0);
 
     /// <summary>Called with the hub's input just locked, before the tutorial may start.</summary>
     protected virtual void OnScreenReady()
@@ -55,18 +69,31 @@ public abstract partial class HomeTutorialScript : TutorialBase
     protected static StackInfo NewCard(string doctorId) =>
         VazavuvBridge.Ensure().CreateCardInfoFromDoctor(MetaManager.Instance!.GetDoctorById(doctorId));
 
+    /// <summary>Lets go of a card the tutorial made, model and all.</summary>
+    protected static void Release(StackInfo? card) => VazavuvBridge.Instance?.RemoveDoctor(card);
+
     protected static DoctorScreen Doctors =>
         DoctorScreen.Instance ?? throw new InvalidOperationException("The home scene has no doctor screen.");
 
+    /// <summary>Runs once the next navigation has settled: the screen is shown and its layout done.</summary>
+    protected static void AfterNextNavigation(Action then)
+    {
+        var home = Home;
+        home.OnNavigationChanged += Settled;
+
+        void Settled()
+        {
+            home.OnNavigationChanged -= Settled;
+            Utils.DelayedCallWaitFrame(SettleDelay, then, home, ignoreTimeScale: true, SettleFrames);
+        }
+    }
+
+    // The first line waits for the loading screen to fade, or it would be spoken over it.
     private void FirstScreenShown()
     {
-        Home.OnNavigationChanged -= FirstScreenShown;
-        Utils.DelayedCallWaitFrame(StartDelay, () =>
-        {
-            TutorialStart();
-            OnScreenReady();
-            WhenLoadingHasGone(ScreenReady);
-        }, Home, ignoreTimeScale: true, StartFrames);
+        TutorialStart();
+        OnScreenReady();
+        WhenLoadingHasGone(ScreenReady);
     }
 
     private void ScreenReady()
@@ -75,24 +102,6 @@ public abstract partial class HomeTutorialScript : TutorialBase
         if (isDoctorReady)
         {
             tutorial?.ReportLoadReady();
-        }
-    }
-
-    // The first line waits for the loading screen to fade, or it would be spoken over it.
-    private static void WhenLoadingHasGone(Action then)
-    {
-        if (LoadingScreen.Instance is not { LoadingIsActive: true } loading)
-        {
-            then();
-            return;
-        }
-
-        loading.LoadingFinish += Gone;
-
-        void Gone()
-        {
-            loading.LoadingFinish -= Gone;
-            then();
         }
     }
 }

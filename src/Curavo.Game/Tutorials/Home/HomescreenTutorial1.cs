@@ -16,7 +16,6 @@ public sealed partial class HomescreenTutorial1 : HomeTutorialScript, ITutorial
     public const string TutorialKitName = "TutorialKit";
     public const string RecruitId = "EggheadGregg";
 
-    private const string GuideId = "Styx";
     private const string Prefix = "Tutorial.HomescreenTutorial1.";
     private const string LevelUpStepId = "LevelUp Continue";
     private const string AddSquadStepId = "EggheadGregg Add Squad";
@@ -66,8 +65,8 @@ public sealed partial class HomescreenTutorial1 : HomeTutorialScript, ITutorial
     public override void TutorialFinish()
     {
         base.TutorialFinish();
-        VazavuvBridge.Instance?.RemoveDoctor(Styx);
-        VazavuvBridge.Instance?.RemoveDoctor(EggheadGregg);
+        Release(Styx);
+        Release(EggheadGregg);
         (Styx, EggheadGregg) = (null, null);
     }
 

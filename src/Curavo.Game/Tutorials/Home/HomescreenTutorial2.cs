@@ -12,7 +12,6 @@ public sealed partial class HomescreenTutorial2 : HomeTutorialScript, ITutorial
     public const string VortexUpgradeId = "HS2-1";
     public const string TraineeId = "Vortex";
 
-    private const string GuideId = "Styx";
     private const string Prefix = "Tutorial.HomescreenTutorial2.";
     private const string CampaignCardStepId = "CampaignListScreen";
     private const float StepCloseDelay = 0.25f;
@@ -49,7 +48,7 @@ public sealed partial class HomescreenTutorial2 : HomeTutorialScript, ITutorial
     public override void TutorialFinish()
     {
         base.TutorialFinish();
-        VazavuvBridge.Instance?.RemoveDoctor(Styx);
+        Release(Styx);
         Styx = null;
     }
 
@@ -62,14 +61,8 @@ public sealed partial class HomescreenTutorial2 : HomeTutorialScript, ITutorial
 
     private void AddTrainingSteps()
     {
-        var study = Add(new TutorialStep(TutorialStepType.Highlight, automatic: true, guided: true, delay: 0.25f)
-        {
-            StepId = "Study Button",
-            TutorialObject = TutorialTargets.Get("StudyButton"),
-            Title = Texts.Get(Prefix + "StudyButton.Title"),
-            Text = Texts.Get(Prefix + "StudyButton.Text"),
-        });
-        study.OnTutorialStepReady += TutorialButtonStepReady;
+        Explain("Study Button", "StudyButton", Prefix + "StudyButton.Title", Prefix + "StudyButton.Text", delay: 0.25f)
+            .OnTutorialStepReady += TutorialButtonStepReady;
         Point("Add Level", "AddLvlButton", delay: 0.5f).OnTutorialStepReady += TutorialButtonStepReady;
         Point("Upgrade Doctor To Level 2", "DoctorUpgradeApplyButton", delay: 0.25f).OnTutorialStepReady += DoctorUpgradeApplyReady;
         Point("Continue after upgrade doctor", "LevelUpContinue", delay: 2).OnTutorialStepReady += LevelUpContinueButtonReady;

@@ -8,7 +8,7 @@ namespace Curavo.Game.Tutorials.Home;
 /// The last lesson of the onboarding, after the third battle: the player claims the objective, meets the level-up it
 /// earns, recruits Roberta Sludge, and hears from Styx and Hazmat on the hub before free play begins.
 /// </summary>
-public sealed partial class HomescreenTutorial3 : TutorialBase, ITutorial
+public sealed partial class HomescreenTutorial3 : HomeTutorialScript, ITutorial
 {
     public const string TutorialID = "HS3";
 
@@ -29,47 +29,30 @@ public sealed partial class HomescreenTutorial3 : TutorialBase, ITutorial
     public override string TutorialId => TutorialID;
 
     public bool CheckTrigger(TutorialTrigger trigger) =>
-        trigger == TutorialTrigger.StartHomescreen && HomeLesson.IsDone(AfterBattle) && HomeLesson.Player is not null
-        && !HomeLesson.IsDone(TutorialID);
+        trigger == TutorialTrigger.StartHomescreen && Player is not null && IsDone(AfterBattle) && !IsDone(TutorialID);
 
     public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)
     {
         tutorial = new Tutorial();
-        isDoctorReady = isLoadingReady = false;
         (styxLineDone, recruitMade, levelUpShown) = (false, false, false);
-        Styx = HomeLesson.CardOf(HomeLesson.GuideId);
-        Hazmat = HomeLesson.CardOf(SecondSpeakerId);
-        HomeLesson.AfterNextNavigation(() =>
-        {
-            TutorialStart();
-            isLoadingReady = true;
-            if (isDoctorReady)
-            {
-                tutorial.ReportLoadReady();
-            }
-        });
+        Styx = NewCard(GuideId);
+        Hazmat = NewCard(SecondSpeakerId);
+        WaitForFirstScreen();
 
         // The screen lists the lessons' objectives while the onboarding is unfinished.
-        HomeLesson.OpenOn(ScreenName.Objective);
-        AddSteps(tutorial, tutorialObjects);
+        OpenOn(ScreenName.Objective);
+        AddSteps();
         VazavuvBridge.Ensure().LoadVazavuv([Styx, Hazmat], DoctorReady);
         return tutorial;
     }
 
-    public void DoctorReady(List<StackInfo> loaded)
-    {
-        isDoctorReady = true;
-        if (isLoadingReady)
-        {
-            tutorial?.ReportLoadReady();
-        }
-    }
+    public void DoctorReady(List<StackInfo> loaded) => SpeakersReady();
 
     public override void TutorialFinish()
     {
         base.TutorialFinish();
         MarkDone();
-        Tweens.After(CleanUpDelay, CleanUp).For(HomeLesson.Home);
+        Tweens.After(CleanUpDelay, CleanUp).For(Home);
         tutorial?.Finish();
     }
 
@@ -90,27 +73,25 @@ public sealed partial class HomescreenTutorial3 : TutorialBase, ITutorial
         }
     }
 
-    private void AddSteps(Tutorial steps, List<TutorialObject> objects)
+    private void AddSteps()
     {
-        var claim = HomeLesson.Point(steps, "Claim Daily Objective", HomeLesson.Target(objects, "DailyObjectiveGo"), 0, arrowDelay: 0.25f);
-        claim.OnTutorialStepReady += ObjectiveClaimReady;
-        HomeLesson.Say(steps, StyxLineId, Styx, Prefix + "Styx1-new.Text", 1).OnTutorialStepDismiss += StyxLineDismissed;
-        HomeLesson.Point(steps, LevelUpStepId, HomeLesson.Target(objects, "LevelUpContinue"), 1, automatic: false)
-            .OnTutorialStepReady += LevelUpContinueButtonReady;
-        HomeLesson.Say(steps, "Styx Text 2", Styx, Prefix + "Styx2.Text", 0.5f);
-        var hazmat = HomeLesson.Say(steps, "Hazmat Text 1", Styx, Prefix + "Hazmat1.Text");
+        Point("Claim Daily Objective", "DailyObjectiveGo", 0, arrowDelay: 0.25f).OnTutorialStepReady += ObjectiveClaimReady;
+        Say(StyxLineId, Styx, Prefix + "Styx1-new.Text", 1).OnTutorialStepDismiss += StyxLineDismissed;
+        Point(LevelUpStepId, "LevelUpContinue", 1, automatic: false).OnTutorialStepReady += LevelUpContinueButtonReady;
+        Say("Styx Text 2", Styx, Prefix + "Styx2.Text", 0.5f);
+        var hazmat = Say("Hazmat Text 1", Styx, Prefix + "Hazmat1.Text");
         (hazmat.RightDoctor, hazmat.Direction, hazmat.Title) = (Hazmat, TutorialStepDirection.Right, (Hazmat?.CardObject as Doctor)?.DisplayName);
-        var last = HomeLesson.Say(steps, "Styx Text 3", Styx, Prefix + "Styx3.Text");
+        var last = Say("Styx Text 3", Styx, Prefix + "Styx3.Text");
         last.RemoveRightCharacter = false;
         last.OnTutorialStepDismiss += LastTutorialStep;
     }
 
     private void CleanUp()
     {
-        HomeLesson.Release(Styx);
-        HomeLesson.Release(Hazmat);
+        Release(Styx);
+        Release(Hazmat);
         (Styx, Hazmat) = (null, null);
-        Tweens.After(NotificationsDelay, SetupFirtsTimeNotifications).For(HomeLesson.Home);
+        Tweens.After(NotificationsDelay, SetupFirtsTimeNotifications).For(Home);
         if (MainScreen.Instance is { CampaignDailyObjectiveWidget: { } widget } hub)
         {
             widget.Disabled = false;

@@ -4,7 +4,7 @@ using Curavo.Game.Tutorials.Steps;
 namespace Curavo.Game.Tutorials.Home;
 
 /// <summary>After the sixth mission: from the hub to Hazmat's card, through recruiting him and his level-up panel.</summary>
-public sealed class HomescreenTutorial5 : TutorialBase, ITutorial
+public sealed class HomescreenTutorial5 : RosterLessonScript, ITutorial
 {
     public const string TutorialID = "HS5";
 
@@ -15,10 +15,8 @@ public sealed class HomescreenTutorial5 : TutorialBase, ITutorial
 
     private const string Prefix = "Tutorial.HomescreenTutorial5.";
     private const string CardStepId = "Hazmat";
-    private const float ReleaseDelay = 0.5f;
     private const float BackDelay = 0.25f;
 
-    private StackInfo? Styx;
     private ResourceButton? continueButton;
 
     public override string TutorialId => TutorialID;
@@ -26,15 +24,15 @@ public sealed class HomescreenTutorial5 : TutorialBase, ITutorial
     /// <summary>A Hazmat recruited already is the lesson learnt; it starts only when he can be recruited now.</summary>
     public bool CheckTrigger(TutorialTrigger trigger)
     {
-        if (trigger != TutorialTrigger.StartHomescreen || HomeLesson.Player is not { } player
-            || !HomeLesson.IsDone(AfterBattle) || HomeLesson.IsDone(TutorialID))
+        if (trigger != TutorialTrigger.StartHomescreen || Player is not { } player
+            || !IsDone(AfterBattle) || IsDone(TutorialID))
         {
             return false;
         }
 
         if (player.GetDoctorById(DoctorId) is not null)
         {
-            HomeLesson.MarkDone(TutorialID);
+            MarkDone(TutorialID);
             return false;
         }
 
@@ -42,60 +40,21 @@ public sealed class HomescreenTutorial5 : TutorialBase, ITutorial
             && LessonGates.CanRecruit(player, hazmat.DoctorData);
     }
 
-    public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)
-    {
-        tutorial = new Tutorial();
-        isDoctorReady = isLoadingReady = false;
-        Styx = HomeLesson.CardOf(HomeLesson.GuideId);
-        HomeLesson.OpenOn(ScreenName.Main);
-        HomeLesson.AfterNextNavigation(() =>
-        {
-            TutorialStart();
-            isLoadingReady = true;
-            if (isDoctorReady)
-            {
-                tutorial.ReportLoadReady();
-            }
-        });
-        AddSteps(tutorial, tutorialObjects);
-        VazavuvBridge.Ensure().LoadVazavuv([Styx], DoctorReady);
-        return tutorial;
-    }
-
-    public void DoctorReady(List<StackInfo> loaded)
-    {
-        isDoctorReady = true;
-        if (isLoadingReady)
-        {
-            tutorial?.ReportLoadReady();
-        }
-    }
-
     public override void TutorialFinish()
     {
-        base.TutorialFinish();
         StopWaitingForContinue();
-        var guide = Styx;
-        Styx = null;
-        Tweens.After(ReleaseDelay, () => HomeLesson.Release(guide)).For(HomeLesson.Home);
-        tutorial?.Finish();
+        base.TutorialFinish();
     }
 
-    public void Finish(TutorialStep tutorialStep) => TutorialFinish();
-
-    public void SetTutorialProgressToFinish(TutorialStep tutorialStep) => MarkDone();
-
-    public void BackMainMenuAndFinish(TutorialStep tutorialStep) => HomeLesson.Navigate(ScreenName.Main);
-
     /// <summary>The roster has opened: the next step points at Hazmat's card.</summary>
-    public void SetEggHeadGreggInVazavuvScreen(TutorialStep tutorialStep) => HomeLesson.AimAtRosterCard(tutorial, CardStepId, DoctorId);
+    public void SetEggHeadGreggInVazavuvScreen(TutorialStep tutorialStep) => AimAtRosterCard(CardStepId, DoctorId);
 
     /// <summary>The recruit is made: recorded now, before the player closes the panel.</summary>
     public void WaitLevelUpClick(TutorialStep tutorialStep)
     {
         MarkDone();
         StopWaitingForContinue();
-        continueButton = (HomeLesson.Home?.GetScreenByName(ScreenName.Doctor) as DoctorScreen)?.LevelUpPanel.Continue;
+        continueButton = DoctorScreen.Instance?.LevelUpPanel.Continue;
         continueButton?.OnClick += LevelUpContinueClicked;
     }
 
@@ -116,29 +75,28 @@ public sealed class HomescreenTutorial5 : TutorialBase, ITutorial
 
         Utils.DelayedCallWaitFrame(BackDelay, () =>
         {
-            HomeLesson.AfterNextNavigation(() => tutorial?.ProcessNextStep(force: true));
-            HomeLesson.Navigate(ScreenName.Main);
+            AfterNextNavigation(() => tutorial?.ProcessNextStep(force: true));
+            Navigate(ScreenName.Main);
         }, driver, ignoreTimeScale: true, numOfFrame: 1);
+    }
+
+    protected override void AddSteps()
+    {
+        Say("Styx Text 1", Prefix + "Styx1.Text");
+        Say("Styx Text 2", Prefix + "Styx2.Text");
+        var doctors = Point("DoctorButton", "DoctorButton", 0.25f);
+        doctors.OnTutorialStepReady += TutorialButtonStepReady;
+        doctors.OnTutorialStepDismiss += SetEggHeadGreggInVazavuvScreen;
+        Explain(CardStepId, DoctorId, Prefix + "RecruitHazmat.Title", Prefix + "RecruitHazmat.Text", 0.75f)
+            .OnTutorialStepReady += TutorialButtonStepReady;
+        Point("RecruitButton", "RecruitButton", 0.5f).OnTutorialStepReady += TutorialButtonStepReady;
+        Point("Continue after upgrade doctor", "LevelUpContinue", 0.5f, arrowDelay: 1).OnTutorialStepReady += WaitLevelUpClick;
+        Say("Styx Text 3", Prefix + "Styx3.Text", 2).OnTutorialStepDismiss += Finish;
     }
 
     private void StopWaitingForContinue()
     {
         continueButton?.OnClick -= LevelUpContinueClicked;
         continueButton = null;
-    }
-
-    private void AddSteps(Tutorial steps, List<TutorialObject> objects)
-    {
-        HomeLesson.Say(steps, "Styx Text 1", Styx, Prefix + "Styx1.Text");
-        HomeLesson.Say(steps, "Styx Text 2", Styx, Prefix + "Styx2.Text");
-        var doctors = HomeLesson.Point(steps, "DoctorButton", HomeLesson.Target(objects, "DoctorButton"), 0.25f);
-        doctors.OnTutorialStepReady += TutorialButtonStepReady;
-        doctors.OnTutorialStepDismiss += SetEggHeadGreggInVazavuvScreen;
-        HomeLesson.Explain(steps, CardStepId, TutorialTargets.Get(DoctorId), Prefix + "RecruitHazmat.Title", Prefix + "RecruitHazmat.Text", 0.75f)
-            .OnTutorialStepReady += TutorialButtonStepReady;
-        HomeLesson.Point(steps, "RecruitButton", HomeLesson.Target(objects, "RecruitButton"), 0.5f).OnTutorialStepReady += TutorialButtonStepReady;
-        HomeLesson.Point(steps, "Continue after upgrade doctor", HomeLesson.Target(objects, "LevelUpContinue"), 0.5f, arrowDelay: 1)
-            .OnTutorialStepReady += WaitLevelUpClick;
-        HomeLesson.Say(steps, "Styx Text 3", Styx, Prefix + "Styx3.Text", 2).OnTutorialStepDismiss += Finish;
     }
 }
