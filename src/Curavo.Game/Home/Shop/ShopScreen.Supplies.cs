@@ -31,8 +31,7 @@ public sealed partial class ShopScreen
             Texts.Get("Homescreen.Meta.Timestring.Days"),
             Texts.Get("Homescreen.Meta.Timestring.Hours"),
             Texts.Get("Homescreen.Meta.Timestring.Minutes"),
-            // The hours' pattern is one word, which dropping the seconds would blank; days drop them anyway.
-            showSec: true,
+            showSec: false,
             showHourMinimum: true,
             OnSupplyTimerCompleted));
     }
@@ -44,8 +43,12 @@ public sealed partial class ShopScreen
     }
 
     /// <summary>The new window's supplies, rolled a moment after it has begun.</summary>
-    public void OnSupplyTimerCompleted() =>
-        Tweens.After(NewWindowDelay, () => ShowSupplies(shownSection, null), unscaled: true).For(this);
+    /// <remarks>A player who has turned to another tab meanwhile keeps it; the supplies roll when next shown.</remarks>
+    public void OnSupplyTimerCompleted() => Tweens.After(NewWindowDelay, () =>
+    {
+        if (IsVisible && shownTab == ShopItemType.Supplies)
+            ShowSupplies(shownSection, null);
+    }, unscaled: true).For(this);
 
     public void OnSupplyItemClicked(ShopSupplyListItem item)
     {

@@ -8,9 +8,10 @@ public abstract class ShopFixture : HomeFixture
 {
     protected static ShopScreen Shop => ShopScreen.Instance!;
 
-    protected void StartWithShop(int level, Action<MetaDataState, DataLayer>? change = null)
+    /// <param name="others">Screens besides, whose buttons lead into the shop.</param>
+    protected void StartWithShop(int level, Action<MetaDataState, DataLayer>? change = null, params Func<Node>[] others)
     {
-        StartAt(level, change, [ShopScreen.Create, () => PlainScreen.Create(ScreenName.OrbChamber), () => PlainScreen.Create(ScreenName.Find)]);
+        StartAt(level, change, [ShopScreen.Create, () => PlainScreen.Create(ScreenName.OrbChamber), () => PlainScreen.Create(ScreenName.Find), .. others]);
 
         // Coming back to the hub would otherwise ask this veteran to rate the game.
         GameData.Current.RatePanel_UserRatedApp = true;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Curavo.Game.Home.Achievements;
+using Curavo.Game.Home.Objectives;
 using Curavo.Game.Home.Shop;
 
 namespace Curavo.Game.Tests.Home.Shop;
@@ -26,7 +28,7 @@ public sealed class ShopNavigationTests : ShopFixture
         Assert.True(Player.Sees("SupplyRefreshPanel"));
         Player.Wait(1.5f);
         Assert.True(Shop.UpdateTimer is { IsDone: false }, "The countdown to new stock does not run.");
-        Assert.NotEmpty(Shop.SupplyRefreshTimerText.Text);
+        Assert.Matches(@"^\d+h \d+m$", Shop.SupplyRefreshTimerText.Text);
 
         // The kits add their spacing and the next tab takes it back.
         Player.Click("KitsButton");
@@ -44,6 +46,45 @@ public sealed class ShopNavigationTests : ShopFixture
         // One picture every quarter second.
         Player.Wait(0.25f * panels.Count);
         Assert.All(panels.Where(panel => panel.Node.Active), panel => Assert.NotNull(panel.BackgroundImage.Sprite));
+    }
+
+    public static TheoryData<string, string, ShopItemType> GoesToTabs => new()
+    {
+        // The hub's button, the objective or achievement whose go button is clicked, the tab it leads to.
+        { "DailyObjectiveButton", nameof(DailyObjectiveType.SupplyPurchases), ShopItemType.Supplies },
+        { "DailyObjectiveButton", nameof(DailyObjectiveType.OpenKits), ShopItemType.Orbs },
+        { "AchievementsButton", nameof(AchievementType.Buy_Supplies), ShopItemType.Supplies },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoesToTabs))]
+    public void A_go_button_that_leads_to_the_shop_shows_its_tab_over_the_stored_one_without_storing_it(string hubButton, string goal, ShopItemType tab)
+    {
+        StartWithShop(
+            30,
+            (record, _) =>
+            {
+                record.ObjectiveState.CreateDefaultVariableCostValues(reset: true);
+                record.Statistics[MetaStateSettings.StatisticBuySupplies] = 0;
+            },
+            ObjectiveScreen.Create,
+            AchievementScreen.Create);
+        Player.Click(hubButton);
+        Player.Wait(0.5f);
+        var go = hubButton == "AchievementsButton"
+            ? AchievementScreen.Instance!.AllAchievementItems.First(item => item.AchievementData!.AchievementType.ToString() == goal).ClaimButton.Node
+            : ObjectiveScreen.Instance!.ContentList.Items.Cast<ObjectiveListItem>().Single(item => item.DailyObjectiveData!.ObjectiveType.ToString() == goal).Node;
+        Player.Click(go);
+        if (hubButton == "DailyObjectiveButton")
+            Player.Click("ClaimButton");
+
+        Assert.Equal(ScreenName.Shop, Manager.CurrentScreen);
+        var shown = tab == ShopItemType.Orbs ? Shop.KitsButton : Shop.SuppliesButton;
+        Assert.True(shown.IsSelected);
+        Assert.False(Shop.OffersButton.IsSelected);
+        Assert.Equal(ShopItemType.Offers, Shop.shopCategoryType);
+        Assert.NotEmpty(Shop.ListOfItem.Items);
+        Assert.All(Shop.ListOfItem.Items, item => Assert.IsType(tab == ShopItemType.Orbs ? typeof(KitListItem) : typeof(ShopSupplyListItem), item));
     }
 
     [Theory]
