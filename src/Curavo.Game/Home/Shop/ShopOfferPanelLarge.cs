@@ -141,8 +141,7 @@ public sealed partial class ShopOfferPanelLarge : GenericListItem
             Texts.Get("Homescreen.Meta.Timestring.Days"),
             Texts.Get("Homescreen.Meta.Timestring.Hours"),
             Texts.Get("Homescreen.Meta.Timestring.Minutes"),
-            // The hours' pattern is one word, which dropping the seconds would blank; days drop them anyway.
-            showSec: true,
+            showSec: false,
             showHourMinimum: true,
             OnOfferExpire));
     }
