@@ -59,7 +59,7 @@ public sealed class PurchasePanelTests : ScreenFixture
     }
 
     [Fact]
-    public void A_disease_not_yet_on_offer_cannot_be_bought_and_a_node_without_a_disease_clears_the_panel()
+    public void A_disease_not_yet_on_offer_cannot_be_bought_and_a_node_without_a_disease_clears_the_panel_and_its_caption()
     {
         stage.Squad.TotalReseachPoints = 1000;
         Show(Disease("Circulatory3"));
@@ -74,6 +74,10 @@ public sealed class PurchasePanelTests : ScreenFixture
         Assert.Equal(Texts.Get("Stage.BuyPanel.SelectDisease"), panel.DiseaseName.Text);
         Assert.False(panel.DiseaseIcon.Node.Active);
         Assert.All(panel.ShowWhenDiseases, shown => Assert.False(shown.Active));
+
+        // The panel outlives its battle; the next one must not open on the last disease's "Unavailable".
+        Assert.Equal(Texts.Get("Stage.Button.Infect").ToUpperInvariant(), panel.BuyButton.ButtonText!.Text);
+        Assert.False(panel.BuyButton.IsEnabled);
     }
 
     [Theory]

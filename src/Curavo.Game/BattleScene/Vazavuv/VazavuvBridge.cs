@@ -1,5 +1,3 @@
-using Curavo.Game.App;
-
 namespace Curavo.Game.BattleScene.Vazavuv;
 
 /// <summary>
