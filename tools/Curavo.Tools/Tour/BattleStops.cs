@@ -17,6 +17,9 @@ public static class BattleStops
 {
     private const float BattlePatience = 240;
     private const int EffectFrames = 8;
+
+    // The level's rewards are asked for when the home scene shows; the server answers on loopback well within it.
+    private const float LevelUpPatience = 3;
     private static readonly string[] Squad = ["Vortex", "DrSativa", "EggheadGregg", "RobertaSludge", "Hazmat"];
 
     public static void Walk(TourGuide guide)
@@ -72,13 +75,12 @@ public static class BattleStops
 
         guide.Player.WaitUntil(() => Read(guide) || scene.StageIsOver, BattlePatience);
 
-        // The closing lines come over the end panel; once they are read, the panel stands alone.
-        guide.Frames.Run(2);
-        PassDialogs(guide);
-        guide.Frames.Run(2);
+        guide.Frames.Run(4);
         guide.Photograph(name + "-end");
 
-        // Leaves as a player does, so that the next battle starts from a scene that has been left.
+        // Leaves as a player does, so that the next battle starts from a scene that has been left: the closing lines
+        // over the end panel first, the last of which may itself end the battle.
+        PassDialogs(guide);
         if (guide.Player.Sees("Button0"))
             guide.Player.Click("Button0");
         guide.Player.WaitUntil(() => LoadingScreen.Instance is { LoadingIsActive: true } || !scene.Node.Active, 60);
@@ -144,10 +146,7 @@ public static class BattleStops
     /// </summary>
     internal static void Open(TourGuide guide, MetaManager meta, Mission mission)
     {
-        guide.Player.WaitUntil(
-            () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
-                && HomescreenManager.Instance is not null && LoadingScreen.Instance is not { LoadingIsActive: true },
-            60);
+        SettleAtHome(guide, "home");
         var campaign = meta.GetCampaignById(mission.MissionData.CampaignId)!;
         var record = GameData.Current.MetaDataState;
         var owned = meta.Vazavuv.Where(doctor => doctor.IsUnlocked && Squad.Contains(doctor.DoctorId)).Select(doctor => doctor.DoctorId).ToList();
@@ -166,6 +165,37 @@ public static class BattleStops
         Book(guide, record, campaign, mission, owned);
         var home = HomescreenManager.Instance!;
         home.NavigationChanged(home.GetScreenByName(home.CurrentScreen), ScreenName.Load, 0.25f);
+    }
+
+    /// <summary>
+    /// Waits for the home scene, and closes, as a player does before the next battle, the commander's level-up that a
+    /// won battle may have brought.
+    /// </summary>
+    internal static void SettleAtHome(TourGuide guide, string name)
+    {
+        LeaveBattle(guide);
+        guide.Player.WaitUntil(
+            () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+                && HomescreenManager.Instance is not null && LoadingScreen.Instance is not { LoadingIsActive: true },
+            60);
+        while (guide.Player.TryWaitUntil(() => LessonPlayer.ContinueLevelUp(guide, name), LevelUpPatience))
+            guide.Frames.Run(0.5f);
+    }
+
+    // A stop that failed in mid-battle left it running; it is given up as a player gives up, so that the next stop
+    // starts from home.
+    private static void LeaveBattle(TourGuide guide)
+    {
+        if (ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+            || StageManager.Instance() is not { Stage: not null } scene || !scene.Node.Active)
+            return;
+
+        if (!scene.StageIsOver)
+            scene.QuitAsLost();
+        guide.Frames.Run(2);
+        PassDialogs(guide);
+        if (guide.Player.CanClick("Button0"))
+            guide.Player.Click("Button0");
     }
 
     // As the squad screen's Ready does, with the player's own doctors, so that the victory's rewards are granted; the

@@ -1,4 +1,5 @@
 using Curavo.Engine.Testing;
+using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
 using Curavo.Game.Tutorials.Steps;
 
@@ -49,6 +50,22 @@ public static class LessonPlayer
             return false;
 
         player.Click(target);
+        return true;
+    }
+
+    /// <summary>
+    /// Photographs and closes the commander's level-up, which comes as a message of its own, over a lesson or over the
+    /// home screen; says whether there was one.
+    /// </summary>
+    public static bool ContinueLevelUp(TourGuide guide, string prefix)
+    {
+        var proceed = guide.Player.FindAll("Continue").Find(node => node.GetInParents<CommanderLevelUpgradePanel>() is not null);
+        if (proceed is null || !guide.Player.CanClick(proceed))
+            return false;
+
+        guide.Frames.Run(SettleSeconds);
+        guide.Photograph($"{prefix}-commander-level-up");
+        guide.Player.Click(proceed);
         return true;
     }
 

@@ -12,7 +12,6 @@ namespace Curavo.Tools.Tour;
 public static class LessonStops
 {
     private const float StepPatience = 120;
-    private const float SettleSeconds = 0.8f;
 
     public static void Walk(TourGuide guide)
     {
@@ -31,7 +30,7 @@ public static class LessonStops
         var player = guide.Player;
         var name = lesson.ToLowerInvariant();
         player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorial?.TutorialId == lesson, StepPatience);
-        LessonPlayer.Play(guide, name + "-", () => !IsRunning(), StepPatience, () => ContinueLevelUp(guide, name));
+        LessonPlayer.Play(guide, name + "-", () => !IsRunning(), StepPatience, () => LessonPlayer.ContinueLevelUp(guide, name));
         guide.Frames.Run(2);
         guide.Photograph($"{name}-done");
     }
@@ -47,17 +46,4 @@ public static class LessonStops
     }
 
     private static bool IsRunning() => TutorialManager.Instance is { IsInTutorial: true };
-
-    // The commander's level-up comes as a message of its own over the lesson, and is photographed before it is closed.
-    private static bool ContinueLevelUp(TourGuide guide, string name)
-    {
-        var proceed = guide.Player.FindAll("Continue").Find(node => node.GetInParents<CommanderLevelUpgradePanel>() is not null);
-        if (proceed is null || !guide.Player.CanClick(proceed))
-            return false;
-
-        guide.Frames.Run(SettleSeconds);
-        guide.Photograph($"{name}-commander-level-up");
-        guide.Player.Click(proceed);
-        return true;
-    }
 }
