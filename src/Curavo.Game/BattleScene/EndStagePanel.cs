@@ -25,7 +25,7 @@ public sealed class EndStagePanel : Component
     {
         var node = Kit.Card("EndStagePanel", Palette.Panel, out _).Sized(Width, Height);
         node.AddChild(Kit.Medals("Medals", MedalSize, out var medals).At(Anchor.Top, 0, -28));
-        var rewards = Kit.Row("RewardItemContainer", Space.Medium).Aligned(Anchor.Center).Box(24, 170, Width - 48, RewardSize + 20);
+        var rewards = Kit.Flow("RewardItemContainer", Space.Medium).Aligned(Anchor.Center).Box(24, 164, Width - 48, 212);
         node.AddChild(rewards);
         GlossyPanel.On(node);
         return node.Add(new EndStagePanel { AllMedals = [.. medals.Medals], RewardItemContainer = rewards });
@@ -44,9 +44,10 @@ public sealed class EndStagePanel : Component
     public void Open(List<RewardDataItem> rewards)
     {
         Close();
+        var size = SizeFor(rewards.Count);
         foreach (var reward in rewards)
         {
-            var node = Kit.Reward("Reward", RewardSize, out var item);
+            var node = Kit.Reward("Reward", size, out var item);
             RewardItemContainer.AddChild(node);
             item.SetReward(reward);
             item.OnClick += RewardClicked;
@@ -55,6 +56,17 @@ public sealed class EndStagePanel : Component
 
         RewardListItem.AnimateList(allRewardListItem, PopDelay, PopTime);
     }
+
+    /// <summary>
+    /// How large each of so many rewards is drawn: five in one line at full size, and up to fourteen in two smaller
+    /// lines, which a first win's many drops fill.
+    /// </summary>
+    public static float SizeFor(int rewards) => rewards switch
+    {
+        <= 5 => RewardSize,
+        <= 12 => RewardSize * 0.8f,
+        _ => RewardSize * 2 / 3,
+    };
 
     /// <summary>Takes the rewards away.</summary>
     public void Close()

@@ -1,10 +1,10 @@
 namespace Curavo.Game.BattleScene;
 
-// A paper card: the disease's icon disc, its name and first sentence, a dashed line over immunity and potency, and the
-// INFECT button with its price in a capsule.
+// A paper card: the disease's icon disc beside its name and first sentence, a dashed line over immunity and potency
+// across the card's width, and the INFECT button with its price in a capsule.
 public sealed partial class SmallBuyPanel
 {
-    private const float DiscSize = 112;
+    private const float DiscSize = 92;
 
     public required List<Node> ShowWhenDiseases { get; init; }
 
@@ -31,9 +31,9 @@ public sealed partial class SmallBuyPanel
         var box = BattleLayout.BuyPanel;
         var button = BattleLayout.BuyButton;
         var disc = Kit.Shape("IconDisc", ShapeKind.Disc, DiscSize, Palette.Raised, out var discFace);
-        disc.AddChild(Kit.Icon("Icon", null, 66, out var icon, Palette.Text).At(Anchor.Center));
-        var name = Kit.Label("Name", TextStyle.Title.OnPaper, out var nameLabel).Box(156, 16, 296, 40);
-        var description = Kit.Label("Description", TextStyle.Paragraph.OnPaper.Sized(20), out var descriptionLabel).Box(156, 56, 296, 52);
+        disc.AddChild(Kit.Icon("Icon", null, 56, out var icon, Palette.Text).At(Anchor.Center));
+        var name = Kit.Label("Name", TextStyle.Title.OnPaper, out var nameLabel).Box(130, 12, 322, 40);
+        var description = Kit.Label("Description", TextStyle.Paragraph.OnPaper.Sized(20), out var descriptionLabel).Box(130, 52, 322, 52);
         var figures = Kit.Row(
             "Figures",
             Space.Small,
@@ -43,13 +43,13 @@ public sealed partial class SmallBuyPanel
             Kit.Gap(Space.Medium),
             Kit.Icon(Sprites.Glyph("Kill"), 24, Palette.PaperMuted),
             Kit.Label("PotencyCaption", TextStyle.Body.OnPaper, Texts.Get("Stage.BuyPanel.Potency")),
-            Kit.Label("Potency", TextStyle.SmallFigure.OnPaper, out var potency)).Box(156, 120, 296, 30);
-        var divider = Kit.DashedDivider().Box(156, 114, 296, 2);
+            Kit.Label("Potency", TextStyle.SmallFigure.OnPaper, out var potency)).Box(22, 122, 430, 30);
+        var divider = Kit.DashedDivider().Box(22, 114, 430, 2);
         var infect = Kit.PriceButton("Infect", Texts.Get("Stage.Button.Infect").ToUpperInvariant(), ButtonKind.Primary, out var buy, stacked: true)
             .Box(button.X - box.X, button.Y - box.Y, button.Width, button.Height)
             .AsTutorialObject("InfectButton");
         buy.SetResource(Sprites.Glyph("Research"), "0");
-        var node = box.Place(Kit.Paper("BuyPanel", disc.Box(22, 24, DiscSize, DiscSize), name, description, divider, figures, infect));
+        var node = box.Place(Kit.Paper("BuyPanel", disc.Box(22, 14, DiscSize, DiscSize), name, description, divider, figures, infect));
         return node.Add(new SmallBuyPanel
         {
             ShowWhenDiseases = [disc, description, divider, figures],

@@ -160,6 +160,8 @@ public sealed partial class SmallBuyPanel : Component
         ImmunityText.Text = "0";
         PotencyText.Text = "0";
         BuyButton.SetResourceAmount("0");
+
+        // The panel outlives its battle: the caption of the last disease shown would greet the next battle.
         BuyButton.ButtonText?.Text = Texts.Get(CaptionKey(PurchaseState.Infect)).ToUpperInvariant();
         BuyButton.SetEnableResource(true);
         BuyButton.SetEnable(false, 0, true, false);

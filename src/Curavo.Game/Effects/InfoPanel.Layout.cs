@@ -24,8 +24,8 @@ public sealed partial class InfoPanel
         root.Add(new InfoPanel
         {
             Shadow = shadow,
-            NormalTextCure = AddText(root, "NormalTextCure", TextStyle.Title.In(Palette.Cure)),
-            NormalTextKill = AddText(root, "NormalTextKill", TextStyle.Title.In(Palette.Kill)),
+            NormalTextCure = AddText(root, "NormalTextCure", TextStyle.Title.In(Palette.Cure).Wrapped),
+            NormalTextKill = AddText(root, "NormalTextKill", TextStyle.Title.In(Palette.Kill).Wrapped),
             SmallText = AddText(root, "SmallText", TextStyle.Tag),
             CanvasGroup = group,
         });

@@ -59,7 +59,7 @@ public sealed class PurchasePanelTests : ScreenFixture
     }
 
     [Fact]
-    public void A_disease_not_yet_on_offer_cannot_be_bought_and_a_node_without_a_disease_clears_the_panel()
+    public void A_disease_not_yet_on_offer_cannot_be_bought_and_a_node_without_a_disease_clears_the_panel_and_its_caption()
     {
         stage.Squad.TotalReseachPoints = 1000;
         Show(Disease("Circulatory3"));
@@ -75,8 +75,9 @@ public sealed class PurchasePanelTests : ScreenFixture
         Assert.False(panel.DiseaseIcon.Node.Active);
         Assert.All(panel.ShowWhenDiseases, shown => Assert.False(shown.Active));
 
-        // The caption of the last disease shown does not linger into the next battle's empty panel.
+        // The panel outlives its battle; the next one must not open on the last disease's "Unavailable".
         Assert.Equal(Texts.Get("Stage.Button.Infect").ToUpperInvariant(), panel.BuyButton.ButtonText!.Text);
+        Assert.False(panel.BuyButton.IsEnabled);
         Assert.True(panel.BuyButton.ResourceEnable);
     }
 

@@ -77,7 +77,7 @@ public sealed class NavigationTests : HomeFixture
         Assert.Equal(way, HomescreenManager.WayTo(target));
 
     [Fact]
-    public void An_over_canvas_screen_writes_its_title_into_the_frame_and_its_close_button_goes_back()
+    public void An_over_canvas_screen_writes_its_title_into_the_frame_and_the_bar_and_its_close_button_goes_back()
     {
         StartAt(10, null, [() => PlainScreen.Create(ScreenName.Vazavuv), () => PlainScreen.Create(ScreenName.Doctor, ScreenType.OverCanvas)]);
         Player.Click("DoctorButton");
@@ -86,12 +86,15 @@ public sealed class NavigationTests : HomeFixture
         Player.Click("VazavuvNext");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Doctor);
         Assert.Equal(Texts.Get("Homescreen.Doctor.Title"), Manager.OverCanvasPanel.Title.Text);
-        Assert.Equal(title, Manager.TopBar.ScreenTitle.Text);
+
+        // The bar stays in sight above the frame, so it names the screen shown, not the one left behind.
+        Assert.Equal(Texts.Get("Homescreen.Doctor.Title"), Manager.TopBar.ScreenTitle.Text);
         Assert.True(Manager.IsOverScreen);
 
         Manager.HistoryOfNavigation.Clear();
         Player.Click("OverCanvasPanel/Border/Close");
         Assert.Equal(ScreenName.Vazavuv, Manager.CurrentScreen);
+        Assert.Equal(title, Manager.TopBar.ScreenTitle.Text);
         Assert.False(Player.Sees("OverCanvasPanel"));
     }
 

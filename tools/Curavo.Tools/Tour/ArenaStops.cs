@@ -3,7 +3,6 @@ using Curavo.Game.Home;
 using Curavo.Game.Modes.Arena;
 using Curavo.Game.Tutorials;
 using Curavo.Game.Tutorials.Home;
-using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Tools.Tour;
 
@@ -14,7 +13,6 @@ namespace Curavo.Tools.Tour;
 public static class ArenaStops
 {
     private const float StepPatience = 60;
-    private const float SettleSeconds = 0.8f;
 
     public static void Walk(TourGuide guide)
     {
@@ -81,18 +79,7 @@ public static class ArenaStops
         TutorialDriver.Current.TutorialTrigger(TutorialTrigger.PlayerLevel);
         record.LastPlayerLevelClaimed = claimed;
 
-        TutorialStep? photographed = null;
-        while (TutorialDriver.Current.IsInTutorial)
-        {
-            player.WaitUntil(() => !TutorialDriver.Current.IsInTutorial || Shown() is { } step && step != photographed, StepPatience);
-            if (Shown() is not { } shown)
-                continue;
-
-            guide.Frames.Run(SettleSeconds);
-            photographed = shown;
-            guide.Photograph("arena-tutorial-" + Slug(shown.StepId));
-            player.WaitUntil(() => !TutorialDriver.Current.IsInTutorial || shown.Dismissed || Act(player), StepPatience);
-        }
+        LessonPlayer.Play(guide, "arena-tutorial-", () => !TutorialDriver.Current.IsInTutorial, StepPatience);
 
         // The lesson ends on the defence squad; the walk goes on from the arena.
         player.WaitUntil(() => player.CanClick("ArenaDefenseSquadScreenReadyButton"));
@@ -101,26 +88,6 @@ public static class ArenaStops
         player.Click("TopNavHomeButton");
         player.WaitUntil(() => HomescreenManager.Instance!.CurrentScreen == ScreenName.Main);
     }
-
-    private static TutorialStep? Shown() => TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true } step ? step : null;
-
-    private static bool Act(Engine.Testing.TestPlayer player)
-    {
-        if (TutorialManager.Instance is not { } driver)
-            return false;
-
-        var target = driver.DialogPanel.IsDialogOpen ? driver.DialogPanel.Node
-            : player.FindAll("BackClick").FirstOrDefault()
-            ?? (driver.CurrentTutorialStep?.TutorialObject as TutorialObject is { IsOver: true } lifted ? lifted.TutorialMainObject : null);
-        if (target is null || !player.CanClick(target))
-            return false;
-
-        player.Click(target);
-        return true;
-    }
-
-    private static string Slug(string stepId) =>
-        string.Concat(stepId.ToLowerInvariant().Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-');
 
     private static void Back(TourGuide guide)
     {

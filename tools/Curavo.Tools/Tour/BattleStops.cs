@@ -2,6 +2,7 @@ using Curavo.Battle.Stages;
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
+using Curavo.Game.Backend.Operations;
 using Curavo.Game.BattleScene;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
@@ -16,6 +17,9 @@ public static class BattleStops
 {
     private const float BattlePatience = 240;
     private const int EffectFrames = 8;
+
+    // The level's rewards are asked for when the home scene shows; the server answers on loopback well within it.
+    private const float LevelUpPatience = 3;
     private static readonly string[] Squad = ["Vortex", "DrSativa", "EggheadGregg", "RobertaSludge", "Hazmat"];
 
     public static void Walk(TourGuide guide)
@@ -45,6 +49,9 @@ public static class BattleStops
         guide.Frames.Run(3);
         guide.Photograph(name);
 
+        // A mission's opening lines hold the battle until they are read.
+        PassDialogs(guide);
+
         var scene = StageManager.Instance()!;
         if (systems == 3)
             Pick(guide, scene, name);
@@ -57,20 +64,22 @@ public static class BattleStops
         scene.SetAutoMode(true);
 
         // The second turn, so that the map has diseases to aim at; a few frames in, its trails and hits are flying.
-        guide.Player.WaitUntil(() => turns >= 2 || scene.StageIsOver, BattlePatience);
+        guide.Player.WaitUntil(() => Read(guide) || turns >= 2 || scene.StageIsOver, BattlePatience);
         guide.Frames.Step(EffectFrames);
         guide.Photograph(name + "-effects");
-        if (guide.Player.TryWaitUntil(() => collapsed || scene.StageIsOver, BattlePatience))
+        if (guide.Player.TryWaitUntil(() => Read(guide) || collapsed || scene.StageIsOver, BattlePatience))
         {
             guide.Frames.Run(0.5f);
             guide.Photograph(name + "-collapse");
         }
 
-        guide.Player.WaitUntil(() => scene.StageIsOver, BattlePatience);
+        guide.Player.WaitUntil(() => Read(guide) || scene.StageIsOver, BattlePatience);
+
         guide.Frames.Run(4);
         guide.Photograph(name + "-end");
 
-        // Leaves as a player does, so that the next battle starts from a scene that has been left.
+        // Leaves as a player does, so that the next battle starts from a scene that has been left: the closing lines
+        // over the end panel first, the last of which may itself end the battle.
         PassDialogs(guide);
         if (guide.Player.Sees("Button0"))
             guide.Player.Click("Button0");
@@ -78,16 +87,23 @@ public static class BattleStops
         guide.Frames.Run(1);
     }
 
+    // A line that comes up while the battle plays is read at once; it never ends the wait.
+    private static bool Read(TourGuide guide)
+    {
+        if (TutorialManager.Instance?.DialogPanel.IsDialogOpen == true)
+            LessonPlayer.Act(guide.Player);
+        return false;
+    }
+
     /// <summary>
-    /// Clicks through the mission's closing lines, which stand over the end panel, and a lesson's last line, which
-    /// ends the battle in place of the panel's button.
+    /// Clicks through a mission's opening or closing lines, the latter standing over the end panel, and a lesson's
+    /// last line, which ends the battle in place of the panel's button.
     /// </summary>
     internal static void PassDialogs(TourGuide guide)
     {
         for (var line = 0; line < 20 && (TutorialDriver.Current.IsInDialog || TutorialManager.Instance?.DialogPanel.IsDialogOpen == true); line++)
         {
-            if (guide.Player.CanClick("DialogPanel"))
-                guide.Player.Click("DialogPanel");
+            LessonPlayer.Act(guide.Player);
             guide.Frames.Run(0.5f);
         }
     }
@@ -130,12 +146,10 @@ public static class BattleStops
     /// </summary>
     internal static void Open(TourGuide guide, MetaManager meta, Mission mission)
     {
-        guide.Player.WaitUntil(
-            () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
-                && HomescreenManager.Instance is not null && LoadingScreen.Instance is not { LoadingIsActive: true },
-            60);
+        SettleAtHome(guide, "home");
         var campaign = meta.GetCampaignById(mission.MissionData.CampaignId)!;
-        GameData.Current.MetaDataState.SaveSquad(campaign, [.. Squad], SquadState.DefaultSlot, localOnly: true);
+        var record = GameData.Current.MetaDataState;
+        var owned = meta.Vazavuv.Where(doctor => doctor.IsUnlocked && Squad.Contains(doctor.DoctorId)).Select(doctor => doctor.DoctorId).ToList();
         var female = mission.MissionData.BodyType != MissionDataBodyType.Male;
         GameManager.Instance!.StageOptions = new UserStageOptions
         {
@@ -148,7 +162,57 @@ public static class BattleStops
             BodyPath = female ? "Scenes/Body/Body2" : "Scenes/Body/Body1",
             Gender = female ? GenderType.Female : GenderType.Male,
         };
+        Book(guide, record, campaign, mission, owned);
         var home = HomescreenManager.Instance!;
         home.NavigationChanged(home.GetScreenByName(home.CurrentScreen), ScreenName.Load, 0.25f);
+    }
+
+    /// <summary>
+    /// Waits for the home scene, and closes, as a player does before the next battle, the commander's level-up that a
+    /// won battle may have brought.
+    /// </summary>
+    internal static void SettleAtHome(TourGuide guide, string name)
+    {
+        LeaveBattle(guide);
+        guide.Player.WaitUntil(
+            () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+                && HomescreenManager.Instance is not null && LoadingScreen.Instance is not { LoadingIsActive: true },
+            60);
+        while (guide.Player.TryWaitUntil(() => LessonPlayer.ContinueLevelUp(guide, name), LevelUpPatience))
+            guide.Frames.Run(0.5f);
+    }
+
+    // A stop that failed in mid-battle left it running; it is given up as a player gives up, so that the next stop
+    // starts from home.
+    private static void LeaveBattle(TourGuide guide)
+    {
+        if (ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+            || StageManager.Instance() is not { Stage: not null } scene || !scene.Node.Active)
+            return;
+
+        if (!scene.StageIsOver)
+            scene.QuitAsLost();
+        guide.Frames.Run(2);
+        PassDialogs(guide);
+        if (guide.Player.CanClick("Button0"))
+            guide.Player.Click("Button0");
+    }
+
+    // As the squad screen's Ready does, with the player's own doctors, so that the victory's rewards are granted; the
+    // battle itself is fought by the full squad, held on this device alone. A mission still closed to the player is
+    // played unbooked, for its pictures, and its victory is granted nothing.
+    private static void Book(TourGuide guide, MetaDataState record, CampaignData campaign, Mission mission, List<string> owned)
+    {
+        if (owned.Count > 0)
+        {
+            record.SaveSquad(campaign, [.. owned], SquadState.DefaultSlot, localOnly: false);
+            MissionRewardRequestResult? booked = null;
+            RewardManager.RegisterMissionRequest(record, mission.MissionData, result => booked = result);
+            guide.Player.WaitUntil(() => booked is not null, 30);
+            if (booked!.Result != GenericRequestRewardResultType.Success)
+                Report.Progress($"  {mission.MissionData.MissionId} is not open to the player; it is played for its pictures alone.");
+        }
+
+        record.SaveSquad(campaign, [.. Squad], SquadState.DefaultSlot, localOnly: true);
     }
 }

@@ -1,11 +1,19 @@
+using Curavo.Game.App.Loading;
+using Curavo.Game.App.SceneFlow;
+using Curavo.Game.BattleScene;
 using Curavo.Game.Home;
 using Curavo.Game.Modes.Blitz;
 
 namespace Curavo.Tools.Tour;
 
-/// <summary>The blitz screens, reached by clicks from the hub: the contests, a lobby, the blitz squad and the rewards.</summary>
+/// <summary>
+/// The blitz screens, reached by clicks from the hub: the contests, a lobby, the blitz squad and the rewards; then a
+/// blitz battle from the lobby to its end panel.
+/// </summary>
 public static class BlitzStops
 {
+    private const float BattlePatience = 240;
+
     public static void Walk(TourGuide guide)
     {
         var player = guide.Player;
@@ -59,5 +67,31 @@ public static class BlitzStops
             player.Click(manager().OverCanvasPanel.CloseButton.Node);
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzOpponentSelect);
         });
+        guide.Stop("blitz-battle", () => Battle(guide));
+    }
+
+    // The lobby's Battle, played on automatic at the highest speed, to its end panel and back to the home scene.
+    private static void Battle(TourGuide guide)
+    {
+        var player = guide.Player;
+        var before = StageManager.Instance()?.Stage;
+        player.Click("BlitzBattleButton");
+        player.WaitUntil(
+            () => StageManager.Instance() is { Stage: { StageTurnManager: not null } stage } && stage != before
+                && LoadingScreen.Instance is not { LoadingIsActive: true },
+            BattlePatience);
+        var scene = StageManager.Instance()!;
+        guide.Frames.Run(2);
+        guide.Photograph("blitz-battle");
+        scene.SetFastForward(3, playSound: false);
+        scene.SetAutoMode(true);
+        player.WaitUntil(() => scene.StageIsOver && scene.EndMessage is not null, BattlePatience);
+        guide.Frames.Run(2);
+        guide.Photograph("blitz-end");
+        player.Click("Button0");
+        player.WaitUntil(
+            () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+                && LoadingScreen.Instance is not { LoadingIsActive: true },
+            BattlePatience);
     }
 }

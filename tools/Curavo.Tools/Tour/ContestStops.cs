@@ -58,10 +58,7 @@ public static class ContestStops
 
     private static void Play(TourGuide guide, Func<TourGuide, UserStageOptions> match, bool win, string name)
     {
-        guide.Player.WaitUntil(
-            () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
-                && HomescreenManager.Instance is not null && LoadingScreen.Instance is not { LoadingIsActive: true },
-            60);
+        BattleStops.SettleAtHome(guide, name);
         var options = match(guide);
         options.PatientName = ResourceManager.GetValue("DefaultPatientName");
         options.StageMode = StageMode.Kill;

@@ -2,7 +2,6 @@ using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
 using Curavo.Game.Tutorials;
-using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Tools.Tour;
 
@@ -14,7 +13,6 @@ public static class HomeTutorialStops
 {
     private const float StepPatience = 120;
     private const float BattlePatience = 300;
-    private const float SettleSeconds = 0.8f;
 
     public static void Walk(TourGuide guide)
     {
@@ -29,18 +27,7 @@ public static class HomeTutorialStops
     {
         var player = guide.Player;
         player.WaitUntil(() => TutorialDriver.IsRunning(tutorialId) && TutorialManager.Instance?.Tutorial is { IsStarted: true }, StepPatience);
-        TutorialStep? photographed = null;
-        while (!Done(tutorialId) || InHome())
-        {
-            player.WaitUntil(() => (Done(tutorialId) && !InHome()) || Shown() is { } step && step != photographed, StepPatience);
-            if (Shown() is not { } shown)
-                continue;
-
-            guide.Frames.Run(SettleSeconds);
-            photographed = shown;
-            guide.Photograph(prefix + FirstBattleStops.Slug(shown.StepId));
-            player.WaitUntil(() => shown.Dismissed || FirstBattleStops.Act(player), StepPatience);
-        }
+        LessonPlayer.Play(guide, prefix, () => Done(tutorialId) && !InHome(), StepPatience);
     }
 
     // Played as the player would: a battle's own lesson as it asks, with a picture of each step, else on automatic;
@@ -73,7 +60,7 @@ public static class HomeTutorialStops
     {
         if (TutorialDriver.Current.IsInTutorial)
         {
-            FirstBattleStops.Act(guide.Player);
+            LessonPlayer.Act(guide.Player);
             return;
         }
 
@@ -93,5 +80,4 @@ public static class HomeTutorialStops
 
     private static bool InHome() => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName;
 
-    private static TutorialStep? Shown() => TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true } step ? step : null;
 }

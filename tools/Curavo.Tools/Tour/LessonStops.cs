@@ -1,9 +1,7 @@
-using Curavo.Engine.Testing;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
 using Curavo.Game.Tutorials.Home;
-using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Tools.Tour;
 
@@ -14,7 +12,6 @@ namespace Curavo.Tools.Tour;
 public static class LessonStops
 {
     private const float StepPatience = 120;
-    private const float SettleSeconds = 0.8f;
 
     public static void Walk(TourGuide guide)
     {
@@ -33,20 +30,7 @@ public static class LessonStops
         var player = guide.Player;
         var name = lesson.ToLowerInvariant();
         player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorial?.TutorialId == lesson, StepPatience);
-        TutorialStep? photographed = null;
-        while (TutorialManager.Instance is { IsInTutorial: true })
-        {
-            player.WaitUntil(() => !IsRunning() || Shown() is { } step && step != photographed || ContinueLevelUp(guide, name), StepPatience);
-            if (Shown() is not { } shown || shown == photographed)
-                continue;
-
-            // The tooltip or the line fades in, and an arrow may wait for its own delay.
-            guide.Frames.Run(SettleSeconds);
-            photographed = shown;
-            guide.Photograph($"{name}-{Slug(shown.StepId)}");
-            player.WaitUntil(() => !IsRunning() || shown.Dismissed || Act(player) || ContinueLevelUp(guide, name), StepPatience);
-        }
-
+        LessonPlayer.Play(guide, name + "-", () => !IsRunning(), StepPatience, () => LessonPlayer.ContinueLevelUp(guide, name));
         guide.Frames.Run(2);
         guide.Photograph($"{name}-done");
     }
@@ -62,37 +46,4 @@ public static class LessonStops
     }
 
     private static bool IsRunning() => TutorialManager.Instance is { IsInTutorial: true };
-
-    private static TutorialStep? Shown() => TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true } step ? step : null;
-
-    private static bool Act(TestPlayer player)
-    {
-        if (TutorialManager.Instance is not { } driver)
-            return false;
-
-        var target = driver.DialogPanel.IsDialogOpen ? driver.DialogPanel.Node
-            : player.FindAll("BackClick").FirstOrDefault()
-            ?? (driver.CurrentTutorialStep?.TutorialObject as TutorialObject is { IsOver: true } lifted ? lifted.TutorialMainObject : null);
-        if (target is null || !player.CanClick(target))
-            return false;
-
-        player.Click(target);
-        return true;
-    }
-
-    // The commander's level-up comes as a message of its own over the lesson, and is photographed before it is closed.
-    private static bool ContinueLevelUp(TourGuide guide, string name)
-    {
-        var proceed = guide.Player.FindAll("Continue").Find(node => node.GetInParents<CommanderLevelUpgradePanel>() is not null);
-        if (proceed is null || !guide.Player.CanClick(proceed))
-            return false;
-
-        guide.Frames.Run(SettleSeconds);
-        guide.Photograph($"{name}-commander-level-up");
-        guide.Player.Click(proceed);
-        return true;
-    }
-
-    private static string Slug(string stepId) =>
-        string.Concat(stepId.ToLowerInvariant().Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-');
 }

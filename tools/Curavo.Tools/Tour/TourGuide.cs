@@ -27,11 +27,21 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
         }
         catch (PlayException failure)
         {
-            FailedStops++;
-            report.Fail($"The stop '{name}' failed: {failure.Message}");
-            frames.ClearErrors();
-            return false;
+            return Failed(name, failure.Message);
         }
+        catch (Exception failure) when (failure is InvalidOperationException or NullReferenceException or ArgumentException)
+        {
+            // A screen that is not where the walk expects it; the walks after it still have their pictures to take.
+            return Failed(name, $"{failure.GetType().Name}: {failure.Message}\n{failure.StackTrace}");
+        }
+    }
+
+    private bool Failed(string name, string reason)
+    {
+        FailedStops++;
+        report.Fail($"The stop '{name}' failed: {reason}");
+        frames.ClearErrors();
+        return false;
     }
 
     /// <summary>Saves the window as it is now, numbered in the order of the tour.</summary>

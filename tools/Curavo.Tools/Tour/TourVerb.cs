@@ -11,6 +11,9 @@ namespace Curavo.Tools.Tour;
 /// <summary>The <c>tour</c> verb: plays from a new account in a real window and photographs each screen and key moment.</summary>
 public static class TourVerb
 {
+    // The window still shows the walk as it goes, at a few frames a second.
+    private const int DrawEvery = 8;
+
     public static Command Create()
     {
         var folder = new Option<string>("--out") { Description = "Write the pictures here.", Required = true };
@@ -37,7 +40,7 @@ public static class TourVerb
                 FixedSize = true,
                 PlaysSound = false,
             });
-            using var frames = new WindowPlayHost(window);
+            using var frames = new WindowPlayHost(window) { DrawEvery = DrawEvery };
             var options = ServerOptions.Local(Path.Combine(data, "Server"));
             if (level is { } commander)
                 options = options with { PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, commander, tables) };

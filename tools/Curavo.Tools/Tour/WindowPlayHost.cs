@@ -9,6 +9,7 @@ public sealed class WindowPlayHost : IPlayHost, IDisposable
 {
     private readonly DesktopHost host;
     private readonly List<LogEntry> errors = [];
+    private long stepped;
 
     public WindowPlayHost(DesktopHost host)
     {
@@ -18,12 +19,18 @@ public sealed class WindowPlayHost : IPlayHost, IDisposable
 
     public float FrameSeconds { get; init; } = 1f / 30;
 
+    /// <summary>
+    /// Draws one frame in this many. A photograph draws the moment it takes, and a figure left undrawn for a frame is
+    /// drawn afresh, so the pictures lose nothing, while a software rasteriser spends most of a frame on drawing.
+    /// </summary>
+    public int DrawEvery { get; init; } = 1;
+
     public IReadOnlyList<LogEntry> Errors => errors;
 
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
-            host.Step(FrameSeconds);
+            host.Step(FrameSeconds, draw: ++stepped % DrawEvery == 0);
     }
 
     public void Run(float seconds)

@@ -85,8 +85,8 @@ public sealed partial class StackUICharacterSelectedPanel : Component
 
         ShowAbilityPanel(true);
         Mastery?.Node.Active = ShowMastery && record.CardMasteries is { Count: > 0 };
-        // The token's title is the id in capitals; over the panel the player reads the doctor's own name.
-        CharacterName?.Text = record.CardObject is Doctor { DisplayName: { Length: > 0 } name } ? name : record.CardName ?? "";
+        // The record's card name is the doctor's id; the player reads the doctor's own name.
+        CharacterName?.Text = record.CardObject is Doctor doctor ? doctor.DisplayName.ToUpperInvariant() : record.CardName ?? "";
         ImageToChangeColor.ForEach(image => image.Color = record.StackColor.WithAlpha(image.Color.A));
         ImageToChangeColorLight.ForEach(image => image.Color = StackColors.Brightness(record.StackColor, 0.5f));
         ImageToChangeColorDark.ForEach(image => image.Color = StackColors.Brightness(record.StackColor, -0.5f));

@@ -173,6 +173,7 @@ public sealed partial class DoctorScreen : ScreenBase
         Stars.NumOfStarsOn = doctor.StarRank;
         TrainButton.Node.Active = DoctorLevelTitle.Node.Active = DoctorNextLevelProgressBar.Node.Active = true;
         DoctorNextLevelXp.Node.Active = CurrentGearTier.Node.Active = true;
+        CurrentGearTier.Node.Parent?.Active = true;
         if (Options.Animate_DoctorLastPower != -1)
         {
             DoctorPower.Text = Rounded(Options.Animate_DoctorLastPower);
@@ -217,6 +218,9 @@ public sealed partial class DoctorScreen : ScreenBase
         Stars.NumOfStarsOn = doctor.NextStarRank?.StarRank ?? doctor.DoctorData.StartAtRank;
         TrainButton.Node.Active = DoctorLevelTitle.Node.Active = DoctorNextLevelProgressBar.Node.Active = false;
         DoctorNextLevelXp.Node.Active = CurrentGearTier.Node.Active = false;
+
+        // A doctor not yet recruited has no gear, and its tier plate would stand empty.
+        CurrentGearTier.Node.Parent?.Active = false;
         TrainButtonAvailable.SetNotification(false, 0);
         DoctorPower.Text = Rounded(doctor.GetPassiveAttributesForLevel(1)?.GetPower() ?? 0);
         AllGearSlot.ForEach(slot => slot.Node.Active = false);

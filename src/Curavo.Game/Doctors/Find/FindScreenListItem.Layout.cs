@@ -1,6 +1,7 @@
 namespace Curavo.Game.Doctors.Find;
 
-// A tall card: the source's picture or its rewards on top, two lines of title, and the footer that leads there.
+// A tall card: the source's picture or its rewards on top, in up to two lines, two lines of title, and the footer that
+// leads there.
 public sealed partial class FindScreenListItem
 {
     public const float Width = 380;
@@ -51,7 +52,7 @@ public sealed partial class FindScreenListItem
             Kit.Well(
                     "RewardPanel",
                     Kit.Medals("ScorePanel", 44, out var score).CenteredOn(Anchor.Top, 0, 40),
-                    Kit.Row("RewardListContent", Space.Small).Aligned(Anchor.Center).CenteredOn(Anchor.Center, 0, 30).Sized(Width - 64, 90).As(out var rewards))
+                    Kit.Flow("RewardListContent", Space.Small).Aligned(Anchor.Center).CenteredOn(Anchor.Center, 0, 30).Sized(Width - 64, 150).As(out var rewards))
                 .Box(Space.Medium, Space.Medium, Width - (2 * Space.Medium), PictureHeight)
                 .Hidden(),
             Kit.Label("TitleText", TextStyle.Heading.Wrapped, out var title).Box(Space.Large, PictureHeight + 32, Inner, 64),
@@ -61,8 +62,8 @@ public sealed partial class FindScreenListItem
             Kit.Row(
                     "PlayFooter",
                     Space.Small,
-                    Kit.PriceButton("PlayButton", "", ButtonKind.Primary, out var play, stacked: true).Sized(190),
-                    Kit.PriceButton("AutoWinButton", Texts.Get("Homescreen.AutoWinPanel.AutoWin1X"), ButtonKind.Gold, out var autoWin, stacked: true).Sized(130))
+                    Kit.PriceButton("PlayButton", "", ButtonKind.Primary, out var play, stacked: true).Sized(166),
+                    Kit.PriceButton("AutoWinButton", Texts.Get("Homescreen.AutoWinPanel.AutoWin1X"), ButtonKind.Gold, out var autoWin, stacked: true).Sized(158))
                 .BandBottom(Space.Large, 124, Space.Large)
                 .Hidden(),
             Kit.PriceButton("NavigateButton", "", ButtonKind.Primary, out var navigate).BandBottom(Space.Large, 80, Space.Large).As(out var navigateFooter),

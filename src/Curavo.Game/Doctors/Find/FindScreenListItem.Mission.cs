@@ -88,9 +88,11 @@ public sealed partial class FindScreenListItem
             rewards.Insert(0, found);
         }
 
+        // Three tiles fill a line at full size; more take two lines of four smaller ones.
+        var size = rewards.Count <= 3 ? RewardSize : SmallRewardSize;
         foreach (var reward in rewards)
         {
-            var tile = RewardListItem.Take(RewardListContent, RewardSize);
+            var tile = RewardListItem.Take(RewardListContent, size);
             tile.SetReward(reward);
             if (reward.Consumable == itemToBeFound)
                 tile.SetFindItem(Player.Consumables.GetConsumableAmount(itemToBeFound), quantityRequired);

@@ -7,6 +7,7 @@ namespace Curavo.Game.Doctors.Find;
 public sealed partial class FindScreenListItem : GenericListItem
 {
     private const float RewardSize = 80;
+    private const float SmallRewardSize = 68;
     private const float TimerEndDelay = 1;
 
     private readonly List<RewardListItem> rewardTiles = [];

@@ -101,6 +101,19 @@ public sealed class SelectedPanelTests : ScreenFixture
         Assert.True(selected.Mastery.MasteryIcon.Greyscale);
     }
 
+    [Fact]
+    public void A_selected_doctor_is_headed_by_its_name_and_not_by_its_id()
+    {
+        var doctor = new Doctor(state: null) { DoctorId = "EggheadGregg" };
+        var record = new StackInfo { CardType = "Ability", CardContainerId = "User", CardObject = doctor, CardName = "EGGHEADGREGG" };
+        var selected = OnUserStrip(record, out var panel);
+
+        panel.SetStackState(record, CardState.Selected, 0);
+
+        Assert.Equal(doctor.DisplayName.ToUpperInvariant(), selected.CharacterName!.Text);
+        Assert.NotEqual(record.CardName, selected.CharacterName.Text);
+    }
+
     /// <summary>A cards panel showing the record on the player's strip; gives the player's selected-character panel.</summary>
     private StackUICharacterSelectedPanel OnUserStrip(StackInfo record, out StackPanel panel)
     {

@@ -1,0 +1,76 @@
+using Curavo.Engine.Testing;
+using Curavo.Game.Home;
+using Curavo.Game.Tutorials;
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>Plays a running lesson as a player does, clicking what each step points at, with a picture of every step.</summary>
+public static class LessonPlayer
+{
+    private const float SettleSeconds = 0.8f;
+
+    /// <summary>
+    /// Plays step after step until <paramref name="finished"/> holds, photographing each step the first time it shows.
+    /// <paramref name="aside"/> may act on what comes over a lesson without being one of its steps.
+    /// </summary>
+    public static void Play(TourGuide guide, string prefix, Func<bool> finished, float patience, Func<bool>? aside = null)
+    {
+        var player = guide.Player;
+        var other = aside ?? (() => false);
+        TutorialStep? photographed = null;
+        var seen = new HashSet<string>();
+        while (!finished())
+        {
+            player.WaitUntil(() => finished() || Shown() is { } step && step != photographed || other(), patience);
+            if (Shown() is not { } shown || shown == photographed)
+                continue;
+
+            // The tooltip or the line fades in, and an arrow may wait for its own delay.
+            guide.Frames.Run(SettleSeconds);
+            photographed = shown;
+
+            // The forced purchase comes back at every payout; once is enough to see it.
+            if (seen.Add(shown.StepId))
+                guide.Photograph(prefix + Slug(shown.StepId));
+            player.WaitUntil(() => finished() || shown.Dismissed || Act(player) || other(), patience);
+        }
+    }
+
+    /// <summary>Clicks what the lesson waits for: its line, the dimmed backdrop that closes it, or the lifted object.</summary>
+    public static bool Act(TestPlayer player)
+    {
+        if (TutorialManager.Instance is not { } driver)
+            return false;
+
+        var target = driver.DialogPanel.IsDialogOpen ? driver.DialogPanel.Node
+            : player.FindAll("BackClick").FirstOrDefault()
+            ?? (driver.CurrentTutorialStep?.TutorialObject as TutorialObject is { IsOver: true } lifted ? lifted.TutorialMainObject : null);
+        if (target is null || !player.CanClick(target))
+            return false;
+
+        player.Click(target);
+        return true;
+    }
+
+    /// <summary>
+    /// Photographs and closes the commander's level-up, which comes as a message of its own, over a lesson or over the
+    /// home screen; says whether there was one.
+    /// </summary>
+    public static bool ContinueLevelUp(TourGuide guide, string prefix)
+    {
+        var proceed = guide.Player.FindAll("Continue").Find(node => node.GetInParents<CommanderLevelUpgradePanel>() is not null);
+        if (proceed is null || !guide.Player.CanClick(proceed))
+            return false;
+
+        guide.Frames.Run(SettleSeconds);
+        guide.Photograph($"{prefix}-commander-level-up");
+        guide.Player.Click(proceed);
+        return true;
+    }
+
+    private static TutorialStep? Shown() => TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true } step ? step : null;
+
+    private static string Slug(string stepId) =>
+        string.Concat(stepId.ToLowerInvariant().Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-');
+}
