@@ -49,9 +49,6 @@ public sealed partial class HomescreenManager
                 IsOverScreen = true;
                 OverCanvasPanel.Node.Active = true;
                 OverCanvasPanel.Title.Text = target!.Title;
-
-                // The bar stays in sight above the frame; the screen left behind would otherwise name what is shown.
-                TopBar.ScreenTitle.Text = target.Title;
                 Utils.DelayedCallWaitFrame(OverCanvasDelay, () =>
                 {
                     screenBase?.Disappear(speed, true);

@@ -77,7 +77,7 @@ public sealed class NavigationTests : HomeFixture
         Assert.Equal(way, HomescreenManager.WayTo(target));
 
     [Fact]
-    public void An_over_canvas_screen_writes_its_title_into_the_frame_and_the_bar_and_its_close_button_goes_back()
+    public void An_over_canvas_screen_writes_its_title_into_the_frame_and_its_close_button_goes_back()
     {
         StartAt(10, null, [() => PlainScreen.Create(ScreenName.Vazavuv), () => PlainScreen.Create(ScreenName.Doctor, ScreenType.OverCanvas)]);
         Player.Click("DoctorButton");
@@ -87,8 +87,8 @@ public sealed class NavigationTests : HomeFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Doctor);
         Assert.Equal(Texts.Get("Homescreen.Doctor.Title"), Manager.OverCanvasPanel.Title.Text);
 
-        // The bar stays in sight above the frame, so it names the screen shown, not the one left behind.
-        Assert.Equal(Texts.Get("Homescreen.Doctor.Title"), Manager.TopBar.ScreenTitle.Text);
+        // The frame carries the screen's own title; the bar keeps the one it had.
+        Assert.Equal(title, Manager.TopBar.ScreenTitle.Text);
         Assert.True(Manager.IsOverScreen);
 
         Manager.HistoryOfNavigation.Clear();
