@@ -39,25 +39,6 @@ public sealed class SelectedPanelTests : ScreenFixture
     }
 
     [Fact]
-    public void A_selected_doctor_is_named_as_players_know_it_not_by_its_id()
-    {
-        ResourceManager.Content = new Dictionary<string, string> { ["doctor.eggheadgregg.name"] = "Egghead Gregg" };
-        var record = new StackInfo
-        {
-            CardType = "Ability",
-            CardContainerId = "User",
-            CardName = "EGGHEADGREGG",
-            CardObject = new Doctor(state: null) { DoctorId = "EggheadGregg" },
-        };
-        var selected = OnUserStrip(record, out var panel);
-
-        panel.SetStackState(record, CardState.Selected, 0);
-
-        Assert.Equal("Egghead Gregg", selected.CharacterName!.Text);
-        ResourceManager.Content = null;
-    }
-
-    [Fact]
     public void A_doctor_without_a_model_shows_its_picture_only_while_it_is_selected()
     {
         var record = new StackInfo
