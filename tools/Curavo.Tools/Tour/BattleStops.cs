@@ -128,7 +128,7 @@ public static class BattleStops
     /// Hands the battle scene a mission as the campaign screen does: from the home scene, through the pseudo-screen
     /// that loads the battle.
     /// </summary>
-    internal static void Open(TourGuide guide, MetaManager meta, Mission mission)
+    internal static void Open(TourGuide guide, MetaManager meta, Mission mission, string? patientName = null)
     {
         guide.Player.WaitUntil(
             () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
@@ -139,7 +139,7 @@ public static class BattleStops
         var female = mission.MissionData.BodyType != MissionDataBodyType.Male;
         GameManager.Instance!.StageOptions = new UserStageOptions
         {
-            PatientName = ResourceManager.GetValue("DefaultPatientName"),
+            PatientName = patientName ?? ResourceManager.GetValue("DefaultPatientName"),
             StageMode = StageMode.Kill,
             CurrentCampaign = campaign,
             CurentChapter = mission.MissionData.ChapterId,

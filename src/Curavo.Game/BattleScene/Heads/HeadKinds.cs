@@ -1,0 +1,26 @@
+using Curavo.Engine.Models;
+
+namespace Curavo.Game.BattleScene.Heads;
+
+/// <summary>
+/// What a head's template carries besides its figure: the seasonal behaviour of the seasonal heads, known by the name of
+/// the template, since a downloaded figure brings no code.
+/// </summary>
+public static class HeadKinds
+{
+    public const string Winter = "WinterHead";
+    public const string Pumpkin = "PumpkinHead";
+
+    /// <summary>The glow inside the pumpkin, which flickers.</summary>
+    public const string PumpkinGlow = "InsidePumpkin";
+
+    /// <summary>Gives a head its template's seasonal component and returns it; a plain head gets none.</summary>
+    public static CustomHead? Dress(Node instance) => instance.Name switch
+    {
+        Winter => instance.Add(new Christmas { IceTexture = Frost.Edge(GlassSize.X, GlassSize.Y), IceMiddleTexture = Frost.Middle(GlassSize.X, GlassSize.Y) }),
+        Pumpkin when instance.Find(PumpkinGlow)?.Get<ModelRenderer>() is { } glow => instance.Add(new Halloween { InsidePumpkin = glow }),
+        _ => null,
+    };
+
+    private static Vector2 GlassSize => new(BattleLayout.Patient.Width, BattleLayout.Patient.Height);
+}
