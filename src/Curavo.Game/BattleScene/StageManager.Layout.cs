@@ -28,7 +28,9 @@ public sealed partial class StageManager
             TopBottomGlassKill = anatomy.GlassTopBottom,
             MiddleGlassKill = anatomy.GlassMiddle,
         };
-        var screen = Kit.Screen("StagePanel", Kit.Backdrop().Named("BackgroundContainer").With(background), hudNode)
+        var ward = Kit.Backdrop().Named("BackgroundContainer").With(background);
+        background.AllBackgroundLight.Add(ward.AddChild(WardLight.Create()));
+        var screen = Kit.Screen("StagePanel", ward, hudNode)
             .With(new Canvas())
             .With(panel);
         var dev = AbilityDevPanel.Create();

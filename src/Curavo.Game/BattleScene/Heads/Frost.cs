@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Curavo.Game.PatientViews.Anatomy;
 using static Curavo.Game.Ui.Painting.Brush;
 
 namespace Curavo.Game.BattleScene.Heads;
@@ -10,10 +11,12 @@ public static class Frost
 
     private static readonly Color Ice = Color.Lerp(Palette.Respiratory, Color.White, 0.75f);
 
-    /// <summary>Frost grown in from the glass's edges, thickest in the corners.</summary>
-    public static Sprite Edge(float width, float height) => Sprite.Paint((nameof(Edge), width, height), new Vector2(width, height), canvas =>
+    /// <summary>Frost grown in from the glass's edges, thickest in the corners, kept within its rounded top.</summary>
+    public static Sprite Edge(float width, float height, float corner) => Sprite.Paint((nameof(Edge), width, height), new Vector2(width, height), canvas =>
     {
         var random = new Random(7);
+        using var glass = Scanner.Arch(SKRect.Create(width, height), corner);
+        canvas.ClipPath(glass, antialias: true);
         for (var index = 0; index < Crystals; index++)
         {
             // Half the crystals hug the top, the rest the sides and the bottom corners.
@@ -29,11 +32,12 @@ public static class Frost
         }
     });
 
-    /// <summary>A faint haze of small crystals over the whole pane.</summary>
-    public static Sprite Middle(float width, float height) => Sprite.Paint((nameof(Middle), width, height), new Vector2(width, height), canvas =>
+    /// <summary>A faint haze of small crystals over the whole pane, kept within its rounded top.</summary>
+    public static Sprite Middle(float width, float height, float corner) => Sprite.Paint((nameof(Middle), width, height), new Vector2(width, height), canvas =>
     {
         var random = new Random(11);
-        using var haze = Rounded(SKRect.Create(width, height), 12);
+        using var haze = Scanner.Arch(SKRect.Create(width, height), corner);
+        canvas.ClipPath(haze, antialias: true);
         canvas.Fill(haze, Ice.WithAlpha(0.1f), Ice.WithAlpha(0.02f));
         for (var index = 0; index < Crystals / 2; index++)
         {

@@ -1,4 +1,5 @@
 using Curavo.Engine.Models;
+using Curavo.Game.PatientViews.Anatomy;
 
 namespace Curavo.Game.BattleScene.Heads;
 
@@ -17,10 +18,17 @@ public static class HeadKinds
     /// <summary>Gives a head its template's seasonal component and returns it; a plain head gets none.</summary>
     public static CustomHead? Dress(Node instance) => instance.Name switch
     {
-        Winter => instance.Add(new Christmas { IceTexture = Frost.Edge(GlassSize.X, GlassSize.Y), IceMiddleTexture = Frost.Middle(GlassSize.X, GlassSize.Y) }),
+        Winter => instance.Add(new Christmas
+        {
+            IceTexture = Frost.Edge(Glass.X, Glass.Y, GlassCorner),
+            IceMiddleTexture = Frost.Middle(Glass.X, Glass.Y, GlassCorner),
+        }),
         Pumpkin when instance.Find(PumpkinGlow)?.Get<ModelRenderer>() is { } glow => instance.Add(new Halloween { InsidePumpkin = glow }),
         _ => null,
     };
 
-    private static Vector2 GlassSize => new(BattleLayout.Patient.Width, BattleLayout.Patient.Height);
+    // The scanner's glass: its box within the frame's rim, with the top corners that the frame rounds.
+    private static Vector2 Glass => new(BattleLayout.Patient.Width - (2 * Scanner.Rim), BattleLayout.Patient.Height - Scanner.Rim);
+
+    private static float GlassCorner => (BattleLayout.Patient.Width * 0.3f) - Scanner.Rim;
 }

@@ -77,10 +77,14 @@ public sealed class PatientHeadTests : JourneyFixture
         Assert.Equal(0.25f, point.Intensity);
         Assert.Equal(left.Color, point.Color);
         Assert.NotNull(halloween.insideEmission);
+        var ward = Battle.BackgroundManager!.AllBackgroundLight;
+        Assert.NotEmpty(ward);
+        Assert.All(ward, light => Assert.False(light.Active));
 
         Battle.HeadContainer.Dispose();
         Player.Wait(0.1f);
         Assert.False(point.Node.Active);
         Assert.Equal(Color.White, left.Color);
+        Assert.All(ward, light => Assert.True(light.Active));
     }
 }
