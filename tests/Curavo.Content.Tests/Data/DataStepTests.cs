@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using Curavo.Content.Data;
 using Curavo.Content.Data.Doctors;
 using Curavo.Content.Figures;
-using Curavo.Content.Pipeline;
 
 namespace Curavo.Content.Tests.Data;
 

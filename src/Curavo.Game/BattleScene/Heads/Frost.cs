@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Curavo.Game.PatientViews.Anatomy;
 using static Curavo.Game.Ui.Painting.Brush;
 
 namespace Curavo.Game.BattleScene.Heads;

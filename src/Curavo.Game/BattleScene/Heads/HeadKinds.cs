@@ -1,5 +1,4 @@
 using Curavo.Engine.Models;
-using Curavo.Game.PatientViews.Anatomy;
 
 namespace Curavo.Game.BattleScene.Heads;
 
