@@ -7,15 +7,16 @@ namespace Curavo.Game.Tests.BattleScene.Journey;
 public sealed class PatientHeadTests : JourneyFixture
 {
     [Theory]
-    [InlineData("Mr. Frost", "WinterHead")]
-    [InlineData(" mr.FROST", "WinterHead")]
-    [InlineData("Frosty", "WinterHead")]
-    [InlineData("Mr. Pumpkin", "PumpkinHead")]
-    [InlineData("Nobody Special", null)]
-    public void The_patients_name_chooses_the_head_that_sits_on_the_neck_in_place_of_the_hair(string patient, string? figure)
+    [InlineData("Mr. Frost", "WinterHead", false)]
+    [InlineData(" mr.FROST", "WinterHead", false)]
+    [InlineData("Frosty", "WinterHead", true)]
+    [InlineData("Mr. Pumpkin", "PumpkinHead", true)]
+    [InlineData("Nobody Special", null, false)]
+    public void The_patients_name_chooses_the_head_that_sits_on_the_neck_in_place_of_the_hair(string patient, string? figure, bool female)
     {
         Arrive();
-        Open(MissionOn(1), patientName: patient);
+        var missions = MetaManager.Instance!.Missions.Where(mission => mission.MissionData.CampaignId > 0);
+        Open(missions.First(mission => (mission.MissionData.BodyType != MissionDataBodyType.Male) == female), patientName: patient);
         var container = Battle.HeadContainer!;
         var hair = Battle.AnatomyManager!.Body!.Find("Plane_001")!;
         if (figure is null)
