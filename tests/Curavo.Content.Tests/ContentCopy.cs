@@ -6,7 +6,8 @@ public sealed class ContentCopy : IDisposable
     public ContentCopy()
     {
         var sources = ContentFolder.Find();
-        foreach (var file in Directory.EnumerateFiles(sources, "*.yaml", SearchOption.AllDirectories))
+        var lists = Directory.EnumerateFiles(sources, "*.xml", SearchOption.AllDirectories);
+        foreach (var file in Directory.EnumerateFiles(sources, "*.yaml", SearchOption.AllDirectories).Concat(lists))
         {
             var copy = Path.Combine(Folder, Path.GetRelativePath(sources, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

@@ -23,7 +23,8 @@ var figures = new FigureWorkshop();
 // In order: a step may read what the ones before it have built.
 IContentStep[] steps =
 [
-    new DataStep(TimeProvider.System),
+    new DataStep(TimeProvider.System, figures),
+    new HeadListStep(),
     new LangStep(),
     new FontsStep(),
     ArtStep.Sprites(),

@@ -8,6 +8,16 @@ public sealed class BackgroundManager : Component
 
     public List<Node> AllBackgroundLight { get; } = [];
 
+    /// <summary>The scanner's glass in a curing battle: its edges, and its middle.</summary>
+    public GlassPane? TopBottomGlassCure { get; set; }
+
+    public GlassPane? MiddleGlassCure { get; set; }
+
+    /// <summary>The scanner's glass in a battle against the patient.</summary>
+    public GlassPane? TopBottomGlassKill { get; set; }
+
+    public GlassPane? MiddleGlassKill { get; set; }
+
     /// <summary>Where the decorations put their lights.</summary>
     public Node Lights => Node;
 

@@ -14,7 +14,11 @@ public sealed class HeadContainer : Component
     public const string ListFile = "Heads/Heads";
 
     private const string RemoteFolder = "OnDemand/Heads/Android/";
-    private static readonly Vector3 Seat = new(0, -1.83f, 1.15f);
+
+    /// <summary>Where a head sits in the container; its own depth is kept on top.</summary>
+    public static readonly Vector3 Seat = new(0, -1.83f, 1.15f);
+
+    private bool stageIsReady;
 
     public List<HeadInfo> Heads { get; private set; } = [];
 
@@ -23,13 +27,21 @@ public sealed class HeadContainer : Component
     /// <summary>The body parts that a head replaces.</summary>
     public List<Node> HideOnHeads { get; init; } = [];
 
+    /// <summary>The pending load of <see cref="LoadHead"/>.</summary>
+    public ModelLoad? request { get; private set; }
+
+    /// <summary>The list file as read, until the battle lets it go.</summary>
+    public XDocument? BodiesXml { get; private set; }
+
     /// <summary>The head chosen for the battle, before or after it has loaded; none when the patient wears their own.</summary>
     public HeadInfo? ChosenHead { get; private set; }
 
     /// <summary>Chooses the head for the patient's name and starts loading it, or hides the container.</summary>
     public void Init(string? patientName)
     {
-        Heads = ReadList(Assets.Find(ListFile, ".xml") is { } file ? File.ReadAllText(file) : null);
+        BodiesXml = Assets.Find(ListFile, ".xml") is { } file ? XDocument.Parse(File.ReadAllText(file)) : null;
+        Heads = ReadList(BodiesXml);
+        stageIsReady = false;
         ChosenHead = ChooseHead(Heads, patientName, name => RemoteAssetManager.Instance?.GetRemoteAssetInfo(RemoteFolder + name) is not null);
         if (ChosenHead is null)
         {
@@ -41,26 +53,34 @@ public sealed class HeadContainer : Component
         Run(LoadHeadSync(ChosenHead));
     }
 
-    /// <summary>The doctors are ready: the head may start what it does.</summary>
-    public void StageReady() => CurrentHead?.Init();
+    /// <summary>The doctors are ready: the head may start what it does, or will once it has come.</summary>
+    public void StageReady()
+    {
+        stageIsReady = true;
+        CurrentHead?.Init();
+    }
 
     /// <summary>Lets the head go with the battle.</summary>
     public void Dispose()
     {
         CurrentHead?.Node.Destroy();
         CurrentHead = null;
-        Heads = [];
+        request?.Cancel();
+        request = null;
+        BodiesXml = null;
     }
 
     /// <summary>The heads of a list file: one element per head, with its name, alternative name, path and prefab.</summary>
-    public static List<HeadInfo> ReadList(string? xml)
+    public static List<HeadInfo> ReadList(string? xml) => ReadList(string.IsNullOrWhiteSpace(xml) ? null : XDocument.Parse(xml));
+
+    private static List<HeadInfo> ReadList(XDocument? list)
     {
-        if (string.IsNullOrWhiteSpace(xml))
+        if (list?.Root is not { } root)
             return [];
 
         return
         [
-            .. XDocument.Parse(xml).Root!.Elements().Select(head => new HeadInfo(
+            .. root.Elements().Select(head => new HeadInfo(
                 (string?)head.Attribute("name") ?? "",
                 (string?)head.Attribute("alternativename") ?? "",
                 (string?)head.Attribute("path") ?? "",
@@ -106,11 +126,37 @@ public sealed class HeadContainer : Component
         if (figure is null)
             yield break;
 
-        var instance = Node.AddChild(figure.Instantiate());
-        instance.Name = head.PrefabName;
-        CurrentHead = instance.Add(new CustomHead());
+        // The bundle's template is its root, named as the figure is; a bundle of another head makes none.
+        var template = figure.Instantiate();
+        if (template.Name != head.PrefabName)
+        {
+            Log.Warning($"The head {head.Path} holds no {head.PrefabName}.");
+            yield break;
+        }
+
+        // A seasonal head's own component is the current one, so that its music and weather come too; a head that
+        // comes after the doctors are ready starts them on arrival rather than never.
+        var instance = Node.AddChild(template);
+        CurrentHead = HeadKinds.Dress(instance) ?? instance.Add(new CustomHead());
         instance.LocalPosition = Seat with { Z = instance.LocalPosition.Z + Seat.Z };
         HideOnHeads.ForEach(part => part.Active = false);
+        if (stageIsReady)
+            CurrentHead.Init();
+    }
+
+    /// <summary>Loads a head that ships with the game, from the content's models, and seats it as its template placed it.</summary>
+    public IEnumerator LoadHead(HeadInfo head)
+    {
+        ModelAsset? figure = null;
+        var loaded = false;
+        request = ModelAsset.LoadLater(head.Path, model => (figure, loaded) = (model, true));
+        yield return Wait.Until(() => loaded || request is not { IsPending: true });
+        request = null;
+        if (figure is null)
+            yield break;
+
+        var instance = Node.AddChild(figure.Instantiate());
+        CurrentHead = HeadKinds.Dress(instance) ?? instance.Get<CustomHead>() ?? instance.Add(new CustomHead());
     }
 
     private static string Normalise(string? text) =>

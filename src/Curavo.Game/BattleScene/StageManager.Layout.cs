@@ -20,7 +20,17 @@ public sealed partial class StageManager
         (hud.AnatomyPanel, hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (bars, cards, buy, picker);
         hudNode.AddChild((hud.TurnPanel = TurnPanel.Create()).Node.At(Anchor.Center, 0, 260));
         var panel = new StagePanel { StageHud = hud };
-        var screen = Kit.Screen("StagePanel", Kit.Backdrop().Named("BackgroundContainer").With(new BackgroundManager()), hudNode)
+        // One scanner serves both kinds of battle.
+        var background = new BackgroundManager
+        {
+            TopBottomGlassCure = anatomy.GlassTopBottom,
+            MiddleGlassCure = anatomy.GlassMiddle,
+            TopBottomGlassKill = anatomy.GlassTopBottom,
+            MiddleGlassKill = anatomy.GlassMiddle,
+        };
+        var ward = Kit.Backdrop().Named("BackgroundContainer").With(background);
+        background.AllBackgroundLight.Add(ward.AddChild(WardLight.Create()));
+        var screen = Kit.Screen("StagePanel", ward, hudNode)
             .With(new Canvas())
             .With(panel);
         var dev = AbilityDevPanel.Create();

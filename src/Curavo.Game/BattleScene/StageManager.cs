@@ -1,3 +1,4 @@
+using Curavo.Engine.Models;
 using Curavo.Game.App.SceneFlow.SideBySide;
 using Curavo.Game.App.Settings;
 
@@ -136,6 +137,13 @@ public sealed partial class StageManager : SimultaneousSceneBase
     public BackgroundManager? BackgroundManager { get; private set; }
 
     public HeadContainer? HeadContainer { get; set; }
+
+    /// <summary>The lights on the patient, which a seasonal head recolours.</summary>
+    public Light? BodyLightLeft => AnatomyManager?.BodyLightLeft;
+
+    public Light? BodyLightRight => AnatomyManager?.BodyLightRight;
+
+    public Light? BodyPointLight => AnatomyManager?.BodyPointLight;
 
     /// <summary>The battle music; a seasonal decoration may set it before the battle is built.</summary>
     public ZKSoundClip? Music { get; set; }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Curavo.Content.Data;
 using Curavo.Content.Data.Doctors;
+using Curavo.Content.Figures;
 
 namespace Curavo.Content.Tests.Data;
 
@@ -23,6 +24,24 @@ public sealed class DataStepTests : IDisposable
         Assert.Equal(version, (int)manifest["DataVersion"]!);
         Assert.Equal($"Startup/CuravoMobile.db.${version}", (string?)manifest["Files"]![0]!["RelativeName"]);
         Assert.Equal(new FileInfo(database).Length, (long)manifest["Files"]![0]!["Size"]!);
+    }
+
+    [Fact]
+    public void Each_listed_head_is_offered_for_download_under_its_path_beside_the_database()
+    {
+        var output = Path.Combine(content.Folder, "published");
+        new DataStep(new StoppedClock(DateTimeOffset.UnixEpoch.AddYears(57)), new FigureWorkshop())
+            .Build(new StepFolders(content.Folder, content.Folder, output));
+        var manifest = JsonNode.Parse(File.ReadAllText(Path.Combine(output, DataStep.ManifestName)))!;
+        var version = (int)manifest["DataVersion"]!;
+        var files = manifest["Files"]!.AsArray().ToDictionary(file => (string)file!["RelativeName"]!, file => (long)file!["Size"]!);
+
+        foreach (var (path, prefab) in new[] { ("head_winter", "WinterHead"), ("head_pumpkin", "PumpkinHead") })
+        {
+            var file = Path.Combine(output, path);
+            Assert.Equal(new FileInfo(file).Length, files[$"OnDemand/Heads/Android/{path}.${version}"]);
+            Assert.Equal(prefab, Engine.Models.ModelAsset.FromFile(file).Instantiate().Name);
+        }
     }
 
     [Fact]

@@ -20,4 +20,21 @@ public sealed class HeadContainerTests : ScreenFixture
         Assert.Null(container.ChosenHead);
         Assert.Null(container.CurrentHead);
     }
+
+    [Fact]
+    public void A_listed_head_that_no_server_offers_leaves_the_body_as_the_scene_set_it()
+    {
+        RemoteAssetManager.Forget();
+        var part = Screen.AddChild(new Node("Scalp") { Active = false });
+        var container = Screen.AddChild(new Node("Heads")).Add(new HeadContainer { HideOnHeads = [part] });
+
+        container.Init("Mr. Frost");
+        container.StageReady();
+        Player.Wait(0.1f);
+
+        Assert.Equal("head_winter", container.ChosenHead?.Path);
+        Assert.False(part.Active);
+        Assert.True(container.Node.Active);
+        Assert.Null(container.CurrentHead);
+    }
 }

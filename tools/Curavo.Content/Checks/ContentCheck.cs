@@ -42,6 +42,7 @@ public static class ContentCheck
         new SourceRule(),
         new FixedTextRule(),
         new PatientRule(),
+        new HeadRule(),
         new DoctorFigureRule(),
         new SoundRule(),
         new CodeNamedAssetRule(),

@@ -1,10 +1,12 @@
 using System.Text.Json;
+using Curavo.Content.Figures;
 using Curavo.Content.Pipeline;
 
 namespace Curavo.Content.Data;
 
-/// <summary>Builds the game's database, and the manifest under which a server offers it.</summary>
-public sealed class DataStep(TimeProvider clock) : IContentStep
+/// <summary>Builds the game's database and the heads that a server offers, and the manifest under which it offers them.</summary>
+/// <param name="figures">Bakes the heads; without it the server offers the database alone.</param>
+public sealed class DataStep(TimeProvider clock, FigureWorkshop? figures = null) : IContentStep
 {
     public const string ManifestName = "manifest.json";
 
@@ -14,7 +16,7 @@ public sealed class DataStep(TimeProvider clock) : IContentStep
 
     public string Output => "Data";
 
-    public IReadOnlyList<string> Sources { get; } = [.. DataFiles, "src/Curavo.Model/Tables"];
+    public IReadOnlyList<string> Sources { get; } = [.. DataFiles, "src/Curavo.Model/Tables", .. FigureWorkshop.Sources];
 
     public void Build(StepFolders folders)
     {
@@ -24,8 +26,10 @@ public sealed class DataStep(TimeProvider clock) : IContentStep
         var database = folders.OutputFile(DataLayer.FileName);
         GameDatabase.Create(database, [new DataVersion { Version = version }, .. CompiledData.Compile(folders.Sources).Rows]);
 
-        var file = new { RelativeName = $"Startup/{DataLayer.FileName}.${version}", Size = new FileInfo(database).Length };
-        var manifest = new { ManifestVersion = version, DataVersion = version, Files = new[] { file } };
+        var heads = figures is null ? [] : HeadBundles.Publish(figures, folders, version);
+        var files = heads.Select(head => new { head.RelativeName, head.Size })
+            .Prepend(new { RelativeName = $"Startup/{DataLayer.FileName}.${version}", Size = new FileInfo(database).Length });
+        var manifest = new { ManifestVersion = version, DataVersion = version, Files = files.ToArray() };
         File.WriteAllText(folders.OutputFile(ManifestName), JsonSerializer.Serialize(manifest));
     }
 }

@@ -10,6 +10,9 @@ public sealed class ModelsStep(FigureWorkshop workshop) : IContentStep
     public IReadOnlyList<string> Sources => FigureWorkshop.Sources;
 
     public void Build(StepFolders folders) =>
-        workshop.ForEach(folders.Sources, FigureWorkshop.RecipesIn(folders.Sources), (path, figure) =>
+        workshop.ForEach(folders.Sources, FigureWorkshop.RecipesIn(folders.Sources).Where(path => !IsHead(path)), (path, figure) =>
             GlbWriter.Save(figure, folders.OutputFile($"{char.ToUpperInvariant(path[0])}{path[1..]}.glb")));
+
+    // The special heads are downloads, offered beside the game's data.
+    private static bool IsHead(string path) => path.StartsWith(Path.GetDirectoryName(HeadBundles.ListFile) + "/", StringComparison.Ordinal);
 }

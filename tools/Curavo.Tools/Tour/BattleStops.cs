@@ -144,7 +144,7 @@ public static class BattleStops
     /// Hands the battle scene a mission as the campaign screen does: from the home scene, through the pseudo-screen
     /// that loads the battle.
     /// </summary>
-    internal static void Open(TourGuide guide, MetaManager meta, Mission mission)
+    internal static void Open(TourGuide guide, MetaManager meta, Mission mission, string? patientName = null)
     {
         SettleAtHome(guide, "home");
         var campaign = meta.GetCampaignById(mission.MissionData.CampaignId)!;
@@ -153,7 +153,7 @@ public static class BattleStops
         var female = mission.MissionData.BodyType != MissionDataBodyType.Male;
         GameManager.Instance!.StageOptions = new UserStageOptions
         {
-            PatientName = ResourceManager.GetValue("DefaultPatientName"),
+            PatientName = patientName ?? ResourceManager.GetValue("DefaultPatientName"),
             StageMode = StageMode.Kill,
             CurrentCampaign = campaign,
             CurentChapter = mission.MissionData.ChapterId,

@@ -25,6 +25,7 @@ public static class HomeStops
             ArenaStops.Walk,
             BlitzStops.Walk,
             LoadingStops.Walk,
+            HeadStops.Walk,
         ];
         foreach (var walk in walks)
         {

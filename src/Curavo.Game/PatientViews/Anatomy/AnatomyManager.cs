@@ -33,6 +33,18 @@ public sealed partial class AnatomyManager : Component
         }
     }
 
+    /// <summary>The panes over the scanner's glass: frost along its edges, and a haze across it.</summary>
+    public GlassPane? GlassTopBottom { get; init; }
+
+    public GlassPane? GlassMiddle { get; init; }
+
+    /// <summary>The lights on the body, which a seasonal head recolours.</summary>
+    public Light? BodyLightLeft { get; init; }
+
+    public Light? BodyLightRight { get; init; }
+
+    public Light? BodyPointLight { get; init; }
+
     /// <summary>The picture in which the body is drawn; none for a body that is only counted.</summary>
     public ModelView? View { get; init; }
 

@@ -46,6 +46,20 @@ public static class BodyType
             });
         }
 
-        return body.With(new BodyAnimation()).With(new BodyFat());
+        var animation = new BodyAnimation { HeadContainer = AddHeadContainer(body) };
+        return body.With(animation).With(new BodyFat());
+    }
+
+    // The container rides on the head bone, placed so that a head figure modelled in the body's own space, once the
+    // container has seated it, lands where the skull is and follows the head in every clip. A head covers the hair.
+    private static Node? AddHeadContainer(Node body)
+    {
+        if (body.Find("Head") is not { } bone)
+            return null;
+
+        var node = body.AddChild(new Node(nameof(HeadContainer)) { LocalPosition = -HeadContainer.Seat });
+        node.SetParent(bone, keepWorld: true);
+        node.Add(new HeadContainer { HideOnHeads = [.. body.Find("Plane_001") is { } hair ? [hair] : Array.Empty<Node>()] });
+        return node;
     }
 }

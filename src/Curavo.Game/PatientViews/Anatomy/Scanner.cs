@@ -48,7 +48,8 @@ public static class Scanner
         canvas.Fill(line, Palette.Respiratory.WithAlpha(0.8f));
     });
 
-    private static SKPath Arch(SKRect box, float radius)
+    /// <summary>A box with its top corners rounded to the radius, as the scanner and its glass are.</summary>
+    internal static SKPath Arch(SKRect box, float radius)
     {
         using var path = new SKPathBuilder();
         path.MoveTo(box.Left, box.Bottom);

@@ -205,17 +205,21 @@ public sealed class GatewayServerTests
         var session = (await server.EnterAsync()).Session;
         var manifest = GameJson.Read<AssetManifest>((await server.ReadAsync<DataResult>(
             session, Routes.TitleData, new DataRequest([MetaStateSettings.TitleDataKey_CdnManifest]))).Data.Values.Single());
-        var listed = Assert.Single(manifest.Files);
+        var served = new List<(HttpStatusCode, long)>();
+        foreach (var listed in manifest.Files)
+        {
+            var address = await server.ReadAsync<ContentAddressResult>(
+                session, Routes.ContentAddress, new ContentAddressRequest(listed.RelativeName));
+            var (status, file) = await server.GetAsync(address.Url);
+            served.Add((status, file.LongLength));
+        }
 
-        var address = await server.ReadAsync<ContentAddressResult>(
-            session, Routes.ContentAddress, new ContentAddressRequest(listed.RelativeName));
-        var (status, file) = await server.GetAsync(address.Url);
         var (asked, _) = await server.PostAsync(
             Routes.ContentAddress, GameJson.Write(new ContentAddressRequest(unlisted)), session);
         var (fetched, _) = await server.GetAsync(Routes.Content + unlisted);
         var (escaped, _) = await server.GetAsync(Routes.Content + Uri.EscapeDataString(unlisted));
 
-        Assert.Equal((HttpStatusCode.OK, listed.Size), (status, file.LongLength));
+        Assert.Equal([.. manifest.Files.Select(listed => (HttpStatusCode.OK, listed.Size))], served);
         Assert.Equal(manifest.DataVersion, server.Server.Tables.DataVersion.Version);
         Assert.All([asked, fetched, escaped], refused => Assert.Equal(HttpStatusCode.NotFound, refused));
     }
@@ -251,7 +255,7 @@ public sealed class GatewayServerTests
     public async Task A_listed_file_removed_while_the_server_runs_is_refused_as_missing()
     {
         var folder = Directory.CreateTempSubdirectory("curavo").FullName;
-        var listed = Assert.Single(CopyPublished(folder).Files);
+        var listed = CopyPublished(folder).Files.First(file => file.RelativeName.StartsWith("Startup/", StringComparison.Ordinal));
         await using var server = await RawServer.StartAsync(options => options with { GameDataFolder = folder });
         var session = (await server.EnterAsync()).Session;
         var address = await server.ReadAsync<ContentAddressResult>(
@@ -367,12 +371,12 @@ public sealed class GatewayServerTests
         Assert.Equal([.. Enumerable.Repeat(HttpStatusCode.OK, 10), HttpStatusCode.TooManyRequests], statuses);
     }
 
-    /// <summary>Copies the published game data into a folder of its own, and gives its manifest.</summary>
+    /// <summary>Copies the published game data and downloads into a folder of its own, and gives its manifest.</summary>
     private static AssetManifest CopyPublished(string folder)
     {
         var published = new ServerOptions { DataFolder = folder }.GameDataFolder;
-        File.Copy(Path.Combine(published, DataLayer.FileName), Path.Combine(folder, DataLayer.FileName));
-        File.Copy(Path.Combine(published, "manifest.json"), Path.Combine(folder, "manifest.json"));
+        foreach (var file in Directory.EnumerateFiles(published))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         return GameJson.Read<AssetManifest>(File.ReadAllText(Path.Combine(folder, "manifest.json")));
     }
 }

@@ -55,7 +55,7 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
     /// Hands a mission to the battle scene as the campaign screen does (squad saved, mission registered, the record
     /// handed over, the pseudo-screen opened) and waits until its turns run behind a lifted loading screen.
     /// </summary>
-    protected void Open(Mission mission, string[]? preferred = null)
+    protected void Open(Mission mission, string[]? preferred = null, string? patientName = null)
     {
         var meta = MetaManager.Instance!;
         var campaign = meta.GetCampaignById(mission.MissionData.CampaignId)!;
@@ -66,7 +66,7 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
         RewardManager.RegisterMissionRequest(Record, mission.MissionData, _ => registered = true);
         Player.WaitUntil(() => registered);
 
-        HandOver(mission);
+        HandOver(mission, patientName);
         var before = StageManager.Instance()?.Stage;
         Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
         WaitPastDialogs(
@@ -91,13 +91,13 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
     }
 
     /// <summary>The record that a mode screen hands to the battle scene.</summary>
-    protected static void HandOver(Mission mission)
+    protected static void HandOver(Mission mission, string? patientName = null)
     {
         var campaign = MetaManager.Instance!.GetCampaignById(mission.MissionData.CampaignId)!;
         var female = mission.MissionData.BodyType != MissionDataBodyType.Male;
         GameManager.Instance!.StageOptions = new UserStageOptions
         {
-            PatientName = ResourceManager.GetValue("DefaultPatientName"),
+            PatientName = patientName ?? ResourceManager.GetValue("DefaultPatientName"),
             StageMode = StageMode.Kill,
             CurrentCampaign = campaign,
             CurentChapter = mission.MissionData.ChapterId,

@@ -1,0 +1,44 @@
+using Curavo.Game.App.Loading;
+using Curavo.Game.App.SceneFlow;
+using Curavo.Game.BattleScene;
+
+namespace Curavo.Tools.Tour;
+
+/// <summary>A battle for each patient whose name brings a special head, once the head has come down and sits on the body.</summary>
+public static class HeadStops
+{
+    private const float Patience = 60;
+    private static readonly (string Patient, string Picture)[] Patients = [("Mr. Frost", "head-winter"), ("Mr. Pumpkin", "head-pumpkin")];
+
+    public static void Walk(TourGuide guide)
+    {
+        foreach (var (patient, picture) in Patients)
+            guide.Stop(picture, () => Play(guide, patient, picture));
+    }
+
+    private static void Play(TourGuide guide, string patient, string picture)
+    {
+        var meta = MetaManager.Instance ?? throw new Engine.Testing.PlayException("The player's records are not there.");
+        var mission = meta.Missions.First(candidate => candidate.MissionData.CampaignId > 0 && candidate.MissionData.BodyType == MissionDataBodyType.Male);
+        var before = StageManager.Instance()?.Stage;
+        BattleStops.Open(guide, meta, mission, patient);
+        guide.Player.WaitUntil(
+            () => StageManager.Instance()?.Stage is { StageTurnManager: not null } stage && stage != before
+                && LoadingScreen.Instance is not { LoadingIsActive: true },
+            Patience);
+        var scene = StageManager.Instance()!;
+        guide.Player.WaitUntil(() => scene.HeadContainer?.CurrentHead is not null, Patience);
+        guide.Frames.Run(2);
+        guide.Photograph(picture);
+
+        scene.QuitAsLost();
+        guide.Player.WaitUntil(() => scene.StageIsOver && scene.EndMessage is not null, Patience);
+        guide.Frames.Run(1);
+        BattleStops.PassDialogs(guide);
+        guide.Player.Click("Button0");
+        guide.Player.WaitUntil(
+            () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+                && LoadingScreen.Instance is not { LoadingIsActive: true },
+            Patience);
+    }
+}
