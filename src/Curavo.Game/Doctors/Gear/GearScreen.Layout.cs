@@ -28,6 +28,9 @@ public sealed partial class GearScreen
 
     public required Node VazavuvContainer { get; init; }
 
+    /// <summary>The titled panel of the borrowed cards, shown only while there are some.</summary>
+    public required Node DoctorsPanel { get; init; }
+
     public required Label CharacterLevelRequired { get; init; }
 
     public required Node GearsContainer { get; init; }
@@ -73,14 +76,17 @@ public sealed partial class GearScreen
             Kit.TitledPanel(
                     "DoctorsPanel",
                     Texts.Get("Homescreen.Gear.OtherDoctors"),
-                    Kit.Row("VazavuvContainer", Space.Medium).Box(Space.Large, 64, InfoWidth - (2 * Space.Large), 180).As(out var doctors))
+                    Kit.Scroll("GearDoctorList", Kit.Row("VazavuvContainer", Space.Medium).Aligned(Anchor.Left).As(out var doctors), Axis.Horizontal, out _)
+                        .Box(Space.Large, 64, InfoWidth - (2 * Space.Large), 172))
                 .Box(InfoX, Top + 620 + Space.Large, InfoWidth, TreeHeight - 620 - Space.Large)
-                .Hidden());
+                .Hidden()
+                .As(out var doctorsPanel));
         var screen = new GearScreen
         {
             ScreenName = ScreenName.Gear,
             ButtonChangeColor = colors,
             VazavuvContainer = doctors,
+            DoctorsPanel = doctorsPanel,
             CharacterLevelRequired = levelRequired,
             GearsContainer = gears,
             CraftAndEquipButton = craft,
