@@ -6,7 +6,7 @@ namespace Curavo.Game.Doctors.Gear;
 public sealed partial class GearScreen
 {
     /// <summary>Borrowed cards are drawn at this share of their size, to fit under the item panel.</summary>
-    public const float CardScale = 0.42f;
+    public const float CardScale = 0.78f;
 
     public VazavuvScreen? vazavuvScreen { get; private set; }
 
