@@ -8,6 +8,11 @@ public sealed partial class FindScreenListItem
     private const float PictureHeight = 250;
     private const float Inner = Width - (2 * Space.Large);
 
+    // A mission gives up to eight rewards: two rows of four full-sized tiles under the stars.
+    private const int RewardColumns = 4;
+    private const float RewardTop = 72;
+    private const float RewardLeft = (Width - (2 * Space.Medium) - (RewardColumns * RewardSize) - ((RewardColumns - 1) * Space.Small)) / 2;
+
     public required Label TitleText { get; init; }
 
     public required Label SubTitleText { get; init; }
@@ -51,7 +56,9 @@ public sealed partial class FindScreenListItem
             Kit.Well(
                     "RewardPanel",
                     Kit.Medals("ScorePanel", 44, out var score).CenteredOn(Anchor.Top, 0, 40),
-                    Kit.Row("RewardListContent", Space.Small).Aligned(Anchor.Center).CenteredOn(Anchor.Center, 0, 30).Sized(Width - 64, 90).As(out var rewards))
+                    Kit.Grid("RewardListContent", RewardColumns, new Vector2(RewardSize), Space.Small)
+                        .Box(RewardLeft, RewardTop, (RewardColumns * RewardSize) + ((RewardColumns - 1) * Space.Small), (2 * RewardSize) + Space.Small)
+                        .As(out var rewards))
                 .Box(Space.Medium, Space.Medium, Width - (2 * Space.Medium), PictureHeight)
                 .Hidden(),
             Kit.Label("TitleText", TextStyle.Heading.Wrapped, out var title).Box(Space.Large, PictureHeight + 32, Inner, 64),
@@ -61,8 +68,8 @@ public sealed partial class FindScreenListItem
             Kit.Row(
                     "PlayFooter",
                     Space.Small,
-                    Kit.PriceButton("PlayButton", "", ButtonKind.Primary, out var play, stacked: true).Sized(190),
-                    Kit.PriceButton("AutoWinButton", Texts.Get("Homescreen.AutoWinPanel.AutoWin1X"), ButtonKind.Gold, out var autoWin, stacked: true).Sized(130))
+                    Kit.PriceButton("PlayButton", "", ButtonKind.Primary, out var play, stacked: true).Sized(166),
+                    Kit.PriceButton("AutoWinButton", Texts.Get("Homescreen.AutoWinPanel.AutoWin1X"), ButtonKind.Gold, out var autoWin, stacked: true).Sized(158))
                 .BandBottom(Space.Large, 124, Space.Large)
                 .Hidden(),
             Kit.PriceButton("NavigateButton", "", ButtonKind.Primary, out var navigate).BandBottom(Space.Large, 80, Space.Large).As(out var navigateFooter),
