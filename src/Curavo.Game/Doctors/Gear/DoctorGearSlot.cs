@@ -42,6 +42,7 @@ public sealed partial class DoctorGearSlot : GenericButton
         GearConsumableCostItem = slotData.GearItem?.Cost?.ConsumableCostItems.FirstOrDefault();
         var item = GearConsumableCostItem?.Consumable;
         GearImage.Sprite = item is null ? null : Sprites.For(item);
+        FindImage?.Sprite = GearImage.Sprite;
         HideSelection();
         if (GearSlotType == DoctorGearSlotType.InfoView)
         {

@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Ui.Paths;
 
 namespace Curavo.Game.Doctors.Gear;
@@ -6,12 +7,15 @@ namespace Curavo.Game.Doctors.Gear;
 // the doctors who could wear the same piece.
 public sealed partial class GearScreen
 {
-    public const int StatRows = 9;
+    /// <summary>No piece adds more than a few stats; the item panel leaves the rest of the column to the doctors below.</summary>
+    public const int StatRows = 4;
     private const float Top = Space.TopBarHeight + Space.Large;
     private const float TreeWidth = 1180;
     private const float TreeHeight = 900;
     private const float InfoX = Space.Margin + TreeWidth + Space.Large;
     private const float InfoWidth = Space.FrameWidth - InfoX - Space.Margin;
+    private const float InfoHeight = 200 + (44 * StatRows) + Space.Large;
+    private const float DoctorsTop = 64;
 
     public static Vector2 GearSize { get; } = new(125, 125);
 
@@ -27,6 +31,9 @@ public sealed partial class GearScreen
     public required ChangeButtonColor ButtonChangeColor { get; init; }
 
     public required Node VazavuvContainer { get; init; }
+
+    /// <summary>The titled panel of the borrowed cards, shown only while there are some.</summary>
+    public required Node DoctorsPanel { get; init; }
 
     public required Label CharacterLevelRequired { get; init; }
 
@@ -69,18 +76,21 @@ public sealed partial class GearScreen
                     Kit.Label("InfoPanelGearNameText", TextStyle.Title.Wrapped, out var name).Box(190, Space.Large, InfoWidth - 190 - Space.Large, 90),
                     Kit.PriceButton("InfoPanelFindButton", Texts.Get("Homescreen.Meta.Find"), ButtonKind.Gold, out var find).Box(190, 110, 220, 64),
                     Kit.Column("Stats", 0, Enumerable.Range(0, StatRows).Select(index => Stat(index, rows))).Box(Space.Large, 200, InfoWidth - (2 * Space.Large), 44 * StatRows))
-                .Box(InfoX, Top, InfoWidth, 620),
+                .Box(InfoX, Top, InfoWidth, InfoHeight),
             Kit.TitledPanel(
                     "DoctorsPanel",
                     Texts.Get("Homescreen.Gear.OtherDoctors"),
-                    Kit.Row("VazavuvContainer", Space.Medium).Box(Space.Large, 64, InfoWidth - (2 * Space.Large), 180).As(out var doctors))
-                .Box(InfoX, Top + 620 + Space.Large, InfoWidth, TreeHeight - 620 - Space.Large)
-                .Hidden());
+                    Kit.Scroll("GearDoctorList", Kit.Row("VazavuvContainer", Space.Medium).Aligned(Anchor.Left).As(out var doctors), Axis.Horizontal, out _)
+                        .Box(Space.Large, DoctorsTop, InfoWidth - (2 * Space.Large), (DoctorItem.Height * CardScale) + (2 * Space.Small)))
+                .Box(InfoX, Top + InfoHeight + Space.Large, InfoWidth, TreeHeight - InfoHeight - Space.Large)
+                .Hidden()
+                .As(out var doctorsPanel));
         var screen = new GearScreen
         {
             ScreenName = ScreenName.Gear,
             ButtonChangeColor = colors,
             VazavuvContainer = doctors,
+            DoctorsPanel = doctorsPanel,
             CharacterLevelRequired = levelRequired,
             GearsContainer = gears,
             CraftAndEquipButton = craft,

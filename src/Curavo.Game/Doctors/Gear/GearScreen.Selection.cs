@@ -19,8 +19,11 @@ public sealed partial class GearScreen
             return;
 
         selected.ClearGearReadyListeners();
+        RemoveCurrentVazavuv();
         foreach (var tile in allGearSlots)
             tile.ShowSelect(tile == selected, speed);
+
+        ShowDoctorsWithGear();
 
         SetCurrentConsumable();
         ShowButton(selected);

@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home;
 using Curavo.Game.Ui.Paths;
 
@@ -32,6 +33,7 @@ public sealed partial class GearScreen : ScreenBase
     {
         base.Init(options, mode, CreateChildrenScreenSwitcher);
         CraftAndEquipButton.SetResource(Sprites.FromTheme("Consumables-" + MetaStateSettings.GoldId), "0");
+        vazavuvScreen = HomescreenManager.Instance?.AllNavigation.OfType<VazavuvScreen>().SingleOrDefault(screen => screen.ScreenName == ScreenName.Vazavuv);
     }
 
     public override void Appear(float speed)
@@ -51,6 +53,7 @@ public sealed partial class GearScreen : ScreenBase
     public override void Disappear(float speed, bool disableScreenOnFinish)
     {
         base.Disappear(speed, disableScreenOnFinish);
+        RemoveCurrentVazavuv();
         RemoveGearTree();
     }
 

@@ -1,12 +1,13 @@
 using Curavo.Game.Doctors.Abilities;
 using Curavo.Game.Doctors.Find;
 using Curavo.Game.Doctors.Gear;
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Tests.Backend.Live;
 using Curavo.Game.Tests.Home;
 
 namespace Curavo.Game.Tests.Doctors.Gear;
 
-/// <summary>The game on the doctor screen of Vortex, who is owned with no gear worn, beside the gear, ability and finder screens.</summary>
+/// <summary>The game on the doctor screen of Vortex, who is owned with no gear worn, beside the roster, gear, ability and finder screens.</summary>
 public abstract class DoctorScreensFixture : HomeFixture
 {
     protected static Doctor Vortex => MetaManager.Instance!.GetDoctorById(DoctorStandIn.Shown);
@@ -21,7 +22,7 @@ public abstract class DoctorScreensFixture : HomeFixture
             vortex.GearSlotState.Clear();
             vortex.GearTier = 0;
             change?.Invoke(record, tables);
-        }, [DoctorStandIn.Create, GearScreen.Create, AbilityScreen.Create, FindScreen.Create]);
+        }, [DoctorStandIn.Create, VazavuvScreen.Create, GearScreen.Create, AbilityScreen.Create, FindScreen.Create]);
         Manager.NavigationChanged(Manager.GetScreenByName(ScreenName.Main), ScreenName.Doctor, 0);
         Player.WaitUntil(() => Player.CanClick("Gear0"));
     }

@@ -1,5 +1,7 @@
+using Curavo.Game.App;
 using Curavo.Game.Doctors.Find;
 using Curavo.Game.Doctors.Gear;
+using Curavo.Game.Doctors.Roster;
 
 namespace Curavo.Game.Tests.Doctors.Gear;
 
@@ -120,9 +122,52 @@ public sealed class GearScreenTests : DoctorScreensFixture
         Assert.False(Player.Sees("GearBackButton"));
     }
 
-    private static Consumable Piece(int slot, DataLayer tables)
+    [Fact]
+    public void The_doctors_still_lacking_the_piece_are_lent_current_first_then_strongest_and_a_click_opens_one()
     {
-        var card = tables.GetTable<CardData>().Single(row => row.Name == DoctorStandIn.Shown);
-        return card.GearSlotData.Single(row => row.Tier == 1 && row.Slot == slot).GearItem!.Cost!.ConsumableCostItems[0].Consumable!;
+        // Three others wear Vortex's first piece: a novice, a veteran, and one who already has it on at that tier and slot.
+        string[] sharing = [];
+        StartOnDoctor(10, (record, tables) =>
+        {
+            var piece = Slot(0, tables).GearItem_Id;
+            var cards = tables.GetTable<CardData>()
+                .Where(card => card.Name != DoctorStandIn.Shown && card.Visible && card.GearSlotData.Any(slot => slot.GearItem_Id == piece))
+                .Take(3).ToList();
+            Assert.Equal(3, cards.Count);
+            sharing = [.. cards.Select(card => card.Name)];
+            foreach (var (card, level) in cards.Zip([1, 9, 9]))
+            {
+                var doctor = record.GetDoctorById(card.Name) ?? UpgradeRules.Unlock(record, card, null);
+                doctor.LevelId = level;
+                doctor.GearSlotState.Clear();
+            }
+
+            record.GetDoctorById(sharing[2])!.GearSlotState.Add(new GearSlotState { Tier = 1, Slot = 0 });
+        });
+        var (novice, veteran, wearing) = (sharing[0], sharing[1], sharing[2]);
+
+        Player.Click("Gear0");
+        Player.WaitUntil(() => Player.Sees("CraftAndEquipButton"));
+        var lent = Screen.allVazavuvWithGear.Select(card => card.doctor!.DoctorId).ToList();
+        Assert.Equal(DoctorStandIn.Shown, lent[0]);
+        Assert.DoesNotContain(wearing, lent);
+        Assert.True(lent.IndexOf(veteran) < lent.IndexOf(novice) && lent.IndexOf(novice) > 0);
+
+        // Another node of the tree lends them afresh, never twice over.
+        Player.Click(Screen.allGearSlots[1].Node);
+        Assert.Equal(lent, Screen.allVazavuvWithGear.Select(card => card.doctor!.DoctorId));
+
+        var roster = VazavuvScreen.Instance!.VazavuvItemList;
+        var cardsOut = Screen.allVazavuvWithGear.ToList();
+        Player.WaitUntil(() => Player.CanClick(veteran));
+        Player.Click(veteran);
+        Assert.Equal(ScreenName.Doctor, Manager.CurrentScreen);
+        Assert.Equal(veteran, GameManager.Instance!.StageOptions!.CurrentDoctor!.DoctorId);
+        Assert.All(cardsOut, card => Assert.Equal((false, roster.VazavuvListContainer), (roster.IsLent(card), card.Container.Parent)));
     }
+
+    private static Consumable Piece(int slot, DataLayer tables) => Slot(slot, tables).GearItem!.Cost!.ConsumableCostItems[0].Consumable!;
+
+    private static GearSlotData Slot(int slot, DataLayer tables) =>
+        tables.GetTable<CardData>().Single(row => row.Name == DoctorStandIn.Shown).GearSlotData.Single(row => row.Tier == 1 && row.Slot == slot);
 }
