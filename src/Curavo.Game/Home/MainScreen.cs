@@ -110,13 +110,13 @@ public sealed partial class MainScreen : ScreenBase
             Go(ScreenName.Inbox);
         if (button == ShopButton)
         {
-            Go(ScreenName.Shop);
+            GoToShop(ShopItemType.Supplies);
             ShopNotification.SetNotification(0);
         }
 
         if (button == OffersButton)
         {
-            Go(ScreenName.Shop);
+            GoToShop(ShopItemType.Offers);
             hasClickedOffers = true;
         }
 
@@ -194,6 +194,13 @@ public sealed partial class MainScreen : ScreenBase
     }
 
     private void Go(ScreenName target) => RaiseNavigationChange(target, 0);
+
+    // The tab is chosen after the shop has appeared, as its appearance shows the tab stored before.
+    private void GoToShop(ShopItemType tab)
+    {
+        Go(ScreenName.Shop);
+        Shop.ShopScreen.Instance?.SetShopNavigation(ShopType.Main, tab);
+    }
 
     // The offers button stays hidden once no offer was active: nothing brings it back while the scene lives.
     private void ManageOffersButtonAndNotifications()
