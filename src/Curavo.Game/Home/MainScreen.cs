@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.App.Ads;
 using Curavo.Game.Home.Kits;
 
@@ -147,13 +148,17 @@ public sealed partial class MainScreen : ScreenBase
                      ChallengesButton, DailyObjectiveButton, FreeKitsButton, WatchAdButton, OffersButton, AchievementButton, ChatButton, Offer1SlotButton, Offer2SlotButton])
             button.OnClick += MainScreenButtonClicked;
         FeaturedItems.Button.OnClick += _ => CurrentFeaturedItemClicked();
+        RoutineTasksManager.InboxMessagesArrived += OnInboxMessagesArrived;
     }
 
     protected override void OnDestroy()
     {
+        RoutineTasksManager.InboxMessagesArrived -= OnInboxMessagesArrived;
         if (Instance == this)
             Instance = null;
     }
+
+    private void OnInboxMessagesArrived() => SetInboxNotification(true);
 
     private void ShowCampaignProgress()
     {

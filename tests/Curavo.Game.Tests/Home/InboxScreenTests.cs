@@ -39,6 +39,7 @@ public sealed class InboxScreenTests : SocialFixture
         Player.Patience = 120;
         Player.WaitUntil(() => GameData.Current.InboxMessages.Count == 3);
         Player.Patience = 30;
+        Assert.Equal("3", Player.TextOf("InboxButton/Badge"));
         Player.Click("InboxButton");
         Assert.Equal(ScreenName.Inbox, Manager.CurrentScreen);
         var screen = Manager.GetScreenByName(ScreenName.Inbox) as InboxScreen;
