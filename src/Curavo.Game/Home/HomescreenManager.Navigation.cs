@@ -1,5 +1,6 @@
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.Settings;
+using Curavo.Game.BattleScene.Vazavuv;
 
 namespace Curavo.Game.Home;
 
@@ -148,7 +149,13 @@ public sealed partial class HomescreenManager
     private void LoadBattle()
     {
         Log.Info("The home scene hands over to the battle.");
+
+        // The doctors' cards carry what the player changed at home into the battle.
+        VazavuvBridge.Instance?.RefreshCardsInfo();
+
+        // The next visit home starts a fresh count of popups, which no pause left from this one may cut short.
         ShopManager.ShowOfferGlobal = 0;
+        Tweens.Kill(MetaStateSettings.ShopOfferMaxPerHomescreenSessionId);
         LoadingScreen.Ensure().CreateLoadingScreen(StageOptions.StageMode, true, LoadingScreenHintName.Undefined);
         Tweens.After(BattleDelay, () =>
         {
