@@ -53,6 +53,23 @@ public sealed class TopBarTests : HomeFixture
         Assert.False(ShowsCounter(ConsumableType.Gems));
     }
 
+    [Theory]
+    [InlineData(BackOfficeEnvironement.Prod, false)]
+    [InlineData(BackOfficeEnvironement.Staging, true)]
+    [InlineData(BackOfficeEnvironement.Dev, true)]
+    public void The_settings_button_copies_the_players_reset_address_outside_production_only(BackOfficeEnvironement environment, bool copies)
+    {
+        StartAt(10);
+        var backend = BackendManager.Instance;
+        backend.BackOfficeEnvironement = environment;
+        GameWindow.Clipboard = "untouched";
+
+        Player.Click("TopNavSettingButton");
+
+        var reset = backend.Client.Server.AbsoluteUri.TrimEnd('/') + "/api/ResetPlayerData/" + backend.BackendPlayerId;
+        Assert.Equal(copies ? reset : "untouched", GameWindow.Clipboard);
+    }
+
     [Fact]
     public void The_commander_panel_reads_the_experience_between_two_levels_and_is_full_at_the_top()
     {
