@@ -84,6 +84,9 @@ public sealed partial class MainScreen
 
     public required GameNotification ContestNotification { get; init; }
 
+    /// <summary>The blitz card's picture, which shows the live contest.</summary>
+    public required Image MainContestImage { get; init; }
+
     public required MainScreenFeaturedItemsPanel FeaturedItems { get; init; }
 
     public required Node FreeKitTimer { get; init; }
@@ -159,6 +162,7 @@ public sealed partial class MainScreen
             OffersNotification = offersBadge,
             AchievementButtonNotification = achievementsBadge,
             ContestNotification = contest,
+            MainContestImage = blitzItem.Art!,
             FeaturedItems = featured,
             FreeKitTimer = timer,
             FreeKitReady = ready,

@@ -25,6 +25,9 @@ public sealed partial class MainScreen : ScreenBase
 
     private Routine? freeKitUpdateTimer;
 
+    // The blitz contest whose picture the blitz card shows.
+    private BlitzData? lastBlitzData;
+
     public KitData? currentFreeKitData { get; private set; }
 
     public KitData? currentAdKitData { get; private set; }
@@ -215,11 +218,18 @@ public sealed partial class MainScreen : ScreenBase
             OffersButton.Node.Active = false;
     }
 
-    // A badge without number on the blitz card while a contest is live, until the player has pressed it once.
+    // A badge without number on the blitz card while a contest is live, until the player has pressed it once; the card
+    // wears the live contest's picture, and keeps the one it had when that picture is missing.
     private void ManageBlitz()
     {
-        var live = !BlitzManager.Instance.IsLocked && BlitzManager.Instance.LiveBlitzEvents.Count > 0;
-        ContestNotification.SetNotification(live && !ContestNotification_Consumed, 0);
+        var blitz = BlitzManager.Instance.IsLocked ? null : BlitzManager.Instance.LiveBlitzEvents.FirstOrDefault();
+        ContestNotification.SetNotification(blitz is not null && !ContestNotification_Consumed, 0);
+        if (blitz is null || blitz == lastBlitzData)
+            return;
+
+        if (GameManager.Instance?.LoadImageFromPersistantOrResource("Images/Events/" + blitz.EventData?.MainImageName) is { } picture)
+            MainContestImage.Sprite = picture;
+        lastBlitzData = blitz;
     }
 
     private void ManageFreeKits()
