@@ -297,6 +297,9 @@ public sealed partial class MainScreen
                 Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32).As(out var hint),
                 Kit.Label("ChatText", TextStyle.Body, out var lines).Box(90, 10, 510, 72))
             .Clickable(out button);
+
+        // A preview: a long line ends in an ellipsis rather than shrinking below reading size; the chat shows it whole.
+        lines.MinFontSize = lines.FontSize;
         return node.With(new HomescreenChatBar { ChatText = lines, ChatButton = button, Hint = hint });
     }
 
