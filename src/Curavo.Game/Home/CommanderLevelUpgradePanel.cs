@@ -26,7 +26,9 @@ public sealed class CommanderLevelUpgradePanel : Component
                         Kit.Label("SubTitle", TextStyle.Paragraph.Centered, out var subTitle).Sized(height: 96),
                         Kit.Row("RewardsPanel", Space.Medium).Aligned(Anchor.Center).Sized(height: RewardSize).As(out var rewards),
                         Kit.Button("Continue", Texts.Get("Button.Continue"), ButtonKind.Primary, out var proceed).Sized(320, 80))
-                    .Padded(Space.Huge))
+                    .Aligned(Anchor.Top)
+                    .Padded(Space.Huge)
+                    .Stretched())
             .Sized(840, 440);
         panel = new CommanderLevelUpgradePanel { Title = title, SubTitle = subTitle, RewardsPanel = rewards, Continue = proceed };
         return node.With(panel);

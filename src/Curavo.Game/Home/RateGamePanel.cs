@@ -23,8 +23,10 @@ public sealed class RateGamePanel : Component
                                 Kit.Button("ButtonYes", Texts.Get("Button.Yes"), ButtonKind.Primary, out var yes).Sized(280, 80))
                             .Aligned(Anchor.Center)
                             .Sized(height: 80))
-                    .Padded(Space.Huge))
-            .Sized(840, 380);
+                    .Aligned(Anchor.Top)
+                    .Padded(Space.Huge)
+                    .Stretched())
+            .Sized(840, 420);
         panel = new RateGamePanel { ButtonYes = yes, ButtonNo = no };
         return node.With(panel);
     }

@@ -8,6 +8,15 @@ public static class SocialStops
     public static void Walk(TourGuide guide)
     {
         var player = guide.Player;
+        guide.Stop("rating prompt", () =>
+        {
+            HomescreenManager.Instance!.ShowRatingsPanel();
+            player.WaitUntil(() => player.CanClick("ButtonNo"));
+            guide.Frames.Run(1);
+            guide.Photograph("rating-prompt");
+            player.Click("ButtonNo");
+            guide.Frames.Run(1);
+        });
 
         // Each return to the hub would otherwise ask this new player to rate the game, over the next screen.
         GameData.Current.RatePanel_UserRatedApp = true;
