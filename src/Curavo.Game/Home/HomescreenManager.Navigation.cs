@@ -1,6 +1,5 @@
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.Settings;
-using Curavo.Game.BattleScene.Vazavuv;
 
 namespace Curavo.Game.Home;
 
