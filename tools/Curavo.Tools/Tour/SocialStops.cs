@@ -10,7 +10,10 @@ public static class SocialStops
         var player = guide.Player;
         guide.Stop("rating prompt", () =>
         {
+            // Offer popups wait for a first prompt; this one is only photographed, so the walks after see none.
+            var (count, shown) = (GameData.Current.RatePanel_ShowCount, GameData.Current.RatePanel_LastTimeShown);
             HomescreenManager.Instance!.ShowRatingsPanel();
+            (GameData.Current.RatePanel_ShowCount, GameData.Current.RatePanel_LastTimeShown) = (count, shown);
             player.WaitUntil(() => player.CanClick("ButtonNo"));
             guide.Frames.Run(1);
             guide.Photograph("rating-prompt");
