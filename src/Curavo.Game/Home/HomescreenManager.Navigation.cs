@@ -10,6 +10,7 @@ public sealed partial class HomescreenManager
     private const float AppearSpeed = 0.25f;
     private const float BattleDelay = 1;
     private const float OverCanvasDelay = 0.1f;
+    private const string ResetPlayerPath = "/api/ResetPlayerData/";
 
     // A day that has turned is applied by restarting, a little after the reset, so the server has turned it too.
     private static readonly TimeSpan DailyResetGrace = TimeSpan.FromSeconds(30);
@@ -136,7 +137,13 @@ public sealed partial class HomescreenManager
 
     public void ChatButtonClicked(GenericButton button) => NavigationChanged(GetScreenByName(CurrentScreen), ScreenName.Chat, TRANSITION_SPEED);
 
-    public void SettingButtonClicked(GenericButton button) => SettingsPanel.Instance?.ShowSettingsPanel(isFromHomescreen: true);
+    /// <summary>Opens the settings; outside production it also copies the address that resets this player, for testers.</summary>
+    public void SettingButtonClicked(GenericButton button)
+    {
+        SettingsPanel.Instance?.ShowSettingsPanel(isFromHomescreen: true);
+        if (BackendManager.IsStarted && BackendManager.Instance is { BackOfficeEnvironement: not BackOfficeEnvironement.Prod } backend)
+            GameWindow.Clipboard = backend.Client.AddressOf(ResetPlayerPath + backend.BackendPlayerId);
+    }
 
     /// <summary>Back to the last screen of the history, or to the one before when it is empty.</summary>
     public void GoBack() =>
@@ -149,7 +156,13 @@ public sealed partial class HomescreenManager
     private void LoadBattle()
     {
         Log.Info("The home scene hands over to the battle.");
+
+        // The doctors' cards carry what the player changed at home into the battle.
+        VazavuvBridge.Instance?.RefreshCardsInfo();
+
+        // The next visit home starts a fresh count of popups, which no pause left from this one may cut short.
         ShopManager.ShowOfferGlobal = 0;
+        Tweens.Kill(MetaStateSettings.ShopOfferMaxPerHomescreenSessionId);
         LoadingScreen.Ensure().CreateLoadingScreen(StageOptions.StageMode, true, LoadingScreenHintName.Undefined);
         Tweens.After(BattleDelay, () =>
         {

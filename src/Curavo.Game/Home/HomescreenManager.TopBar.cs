@@ -108,18 +108,19 @@ public sealed partial class HomescreenManager
     /// <summary>Asks the player to rate the game; the hub decides when.</summary>
     public void ShowRatingsPanel()
     {
-        var yes = Texts.Get("Button.Yes");
-        MessageManager.Instance.AddMessage(new Message
+        var content = RateGamePanel.Create(out var panel);
+        var message = new Message
         {
-            Title = Texts.Get("Homescreen.RateGamePanel.Title").ToUpperInvariant(),
-            Description = Texts.Get("Homescreen.RateGamePanel.Message"),
-            StyleName = MessageStyles.Simple,
-            AllButtons = [yes.ToUpperInvariant(), Texts.Get("Button.No").ToUpperInvariant()],
+            StyleName = MessageStyles.Fullscreen,
+            MessageContent = content,
             ImmediateDispatch = true,
             AutoCloseOnButtonClick = false,
-            OnButtonClicked = (message, text) =>
-                OnRateGamePanelButtonClicked(string.Equals(text, yes, StringComparison.OrdinalIgnoreCase), message),
-        });
+            ShowBlur = true,
+            ShowClose = false,
+        };
+        panel.ButtonNo.OnClick += _ => OnRateGamePanelButtonClicked(false, message);
+        panel.ButtonYes.OnClick += _ => OnRateGamePanelButtonClicked(true, message);
+        MessageManager.Instance.AddMessage(message);
         GameData.Current.RatePanel_LastTimeShown = DeviceClock.UtcNow;
         GameData.Current.RatePanel_ShowCount++;
     }

@@ -91,6 +91,11 @@ public sealed partial class HomescreenManager : SceneAssetBase
         Show();
         UpdateCommanderPanel();
         FollowWallet(Player);
+
+        // The player's own volumes from the first note of the home music, not only from the first battle.
+        var settings = GameData.Current.GameSettings;
+        SoundManager.Instance?.SetMusicVolume(settings.MusicVolume / 100f);
+        SoundManager.Instance?.SetSfxVolume(settings.SoundVolume / 100f);
         Music ??= SoundManager.Instance?.PlaySoundByResources(MusicPath, MusicVolume, ZKSoundType.Sound_Music, loop: true);
 
         // The ad manager stops this music while a video plays and starts it again when the video closes.

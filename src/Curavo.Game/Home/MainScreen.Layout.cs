@@ -84,6 +84,9 @@ public sealed partial class MainScreen
 
     public required GameNotification ContestNotification { get; init; }
 
+    /// <summary>The blitz card's picture, which shows the live contest.</summary>
+    public required Image MainContestImage { get; init; }
+
     public required MainScreenFeaturedItemsPanel FeaturedItems { get; init; }
 
     public required Node FreeKitTimer { get; init; }
@@ -159,6 +162,7 @@ public sealed partial class MainScreen
             OffersNotification = offersBadge,
             AchievementButtonNotification = achievementsBadge,
             ContestNotification = contest,
+            MainContestImage = blitzItem.Art!,
             FeaturedItems = featured,
             FreeKitTimer = timer,
             FreeKitReady = ready,
@@ -293,6 +297,9 @@ public sealed partial class MainScreen
                 Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32).As(out var hint),
                 Kit.Label("ChatText", TextStyle.Body, out var lines).Box(90, 10, 510, 72))
             .Clickable(out button);
+
+        // A preview: a long line ends in an ellipsis rather than shrinking below reading size; the chat shows it whole.
+        lines.MinFontSize = lines.FontSize;
         return node.With(new HomescreenChatBar { ChatText = lines, ChatButton = button, Hint = hint });
     }
 

@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.App.Ads;
 using Curavo.Game.Home.Kits;
 
@@ -23,6 +24,9 @@ public sealed partial class MainScreen : ScreenBase
     private static bool hasClickedOffers;
 
     private Routine? freeKitUpdateTimer;
+
+    // The blitz contest whose picture the blitz card shows.
+    private BlitzData? lastBlitzData;
 
     public KitData? currentFreeKitData { get; private set; }
 
@@ -110,13 +114,13 @@ public sealed partial class MainScreen : ScreenBase
             Go(ScreenName.Inbox);
         if (button == ShopButton)
         {
-            Go(ScreenName.Shop);
+            GoToShop(ShopItemType.Supplies);
             ShopNotification.SetNotification(0);
         }
 
         if (button == OffersButton)
         {
-            Go(ScreenName.Shop);
+            GoToShop(ShopItemType.Offers);
             hasClickedOffers = true;
         }
 
@@ -195,6 +199,13 @@ public sealed partial class MainScreen : ScreenBase
 
     private void Go(ScreenName target) => RaiseNavigationChange(target, 0);
 
+    // The tab is chosen after the shop has appeared, as its appearance shows the tab stored before.
+    private void GoToShop(ShopItemType tab)
+    {
+        Go(ScreenName.Shop);
+        Shop.ShopScreen.Instance?.SetShopNavigation(ShopType.Main, tab);
+    }
+
     // The offers button stays hidden once no offer was active: nothing brings it back while the scene lives.
     private void ManageOffersButtonAndNotifications()
     {
@@ -203,11 +214,18 @@ public sealed partial class MainScreen : ScreenBase
             OffersButton.Node.Active = false;
     }
 
-    // A badge without number on the blitz card while a contest is live, until the player has pressed it once.
+    // A badge without number on the blitz card while a contest is live, until the player has pressed it once; the card
+    // wears the live contest's picture, and keeps the one it had when that picture is missing.
     private void ManageBlitz()
     {
-        var live = !BlitzManager.Instance.IsLocked && BlitzManager.Instance.LiveBlitzEvents.Count > 0;
-        ContestNotification.SetNotification(live && !ContestNotification_Consumed, 0);
+        var blitz = BlitzManager.Instance.IsLocked ? null : BlitzManager.Instance.LiveBlitzEvents.FirstOrDefault();
+        ContestNotification.SetNotification(blitz is not null && !ContestNotification_Consumed, 0);
+        if (blitz is null || blitz == lastBlitzData)
+            return;
+
+        if (GameManager.Instance?.LoadImageFromPersistantOrResource("Images/Events/" + blitz.EventData?.MainImageName) is { } picture)
+            MainContestImage.Sprite = picture;
+        lastBlitzData = blitz;
     }
 
     private void ManageFreeKits()

@@ -86,6 +86,22 @@ public sealed class HubTests : HomeFixture
     }
 
     [Fact]
+    public void The_blitz_card_wears_the_live_contests_picture_and_its_badge_stays_off_once_pressed()
+    {
+        StartAt(30, null, ScreenName.Blitz);
+        var blitz = BlitzManager.Instance.LiveBlitzEvents[0];
+        var hub = MainScreen.Instance!;
+
+        Assert.Equal(Assets.Sprite("Images/Events/" + blitz.EventData!.MainImageName), hub.MainContestImage.Sprite);
+        Assert.True(Player.Sees("BlitzButton/Badge"));
+
+        Player.Click("BlitzButton");
+        Player.Click("TopNavBackButton");
+        Player.WaitUntil(() => Player.CanClick("BlitzButton"));
+        Assert.False(Player.Sees("BlitzButton/Badge"));
+    }
+
+    [Fact]
     public void The_shop_badge_counts_whole_kits_held_and_is_hidden_once_the_shop_is_opened()
     {
         StartAt(10, (record, tables) =>

@@ -53,6 +53,51 @@ public sealed class TopBarTests : HomeFixture
         Assert.False(ShowsCounter(ConsumableType.Gems));
     }
 
+    [Theory]
+    [InlineData(BackOfficeEnvironement.Prod, false)]
+    [InlineData(BackOfficeEnvironement.Staging, true)]
+    [InlineData(BackOfficeEnvironement.Dev, true)]
+    public void The_settings_button_copies_the_players_reset_address_outside_production_only(BackOfficeEnvironement environment, bool copies)
+    {
+        StartAt(10);
+        var backend = BackendManager.Instance;
+        backend.BackOfficeEnvironement = environment;
+        GameWindow.Clipboard = "untouched";
+
+        Player.Click("TopNavSettingButton");
+
+        var reset = backend.Client.Server.AbsoluteUri.TrimEnd('/') + "/api/ResetPlayerData/" + backend.BackendPlayerId;
+        Assert.Equal(copies ? reset : "untouched", GameWindow.Clipboard);
+    }
+
+    [Theory]
+    [InlineData("ButtonNo", "https://store.example/rate/{0}", false)]
+    [InlineData("ButtonYes", "https://store.example/rate/{0}", true)]
+    [InlineData("ButtonYes", "", true)]
+    public void An_answer_to_the_rating_prompt_is_kept_and_a_yes_opens_the_store_page_when_one_is_set(string answer, string link, bool rated)
+    {
+        StartAt(10);
+        var before = GameData.Current.RatePanel_ShowCount;
+        var format = MetaStateSettings.StoreRateLinkFormat;
+        MetaStateSettings.StoreRateLinkFormat = link;
+        try
+        {
+            Manager.ShowRatingsPanel();
+            Player.WaitUntil(() => Player.CanClick(answer));
+            Player.Click(answer);
+            Player.Wait(1);
+
+            Assert.False(Player.Sees("RateGamePanel"));
+            Assert.Equal((rated, before + 1), (GameData.Current.RatePanel_UserRatedApp, GameData.Current.RatePanel_ShowCount));
+            var opened = ((MemoryDesktop)GameWindow.Desktop).OpenedAddresses;
+            Assert.Equal(rated && link.Length > 0 ? [MetaStateSettings.GetStoreRateLink()] : [], opened);
+        }
+        finally
+        {
+            MetaStateSettings.StoreRateLinkFormat = format;
+        }
+    }
+
     [Fact]
     public void The_commander_panel_reads_the_experience_between_two_levels_and_is_full_at_the_top()
     {

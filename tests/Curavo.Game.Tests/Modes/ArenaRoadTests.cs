@@ -246,8 +246,8 @@ public sealed class ArenaRoadTests : HomeFixture
         var held = Record.Consumables.GetConsumableAmount(credits);
         var earned = ArenaRewardData.GetPlayerLevelData(rank)!.RewardData!.RewardItems.Single(item => item.Consumable?.Id == credits.Id).Amount;
         // A day on, the hub asks for a rating first.
-        Player.WaitUntil(() => Player.CanClick("Button1"));
-        Player.Click("Button1");
+        Player.WaitUntil(() => Player.CanClick("ButtonNo"));
+        Player.Click("ButtonNo");
         Player.WaitUntil(() => Player.CanClick("InboxButton"));
         Player.Click("InboxButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Inbox);

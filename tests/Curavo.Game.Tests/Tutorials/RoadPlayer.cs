@@ -143,10 +143,10 @@ internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wandere
                 : null;
         }
 
-        // A message over the hub, such as the offer to send reminders, is answered as a player would: yes.
+        // A message over the hub, such as the offer to send reminders or the rating prompt, is answered as a player would: yes.
         if (MessageManager.Existing is { CurrentMessages.Count: > 0 })
         {
-            return player.CanClick("Button0") ? "Button0" : "Close";
+            return player.CanClick("Button0") ? "Button0" : player.CanClick("ButtonYes") ? "ButtonYes" : "Close";
         }
 
         return HomescreenManager.Instance?.CurrentScreen switch

@@ -7,6 +7,18 @@ public static class HomeStops
 {
     public static void Walk(TourGuide guide)
     {
+        guide.Stop("commander level-up", () =>
+        {
+            guide.Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);
+            if (!HomescreenManager.Instance!.ShowPlayerUpgradePanel)
+                return;
+
+            guide.Player.WaitUntil(() => guide.Player.Sees("CommanderLevelUpgradePanel") && guide.Player.CanClick("Continue"));
+            guide.Frames.Run(1);
+            guide.Photograph("commander-level-up");
+            guide.Player.Click("Continue");
+            guide.Player.Wait(1);
+        });
         guide.Stop("hub", () =>
         {
             guide.Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);

@@ -15,7 +15,8 @@ public static class ShopStops
         var player = guide.Player;
         guide.Stop("shop", () =>
         {
-            player.Click("ShopButton");
+            // The hub's offers button opens the shop on its offers; its shop button would open the supplies.
+            player.Click(MainScreen.Instance!.OffersButton.Node);
             player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Shop && player.CanClick("OffersButton"));
             Settle(guide);
             guide.Photograph("shop-offers");

@@ -8,6 +8,18 @@ public static class SocialStops
     public static void Walk(TourGuide guide)
     {
         var player = guide.Player;
+        guide.Stop("rating prompt", () =>
+        {
+            // Offer popups wait for a first prompt; this one is only photographed, so the walks after see none.
+            var (count, shown) = (GameData.Current.RatePanel_ShowCount, GameData.Current.RatePanel_LastTimeShown);
+            HomescreenManager.Instance!.ShowRatingsPanel();
+            (GameData.Current.RatePanel_ShowCount, GameData.Current.RatePanel_LastTimeShown) = (count, shown);
+            player.WaitUntil(() => player.CanClick("ButtonNo"));
+            guide.Frames.Run(1);
+            guide.Photograph("rating-prompt");
+            player.Click("ButtonNo");
+            guide.Frames.Run(1);
+        });
 
         // Each return to the hub would otherwise ask this new player to rate the game, over the next screen.
         GameData.Current.RatePanel_UserRatedApp = true;

@@ -43,7 +43,16 @@ public static class TourVerb
             using var frames = new WindowPlayHost(window) { DrawEvery = DrawEvery };
             var options = ServerOptions.Local(Path.Combine(data, "Server"));
             if (level is { } commander)
-                options = options with { PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, commander, tables) };
+                options = options with
+                {
+                    PrepareAccount = (record, campaign, tables) =>
+                    {
+                        Veteran.Advance(record, campaign, commander, tables);
+
+                        // The last level still to be announced, so that its panel is photographed on the way in.
+                        record.LastPlayerLevelClaimed = commander - 1;
+                    },
+                };
             else if (lessons)
                 options = options with { PrepareAccount = Newcomer.LessonsAhead };
 

@@ -1,3 +1,4 @@
+using Curavo.Game.Home;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Tests.Backend.Live;
 
@@ -17,9 +18,10 @@ public abstract class ShopFixture : HomeFixture
         GameData.Current.RatePanel_UserRatedApp = true;
     }
 
+    /// <summary>Opens the shop on its offers by the hub's offers button.</summary>
     protected void OpenShop()
     {
-        Player.Click("ShopButton");
+        Player.Click(MainScreen.Instance!.OffersButton.Node);
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Shop && Player.CanClick("OffersButton"));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Curavo.Game.Home;
 using Curavo.Game.Home.Achievements;
 using Curavo.Game.Home.Objectives;
 using Curavo.Game.Home.Shop;
@@ -21,8 +22,10 @@ public sealed class ShopNavigationTests : ShopFixture
         Assert.False(Shop.SuppliesButton.IsSelected);
         Assert.NotEmpty(Shop.ListOfItem.Items.OfType<HardCurrencyListItem>());
 
+        // A navigation that chooses no tab, as the tutorials make.
         Player.Click("TopNavHomeButton");
-        OpenShop();
+        Manager.NavigationChanged(MainScreen.Instance, ScreenName.Shop, 0);
+        Player.Wait(0.5f);
         Assert.True(Shop.SuppliesButton.IsSelected);
         Assert.Equal(ShopItemType.Supplies, Shop.shopCategoryType);
         Assert.True(Player.Sees("SupplyRefreshPanel"));
@@ -85,6 +88,30 @@ public sealed class ShopNavigationTests : ShopFixture
         Assert.Equal(ShopItemType.Offers, Shop.shopCategoryType);
         Assert.NotEmpty(Shop.ListOfItem.Items);
         Assert.All(Shop.ListOfItem.Items, item => Assert.IsType(tab == ShopItemType.Orbs ? typeof(KitListItem) : typeof(ShopSupplyListItem), item));
+    }
+
+    [Fact]
+    public void The_hubs_shop_button_opens_the_supplies_and_its_offers_button_the_offers_whatever_the_shop_kept()
+    {
+        StartWithShop(30);
+        foreach (var (hubButton, kept, shown) in new[]
+                 {
+                     (MainScreen.Instance!.ShopButton, "OffersButton", Shop.SuppliesButton),
+                     (MainScreen.Instance!.OffersButton, "SuppliesButton", Shop.OffersButton),
+                 })
+        {
+            // The shop keeps the tab that its own button chose.
+            OpenShop();
+            Player.Click(kept);
+            Player.Click("TopNavHomeButton");
+
+            Player.Click(hubButton.Node);
+            Player.Wait(0.5f);
+            Assert.Equal(ScreenName.Shop, Manager.CurrentScreen);
+            Assert.True(shown.IsSelected, $"{hubButton.Node.Name} after {kept} does not select {shown.Node.Name}.");
+            Assert.Equal(shown == Shop.SuppliesButton, Player.Sees("SupplyRefreshPanel"));
+            Player.Click("TopNavHomeButton");
+        }
     }
 
     [Theory]
