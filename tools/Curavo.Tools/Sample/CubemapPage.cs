@@ -42,6 +42,7 @@ public sealed class CubemapPage : ISamplePage
         {
             var (column, row) = Unfolded[face];
             var (x, y) = (50 + (column * Face), 70 + (row * Face));
+            cube.Place(Hollow(FaceNames[face]), x + 2, y + 2, Face - 4, Face - 4);
             faces.Add(cube.Place(new Image { Mode = ImageMode.Fit }, x + 2, y + 2, Face - 4, Face - 4));
             cube.Place(Caption(FaceNames[face]), x, y + Face - 30, Face, 26);
         }
