@@ -64,6 +64,8 @@ public sealed partial class ModelView : Graphic
         if (Node.Rect.IsEmpty || Alpha <= 0)
             return;
 
+        DrawCubes(list);
+
         // On whole pixels, so that the picture is not smeared by a second sampling.
         var scale = context.RasterScale;
         var corner = context.Snap(PictureArea.Min);

@@ -51,6 +51,7 @@ public static class SampleVerb
         new KeyBindingsPage(),
         new VideoPage(),
         new CameraStillPage(),
+        new CubemapPage(),
         new RoulettePage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),

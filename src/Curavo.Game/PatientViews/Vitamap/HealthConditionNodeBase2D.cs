@@ -22,6 +22,12 @@ public partial class HealthConditionNodeBase2D : Component, IClickHandler
     /// <summary>The battle whose figures the node shows; the map hands it over before binding.</summary>
     public Stage? Stage { get; set; }
 
+    /// <summary>The node's object on the map, where lines to it end.</summary>
+    public Node HealthConditionNodeGameObject => Node;
+
+    /// <summary>The node's rectangle, whose middle lines start from and whose width is the node's.</summary>
+    public Node NodeRectTransform => Node;
+
     /// <summary>The node object's name, which is its disease's name.</summary>
     public string Name => Node.Name;
 

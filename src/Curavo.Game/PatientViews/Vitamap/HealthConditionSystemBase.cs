@@ -55,15 +55,16 @@ public partial class HealthConditionSystemBase : Component
     }
 
     // The scene parks no node on anchors: every group keeps its nodes in place, so zooming only refreshes focus.
+    // The overview still shows each group whole, so its lines stay; only a zoom onto another system fades them.
     public void ZoomOut(float speed, bool force)
     {
-        Focus(false, speed);
+        Focus(false, true, speed);
         IsZoom = false;
     }
 
     public void ZoomIn(bool selectedSystem, float speed)
     {
-        Focus(selectedSystem, speed);
+        Focus(selectedSystem, selectedSystem, speed);
         IsZoom = true;
     }
 
@@ -82,11 +83,11 @@ public partial class HealthConditionSystemBase : Component
         SystemCanvasGroup.BlocksPointer = enable;
     }
 
-    private void Focus(bool isFocus, float speed)
+    private void Focus(bool isFocus, bool linksShown, float speed)
     {
         foreach (var link in AllLink ?? [])
         {
-            link.SetFocus(isFocus, speed);
+            link.SetFocus(linksShown, speed);
         }
 
         foreach (var node in AllNodes)

@@ -1,8 +1,115 @@
+using Curavo.Engine.Models;
+
 namespace Curavo.Game.Ui.Animations;
 
-/// <summary>The glass refraction over the background: for now, the scale at which it would render, which the battle lowers.</summary>
+/// <summary>
+/// Glass that bends what lies behind it: each frame its camera draws the scene, the glass left out, into a texture of
+/// the screen's size (less on large screens), which the glass then samples.
+/// </summary>
 public sealed class RefractionEffect : Component
 {
-    /// <summary>The size of the refraction's render against the screen's: 1 is full size.</summary>
+    public const string MeshShader = "Rurorez Avade/Refraction/Mesh";
+    public const string MeshAlphaShader = "Rurorez Avade/Refraction/Mesh Alpha";
+    public const string SceneTexture = "_SceneTex";
+    public const string BumpKeyword = "CRYSTAL_GLASS_BUMP";
+
+    /// <summary>Above this many pixels, a full-size texture redrawn every frame costs too much.</summary>
+    public const float LargeScreenPixels = 2_500_000;
+
+    /// <summary>The size taken on a large screen while the ratio is still the full 1.</summary>
+    public const float LargeScreenRatio = 0.65f;
+
+    /// <summary>The glass objects; they are shown and drawn with the refraction shaders.</summary>
+    public List<ModelRenderer> m_RefractionObjects { get; set; } = [];
+
+    /// <summary>The texture the scene behind the glass is drawn into; owned here.</summary>
+    public RenderTexture? m_RTScene { get; private set; }
+
+    /// <summary>The shader that samples the scene; empty when the game has none of that name.</summary>
+    public string? m_SdrRefractionMesh { get; private set; }
+
+    /// <summary>The shader the glass wears while the scene behind it is drawn.</summary>
+    public string? m_SdrRefractionMeshAlpha { get; private set; }
+
+    /// <summary>The camera that draws the scene into <see cref="m_RTScene"/>.</summary>
+    public Camera? UseCamera { get; set; }
+
+    /// <summary>The size of the refraction's render against the screen's: 1 is full size. Others may change it at any time.</summary>
     public float CurrentScaleRatio { get; set; } = 1;
+
+    /// <summary>The texture's size for a screen at the ratio: each side rounded, halves to even.</summary>
+    public static (int Width, int Height) TextureSize(Vector2 screen, float ratio) => (Scaled(ratio, screen.X), Scaled(ratio, screen.Y));
+
+    public void UpdateRenderTextureSize()
+    {
+        var screen = GameWindow.PixelSize;
+        if (screen.X * screen.Y > LargeScreenPixels && CurrentScaleRatio == 1)
+        {
+            CurrentScaleRatio = LargeScreenRatio;
+        }
+
+        var (width, height) = TextureSize(screen, CurrentScaleRatio);
+        m_RTScene?.Dispose();
+        m_RTScene = new RenderTexture(width, height);
+        UseCamera?.TargetTexture = m_RTScene;
+    }
+
+    protected override void OnStart()
+    {
+        UpdateRenderTextureSize();
+        m_SdrRefractionMesh = Known(MeshShader);
+        m_SdrRefractionMeshAlpha = Known(MeshAlphaShader);
+        UseCamera?.TargetTexture = m_RTScene;
+    }
+
+    protected override void OnFrame()
+    {
+        var (width, height) = TextureSize(GameWindow.PixelSize, CurrentScaleRatio);
+        if (m_RTScene is null || m_RTScene.Width != width || m_RTScene.Height != height)
+        {
+            UpdateRenderTextureSize();
+        }
+
+        // The glass is shown and put in its see-through coat for the scene's render, then in the coat that samples
+        // it. The views draw after the frame's update, so the glass ends every frame wearing the sampling coat.
+        foreach (var renderer in m_RefractionObjects)
+        {
+            renderer.Node.Active = true;
+            Wear(renderer.Material, m_SdrRefractionMeshAlpha);
+        }
+
+        foreach (var renderer in m_RefractionObjects)
+        {
+            Wear(renderer.Material, m_SdrRefractionMesh);
+            renderer.Material.SetTexture(SceneTexture, m_RTScene);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        m_RTScene?.Dispose();
+        m_RTScene = null;
+        m_SdrRefractionMesh = null;
+        m_SdrRefractionMeshAlpha = null;
+        foreach (var renderer in m_RefractionObjects)
+        {
+            renderer.Node.Destroy();
+        }
+    }
+
+    private static int Scaled(float ratio, float pixels) => (int)Math.Round((double)ratio * pixels, MidpointRounding.ToEven);
+
+    private static string? Known(string shader) => Shaders.Find(shader) is null ? null : shader;
+
+    // The glass's bumpy variant is the one this effect draws; the engine keeps keywords per material.
+    private static void Wear(Material material, string? shader)
+    {
+        if (shader is null)
+        {
+            return;
+        }
+
+        material.Shader = shader;
+        material.EnableKeyword(BumpKeyword);
+    }
 }
