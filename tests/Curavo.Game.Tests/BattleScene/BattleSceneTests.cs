@@ -228,6 +228,27 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Player.WaitUntil(() => !MessageManager.Instance.CurrentMessages.Contains(ticker));
     }
 
+    [Fact]
+    public void The_first_system_chosen_after_a_muscle_change_shows_the_muscles_once_and_only_that_once()
+    {
+        Open();
+        var panel = Manager.StagePanel!;
+        var fat = Manager.AnatomyManager!.BodyAnimation!.BodyFat!;
+        var muscle = fat.MuscleMorphObject!;
+        var systems = Stage.StageAnatomyManager.AvailableSystems;
+        muscle.Enabled = false;
+        fat.ForceMuscleRefreshOnSelected = true;
+
+        panel.SetSelectedSystemByName(systems.First(system => system != Manager.AnatomyManager.CurrentOverSystem));
+        Assert.True(muscle.Enabled);
+        Assert.False(fat.ForceMuscleRefreshOnSelected);
+        Host.Run(0.2f);
+        Assert.False(muscle.Enabled);
+
+        panel.SetSelectedSystemByName(systems.First(system => system != Manager.AnatomyManager.CurrentOverSystem));
+        Assert.False(muscle.Enabled);
+    }
+
     [Theory]
     [InlineData("{0} coughs politely.", true)]
     [InlineData("Nobody coughs.", false)]
