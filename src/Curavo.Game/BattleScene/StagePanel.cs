@@ -5,6 +5,7 @@ public sealed partial class StagePanel : Component
 {
     private const float ZoomTime = 0.75f;
     private const float MasteryTime = 0.25f;
+    private const float MuscleRefreshTime = 0.1f;
 
     private AnatomyPanel? listened;
 
@@ -55,6 +56,26 @@ public sealed partial class StagePanel : Component
         {
             panel.EnableMastery(system.ToString(), MasteryTime);
         }
+
+        RefreshMuscleOnce(Anatomy?.BodyAnimation?.BodyFat);
+    }
+
+    // The last muscle change may have left the morph switched off before its final look was drawn; one short showing
+    // draws it, and only on the first selection that asks for it.
+    private static void RefreshMuscleOnce(BodyFat? fat)
+    {
+        if (fat is not { ForceMuscleRefreshOnSelected: true })
+        {
+            return;
+        }
+
+        if (fat.MuscleMorphObject is { Enabled: false } muscle)
+        {
+            muscle.Enabled = true;
+            Tweens.After(MuscleRefreshTime, () => muscle.Enabled = false, unscaled: true);
+        }
+
+        fat.ForceMuscleRefreshOnSelected = false;
     }
 
     /// <summary>Once per tick of the model: each bar's availability, then whether it may be played.</summary>

@@ -228,6 +228,67 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Player.WaitUntil(() => !MessageManager.Instance.CurrentMessages.Contains(ticker));
     }
 
+    [Fact]
+    public void The_first_system_chosen_after_a_muscle_change_shows_the_muscles_once_and_only_that_once()
+    {
+        Open();
+        var panel = Manager.StagePanel!;
+        var fat = Manager.AnatomyManager!.BodyAnimation!.BodyFat!;
+        var muscle = fat.MuscleMorphObject!;
+        var systems = Stage.StageAnatomyManager.AvailableSystems;
+        muscle.Enabled = false;
+        fat.ForceMuscleRefreshOnSelected = true;
+
+        panel.SetSelectedSystemByName(systems.First(system => system != Manager.AnatomyManager.CurrentOverSystem));
+        Assert.True(muscle.Enabled);
+        Assert.False(fat.ForceMuscleRefreshOnSelected);
+        Host.Run(0.2f);
+        Assert.False(muscle.Enabled);
+
+        panel.SetSelectedSystemByName(systems.First(system => system != Manager.AnatomyManager.CurrentOverSystem));
+        Assert.False(muscle.Enabled);
+    }
+
+    [Fact]
+    public void A_symptom_shared_with_an_earlier_outbreak_raises_no_second_ticker_and_each_outbreak_sounds_once()
+    {
+        Open();
+        Stage.StageMode = StageMode.Cure;
+        var held = Stage.ConditionManager.HealthConditions;
+        var (first, second) = Stage.HealthConditionDictionary.Conditions.OfType<Disease>().Where(disease => !held.Contains(disease)).Take(2).ToList() switch
+        {
+            [var a, var b] => (a, b),
+            _ => throw new InvalidOperationException("The battle offers fewer than two diseases."),
+        };
+        var (cough, ache, fever) = (Made(9001), Made(9002), Made(9012));
+        var shown = new List<(float Strength, bool Sounds)>();
+        MessageManager.Instance.OnTickerOpen += (_, message) =>
+        {
+            if (message is SymptomMessage symptom)
+            {
+                shown.Add((symptom.Strenght, symptom.MessageAppear is not null));
+            }
+        };
+
+        Outbreak(first, cough, ache);
+        Outbreak(second, ache, fever);
+        Player.WaitUntil(() => shown.Count == 3);
+        Player.WaitUntil(() => !MessageManager.Instance.CurrentMessages.OfType<SymptomMessage>().Any());
+
+        Assert.Equal([(10f, true), (20f, false), (100f, true)], shown);
+
+        // Each symptom's relevance tells it apart on its ticker's bar.
+        static SymptomData Made(int id) => new() { Id = id, Name = "Test" + id };
+
+        void Outbreak(Disease disease, params SymptomData[] symptoms)
+        {
+            disease.Symptoms.Clear();
+            disease.Symptoms.AddRange(symptoms.Select(data => new Symptom(data, SymptomSeverity.Mild, false, disease) { BaseRevelancy = data.Id - 9000 }));
+            Stage.ConditionManager.AddCondition(disease, showMessage: true, initCondition: false);
+            Stage.ConditionManager.CommitConditions();
+        }
+    }
+
     [Theory]
     [InlineData("{0} coughs politely.", true)]
     [InlineData("Nobody coughs.", false)]

@@ -55,6 +55,20 @@ public sealed class TickerTests : MessageFixture
     }
 
     [Fact]
+    public void An_event_tickers_lines_slide_out_from_behind_their_own_lengths_and_both_come_to_rest_at_the_title()
+    {
+        var ticker = Add(new Message { StyleName = MessageStyles.EventTicker, Title = "A much longer title than the line", Description = "Short" });
+        Player.WaitUntil(() => ticker.MessagePanel is not null);
+        var (title, line) = (ticker.MessagePanel!.Title!, ticker.MessagePanel.Description!);
+        var starts = (title.Node.AnchoredPosition.X, line.Node.AnchoredPosition.X);
+
+        Player.Wait(0.6f);
+        var rest = title.Node.AnchoredPosition.X;
+        Assert.Equal(rest, line.Node.AnchoredPosition.X);
+        Assert.Equal((rest - title.PreferredWidth - 20, rest - line.PreferredWidth - 20), starts);
+    }
+
+    [Fact]
     public void A_progress_ticker_stays_until_it_is_told_to_close_however_often_that_is()
     {
         var closings = 0;

@@ -47,6 +47,9 @@ public abstract partial class StackUIBase : Component, IClickHandler
     public virtual void InitStack(StackInfo? cardInfo)
     {
         StackInfo = cardInfo;
+
+        // A drag of the old record ends here; left running, it would swallow every later click on the token.
+        StopDrag();
         EnableDrag(false);
         StackCanvasGroup.BlocksPointer = true;
     }
@@ -54,7 +57,12 @@ public abstract partial class StackUIBase : Component, IClickHandler
     /// <summary>Forgets every listener of its clicks, as a token does when its record is taken away.</summary>
     public void ClearClickListeners() => OnCardClick = null;
 
-    public void EnableDrag(bool enabled) => IsDragEnabled = enabled;
+    /// <summary>A token that cannot be dragged lets the pointer through, until its next binding makes it clickable again.</summary>
+    public void EnableDrag(bool enabled)
+    {
+        IsDragEnabled = enabled;
+        StackCanvasGroup.BlocksPointer = enabled;
+    }
 
     public virtual void UpdateCategory(string? category, float speed = 0.25f, bool force = false)
     {
@@ -93,7 +101,7 @@ public abstract partial class StackUIBase : Component, IClickHandler
 
     private void Click()
     {
-        if (IsInClickWait || !AcceptsClick)
+        if (IsDragging || IsInClickWait || !AcceptsClick)
         {
             return;
         }

@@ -22,6 +22,21 @@ public sealed class CardPlayTests : ScreenFixture
     }
 
     [Fact]
+    public void A_card_takes_no_click_while_dragged_and_dealt_again_mid_drag_ends_the_drag_and_takes_clicks()
+    {
+        var (_, card, _) = Table();
+        card.OnCardClick += (_, _) => heard.Add("click");
+
+        card.StartDrag();
+        Player.Click(card.Node);
+        card.InitStack(card.StackInfo);
+        Player.Click(card.Node);
+
+        Assert.Equal("end,click", string.Join(",", heard));
+        Assert.False(card.IsDragging || card.IsDragEnabled);
+    }
+
+    [Fact]
     public void A_sixth_card_used_into_a_history_of_five_takes_the_oldest_out()
     {
         var history = Screen.AddChild(Kit.Row("History", 4)).Add(new StackHistoryPanel { CardHistoryPanelName = "Played" });

@@ -24,7 +24,9 @@ internal sealed class StageEventTicker : Component
         Panel.OnDisappearStart += TickerClose;
     }
 
-    private static float HiddenX(Label line) => line.Node.AnchoredPosition.X - line.PreferredWidth - HiddenGap;
+    private float TitleX => (Panel.Title ?? Panel.Description)?.Node.AnchoredPosition.X ?? 0;
+
+    private static float HiddenX(Label line, float x) => x - line.PreferredWidth - HiddenGap;
 
     private static void Turn(Node ornament, int direction) =>
         ornament.Spinning(direction * Random.Shared.Next(FastestTurn, SlowestTurn + 1));
@@ -33,19 +35,21 @@ internal sealed class StageEventTicker : Component
     {
         SoundManager.Play("Notification");
         CreateMotionAnim();
+        // Both lines come to rest where the title stands, each from just behind its own length.
+        var x = TitleX;
         foreach (var line in Lines)
         {
-            var rest = line.Node.AnchoredPosition;
-            line.Node.AnchoredPosition = rest with { X = HiddenX(line) };
-            Slide(line, rest.X);
+            line.Node.AnchoredPosition = line.Node.AnchoredPosition with { X = HiddenX(line, x) };
+            Slide(line, x);
         }
     }
 
     private void TickerClose()
     {
+        var x = TitleX;
         foreach (var line in Lines)
         {
-            Slide(line, HiddenX(line));
+            Slide(line, HiddenX(line, x));
         }
     }
 
