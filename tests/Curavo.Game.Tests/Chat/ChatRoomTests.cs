@@ -44,6 +44,18 @@ public sealed class ChatRoomTests : ScreenFixture
     }
 
     [Fact]
+    public void A_line_typed_into_the_input_is_sent_by_enter()
+    {
+        room.SetFocus();
+        Player.Type("ChatRoomInput", "gl hf");
+        Player.Press(Key.Enter);
+        Player.Wait(0.1f);
+
+        Assert.Equal(["gl hf"], room.Lines.Select(line => line.Text));
+        Assert.Equal(("", false), (room.ChatRoomInput.Text, room.IsFocus));
+    }
+
+    [Fact]
     public void A_typed_shortcut_becomes_its_emoji_and_a_picked_one_replaces_the_selection()
     {
         Submit("well played :gg");

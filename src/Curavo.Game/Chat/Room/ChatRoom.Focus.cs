@@ -153,6 +153,7 @@ public sealed partial class ChatRoom
     {
         var old = ChatRoomInput;
         old.Changed -= OnInputChanged;
+        old.Submitted -= ChatTextInputSubmit;
         var node = CreateInput(out var input);
         node.SetParent(Node);
         node.SetOffsets(old.Node.OffsetMin, old.Node.OffsetMax);
@@ -161,6 +162,9 @@ public sealed partial class ChatRoom
         ChatRoomInput = input;
         InputBack.Alpha = 0;
         input.Changed += OnInputChanged;
+
+        // The field keeps Enter to itself while it has the keyboard, so its submission is the player's Enter.
+        input.Submitted += ChatTextInputSubmit;
         node.SiblingIndex = Math.Max(0, Node.Children.Count - 2);
     }
 }
