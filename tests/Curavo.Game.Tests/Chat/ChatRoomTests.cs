@@ -124,6 +124,32 @@ public sealed class ChatRoomTests : ScreenFixture
     }
 
     [Fact]
+    public void Only_chat_data_from_the_other_player_becomes_a_line()
+    {
+        using var server = new LoopbackSocketServer();
+        var client = MultiplayerSocketClient.Instance;
+        client.Connect("1", "127.0.0.1", server.Port);
+        server.Accept();
+        try
+        {
+            var other = new ChatRoomString("Bo", "#FF4500FF", -5, "not chat") { DataType = 7 };
+            var chat = new ChatRoomString("Bo", "#FF4500FF", -5, "hello");
+            server.Send([.. other.ToByteArray(), .. "{EOF}"u8.ToArray(), .. chat.ToByteArray(), .. "{EOF}"u8.ToArray()]);
+
+            Assert.True(Eventually.Holds(() =>
+            {
+                Player.Wait(0.05f);
+                return room.ChatRoomText.Text.Contains("hello", StringComparison.Ordinal);
+            }));
+            Assert.DoesNotContain("not chat", room.ChatRoomText.Text, StringComparison.Ordinal);
+        }
+        finally
+        {
+            client.Disconnect(dispatchEvent: false);
+        }
+    }
+
+    [Fact]
     public void A_second_overlay_leaves_the_first_in_charge()
     {
         Screen.WithChildren(ChatRoom.Create());
