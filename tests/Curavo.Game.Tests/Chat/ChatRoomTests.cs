@@ -44,7 +44,7 @@ public sealed class ChatRoomTests : ScreenFixture
     }
 
     [Fact]
-    public void A_line_typed_into_the_input_is_sent_by_enter()
+    public void Enter_sends_the_typed_line_and_Escape_puts_the_chat_away()
     {
         room.SetFocus();
         Player.Type("ChatRoomInput", "gl hf");
@@ -53,6 +53,13 @@ public sealed class ChatRoomTests : ScreenFixture
 
         Assert.Equal(["gl hf"], room.Lines.Select(line => line.Text));
         Assert.Equal(("", false), (room.ChatRoomInput.Text, room.IsFocus));
+
+        // Escape while typing, the pointer still on the input, puts the chat away all the same.
+        room.SetFocus();
+        Player.Type("ChatRoomInput", "never mind");
+        Player.Press(Key.Escape);
+        Player.Wait(0.3f);
+        Assert.Equal((false, false, ""), (room.IsFocus, room.ChatRoomInput.Interactable, room.ChatRoomInput.Text));
     }
 
     [Fact]
