@@ -52,6 +52,7 @@ public sealed partial class TextField : IKeyboardHandler
                 break;
             case Key.Escape:
                 Unfocus();
+                Cancelled?.Invoke();
                 break;
             case var _ when Input.IsControlHeld:
                 RunShortcut(key);

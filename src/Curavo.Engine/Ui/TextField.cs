@@ -20,6 +20,9 @@ public sealed partial class TextField : Control, IDragHandler
     /// <summary>Raised by Enter, after the field has given up the keyboard.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Raised by Escape, after the field has given up the keyboard.</summary>
+    public event Action? Cancelled;
+
     public event Action<string>? EditEnded;
 
     /// <summary>Shows the text. It should fill a parent of its own, which the field masks and slides it in.</summary>

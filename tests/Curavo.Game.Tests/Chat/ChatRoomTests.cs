@@ -44,6 +44,25 @@ public sealed class ChatRoomTests : ScreenFixture
     }
 
     [Fact]
+    public void Enter_sends_the_typed_line_and_Escape_puts_the_chat_away()
+    {
+        room.SetFocus();
+        Player.Type("ChatRoomInput", "gl hf");
+        Player.Press(Key.Enter);
+        Player.Wait(0.1f);
+
+        Assert.Equal(["gl hf"], room.Lines.Select(line => line.Text));
+        Assert.Equal(("", false), (room.ChatRoomInput.Text, room.IsFocus));
+
+        // Escape while typing, the pointer still on the input, puts the chat away all the same.
+        room.SetFocus();
+        Player.Type("ChatRoomInput", "never mind");
+        Player.Press(Key.Escape);
+        Player.Wait(0.3f);
+        Assert.Equal((false, false, ""), (room.IsFocus, room.ChatRoomInput.Interactable, room.ChatRoomInput.Text));
+    }
+
+    [Fact]
     public void A_typed_shortcut_becomes_its_emoji_and_a_picked_one_replaces_the_selection()
     {
         Submit("well played :gg");
@@ -109,6 +128,32 @@ public sealed class ChatRoomTests : ScreenFixture
         var shown = room.ChatRoomText.Text;
         Assert.Contains("<color=#FFFFFF><lt>b>Bo: </color><lt>size=200>big<lt>/size> " + Star + "<br>", shown, StringComparison.Ordinal);
         Assert.DoesNotContain(room.Lines, own => own.Username == "<b>Bo");
+    }
+
+    [Fact]
+    public void Only_chat_data_from_the_other_player_becomes_a_line()
+    {
+        using var server = new LoopbackSocketServer();
+        var client = MultiplayerSocketClient.Instance;
+        client.Connect("1", "127.0.0.1", server.Port);
+        server.Accept();
+        try
+        {
+            var other = new ChatRoomString("Bo", "#FF4500FF", -5, "not chat") { DataType = 7 };
+            var chat = new ChatRoomString("Bo", "#FF4500FF", -5, "hello");
+            server.Send([.. other.ToByteArray(), .. "{EOF}"u8.ToArray(), .. chat.ToByteArray(), .. "{EOF}"u8.ToArray()]);
+
+            Assert.True(Eventually.Holds(() =>
+            {
+                Player.Wait(0.05f);
+                return room.ChatRoomText.Text.Contains("hello", StringComparison.Ordinal);
+            }));
+            Assert.DoesNotContain("not chat", room.ChatRoomText.Text, StringComparison.Ordinal);
+        }
+        finally
+        {
+            client.Disconnect(dispatchEvent: false);
+        }
     }
 
     [Fact]

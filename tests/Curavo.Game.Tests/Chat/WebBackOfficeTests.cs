@@ -178,6 +178,24 @@ public sealed class WebBackOfficeTests : ScriptedBackend
         Assert.Equal(1, SteamWebApi.PendingCount);
     }
 
+    [Fact]
+    public void A_failed_avatar_look_up_takes_only_its_own_caller_away()
+    {
+        SteamWebApi.BaseAddress = "http://avatars/";
+        var served = new List<string>();
+
+        SteamWebApi.GetSteamUserAvatar("9", _ => served.Add("first"));
+        SteamWebApi.GetSteamUserAvatar("9", _ => served.Add("second"));
+        Network.Open[1].Answer(Encoding.UTF8.GetBytes("{\"response\":{\"players\":[]}}"));
+        Network.Open[0].Answer(Encoding.UTF8.GetBytes("{\"response\":{\"players\":[{\"avatarmedium\":\"http://pictures/a.png\"}]}}"));
+        Host.Run(0.2f);
+        Assert.Single(Network.Open, request => request.Path == "/a.png").Answer(Picture());
+        Host.Run(0.2f);
+
+        Assert.Equal(["first"], served);
+        Assert.Equal(0, SteamWebApi.PendingCount);
+    }
+
     private static byte[] Picture()
     {
         using var bitmap = new SkiaSharp.SKBitmap(2, 2);

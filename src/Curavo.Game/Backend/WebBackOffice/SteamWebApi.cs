@@ -24,25 +24,27 @@ public static class SteamWebApi
     /// <summary>Calls back on the main thread with the player's avatar, or never when the look-up fails.</summary>
     public static void GetSteamUserAvatar(string playerId, Action<Sprite> callback)
     {
-        Pending.Add(new SteamWebApiCallbackQueue(playerId, callback));
+        var entry = new SteamWebApiCallbackQueue(playerId, callback);
+        Pending.Add(entry);
         var url = $"{BaseAddress.TrimEnd('/')}{PlayerSummaries}?key={Uri.EscapeDataString(ApiKey)}"
             + $"&steamids={Uri.EscapeDataString(playerId)}";
-        WebRequestHandler.Instance.GetBodyFromHttp(url, null, request => GetSteamUserAvatar_Callback(request, playerId));
+        WebRequestHandler.Instance.GetBodyFromHttp(url, null, request => GetSteamUserAvatar_Callback(request, entry));
     }
 
     /// <summary>Forgets the waiting look-ups, as a new process would.</summary>
     internal static void Reset() => Pending.Clear();
 
-    private static void GetSteamUserAvatar_Callback(WebRequest request, string playerId)
+    private static void GetSteamUserAvatar_Callback(WebRequest request, SteamWebApiCallbackQueue entry)
     {
         if (AvatarAddress(request) is { } address)
         {
-            DownloadImage(address, playerId);
+            DownloadImage(address, entry);
         }
         else
         {
-            // Left waiting, the entry would take the next picture asked for the same player.
-            Forget(playerId);
+            // Left waiting, the entry would take the next picture asked for the same player; another caller's entry
+            // of that player stays, as its own look-up may still bring a picture.
+            Pending.Remove(entry);
         }
     }
 
@@ -66,29 +68,21 @@ public static class SteamWebApi
         }
     }
 
-    private static void DownloadImage(string url, string playerId) =>
-        WebRequestHandler.Instance.GetImageFromUrl(url, sprite => DownloadImage_Callback(sprite, playerId));
+    private static void DownloadImage(string url, SteamWebApiCallbackQueue entry) =>
+        WebRequestHandler.Instance.GetImageFromUrl(url, sprite => DownloadImage_Callback(sprite, entry));
 
-    private static void DownloadImage_Callback(Sprite? sprite, string playerId)
+    private static void DownloadImage_Callback(Sprite? sprite, SteamWebApiCallbackQueue entry)
     {
         if (sprite is null)
         {
-            Forget(playerId);
+            Pending.Remove(entry);
             return;
         }
 
-        if (Pending.Find(entry => entry.Id == playerId) is { } waiting)
+        if (Pending.Find(waiting => waiting.Id == entry.Id) is { } waiting)
         {
             Pending.Remove(waiting);
             waiting.Action(sprite);
-        }
-    }
-
-    private static void Forget(string playerId)
-    {
-        if (Pending.FindIndex(entry => entry.Id == playerId) is >= 0 and var index)
-        {
-            Pending.RemoveAt(index);
         }
     }
 }

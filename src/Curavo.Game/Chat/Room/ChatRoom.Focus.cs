@@ -105,6 +105,8 @@ public sealed partial class ChatRoom
 
     private static void Fade(Tween tween) => tween.WithId(FocusTweens).Unscaled();
 
+    private void PutAway() => RemoveFocus(TransitionSpeed);
+
     private void DeselectSoon()
     {
         var input = ChatRoomInput;
@@ -153,6 +155,8 @@ public sealed partial class ChatRoom
     {
         var old = ChatRoomInput;
         old.Changed -= OnInputChanged;
+        old.Submitted -= ChatTextInputSubmit;
+        old.Cancelled -= PutAway;
         var node = CreateInput(out var input);
         node.SetParent(Node);
         node.SetOffsets(old.Node.OffsetMin, old.Node.OffsetMax);
@@ -161,6 +165,10 @@ public sealed partial class ChatRoom
         ChatRoomInput = input;
         InputBack.Alpha = 0;
         input.Changed += OnInputChanged;
+
+        // The field keeps Enter and Escape to itself while it has the keyboard, so it passes them on.
+        input.Submitted += ChatTextInputSubmit;
+        input.Cancelled += PutAway;
         node.SiblingIndex = Math.Max(0, Node.Children.Count - 2);
     }
 }

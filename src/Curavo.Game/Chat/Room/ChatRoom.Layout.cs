@@ -18,7 +18,7 @@ public sealed partial class ChatRoom
         var emojiView = Kit.Panel("EmojiScrollView", Kit.Scroll("Emoji", panel, Axis.Vertical, out _).Stretched(Space.Medium))
             .BoxRight(0, -(3 * (EmojiSize + Space.Medium)) - Space.Medium, (EmojiColumns * (EmojiSize + Space.Large)) + Space.Huge, 3 * (EmojiSize + Space.Medium));
         var log = new Node("Log").With(new RectMask()).WithChildren(
-            Kit.Label("ChatRoomText", TextStyle.Body.Wrapped.Aligned(TextAlign.BottomLeft), out var text).Stretched());
+            Kit.Label("ChatRoomText", TextStyle.Ticker.Wrapped.Aligned(TextAlign.BottomLeft), out var text).Stretched());
         text.RichText = true;
         var node = Kit.Stack(
                 "ChatRoom",

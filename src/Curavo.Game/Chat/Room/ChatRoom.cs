@@ -268,7 +268,8 @@ public sealed partial class ChatRoom : Component, IHoverHandler
                 or MultiplayerSocketEventType.NotifyPlayerDisconnect => EmptyChat,
             MultiplayerSocketEventType.RoomJoined or MultiplayerSocketEventType.NotifyRoomJoined => () =>
                 Tweens.After(0.2f, () => AddTextSystem(Texts.Get("Multiplayer.Chat.ConnectedMessage"), "red")),
-            MultiplayerSocketEventType.GameDataBinary when news.MultiplayerSocketGameData is ChatRoomString line => () =>
+            MultiplayerSocketEventType.GameDataBinary
+                when news.MultiplayerSocketGameData is ChatRoomString { DataType: ChatRoomString.ChatDataType } line => () =>
                 AddChat(line),
             _ => null,
         };
