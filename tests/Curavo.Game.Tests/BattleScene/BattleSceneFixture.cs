@@ -10,6 +10,8 @@ public abstract class BattleSceneFixture : IDisposable
 
     protected BattleSceneFixture()
     {
+        // A player's records left by an earlier test would make a victory ask a gone server for its rewards.
+        GameData.Current = null;
         Player = new TestPlayer(Host) { Patience = 60 };
         ResourceFile.LoadStartLanguage(new GameSettings(), SystemLanguage.English);
         tables = DataLayer.Open(Path.Combine(AppFolders.Packaged, "Data", DataLayer.FileName));
