@@ -120,7 +120,16 @@ public partial class HealthConditionNodeBase2D
         var text = Texts.Get(key, disease.DisplayName, 1);
         var effects = EffectManager.Instance;
         effects?.TextEffectManager?.ShowInfoTextOnDisease(this, text, TextDirection.Up, IsCureColor ? StageMode.Cure : StageMode.Kill);
-        SoundManager.Instance?.PlaySoundByName(IsCureColor ? "Vitamap_Cured" : "Vitamap_Conflicted");
+        // The Kill capture is the loud one: full volume, and never stacked when several diseases fall at once.
+        if (IsCureColor)
+        {
+            SoundManager.Instance?.PlaySoundByName("Vitamap_Cured");
+        }
+        else
+        {
+            SoundManager.Instance?.PlaySoundByName("Vitamap_Conflicted", 1, unique: true);
+        }
+
         effects?.ShowAnimation(IsCureColor ? AbilityAnimationType.Heal : AbilityAnimationType.KillCapture, Node, true);
         StageManager.Instance(Node)?.AnatomyManager?.BodyAnimation?
             .ForceSystemAnimation(disease.TargetSystem, IsCureColor ? BodyAnimationType.Cure : BodyAnimationType.Pain);
