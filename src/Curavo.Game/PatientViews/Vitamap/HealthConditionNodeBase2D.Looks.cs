@@ -59,7 +59,9 @@ public partial class HealthConditionNodeBase2D
         DrawnOwner = null;
         var affordable = NodeState?.EnoughMoney ?? false;
         var dead = NodeState?.IsSystemDeath ?? false;
+        // A fallen system dims the plate and its rim, whatever the price; the icon dims only when it cannot be paid.
         Color Shade(Color color) => affordable && !dead ? color : ChangeBrightness(color, Darkened);
+        Color Priced(Color color) => affordable ? color : ChangeBrightness(color, Darkened);
         ShowShape(null);
         Fade(BottomPanel, 1, speed);
         CostPlate?.TweenColor(affordable ? Palette.Paper : Palette.Ink, speed);
@@ -70,7 +72,7 @@ public partial class HealthConditionNodeBase2D
         Tint(GlowImage, SystemColor.WithAlpha(0), speed);
         Fade(TierPanel, 1, speed);
         TintTiers(SystemColor, affordable ? 1 : 0.5f, speed);
-        Tint(IconImage, Shade(Palette.Text), speed, 1);
+        Tint(IconImage, Priced(Palette.Text), speed, 1);
         SetPadlock(false);
         SetProgressBarVisiblity(IsFocus, speed);
     }
