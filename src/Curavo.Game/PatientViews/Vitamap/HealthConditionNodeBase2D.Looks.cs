@@ -59,7 +59,9 @@ public partial class HealthConditionNodeBase2D
         DrawnOwner = null;
         var affordable = NodeState?.EnoughMoney ?? false;
         var dead = NodeState?.IsSystemDeath ?? false;
+        // A fallen system dims the plate and its rim, whatever the price; the icon dims only when it cannot be paid.
         Color Shade(Color color) => affordable && !dead ? color : ChangeBrightness(color, Darkened);
+        Color Priced(Color color) => affordable ? color : ChangeBrightness(color, Darkened);
         ShowShape(null);
         Fade(BottomPanel, 1, speed);
         CostPlate?.TweenColor(affordable ? Palette.Paper : Palette.Ink, speed);
@@ -70,7 +72,7 @@ public partial class HealthConditionNodeBase2D
         Tint(GlowImage, SystemColor.WithAlpha(0), speed);
         Fade(TierPanel, 1, speed);
         TintTiers(SystemColor, affordable ? 1 : 0.5f, speed);
-        Tint(IconImage, Shade(Palette.Text), speed, 1);
+        Tint(IconImage, Priced(Palette.Text), speed, 1);
         SetPadlock(false);
         SetProgressBarVisiblity(IsFocus, speed);
     }
@@ -120,7 +122,16 @@ public partial class HealthConditionNodeBase2D
         var text = Texts.Get(key, disease.DisplayName, 1);
         var effects = EffectManager.Instance;
         effects?.TextEffectManager?.ShowInfoTextOnDisease(this, text, TextDirection.Up, IsCureColor ? StageMode.Cure : StageMode.Kill);
-        SoundManager.Instance?.PlaySoundByName(IsCureColor ? "Vitamap_Cured" : "Vitamap_Conflicted");
+        // The Kill capture is the loud one: full volume, and never stacked when several diseases fall at once.
+        if (IsCureColor)
+        {
+            SoundManager.Instance?.PlaySoundByName("Vitamap_Cured");
+        }
+        else
+        {
+            SoundManager.Instance?.PlaySoundByName("Vitamap_Conflicted", 1, unique: true);
+        }
+
         effects?.ShowAnimation(IsCureColor ? AbilityAnimationType.Heal : AbilityAnimationType.KillCapture, Node, true);
         StageManager.Instance(Node)?.AnatomyManager?.BodyAnimation?
             .ForceSystemAnimation(disease.TargetSystem, IsCureColor ? BodyAnimationType.Cure : BodyAnimationType.Pain);

@@ -4,7 +4,7 @@ namespace Curavo.Game.PatientViews.Vitamap;
 public partial class HealthConditionNodeBase2D : Component, IClickHandler
 {
     /// <summary>How much a selected node grows.</summary>
-    public const float SelectedScale = 1.06f;
+    public const float SelectedScale = 1.1f;
 
     private const float SelectedImageAlpha = 0.8f;
 

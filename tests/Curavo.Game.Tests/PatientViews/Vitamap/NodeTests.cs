@@ -83,6 +83,25 @@ public sealed class NodeTests : MapFixture
         Assert.Equal((node.DiseaseHealth - 2).ToString(CultureInfo.CurrentCulture), node.DamageText!.Text);
     }
 
+    [Theory]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, true, false)]
+    [InlineData(false, false, true, true)]
+    public void A_fallen_system_dims_an_available_plate_but_only_the_price_dims_its_icon(bool affordable, bool fallen, bool plateDim, bool iconDim)
+    {
+        ShowChain();
+        var node = NodeOf("A");
+        Stage.Squad.TotalReseachPoints = affordable ? node.DiseaseHealth : 0;
+        var state = Copy(node.NodeState!);
+        state.IsSystemDeath = fallen;
+
+        node.SetState(state, 0, true);
+
+        Color Look(Color color, bool dim) => dim ? HealthConditionNodeBase2D.ChangeBrightness(color.WithAlpha(1), -0.5f) : color.WithAlpha(1);
+        Assert.Equal(Look(Palette.Panel, plateDim), node.BackImage!.Color);
+        Assert.Equal(Look(Palette.Text, iconDim), node.IconImage!.Color);
+    }
+
     [Fact]
     public void Only_an_available_disease_without_a_lock_against_the_player_may_be_hit()
     {

@@ -18,7 +18,7 @@ public sealed class SelectionTests : MapFixture
         Assert.Same(NodeOf("S1"), Map.CurrentHealthConditionNode);
         Assert.Equal(DiseaseOf("S1"), Map.CurrentHealthCondition);
         Assert.Equal((false, true), (NodeOf("N1").IsSelected, NodeOf("S1").IsSelected));
-        Assert.Equal(HealthConditionNodeBase2D.SelectedScale, NodeOf("S1").Node.LocalScale.X, 3);
+        Assert.Equal(1.1f, NodeOf("S1").Node.LocalScale.X, 3);
         Assert.Equal(1, NodeOf("N1").Node.LocalScale.X, 3);
     }
 
