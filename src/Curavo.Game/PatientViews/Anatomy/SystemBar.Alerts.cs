@@ -27,9 +27,6 @@ public sealed partial class SystemBar
 
     public Color CollapseCureColor { get; init; } = Palette.Cure;
 
-    /// <summary>The colour of the pulse while the system is weak.</summary>
-    public Color WarningColor { get; init; } = Palette.Alert;
-
     /// <summary>The pending repeat of the warning pulse.</summary>
     public Tween? OverColorTween { get; private set; }
 
@@ -74,8 +71,8 @@ public sealed partial class SystemBar
         OverColor.Node.Active = true;
         var strength = (StartCollapseAt - Depth) / StartCollapseAt;
 
-        // A weak system's rim reads as an alert whoever is winning it; the winner's colour waits for the collapse.
-        var color = WarningColor;
+        // The pulse warns in the colour of the side about to take the system, read afresh at every repeat.
+        var color = CollapseColor;
         Pulse(OverColor, color, strength * 0.5f, 0.5f);
         foreach (var glow in GroupGlows())
         {

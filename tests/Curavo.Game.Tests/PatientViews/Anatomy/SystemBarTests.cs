@@ -98,6 +98,20 @@ public sealed class SystemBarTests : PatientFixture
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_weak_system_pulses_in_the_colour_of_the_side_about_to_take_it(bool kill)
+    {
+        ShowBars();
+        var bar = Bar(Circulatory);
+        Hurt(Circulatory, kill: kill ? 0.6f : 0, cure: kill ? 0 : 0.6f);
+        BattleStep();
+
+        Assert.Equal(kill ? StageMode.Kill : StageMode.Cure, bar.CollapseSide);
+        Assert.Equal((kill ? bar.CollapseKillColor : bar.CollapseCureColor).WithAlpha(0), bar.OverColor.Color.WithAlpha(0));
+    }
+
+    [Theory]
     [InlineData(0.2f, 3.2f)]
     [InlineData(0.8f, 1)]
     [InlineData(0, 4)]
