@@ -63,6 +63,9 @@ public interface ICardControllerScene
 
     void CloseVitamap(bool deselectVazavuv);
 
+    /// <summary>Outlines the whole body while a doctor is held over it, or takes the outline away.</summary>
+    void OutlineBody(bool show);
+
     AbilityAvailabilityState GetAvailabilityStateForStageAbility(StageAbility stageAbility);
 
     void RefreshUserAbilityState(SquadMember member);

@@ -113,9 +113,8 @@ public sealed partial class SmallBuyPanel : Component
         if (!input.Contains("{0}", StringComparison.Ordinal))
             return input;
 
-        // A patient who was given no name is called by the default name of the patient's gender.
-        var typed = patientName ?? GameManager.Instance?.StageOptions?.PatientName;
-        var name = Markup.Escape(string.IsNullOrWhiteSpace(typed) ? StageManager.Instance()?.Stage?.VictimName ?? "" : typed);
+        // The purchase ticker names the patient exactly as the player typed it, blank included.
+        var name = Markup.Escape(patientName ?? GameManager.Instance?.StageOptions?.PatientName ?? "");
         return input.Replace("{0}", $"<color={VictimColor}><b>{name}</b></color>", StringComparison.Ordinal);
     }
 

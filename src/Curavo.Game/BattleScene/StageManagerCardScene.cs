@@ -74,6 +74,18 @@ public sealed class StageManagerCardScene(StageManager manager) : ICardControlle
 
     public void CloseVitamap(bool deselectVazavuv) => manager.HealthConditionPanel?.CloseHealthConditionPanel(deselectVazavuv);
 
+    public void OutlineBody(bool show)
+    {
+        if (show)
+        {
+            manager.AnatomyManager?.ShowOutlineOnSystem(SystemName.Skin);
+        }
+        else
+        {
+            manager.AnatomyManager?.RemoveOutlineOnSystem(SystemName.Skin);
+        }
+    }
+
     public AbilityAvailabilityState GetAvailabilityStateForStageAbility(StageAbility stageAbility) =>
         manager.HealthConditionPanel?.GetAvailabilityStateForStageAbility(stageAbility) ?? AbilityAvailabilityState.Undefined;
 

@@ -160,6 +160,11 @@ public sealed partial class VazavuvStageManager
         panel.OnCardClicked += DoctorClicked;
         panel.OnCardCharacterAbilityClicked += CardAbilityClicked;
         panel.OnCardCharacterAbilityHolded += CardAbilityHolded;
+        panel.OnCardStartDrag += CardStartDrag;
+        panel.OnCardEndDrag += CardEndDrag;
+        panel.OnCardDropped += CardDropped;
+        panel.OnCardOverDropZone += CardOverDropZone;
+        panel.OnCardExitDropZone += CardExitDropZone;
     }
 
     private void Unlisten()
@@ -172,6 +177,11 @@ public sealed partial class VazavuvStageManager
         panel.OnCardClicked -= DoctorClicked;
         panel.OnCardCharacterAbilityClicked -= CardAbilityClicked;
         panel.OnCardCharacterAbilityHolded -= CardAbilityHolded;
+        panel.OnCardStartDrag -= CardStartDrag;
+        panel.OnCardEndDrag -= CardEndDrag;
+        panel.OnCardDropped -= CardDropped;
+        panel.OnCardOverDropZone -= CardOverDropZone;
+        panel.OnCardExitDropZone -= CardExitDropZone;
         listenedPanel = null;
     }
 }

@@ -92,6 +92,7 @@ public sealed class PurchasePanelTests : ScreenFixture
     [InlineData("Plain news.", "Bob", "Plain news.")]
     [InlineData("{0} sneezed.", "Bob", "<color=#fec93c><b>Bob</b></color> sneezed.")]
     [InlineData("{0} sneezed.", "<b>Bob", "<color=#fec93c><b><lt>b>Bob</b></color> sneezed.")]
+    [InlineData("{0} sneezed.", "  ", "<color=#fec93c><b>  </b></color> sneezed.")]
     public void The_patients_name_is_shown_in_gold_and_as_typed(string text, string name, string shown) =>
         Assert.Equal(shown, SmallBuyPanel.FormatVictimName(text, name));
 

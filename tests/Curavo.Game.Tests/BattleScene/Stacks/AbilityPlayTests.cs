@@ -122,4 +122,27 @@ public sealed class AbilityPlayTests : CardControllerFixture
         Controller.SetVazavuVelected(UserMember().Doctor);
         UserPanel.AbilityClicked(UserPanel.AllAbilities[0], true);
     }
+
+    [Fact]
+    public void A_doctor_dragged_onto_the_body_outlines_it_then_plays_its_first_ability_and_closes_the_map()
+    {
+        Start([[["HitDisease"], ["HitDisease"]]], [OneHit]);
+        var member = UserMember();
+        var token = TokenOf(member);
+        var zone = Screen.AddChild(Kit.Fill("Body", Palette.Panel)).Add(new StackDropZone { CardDropName = "Body" });
+        Panel.AddDropZone(zone);
+        var outlined = false;
+        Panel.OnCardOverDropZone += (_, _) => outlined = Scene.BodyOutlined;
+
+        Panel.CardBeginDrag(token);
+        Panel.CardOverDropZone(zone);
+        Panel.CardDropped(zone);
+        Panel.CardEndDrag(token);
+        Player.Wait(0.6f);
+
+        Assert.Same(member, Scene.CurrentSquadMember);
+        Assert.Equal(["Ability1"], Scene.Executed.Select(ability => ability.DoctorAbility.AbilityId));
+        Assert.False(Scene.IsVitamapOpen);
+        Assert.True(outlined);
+    }
 }

@@ -98,6 +98,10 @@ public sealed class FakeCardScene(Stage stage) : ICardControllerScene
 
     public void CloseVitamap(bool deselectVazavuv) => IsVitamapOpen = false;
 
+    public bool BodyOutlined { get; private set; }
+
+    public void OutlineBody(bool show) => BodyOutlined = show;
+
     public AbilityAvailabilityState GetAvailabilityStateForStageAbility(StageAbility stageAbility) => Verdict;
 
     public void RefreshUserAbilityState(SquadMember member)
