@@ -35,9 +35,9 @@ public abstract partial class CustomBodyAnimationBase
             prop?.Active = false;
             done = true;
         });
-        while (!done)
+        while (!done && element.Request is { IsPending: true })
             yield return null;
-        if (element.Element is null)
+        if (!done || element.Element is null)
             yield break;
 
         Run(TimedBehavior(element));

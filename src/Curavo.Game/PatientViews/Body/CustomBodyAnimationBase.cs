@@ -78,7 +78,12 @@ public abstract partial class CustomBodyAnimationBase : Component
     {
         IsAnimating = false;
         foreach (var element in AllElements ?? [])
+        {
+            // A prop still on its way would arrive after its animation and hang on the bone for good.
+            element.Request?.Cancel();
             element.Element?.Destroy();
+        }
+
         AllElements = null;
         CheckFinishCoroutine?.Stop();
     }

@@ -70,6 +70,22 @@ public sealed class CustomBodyAnimationTests : BodyFixture
     }
 
     [Fact]
+    public void A_prop_still_loading_when_its_animation_is_cut_short_never_reaches_the_hand()
+    {
+        Root.Add(new BodySlowShowFat());
+        var hand = Figure.Find(BodyBones.LeftHand)!;
+        var smoking = Step("Body_Smoker");
+        smoking.AnimationElements = [new AnimationElement { ElementPath = "Models/Burger/BurgerPrefabs", ElementBone = hand }];
+        Start(smoking, Step("Body_Heal2"));
+
+        Body.AddBodyAnimation("Body_Smoker", SystemName.Respiratory);
+        Body.ForceAnimation("Body_Heal2", SystemName.Respiratory);
+        Host.Run(1);
+
+        Assert.Empty(hand.Children);
+    }
+
+    [Fact]
     public void A_second_start_of_a_prop_animation_while_it_runs_is_ignored()
     {
         var drinking = Root.Add(new BodyDrinking());
