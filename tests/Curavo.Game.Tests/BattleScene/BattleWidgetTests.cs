@@ -96,4 +96,18 @@ public sealed class BattleWidgetTests : ScreenFixture
         Player.Wait(0.1f);
         return pip;
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_arena_end_shows_the_rank_taken_only_after_a_win(bool win)
+    {
+        var panel = EndStageArenaPanel.Create();
+        Screen.AddChild(panel.Node);
+
+        panel.Show(win, rankBefore: 40, rankTaken: 12);
+
+        Assert.Equal(("40", win, win), (panel.YourRank.Text, panel.NewRank.Node.Active, panel.NewRankArrow.Node.Active));
+        Assert.Equal(panel.Colors.For(win).Item1, panel.Border.Color);
+    }
 }

@@ -102,6 +102,29 @@ public sealed class DoctorRecordTests : ScreenFixture
         }
     }
 
+    [Theory]
+    [InlineData(SystemName.Skeletal, false, "#1e6e90", "#50b8e4", 1f)]
+    [InlineData(SystemName.Skeletal, true, "#1e6e90", "#50b8e4", 1f)]
+    [InlineData(SystemName.Skin, true, "#ffe402", "#b19e00", 0.8f)]
+    [InlineData(SystemName.Skin, false, null, null, 0f)]
+    public void A_deck_card_takes_its_systems_colours_and_a_diagnosis_outside_them_stays_yellow(
+        SystemName system, bool diagnosis, string? main, string? dark, float alpha)
+    {
+        var disease = new Disease(
+            new HealthConditionData { Name = "Flu", Type = HealthConditionType.Disease, TargetSystem = system, Cost = 3 },
+            DataLayer.FromRows([]));
+
+        var record = diagnosis
+            ? Assert.Single(bridge.GetCardsInfoFromAllDiagnosis([new Curavo.Battle.Patient.Deck.DiagnosisCard(disease)]))
+            : Assert.Single(bridge.GetCardsInfoFromAllDiseases([new Curavo.Battle.Patient.Deck.DiseaseCard(disease)]));
+
+        Color Expected(string? hex) => hex is null ? Color.Clear : DoctorColors.Parse(hex).WithAlpha(alpha);
+        Assert.Equal((Expected(main), Expected(dark)), (record.StackColor, record.StackDarkColor));
+        Assert.Equal(("Flu", "Disease", "Disease", system.ToString(), 3), (record.CardId, record.CardType, record.CardContainerId, record.CardCategory, record.StackCost));
+        Assert.True(record.CardIsDraggableWhenUnavailable);
+        Assert.False(record.CardRemoveOnDrop);
+    }
+
     private static Doctor Bot(string id, int[] costs, string[]? tags = null, float[]? masteries = null)
     {
         var data = new BattleData();

@@ -115,6 +115,29 @@ public sealed class AbilityPlayTests : CardControllerFixture
         Assert.Empty(Scene.Asked);
     }
 
+    [Fact]
+    public void A_press_held_while_the_battle_clock_stands_still_becomes_a_hold_and_not_a_play()
+    {
+        Start([[["LockDisease", "CopyBuff"]]], [OneHit]);
+        Controller.SetVazavuVelected(UserMember().Doctor);
+        var clock = Time.Scale;
+        Time.Scale = 0;
+        try
+        {
+            Player.Hold(UserPanel.AllAbilities[0].Node, StackUICharacterAbilityButton.HoldDelay + 0.2f);
+            Assert.True(UserPanel.AllAbilities[0].IsHold);
+            Player.Release();
+        }
+        finally
+        {
+            Time.Scale = clock;
+        }
+
+        Assert.Equal([StageAbilityInputType.EnemySquad, null], Scene.Previews);
+        Assert.Empty(Scene.Executed);
+        Assert.Empty(Scene.Asked);
+    }
+
     /// <summary>The player's doctor clicks its first ability, whose target the player has to pick.</summary>
     private void OpenAPick()
     {

@@ -95,6 +95,26 @@ public sealed class SelectedPanelTests : ScreenFixture
         Assert.NotEqual(record.CardName, selected.CharacterName.Text);
     }
 
+    [Theory]
+    [InlineData(new[] { true, true, true }, new[] { true, true, false })]
+    [InlineData(new[] { true, false, true }, new[] { true, false, false })]
+    [InlineData(new[] { true }, new[] { true, false, false })]
+    public void Only_the_first_two_unlocked_abilities_of_a_selected_doctor_get_a_button(bool[] unlocked, bool[] shown)
+    {
+        var record = new StackInfo
+        {
+            CardType = "Ability",
+            CardContainerId = "User",
+            CardObject = new object(),
+            CardAbilities = [.. unlocked.Select((open, index) => new StackAbility { AbilityId = $"a{index}", AbilityUnlocked = open, AbilityIndex = index })],
+        };
+        var selected = OnUserStrip(record, out var panel);
+
+        panel.SetStackState(record, CardState.Selected, 0);
+
+        Assert.Equal(shown, selected.AbilitySlots.Take(3).Select(slot => slot.Active));
+    }
+
     /// <summary>A cards panel showing the record on the player's strip; gives the player's selected-character panel.</summary>
     private StackUICharacterSelectedPanel OnUserStrip(StackInfo record, out StackPanel panel)
     {
