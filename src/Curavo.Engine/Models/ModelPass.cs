@@ -48,7 +48,7 @@ public sealed class ModelPass : OffscreenPass
     public ReadOnlySpan<Matrix4x4> MatricesOf(Item item) =>
         CollectionsMarshal.AsSpan(matrices).Slice(item.FirstMatrix, Math.Max(1, item.Renderer.Joints.Count));
 
-    internal void Gather(Node root, in Matrix4x4 view, in Matrix4x4 projection)
+    internal void Gather(Node root, in Matrix4x4 view, in Matrix4x4 projection, IReadOnlyList<Light>? shared = null)
     {
         items.Clear();
         matrices.Clear();
@@ -58,6 +58,12 @@ public sealed class ModelPass : OffscreenPass
         Projection = projection;
         state.Add(projection);
         Visit(root, root, view);
+        foreach (var light in shared ?? [])
+        {
+            if (light is { Enabled: true, Node.IsActiveInTree: true } && lamps.Count < Light.MostInView)
+                Add(light, Matrix4x4.CreateFromQuaternion(light.Node.LocalRotation) * Matrix4x4.CreateTranslation(light.Node.LocalPosition));
+        }
+
         state.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(matrices)));
     }
 

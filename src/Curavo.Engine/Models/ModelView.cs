@@ -42,6 +42,12 @@ public sealed partial class ModelView : Graphic
     /// <summary>From 0, sharp, to 1, blurred. A blurred view has no bloom.</summary>
     public float Blur { get; set; }
 
+    /// <summary>
+    /// Lights outside the view's tree that shine on it too, turned as their nodes are but seen from the view's eye, so
+    /// that one light of a screen lights each of its figures alike.
+    /// </summary>
+    public List<Light> Lights { get; } = [];
+
     /// <summary>What the view last drew, premultiplied, with a clear background where no model stands.</summary>
     public RenderTexture Picture => pass.Target;
 
@@ -71,7 +77,7 @@ public sealed partial class ModelView : Graphic
         var corner = context.Snap(PictureArea.Min);
         var pixels = Vector2.Max(Vector2.Round(PictureArea.Size * scale), Vector2.One);
         var area = new Area(corner, corner + pixels / scale);
-        pass.Gather(Node, ViewMatrix, ProjectionOnto(PictureArea));
+        pass.Gather(Node, ViewMatrix, ProjectionOnto(PictureArea), Lights);
         if (pass.Items.IsEmpty)
             return;
 

@@ -1,8 +1,15 @@
+using Curavo.Engine.Models;
+
 namespace Curavo.Game.BattleScene;
 
 // The battle scene as its factory builds it: the controller's node, the ward behind, and the HUD in front.
 public sealed partial class StageManager
 {
+    private const float UiLightIntensity = 0.15f;
+
+    // From above left and in front of the doctors, as the eye of their pictures sees them.
+    private static readonly Quaternion UiLightTurn = TurnOf(Vector3.UnitZ, Vector3.Normalize(new Vector3(0.3f, -0.5f, -1)));
+
     /// <summary>The battle scene, with its doctor card controller.</summary>
     public static Node CreateScene() => CreateScene(withCardController: true);
 
@@ -33,6 +40,8 @@ public sealed partial class StageManager
         var screen = Kit.Screen("StagePanel", ward, hudNode)
             .With(new Canvas())
             .With(panel);
+        var uiLight = new Light { Intensity = UiLightIntensity };
+        hudNode.AddChild(new Node("UiLight") { LocalRotation = UiLightTurn }.With(uiLight));
         var dev = AbilityDevPanel.Create();
         hudNode.AddChild(dev.Node.At(Anchor.Left, 30, -165));
         var clock = new Clock();
@@ -44,6 +53,7 @@ public sealed partial class StageManager
             HealthConditionPanel = map,
             AbilityManager = effects,
             AbilityDevPanel = dev,
+            UiLight = uiLight,
         };
         panel.StageManager = manager;
         var root = new Node(CuravoSceneManager.STAGE_NAME, screen, TutorialManager.Create(), new Node("SoundManager").With(new SoundManager())).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());
@@ -54,6 +64,9 @@ public sealed partial class StageManager
 
         return root.With(new StageScene()).With(manager);
     }
+
+    private static Quaternion TurnOf(Vector3 from, Vector3 to) =>
+        Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(from, to)), MathF.Acos(Vector3.Dot(from, to)));
 
     /// <summary>Makes the battle scene known by the name under which the start-up routes to it.</summary>
     public static void RegisterScene() => Scenes.Register(new SceneObject(CuravoSceneManager.STAGE_NAME).Path, CreateScene);

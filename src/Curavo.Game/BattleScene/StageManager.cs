@@ -145,6 +145,9 @@ public sealed partial class StageManager : SimultaneousSceneBase
 
     public Light? BodyPointLight => AnatomyManager?.BodyPointLight;
 
+    /// <summary>The soft front light on the doctors of the HUD.</summary>
+    public Light? UiLight { get; init; }
+
     /// <summary>The battle music; a seasonal decoration may set it before the battle is built.</summary>
     public ZKSoundClip? Music { get; set; }
 

@@ -1,3 +1,5 @@
+using Curavo.Engine.Models;
+
 namespace Curavo.Game.BattleScene;
 
 // The records of the tokens, the showing of the squads and the clean-up.
@@ -65,6 +67,9 @@ public sealed partial class VazavuvStageManager
             {
                 model.Detach();
                 model.Active = false;
+
+                // Back on the home screens, which have no light of the battle's.
+                model.Get<ModelView>()?.Lights.Clear();
             }
             else if (Scene is null)
             {

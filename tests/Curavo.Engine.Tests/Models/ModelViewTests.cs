@@ -138,6 +138,37 @@ public sealed class ModelViewTests : SteppedTest
         AssertEvents("missing");
     }
 
+    [Fact]
+    public void A_light_outside_the_tree_shines_on_the_views_that_list_it_while_it_is_on()
+    {
+        var view = NewView();
+        var lamp = Screen.AddChild(new Node("Lamp") { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) })
+            .Add(new Light { Color = new Color(1, 0.5f, 0), Intensity = 0.5f });
+        view.Lights.Add(lamp);
+        var lamps = new List<ModelPass.Lamp>();
+        var drawn = 0;
+        Host.Present = list =>
+        {
+            foreach (var pass in list.Passes.ToArray().Cast<ModelPass>())
+            {
+                (lamps, drawn) = ([.. pass.Lamps], drawn + 1);
+                pass.IsPending = false;
+            }
+        };
+
+        Host.Step(1);
+        var shining = Assert.Single(lamps);
+        Assert.Equal(new Vector4(0.5f, 0.25f, 0, 0), shining.Color);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, new Vector3(shining.Place.X, shining.Place.Y, shining.Place.Z)) < 0.001f);
+
+        // Put out, it changes the picture, which is drawn again without it.
+        lamp.Node.Active = false;
+        drawn = 0;
+        Host.Step(1);
+        Assert.Equal(1, drawn);
+        Assert.Empty(lamps);
+    }
+
     private static MeshVertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector3.UnitZ, 0, 0, 0, Vector4.UnitX);
 
     private ModelView NewView()

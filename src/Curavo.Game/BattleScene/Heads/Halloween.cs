@@ -10,6 +10,7 @@ public sealed class Halloween : CustomHead
     public const string RainPath = "Sounds/Rain";
 
     private static readonly Color CandleLight = new(1, 0.7882353f, 0.59607846f);
+    private static readonly Color InterfaceGlow = new(0.7490196f, 0.5764706f, 0.41960785f);
     private static readonly Color Flicker = new(0.56078434f, 0.39215687f, 0.12941177f);
 
     private bool relit;
@@ -95,6 +96,13 @@ public sealed class Halloween : CustomHead
 
         foreach (var light in (Light?[])[manager.BodyLightLeft, manager.BodyLightRight, manager.BodyPointLight])
             light?.Color = CandleLight;
+
+        if (manager.UiLight is { } interfaceLight)
+        {
+            var before = interfaceLight.Color;
+            restore.Add(() => interfaceLight.Color = before);
+            interfaceLight.Color = InterfaceGlow;
+        }
 
         var background = Scenes.Find("BackgroundContainer")?.Get<BackgroundManager>() ?? manager.BackgroundManager;
         foreach (var light in background?.AllBackgroundLight ?? [])

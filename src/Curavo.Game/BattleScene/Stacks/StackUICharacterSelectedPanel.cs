@@ -1,3 +1,5 @@
+using Curavo.Engine.Models;
+
 namespace Curavo.Game.BattleScene.Stacks;
 
 /// <summary>The selected doctor of one side: its model box, abilities and mastery badge.</summary>
@@ -183,6 +185,8 @@ public sealed partial class StackUICharacterSelectedPanel : Component
         }
 
         model.SetParent(box.CharacterContainer);
+        if (model.Get<ModelView>() is { } view && StageManager.Instance(Node)?.UiLight is { } light && !view.Lights.Contains(light))
+            view.Lights.Add(light);
         model.Stretched();
         model.Active = true;
         box.AffiliatedStackInfo = character;

@@ -81,11 +81,15 @@ public sealed class PatientHeadTests : JourneyFixture
         var ward = Battle.BackgroundManager!.AllBackgroundLight;
         Assert.NotEmpty(ward);
         Assert.All(ward, light => Assert.False(light.Active));
+        var hudLight = Battle.UiLight!;
+        Assert.Equal(new Color(0.7490196f, 0.5764706f, 0.41960785f), hudLight.Color);
+        Assert.Contains(Battle.VazavuvStageManager!.AllVazavuvToLoad, card => card.StackModel3d?.Get<ModelView>()?.Lights.Contains(hudLight) == true);
 
         Battle.HeadContainer.Dispose();
         Player.Wait(0.1f);
         Assert.False(point.Node.Active);
         Assert.Equal(Color.White, left.Color);
+        Assert.Equal(Color.White, hudLight.Color);
         Assert.All(ward, light => Assert.True(light.Active));
     }
 }
