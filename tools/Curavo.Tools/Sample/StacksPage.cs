@@ -6,7 +6,8 @@ using Curavo.Game.Ui;
 
 namespace Curavo.Tools.Sample;
 
-/// <summary>Both squad strips and both selected doctors as the battle shows them, with a doctor of each state.</summary>
+/// <summary>Both squad strips and both selected doctors as the battle shows them, with a doctor of each state, and the
+/// discard pile ready and spent.</summary>
 public sealed class StacksPage : ISamplePage
 {
     private static readonly (string Id, string Name, int Rank, SystemName Mastery)[] Players =
@@ -46,6 +47,15 @@ public sealed class StacksPage : ISamplePage
         panel.SetStackState(user[0], CardState.Selected, 0);
         panel.SetStackState(opponent[0], CardState.Selected, 0);
         panel.GetCharacterSelectedPanel(VazavuvStageManager.CONTAINER_ID_USER)!.EnableMastery("circulatory", 0);
+
+        // The discard pile as it waits for a discard, and as it refills after one.
+        var ready = CardStageDiscard.Create();
+        var spent = CardStageDiscard.Create();
+        page.AddChild(ready.Node.At(Anchor.Bottom, -80, 60));
+        page.AddChild(spent.Node.At(Anchor.Bottom, 80, 60));
+        ready.Init();
+        spent.UseDiscard();
+        spent.ProgressBar?.SetValue(60, 0);
     }
 
     private static List<StackInfo> Fill(StackPanel panel, (string Id, string Name, int Rank, SystemName Mastery)[] doctors, string containerId, Color side)
@@ -66,8 +76,8 @@ public sealed class StacksPage : ISamplePage
                 StackModel3d = Model(id),
                 CardAbilities =
                 [
-                    new StackAbility { AbilityId = "Ability1", AbilityName = "Second Dose", AbilityUnlocked = true },
-                    new StackAbility { AbilityId = "Ability2", AbilityName = "Bad Air", AbilityUnlocked = true, AbilityIndex = 1 },
+                    new StackAbility { AbilityId = "Ability1", AbilityName = "Second Dose", AbilityUnlocked = true, AbilityIcon = Sprites.Ability(id, "Ability1") },
+                    new StackAbility { AbilityId = "Ability2", AbilityName = "Bad Air", AbilityUnlocked = true, AbilityIndex = 1, AbilityIcon = Sprites.Ability(id, "Ability2") },
                 ],
                 CardMasteries = [new StackMastery { MasteryId = mastery.ToString(), MasteryIcon = Sprites.For(mastery), MasteryColor = Palette.Of(mastery) }],
             };

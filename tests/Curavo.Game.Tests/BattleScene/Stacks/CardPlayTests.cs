@@ -85,6 +85,30 @@ public sealed class CardPlayTests : ScreenFixture
     }
 
     [Fact]
+    public void The_battle_pile_opens_its_cover_while_a_discard_is_to_be_had_and_shows_its_gauge_once_spent()
+    {
+        var (panel, card, _) = Table();
+        var pile = CardStageDiscard.Create();
+        Screen.AddChild(pile.Node);
+        panel.StackDiscard = pile;
+        pile.Init();
+        Player.Wait(0.3f);
+        Assert.Equal((50f, 1f, 0f), (pile.FrontPanel.AnchoredPosition.X, pile.RecycleIcon.Alpha, pile.ProgressCanvasGroup!.Alpha));
+
+        panel.DiscardCard(card);
+        Player.Wait(0.1f);
+        Assert.InRange(pile.FrontPanel.AnchoredPosition.X, 1, 49);
+        Player.Wait(0.2f);
+
+        Assert.Equal((0f, 0f, 1f), (pile.FrontPanel.AnchoredPosition.X, pile.RecycleIcon.Alpha, pile.ProgressCanvasGroup.Alpha));
+        Assert.False(panel.IsDiscardAvailable);
+        pile.UpdateStatus(100);
+        Player.Wait(0.3f);
+        Assert.Equal(50f, pile.FrontPanel.AnchoredPosition.X);
+        Assert.True(panel.IsDiscardAvailable);
+    }
+
+    [Fact]
     public void Discarding_a_card_that_is_not_on_the_panel_leaves_the_pile_available_and_ends_no_drag()
     {
         var (panel, _, _) = Table();
