@@ -10,7 +10,7 @@ using Curavo.Game.Tutorials;
 namespace Curavo.Tools.Tour;
 
 /// <summary>
-/// Battles of one, three and four systems, opened as the game opens a mission, with a squad of five: the start, a
+/// Battles of one, four and three systems, opened as the game opens a mission, with a squad of five: the start, a
 /// target pick, effects in flight, a collapse and the end panel, played on automatic at the highest speed.
 /// </summary>
 public static class BattleStops
@@ -27,7 +27,8 @@ public static class BattleStops
         guide.Stop("first battle", () => FirstBattleStops.Walk(guide));
         HomeTutorialStops.Walk(guide);
 
-        foreach (var systems in new[] { 1, 3, 4 })
+        // In the campaign's order of the missions that they play, each opened by the one before.
+        foreach (var systems in new[] { 1, 4, 3 })
             guide.Stop($"battle of {systems}", () => Play(guide, systems));
 
         ContestStops.Walk(guide);
@@ -36,8 +37,12 @@ public static class BattleStops
     private static void Play(TourGuide guide, int systems)
     {
         var meta = MetaManager.Instance ?? throw new Engine.Testing.PlayException("The player's records are not there.");
-        var mission = meta.Missions.FirstOrDefault(candidate => candidate.MissionData.CampaignId > 0
+        // One not won yet, where there is one, so that the victory shows what a win pays: a lesson's mission, won
+        // again, pays nothing more.
+        var campaigns = GameData.Current.CampaignDataState;
+        var mission = meta.Missions.Where(candidate => candidate.MissionData.CampaignId > 0
                 && BattleSetup.GetSystems(candidate.MissionData.MissionDataVitaMapConfig).Count == systems)
+            .OrderBy(candidate => campaigns.HasWon(candidate.MissionData.MissionId)).FirstOrDefault()
             ?? throw new Engine.Testing.PlayException($"No mission is played on {systems} systems.");
         var before = StageManager.Instance()?.Stage;
         Open(guide, meta, mission);
