@@ -14,6 +14,9 @@ public sealed partial class SmallBuyPanel : Component
 
     private const float TickerDelay = 0.5f;
 
+    // Chinese texts end their sentences with an ideographic full stop, which already closes the sentence shown.
+    private static readonly char[] FullStops = ['.', '\u3002'];
+
     /// <summary>Taken at creation; the scene fades it in when the player's ability turn ends.</summary>
     public CanvasGroup CanvasGroup => Node.GetOrAdd<CanvasGroup>();
 
@@ -118,11 +121,11 @@ public sealed partial class SmallBuyPanel : Component
         return input.Replace("{0}", $"<color={VictimColor}><b>{name}</b></color>", StringComparison.Ordinal);
     }
 
-    /// <summary>The text up to its first full stop, ending with one.</summary>
+    /// <summary>The text up to and including its first full stop, or the whole text ending with one.</summary>
     public static string FirstSentence(string text)
     {
-        var stop = text.IndexOf('.', StringComparison.Ordinal);
-        return (stop < 0 ? text : text[..stop]) + ".";
+        var stop = text.IndexOfAny(FullStops);
+        return stop < 0 ? text + "." : text[..(stop + 1)];
     }
 
     /// <summary>Forgets the disease without redrawing, when the battle scene goes.</summary>

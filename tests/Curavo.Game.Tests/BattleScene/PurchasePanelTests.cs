@@ -85,6 +85,7 @@ public sealed class PurchasePanelTests : ScreenFixture
     [InlineData("Coughs. Then more.", "Coughs.")]
     [InlineData("No stop at all", "No stop at all.")]
     [InlineData("", ".")]
+    [InlineData("咳嗽。然后更多。", "咳嗽。")]
     public void The_description_is_its_first_sentence(string description, string shown) =>
         Assert.Equal(shown, SmallBuyPanel.FirstSentence(description));
 
