@@ -114,7 +114,9 @@ public sealed class RefractionEffect : Component
         }
     }
 
-    private static int Scaled(float ratio, float pixels) => (int)Math.Round((double)ratio * pixels, MidpointRounding.ToEven);
+    // At least a pixel: other code may set any ratio, and a texture of no pixels cannot be made.
+    private static int Scaled(float ratio, float pixels) =>
+        Math.Max(1, (int)Math.Round((double)ratio * pixels, MidpointRounding.ToEven));
 
     private static string? Known(string shader) => Shaders.Find(shader) is null ? null : shader;
 

@@ -11,6 +11,7 @@ public sealed class RefractionEffectTests : ScreenFixture
     [InlineData(2560, 1440, 0.5f, 0.5f, 1280, 720)]
     [InlineData(1920, 1081, 0.5f, 0.5f, 960, 540)]
     [InlineData(1920, 1083, 0.5f, 0.5f, 960, 542)]
+    [InlineData(1920, 1080, 0f, 0f, 1, 1)]
     public void The_scene_texture_follows_the_screen_at_the_ratio_and_large_screens_start_smaller(
         int screenWidth, int screenHeight, float ratio, float keptRatio, int width, int height)
     {
@@ -21,6 +22,11 @@ public sealed class RefractionEffectTests : ScreenFixture
 
         Assert.Equal((keptRatio, width, height), (effect.CurrentScaleRatio, effect.m_RTScene!.Width, effect.m_RTScene.Height));
         Assert.Same(effect.m_RTScene, camera.TargetTexture);
+
+        // Kept while nothing changes.
+        var texture = effect.m_RTScene;
+        Host.Step();
+        Assert.Same(texture, effect.m_RTScene);
     }
 
     [Fact]
