@@ -6,13 +6,6 @@ namespace Curavo.Engine.Tests.Models;
 
 public sealed class CameraRenderTests : SteppedTest
 {
-    private static readonly MeshVertex Corner = new(Vector3.Zero, Vector3.UnitZ, 0xFFFFFFFF, 0, 0, Vector4.UnitX);
-
-    private static readonly Mesh Speck = new(
-        [Corner with { Position = new Vector3(-0.1f, -0.1f, 0) }, Corner with { Position = new Vector3(0.1f, -0.1f, 0) }, Corner with { Position = new Vector3(0, 0.1f, 0) }],
-        [0, 1, 2],
-        []);
-
     [Fact]
     public void A_second_camera_draws_into_its_texture_ahead_of_the_view_with_the_shaders_it_was_asked_with_and_alike_framed()
     {
@@ -38,7 +31,7 @@ public sealed class CameraRenderTests : SteppedTest
         view.Camera.Node.LookAt(view.Node.Position);
         second.Node.LookAt(view.Node.Position);
         var material = new Material("Plain", Shaders.Unlit);
-        view.Node.AddChild(new Node("Speck") { LocalPosition = new Vector3(1, 0.5f, 0) }).Add(new ModelRenderer(Speck, material));
+        view.Node.AddChild(new Node("Speck") { LocalPosition = new Vector3(1, 0.5f, 0) }).Add(new ModelRenderer(TestMeshes.Speck, material));
 
         view.Render(second);
         material.Shader = Shaders.Fresnel;
