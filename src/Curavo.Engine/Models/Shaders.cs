@@ -32,8 +32,6 @@ public static class Shaders
     /// <summary>Switches a keyword on for every material at once, beside the materials' own.</summary>
     public static void EnableKeyword(string keyword) => GlobalKeywords[keyword] = true;
 
-    public static void DisableKeyword(string keyword) => GlobalKeywords.TryRemove(keyword, out _);
-
     /// <summary>Whether the keyword is on for every material.</summary>
     public static bool IsKeywordEnabled(string keyword) => GlobalKeywords.ContainsKey(keyword);
 

@@ -71,7 +71,7 @@ public sealed class RefractionPage : ISamplePage
     private (ModelView View, RefractionEffect Effect) Side(Node page, string title, float x)
     {
         var section = page.Section(title, x, 96, 900, 960);
-        var view = section.Place(new ModelView { AlwaysFresh = true }, 20, 70, 860, 560);
+        var view = section.Place(new ModelView(), 20, 70, 860, 560);
         Camera Standing(string name)
         {
             var node = view.Node.AddChild(new Node(name) { LocalPosition = Eye });

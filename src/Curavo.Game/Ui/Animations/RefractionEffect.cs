@@ -104,6 +104,12 @@ public sealed class RefractionEffect : Component
 
     protected override void OnDestroy()
     {
+        // Like a camera whose texture is gone, it draws to the screen again.
+        if (UseCamera is { } eye && eye.TargetTexture == m_RTScene)
+        {
+            eye.TargetTexture = null;
+        }
+
         m_RTScene?.Dispose();
         m_RTScene = null;
         m_SdrRefractionMesh = null;

@@ -65,7 +65,7 @@ public sealed class RefractionEffectTests : ScreenFixture
                 model.IsPending = false;
             }
         };
-        var (effect, _, glass) = Glass(1);
+        var (effect, camera, glass) = Glass(1);
         glass.Node.Active = false;
 
         Host.Step(2);
@@ -83,6 +83,7 @@ public sealed class RefractionEffectTests : ScreenFixture
         Host.Step();
         Assert.True(scene.IsDisposed && glass.Node.IsDestroyed);
         Assert.Null(effect.m_SdrRefractionMesh);
+        Assert.Null(camera.TargetTexture);
     }
 
     private (RefractionEffect Effect, Camera Camera, ModelRenderer Glass) Glass(float ratio)
