@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Curavo.Engine.Drawing;
 using Curavo.Engine.Models;
 using Curavo.Engine.Sdl.Rendering;
 using Silk.NET.OpenGL;
@@ -7,7 +8,7 @@ using Silk.NET.OpenGL;
 namespace Curavo.Engine.Sdl.Models;
 
 /// <summary>Draws the bound mesh once for each of its materials, in as many coats as each shader needs.</summary>
-internal sealed unsafe class MaterialPainter(GL gl)
+internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
 {
     private const int RowsPerJoint = 3;
 
@@ -32,41 +33,46 @@ internal sealed unsafe class MaterialPainter(GL gl)
 
         // Mirroring turns every triangle inside out.
         gl.FrontFace(matrices[0].GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        foreach (var material in item.Renderer.SharedMaterials)
-            Paint(pass, item.Renderer.Mesh, material);
+        // The shaders are those of the moment the pass was gathered; the materials may have changed them since.
+        var materials = item.Renderer.SharedMaterials;
+        var kinds = pass.KindsOf(item);
+        for (var index = 0; index < Math.Min(kinds.Length, materials.Count); index++)
+            Paint(pass, item.Renderer.Mesh, materials[index], kinds[index]);
     }
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
     /// <summary>What the material multiplies its colours and its opacity by.</summary>
-    private static Vector4 TintOf(Material material)
+    private static Vector4 TintOf(Material material, ShaderKind kind)
     {
-        var color = material.Kind == ShaderKind.Fresnel
+        var color = kind == ShaderKind.Fresnel
             ? material.Color * material.GetColor(ShaderValues.MainColor)
             : material.Color;
         return new Vector4(Rgb(color) * material.GetFloat(ShaderValues.Brightness), Math.Clamp(color.A, 0, 1));
     }
 
-    private void Paint(ModelPass pass, Mesh mesh, Material material)
+    private void Paint(ModelPass pass, Mesh mesh, Material material, ShaderKind kind)
     {
-        var tint = TintOf(material);
-        if (tint.W <= 0)
+        var tint = TintOf(material, kind);
+        if (tint.W <= 0 || kind == ShaderKind.Unseen)
             return;
 
-        if (material.Kind == ShaderKind.Glow)
+        if (kind == ShaderKind.Glow)
             PaintHalo(pass, mesh, material, tint);
-        else if (material.Kind == ShaderKind.Fresnel)
+        else if (kind == ShaderKind.Fresnel)
             PaintGlass(pass, mesh, material, tint);
+        else if (kind == ShaderKind.Refraction)
+            PaintRefraction(pass, mesh, material, tint);
         else
-            PaintSolid(pass, mesh, material, tint);
+            PaintSolid(pass, mesh, material, kind, tint);
     }
 
-    private void PaintSolid(ModelPass pass, Mesh mesh, Material material, Vector4 tint)
+    private void PaintSolid(ModelPass pass, Mesh mesh, Material material, ShaderKind kind, Vector4 tint)
     {
         if (tint.W < 1)
             KeepNearest(pass, mesh);
 
-        var source = material.Kind switch
+        var source = kind switch
         {
             ShaderKind.Organ => ModelShaders.Organ,
             ShaderKind.Dissolve => ModelShaders.Dissolve,
@@ -81,7 +87,7 @@ internal sealed unsafe class MaterialPainter(GL gl)
         Draw(mesh.Indices.Length, TriangleFace.Back);
 
         // The dark inside of the hull would show through the holes of what dissolves.
-        var isWhole = material.Kind != ShaderKind.Dissolve || material.GetFloat(ShaderValues.Dissolve) <= 0;
+        var isWhole = kind != ShaderKind.Dissolve || material.GetFloat(ShaderValues.Dissolve) <= 0;
         if (isWhole && material.GetFloat(ShaderValues.OutlineWidth) is > 0 and var width)
         {
             Use(ModelShaders.Outline, pass, tint, width, width * OutlineSink);
@@ -103,6 +109,26 @@ internal sealed unsafe class MaterialPainter(GL gl)
         program.Set("intensity", intensity);
         Draw(mesh.Indices.Length, TriangleFace.Back);
         gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>
+    /// Glass over the picture of what lies behind it. It covers that part of the view outright: the picture already
+    /// holds what it bends, and blending would show the same things a second time, unbent.
+    /// </summary>
+    private void PaintRefraction(ModelPass pass, Mesh mesh, Material material, Vector4 tint)
+    {
+        // Sampling the texture being drawn into is undefined on the card, and would show the glass inside itself.
+        if (material.GetTexture(ShaderValues.SceneTexture) is not RenderTexture scene || scene == pass.Target)
+            return;
+
+        var program = Use(ModelShaders.Refraction, pass, tint);
+        SetValues(program, material);
+        var bump = ShaderValues.GlassBump;
+        program.Set("bumped", material.IsKeywordEnabled(bump) || Shaders.IsKeywordEnabled(bump) ? 1f : 0f);
+        program.Set("scene", 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        textures.Bind(scene);
+        Draw(mesh.Indices.Length, TriangleFace.Back);
     }
 
     private void PaintHalo(ModelPass pass, Mesh mesh, Material material, Vector4 tint)

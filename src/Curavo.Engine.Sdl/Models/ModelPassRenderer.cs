@@ -24,7 +24,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
         gl = device.Gl;
         surface = new ModelSurface(device, inSoftware ? PixelsInSoftware : PixelsInHardware);
         meshes = new MeshStore(gl);
-        painter = new MaterialPainter(gl);
+        painter = new MaterialPainter(gl, device.Textures);
         ModelAsset.LoadsInBackground = true;
         if (!inSoftware)
             (RedrawTurns.PerFrame, RedrawTurns.RestAfterTurn) = (RedrawsInHardware, false);

@@ -99,6 +99,33 @@ internal static class ModelShaders
         }
         """;
 
+    /// <summary>
+    /// Glass over the picture of what lies behind it, taken from the same place: looked up where the glass stands in the
+    /// view, and pushed aside by its surface like a lens, most at the rim. With <c>bumped</c> the surface ripples.
+    /// </summary>
+    public const string Refraction = Common + """
+        uniform sampler2D scene;
+        uniform mat4 projection;
+        uniform vec3 glowColor;
+        uniform float bumped;
+        void main()
+        {
+            vec3 normal = normalize(facing);
+            if (bumped > 0.5)
+                normal = normalize(normal + 0.2 * vec3(sin(resting.yzx * 17.0 + resting.zxy * 11.0)));
+            float edge = pow(1.0 - clamp(normal.z, 0.0, 1.0), 2.2);
+            vec4 clip = projection * vec4(place, 1.0);
+            vec2 spot = clip.xy / clip.w * 0.5 + 0.5 - normal.xy * (0.03 + 0.07 * edge);
+            vec4 behind = texture(scene, clamp(spot, vec2(0.0), vec2(1.0)));
+
+            float rim = min(1.0, 0.08 + 0.95 * edge);
+            float glint = 0.5 * smoothstep(0.965, 0.995, dot(normal, normalize(keyLight + vec3(0.0, 0.0, 1.0))));
+            vec3 seen = behind.rgb * tint.rgb * (1.0 - 0.4 * rim) + glowColor * rim + vec3(glint);
+            float cover = behind.a + min(1.0, rim + glint) * (1.0 - behind.a);
+            result = vec4(min(seen, vec3(cover)), cover) * tint.a;
+        }
+        """;
+
     /// <summary>For the inside of a wide hull: clear at its own silhouette, and strong where it meets the model's.</summary>
     public const string Glow = Common + """
         void main()

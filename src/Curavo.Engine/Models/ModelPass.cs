@@ -13,6 +13,7 @@ public sealed class ModelPass : OffscreenPass
     private readonly List<Item> items = [];
     private readonly List<Matrix4x4> matrices = [];
     private readonly List<Lamp> lamps = [];
+    private readonly List<ShaderKind> kinds = [];
     private HashCode state;
 
     private readonly RenderTexture own = new(1, 1);
@@ -38,6 +39,13 @@ public sealed class ModelPass : OffscreenPass
     /// </summary>
     public bool IsPending { get; set; }
 
+    /// <summary>
+    /// The shader of each material of the item as it was when the pass was gathered, in the renderer's order: a material
+    /// may change its shader before the pass is drawn.
+    /// </summary>
+    public ReadOnlySpan<ShaderKind> KindsOf(Item item) =>
+        CollectionsMarshal.AsSpan(kinds).Slice(item.FirstKind, item.KindCount);
+
     /// <summary>Differs when the picture would.</summary>
     internal int Signature => state.ToHashCode();
 
@@ -53,6 +61,7 @@ public sealed class ModelPass : OffscreenPass
         items.Clear();
         matrices.Clear();
         lamps.Clear();
+        kinds.Clear();
         state = default;
         IsLively = false;
         Projection = projection;
@@ -109,7 +118,7 @@ public sealed class ModelPass : OffscreenPass
 
     private void Add(ModelRenderer renderer, Node root, in Matrix4x4 view)
     {
-        var item = new Item(renderer, matrices.Count);
+        var item = new Item(renderer, matrices.Count, kinds.Count, renderer.SharedMaterials.Count);
         var place = items.Count;
         while (place > 0 && items[place - 1].Order > item.Order)
             place--;
@@ -123,7 +132,10 @@ public sealed class ModelPass : OffscreenPass
         state.Add((renderer, renderer.Deformed));
         state.AddBytes(MemoryMarshal.AsBytes(renderer.MorphShares));
         foreach (var material in renderer.SharedMaterials)
+        {
             state.Add((material, material.Version));
+            kinds.Add(material.Kind);
+        }
     }
 
     private void Add(Light light, in Matrix4x4 toEye)
@@ -137,7 +149,7 @@ public sealed class ModelPass : OffscreenPass
     }
 
     /// <summary>One mesh to draw.</summary>
-    public readonly record struct Item(ModelRenderer Renderer, int FirstMatrix)
+    public readonly record struct Item(ModelRenderer Renderer, int FirstMatrix, int FirstKind, int KindCount)
     {
         public int Order => Renderer.SharedMaterials[0].RenderOrder;
     }

@@ -71,6 +71,7 @@ public sealed partial class ModelView : Graphic
             return;
 
         DrawCubes(list);
+        DrawRenders(list);
 
         // On whole pixels, so that the picture is not smeared by a second sampling.
         var scale = context.RasterScale;
@@ -122,6 +123,8 @@ public sealed partial class ModelView : Graphic
         pass.Into = null;
         pass.Target.Dispose();
         haze?.Target.Dispose();
+        renders.Clear();
+        asked.Clear();
     }
 
     private void Refresh(DrawList list, Vector2 pixels, bool withHaze = true)

@@ -19,4 +19,13 @@ public enum ShaderKind
     Glow,
 
     Unlit,
+
+    /// <summary>
+    /// Glass that bends what lies behind it: it shows the scene texture at its own place in the view, pushed aside by
+    /// its surface, tinted, with a bright rim.
+    /// </summary>
+    Refraction,
+
+    /// <summary>Draws nothing; glass wears it while the scene behind it is drawn, so that it is not in its own picture.</summary>
+    Unseen,
 }

@@ -29,6 +29,12 @@ public static class ShaderValues
     /// <summary>From 0, whole, to 1, gone.</summary>
     public const string Dissolve = "_Dissolve";
 
+    /// <summary>The picture of what lies behind refracting glass, framed as the view that shows the glass.</summary>
+    public const string SceneTexture = "_SceneTex";
+
+    /// <summary>The keyword that gives refracting glass a rippled, cut surface.</summary>
+    public const string GlassBump = "CRYSTAL_GLASS_BUMP";
+
     /// <summary>Of an outline or a halo, in the model's metres.</summary>
     public const string OutlineWidth = "_OutlineWidth";
 }

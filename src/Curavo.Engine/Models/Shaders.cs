@@ -22,10 +22,18 @@ public static class Shaders
         [Unlit] = ShaderKind.Unlit,
     };
 
+    private static readonly ConcurrentDictionary<string, bool> GlobalKeywords = new(StringComparer.Ordinal);
+
     /// <summary>Makes a further name known.</summary>
     public static void Register(string name, ShaderKind kind) => Kinds[name] = kind;
 
     public static ShaderKind? Find(string name) => Kinds.TryGetValue(name, out var kind) ? kind : null;
+
+    /// <summary>Switches a keyword on for every material at once, beside the materials' own.</summary>
+    public static void EnableKeyword(string keyword) => GlobalKeywords[keyword] = true;
+
+    /// <summary>Whether the keyword is on for every material.</summary>
+    public static bool IsKeywordEnabled(string keyword) => GlobalKeywords.ContainsKey(keyword);
 
     internal static float? DefaultFloat(ShaderKind kind, string name) => (kind, name) switch
     {
@@ -45,6 +53,7 @@ public static class Shaders
         (ShaderKind.Toon or ShaderKind.Organ or ShaderKind.Dissolve, ShaderValues.EmissionColor) => Color.Black,
         (ShaderKind.Fresnel, ShaderValues.GlowColor) => new Color(0.13f, 0.5f, 0.95f),
         (ShaderKind.Dissolve, ShaderValues.GlowColor) => new Color(0.6f, 0.97f, 1),
+        (ShaderKind.Refraction, ShaderValues.GlowColor) => new Color(0.62f, 0.9f, 1),
         _ => null,
     };
 }

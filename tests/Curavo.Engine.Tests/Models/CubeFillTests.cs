@@ -6,13 +6,6 @@ namespace Curavo.Engine.Tests.Models;
 
 public sealed class CubeFillTests : SteppedTest
 {
-    private static readonly MeshVertex Corner = new(Vector3.Zero, Vector3.UnitZ, 0xFFFFFFFF, 0, 0, Vector4.UnitX);
-
-    private static readonly Mesh Speck = new(
-        [Corner with { Position = new Vector3(-0.1f, -0.1f, 0) }, Corner with { Position = new Vector3(0.1f, -0.1f, 0) }, Corner with { Position = new Vector3(0, 0.1f, 0) }],
-        [0, 1, 2],
-        []);
-
     private static bool Small(Area extent) => extent.Width < 0.3f && extent.Height < 0.3f;
 
     public static TheoryData<int> Faces => [0, 1, 2, 3, 4, 5];
@@ -38,7 +31,7 @@ public sealed class CubeFillTests : SteppedTest
         var eye = view.Node.AddChild(new Node("Camera") { LocalPosition = place }).Add(new Camera());
         view.Camera = eye;
         view.Node.AddChild(new Node("Speck") { LocalPosition = place + (CubeTexture.Directions[face].Forward * 3) })
-            .Add(new ModelRenderer(Speck, new Material("Plain", Shaders.Unlit)));
+            .Add(new ModelRenderer(TestMeshes.Speck, new Material("Plain", Shaders.Unlit)));
         var cube = new CubeTexture(64);
 
         view.FillCube(eye, cube);

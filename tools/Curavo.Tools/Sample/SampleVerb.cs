@@ -52,6 +52,7 @@ public static class SampleVerb
         new VideoPage(),
         new CameraStillPage(),
         new CubemapPage(),
+        new RefractionPage(),
         new RoulettePage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),

@@ -6,12 +6,16 @@ namespace Curavo.Game.Ui.Animations;
 /// Glass that bends what lies behind it: each frame its camera draws the scene, the glass left out, into a texture of
 /// the screen's size (less on large screens), which the glass then samples.
 /// </summary>
+/// <remarks>
+/// The camera is a second one inside the view that shows the glass, standing where the view's own camera stands, so
+/// that the glass finds what lies behind it at its own place in the texture.
+/// </remarks>
 public sealed class RefractionEffect : Component
 {
     public const string MeshShader = "Rurorez Avade/Refraction/Mesh";
     public const string MeshAlphaShader = "Rurorez Avade/Refraction/Mesh Alpha";
-    public const string SceneTexture = "_SceneTex";
-    public const string BumpKeyword = "CRYSTAL_GLASS_BUMP";
+    public const string SceneTexture = ShaderValues.SceneTexture;
+    public const string BumpKeyword = ShaderValues.GlassBump;
 
     /// <summary>Above this many pixels, a full-size texture redrawn every frame costs too much.</summary>
     public const float LargeScreenPixels = 2_500_000;
@@ -33,6 +37,13 @@ public sealed class RefractionEffect : Component
 
     /// <summary>The camera that draws the scene into <see cref="m_RTScene"/>.</summary>
     public Camera? UseCamera { get; set; }
+
+    // The glass's shaders come with the effect, under the names that its scenes ask for.
+    static RefractionEffect()
+    {
+        Shaders.Register(MeshShader, ShaderKind.Refraction);
+        Shaders.Register(MeshAlphaShader, ShaderKind.Unseen);
+    }
 
     /// <summary>The size of the refraction's render against the screen's: 1 is full size. Others may change it at any time.</summary>
     public float CurrentScaleRatio { get; set; } = 1;
@@ -59,6 +70,7 @@ public sealed class RefractionEffect : Component
         UpdateRenderTextureSize();
         m_SdrRefractionMesh = Known(MeshShader);
         m_SdrRefractionMeshAlpha = Known(MeshAlphaShader);
+        Shaders.EnableKeyword(BumpKeyword);
         UseCamera?.TargetTexture = m_RTScene;
     }
 
@@ -70,12 +82,17 @@ public sealed class RefractionEffect : Component
             UpdateRenderTextureSize();
         }
 
-        // The glass is shown and put in its see-through coat for the scene's render, then in the coat that samples
-        // it. The views draw after the frame's update, so the glass ends every frame wearing the sampling coat.
+        // The glass wears its unseen coat for the scene's render, which keeps the shaders of this moment, and then the
+        // coat that samples that render for the view's own picture.
         foreach (var renderer in m_RefractionObjects)
         {
             renderer.Node.Active = true;
             Wear(renderer.Material, m_SdrRefractionMeshAlpha);
+        }
+
+        if (UseCamera is { } eye && eye.Node.GetInParents<ModelView>() is { } view)
+        {
+            view.Render(eye);
         }
 
         foreach (var renderer in m_RefractionObjects)
@@ -87,6 +104,12 @@ public sealed class RefractionEffect : Component
 
     protected override void OnDestroy()
     {
+        // Like a camera whose texture is gone, it draws to the screen again.
+        if (UseCamera is { } eye && eye.TargetTexture == m_RTScene)
+        {
+            eye.TargetTexture = null;
+        }
+
         m_RTScene?.Dispose();
         m_RTScene = null;
         m_SdrRefractionMesh = null;
@@ -97,19 +120,17 @@ public sealed class RefractionEffect : Component
         }
     }
 
-    private static int Scaled(float ratio, float pixels) => (int)Math.Round((double)ratio * pixels, MidpointRounding.ToEven);
+    // At least a pixel: other code may set any ratio, and a texture of no pixels cannot be made.
+    private static int Scaled(float ratio, float pixels) =>
+        Math.Max(1, (int)Math.Round((double)ratio * pixels, MidpointRounding.ToEven));
 
     private static string? Known(string shader) => Shaders.Find(shader) is null ? null : shader;
 
-    // The glass's bumpy variant is the one this effect draws; the engine keeps keywords per material.
     private static void Wear(Material material, string? shader)
     {
-        if (shader is null)
+        if (shader is not null)
         {
-            return;
+            material.Shader = shader;
         }
-
-        material.Shader = shader;
-        material.EnableKeyword(BumpKeyword);
     }
 }

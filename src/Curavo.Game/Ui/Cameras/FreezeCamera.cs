@@ -18,6 +18,9 @@ public sealed class FreezeCamera : Component
     /// <summary>The latest still; its pixels arrive once the frame it was taken in has been drawn.</summary>
     public Texture? camTexture { get; private set; }
 
+    /// <summary>A material that scenes give the camera; nothing here reads it.</summary>
+    public Material? mat { get; set; }
+
     /// <summary>Writing starts a still (true) or only gives the camera back to the screen (false), at the frame's end.</summary>
     public bool Freeze
     {

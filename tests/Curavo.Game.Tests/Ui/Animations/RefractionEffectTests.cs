@@ -11,6 +11,7 @@ public sealed class RefractionEffectTests : ScreenFixture
     [InlineData(2560, 1440, 0.5f, 0.5f, 1280, 720)]
     [InlineData(1920, 1081, 0.5f, 0.5f, 960, 540)]
     [InlineData(1920, 1083, 0.5f, 0.5f, 960, 542)]
+    [InlineData(1920, 1080, 0f, 0f, 1, 1)]
     public void The_scene_texture_follows_the_screen_at_the_ratio_and_large_screens_start_smaller(
         int screenWidth, int screenHeight, float ratio, float keptRatio, int width, int height)
     {
@@ -21,6 +22,11 @@ public sealed class RefractionEffectTests : ScreenFixture
 
         Assert.Equal((keptRatio, width, height), (effect.CurrentScaleRatio, effect.m_RTScene!.Width, effect.m_RTScene.Height));
         Assert.Same(effect.m_RTScene, camera.TargetTexture);
+
+        // Kept while nothing changes.
+        var texture = effect.m_RTScene;
+        Host.Step();
+        Assert.Same(texture, effect.m_RTScene);
     }
 
     [Fact]
@@ -45,26 +51,39 @@ public sealed class RefractionEffectTests : ScreenFixture
     }
 
     [Fact]
-    public void The_glass_is_shown_wears_the_sampling_shader_over_the_scene_texture_and_goes_with_the_effect()
+    public void Every_frame_the_camera_draws_the_scene_with_the_glass_unseen_before_the_view_shows_the_glass_over_that_picture()
     {
-        Shaders.Register(RefractionEffect.MeshShader, ShaderKind.Fresnel);
-        Shaders.Register(RefractionEffect.MeshAlphaShader, ShaderKind.Unlit);
-        var (effect, _, glass) = Glass(1);
+        var drawn = new List<(Texture Target, string Glass)>();
+        Host.Present = list =>
+        {
+            foreach (var pass in list.Passes)
+            {
+                if (pass is not ModelPass model)
+                    continue;
+                foreach (var item in model.Items)
+                    drawn.Add((model.Target, $"{item.Renderer.Node.Name} {model.KindsOf(item)[0]}"));
+                model.IsPending = false;
+            }
+        };
+        var (effect, camera, glass) = Glass(1);
         glass.Node.Active = false;
 
-        Host.Step();
+        Host.Step(2);
 
+        var scene = effect.m_RTScene!;
+        var picture = glass.Node.GetInParents<ModelView>()!.Picture;
+        (Texture, string)[] frame = [(scene, "Glass Unseen"), (picture, "Glass Refraction")];
+        Assert.Equal([.. frame, .. frame], drawn);
         var material = glass.Material;
-        Assert.True(glass.Node.Active);
         Assert.Equal(RefractionEffect.MeshShader, material.Shader);
-        Assert.Same(effect.m_RTScene, material.GetTexture(RefractionEffect.SceneTexture));
-        Assert.True(material.IsKeywordEnabled(RefractionEffect.BumpKeyword));
+        Assert.Same(scene, material.GetTexture(RefractionEffect.SceneTexture));
+        Assert.True(Shaders.IsKeywordEnabled(RefractionEffect.BumpKeyword));
 
-        var texture = effect.m_RTScene!;
         effect.Node.Destroy();
         Host.Step();
-        Assert.True(texture.IsDisposed && glass.Node.IsDestroyed);
+        Assert.True(scene.IsDisposed && glass.Node.IsDestroyed);
         Assert.Null(effect.m_SdrRefractionMesh);
+        Assert.Null(camera.TargetTexture);
     }
 
     private (RefractionEffect Effect, Camera Camera, ModelRenderer Glass) Glass(float ratio)
@@ -73,10 +92,17 @@ public sealed class RefractionEffectTests : ScreenFixture
         var vertex = new MeshVertex(Vector3.Zero, Vector3.UnitZ, 0xFFFFFFFF, 0, 0, Vector4.UnitX);
         var triangle = new Mesh([vertex, vertex with { Position = Vector3.UnitX }, vertex with { Position = Vector3.UnitY }], [0, 1, 2], []);
         var glass = view.Node.AddChild(new Node("Glass")).Add(new ModelRenderer(triangle, new Material("Glass", Shaders.Unlit)));
-        var eye = view.Node.AddChild(new Node("Camera") { LocalPosition = new Vector3(0, 0, 5) });
-        view.Camera = eye.Add(new Camera());
-        var effect = Screen.AddChild(new Node("Refraction")).Add(new RefractionEffect { CurrentScaleRatio = ratio, UseCamera = view.Camera });
+        Camera Eye(string name)
+        {
+            var eye = view.Node.AddChild(new Node(name) { LocalPosition = new Vector3(0, 0, 5) });
+            eye.LookAt(glass.Node.Position);
+            return eye.Add(new Camera());
+        }
+
+        view.Camera = Eye("Camera");
+        var behind = Eye("Scene camera");
+        var effect = Screen.AddChild(new Node("Refraction")).Add(new RefractionEffect { CurrentScaleRatio = ratio, UseCamera = behind });
         effect.m_RefractionObjects = [glass];
-        return (effect, view.Camera, glass);
+        return (effect, behind, glass);
     }
 }
