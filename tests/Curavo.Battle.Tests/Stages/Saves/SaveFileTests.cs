@@ -45,7 +45,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_definition_comes_back_from_its_file_whole()
+    public void A_definition_comes_back_from_its_file_whole_with_or_without_a_byte_order_mark()
     {
         var config = TestDefinition.Config(StageMode.Cure, StageConfigObjectiveType.CureTreatXDiseasesInLessThan,
             new StageArgument(StageArgumentType.ItemCount, 3), TestDefinition.Days(40));
@@ -78,6 +78,9 @@ public sealed class SaveFileTests : IDisposable
         var item = Assert.Single(read.BalanceModifierOverrideItem);
         Assert.Equal(("ScoreDaysThreshol", BalanceModifierOverrideType.Multiplier), (item.Name, item.OverrideType));
         Assert.Equal([1, 2, 3], read.StageIcon);
+
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(path)]);
+        Assert.Equal(config.AiCommands, StageData.LoadFromFile(path)?.StageConfig?.AiCommands);
     }
 
     public static TheoryData<string, string> DamagedFiles => new()
@@ -85,6 +88,10 @@ public sealed class SaveFileTests : IDisposable
         { "definition", "{ \"StageConfig\": { \"StageMode\": " },
         { "definition", "{ \"$type\": \"Curavo.Battle.Stages.Debug.GameSave\", \"Level\": 3 }" },
         { "definition", "" },
+        { "definition", "{ \"StageConfig\": { \"AiCommands\": null } }" },
+        { "definition", "{ \"StageConfig\": { \"PreExistingConditions\": [null] } }" },
+        { "definition", "{ \"StageConfig\": { \"KillAiConfig\": [{ \"KillAiConfigTrigger\": null }] } }" },
+        { "definition", "{ \"BalanceModifierOverrideItem\": [null] }" },
         { "debug save", "<GameSave><Level>MobileStage</Lev" },
         { "debug save", "<StageData><StageIcon /></StageData>" },
     };
@@ -96,7 +103,7 @@ public sealed class SaveFileTests : IDisposable
         var name = kind == "definition" ? "Damaged.StageData" : GameSave.DebugGame;
         var path = Path.Combine(AppFolders.Persistent, name);
         Directory.CreateDirectory(AppFolders.Persistent);
-        File.WriteAllText(path, content, Encoding.UTF8);
+        File.WriteAllText(path, content);
         List<string> errors = [];
         void Collect(LogLevel level, string message)
         {
