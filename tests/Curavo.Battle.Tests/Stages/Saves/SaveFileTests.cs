@@ -137,6 +137,27 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(content, File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("<GameEventsState>", "GameEventState", "GameEventsState")]
+    [InlineData("<HealthConditionsState>", "HealthConditionState", "HealthConditionsState")]
+    [InlineData("<AllSymptoms>", "SymptomItemState", "AllSymptoms")]
+    public void A_saved_game_with_an_empty_entry_gives_a_clear_error_and_is_left_in_place(string list, string item, string named)
+    {
+        var stage = new TestBattle().Start();
+        stage.ConditionManager.AddCondition(stage.Disease("Nervous1"), showMessage: false, initCondition: true);
+        stage.ConditionManager.CommitConditions();
+        GameSave.ToDebugFile(stage, GameSave.DebugGame);
+        var path = Path.Combine(AppFolders.Persistent, GameSave.DebugGame);
+        var text = File.ReadAllText(path);
+        Assert.Contains(list, text, StringComparison.Ordinal);
+        var damaged = text.Replace(list, $"{list}<{item} xsi:nil=\"true\" />", StringComparison.Ordinal);
+        File.WriteAllText(path, damaged);
+
+        var failure = Assert.Throws<GameSaveException>(() => GameSave.FromDebugFile(GameSave.DebugGame));
+        Assert.Contains(named, failure.Message, StringComparison.Ordinal);
+        Assert.Equal(damaged, File.ReadAllText(path));
+    }
+
     [Fact]
     public async Task A_packaged_definition_is_loaded_by_its_stage_id_and_a_damaged_or_missing_one_calls_back_with_nothing()
     {
