@@ -57,22 +57,19 @@ public sealed class GameSave
     /// </summary>
     private static string? EmptyEntryIn(StageState state)
     {
-        (string Name, IEnumerable<object?>? Items)[] lists =
-        [
-            (nameof(state.SystemsHealth), state.SystemsHealth),
-            (nameof(state.GameEventsState), state.GameEventsState),
-            (nameof(state.HealthConditionsState), state.HealthConditionsState),
-            (nameof(state.TreatmentsState), state.TreatmentsState),
-            (nameof(state.DiagnosisHistoryState), state.DiagnosisHistoryState),
-            (nameof(state.VitaResourceUpgradesState), state.VitaResourceUpgradesState),
-            (nameof(SymptomsState.AllSymptoms), state.SymptomsState?.AllSymptoms),
-        ];
         if (state.SystemsHealth?.Find(system => system is { History: null }) is { } system)
         {
             return $"the history of {system.SystemName}";
         }
 
-        return lists.FirstOrDefault(list => list.Items?.Contains(null) == true).Name
+        return EmptyEntries.FirstListWithOne(
+                (nameof(state.SystemsHealth), state.SystemsHealth),
+                (nameof(state.GameEventsState), state.GameEventsState),
+                (nameof(state.HealthConditionsState), state.HealthConditionsState),
+                (nameof(state.TreatmentsState), state.TreatmentsState),
+                (nameof(state.DiagnosisHistoryState), state.DiagnosisHistoryState),
+                (nameof(state.VitaResourceUpgradesState), state.VitaResourceUpgradesState),
+                (nameof(SymptomsState.AllSymptoms), state.SymptomsState?.AllSymptoms))
             ?? (state.OpponentStage is { } opponent ? EmptyEntryIn(opponent) : null);
     }
 

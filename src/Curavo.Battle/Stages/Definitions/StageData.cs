@@ -87,25 +87,14 @@ public sealed class StageData
     /// <summary>The name of a list that holds a null, which the reader lets through for items.</summary>
     private static string? EmptyEntryIn(StageData definition)
     {
-        if (definition.BalanceModifierOverrideItem.Contains(null!))
-        {
-            return nameof(BalanceModifierOverrideItem);
-        }
-
-        if (definition.StageConfig is not { } config)
-        {
-            return null;
-        }
-
-        (string Name, IEnumerable<object?> Items)[] lists =
-        [
-            (nameof(config.AiCommands), config.AiCommands),
-            (nameof(config.KillAiConfig), config.KillAiConfig),
-            (nameof(config.Healths), config.Healths),
-            (nameof(config.PreExistingConditions), config.PreExistingConditions),
-            (nameof(config.LockedConditions), config.LockedConditions),
-            (nameof(config.RandomItems), config.RandomItems),
-        ];
-        return lists.FirstOrDefault(list => list.Items.Contains(null)).Name;
+        var config = definition.StageConfig;
+        return EmptyEntries.FirstListWithOne(
+            (nameof(BalanceModifierOverrideItem), definition.BalanceModifierOverrideItem),
+            (nameof(config.AiCommands), config?.AiCommands),
+            (nameof(config.KillAiConfig), config?.KillAiConfig),
+            (nameof(config.Healths), config?.Healths),
+            (nameof(config.PreExistingConditions), config?.PreExistingConditions),
+            (nameof(config.LockedConditions), config?.LockedConditions),
+            (nameof(config.RandomItems), config?.RandomItems));
     }
 }
