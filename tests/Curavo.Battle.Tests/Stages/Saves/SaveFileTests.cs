@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Curavo.Battle.Tests.Stages.Saves;
 
 /// <summary>Works in a folder of its own as the game's folders, which are shared by the whole process.</summary>
