@@ -45,6 +45,7 @@ public static class SampleVerb
         new BattleScenePage(BattleScenePage.Moment.Start),
         new BattleScenePage(BattleScenePage.Moment.Fast),
         new BattleScenePage(BattleScenePage.Moment.Paused),
+        new BattleScenePage(BattleScenePage.Moment.OpponentPurchase),
         new HoverTipsPage(),
         new ChatRoomPage(),
         new WidgetsPage(),

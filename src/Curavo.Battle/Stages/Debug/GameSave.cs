@@ -38,12 +38,39 @@ public sealed class GameSave
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), ReadSettings);
-            return (GameSave?)Serializer.Deserialize(reader);
+            var save = (GameSave?)Serializer.Deserialize(reader);
+            if (save?.StageState is { } state && EmptyEntryIn(state) is { } list)
+            {
+                throw new GameSaveException($"This is no saved game: {list} holds an empty entry.");
+            }
+
+            return save;
         }
         catch (InvalidOperationException failure)
         {
             throw new GameSaveException($"This is no saved game: {failure.InnerException?.Message ?? failure.Message}", failure);
         }
+    }
+
+    /// <summary>
+    /// The name of a list that holds a nil item: the reader lets one through, and restoring the stage would trip over it.
+    /// </summary>
+    private static string? EmptyEntryIn(StageState state)
+    {
+        if (state.SystemsHealth?.Find(system => system is { History: null }) is { } system)
+        {
+            return $"the history of {system.SystemName}";
+        }
+
+        return EmptyEntries.FirstListWithOne(
+                (nameof(state.SystemsHealth), state.SystemsHealth),
+                (nameof(state.GameEventsState), state.GameEventsState),
+                (nameof(state.HealthConditionsState), state.HealthConditionsState),
+                (nameof(state.TreatmentsState), state.TreatmentsState),
+                (nameof(state.DiagnosisHistoryState), state.DiagnosisHistoryState),
+                (nameof(state.VitaResourceUpgradesState), state.VitaResourceUpgradesState),
+                (nameof(SymptomsState.AllSymptoms), state.SymptomsState?.AllSymptoms))
+            ?? (state.OpponentStage is { } opponent ? EmptyEntryIn(opponent) : null);
     }
 
     /// <summary>Replaces the file of that name in the game's own folder with a snapshot of the stage.</summary>

@@ -10,6 +10,9 @@ public sealed class StageData
     {
         WriteIndented = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+
+        // A null where a list, a name or a trigger belongs would only fail later, in the middle of a battle.
+        RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter() },
     };
 
@@ -53,14 +56,45 @@ public sealed class StageData
             throw new StageDataException("The stage definition is empty.");
         }
 
+        // Definitions are written by hand, and many editors begin a UTF-8 file with a byte-order mark.
+        var json = bytes.AsSpan();
+        if (json.StartsWith(Utf8ByteOrderMark))
+        {
+            json = json[Utf8ByteOrderMark.Length..];
+        }
+
+        StageData? definition;
         try
         {
-            return JsonSerializer.Deserialize<StageData>(bytes, Format);
+            definition = JsonSerializer.Deserialize<StageData>(json, Format);
         }
         catch (JsonException failure)
         {
             var where = failure.LineNumber is { } line ? $" (line {line + 1})" : "";
             throw new StageDataException($"This is no stage definition{where}: {failure.Message}", failure);
         }
+
+        if (definition is not null && EmptyEntryIn(definition) is { } list)
+        {
+            throw new StageDataException($"This is no stage definition: {list} holds an empty entry.");
+        }
+
+        return definition;
+    }
+
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    /// <summary>The name of a list that holds a null, which the reader lets through for items.</summary>
+    private static string? EmptyEntryIn(StageData definition)
+    {
+        var config = definition.StageConfig;
+        return EmptyEntries.FirstListWithOne(
+            (nameof(BalanceModifierOverrideItem), definition.BalanceModifierOverrideItem),
+            (nameof(config.AiCommands), config?.AiCommands),
+            (nameof(config.KillAiConfig), config?.KillAiConfig),
+            (nameof(config.Healths), config?.Healths),
+            (nameof(config.PreExistingConditions), config?.PreExistingConditions),
+            (nameof(config.LockedConditions), config?.LockedConditions),
+            (nameof(config.RandomItems), config?.RandomItems));
     }
 }

@@ -9,7 +9,12 @@ namespace Curavo.Game.Foundation.KeyBindings;
 /// </summary>
 public sealed partial class ZKInputManager : Component
 {
-    private static readonly JsonSerializerOptions FileFormat = new() { Converters = { new JsonStringEnumConverter() } };
+    // A null where a binding or a name belongs is damage too: the frame step would trip over it every frame.
+    private static readonly JsonSerializerOptions FileFormat = new()
+    {
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
 
     private ZKInputData? inputData;
 
@@ -42,9 +47,11 @@ public sealed partial class ZKInputManager : Component
         try
         {
             // Only a list of bindings is read: nothing in the file names a type to build.
-            var bindings = JsonSerializer.Deserialize<List<ZKInput>>(File.ReadAllBytes(FilePath), FileFormat)
+            var bindings = JsonSerializer.Deserialize<List<ZKInput?>>(File.ReadAllBytes(FilePath), FileFormat)
                 ?? throw new JsonException("It holds no list of bindings.");
-            inputData.UserKeyInput = bindings;
+            if (bindings.Contains(null))
+                throw new JsonException("It holds an empty binding.");
+            inputData.UserKeyInput = bindings!;
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {

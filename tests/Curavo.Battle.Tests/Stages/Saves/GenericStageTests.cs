@@ -121,6 +121,26 @@ public sealed class GenericStageTests
     }
 
     [Fact]
+    public void A_cure_stage_raises_weak_systems_to_about_the_set_health_and_can_open_locked_in_the_emergency_room()
+    {
+        var config = TestDefinition.Config(StageMode.Cure, CureReachFullRecovery);
+        config.NormalizeValue = 80.9f;
+        config.NormalizeDistance = 5.9f;
+        config.LockInEmergencyRoom = true;
+        var stage = TestDefinition.Build(config);
+        var anatomy = stage.GetAnatomyManager();
+        anatomy.GetSystemInfoByName(SystemName.Nervous)!.Hp = 10;
+        anatomy.GetSystemInfoByName(SystemName.Circulatory)!.Hp = 95;
+
+        stage.Start();
+
+        Assert.InRange(anatomy.GetSystemInfoByName(SystemName.Nervous)!.Hp, 75, 85);
+        Assert.Equal(95, anatomy.GetSystemInfoByName(SystemName.Circulatory)!.Hp);
+        var emergencyRoom = stage.GoToEmergencyRoomEvent!;
+        Assert.Equal((true, true), (emergencyRoom.IsInEmergencyRoom, emergencyRoom.LockEmergencyRoomExit));
+    }
+
+    [Fact]
     public void Configured_commands_start_the_day_by_day_opponent_at_once_and_stop_it_on_their_day()
     {
         var config = TestDefinition.Config(StageMode.Kill, KillTerminateVictim);

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Curavo.Battle.Tests.Stages.Saves;
 
 /// <summary>Works in a folder of its own as the game's folders, which are shared by the whole process.</summary>
@@ -45,7 +43,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_definition_comes_back_from_its_file_whole()
+    public void A_definition_comes_back_from_its_file_whole_with_or_without_a_byte_order_mark()
     {
         var config = TestDefinition.Config(StageMode.Cure, StageConfigObjectiveType.CureTreatXDiseasesInLessThan,
             new StageArgument(StageArgumentType.ItemCount, 3), TestDefinition.Days(40));
@@ -78,6 +76,9 @@ public sealed class SaveFileTests : IDisposable
         var item = Assert.Single(read.BalanceModifierOverrideItem);
         Assert.Equal(("ScoreDaysThreshol", BalanceModifierOverrideType.Multiplier), (item.Name, item.OverrideType));
         Assert.Equal([1, 2, 3], read.StageIcon);
+
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(path)]);
+        Assert.Equal(config.AiCommands, StageData.LoadFromFile(path)?.StageConfig?.AiCommands);
     }
 
     public static TheoryData<string, string> DamagedFiles => new()
@@ -85,6 +86,10 @@ public sealed class SaveFileTests : IDisposable
         { "definition", "{ \"StageConfig\": { \"StageMode\": " },
         { "definition", "{ \"$type\": \"Curavo.Battle.Stages.Debug.GameSave\", \"Level\": 3 }" },
         { "definition", "" },
+        { "definition", "{ \"StageConfig\": { \"AiCommands\": null } }" },
+        { "definition", "{ \"StageConfig\": { \"PreExistingConditions\": [null] } }" },
+        { "definition", "{ \"StageConfig\": { \"KillAiConfig\": [{ \"KillAiConfigTrigger\": null }] } }" },
+        { "definition", "{ \"BalanceModifierOverrideItem\": [null] }" },
         { "debug save", "<GameSave><Level>MobileStage</Lev" },
         { "debug save", "<StageData><StageIcon /></StageData>" },
     };
@@ -96,7 +101,7 @@ public sealed class SaveFileTests : IDisposable
         var name = kind == "definition" ? "Damaged.StageData" : GameSave.DebugGame;
         var path = Path.Combine(AppFolders.Persistent, name);
         Directory.CreateDirectory(AppFolders.Persistent);
-        File.WriteAllText(path, content, Encoding.UTF8);
+        File.WriteAllText(path, content);
         List<string> errors = [];
         void Collect(LogLevel level, string message)
         {
@@ -128,6 +133,27 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.Equal(content, File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData("<GameEventsState>", "GameEventState", "GameEventsState")]
+    [InlineData("<HealthConditionsState>", "HealthConditionState", "HealthConditionsState")]
+    [InlineData("<AllSymptoms>", "SymptomItemState", "AllSymptoms")]
+    public void A_saved_game_with_an_empty_entry_gives_a_clear_error_and_is_left_in_place(string list, string item, string named)
+    {
+        var stage = new TestBattle().Start();
+        stage.ConditionManager.AddCondition(stage.Disease("Nervous1"), showMessage: false, initCondition: true);
+        stage.ConditionManager.CommitConditions();
+        GameSave.ToDebugFile(stage, GameSave.DebugGame);
+        var path = Path.Combine(AppFolders.Persistent, GameSave.DebugGame);
+        var text = File.ReadAllText(path);
+        Assert.Contains(list, text, StringComparison.Ordinal);
+        var damaged = text.Replace(list, $"{list}<{item} xsi:nil=\"true\" />", StringComparison.Ordinal);
+        File.WriteAllText(path, damaged);
+
+        var failure = Assert.Throws<GameSaveException>(() => GameSave.FromDebugFile(GameSave.DebugGame));
+        Assert.Contains(named, failure.Message, StringComparison.Ordinal);
+        Assert.Equal(damaged, File.ReadAllText(path));
     }
 
     [Fact]

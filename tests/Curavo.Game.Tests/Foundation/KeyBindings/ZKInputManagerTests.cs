@@ -92,15 +92,36 @@ public sealed class ZKInputManagerTests : KeyBindingFixture
         var loaded = Assert.Single(Manager.UserInput);
         Assert.Equal((InputKey.CHAT, Key.Enter, Key.T, true), (loaded.KeyName, loaded.PrimaryKey, loaded.SecondaryKey, loaded.IsUserSet));
 
-        foreach (var damage in new[] { "{\"$type\":\"System.IO.FileInfo\"}", "[{\"PrimaryKey\":\"NoSuchKey\"}]", "\u0001\u0002" })
+        foreach (var damage in new[] { "{\"$type\":\"System.IO.FileInfo\"}", "[{\"PrimaryKey\":\"NoSuchKey\"}]", "[null]", "[{\"KeyName\":null}]", "\u0001\u0002" })
         {
             File.WriteAllText(FilePath, damage);
             Manager.Load();
             Assert.Same(loaded, Assert.Single(Manager.UserInput));
             Assert.Equal(damage, File.ReadAllText(FilePath));
+            Player.Press(Key.Enter);
+            Assert.Empty(Host.Errors);
         }
 
         Host.ClearLog();
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_logged_and_the_bindings_stay_in_memory()
+    {
+        var warnings = new List<string>();
+        void Heard(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        }
+
+        Bind(InputKey.CHAT, Key.Enter);
+        Directory.CreateDirectory(FilePath);
+        Log.Written += Heard;
+        Manager.ResetDefault();
+        Log.Written -= Heard;
+        Assert.Contains(warnings, message => message.StartsWith("The key bindings could not be saved", StringComparison.Ordinal));
+        Assert.Equal(Key.Enter, Assert.Single(Manager.UserInput).PrimaryKey);
     }
 
     [Fact]
