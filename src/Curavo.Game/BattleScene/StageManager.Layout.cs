@@ -34,7 +34,8 @@ public sealed partial class StageManager
             .With(new Canvas())
             .With(panel);
         var dev = AbilityDevPanel.Create();
-        hudNode.AddChild(dev.Node.At(Anchor.Left, 30, -165));
+        BattleLayout.DevPanel.Place(dev.Node);
+        hudNode.AddChild(dev.Node);
         var clock = new Clock();
         var manager = new StageManager
         {

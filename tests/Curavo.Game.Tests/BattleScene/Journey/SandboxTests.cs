@@ -40,6 +40,11 @@ public sealed class SandboxTests : JourneyFixture
         var token = Cards.GetCardContainerById(VazavuvStageManager.CONTAINER_ID_USER)!.CurrentStackUI.First(token => token.StackInfo?.CardObject == member.Doctor);
         Player.Click(token.Node);
         Player.Wait(0.3f);
+
+        // The developer's panel leaves the selected doctor's own ability buttons free to click.
+        var slots = Cards.GetCharacterSelectedPanel(VazavuvStageManager.CONTAINER_ID_USER)!.AbilitySlots.Where(slot => slot.IsActiveInTree).ToList();
+        Assert.NotEmpty(slots);
+        Assert.All(slots, slot => Assert.True(Player.CanClick(slot), slot.Path));
         var played = 0;
         Stage.AbilityTurns.OnAbilityPlayed += (_, _) => played++;
 
