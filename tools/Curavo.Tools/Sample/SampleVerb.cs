@@ -53,6 +53,8 @@ public static class SampleVerb
         new CameraStillPage(),
         new CubemapPage(),
         new RoulettePage(),
+        new RouletteEncounterPage(result: false),
+        new RouletteEncounterPage(result: true),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
         new CurePage(new SettingsPanelPage()),
