@@ -9,7 +9,8 @@ namespace Curavo.Game.Foundation.KeyBindings;
 /// </summary>
 public sealed partial class ZKInputManager : Component
 {
-    private static readonly JsonSerializerOptions FileFormat = new() { Converters = { new JsonStringEnumConverter() } };
+    // A name missing from a binding is damage to report, not a null for the frame's lookups to trip over.
+    private static readonly JsonSerializerOptions FileFormat = new() { Converters = { new JsonStringEnumConverter() }, RespectNullableAnnotations = true };
 
     private ZKInputData? inputData;
 
@@ -42,9 +43,11 @@ public sealed partial class ZKInputManager : Component
         try
         {
             // Only a list of bindings is read: nothing in the file names a type to build.
-            var bindings = JsonSerializer.Deserialize<List<ZKInput>>(File.ReadAllBytes(FilePath), FileFormat)
+            var bindings = JsonSerializer.Deserialize<List<ZKInput?>>(File.ReadAllBytes(FilePath), FileFormat)
                 ?? throw new JsonException("It holds no list of bindings.");
-            inputData.UserKeyInput = bindings;
+            if (bindings.Contains(null))
+                throw new JsonException("It holds an empty entry where a binding should be.");
+            inputData.UserKeyInput = bindings.ConvertAll(binding => binding!);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {

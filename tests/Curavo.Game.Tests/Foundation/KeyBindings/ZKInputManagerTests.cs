@@ -92,7 +92,7 @@ public sealed class ZKInputManagerTests : KeyBindingFixture
         var loaded = Assert.Single(Manager.UserInput);
         Assert.Equal((InputKey.CHAT, Key.Enter, Key.T, true), (loaded.KeyName, loaded.PrimaryKey, loaded.SecondaryKey, loaded.IsUserSet));
 
-        foreach (var damage in new[] { "{\"$type\":\"System.IO.FileInfo\"}", "[{\"PrimaryKey\":\"NoSuchKey\"}]", "\u0001\u0002" })
+        foreach (var damage in new[] { "{\"$type\":\"System.IO.FileInfo\"}", "[{\"PrimaryKey\":\"NoSuchKey\"}]", "\u0001\u0002", "[null]", "[{\"KeyName\":null}]" })
         {
             File.WriteAllText(FilePath, damage);
             Manager.Load();
