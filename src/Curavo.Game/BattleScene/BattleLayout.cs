@@ -9,6 +9,9 @@ public static class BattleLayout
     public static readonly BattleBox Days = new(24, 12, 272, 60);
     public static readonly BattleBox Controls = new(1524, 12, 372, 62);
 
+    /// <summary>The sandbox's developer strip, between the day and the controls.</summary>
+    public static readonly BattleBox DevPanel = new(312, 12, 1196, 62);
+
     /// <summary>The disease map, with its system groups side by side.</summary>
     public static readonly BattleBox Map = new(24, 84, 1872, 456);
     private const float GroupGap = 16;

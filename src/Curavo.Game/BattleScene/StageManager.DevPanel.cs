@@ -7,4 +7,18 @@ public sealed partial class StageManager
 
     /// <summary>The node that carries the developer panel, hidden outside the sandbox.</summary>
     public Node? AbilityDevPanelObject => AbilityDevPanel?.Node;
+
+    // The sandbox tries any ability of the roster, so none is held back by the player's progress; the panel's lists
+    // are filled again from the records as they now stand.
+    private void PrepareSandbox()
+    {
+        AbilityDevPanel?.Init();
+        foreach (var card in VazavuvBridge.Instance?.AllDoctorCardInfo ?? [])
+        {
+            foreach (var ability in card.CardAbilities ?? [])
+            {
+                ability.AbilityUnlocked = true;
+            }
+        }
+    }
 }

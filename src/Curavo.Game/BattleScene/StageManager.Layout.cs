@@ -43,7 +43,8 @@ public sealed partial class StageManager
         var uiLight = new Light { Intensity = UiLightIntensity };
         hudNode.AddChild(new Node("UiLight") { LocalRotation = UiLightTurn }.With(uiLight));
         var dev = AbilityDevPanel.Create();
-        hudNode.AddChild(dev.Node.At(Anchor.Left, 30, -165));
+        BattleLayout.DevPanel.Place(dev.Node);
+        hudNode.AddChild(dev.Node);
         var clock = new Clock();
         var manager = new StageManager
         {

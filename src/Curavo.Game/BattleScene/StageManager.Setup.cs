@@ -117,6 +117,11 @@ public sealed partial class StageManager
 
         SandBoxMode = loadFromStage;
         AbilityDevPanelObject?.Active = SandBoxMode;
+        if (SandBoxMode)
+        {
+            PrepareSandbox();
+        }
+
         var setup = (SandBoxMode ? StageSetup.Sandbox(DataLayer.Instance) : StageSetup.From(options)) with
         {
             StageAnatomy = (object?)AnatomyManager as IAnatomyManager,

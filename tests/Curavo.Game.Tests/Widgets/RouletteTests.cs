@@ -89,6 +89,27 @@ public sealed class RouletteTests : ScreenFixture
         Host.ClearLog();
     }
 
+    [Fact]
+    public void Under_a_popup_that_stops_the_battles_time_the_wheel_still_spins_to_its_end_and_its_lamps_still_light()
+    {
+        ZKRandom.Seed(7);
+        var roulette = Wheel();
+        var (off, on) = (new Image(), new Image());
+        var lamp = new RouletteNeonPart { LightOff = off, LightOn = on };
+        Screen.AddChild(new Node("Lamp", new Node("On").With(on)).With(off).With(lamp));
+        Screen.AddChild(new Node("Ring").With(new RouletteNeon { AllNeonPart = [lamp] }));
+        Time.Scale = 0;
+
+        Player.Wait(0.2f);
+        Assert.True(lamp.IsLit);
+        Turn(15, 6);
+        Player.Wait(12);
+
+        Assert.Equal(["start", "finish"], heard.Where(line => !line.StartsWith("part", StringComparison.Ordinal)));
+        Assert.NotEqual(0, roulette.TurnRoulette.Angle);
+        Host.ClearLog();
+    }
+
     [Theory]
     [InlineData(6, 160_000, 30, 640)]
     [InlineData(6, 500_000, 30, 2000)]

@@ -32,6 +32,8 @@ public sealed class ZKTimerTests : ScreenFixture
     [InlineData(3f, 100, "3.00")]
     [InlineData(3.5f, 100, "3.5")]
     [InlineData(0.35f, 10, "0.4")]
+    [InlineData(-0.4f, 1, "0")]
+    [InlineData(-0.04f, 10, "0.0")]
     public void A_value_is_rounded_up_to_whole_units_or_to_even_steps(float value, float roundBy, string shown) =>
         Assert.Equal(shown, ZKTimer.NumberText(value, roundBy));
 

@@ -65,7 +65,7 @@ public sealed class BattleHudPage : ISamplePage
         ShowHistory(frame);
 
         var dev = AbilityDevPanel.Create();
-        frame.AddChild(dev.Node.At(Anchor.Right, -300, -60));
+        frame.AddChild(BattleLayout.DevPanel.Place(dev.Node));
         dev.Init();
     }
 

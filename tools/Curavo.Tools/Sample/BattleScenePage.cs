@@ -31,7 +31,10 @@ public sealed class BattleScenePage(BattleScenePage.Moment moment) : ISamplePage
         _ => "battle-scene",
     };
 
-    public void Build(Node page)
+    public void Build(Node page) => OpenSandbox(page);
+
+    /// <summary>The battle scene opened as a developer opens it, with no record handed over; it closes with the page.</summary>
+    public static void OpenSandbox(Node page)
     {
         if (ResourceManager.Content is null)
             ResourceFile.LoadStartLanguage(new GameSettings(), SystemLanguage.English);

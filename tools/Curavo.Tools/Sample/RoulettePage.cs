@@ -1,4 +1,6 @@
 using Curavo.Engine;
+using Curavo.Engine.Drawing;
+using Curavo.Engine.Text;
 using Curavo.Engine.Ui;
 using Curavo.Game.Ui;
 using Curavo.Game.Ui.Painting;
@@ -11,7 +13,6 @@ public sealed class RoulettePage : ISamplePage
 {
     private const int Slices = 12;
     private const int Lamps = 24;
-    private const float Size = 720;
 
     private static readonly SystemName[] Prizes =
     [
@@ -21,58 +22,15 @@ public sealed class RoulettePage : ISamplePage
 
     public string Name => "roulette";
 
+    /// <summary>One slice of a wheel: what it stands for, its colour and its picture.</summary>
+    public readonly record struct Slice(string Id, Color Face, Sprite? Icon);
+
     public void Build(Node page)
     {
-        var turning = new Node("Wheel").Sized(Size, Size).At(Anchor.Center);
-        var (faces, marks) = (new Node("Faces").Stretched(), new Node("Marks").Stretched());
-        turning.WithChildren(faces, marks);
-        var parts = new List<RoulettePart>();
-        var reach = Size * 0.36f;
-        for (var index = 0; index < Slices; index++)
-        {
-            var prize = Prizes[index / 2];
-            var won = index % 2 == 0;
-            var face = new Image
-            {
-                Sprite = Shapes.Body(ShapeKind.Disc, Size),
-                Color = won ? Palette.Of(prize) : Palette.Raised,
-                FillMode = FillMode.CounterClockwise,
-                Fill = 1f / Slices,
-                // Fill angles run clockwise, the slices' turns anticlockwise.
-                FillStartAngle = -index * 360f / Slices,
-            };
-            faces.AddChild(new Node($"Face {index}").Stretched().With(face));
-
-            // Each mark points up the middle of its slice, so that its turn tells where the slice is.
-            var half = 180f / Slices;
-            var mark = new Node($"Slice {index}").Stretched();
-            marks.AddChild(mark);
-            mark.Angle = index * 360f / Slices + half;
-            mark.AddChild(Kit.Icon("Icon", won ? Sprites.For(prize) : Sprites.Glyph("Close"), 72, out var image, Palette.Ink).At(Anchor.Center, 0, reach));
-            parts.Add(mark.With(new RoulettePart { Icon = image, Id = won ? prize.ToString() : "Std.None" }).Require<RoulettePart>());
-        }
-
-        turning.AddChild(Kit.Shape("Hub", ShapeKind.Disc, 120, Palette.Gold).At(Anchor.Center));
-        var ring = new Node("Ring").Sized(Size + 80, Size + 80).At(Anchor.Center);
-        var lamps = new List<RouletteNeonPart>();
-        for (var index = 0; index < Lamps; index++)
-        {
-            var angle = MathF.Tau * index / Lamps;
-            var lamp = Kit.Shape("Lamp", ShapeKind.Disc, 28, Palette.Locked, out var off)
-                .At(Anchor.Center, MathF.Cos(angle) * (Size / 2 + 20), MathF.Sin(angle) * (Size / 2 + 20));
-            lamp.AddChild(Kit.Shape("Lit", ShapeKind.Disc, 28, Palette.Gold, out var on).Stretched());
-            ring.AddChild(lamp.With(new RouletteNeonPart { LightOff = off, LightOn = on }, out var part));
-            lamps.Add(part);
-        }
-
-        // The mark stands over the window above 0 degrees in which the selected slice lies.
-        var markAngle = MathF.PI / 2 + MathF.PI / Slices;
-        var pointer = Kit.Shape("Pointer", ShapeKind.Disc, 44, Palette.Alert).At(Anchor.Center, MathF.Cos(markAngle) * (Size / 2 + 30), MathF.Sin(markAngle) * (Size / 2 + 30));
-        var roulette = new Roulette { AllRoulettePart = parts, TurnRoulette = turning };
-        page.AddChild(Kit.Screen(
-            "Roulette",
-            Kit.Backdrop(),
-            new Node("Stage", ring, turning, pointer).Stretched().With(roulette).With(new RouletteNeon { AllNeonPart = lamps })));
+        var slices = Enumerable.Range(0, Slices).Select(index => index % 2 == 0
+            ? new Slice(Prizes[index / 2].ToString(), Palette.Of(Prizes[index / 2]), Sprites.For(Prizes[index / 2]))
+            : new Slice("Std.None", Palette.Raised, Sprites.Glyph("Close")));
+        page.AddChild(Kit.Screen("Roulette", Kit.Backdrop(), Wheel([.. slices], 720, out _).At(Anchor.Center)));
     }
 
     public void Pose(Node page, Action<float> wait)
@@ -80,5 +38,61 @@ public sealed class RoulettePage : ISamplePage
         var roulette = page.GetInChildren<Roulette>()!;
         roulette.TurnWheel(640, 30);
         wait(1.2f);
+    }
+
+    /// <summary>
+    /// A wheel of twelve slices of this size in its ring of lamps, with the mark over the window in which the selected
+    /// slice lies; the returned node carries the wheel and its lamps. The texts and picture, when given, are the owner's
+    /// to fill for the selected slice.
+    /// </summary>
+    public static Node Wheel(IReadOnlyList<Slice> slices, float size, out Roulette roulette, Label? partName = null, Label? partDescription = null, Image? partIcon = null)
+    {
+        var turning = new Node("Wheel").Sized(size, size).At(Anchor.Center);
+        var (faces, marks) = (new Node("Faces").Stretched(), new Node("Marks").Stretched());
+        turning.WithChildren(faces, marks);
+        var parts = new List<RoulettePart>();
+        var reach = size * 0.36f;
+        var turn = 360f / slices.Count;
+        foreach (var (index, slice) in slices.Index())
+        {
+            var face = new Image
+            {
+                Sprite = Shapes.Body(ShapeKind.Disc, size),
+                Color = slice.Face,
+                FillMode = FillMode.CounterClockwise,
+                Fill = 1f / slices.Count,
+                // Fill angles run clockwise, the slices' turns anticlockwise.
+                FillStartAngle = -index * turn,
+            };
+            faces.AddChild(new Node($"Face {index}").Stretched().With(face));
+
+            // Each mark points up the middle of its slice, so that its turn tells where the slice is.
+            var mark = new Node($"Slice {index}").Stretched();
+            marks.AddChild(mark);
+            mark.Angle = (index * turn) + (turn / 2);
+            mark.AddChild(Kit.Icon("Icon", slice.Icon, size / 10, out var image, Palette.Ink).At(Anchor.Center, 0, reach));
+            parts.Add(mark.With(new RoulettePart { Icon = image, Id = slice.Id }).Require<RoulettePart>());
+        }
+
+        turning.AddChild(Kit.Shape("Hub", ShapeKind.Disc, size / 6, Palette.Gold).At(Anchor.Center));
+        var ring = new Node("Ring").Sized(size + 80, size + 80).At(Anchor.Center);
+        var lamps = new List<RouletteNeonPart>();
+        var lampSize = size / 26;
+        for (var index = 0; index < Lamps; index++)
+        {
+            var angle = MathF.Tau * index / Lamps;
+            var lamp = Kit.Shape("Lamp", ShapeKind.Disc, lampSize, Palette.Locked, out var off)
+                .At(Anchor.Center, MathF.Cos(angle) * ((size / 2) + 20), MathF.Sin(angle) * ((size / 2) + 20));
+            lamp.AddChild(Kit.Shape("Lit", ShapeKind.Disc, lampSize, Palette.Gold, out var on).Stretched());
+            ring.AddChild(lamp.With(new RouletteNeonPart { LightOff = off, LightOn = on }, out var part));
+            lamps.Add(part);
+        }
+
+        // The mark stands over the window above 0 degrees in which the selected slice lies.
+        var markAngle = (MathF.PI / 2) + (MathF.PI / Slices);
+        var pointer = Kit.Shape("Pointer", ShapeKind.Disc, size / 16, Palette.Alert)
+            .At(Anchor.Center, MathF.Cos(markAngle) * ((size / 2) + 30), MathF.Sin(markAngle) * ((size / 2) + 30));
+        roulette = new Roulette { AllRoulettePart = parts, TurnRoulette = turning, PartName = partName, PartDescription = partDescription, PartIcon = partIcon };
+        return new Node("Stage", ring, turning, pointer).Sized(size + 80, size + 80).With(roulette).With(new RouletteNeon { AllNeonPart = lamps });
     }
 }

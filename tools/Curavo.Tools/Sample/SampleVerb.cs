@@ -55,6 +55,8 @@ public static class SampleVerb
         new CubemapPage(),
         new RefractionPage(),
         new RoulettePage(),
+        new RouletteEncounterPage(result: false),
+        new RouletteEncounterPage(result: true),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
         new CurePage(new SettingsPanelPage()),

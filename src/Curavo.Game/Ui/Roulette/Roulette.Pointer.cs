@@ -51,7 +51,7 @@ public sealed partial class Roulette
         }
 
         TurnRoulette.KillTweens();
-        TurnRoulette.TweenAngle(currentAngle - startAngle, FollowSeconds);
+        TurnRoulette.TweenAngle(currentAngle - startAngle, FollowSeconds).Unscaled();
         var turned = MathF.Round(currentAngle - previousAngle, 2, MidpointRounding.ToEven);
         rouletteMovements.Add(new RouletteMovement((long)(Time.UnscaledNow * TicksPerSecond), turned));
         previousAngle = currentAngle;
@@ -68,7 +68,7 @@ public sealed partial class Roulette
         else
         {
             TurnRoulette.KillTweens();
-            TurnRoulette.TweenAngle(0, ReturnSeconds).OnUpdate(UpdateRouletteScreen);
+            TurnRoulette.TweenAngle(0, ReturnSeconds).Unscaled().OnUpdate(UpdateRouletteScreen);
         }
 
         rouletteMovements.Clear();

@@ -76,8 +76,9 @@ public sealed partial class Roulette : Component
         var duration = 3.5f + MathF.Abs(timeDistance) * 2.5f;
         Log.Info($"rotation = {rotation} time = {duration}distance = {distance}time = {time} timeDistance = {timeDistance}");
 
+        // Unscaled, as are all of the wheel's moves: it is shown in a popup, and a popup stops the battle's time.
         TurnRoulette.KillTweens();
-        TurnRoulette.TweenAngle(-rotation, duration, shortest: false).Eased(Ease.OutQuad)
+        TurnRoulette.TweenAngle(-rotation, duration, shortest: false).Unscaled().Eased(Ease.OutQuad)
             .OnUpdate(UpdateRouletteScreen).OnComplete(SpinFinish);
         OnRouletteStart?.Invoke();
     }

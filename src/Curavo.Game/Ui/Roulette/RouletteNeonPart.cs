@@ -24,7 +24,8 @@ public sealed class RouletteNeonPart : Component
     public void Light(float speed, bool on)
     {
         lightTween?.Kill();
-        lightTween = LightOn.TweenAlpha(on ? 1 : 0, speed);
+        // On unscaled time like the calls that switch it: the ring goes on turning under a popup that stops the battle.
+        lightTween = LightOn.TweenAlpha(on ? 1 : 0, speed).Unscaled();
     }
 
     /// <summary>Shifts the hue of both pictures.</summary>

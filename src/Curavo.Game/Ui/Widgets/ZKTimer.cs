@@ -180,15 +180,18 @@ public sealed partial class ZKTimer : Component
     public static string NumberText(float value, float roundBy)
     {
         if (roundBy == 1)
-            return MathF.Ceiling(value).ToString(CultureInfo.CurrentCulture);
+            return Unsigned(MathF.Ceiling(value)).ToString(CultureInfo.CurrentCulture);
 
         // Formed in single precision, as the halves that go to the even neighbour are tested on that product.
         var product = value * roundBy;
-        var shown = MathF.Round(product, MidpointRounding.ToEven) / roundBy;
+        var shown = Unsigned(MathF.Round(product, MidpointRounding.ToEven) / roundBy);
         if (shown != MathF.Floor(shown))
             return shown.ToString(CultureInfo.CurrentCulture);
 
         var decimals = roundBy.ToString(CultureInfo.InvariantCulture).Length - 1;
         return string.Format(CultureInfo.CurrentCulture, "{0:0." + new string('0', decimals) + "}", shown);
     }
+
+    // Rounding a small negative value gives a negative zero, which would be written "-0" in the last second of a count up.
+    private static float Unsigned(float number) => number == 0 ? 0 : number;
 }
