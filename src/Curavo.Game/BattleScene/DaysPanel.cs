@@ -3,8 +3,8 @@ namespace Curavo.Game.BattleScene;
 /// <summary>The days read-out and the speed icons.</summary>
 public sealed partial class DaysPanel : Component
 {
-    /// <summary>Written the same in every language, as the counter of a ward's chart.</summary>
-    public const string DaysPrefix = "DAYS: ";
+    /// <summary>The text before the number, "DAYS: " in English.</summary>
+    public const string DaysKey = "StageHud.DaysPanel.Days";
 
     private float currentSpeed = -1;
     private int shownDays = -1;
@@ -25,7 +25,7 @@ public sealed partial class DaysPanel : Component
         if (days != shownDays)
         {
             shownDays = days;
-            DaysText.Text = DaysPrefix + days.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            DaysText.Text = Texts.Get(DaysKey) + days.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 
