@@ -20,6 +20,22 @@ public sealed class DoctorEffectTests
     }
 
     [Fact]
+    public void A_buff_on_a_doctor_without_a_token_is_still_applied_in_its_slot()
+    {
+        // Only the first doctor has a token, a flight away; the others are reached at once.
+        using var stage = new EffectStage(new TestAction("DoctorBuff", "OffenceUp,All", 2));
+        var first = stage.Duel.Player.Squad.Members[0];
+        stage.Token(first.Doctor.DoctorId, EffectStage.Card.X + Unit, EffectStage.Card.Y);
+
+        var ability = stage.Play();
+
+        var buffed = ((DoctorBuff)ability.Actions[0]).AllDoctorBuffResults.Select(result => result.Member).ToList();
+        Assert.True(buffed.Count > 1 && buffed[0] == first);
+        var lands = buffed.Select((_, k) => k == 0 ? Flight : Flight + (k * 0.3f)).ToList();
+        stage.AssertLog([.. buffed.Select((member, k) => $"buff:{member.Doctor.DoctorId} {lands[k]:0.00}"), $"done {lands[^1] + 0.3 + 0.8:0.00}"]);
+    }
+
+    [Fact]
     public void Doctor_turn_meters_move_at_once_and_the_pictures_follow_a_tenth_of_a_second_apart()
     {
         using var stage = Tokens(new TestAction("DoctorTurnMeter", "All", 0.25f));
