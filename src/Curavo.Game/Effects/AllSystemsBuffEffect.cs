@@ -25,7 +25,10 @@ public sealed class AllSystemsBuffEffect : AbilityEffectBase
         Ready(action);
     }
 
-    /// <summary>Schedules each buff that took, one trail and a short pause apart; one that failed is neither shown nor applied.</summary>
+    /// <summary>
+    /// Schedules each buff that took, one trail and a short pause apart; one that failed is neither shown nor applied, and
+    /// one on a system without a bar is applied in its slot with nothing shown.
+    /// </summary>
     public void Ready(StageAbilityAction action)
     {
         waitTime = 0;
@@ -34,8 +37,16 @@ public sealed class AllSystemsBuffEffect : AbilityEffectBase
         {
             foreach (var result in effect.AllSystemEffectResult)
             {
-                if (!result.Success || BarOf(result.SystemName) is not { } bar)
+                if (!result.Success)
                 {
+                    continue;
+                }
+
+                // A system with no bar on the HUD has nothing to show its buff on, but the buff is not lost.
+                if (BarOf(result.SystemName) is not { } bar)
+                {
+                    After(waitTime, () => RaiseDamageReady(result));
+                    waitTime += TimeBetweenAction;
                     continue;
                 }
 

@@ -32,7 +32,10 @@ public sealed class AllVazavuvBuffEffect : AbilityEffectBase
             Ready(action);
     }
 
-    /// <summary>Schedules every doctor's buff, one trail and a pause apart, resisted ones too, and then the completion.</summary>
+    /// <summary>
+    /// Schedules every doctor's buff, one trail and a pause apart, resisted ones too, and then the completion. A buff on a
+    /// doctor without a token is applied in its slot with nothing shown.
+    /// </summary>
     public void Ready(StageAbilityAction action)
     {
         var (results, buffType) = action switch
@@ -50,9 +53,10 @@ public sealed class AllVazavuvBuffEffect : AbilityEffectBase
             var flight = card is null ? 0 : Trails?.GetTimeForTrail(caster, SquadZone(user), card.Node, false, 1, true) ?? 0;
             After(delay, () =>
             {
+                // A doctor with no token on the HUD has nothing to show it on, but its buff is not lost.
                 if (card is null)
-                    return;
-                if (result.Success)
+                    RaiseDamageReady(result);
+                else if (result.Success)
                     ShowBuff(card, buffType, result);
                 else
                     ShowResist(card.Node, buffType.ToString(), user ? TextDirection.Up : TextDirection.Down, result, result.Member);

@@ -62,6 +62,13 @@ public sealed partial class TextEffectManager : Component
         var copy = panel.Node;
         copy.Active = true;
         var place = position.Z != 0 ? CanvasSpace.FromWorld(position) : new Vector2(position.X, position.Y);
+        // The panel is cut to its text's height, so that the text's foot, not an empty margin below it, stands where the
+        // text is placed: over a map node, a taller panel put its text beside the node of the row above.
+        if (panel.UseText is { PreferredHeight: > 0 } used)
+        {
+            copy.Height = used.PreferredHeight;
+        }
+
         var text = panel.UseText?.Node;
         place.Y += (text?.Height ?? InfoPanel.Height) / 2;
         place.X -= OutOfFrame(place.X, panel.UseText);

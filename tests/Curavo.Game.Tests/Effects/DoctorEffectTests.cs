@@ -20,6 +20,42 @@ public sealed class DoctorEffectTests
     }
 
     [Fact]
+    public void A_resisted_buff_is_released_only_when_its_trail_reaches_the_doctor_who_resisted_it()
+    {
+        // The opposing tokens stand together beyond 1.2 world units from the card: the first trail flies 0.3 s, and the
+        // next ones start where it landed, so they take no time.
+        var texts = ResourceManager.Content;
+        ResourceManager.Content = new() { ["stage.infotext.resisted"] = "{0} resisted", ["stage.infotext.offencedown"] = "Offence down" };
+        using var stage = Tokens(new TestAction("DoctorBuff", "OffenceDown,AllOpponents", 2));
+
+        var ability = stage.Play(seconds: 1.6f);
+        ResourceManager.Content = texts;
+        var shown = stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>().Where(panel => panel.Node.IsActiveInTree).Select(panel => panel.Text).ToList();
+        stage.Host.Run(1.5f);
+
+        var resisted = ((DoctorBuff)ability.Actions[0]).AllDoctorBuffResults;
+        Assert.True(resisted.Count > 1 && resisted.All(result => !result.Success));
+        Assert.Equal(Enumerable.Repeat("Offence down resisted", resisted.Count), shown);
+        stage.AssertLog([.. resisted.Select((result, k) => $"resisted:{result.Member.Doctor.DoctorId} {0.3 + (k * 0.3):0.00}"), $"done {(resisted.Count * 0.3) + 0.3 + 0.8:0.00}"]);
+    }
+
+    [Fact]
+    public void A_buff_on_a_doctor_without_a_token_is_still_applied_in_its_slot()
+    {
+        // Only the first doctor has a token, a flight away; the others are reached at once.
+        using var stage = new EffectStage(new TestAction("DoctorBuff", "OffenceUp,All", 2));
+        var first = stage.Duel.Player.Squad.Members[0];
+        stage.Token(first.Doctor.DoctorId, EffectStage.Card.X + Unit, EffectStage.Card.Y);
+
+        var ability = stage.Play();
+
+        var buffed = ((DoctorBuff)ability.Actions[0]).AllDoctorBuffResults.Select(result => result.Member).ToList();
+        Assert.True(buffed.Count > 1 && buffed[0] == first);
+        var lands = buffed.Select((_, k) => k == 0 ? Flight : Flight + (k * 0.3f)).ToList();
+        stage.AssertLog([.. buffed.Select((member, k) => $"buff:{member.Doctor.DoctorId} {lands[k]:0.00}"), $"done {lands[^1] + 0.3 + 0.8:0.00}"]);
+    }
+
+    [Fact]
     public void Doctor_turn_meters_move_at_once_and_the_pictures_follow_a_tenth_of_a_second_apart()
     {
         using var stage = Tokens(new TestAction("DoctorTurnMeter", "All", 0.25f));
@@ -93,6 +129,33 @@ public sealed class DoctorEffectTests
         Assert.All(clock.ImageToColor, image => Assert.Equal(percent > 0 ? meter.PositiveColor : meter.NegativeColor, image.Color));
         var text = Assert.Single(stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>(), panel => panel.Node.IsActiveInTree);
         Assert.EndsWith(Texts.Get(key, shown), text.Text);
+    }
+
+    [Theory]
+    [InlineData(false, AbilityAnimationType.Plague, 0.5f, "Buff revoked")]
+    [InlineData(true, AbilityAnimationType.Cleanse, 0.75f, "Cleansed")]
+    public void A_buff_taken_off_a_doctor_is_released_at_once_with_a_plague_for_a_rival_and_a_cleanse_for_a_friend(
+        bool isBuff, AbilityAnimationType shown, float scale, string said)
+    {
+        var texts = ResourceManager.Content;
+        ResourceManager.Content = new() { ["stage.infotext.removebuff"] = "Buff revoked", ["stage.infotext.removedebuff"] = "Cleansed" };
+        using var stage = new EffectStage();
+        var token = stage.Token("O1", 0, 0);
+        var member = stage.Duel.Member("O1");
+        var removal = stage.Effects.Node.AddChild(new Node("Removal")).Add(new DoctorRemoveBuffEffect());
+        List<ResultBase?> released = [];
+        removal.OnAbilityDamageReady.AddListener(released.Add);
+        var result = new DoctorRemoveBuffResult(member, BuffType.OffenceUp, new ActiveBuffInfo(stage.Duel.Player, RealTimeSystemEffectType.OffenceUp), true, false);
+
+        removal.ShowEffect(token.Node, result, isBuff, null);
+        stage.Host.Step(3);
+        ResourceManager.Content = texts;
+
+        Assert.Equal([result], released);
+        var animation = Assert.Single(stage.Effects.AllActiveAnimations);
+        Assert.Equal((shown, scale, token.Node), (animation.AnimationType, animation.ScaleFactor, animation.AffiliatedGameObject));
+        var text = Assert.Single(stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>(), panel => panel.Node.IsActiveInTree);
+        Assert.Equal(said, text.Text);
     }
 
     private static EffectStage Tokens(TestAction action)

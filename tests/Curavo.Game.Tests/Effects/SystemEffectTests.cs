@@ -15,6 +15,16 @@ public sealed class SystemEffectTests
     }
 
     [Fact]
+    public void A_system_buff_with_no_bar_on_the_hud_is_still_applied_in_its_slot()
+    {
+        using var stage = new EffectStage(new TestAction("SystemEffect", "SystemTaunt,Select", 2));
+
+        stage.Play(system: SystemName.Nervous);
+
+        stage.AssertLog("buff:Nervous 0.00", "done 1.30");
+    }
+
+    [Fact]
     public void A_system_turn_meter_plans_its_flight_to_the_bar()
     {
         using var stage = new EffectStage(new TestAction("SystemTurnMeter", "Select", 0.25f));

@@ -28,7 +28,9 @@ public sealed class TextTests : ScreenFixture
 
         Assert.Equal(("<size=35>-12", panel.NormalTextKill), (panel.Text, panel.UseText));
         // The rise has begun by the time the text is first seen.
-        var placed = 50 + (0.05f * CanvasSpace.UnitsPerWorld) + (panel.UseText!.Node.Height / 2);
+        // The text's own foot, not a margin below it, stands 0.05 above the node.
+        Assert.Equal(panel.UseText!.PreferredHeight, panel.UseText.Node.Height, 1);
+        var placed = 50 + (0.05f * CanvasSpace.UnitsPerWorld) + (panel.UseText.Node.Height / 2);
         Assert.Equal(100, start.X, 1);
         Assert.InRange(start.Y - placed, 0, 2);
         Assert.Equal(25, end.Y - placed, 1);
