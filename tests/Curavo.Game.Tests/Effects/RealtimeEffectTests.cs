@@ -104,4 +104,35 @@ public sealed class RealtimeEffectTests
         Assert.NotEmpty(stage.Log[..^1]);
         stage.AssertLog([.. stage.Log[..^1].Select(_ => $"{result} 0.50"), "done 1.40"]);
     }
+
+    /// <summary>
+    /// An ability whose level names no body animation: a raise in offence on the system drawn for the body plays the
+    /// side's generic animation there, once however many systems it lands on; a taunt plays none.
+    /// </summary>
+    [Theory]
+    [InlineData("OffenceUp,All", true)]
+    [InlineData("ImmunityDown,All", true)]
+    [InlineData("Taunt,All", false)]
+    public void A_system_effect_queues_at_most_one_body_animation_on_the_system_drawn_for_it(string parameter, bool animated)
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeSystemEffect", parameter, 2, 0.5f, 1));
+        stage.PlaceSystems();
+        var systems = stage.Duel.Player.StageTurnManager.AllSystemTurns.Select(turn => turn.System).ToList();
+        var body = stage.Scene.Node.AddChild(new Node("Body")).Add(new BodyAnimation
+        {
+            AllAnimationStep = [Step("Cure", BodyAnimationType.AbiliyCure, systems), Step("Kill", BodyAnimationType.AbilityKill, systems)],
+        });
+        body.Pause();
+        stage.Scene.AnatomyManager = stage.Scene.Node.AddChild(new Node("Anatomy")).Add(new AnatomyManager { BodyAnimation = body });
+
+        stage.Play();
+
+        var visual = Assert.IsType<RealtimeSystemEffectUI>(Assert.Single(stage.Visuals));
+        Assert.True(stage.Log.Count > 2, "The effect should land on several systems");
+        var side = stage.Duel.Player.StageMode == StageMode.Cure ? "Cure" : "Kill";
+        Assert.Equal(animated ? [$"{side}|{visual.SystemToShowBodyAnimation}"] : [], body.PriorityAnimation);
+
+        static BodyAnimationStep Step(string name, BodyAnimationType type, List<SystemName> systems) =>
+            new() { AnimationParameterName = name, BodyAnimationType = [type], AffiliatedSystems = [.. systems] };
+    }
 }
