@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Curavo.Game.Tests.Effects;
 
 // Realtime visuals do not stagger: each result lands a fixed build-up after the ability, and every visual completes
@@ -134,5 +136,34 @@ public sealed class RealtimeEffectTests
 
         static BodyAnimationStep Step(string name, BodyAnimationType type, List<SystemName> systems) =>
             new() { AnimationParameterName = name, BodyAnimationType = [type], AffiliatedSystems = [.. systems] };
+    }
+
+    /// <summary>A curing player's system effects: raises and cuts in its own look, the rest always in the Kill look.</summary>
+    [Theory]
+    [InlineData("OffenceUp", "Stage.InfoText.OffenceUp", true, StageMode.Cure)]
+    [InlineData("OffenceDown", "Stage.InfoText.OffenceDown", true, StageMode.Cure)]
+    [InlineData("ImmunityDown", "Stage.InfoText.ImmunityDownUser", true, StageMode.Cure)]
+    [InlineData("ImmunityUp", "Stage.InfoText.ImmunityUp", false, StageMode.Kill)]
+    [InlineData("Taunt", "Stage.InfoText.SystemTaunt", false, StageMode.Kill)]
+    [InlineData("Stealth", "Stage.InfoText.SystemStealth", false, StageMode.Kill)]
+    [InlineData("Freeze", "Stage.InfoText.Freeze", false, StageMode.Kill)]
+    public void A_system_effect_tells_each_system_in_the_look_its_kind_takes(string kind, string key, bool percent, StageMode look)
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeSystemEffect", kind + ",All", 2, 0.5f, 1));
+        stage.Duel.Player.StageMode = StageMode.Cure;
+        stage.PlaceSystems();
+
+        var ability = stage.Play(seconds: 0.55f);
+
+        var results = ((RealtimeSystemEffect)ability.Actions[0]).AllSystemEffectResult;
+        var texts = stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>().Where(panel => panel.Node.IsActiveInTree).ToList();
+        Assert.NotEmpty(results);
+        Assert.Equal(results.Count, texts.Count);
+        var said = percent ? Texts.Get(key, (results[0].Value * 100).ToString(CultureInfo.CurrentCulture)) : Texts.Get(key);
+        Assert.All(texts, text =>
+        {
+            Assert.Equal(look == StageMode.Cure ? text.NormalTextCure : text.NormalTextKill, text.UseText);
+            Assert.Equal(said, text.Text);
+        });
     }
 }
