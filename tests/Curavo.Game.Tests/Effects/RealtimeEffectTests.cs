@@ -166,4 +166,30 @@ public sealed class RealtimeEffectTests
             Assert.Equal(said, text.Text);
         });
     }
+
+    /// <summary>The player's health changes on the bars: a damage or a heal, in a Kill or a Cure battle.</summary>
+    [Theory]
+    [InlineData(StageMode.Kill, 0.1f, "Stage.InfoText.KillProgress.Damage", StageMode.Kill)]
+    [InlineData(StageMode.Kill, -0.1f, "Stage.InfoText.CureProgress", StageMode.Kill)]
+    [InlineData(StageMode.Cure, 0.1f, "Stage.InfoText.CureProgress.Damage", StageMode.Cure)]
+    [InlineData(StageMode.Cure, -0.1f, "Stage.InfoText.KillProgress", StageMode.Cure)]
+    public void A_health_change_tells_its_share_on_each_bar_in_the_words_of_the_battle(StageMode mode, float share, string key, StageMode look)
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeHealthEffect", "All", share, 4));
+        stage.Duel.Player.StageMode = mode;
+        foreach (var turn in stage.Duel.Player.StageTurnManager.AllSystemTurns)
+        {
+            stage.Bar(turn.System);
+        }
+
+        var ability = stage.Play(seconds: 1.05f);
+
+        var results = ((RealtimeHealthEffect)ability.Actions[0]).AllRealtimeHealthEffectResults;
+        Assert.NotEmpty(results);
+        var texts = stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>().Where(panel => panel.Node.IsActiveInTree).ToList();
+        Assert.Equal(
+            results.Select(result => Texts.Get(key, result.PercentValue.ToString(CultureInfo.InvariantCulture))).Order(),
+            texts.Select(text => text.Text).Order());
+        Assert.All(texts, text => Assert.Equal(look == StageMode.Cure ? text.NormalTextCure : text.NormalTextKill, text.UseText));
+    }
 }
