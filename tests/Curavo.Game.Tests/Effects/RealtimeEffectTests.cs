@@ -192,4 +192,26 @@ public sealed class RealtimeEffectTests
             texts.Select(text => text.Text).Order());
         Assert.All(texts, text => Assert.Equal(look == StageMode.Cure ? text.NormalTextCure : text.NormalTextKill, text.UseText));
     }
+
+    /// <summary>What a disease effect says on its node: a raise or a cut only on a disease the player may take now.</summary>
+    [Theory]
+    [InlineData("OffenceUp", true, "Stage.InfoText.OffenceUp")]
+    [InlineData("OffenceUp", false, null)]
+    [InlineData("CostDown", true, "Stage.InfoText.CostDiseaseDownUser")]
+    [InlineData("CostDown", false, null)]
+    [InlineData("Lock", false, "Stage.InfoText.Lock")]
+    public void A_disease_effect_speaks_on_its_node_only_when_the_node_is_open_to_it(string kind, bool available, string? key)
+    {
+        using var stage = new EffectStage(new TestAction("RealtimeDiseaseEffect", kind + ",Select", 2, 0.5f));
+        stage.Duel.Player.StageMode = StageMode.Cure;
+        var node = stage.Place("A", 0, 0);
+        node.SetState(new HealthConditionNodeState { State = available ? AvailabilityState.Available : AvailabilityState.Locked }, 0, true);
+
+        var ability = stage.Play("A", seconds: 0.8f);
+
+        var result = Assert.Single(((RealtimeDiseaseEffect)ability.Actions[0]).AllRealtimeDiseaseEffectResults);
+        var texts = stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>().Where(panel => panel.Node.IsActiveInTree).Select(panel => panel.Text);
+        var said = key is null ? null : Texts.Get(key, (result.Value * 100).ToString(CultureInfo.CurrentCulture));
+        Assert.Equal(said is null ? [] : [said], texts.Select(text => text[(text.IndexOf('>') + 1)..]));
+    }
 }
