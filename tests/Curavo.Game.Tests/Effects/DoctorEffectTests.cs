@@ -69,6 +69,28 @@ public sealed class DoctorEffectTests
     }
 
     [Fact]
+    public void Opponents_resist_a_turn_meter_each_raised_again_when_its_resist_text_lands_on_its_token()
+    {
+        // The opposing tokens share one spot beyond 1.2 world units from the card: the first flight takes 0.3 s and
+        // the rest none, so each resist lands a tenth of a second after the one before.
+        using var stage = Tokens(new TestAction("DoctorTurnMeter", "AllOpponents", 0.25f));
+
+        var ability = stage.Play();
+
+        var resisted = ((DoctorTurnMeter)ability.Actions[0]).AllDoctorTurnMeterResults;
+        Assert.True(resisted.Count > 1);
+        Assert.All(resisted, result => Assert.False(result.Success));
+        stage.AssertLog(
+        [
+            "all 0.00",
+            .. resisted.Select((result, k) => $"resisted:{result.Member.Doctor.DoctorId} {0.3 + (k * 0.1):0.00}"),
+            $"done {0.3 + (resisted.Count * 0.1) + 0.1 + 0.75 + 0.8:0.00}",
+        ]);
+        var said = Texts.Get("Stage.InfoText.Resisted", Texts.Get("Stage.InfoText.TurnMeter"));
+        Assert.Contains(stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>(includeInactive: true), panel => panel.Text.EndsWith(said, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_system_turn_meter_moves_at_once_and_completes_after_the_shown_system()
     {
         // With no bar on the HUD the flight takes no time, so the system adds its tenth alone.

@@ -60,6 +60,17 @@ public sealed class EffectStage : IDisposable
         return node;
     }
 
+    /// <summary>Gives each body system of the battle its group on the map, with the node that bears its name.</summary>
+    public void PlaceSystems()
+    {
+        foreach (var turn in Duel.Player.StageTurnManager.AllSystemTurns)
+        {
+            var group = map.Node.AddChild(new Node("Group" + turn.System)).Add(new HealthConditionSystemBase { SystemName = turn.System });
+            group.AllNodes.Add(group.Node.AddChild(new Node(turn.System.ToString())).Add(new HealthConditionNodeBase2D()));
+            map.AllSystems.Add(group);
+        }
+    }
+
     /// <summary>Puts a doctor's token on the HUD at a place in canvas units from the middle of the frame.</summary>
     public CharacterUI Token(string doctor, float x, float y)
     {

@@ -38,6 +38,23 @@ public sealed class SquadWatchTests : ScreenFixture
     }
 
     [Fact]
+    public void Each_side_lights_a_pip_for_every_whole_hundred_of_its_own_energy()
+    {
+        stage.EnergyManager.Energy = 250;
+        stage.Opponent.EnergyManager.Energy = 199;
+        user.Init();
+        opponent.Init();
+        Assert.Equal([true, true, false], user.EnergyIcons.Take(3).Select(pip => pip.CurrentState));
+        Assert.Equal([true, false, false], opponent.EnergyIcons.Take(3).Select(pip => pip.CurrentState));
+
+        stage.EnergyManager.Energy = 300;
+        stage.Opponent.EnergyManager.Energy = 99;
+        Host.Step();
+        Assert.Equal([true, true, true], user.EnergyIcons.Take(3).Select(pip => pip.CurrentState));
+        Assert.Equal([false, false, false], opponent.EnergyIcons.Take(3).Select(pip => pip.CurrentState));
+    }
+
+    [Fact]
     public void It_counts_its_own_collapses_and_reads_the_doctor_in_research()
     {
         user.Init();

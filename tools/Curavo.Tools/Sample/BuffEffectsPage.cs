@@ -3,6 +3,7 @@ using System.Xml;
 using Curavo.Battle.Stages.Buffs;
 using Curavo.Engine;
 using Curavo.Game.BattleScene;
+using Curavo.Game.BattleScene.Stacks;
 using Curavo.Game.Effects.Buffs;
 using Curavo.Game.Ui;
 using Curavo.Game.Ui.Painting;
@@ -13,6 +14,8 @@ namespace Curavo.Tools.Sample;
 public sealed class BuffEffectsPage : ISamplePage
 {
     private static readonly RealTimeSystemEffectType[] Kinds = Enum.GetValues<RealTimeSystemEffectType>()[1..];
+
+    private static readonly string[] Doctors = ["Vortex", "DrSativa", "EggheadGregg", "RobertaSludge", "Hazmat"];
 
     public string Name => "effects-buffs";
 
@@ -46,11 +49,11 @@ public sealed class BuffEffectsPage : ISamplePage
         int[][] buffs = [[], [1], [1, 6], [2, 5, 7], [3, 4, 6, 7]];
         for (var index = 0; index < buffs.Length; index++)
         {
-            var token = Kit.Portrait("Token" + (index + 1), Palette.Raised, out var picture, out _);
-            picture.Sprite = Sprites.Doctor("GenericDoctor");
-            var icons = AbilityBuffUIPanel.Create(96, 26);
-            token.WithChildren(icons.Node.Box(4, -14, 96, 26));
-            panel.AddChild(token.Box(40 + (index * 168), 110, 104, 120));
+            // The battle's own token, whose icons lie along the top of the doctor's picture.
+            var token = CharacterUI.Create("Token" + (index + 1));
+            token.CharacterImage.Sprite = Sprites.Condition($"Vazavuv-{Doctors[index]}-Doctor");
+            panel.AddChild(token.Node.Box(40 + (index * 168), 100, BattleLayout.PortraitWidth, BattleLayout.PortraitHeight));
+            var icons = token.BuffPanel!;
             foreach (var (kind, turns) in buffs[index].Select((kind, at) => (kind, at + 1)))
             {
                 icons.AddBuff(new ActiveBuffInfo(null!, Kinds[kind - 1]) { Turn = turns + 1 });
@@ -126,13 +129,14 @@ public sealed class BuffEffectsPage : ISamplePage
 
     private static Node Strip(bool isUser, string team, int power, string points, string next, int score, bool muted)
     {
+        string[] doctors = isUser ? Doctors : [.. Doctors.Reverse()];
         var display = RealtimeSquadEffectWatchUI.Create(isUser);
         display.TeamName.Text = team;
         display.TeamPower.Text = Texts.Number(power);
         display.ResearchPoints.Text = points;
         display.ResearchPointsNext.Text = next;
         display.Score.Text = $"{score}";
-        display.ResearchSquadMemberImage.Sprite = Sprites.Doctor("GenericDoctor");
+        display.ResearchSquadMemberImage.Sprite = Sprites.Condition($"Vazavuv-{doctors[0]}-Doctor");
         display.ResearchProgressBar?.SetValue(isUser ? 64 : 30, 0, true);
         var shown = isUser ? [display.ResearchIncomeUp, display.ResearchSpeedDown] : new[] { display.ResearchIncomeDown };
         foreach (var icon in shown)
@@ -147,10 +151,12 @@ public sealed class BuffEffectsPage : ISamplePage
         var portraits = Kit.Stack("Portraits");
         for (var index = 0; index < 5; index++)
         {
-            var portrait = Kit.Portrait("Portrait" + (index + 1), isUser ? Palette.Kill : Palette.Cure, out var picture, out _);
-            picture.Sprite = Sprites.Doctor("GenericDoctor");
+            // The battle's own tokens, each marked while its side is muted.
+            var token = CharacterUI.Create("Portrait" + (index + 1));
+            token.CharacterImage.Sprite = Sprites.Condition($"Vazavuv-{doctors[index]}-Doctor");
+            token.Mute?.Active = muted;
             var box = BattleLayout.Portrait(index);
-            portraits.AddChild(portrait.Box(box.X - BattleLayout.Squad.X, box.Y - BattleLayout.Squad.Y, box.Width, box.Height, !isUser));
+            portraits.AddChild(token.Node.Box(box.X - BattleLayout.Squad.X, box.Y - BattleLayout.Squad.Y, box.Width, box.Height, !isUser));
         }
 
         return Kit.Stack("Strip", plate, portraits.Stretched(), display.Node.Stretched()).Sized(580, 200);
