@@ -131,13 +131,15 @@ public sealed class DoctorEffectTests
     }
 
     [Theory]
-    [InlineData(-12.5f, "Stage.InfoText.DoctorTimeDown", "12", -1, 0.85f)]
-    [InlineData(-13.5f, "Stage.InfoText.DoctorTimeDown", "14", -1, 0.85f)]
-    [InlineData(0, "Stage.InfoText.DoctorTimeDown", "0", -1, 0.85f)]
-    [InlineData(25, "Stage.InfoText.DoctorTimeUp", "25", 1, 0.5f)]
+    [InlineData(-12.5f, "Clock back 12", -1, 0.85f)]
+    [InlineData(-13.5f, "Clock back 14", -1, 0.85f)]
+    [InlineData(0, "Clock back 0", -1, 0.85f)]
+    [InlineData(25, "Clock on 25", 1, 0.5f)]
     public void A_doctors_clock_tells_the_whole_percent_and_runs_back_for_anything_but_a_gain(
-        float percent, string key, string shown, float direction, float scale)
+        float percent, string shown, float direction, float scale)
     {
+        var texts = ResourceManager.Content;
+        ResourceManager.Content = new() { ["stage.infotext.doctortimedown"] = "Clock back {0}", ["stage.infotext.doctortimeup"] = "Clock on {0}" };
         using var stage = new EffectStage();
         var token = stage.Token("P1", 0, 0);
         var meter = stage.Effects.Node.AddChild(new Node("Meter")).Add(new TurnMeterEffect());
@@ -150,7 +152,8 @@ public sealed class DoctorEffectTests
         Assert.Equal((direction, scale), (clock.Animator.GetFloat(AbilityAnimatorAnimation.DirectionParameter), clock.ScaleFactor));
         Assert.All(clock.ImageToColor, image => Assert.Equal(percent > 0 ? meter.PositiveColor : meter.NegativeColor, image.Color));
         var text = Assert.Single(stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>(), panel => panel.Node.IsActiveInTree);
-        Assert.EndsWith(Texts.Get(key, shown), text.Text);
+        ResourceManager.Content = texts;
+        Assert.EndsWith(shown, text.Text);
     }
 
     [Theory]
