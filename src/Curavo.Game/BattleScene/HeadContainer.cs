@@ -39,7 +39,7 @@ public sealed class HeadContainer : Component
     /// <summary>Chooses the head for the patient's name and starts loading it, or hides the container.</summary>
     public void Init(string? patientName)
     {
-        BodiesXml = Assets.Find(ListFile, ".xml") is { } file ? XDocument.Parse(File.ReadAllText(file)) : null;
+        BodiesXml = Assets.Find(ListFile, ".xml") is { } file ? Parse(File.ReadAllText(file), file) : null;
         Heads = ReadList(BodiesXml);
         stageIsReady = false;
         ChosenHead = ChooseHead(Heads, patientName, name => RemoteAssetManager.Instance?.GetRemoteAssetInfo(RemoteFolder + name) is not null);
@@ -71,7 +71,21 @@ public sealed class HeadContainer : Component
     }
 
     /// <summary>The heads of a list file: one element per head, with its name, alternative name, path and prefab.</summary>
-    public static List<HeadInfo> ReadList(string? xml) => ReadList(string.IsNullOrWhiteSpace(xml) ? null : XDocument.Parse(xml));
+    public static List<HeadInfo> ReadList(string? xml) => ReadList(string.IsNullOrWhiteSpace(xml) ? null : Parse(xml, ListFile));
+
+    // A damaged list is reported and left as it is; the patients then wear their own heads rather than the battle failing.
+    private static XDocument? Parse(string xml, string source)
+    {
+        try
+        {
+            return XDocument.Parse(xml);
+        }
+        catch (System.Xml.XmlException error)
+        {
+            Log.Error($"The list of heads {source} is damaged and was not read: {error.Message}");
+            return null;
+        }
+    }
 
     private static List<HeadInfo> ReadList(XDocument? list)
     {

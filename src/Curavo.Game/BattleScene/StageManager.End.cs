@@ -247,6 +247,13 @@ public sealed partial class StageManager
     private void LoadHomescreen(bool gotoStage)
     {
         AnatomyManager?.BodyAnimation?.StopCurrentAnimation();
+
+        // The game has now been played beyond its first opening.
+        if (GameData.IsLoaded)
+        {
+            GameData.Current.GameSettings.FirstTimeOpen = false;
+        }
+
         StageIsOver = true;
         PauseStage(pauseBodyAnimation: false);
         var options = StageOptions!;

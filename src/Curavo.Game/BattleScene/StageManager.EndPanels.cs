@@ -4,6 +4,7 @@ namespace Curavo.Game.BattleScene;
 public sealed partial class StageManager
 {
     private const string VictoryIcon = "ZevoVururezev";
+    private const float DefeatButtonWidth = 240;
 
     private Message? endMessage;
     private EndStageArenaPanel? endStageArenaPanel;
@@ -11,6 +12,12 @@ public sealed partial class StageManager
 
     /// <summary>The message of the end panel now shown, if any.</summary>
     public Message? EndMessage => endMessage;
+
+    /// <summary>Makes the defeat panel's first button, the way to the doctors' upgrades.</summary>
+    public Func<Node> OrangeButtonPrefabs { get; init; } = () => DefeatButton(0, ButtonKind.Gold);
+
+    /// <summary>Makes the defeat panel's second button, the way on.</summary>
+    public Func<Node> BlueButtonPrefabs { get; init; } = () => DefeatButton(1, ButtonKind.Cure);
 
     private void ShowEndStageMissionPanel()
     {
@@ -51,6 +58,7 @@ public sealed partial class StageManager
             message.Description = Texts.Get("Stage.EndPanel.Defeat.Description");
             message.AllButtons.Add(Texts.Get("Homescreen.Meta.Upgrade").ToUpperInvariant());
             message.AllButtons.Add(Texts.Get("Stage.EndPanel.Continue").ToUpperInvariant());
+            message.AllButtonsPrefabs = [OrangeButtonPrefabs(), BlueButtonPrefabs()];
         }
 
         message.OnButtonClicked = StageFinish;
@@ -77,6 +85,10 @@ public sealed partial class StageManager
             Tutor.CurrentTutorial?.TutorialFinish();
         }
     }
+
+    // Named as the message names the answers that it makes itself.
+    private static Node DefeatButton(int index, ButtonKind kind) =>
+        Kit.Button($"Button{index}", "", kind, out _).With(new LayoutElement { MinWidth = DefeatButtonWidth });
 
     private void ShowEndStageArenaPanel()
     {

@@ -317,6 +317,9 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.Equal(
             [Texts.Get("Homescreen.Meta.Upgrade").ToUpperInvariant(), Texts.Get("Stage.EndPanel.Continue").ToUpperInvariant()],
             Manager.EndMessage!.AllButtons);
+        Assert.Equal(
+            [ButtonKind.Gold, ButtonKind.Cure],
+            Manager.EndMessage.AllButtonsObject.Select(button => button.Node.GetInChildren<ButtonLook>(includeInactive: true)?.Kind));
 
         Player.Click("Button0");
         Player.WaitUntil(() => Manager.StageOptions!.ComeFromStage);
@@ -338,5 +341,42 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Manager.IsInAbilityTurn = true;
         Manager.StageAbility_OnStageAbilityCompleted(null, null);
         Assert.False(Manager.IsInAbilityTurn);
+    }
+
+    [Fact]
+    public void The_makers_shortcuts_wear_the_immune_system_down_to_seventy_infect_at_once_and_set_off_the_risky_night_later()
+    {
+        Open();
+
+        // No map has the immune system in play, so this battle's body is given one.
+        var anatomy = Manager.AnatomyManager!;
+        anatomy.Body = anatomy.Node.AddChild(new Node("Body", new Node("Immune").With(new SystemBase(SystemName.Immune))));
+        anatomy.Init();
+        anatomy.AvailableSystems.Add(SystemName.Immune);
+        var immune = anatomy.GetSystemInfoByName(SystemName.Immune)!;
+        var night = new UnprotectedSexRoulette("Roulette", Stage);
+        Stage.GameEventsManager.AddGameEventToCollection(night);
+
+        Manager.TestAnatomyPoint();
+        Manager.FakeSexRoulette();
+        Assert.Equal(98, immune.Hp);
+        Host.Run(1);
+        Assert.InRange(immune.Hp, 88, 92);
+
+        // Both wait on game time, so a pause holds them.
+        Manager.SetPause(true);
+        Host.Run(10);
+        Assert.InRange(immune.Hp, 88, 92);
+        Assert.False(night.Executed);
+        Manager.SetPause(false);
+        Host.Run(4);
+        Assert.Equal(70, immune.Hp);
+        Assert.False(night.Executed);
+        Host.Run(3.5f);
+        Assert.True(night.Executed);
+        Assert.Equal(70, immune.Hp);
+
+        Manager.InjectTestStd();
+        Assert.Contains(Stage.ConditionManager.HealthConditions, condition => condition.Name == StageManager.TestStd);
     }
 }

@@ -62,5 +62,6 @@ public sealed class EndAndHeadChoiceTests
 
         Assert.Equal([new HeadInfo("Santa", "", "santa", "SantaPrefabs"), new HeadInfo("Pumpkin", "Jack", "p", "P")], heads);
         Assert.Empty(HeadContainer.ReadList(null));
+        Assert.Empty(HeadContainer.ReadList("""<Heads><Head name="Santa" path="""));
     }
 }

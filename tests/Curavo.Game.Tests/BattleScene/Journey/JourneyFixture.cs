@@ -154,5 +154,6 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
             () => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
                 && LoadingScreen.Instance is not { LoadingIsActive: true } && Manager.CurrentScreen == screen,
             60);
+        Assert.False(GameData.Current.GameSettings.FirstTimeOpen);
     }
 }
