@@ -1,6 +1,6 @@
 using Curavo.Game.App.Loading;
-using Curavo.Game.Backend.Contests;
 using Curavo.Game.App.SceneFlow;
+using Curavo.Game.Backend.Contests;
 using Curavo.Game.BattleScene;
 using Curavo.Game.Home;
 using Curavo.Game.Modes.Blitz;
