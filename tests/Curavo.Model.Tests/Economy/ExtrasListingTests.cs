@@ -16,6 +16,7 @@ public sealed class ExtrasListingTests
         ("JustDone", true, true, -100, -71, 0, EventTagType.Epic),
         ("LongDone", true, true, -200, -72, 0, EventTagType.Undefined),
         ("NeverRan", false, true, 20, 30, 0, EventTagType.Undefined),
+        ("Missed", false, false, -100, -80, 48, EventTagType.Undefined), // a turn long over that was never started
     ];
 
     [Theory]

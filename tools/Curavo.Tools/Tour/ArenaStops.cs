@@ -18,16 +18,23 @@ public static class ArenaStops
     {
         var player = guide.Player;
         var manager = () => HomescreenManager.Instance!;
-        guide.Stop("arena-tutorial", () => Tutorial(guide));
+        var locked = ArenaInfo.Instance.IsLocked ? ArenaInfo.Instance.LockedString : null;
+        guide.StopIfOpen("arena-tutorial", locked, () => Tutorial(guide));
         guide.Stop("arena", () =>
         {
+            if (locked is not null)
+            {
+                guide.PhotographLockedCard("ArenaButton", "arena-locked");
+                return;
+            }
+
             player.Click("ArenaButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.Arena && player.CanClick("StartButton"));
             player.WaitUntil(() => ArenaInfo.Instance.CurrentRank != ArenaInfo.DEFAULT_RANK_VALUE, 10);
             guide.Frames.Run(2.5f);
             guide.Photograph("arena");
         });
-        guide.Stop("arena-ranking", () =>
+        guide.StopIfOpen("arena-ranking", locked, () =>
         {
             player.Click("RankingButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaRanking && ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Count > 0);
@@ -35,7 +42,7 @@ public static class ArenaStops
             guide.Photograph("arena-ranking");
             Back(guide);
         });
-        guide.Stop("arena-rewards", () =>
+        guide.StopIfOpen("arena-rewards", locked, () =>
         {
             player.Click("RewardsButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaReward);
@@ -43,7 +50,7 @@ public static class ArenaStops
             guide.Photograph("arena-rewards");
             Back(guide);
         });
-        guide.Stop("arena-defence", () =>
+        guide.StopIfOpen("arena-defence", locked, () =>
         {
             player.Click("SetDefenseButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaDefenseSquad && player.CanClick("ArenaDefenseSquadScreenReadyButton"));
@@ -51,14 +58,14 @@ public static class ArenaStops
             guide.Photograph("arena-defence");
             Back(guide);
         });
-        guide.Stop("arena-opponents", () =>
+        guide.StopIfOpen("arena-opponents", locked, () =>
         {
             player.Click("StartButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaOpponentSelect && player.CanClick("ArenaOpponent0/Button"));
             guide.Frames.Run(1.5f);
             guide.Photograph("arena-opponents");
         });
-        guide.Stop("arena-offence", () =>
+        guide.StopIfOpen("arena-offence", locked, () =>
         {
             player.Click("ArenaOpponent0/Button");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaOffenseSquad && player.CanClick("ArenaOffenseSquadScreenReadyButton"));

@@ -1,5 +1,6 @@
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
+using Curavo.Game.Backend.Contests;
 using Curavo.Game.BattleScene;
 using Curavo.Game.Home;
 using Curavo.Game.Modes.Blitz;
@@ -18,14 +19,21 @@ public static class BlitzStops
     {
         var player = guide.Player;
         var manager = () => HomescreenManager.Instance!;
+        var locked = BlitzManager.Instance.IsLocked ? BlitzManager.Instance.LockedString : null;
         guide.Stop("blitz", () =>
         {
+            if (locked is not null)
+            {
+                guide.PhotographLockedCard("BlitzButton", "blitz-locked");
+                return;
+            }
+
             player.Click("BlitzButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.Blitz && BlitzScreen.Instance!.AllBlitzList.Count > 0);
             guide.Frames.Run(2);
             guide.Photograph("blitz");
         });
-        guide.Stop("blitz-lobby", () =>
+        guide.StopIfOpen("blitz-lobby", locked, () =>
         {
             var card = BlitzScreen.Instance!.AllBlitzList.First(card => card.CurrentBlitzData!.EventData?.State is { IsLive: true });
             player.Click(card.Button.Node);
@@ -36,7 +44,7 @@ public static class BlitzStops
             guide.Frames.Run(2);
             guide.Photograph("blitz-lobby");
         });
-        guide.Stop("blitz-next-opponent", () =>
+        guide.StopIfOpen("blitz-next-opponent", locked, () =>
         {
             if (!player.CanClick("NewOpponentTeamButton"))
                 return;
@@ -46,7 +54,7 @@ public static class BlitzStops
             guide.Frames.Run(2);
             guide.Photograph("blitz-next-opponent");
         });
-        guide.Stop("blitz-squad", () =>
+        guide.StopIfOpen("blitz-squad", locked, () =>
         {
             player.Click("ChangeTeamButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzSquad);
@@ -55,7 +63,7 @@ public static class BlitzStops
             player.Click(BlitzSquadScreen.Instance!.ReadyButton.Node);
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzOpponentSelect);
         });
-        guide.Stop("blitz-rewards", () =>
+        guide.StopIfOpen("blitz-rewards", locked, () =>
         {
             player.Click(BlitzOpponentSelectScreen.Instance!.RewardsButton.Node);
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzReward);
@@ -67,7 +75,7 @@ public static class BlitzStops
             player.Click(manager().OverCanvasPanel.CloseButton.Node);
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzOpponentSelect);
         });
-        guide.Stop("blitz-battle", () => Battle(guide));
+        guide.StopIfOpen("blitz-battle", locked, () => Battle(guide));
     }
 
     // The lobby's Battle, played on automatic at the highest speed, to its end panel and back to the home scene.

@@ -63,7 +63,17 @@ public static class CampaignStops
             // The second campaign asks for doctors of one origin, which the squad screen counts under its list.
             player.Click("TopNavBackButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.CampaignList);
+            var second = DataLayer.Instance.GetTable<CampaignData>().Single(campaign => campaign.CampaignId == 2);
             player.Click("Campaign2/Caption/Go");
+            if (second.IsLocked)
+            {
+                // A newer player is told what opens it instead.
+                guide.CloseLockMessage("campaign-locked");
+                player.Click("TopNavHomeButton");
+                player.WaitUntil(() => manager().CurrentScreen == ScreenName.Main);
+                return;
+            }
+
             player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission?.Campaign.CampaignId == 2 && player.CanClick("FightButton"));
             player.Click("FightButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.CampaignSquadSelector);

@@ -33,12 +33,8 @@ public static class RosterStops
         });
         guide.Stop("level-up", () =>
         {
-            // A veteran's doctors stand at the commander's level, so a star is what one of them can gain.
-            player.Click("RecruitButton");
-            player.Wait(3);
-            guide.Photograph("level-up");
-            player.Click("LevelUpPanel/Sheet/Continue");
-            player.WaitUntil(() => player.CanClick("StudyButton"));
+            // A veteran's doctors stand at the commander's level, so a star is what one of them can gain; a newer player's lack the shards.
+            Rank(guide, "level-up");
         });
         guide.Stop("recruit", () =>
         {
@@ -49,11 +45,7 @@ public static class RosterStops
             player.Click(first);
             player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Doctor);
             player.Wait(1);
-            player.Click("RecruitButton");
-            player.Wait(3);
-            guide.Photograph("recruit");
-            player.Click("LevelUpPanel/Sheet/Continue");
-            player.WaitUntil(() => player.CanClick("StudyButton"));
+            Rank(guide, "recruit");
         });
         guide.Stop("training", () =>
         {
@@ -70,5 +62,26 @@ public static class RosterStops
             player.Click("LevelUpPanel/Sheet/Continue");
             player.Wait(1);
         });
+    }
+
+    // The rank button of a doctor whose shards fall short leads to where more are found, and back to the doctor.
+    private static void Rank(TourGuide guide, string picture)
+    {
+        var player = guide.Player;
+        player.Click("RecruitButton");
+        player.Wait(3);
+        if (HomescreenManager.Instance?.CurrentScreen == ScreenName.Find)
+        {
+            guide.Photograph(picture + "-finder");
+            player.Click("TopNavBackButton");
+            player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Doctor);
+        }
+        else
+        {
+            guide.Photograph(picture);
+            player.Click("LevelUpPanel/Sheet/Continue");
+        }
+
+        player.WaitUntil(() => player.CanClick("StudyButton"));
     }
 }

@@ -1,5 +1,6 @@
 using Curavo.Engine.Sdl;
 using Curavo.Engine.Testing;
+using Curavo.Game.Home;
 
 namespace Curavo.Tools.Tour;
 
@@ -34,6 +35,46 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
             // A screen that is not where the walk expects it; the walks after it still have their pictures to take.
             return Failed(name, $"{failure.GetType().Name}: {failure.Message}\n{failure.StackTrace}");
         }
+    }
+
+    /// <summary>
+    /// Runs a stop that needs a feature open; for a player who has it locked, says so with the game's own lock text and
+    /// goes on.
+    /// </summary>
+    public bool StopIfOpen(string name, string? lockText, Action walk)
+    {
+        if (lockText is null)
+            return Stop(name, walk);
+
+        Report.Progress($"Skipping {name}, locked for this player: {lockText}");
+        return false;
+    }
+
+    /// <summary>The lock text on a hub card while its mode is locked, or null once it is open.</summary>
+    public static string? HubLock(Func<MainScreen, MainScreenItem> card) =>
+        MainScreen.Instance is { } hub && card(hub) is { IsLocked: true } item ? item.LockedText.Text : null;
+
+    /// <summary>Clicks a locked card on the hub as a player would, and photographs the hub that stays, padlock and all.</summary>
+    public void PhotographLockedCard(string button, string picture)
+    {
+        Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main && Player.CanClick(button));
+        Player.Click(button);
+        Frames.Run(1);
+        if (HomescreenManager.Instance?.CurrentScreen != ScreenName.Main)
+            throw new PlayException($"The locked '{button}' left the hub.");
+
+        Photograph(picture);
+    }
+
+    /// <summary>Photographs the message that a locked feature answers with, and closes it by its corner as a player would.</summary>
+    public void CloseLockMessage(string picture)
+    {
+        const string close = "SimplePopup/Card/Close";
+        Player.WaitUntil(() => Player.CanClick(close));
+        Frames.Run(1);
+        Photograph(picture);
+        Player.Click(close);
+        Player.WaitUntil(() => !Player.Sees("SimplePopup"));
     }
 
     private bool Failed(string name, string reason)

@@ -52,7 +52,7 @@ public sealed partial class FindScreenListItem
             Kit.Well(
                     "RewardPanel",
                     Kit.Medals("ScorePanel", 44, out var score).CenteredOn(Anchor.Top, 0, 40),
-                    Kit.Flow("RewardListContent", Space.Small).Aligned(Anchor.Center).CenteredOn(Anchor.Center, 0, 30).Sized(Width - 64, 150).As(out var rewards))
+                    RewardFlow().Aligned(Anchor.Center).CenteredOn(Anchor.Center, 0, 30).Sized(Width - 64, 156).As(out var rewards))
                 .Box(Space.Medium, Space.Medium, Width - (2 * Space.Medium), PictureHeight)
                 .Hidden(),
             Kit.Label("TitleText", TextStyle.Heading.Wrapped, out var title).Box(Space.Large, PictureHeight + 32, Inner, 64),
@@ -95,4 +95,9 @@ public sealed partial class FindScreenListItem
         };
         return node.Sized(Width, Height).With(new LayoutElement { PreferredWidth = Width, PreferredHeight = Height }).With(item);
     }
+
+    // The lines stand apart by more than the tiles' gaps, so that a tile's badge and its progress bar, which stand out
+    // of its square, keep off the tiles of the next line.
+    private static Node RewardFlow() =>
+        Kit.Stack("RewardListContent").With(new FlowLayout { Spacing = new Vector2(Space.Medium, Space.Large) });
 }

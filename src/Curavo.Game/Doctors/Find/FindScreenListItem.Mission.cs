@@ -88,9 +88,10 @@ public sealed partial class FindScreenListItem
             rewards.Insert(0, found);
         }
 
-        // Three tiles fill a line at full size; more take two lines of four smaller ones.
+        // Three tiles fill a line at full size; more take two lines of four smaller ones, and no more: a newcomer's
+        // missions promise first-win rewards as well, which would spill out of the panel in a third line.
         var size = rewards.Count <= 3 ? RewardSize : SmallRewardSize;
-        foreach (var reward in rewards)
+        foreach (var reward in rewards.Take(MostRewardTiles))
         {
             var tile = RewardListItem.Take(RewardListContent, size);
             tile.SetReward(reward);

@@ -7,8 +7,11 @@ namespace Curavo.Game.Doctors.Find;
 public sealed partial class FindScreenListItem : GenericListItem
 {
     private const float RewardSize = 80;
-    private const float SmallRewardSize = 68;
+    private const float SmallRewardSize = 64;
     private const float TimerEndDelay = 1;
+
+    /// <summary>The reward tiles that a mission's card has room for: two lines of four.</summary>
+    public const int MostRewardTiles = 8;
 
     private readonly List<RewardListItem> rewardTiles = [];
 

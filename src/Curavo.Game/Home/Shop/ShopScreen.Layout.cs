@@ -112,7 +112,8 @@ public sealed partial class ShopScreen
     private static Node Section(string name, string section, out GenericButton button)
     {
         var node = Kit.Button(name, Text("Section." + section), ButtonKind.Utility, out button).Sized(OptionWidth, 72);
-        node.AddChild(Kit.Glyph("Lock", 32, Palette.Gold).CenteredOn(Anchor.Right, -26).OutOfLayout().Hidden().As(out var padlock));
+        // On the corner, where a badge sits: the longest section names fill the button's width.
+        node.AddChild(Kit.Padlock(44).CenteredOn(Anchor.TopRight, -Space.Small, Space.Tiny).OutOfLayout().Hidden().As(out var padlock));
         button.Icon = padlock.Get<Image>();
         return node;
     }

@@ -87,8 +87,12 @@ public sealed class EventData : TableRow, IExternalMissionParent
 
     public bool IsLiveIn(EventManagerState flags) => flags.Events.Exists(item => item.EventId == EventId && item.IsLive);
 
+    /// <remarks>
+    /// A turn that the server never started is to come only until its end: the server lists no turn long over, so
+    /// every past turn of a rota would otherwise be announced as opening on its long-gone date.
+    /// </remarks>
     public bool IsLiveOrSoonToBe() => State is { Completed: false }
-        && (State.Started || (ShowHoursBefore > 0 && DeviceClock.UtcNow > StartTime.AddHours(-ShowHoursBefore)));
+        && (State.Started || (ShowHoursBefore > 0 && DeviceClock.UtcNow > StartTime.AddHours(-ShowHoursBefore) && DeviceClock.UtcNow < EndTime));
 
     /// <summary>Whether the event is completed and ended less than <paramref name="delay"/> hours ago.</summary>
     public bool ShowAsReference(int delay) => State is { Completed: true } && DeviceClock.UtcNow < EndTime.AddHours(delay);

@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Doctors.Find;
 
 namespace Curavo.Game.Tests.Doctors.Gear;
@@ -61,6 +62,38 @@ public sealed class FindScreenTests : DoctorScreensFixture
         Assert.True(Player.Sees("CannotFindText"));
         Assert.Equal(Texts.Get("Homescreen.Find.Title", nothing.DisplayName), Finder.Title);
     }
+
+    [Fact]
+    public void A_newcomers_mission_rows_keep_their_reward_tiles_in_two_lines_inside_the_panel_and_off_each_other()
+    {
+        // At the second level the missions still promise their first-win rewards: ten tiles for the first ones.
+        StartOnDoctor(2);
+        var (shards, needed) = RankAction.Of(Vortex, Wallet).FindItem;
+        Finder.SetFindItem(shards!, needed);
+        Manager.NavigationChanged(Manager.GetScreenByName(ScreenName.Doctor), ScreenName.Find, 0);
+        Player.Wait(0.5f);
+
+        var rows = Finder.FindList.Items.OfType<FindScreenListItem>().Where(row => row.RewardPanel.IsActiveInTree).ToList();
+        var missions = Finder.FindCurrentItemSources().OfType<Mission>().ToList();
+        Assert.Contains(missions, mission => mission.PotentialRewards!.Count > FindScreenListItem.MostRewardTiles);
+        foreach (var row in rows)
+        {
+            var tiles = row.RewardListContent.Children.Where(tile => tile.IsActiveInTree).ToList();
+            Assert.InRange(tiles.Count, 1, FindScreenListItem.MostRewardTiles);
+            Assert.Same(shards, tiles[0].Require<RewardListItem>().RewardDataItem!.Consumable);
+            var panel = row.RewardPanel.CanvasRect;
+            foreach (var tile in tiles)
+            {
+                var drawn = Drawn(tile);
+                Assert.True(panel.Contains(drawn), $"a tile drawn at {drawn} leaves the panel at {panel}");
+                Assert.All(tiles.Where(other => other != tile), other => Assert.False(drawn.Overlaps(other.CanvasRect), $"a tile drawn at {drawn} covers the tile at {other.CanvasRect}"));
+            }
+        }
+    }
+
+    // All that a tile draws, its badge and bar standing out of its square included.
+    private static Area Drawn(Node tile) =>
+        tile.GetAllInChildren<Image>().Select(image => image.Node.CanvasRect).Aggregate(tile.CanvasRect, (all, part) => all.Union(part));
 
     private static Consumable MostGiven() => DataLayer.Instance.GetTable<Consumable>()
         .Where(item => item.ShowInFrame)
