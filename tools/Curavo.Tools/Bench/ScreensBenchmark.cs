@@ -18,33 +18,32 @@ public sealed class ScreensBenchmark : IBenchmark
     private const double HighestRatio = 36;
     private const double HighestBattleRatio = 24;
 
-    // The walks that reach every screen and popup; the battles for the special heads add nothing a blitz battle has not.
-    private static readonly Action<TourGuide>[] Walks =
-    [
-        SocialStops.Walk,
-        SettingsStops.Walk,
-        CampaignStops.Walk,
-        ShopStops.Walk,
-        RosterStops.Walk,
-        KitStops.Walk,
-        GearStops.Walk,
-        EventStops.Walk,
-        ArenaStops.Walk,
-        BlitzStops.Walk,
-    ];
-
     public string Name => "screens";
 
     public void Run(Report report)
     {
         var screens = new List<ScreenWeight>();
+
+        // The splash is the start-up's, which the start-up figures cover; the screens are weighed from the home scene on.
+        var atHome = false;
         TourVerb.Play(
             report,
             (1280, 720),
             Level,
             lessons: false,
-            (window, frames) => new TourGuide(window, frames, "", report) { InPlaceOfPictures = name => screens.Add(Weigh(window, name)) },
-            guide => HomeStops.Walk(guide, Walks));
+            (window, frames) => new TourGuide(window, frames, "", report)
+            {
+                InPlaceOfPictures = name =>
+                {
+                    if (atHome)
+                        screens.Add(Weigh(window, name));
+                },
+            },
+            guide =>
+            {
+                atHome = true;
+                HomeStops.Walk(guide, HomeStops.ScreenWalks);
+            });
 
         foreach (var screen in screens)
             report.Add(screen.Name, FormattableString.Invariant($"{screen.Ratio:0.0} times bare (p95 {screen.P95:0.00} ms, bare {screen.Bare:0.00} ms)"));

@@ -5,8 +5,8 @@ namespace Curavo.Tools.Tour;
 /// <summary>The home scene of a player past the tutorials: every screen and popup, reached by clicks from the hub.</summary>
 public static class HomeStops
 {
-    /// <summary>Every walk of the home scene, in the order of the tour.</summary>
-    public static IReadOnlyList<Action<TourGuide>> AllWalks { get; } =
+    /// <summary>The walks that reach every screen and popup of the home scene, and a blitz battle from its lobby.</summary>
+    public static IReadOnlyList<Action<TourGuide>> ScreenWalks { get; } =
     [
         SocialStops.Walk,
         SettingsStops.Walk,
@@ -18,9 +18,10 @@ public static class HomeStops
         EventStops.Walk,
         ArenaStops.Walk,
         BlitzStops.Walk,
-        LoadingStops.Walk,
-        HeadStops.Walk,
     ];
+
+    /// <summary>Every walk of the home scene, in the order of the tour: the screens, then the loading and the special heads.</summary>
+    public static IReadOnlyList<Action<TourGuide>> AllWalks { get; } = [.. ScreenWalks, LoadingStops.Walk, HeadStops.Walk];
 
     public static void Walk(TourGuide guide) => Walk(guide, AllWalks);
 
