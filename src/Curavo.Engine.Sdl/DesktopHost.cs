@@ -27,6 +27,7 @@ public sealed class DesktopHost : IDisposable
     private readonly SoundOutput? sound;
     private readonly SdlDesktop desktop = new();
     private readonly Action<DrawList> present;
+    private readonly DrawList bare = new();
     private Area viewport;
 
     /// <exception cref="DisplayUnavailableException">There is no display or no OpenGL 3.3.</exception>
@@ -75,6 +76,18 @@ public sealed class DesktopHost : IDisposable
         TellEngine();
         GameLoop.Step(seconds, draw && !GameWindow.IsMinimised ? present : null);
         window.TakesText = Input.Focus is not null;
+    }
+
+    /// <summary>
+    /// Takes the window's events, then clears the window and swaps without stepping or drawing the game: the floor
+    /// that a tool weighs the game's frames against.
+    /// </summary>
+    public void PresentBare()
+    {
+        events.Run(viewport);
+        TellEngine();
+        bare.Size = GameWindow.PixelSize;
+        Present(bare);
     }
 
     /// <summary>Draws the present state, without stepping, and reads it back.</summary>

@@ -69,18 +69,18 @@ public sealed class BattleBenchmark : IBenchmark
             updates.AddRange(TimeFrames(host, draw: false));
         }
 
-        var ratio = Percentile(busy, 0.95) / Median(bare);
+        var ratio = FrameTimes.Percentile(busy, 0.95) / FrameTimes.Median(bare);
         report.Add("renderer", host.Device.Name);
         report.Add("battle day", manager.Stage?.TimeInDays ?? 0);
-        report.Add("bare frame ms", Median(bare), 2);
-        report.Add("battle frame p95 ms", Percentile(busy, 0.95), 2);
-        report.Add("battle frame median ms", Median(busy), 2);
+        report.Add("bare frame ms", FrameTimes.Median(bare), 2);
+        report.Add("battle frame p95 ms", FrameTimes.Percentile(busy, 0.95), 2);
+        report.Add("battle frame median ms", FrameTimes.Median(busy), 2);
         report.Add("battle p95 to bare", ratio, 1);
-        report.Add("game update median ms", Median(updates), 2);
+        report.Add("game update median ms", FrameTimes.Median(updates), 2);
         if (ratio > HighestRatio)
             report.Fail($"A battle frame's p95 takes {ratio:0.0} times a bare frame; {HighestRatio} is allowed.");
-        if (Median(updates) > LongestUpdateMs)
-            report.Fail($"The game's own update takes {Median(updates):0.00} ms a frame; {LongestUpdateMs} is allowed.");
+        if (FrameTimes.Median(updates) > LongestUpdateMs)
+            report.Fail($"The game's own update takes {FrameTimes.Median(updates):0.00} ms a frame; {LongestUpdateMs} is allowed.");
         if (host.GraphicsErrors > 0)
             report.Fail("The battle was not drawn properly.");
         scene.Require<StageScene>().UnloadScene();
@@ -106,9 +106,4 @@ public sealed class BattleBenchmark : IBenchmark
 
         return times;
     }
-
-    private static double Median(List<double> times) => Percentile(times, 0.5);
-
-    private static double Percentile(List<double> times, double share) =>
-        times.Count == 0 ? 0 : times.Order().ElementAt(Math.Min(times.Count - 1, (int)(times.Count * share)));
 }

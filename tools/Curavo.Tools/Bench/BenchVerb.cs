@@ -9,6 +9,8 @@ public static class BenchVerb
     [
         new FrameBenchmark(),
         new BattleBenchmark(),
+        new ScreensBenchmark(),
+        new StartupBenchmark(),
         new SimulationBenchmark(),
     ];
 

@@ -5,7 +5,28 @@ namespace Curavo.Tools.Tour;
 /// <summary>The home scene of a player past the tutorials: every screen and popup, reached by clicks from the hub.</summary>
 public static class HomeStops
 {
-    public static void Walk(TourGuide guide)
+    /// <summary>The walks that reach every screen and popup of the home scene, and a blitz battle from its lobby.</summary>
+    public static IReadOnlyList<Action<TourGuide>> ScreenWalks { get; } =
+    [
+        SocialStops.Walk,
+        SettingsStops.Walk,
+        CampaignStops.Walk,
+        ShopStops.Walk,
+        RosterStops.Walk,
+        KitStops.Walk,
+        GearStops.Walk,
+        EventStops.Walk,
+        ArenaStops.Walk,
+        BlitzStops.Walk,
+    ];
+
+    /// <summary>Every walk of the home scene, in the order of the tour: the screens, then the loading and the special heads.</summary>
+    public static IReadOnlyList<Action<TourGuide>> AllWalks { get; } = [.. ScreenWalks, LoadingStops.Walk, HeadStops.Walk];
+
+    public static void Walk(TourGuide guide) => Walk(guide, AllWalks);
+
+    /// <summary>The level-up panel and the hub, then the given walks, each from the hub.</summary>
+    public static void Walk(TourGuide guide, IEnumerable<Action<TourGuide>> walks)
     {
         guide.Stop("commander level-up", () =>
         {
@@ -25,20 +46,6 @@ public static class HomeStops
             guide.Frames.Run(1);
             guide.Photograph("hub");
         });
-        Action<TourGuide>[] walks =
-        [
-            SocialStops.Walk,
-            CampaignStops.Walk,
-            ShopStops.Walk,
-            RosterStops.Walk,
-            KitStops.Walk,
-            GearStops.Walk,
-            EventStops.Walk,
-            ArenaStops.Walk,
-            BlitzStops.Walk,
-            LoadingStops.Walk,
-            HeadStops.Walk,
-        ];
         foreach (var walk in walks)
         {
             BackToHub(guide);

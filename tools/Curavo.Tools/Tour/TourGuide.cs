@@ -17,6 +17,9 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
 
     public int FailedStops { get; private set; }
 
+    /// <summary>Done at each picture in place of saving it, for a walk that weighs the screens instead.</summary>
+    public Action<string>? InPlaceOfPictures { get; init; }
+
     /// <summary>Runs one stop. A stop that fails is reported with its reason, and the tour goes on.</summary>
     public bool Stop(string name, Action walk)
     {
@@ -88,6 +91,13 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
     /// <summary>Saves the window as it is now, numbered in the order of the tour.</summary>
     public void Photograph(string name)
     {
+        if (InPlaceOfPictures is { } instead)
+        {
+            pictures++;
+            instead(name);
+            return;
+        }
+
         var photograph = window.TakePhotograph();
         var file = Path.Combine(folder, $"{++pictures:00}-{name}.png");
         photograph.Save(file);

@@ -32,6 +32,22 @@ public static class TourVerb
     {
         var report = new Report();
         Directory.CreateDirectory(folder);
+        Play(report, size, level, lessons, (window, frames) => new TourGuide(window, frames, folder, report), HomeStops.Walk);
+        return report.Finish();
+    }
+
+    /// <summary>
+    /// Plays a new account, or a veteran of the given level, in a real window on the game's own server, from the
+    /// splash to its first scene and on through it; a home scene past its lessons is walked by <paramref name="home"/>.
+    /// </summary>
+    public static void Play(
+        Report report,
+        (int Width, int Height) size,
+        int? level,
+        bool lessons,
+        Func<DesktopHost, WindowPlayHost, TourGuide> guideFor,
+        Action<TourGuide> home)
+    {
         var data = Directory.CreateTempSubdirectory("curavo-tour").FullName;
         try
         {
@@ -59,14 +75,14 @@ public static class TourVerb
             var server = GameServer.StartAsync(options).GetAwaiter().GetResult();
             try
             {
-                var guide = new TourGuide(window, frames, folder, report);
+                var guide = guideFor(window, frames);
                 var app = CuravoApp.Start(server.Address, data);
                 var scene = StartupStops.Walk(guide, app);
                 report.Add("first scene", scene ?? "none");
                 if (scene == CuravoSceneManager.HomeSceneName && lessons)
                     LessonStops.Walk(guide);
                 else if (scene == CuravoSceneManager.HomeSceneName)
-                    HomeStops.Walk(guide);
+                    home(guide);
                 else
                     BattleStops.Walk(guide);
                 report.Add("pictures", guide.Pictures);
@@ -90,7 +106,5 @@ public static class TourVerb
         {
             Directory.Delete(data, recursive: true);
         }
-
-        return report.Finish();
     }
 }
