@@ -20,15 +20,22 @@ public static class TourVerb
         var size = WindowSizeOption.Create();
         var level = new Option<int?>("--level") { Description = "Play an account of this commander level, past the tutorials, instead of a new one." };
         var lessons = new Option<bool>("--lessons") { Description = "Play an account past the sixth mission whose home lessons are still ahead." };
+        var language = new Option<string?>("--lang") { Description = "Play in this language, as if chosen in the settings: de, ru, zh..." };
+        language.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } code && (code.Length != 2 || !code.All(char.IsAsciiLetterLower)))
+                result.AddError("A language is named by its two-letter code in small letters, such as de.");
+        });
         var command = new Command("tour", "Play from a new account with the real renderer; one PNG per screen and key moment.")
         {
-            folder, size, level, lessons,
+            folder, size, level, lessons, language,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(size), parsed.GetValue(level), parsed.GetValue(lessons)));
+        command.SetAction(parsed => Run(
+            parsed.GetValue(folder)!, parsed.GetValue(size), parsed.GetValue(level), parsed.GetValue(lessons), parsed.GetValue(language)));
         return command;
     }
 
-    private static int Run(string folder, (int Width, int Height) size, int? level, bool lessons)
+    private static int Run(string folder, (int Width, int Height) size, int? level, bool lessons, string? language)
     {
         var report = new Report();
         Directory.CreateDirectory(folder);
@@ -60,9 +67,15 @@ public static class TourVerb
             try
             {
                 var guide = new TourGuide(window, frames, folder, report);
+                if (language is not null)
+                    TourLanguage.Choose(data, language);
+
                 var app = CuravoApp.Start(server.Address, data);
                 var scene = StartupStops.Walk(guide, app);
                 report.Add("first scene", scene ?? "none");
+                if (language is not null)
+                    TourLanguage.Check(report, language);
+
                 if (scene == CuravoSceneManager.HomeSceneName && lessons)
                     LessonStops.Walk(guide);
                 else if (scene == CuravoSceneManager.HomeSceneName)
