@@ -81,6 +81,20 @@ public sealed class LabelTests : SteppedTest
         Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.Filtered);
     }
 
+    [Fact]
+    public void A_player_is_told_only_of_the_showing_labels_that_overflow()
+    {
+        var fits = Show(new Label { Text = "Ward" }, 180, 50);
+        var overflows = Show(new Label { Text = "Krankenhausstation", FontSize = 40 }, 180, 50);
+        var hidden = Show(new Label { Text = "Krankenhausstation", FontSize = 40 }, 180, 50);
+        hidden.Node.Active = false;
+
+        Assert.Same(overflows, Assert.Single(Player.OverflowingLabels()));
+
+        overflows.MinFontSize = 10;
+        Assert.Empty(Player.OverflowingLabels());
+    }
+
     private Label Show(Label label, float width, float height)
     {
         Screen.AddChild(new Node("Label").Sized(width, height).With(label));

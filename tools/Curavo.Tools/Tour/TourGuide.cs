@@ -16,6 +16,9 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
 
     public int FailedStops { get; private set; }
 
+    /// <summary>The labels whose text outgrew their box, counted once per picture that shows them.</summary>
+    public int Overflows { get; private set; }
+
     /// <summary>Runs one stop. A stop that fails is reported with its reason, and the tour goes on.</summary>
     public bool Stop(string name, Action walk)
     {
@@ -52,5 +55,10 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
         photograph.Save(file);
         if (photograph.IsBlank)
             throw new PlayException($"The picture '{name}' is blank.");
+
+        // Listed beside the pictures, so that a long translation is found without looking at every one.
+        var overflowing = Player.OverflowingLabels().Select(label => $"{Path.GetFileName(file)}: {label.Node.Path}: {label.Text}").ToList();
+        Overflows += overflowing.Count;
+        File.AppendAllLines(Path.Combine(folder, "overflows.txt"), overflowing);
     }
 }
