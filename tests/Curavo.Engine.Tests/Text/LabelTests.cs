@@ -82,17 +82,20 @@ public sealed class LabelTests : SteppedTest
     }
 
     [Fact]
-    public void A_player_is_told_only_of_the_showing_labels_that_overflow()
+    public void A_player_is_told_only_of_the_showing_labels_that_overflow_or_are_cut_short()
     {
-        var fits = Show(new Label { Text = "Ward" }, 180, 50);
+        Show(new Label { Text = "Ward" }, 180, 50);
         var overflows = Show(new Label { Text = "Krankenhausstation", FontSize = 40 }, 180, 50);
         var hidden = Show(new Label { Text = "Krankenhausstation", FontSize = 40 }, 180, 50);
         hidden.Node.Active = false;
 
-        Assert.Same(overflows, Assert.Single(Player.OverflowingLabels()));
+        Assert.Same(overflows, Assert.Single(Player.UnfittedLabels()));
+
+        overflows.Ellipsis = true;
+        Assert.Same(overflows, Assert.Single(Player.UnfittedLabels()));
 
         overflows.MinFontSize = 10;
-        Assert.Empty(Player.OverflowingLabels());
+        Assert.Empty(Player.UnfittedLabels());
     }
 
     private Label Show(Label label, float width, float height)

@@ -16,8 +16,8 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
 
     public int FailedStops { get; private set; }
 
-    /// <summary>The labels whose text outgrew their box, counted once per picture that shows them.</summary>
-    public int Overflows { get; private set; }
+    /// <summary>The labels whose text outgrew their box or was cut short, counted once per picture that shows them.</summary>
+    public int Unfitted { get; private set; }
 
     /// <summary>Runs one stop. A stop that fails is reported with its reason, and the tour goes on.</summary>
     public bool Stop(string name, Action walk)
@@ -57,8 +57,10 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
             throw new PlayException($"The picture '{name}' is blank.");
 
         // Listed beside the pictures, so that a long translation is found without looking at every one.
-        var overflowing = Player.OverflowingLabels().Select(label => $"{Path.GetFileName(file)}: {label.Node.Path}: {label.Text}").ToList();
-        Overflows += overflowing.Count;
-        File.AppendAllLines(Path.Combine(folder, "overflows.txt"), overflowing);
+        var unfitted = Player.UnfittedLabels()
+            .Select(label => $"{Path.GetFileName(file)}: {(label.IsTruncated ? "cut" : "overflows")}: {label.Node.Path}: {label.Text}")
+            .ToList();
+        Unfitted += unfitted.Count;
+        File.AppendAllLines(Path.Combine(folder, "unfitted.txt"), unfitted);
     }
 }

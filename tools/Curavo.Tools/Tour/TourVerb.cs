@@ -84,7 +84,7 @@ public static class TourVerb
                     BattleStops.Walk(guide);
                 report.Add("pictures", guide.Pictures);
                 report.Add("failed stops", guide.FailedStops);
-                report.Add("overflowing labels", guide.Overflows);
+                report.Add("unfitted labels", guide.Unfitted);
                 report.Add("renderer", window.Device.Name);
                 report.Add("graphics errors", window.GraphicsErrors);
                 if (window.GraphicsErrors > 0)
