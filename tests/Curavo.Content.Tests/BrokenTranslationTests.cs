@@ -1,9 +1,13 @@
 namespace Curavo.Content.Tests;
 
-/// <summary>Each case spoils one text of a French translation of every English text, and the check must name it.</summary>
+/// <summary>
+/// Each case spoils one text of a translation of every English text into a language that the game does not ship, and the
+/// check must name it.
+/// </summary>
 public sealed class BrokenTranslationTests
 {
-    private const string Texts = "lang/fr/texts.yaml";
+    private const string Language = "lang/la";
+    private const string Texts = Language + "/texts.yaml";
 
     // The English texts as a translator writes them: not those that each language makes from a pattern.
     private static readonly Lazy<Dictionary<string, string>> English = new(() =>
@@ -15,8 +19,8 @@ public sealed class BrokenTranslationTests
 
     public static TheoryData<string, string?, string, string> Breaks => new()
     {
-        { "Button.Close", null, "lang/fr", "not translated (English has it in lang/en/common.yaml)" },
-        { "Achievement.Complete_Global_Campaign.Text", null, "lang/fr", "English has it in data/progress/achievements.yaml" },
+        { "Button.Close", null, Language, "not translated (English has it in lang/en/common.yaml)" },
+        { "Achievement.Complete_Global_Campaign.Text", null, Language, "English has it in data/progress/achievements.yaml" },
         { "Button.Closed", "Fermer", Texts, "English has no text of this key" },
         { "Button.Close", "", Texts, "the game would show nothing" },
         { "Homescreen.BlitzReward.Body", "Vous avez fini {1} au rang.", Texts, "English holds {0} {1}, this text {1}" },
@@ -38,7 +42,7 @@ public sealed class BrokenTranslationTests
 
         var problems = ContentCheck.Run(copy.Folder);
 
-        Assert.DoesNotContain(problems, problem => problem.File.Contains("lang/fr", StringComparison.Ordinal));
+        Assert.DoesNotContain(problems, problem => problem.File.Contains(Language, StringComparison.Ordinal));
     }
 
     [Theory]
