@@ -16,6 +16,7 @@ public sealed class ContentCopy : IDisposable
 
         // The recordings are only looked for, never broken, so the copy points at them.
         Directory.CreateSymbolicLink(Path.Combine(Folder, "audio", "music"), Path.Combine(sources, "audio", "music"));
+        Directory.CreateSymbolicLink(Path.Combine(Folder, "fonts"), Path.Combine(sources, "fonts"));
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("curavo-content").FullName;
@@ -36,6 +37,14 @@ public sealed class ContentCopy : IDisposable
         using var copy = new ContentCopy();
         copy.Replace(file, sound, broken);
         copy.AssertCaught(file, entry, reason);
+    }
+
+    /// <summary>Writes a file of flat texts under the content folder.</summary>
+    public void Write(string file, IEnumerable<KeyValuePair<string, string>> texts)
+    {
+        var path = Path.Combine(Folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, new YamlDotNet.Serialization.Serializer().Serialize(texts.ToDictionary()));
     }
 
     /// <summary>Asserts that the check of this copy names the file, the entry and the reason.</summary>

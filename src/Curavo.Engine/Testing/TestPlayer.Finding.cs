@@ -40,6 +40,10 @@ public sealed partial class TestPlayer
     public List<string> Texts() =>
         [.. ShownNodes().Select(node => node.GetEnabled<Label>()?.Text).OfType<string>().Where(text => text.Length > 0)];
 
+    /// <summary>The labels showing now whose text does not fit their box even at their least size, or is cut short.</summary>
+    public List<Label> UnfittedLabels() =>
+        [.. ShownNodes().Select(node => node.GetEnabled<Label>()).OfType<Label>().Where(label => label.IsOverflowing || label.IsTruncated)];
+
     public bool SeesText(string part) => Texts().Exists(text => text.Contains(part, StringComparison.OrdinalIgnoreCase));
 
     private static IEnumerable<Node> ShownNodes() => Scenes.LoadedList.Append(Scenes.Persistent)

@@ -11,4 +11,17 @@ public static class Fonts
 
     /// <summary>For headings and numbers.</summary>
     public static Font Display { get; } = new("RussoOne") { Fallback = BodyBold };
+
+    /// <summary>The fonts that a text may be set in, each with the fallbacks and bold face that it brings.</summary>
+    public static IReadOnlyList<Font> All { get; } = [Body, BodyBold, Display];
+
+    /// <summary>The character whose glyph shows <paramref name="codePoint"/>; null for one that shows nothing.</summary>
+    public static int? DrawnAs(int codePoint) => codePoint switch
+    {
+        _ when LineBreaks.IsInvisible(codePoint) => null,
+
+        // Some cultures group digits with spaces that the fonts do not have.
+        '\t' or 0xA0 or 0x2009 or 0x202F => ' ',
+        _ => codePoint,
+    };
 }

@@ -95,12 +95,15 @@ public sealed partial class Label
         if (fitted is { } known && Vector2.DistanceSquared(known.Box, box) < 1e-4f)
             return known;
 
-        var size = FontSize;
-        Set(layout, size, Wrap);
-        while (box.X > 0 && MinFontSize > 0 && size > MinFontSize && (layout.SplitsWord || !layout.Fits(box)))
+        var size = Shrink(box, Wrap);
+
+        // A text that no size keeps on one line takes more lines where its box has room for them, rather than be cut:
+        // the same words run longer in some languages than in others.
+        if (!Wrap && box.X > 0 && !layout.Fits(box))
         {
-            size = Math.Max(MinFontSize, MathF.Floor(size * ShrinkStep));
-            Set(layout, size, Wrap);
+            size = Shrink(box, wrapped: true);
+            if (layout.SplitsWord || !layout.Fits(box))
+                size = Shrink(box, wrapped: false);
         }
 
         if (box.X > 0 && Ellipsis && !layout.Fits(box))
@@ -108,6 +111,20 @@ public sealed partial class Label
         painted = null;
         fitted = (box, size);
         return (box, size);
+    }
+
+    /// <summary>Sets the text at the largest size from its own down to its least that fits, or at its least.</summary>
+    private float Shrink(Vector2 box, bool wrapped)
+    {
+        var size = FontSize;
+        Set(layout, size, wrapped);
+        while (box.X > 0 && MinFontSize > 0 && size > MinFontSize && (layout.SplitsWord || !layout.Fits(box)))
+        {
+            size = Math.Max(MinFontSize, MathF.Floor(size * ShrinkStep));
+            Set(layout, size, wrapped);
+        }
+
+        return size;
     }
 
     private float WrappedHeight()

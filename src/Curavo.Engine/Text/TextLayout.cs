@@ -90,11 +90,10 @@ internal sealed class TextLayout
         var codePoint = character.CodePoint;
         if (character.Sprite is { } sprite)
             return new Letter(character, default, size, size * SpriteHeight * sprite.Size.X / sprite.Size.Y);
-        if (LineBreaks.IsInvisible(codePoint) || codePoint == StyledCharacter.Picture)
+        if (Fonts.DrawnAs(codePoint) is not { } drawn || codePoint == StyledCharacter.Picture)
             return new Letter(character, default, size, 0);
 
-        // Some cultures group digits with spaces that the fonts do not have.
-        var glyph = font.Find(codePoint is '\t' or 0xA0 or 0x2009 or 0x202F ? ' ' : codePoint);
+        var glyph = font.Find(drawn);
         return new Letter(character, glyph, size, glyph.Advance * size);
     }
 

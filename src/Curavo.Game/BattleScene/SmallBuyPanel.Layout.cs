@@ -32,7 +32,7 @@ public sealed partial class SmallBuyPanel
         var button = BattleLayout.BuyButton;
         var disc = Kit.Shape("IconDisc", ShapeKind.Disc, DiscSize, Palette.Raised, out var discFace);
         disc.AddChild(Kit.Icon("Icon", null, 56, out var icon, Palette.Text).At(Anchor.Center));
-        var name = Kit.Label("Name", TextStyle.Title.OnPaper, out var nameLabel).Box(130, 12, 322, 40);
+        var name = Kit.Label("Name", TextStyle.Title.OnPaper.ShrinkingTo(0.5f), out var nameLabel).Box(130, 12, 322, 40);
         var description = Kit.Label("Description", TextStyle.Paragraph.OnPaper.Sized(20), out var descriptionLabel).Box(130, 52, 322, 52);
         var figures = Kit.Row(
             "Figures",

@@ -235,7 +235,8 @@ public sealed partial class MainScreen
         var node = Kit.Stack(
                 name,
                 Kit.PictureCard("Background", null, out var picture).Stretched(),
-                Kit.Tag("Tag", "", Palette.Gold, out var tag, out _).Box(Space.Medium, Space.Medium, 150, 36).As(out var tagPanel),
+                // As wide as its word, which runs longer in some languages than the card's picture leaves room for in English.
+                Kit.Tag("Tag", "", Palette.Gold, out var tag, out _).Sized(height: 36).At(Anchor.TopLeft, Space.Medium, -Space.Medium).As(out var tagPanel),
                 Kit.Label("Title", TextStyle.Heading.OverArt.Wrapped, out var title).Box(Space.Medium, 104, 190, 64),
                 Kit.Row(
                         "Timer",

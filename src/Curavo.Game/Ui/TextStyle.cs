@@ -1,6 +1,9 @@
 namespace Curavo.Game.Ui;
 
-/// <summary>A face, size and colour of text. Text that is too long for its box shrinks, and is cut short as a last resort.</summary>
+/// <summary>
+/// A face, size and colour of text. Text that is too long for its box shrinks, then takes more lines if its box has room,
+/// and is cut short as a last resort.
+/// </summary>
 public sealed record TextStyle(Font Font, float Size, Color Color)
 {
     private const float SmallestShare = 0.6f;
@@ -51,6 +54,9 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
 
     public bool RichText { get; init; } = true;
 
+    /// <summary>The share of its size down to which the text shrinks before it takes more lines or is cut.</summary>
+    public float LeastShare { get; init; } = SmallestShare;
+
     public TextStyle Centered => Aligned(TextAlign.Center);
 
     public TextStyle Right => Aligned(TextAlign.Right);
@@ -76,11 +82,14 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
 
     public TextStyle Aligned(TextAlign align) => this with { Align = align };
 
+    /// <summary>Shrinking further than most text: for a word that must stand whole in a box sized for English.</summary>
+    public TextStyle ShrinkingTo(float share) => this with { LeastShare = share };
+
     public Label ApplyTo(Label label)
     {
         label.Font = Font;
         label.FontSize = Size;
-        label.MinFontSize = Math.Min(Size, Math.Max(SmallestSize, Size * SmallestShare));
+        label.MinFontSize = Math.Min(Size, Math.Max(SmallestSize, Size * LeastShare));
         label.Ellipsis = true;
         label.Color = Color;
         label.Align = Align;

@@ -81,6 +81,36 @@ public sealed class LabelTests : SteppedTest
         Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.Filtered);
     }
 
+    [Theory]
+    [InlineData("Wettlauf gegen andere Stationen", 60, "Wettlauf gegen|andere Stationen", 20)]
+    [InlineData("Wettlauf gegen andere Stationen", 30, "Wettlauf gegen andere S…", 14)]
+    [InlineData("Krankenhausstationsbesuch", 60, "Krankenhausstationsbes…", 14)]
+    [InlineData("Wettlauf gegen", 60, "Wettlauf gegen", 20)]
+    public void A_line_that_no_size_fits_takes_the_lines_that_its_box_has_room_for_before_it_is_cut(
+        string text, float height, string lines, float size)
+    {
+        var label = Show(new Label { Text = text, FontSize = 20, MinFontSize = 14, Ellipsis = true }, 180, height);
+
+        Assert.Equal((lines, size), (string.Join('|', label.Lines), label.ShownFontSize));
+    }
+
+    [Fact]
+    public void A_player_is_told_only_of_the_showing_labels_that_overflow_or_are_cut_short()
+    {
+        Show(new Label { Text = "Ward" }, 180, 50);
+        var overflows = Show(new Label { Text = "Krankenhausstation", FontSize = 40 }, 180, 50);
+        var hidden = Show(new Label { Text = "Krankenhausstation", FontSize = 40 }, 180, 50);
+        hidden.Node.Active = false;
+
+        Assert.Same(overflows, Assert.Single(Player.UnfittedLabels()));
+
+        overflows.Ellipsis = true;
+        Assert.Same(overflows, Assert.Single(Player.UnfittedLabels()));
+
+        overflows.MinFontSize = 10;
+        Assert.Empty(Player.UnfittedLabels());
+    }
+
     private Label Show(Label label, float width, float height)
     {
         Screen.AddChild(new Node("Label").Sized(width, height).With(label));

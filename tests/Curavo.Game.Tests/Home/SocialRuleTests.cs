@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Game.Chat;
 using Curavo.Game.Home.Inbox;
 using Curavo.Game.Home.Objectives;
@@ -38,6 +39,27 @@ public sealed class SocialRuleTests
         Assert.StartsWith(ChatLines.ChatFormat[..10], ChatLines.Bar(history[1..2]), StringComparison.Ordinal);
         Assert.Contains(ChatLines.ChatUserColor, ChatLines.Bar(history[2..]), StringComparison.Ordinal);
         Assert.Equal("", ChatLines.Bar([]));
+    }
+
+    [Theory]
+    [InlineData("en-US", "December 29, 2026")]
+    [InlineData("de-DE", "29. Dezember 2026")]
+    [InlineData("ru-RU", "29 декабря 2026 г.")]
+    [InlineData("zh-CHS", "2026年12月29日")]
+    public void A_message_is_dated_as_the_language_of_the_game_writes_a_date(string culture, string shown)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            // Versions of the culture data differ in which kind of unbreakable space they put before a year's mark.
+            var date = InboxRules.LongDate(new DateTime(2026, 12, 29, 23, 0, 0, DateTimeKind.Utc));
+            Assert.Equal(shown, date.Replace('\u00A0', ' ').Replace('\u202F', ' '));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]

@@ -29,6 +29,9 @@ public sealed class CheckedContent
 
     public IReadOnlyDictionary<string, string> English => Languages[TextBook.BaseLanguage];
 
+    /// <summary>Where the texts of the game data come from.</summary>
+    public TextBook Texts => data.Texts;
+
     public IReadOnlyList<ContentProblem> Problems => problems;
 
     public IReadOnlyList<T> Rows<T>()

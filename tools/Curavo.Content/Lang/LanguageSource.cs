@@ -11,20 +11,27 @@ public static class LanguageSource
     public static OrderedDictionary<string, string> Read(string folder, List<ContentProblem> problems)
     {
         var texts = new OrderedDictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        var origins = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (key, written) in ReadWritten(folder, problems))
+        {
+            texts.Add(key, written.Text);
+        }
+
+        return texts;
+    }
+
+    /// <summary>Each text with the file that it is written in.</summary>
+    public static OrderedDictionary<string, WrittenText> ReadWritten(string folder, List<ContentProblem> problems)
+    {
+        var texts = new OrderedDictionary<string, WrittenText>(StringComparer.OrdinalIgnoreCase);
         foreach (var file in Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             try
             {
                 foreach (var (key, text) in Entries(file))
                 {
-                    if (origins.TryAdd(key, file))
+                    if (!texts.TryAdd(key, new WrittenText(text, file)))
                     {
-                        texts.Add(key, text);
-                    }
-                    else
-                    {
-                        problems.Add(new ContentProblem(file, key, $"already defined in {Path.GetFileName(origins[key])}"));
+                        problems.Add(new ContentProblem(file, key, $"already defined in {Path.GetFileName(texts[key].File)}"));
                     }
                 }
             }

@@ -11,6 +11,12 @@ public sealed class TextBook
     private readonly OrderedDictionary<string, (string Text, Origin Origin)> english = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<TextPattern> patterns = [];
 
+    /// <summary>The English texts that the game data brings, by key, with the entries that they come from.</summary>
+    public IEnumerable<(string Key, Origin Origin)> DataTexts => english.Select(text => (text.Key, text.Value.Origin));
+
+    /// <summary>The keys of the texts that each language makes from its template, unless it writes one out.</summary>
+    public IEnumerable<string> PatternKeys => patterns.Select(pattern => pattern.Key);
+
     public bool TryAdd(string key, string text, Origin origin) => english.TryAdd(key, (text, origin));
 
     public void Add(TextPattern pattern) => patterns.Add(pattern);

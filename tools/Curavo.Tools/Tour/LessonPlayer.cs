@@ -64,6 +64,11 @@ public static class LessonPlayer
             return false;
 
         guide.Frames.Run(SettleSeconds);
+
+        // A lesson's line may open while the panel settles and take the clicks until it is read; the lesson goes first.
+        if (!guide.Player.CanClick(proceed))
+            return false;
+
         guide.Photograph($"{prefix}-commander-level-up");
         guide.Player.Click(proceed);
         return true;

@@ -20,6 +20,9 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
     /// <summary>Done at each picture in place of saving it, for a walk that weighs the screens instead.</summary>
     public Action<string>? InPlaceOfPictures { get; init; }
 
+    /// <summary>The labels whose text outgrew their box or was cut short, counted once per picture that shows them.</summary>
+    public int Unfitted { get; private set; }
+
     /// <summary>Runs one stop. A stop that fails is reported with its reason, and the tour goes on.</summary>
     public bool Stop(string name, Action walk)
     {
@@ -103,5 +106,12 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
         photograph.Save(file);
         if (photograph.IsBlank)
             throw new PlayException($"The picture '{name}' is blank.");
+
+        // Listed beside the pictures, so that a long translation is found without looking at every one.
+        var unfitted = Player.UnfittedLabels()
+            .Select(label => $"{Path.GetFileName(file)}: {(label.IsTruncated ? "cut" : "overflows")}: {label.Node.Path}: {label.Text}")
+            .ToList();
+        Unfitted += unfitted.Count;
+        File.AppendAllLines(Path.Combine(folder, "unfitted.txt"), unfitted);
     }
 }

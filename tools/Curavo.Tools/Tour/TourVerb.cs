@@ -20,25 +20,33 @@ public static class TourVerb
         var size = WindowSizeOption.Create();
         var level = new Option<int?>("--level") { Description = "Play an account of this commander level, past the tutorials, instead of a new one." };
         var lessons = new Option<bool>("--lessons") { Description = "Play an account past the sixth mission whose home lessons are still ahead." };
+        var language = new Option<string?>("--lang") { Description = "Play in this language, as if chosen in the settings: de, ru, zh..." };
+        language.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } code && (code.Length != 2 || !code.All(char.IsAsciiLetterLower)))
+                result.AddError("A language is named by its two-letter code in small letters, such as de.");
+        });
         var command = new Command("tour", "Play from a new account with the real renderer; one PNG per screen and key moment.")
         {
-            folder, size, level, lessons,
+            folder, size, level, lessons, language,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(size), parsed.GetValue(level), parsed.GetValue(lessons)));
+        command.SetAction(parsed => Run(
+            parsed.GetValue(folder)!, parsed.GetValue(size), parsed.GetValue(level), parsed.GetValue(lessons), parsed.GetValue(language)));
         return command;
     }
 
-    private static int Run(string folder, (int Width, int Height) size, int? level, bool lessons)
+    private static int Run(string folder, (int Width, int Height) size, int? level, bool lessons, string? language)
     {
         var report = new Report();
         Directory.CreateDirectory(folder);
-        Play(report, size, level, lessons, (window, frames) => new TourGuide(window, frames, folder, report), HomeStops.Walk);
+        Play(report, size, level, lessons, (window, frames) => new TourGuide(window, frames, folder, report), HomeStops.Walk, language);
         return report.Finish();
     }
 
     /// <summary>
     /// Plays a new account, or a veteran of the given level, in a real window on the game's own server, from the
     /// splash to its first scene and on through it; a home scene past its lessons is walked by <paramref name="home"/>.
+    /// With a <paramref name="language"/>, the player has chosen it in the settings before the start.
     /// </summary>
     public static void Play(
         Report report,
@@ -46,7 +54,8 @@ public static class TourVerb
         int? level,
         bool lessons,
         Func<DesktopHost, WindowPlayHost, TourGuide> guideFor,
-        Action<TourGuide> home)
+        Action<TourGuide> home,
+        string? language = null)
     {
         var data = Directory.CreateTempSubdirectory("curavo-tour").FullName;
         try
@@ -76,9 +85,15 @@ public static class TourVerb
             try
             {
                 var guide = guideFor(window, frames);
+                if (language is not null)
+                    TourLanguage.Choose(data, language);
+
                 var app = CuravoApp.Start(server.Address, data);
                 var scene = StartupStops.Walk(guide, app);
                 report.Add("first scene", scene ?? "none");
+                if (language is not null)
+                    TourLanguage.Check(report, language);
+
                 if (scene == CuravoSceneManager.HomeSceneName && lessons)
                     LessonStops.Walk(guide);
                 else if (scene == CuravoSceneManager.HomeSceneName)
@@ -87,6 +102,7 @@ public static class TourVerb
                     BattleStops.Walk(guide);
                 report.Add("pictures", guide.Pictures);
                 report.Add("failed stops", guide.FailedStops);
+                report.Add("unfitted labels", guide.Unfitted);
                 report.Add("renderer", window.Device.Name);
                 report.Add("graphics errors", window.GraphicsErrors);
                 if (window.GraphicsErrors > 0)

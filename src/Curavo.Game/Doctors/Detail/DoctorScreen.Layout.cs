@@ -10,6 +10,8 @@ public sealed partial class DoctorScreen
     private const float ColumnWidth = 488;
     private const float Top = 120;
     private const float GearSize = 124;
+    private const float EnergyWidth = 90;
+    private const float MasteredWidth = 220;
 
     private static readonly SystemName[] Systems =
     [
@@ -192,11 +194,11 @@ public sealed partial class DoctorScreen
     {
         var node = Kit.Clipboard(
             "Record",
-            Kit.Label("Name", TextStyle.Hero.OnPaper, out var name).Band(28, 60, Space.Large),
+            Kit.Label("Name", TextStyle.Hero.OnPaper, out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
             Kit.Label("Traits", TextStyle.Tag.OnPaper, out var traits).Band(94, 30, Space.Large),
             Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped, out var story).Band(128, 60, Space.Large),
             Kit.DashedDivider().Band(200, 2, Space.Large),
-            Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, 212, 100, 28),
+            Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, 212, 80, 28),
             Kit.Label("Level", TextStyle.BigFigure.OnPaper, out var level).Box(24, 240, 80, 52),
             Kit.Label("Xp", TextStyle.Caption.OnPaper, out var xp).Box(106, 228, 170, 24),
             Kit.Bar("XpBar", Palette.Kill, out var xpBar).Box(106, 262, 170, 24),
@@ -207,7 +209,7 @@ public sealed partial class DoctorScreen
                     Space.Tiny,
                     Kit.Glyph("Energy", 22, Palette.Violet),
                     Kit.Label("Cost", TextStyle.SmallFigure.OnPaper, out var energy).Sized(60, 26))
-                .BoxRight(Space.Large, 36, 90, 30));
+                .BoxRight(Space.Large, 36, EnergyWidth, 30));
         parts = new RecordParts(name, traits, story, levelTitle, level, xpBar, xp, power, energy);
         return node;
     }
@@ -244,7 +246,7 @@ public sealed partial class DoctorScreen
                     Kit.Icon("MasteryImage", null, 34, out masteryImage),
                     Kit.Label("MasteryName", TextStyle.Strong.Gold, out masteryName).Sized(160, 30))
                 .Aligned(Anchor.Right)
-                .BoxRight(Space.Large, 16, 220, 36),
+                .BoxRight(Space.Large, 16, MasteredWidth, 36),
             Kit.Column("Systems", Space.Tiny, Systems.Select(system =>
                 {
                     var row = Kit.Row(
@@ -258,6 +260,9 @@ public sealed partial class DoctorScreen
                     return row;
                 }))
                 .Stretched(22, 66, 24, 12));
+
+        // The heading ends where the best system begins, so a long heading shrinks rather than run under it.
+        node.Child("Heading")!.Band(14, 36, Space.Large, Space.Large + MasteredWidth + Space.Small);
         rows = items;
         return node;
     }

@@ -33,7 +33,8 @@ public sealed partial class DoctorUpgradeScreenAbility
                 name,
                 icon.Node.Box(Space.Medium, 16, StackUICharacterAbilityButton.Width, StackUICharacterAbilityButton.Height),
                 Kit.Padlock(64).Box(44, 40, 64, 64).As(out var padlock),
-                Kit.Label("Name", TextStyle.Heading, out var title).Band(36, 36, 160, Space.Large),
+                // Room for a second line, which a long name takes in some languages.
+                Kit.Label("Name", TextStyle.Heading, out var title).Band(26, 52, 160, Space.Large),
                 Kit.Label("Level", TextStyle.Body.Muted, out var level).Band(80, 30, 160, Space.Large),
                 Kit.Notification(out var badge))
             .Sized(Width, Height)

@@ -1,10 +1,11 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Curavo.Game.App.Analytics;
 
 namespace Curavo.Game.Home.Inbox;
 
 /// <summary>The plain rules of the inbox: which messages a filter lists, how a subject is cut, how a claim is counted.</summary>
-public static class InboxRules
+public static partial class InboxRules
 {
     public const int MaxSubjectLenght = 83;
     private const int KeptOfLongSubject = 80;
@@ -18,7 +19,12 @@ public static class InboxRules
     public static string Subject(string subject) =>
         subject.Length > MaxSubjectLenght ? string.Concat(subject.AsSpan(0, KeptOfLongSubject), "...") : subject;
 
-    public static string LongDate(DateTime date) => date.ToString("d MMMM yyyy", CultureInfo.InvariantCulture);
+    /// <summary>The date in words as the player's language writes it, without the day of the week.</summary>
+    public static string LongDate(DateTime date)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        return date.ToString(WeekDay().Replace(culture.DateTimeFormat.LongDatePattern, "").Trim(), culture);
+    }
 
     public static RewardsClaimType ClaimType(StateInboxMessageType type) => type switch
     {
@@ -41,4 +47,7 @@ public static class InboxRules
         var next = index + step;
         return index < 0 || next < 0 || next >= sequence.Count ? null : sequence[next];
     }
+
+    [GeneratedRegex(@"dddd,?\s*")]
+    private static partial Regex WeekDay();
 }

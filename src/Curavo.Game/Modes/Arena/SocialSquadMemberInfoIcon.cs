@@ -20,7 +20,7 @@ public sealed class SocialSquadMemberInfoIcon : GenericListItem
                 nameof(SocialSquadMemberInfoIcon),
                 Kit.Picture("DoctorImage", null, out var picture, Space.SmallRadius).Box(4, 0, Width - 8, Width - 8),
                 Kit.Label("PowerText", TextStyle.SmallFigure.Centered, out var power).Box(0, Width - 4, Width, 28),
-                Kit.Label("DoctorName", TextStyle.Caption.Centered, out var name).Box(0, Width + 24, Width, 26))
+                Kit.Label("DoctorName", TextStyle.Caption.Centered, out var name).Box(0, Width + 24, Width, Height - Width - 24))
             .Sized(Width, Height);
         return node.With(new SocialSquadMemberInfoIcon { DoctorImage = picture, PowerText = power, DoctorName = name });
     }

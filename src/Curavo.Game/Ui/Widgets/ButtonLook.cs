@@ -7,6 +7,7 @@ public sealed class ButtonLook(GenericButton button, Image sheen, Node content) 
 
     private const float LipWhenPressed = 2;
     private const float DarkFaceLight = 0.36f;
+    private const float ButtonLeastShare = 0.45f;
 
     private (float Height, float Lip, float Sink, float Light) shown;
     private Color face;
@@ -103,7 +104,8 @@ public sealed class ButtonLook(GenericButton button, Image sheen, Node content) 
         if (button.ButtonText is not { } label)
             return;
 
-        TextStyle.Title.Centered.Sized(size).In(label.Color).ApplyTo(label);
+        // A button is sized for its English word; a longer one in another language shrinks rather than lose letters.
+        TextStyle.Title.Centered.Sized(size).ShrinkingTo(ButtonLeastShare).In(label.Color).ApplyTo(label);
         content.Padded(Math.Min(Space.Large, MathF.Round(height * 0.26f)), 0);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Server;
@@ -8,6 +9,8 @@ namespace Curavo.Game.Tests.App.Startup;
 public abstract class ShellFixture : IDisposable
 {
     private readonly string folderBefore = AppFolders.Persistent;
+    private readonly string packagedBefore = AppFolders.Packaged;
+    private readonly CultureInfo formattingBefore = CultureInfo.CurrentCulture;
 
     protected ShellFixture()
     {
@@ -54,6 +57,11 @@ public abstract class ShellFixture : IDisposable
         DeviceClock.Source = TimeProvider.System;
         MetaStateSettings.StorePageUrl = "";
         AppFolders.Persistent = folderBefore;
+        AppFolders.Packaged = packagedBefore;
+
+        // A start sets the formatting culture of the thread that runs the game, which runs the next test too.
+        CultureInfo.CurrentCulture = formattingBefore;
+        ResourceManager.Content = null;
         Directory.Delete(Folder, recursive: true);
         GC.SuppressFinalize(this);
     }
