@@ -9,31 +9,38 @@ public sealed partial class SettingsPanel
     private static Node Build(SettingsPanel panel) => Kit.Column(
             "Panel",
             Space.Medium,
-            Row("Music", Kit.Slider("MusicSlider", 0, 100, out panel.musicSlider)),
-            Row("Sound", Kit.Slider("SoundSlider", 0, 100, out panel.soundSlider)),
+            Row(panel, "Music", Kit.Slider("MusicSlider", 0, 100, out panel.musicSlider)),
+            Row(panel, "Sound", Kit.Slider("SoundSlider", 0, 100, out panel.soundSlider)),
             Kit.Column(
                     "PanelGeneralSettings",
                     Space.Medium,
-                    Row("Language", Kit.Dropdown("LanguageDropdown", [.. Languages.Select(language => language.Language)], out panel.languageDropdown)),
-                    Row("Graphics", Kit.Dropdown("GraphicDropdown", [], out panel.graphicDropdown)),
+                    Row(panel, "Language", Kit.Dropdown("LanguageDropdown", [.. Languages.Select(language => language.Language)], out panel.languageDropdown)),
+                    Row(panel, "Graphics", Kit.Dropdown("GraphicDropdown", [], out panel.graphicDropdown)),
                     Row(
+                        panel,
                         "Account",
                         Kit.Row(
                             "GameService",
                             Space.Small,
                             Kit.Icon("GameServiceIcon", null, 40, out panel.gameServiceIcon),
                             Kit.Label("GameServiceUserId", TextStyle.Strong, out panel.gameServiceUserId).Grow())),
-                    Kit.Button("SupportButton", Texts.Get("SettingsPanel.Support"), ButtonKind.Utility, out panel.supportButton).Sized(height: 72))
+                    Kit.Button("SupportButton", "", ButtonKind.Utility, out panel.supportButton).Sized(height: 72))
                 .As(out panel.generalSettings),
-            Kit.Button("RestartButton", Texts.Get("SettingsPanel.RestartStage"), ButtonKind.Utility, out panel.restartButton).Sized(height: 72),
+            Kit.Button("RestartButton", "", ButtonKind.Utility, out panel.restartButton).Sized(height: 72),
             Kit.Button("MainMenu", "", ButtonKind.Danger, out panel.mainMenu).Sized(height: 72),
             Kit.Label("DebugBox", TextStyle.Caption, out panel.debugBox).Hidden())
         .Sized(width: ContentWidth);
 
-    private static Node Row(string name, Node control) => Kit.Row(
-            name + "Row",
-            Space.Medium,
-            Kit.Label(name + "Label", TextStyle.Heading, Texts.Get($"SettingsPanel.{name}")).Sized(LabelWidth, 56),
-            control.Grow())
-        .Sized(height: 64);
+    // The label's text is written at each showing, as the panel is made before the texts are read.
+    private static Node Row(SettingsPanel panel, string name, Node control)
+    {
+        var row = Kit.Row(
+                name + "Row",
+                Space.Medium,
+                Kit.Label(name + "Label", TextStyle.Heading, out var label).Sized(LabelWidth, 56),
+                control.Grow())
+            .Sized(height: 64);
+        panel.rowLabels.Add((label, $"SettingsPanel.{name}"));
+        return row;
+    }
 }

@@ -22,6 +22,7 @@ public sealed partial class SettingsPanel : Component
     private GenericButton restartButton = null!;
     private GenericButton mainMenu = null!;
     private Label debugBox = null!;
+    private readonly List<(Label Label, string Key)> rowLabels = [];
     private Node generalSettings = null!;
     private bool listening;
 
@@ -99,6 +100,7 @@ public sealed partial class SettingsPanel : Component
 
         IsAnyOptionOpen = IsSettingPanelOpen = true;
         IsFromHomescreen = isFromHomescreen;
+        WriteTexts();
         generalSettings.Active = isFromHomescreen;
         mainMenu.Node.Active = restartButton.Node.Active = !isFromHomescreen;
         if (isFromHomescreen)
@@ -198,13 +200,23 @@ public sealed partial class SettingsPanel : Component
         supportButton.OnClick += OnSupportButtonClicked;
         restartButton.OnClick += RestartStageClick;
         languageDropdown.ValueChanged += LanguageChanged;
-        graphicDropdown.Options = [.. Graphics.Select(graphic => Texts.Get(graphic.Graphic))];
         graphicDropdown.SetSilently(0);
         graphicDropdown.ValueChanged += GraphicsChanged;
         soundSlider.ValueChanged += SoundSliderChanged;
         musicSlider.ValueChanged += MusicSliderChanged;
         GameWindow.Closing += StoreWhileOpen;
+        WriteTexts();
+    }
+
+    // The panel lives for the whole run and is made at its start, before the texts are read; so they are written
+    // again at each showing.
+    private void WriteTexts()
+    {
+        rowLabels.ForEach(row => row.Label.Text = Texts.Get(row.Key));
+        supportButton.ButtonText?.Text = Texts.Get("SettingsPanel.Support");
+        restartButton.ButtonText?.Text = Texts.Get("SettingsPanel.RestartStage");
         mainMenu.ButtonText?.Text = Texts.Get("SettingsPanel.MainMenu").ToUpperInvariant();
+        graphicDropdown.Options = [.. Graphics.Select(graphic => Texts.Get(graphic.Graphic))];
     }
 
     protected override void OnDestroy()

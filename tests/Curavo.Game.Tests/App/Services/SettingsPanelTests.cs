@@ -45,6 +45,24 @@ public sealed class SettingsPanelTests : ServiceFixture
         Assert.Contains("Current Quality Level : 2", settings.DebugText, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Texts_read_after_the_panel_was_made_show_at_its_next_opening()
+    {
+        ResourceManager.Content = new Dictionary<string, string>
+        {
+            ["settingspanel.music"] = "Musik",
+            ["settingspanel.support"] = "Hilfe",
+            ["settingspanel.graphics.low"] = "Niedrig",
+        };
+        settings.ShowSettingsPanel(true);
+        Host.Step();
+
+        var labels = settings.Panel.GetAllInChildren<Label>(true).Select(label => label.Text).ToList();
+        Assert.Contains("Musik", labels);
+        Assert.Contains("Hilfe", labels);
+        Assert.Contains("Niedrig", settings.Panel.GetAllInChildren<Dropdown>(true).Single(box => box.Node.Name == "GraphicDropdown").Options);
+    }
+
     [Theory]
     [InlineData(null, 0, 0, true)]
     [InlineData(1, 1, 3, false)]
