@@ -46,15 +46,6 @@ public sealed partial class Node
         IsDestroyed = true;
     }
 
-    /// <summary>Destroys the present children at the end of this frame.</summary>
-    public void DestroyChildren()
-    {
-        foreach (var child in children)
-        {
-            child.Destroy();
-        }
-    }
-
     public void DestroyChildrenNow()
     {
         foreach (var child in children.ToArray())

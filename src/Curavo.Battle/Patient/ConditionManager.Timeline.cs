@@ -113,15 +113,6 @@ public sealed partial class ConditionManager
         }
     }
 
-    /// <summary>Advances the timers of the committed conditions. The duel leaves them standing.</summary>
-    public void TickConditions(float elapsed)
-    {
-        foreach (var condition in HealthConditions)
-        {
-            condition.Tick(elapsed);
-        }
-    }
-
     /// <summary>Announces a condition's end, and stops following its timer.</summary>
     public void Condition_OnConditionCompleted(HealthConditionBase condition)
     {

@@ -66,9 +66,6 @@ public static partial class Input
         }
     }
 
-    /// <summary>The keys that went down in this frame.</summary>
-    public static IReadOnlyCollection<Key> KeysDown => Pressed;
-
     public static bool IsHeld(Key key) => !IsLocked && Focus is null && Held.Contains(key);
 
     public static bool WentDown(Key key) => Pressed.Contains(key);

@@ -68,8 +68,6 @@ public sealed class ModelRenderer(Mesh mesh, params IEnumerable<Material> materi
         SharedMaterials.AddRange(replacements);
     }
 
-    public bool HasMorph(string name) => MorphIndex(name) >= 0;
-
     /// <summary>From 0 to 100; 0 for a morph that the mesh lacks.</summary>
     public float GetMorph(string name) => MorphIndex(name) is >= 0 and var index ? morphShares[index] * FullMorph : 0;
 

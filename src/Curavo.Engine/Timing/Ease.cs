@@ -13,8 +13,6 @@ public sealed class Ease(Func<float, float> curve)
     public static readonly Ease InSine = new(t => 1 - float.CosPi(t / 2));
     public static readonly Ease OutSine = InSine.Reversed();
     public static readonly Ease InOutSine = InSine.Mirrored();
-    public static readonly Ease InExpo = new(t => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1)));
-    public static readonly Ease OutExpo = InExpo.Reversed();
     public static readonly Ease InCirc = new(t => 1 - MathF.Sqrt(1 - t * t));
     public static readonly Ease InOutCirc = InCirc.Mirrored();
     public static readonly Ease InBack = new(t => t * t * (t + Overshoot * (t - 1)));

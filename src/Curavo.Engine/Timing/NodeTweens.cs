@@ -10,9 +10,6 @@ public static class NodeTweens
     public static Tween TweenPosition(this Node node, Vector3 end, float seconds) =>
         Tweens.To(() => node.Position, value => node.Position = value, end, seconds).For(node);
 
-    public static Tween TweenPositionX(this Node node, float end, float seconds) =>
-        Tweens.To(() => node.Position.X, x => node.Position = node.Position with { X = x }, end, seconds).For(node);
-
     public static Tween TweenPositionY(this Node node, float end, float seconds) =>
         Tweens.To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, end, seconds).For(node);
 
@@ -21,10 +18,6 @@ public static class NodeTweens
 
     public static Tween TweenLocalX(this Node node, float end, float seconds) =>
         Tweens.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, seconds)
-            .For(node);
-
-    public static Tween TweenLocalY(this Node node, float end, float seconds) =>
-        Tweens.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, seconds)
             .For(node);
 
     public static Tween TweenAnchoredPosition(this Node node, Vector2 end, float seconds) =>
@@ -45,12 +38,6 @@ public static class NodeTweens
         Tweens.To(() => node.LocalScale, value => node.LocalScale = value, end, seconds).For(node);
 
     public static Tween TweenScale(this Node node, float end, float seconds) => node.TweenScale(new Vector3(end), seconds);
-
-    public static Tween TweenScaleX(this Node node, float end, float seconds) =>
-        Tweens.To(() => node.LocalScale.X, x => node.LocalScale = node.LocalScale with { X = x }, end, seconds).For(node);
-
-    public static Tween TweenScaleY(this Node node, float end, float seconds) =>
-        Tweens.To(() => node.LocalScale.Y, y => node.LocalScale = node.LocalScale with { Y = y }, end, seconds).For(node);
 
     /// <summary>Turns to local angles: the shortest way, or else through every degree up to the value given.</summary>
     public static Tween TweenAngles(this Node node, Vector3 end, float seconds, bool shortest = true) =>

@@ -53,12 +53,6 @@ public static class Tweens
 
     public static void KillAll(bool complete = false) => All.FindAll(IsListed).ForEach(tween => tween.Kill(complete));
 
-    public static void CompleteAll() => All.FindAll(IsListed).ForEach(tween => tween.Complete());
-
-    public static void PauseAll() => All.FindAll(IsListed).ForEach(tween => tween.Pause());
-
-    public static void PlayAll() => All.FindAll(IsListed).ForEach(tween => tween.Play());
-
     internal static void Add(Tween tween) => All.Add(tween);
 
     internal static void Advance()

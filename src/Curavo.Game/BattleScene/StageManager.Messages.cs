@@ -140,4 +140,23 @@ public sealed partial class StageManager : IBattleSettings
             Music = sounds.PlaySoundByResources(path, 0.4f, ZKSoundType.Sound_Music, loop: true);
         }
     }
+
+    private void ListenToMessages(bool listen)
+    {
+        if ((listen ? MessageManager.Instance : MessageManager.Existing) is not { } messages)
+        {
+            return;
+        }
+
+        messages.OnMessageOpen -= MessageOpen;
+        messages.OnMessageClose -= MessageClose;
+        messages.OnTickerOpen -= OnTickerShow;
+        if (listen)
+        {
+            messages.UnderContainer = StageHud?.MessageManagerUnderContainer;
+            messages.OnMessageOpen += MessageOpen;
+            messages.OnMessageClose += MessageClose;
+            messages.OnTickerOpen += OnTickerShow;
+        }
+    }
 }

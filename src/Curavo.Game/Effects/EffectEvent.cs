@@ -12,7 +12,5 @@ public sealed class EffectEvent
 
     public void RemoveListener(Action<ResultBase?>? listener) => listeners -= listener;
 
-    public void RemoveAllListeners() => listeners = null;
-
     public void Invoke(ResultBase? result) => listeners?.Invoke(result);
 }

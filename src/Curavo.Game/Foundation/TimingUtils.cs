@@ -71,6 +71,19 @@ public static class TimingUtils
             timerFinishCallback?.Invoke();
         }
 
+        /// <summary>Counts down as <c>CreateTextTimer</c> does, in the home screens' day, hour and minute texts.</summary>
+        public static IEnumerator CreateTextTimer(
+            TimeSpan time, Label textToUpdate, bool showSec, bool showHourMinimum, Action? timerFinishCallback = null) =>
+            Utils.CreateTextTimer(
+                time,
+                textToUpdate,
+                Texts.Get("Homescreen.Meta.Timestring.Days"),
+                Texts.Get("Homescreen.Meta.Timestring.Hours"),
+                Texts.Get("Homescreen.Meta.Timestring.Minutes"),
+                showSec,
+                showHourMinimum,
+                timerFinishCallback);
+
         public static Tween AnimateNumberInText(Label text, float startNum, float endNum, float duration, int numOfDecial = 0) =>
             Tweens.Between(startNum, endNum, duration, value => Utils.UpdateTextBox(text, value, numOfDecial))
                 .Eased(Ease.Linear)

@@ -42,7 +42,7 @@ public sealed partial class HomescreenManager
             TopBar.CommanderPortrait.Sprite = Sprites.Doctor(first.ObjectId);
         TopBar.CommanderCurrentProgress.Text = progress.Text;
         TopBar.CommanderCurrentProgressBar.SetValue(progress.Percent, CommanderBarSpeed);
-        if (TutorialDriver.Current.IsInTutorial && !TutorialDriver.IsRunning("HS3"))
+        if (TutorialDriver.Current.IsInTutorial && !TutorialDriver.IsRunning(TutorialIds.ThirdHome))
             return;
 
         ShowCommanderUpgradePanel();

@@ -245,9 +245,6 @@ public sealed partial class MainScreen : ScreenBase
         freeKitUpdateTimer = Run(Utils.CreateTextTimer(
             remaining,
             FreeKitTimerText,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
             showSec: false,
             showHourMinimum: true,
             OnFreeKitTimerCompleted));

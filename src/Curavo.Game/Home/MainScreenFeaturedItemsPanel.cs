@@ -56,9 +56,6 @@ public sealed partial class MainScreenFeaturedItemsPanel : Component
             UpdateTimer = Run(Utils.CreateTextTimer(
                 TimeSpan.FromMilliseconds(Math.Floor(left.Duration().TotalMilliseconds)),
                 TimerText,
-                Texts.Get("Homescreen.Meta.Timestring.Days"),
-                Texts.Get("Homescreen.Meta.Timestring.Hours"),
-                Texts.Get("Homescreen.Meta.Timestring.Minutes"),
                 showSec: false,
                 showHourMinimum: true,
                 OnTimerCompleted));

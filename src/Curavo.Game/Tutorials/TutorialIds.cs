@@ -8,7 +8,7 @@ public static class TutorialIds
     public const string ThirdBattle = "S3";
     public const string FirstHome = "HS1";
     public const string SecondHome = "HS2";
-    public const string ThirdHome = "HS3";
+    public const string ThirdHome = MetaStateSettings.FinalTutorialStep;
     public const string GearHome = "HS4";
     public const string RecruitHome = "HS5";
 }

@@ -67,9 +67,6 @@ public static partial class Kit
         return node.Operated(button);
     }
 
-    /// <summary>Changes the kind of a button made by the kit.</summary>
-    public static void SetKind(this GenericButton button, ButtonKind kind) => button.Node.Require<ButtonLook>().Kind = kind;
-
     /// <summary>Gives a button made by the kit a face of any colour, with lettering that reads on it.</summary>
     public static void SetFace(this GenericButton button, Color face) => button.Node.Require<ButtonLook>().SetFace(face);
 

@@ -25,9 +25,6 @@ public static partial class Kit
     /// <summary>Takes the spare width of a row.</summary>
     public static Node Spacer() => new Node("Spacer").Flexible(width: 1);
 
-    /// <summary>Takes the spare height of a column.</summary>
-    public static Node VerticalSpacer() => new Node("Spacer").Flexible(height: 1);
-
     public static Node Gap(float size) => new Node("Gap").Sized(size, size);
 
     /// <summary>Scrolls a row, column or grid, with a bar just outside its right or bottom edge.</summary>

@@ -25,24 +25,12 @@ public static class Motion
         return node.TweenScale(1, Panel).Eased(Ease.OutBack).Delayed(delay).Unscaled();
     }
 
-    /// <summary>Jumps in size and settles again, to draw the eye to a change.</summary>
-    public static Tween Punch(this Node node, float scale = 1.25f)
-    {
-        node.KillTweens(complete: true);
-        node.LocalScale = new Vector3(scale);
-        return node.TweenScale(1, Pop).Unscaled();
-    }
-
     public static Tween FadeTo(this Node node, float alpha, float seconds = Fade)
     {
         var group = node.GetOrAdd<CanvasGroup>();
         group.KillTweens();
         return group.TweenAlpha(alpha, seconds).Unscaled();
     }
-
-    /// <summary>Makes the node breathe in size and opacity whenever it is shown.</summary>
-    public static Node Pulsing(this Node node, float scale = 1.06f, float alpha = 1) =>
-        node.With(new IdleMotion { PulseScale = scale, PulseAlpha = alpha });
 
     /// <summary>Makes the node turn clockwise whenever it is shown.</summary>
     public static Node Spinning(this Node node, float secondsPerTurn) => node.With(new IdleMotion { SecondsPerTurn = secondsPerTurn });

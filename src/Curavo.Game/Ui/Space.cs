@@ -10,7 +10,6 @@ public static class Space
     public const float Huge = 32;
 
     public const float Margin = 32;
-    public const float BattleMargin = 24;
 
     public const float Radius = 20;
     public const float SmallRadius = 14;

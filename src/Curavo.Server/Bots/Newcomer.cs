@@ -25,7 +25,7 @@ public static class Newcomer
         RewardRules.MarkObjectiveClaimed(record, DailyObjectiveType.LifeCampaignTutorial);
         var roberta = Card(tables, "RobertaSludge");
         UpgradeRules.Unlock(record, roberta, UpgradePrices.OfUnlock(record, roberta));
-        Done(record, "HS3");
+        Done(record, MetaStateSettings.FinalTutorialStep);
         Win(record, campaign, tables, "1.1.4");
         Done(record, "S111");
     }

@@ -10,7 +10,6 @@ public static class SeasonTemplates
     public const string SnowAnatomyPanel = "Christmas/SnowAnatomyPanel";
 
     private const float Width = 1920;
-    private const float Height = 1080;
 
     private static readonly Dictionary<string, Func<Node>> Templates = new()
     {

@@ -86,8 +86,6 @@ public sealed partial class ChatRoom : Component, IHoverHandler
     /// <summary>The player's own lines, oldest first.</summary>
     public IReadOnlyList<ChatRoomString> Lines => lines;
 
-    public IReadOnlyList<Node> EmojiButtons => emojiButtons;
-
     public bool HideWhenOutOfFocus
     {
         get => hideWhenOutOfFocus;

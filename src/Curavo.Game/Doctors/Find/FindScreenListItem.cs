@@ -97,9 +97,6 @@ public sealed partial class FindScreenListItem : GenericListItem
         UpdateTimer = Run(Utils.CreateTextTimer(
             left,
             TimerText,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
             showSec: false,
             showHourMinimum: true,
             OnSupplyTimerCompleted));

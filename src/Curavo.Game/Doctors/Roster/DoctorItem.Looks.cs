@@ -117,9 +117,6 @@ public sealed partial class DoctorItem
         UpdateTimer = Run(Utils.CreateTextTimer(
             remaining,
             BlitzTimer,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
             showSec: false,
             showHourMinimum: false,
             () => SetState(DoctorItemState.Blitz, true)));

@@ -43,13 +43,6 @@ public sealed partial class VazavuvItemList
         card.SetState(DoctorItemState.Normal, true);
     }
 
-    /// <summary>Takes back every card that is out, as a borrowing screen does when it closes.</summary>
-    public void GiveBackAll()
-    {
-        foreach (var card in lent.Keys.ToList())
-            GiveBack(card);
-    }
-
     private static void Resize(DoctorItem card, float scale)
     {
         card.Container.Sized(DoctorItem.Width * scale, DoctorItem.Height * scale);

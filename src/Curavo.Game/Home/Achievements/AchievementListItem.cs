@@ -59,11 +59,16 @@ public sealed partial class AchievementListItem : GenericListItem
             return;
 
         ClaimButton.SetEnabled(false);
-        RewardManager.RegisterAchievement(claimed.AchievementType, claimed.Tier, response => OnRewardClaimed(response, claimed, screen));
+        var claimedCallback = onClaimCallback;
+        RewardManager.RegisterAchievement(
+            claimed.AchievementType, claimed.Tier, response => OnRewardClaimed(response, claimed, screen, claimedCallback));
     }
 
-    /// <summary>Books the tier that was claimed; this row may show another by the time the reply comes.</summary>
-    public void OnRewardClaimed(CloudScriptResponse response, AchievementData claimed, AchievementScreen screen)
+    /// <summary>
+    /// Books the tier that was claimed and calls back the screen that filled the row at the click: this row may show
+    /// another by the time the reply comes.
+    /// </summary>
+    public void OnRewardClaimed(CloudScriptResponse response, AchievementData claimed, AchievementScreen screen, Action? onClaimed)
     {
         screen.EndClaim(claimed);
         if (!response.IsSuccess())
@@ -71,7 +76,7 @@ public sealed partial class AchievementListItem : GenericListItem
 
         var data = GameData.Current;
         data.MetaDataState.AchievementDataState.RegisterAchievement(data.MetaDataState, data.CampaignDataState, claimed);
-        screen.OnClaimCallback();
+        onClaimed?.Invoke();
     }
 
     public void OnGoButtonClicked(GenericButton button)

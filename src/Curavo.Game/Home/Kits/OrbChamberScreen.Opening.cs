@@ -20,7 +20,6 @@ public sealed partial class OrbChamberScreen
     private const float CrateBackDelay = 0.15f;
     private const float MachineDelay = 0.25f;
     private const float ResetSeconds = 1.5f;
-    private const string FirstHomeTutorial = "HS1";
 
     private KitButtonMode buttonMode;
 
@@ -146,7 +145,7 @@ public sealed partial class OrbChamberScreen
     // Not tied to the screen's own tweens: a player who leaves at once still finds the chamber ready next time.
     private void Collect()
     {
-        var quiet = TutorialDriver.IsRunning(FirstHomeTutorial);
+        var quiet = TutorialDriver.IsRunning(TutorialIds.FirstHome);
         CrateAnimator.Play("CrateDissolve", DissolveLayer);
         SceneAnimator.Play("CrateClose");
         SceneAnimator.Play("OrbChamberFocusCrate", FocusLayer);

@@ -169,9 +169,6 @@ public sealed partial class ObjectiveScreen : ScreenBase
         UpdateTimer = Run(Utils.CreateTextTimer(
             remaining,
             RefreshInText,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
             showSec: false,
             showHourMinimum: true,
             OnTimerCompleted));

@@ -138,9 +138,6 @@ public sealed partial class ShopOfferPanelLarge : GenericListItem
         UpdateTimer = Run(Utils.CreateTextTimer(
             end - CuravoUtils.GetServerUTCDatetime(),
             ExpireInTextValue,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
             showSec: false,
             showHourMinimum: true,
             OnOfferExpire));

@@ -28,9 +28,6 @@ public sealed partial class ShopScreen
         UpdateTimer = Run(Utils.CreateTextTimer(
             left,
             SupplyRefreshTimerText,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
             showSec: false,
             showHourMinimum: true,
             OnSupplyTimerCompleted));

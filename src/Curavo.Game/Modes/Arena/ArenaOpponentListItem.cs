@@ -94,9 +94,6 @@ public sealed partial class ArenaOpponentListItem : Component
         UpdateTimer = Run(Utils.CreateTextTimer(
             left,
             Button.ButtonText!,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
             showSec: true,
             showHourMinimum: false,
             UpdateButton));

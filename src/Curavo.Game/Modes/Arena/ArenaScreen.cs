@@ -95,9 +95,6 @@ public sealed partial class ArenaScreen : ScreenBase
     private IEnumerator Countdown(TimeSpan left) => Utils.CreateTextTimer(
         left,
         PayoutTime,
-        Texts.Get("Homescreen.Meta.Timestring.Days"),
-        Texts.Get("Homescreen.Meta.Timestring.Hours"),
-        Texts.Get("Homescreen.Meta.Timestring.Minutes"),
         showSec: true,
         showHourMinimum: true);
 

@@ -50,9 +50,6 @@ public sealed partial class BlitzListItem : HorizontalListItem
             updateTimer = Run(Utils.CreateTextTimer(
                 left,
                 TimeLeftText,
-                Texts.Get("Homescreen.Meta.Timestring.Days"),
-                Texts.Get("Homescreen.Meta.Timestring.Hours"),
-                Texts.Get("Homescreen.Meta.Timestring.Minutes"),
                 showSec: false,
                 showHourMinimum: true,
                 SetBlitz));

@@ -73,9 +73,6 @@ public sealed partial class BlitzRewardScreen : ScreenBase
         updateTimer = Run(Utils.CreateTextTimer(
             Timeleft,
             TimeLeftText,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
             showSec: false,
             showHourMinimum: true,
             OnTimerCompleted));

@@ -74,9 +74,6 @@ public sealed partial class ChallengesEventListItem : GenericListItem
         UpdateTimer = Run(Utils.CreateTextTimer(
             timeLeft,
             TimerText,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
             showSec: false,
             showHourMinimum: true,
             OnTimerCompleted));

@@ -10,7 +10,7 @@ namespace Curavo.Game.Tutorials.Home;
 /// </summary>
 public sealed partial class HomescreenTutorial3 : HomeTutorialScript, ITutorial
 {
-    public const string TutorialID = "HS3";
+    public const string TutorialID = TutorialIds.ThirdHome;
 
     /// <summary>The battle whose lesson comes before.</summary>
     public const string AfterBattle = "S3";

@@ -8,7 +8,7 @@ namespace Curavo.Game.Tutorials.Home;
 /// </summary>
 public sealed class HomescreenTutorial4 : RosterLessonScript, ITutorial
 {
-    public const string TutorialID = "HS4";
+    public const string TutorialID = TutorialIds.GearHome;
 
     /// <summary>The mission whose lesson comes before.</summary>
     public const string AfterBattle = "S111";

@@ -6,7 +6,7 @@ namespace Curavo.Game.Tutorials.Home;
 /// <summary>After the sixth mission: from the hub to Hazmat's card, through recruiting him and his level-up panel.</summary>
 public sealed class HomescreenTutorial5 : RosterLessonScript, ITutorial
 {
-    public const string TutorialID = "HS5";
+    public const string TutorialID = TutorialIds.RecruitHome;
 
     /// <summary>The mission whose lesson comes before.</summary>
     public const string AfterBattle = "S113";
