@@ -11,7 +11,7 @@ namespace Curavo.Tools.Rough;
 /// </summary>
 public sealed class RoughHand(TestPlayer player, int seed)
 {
-    private const int Remembered = 12;
+    private const int Remembered = 40;
 
     // Wide, tall, small and odd windows; the canvas is always 1080 units high, whatever the width.
     private static readonly Vector2[] WindowSizes =
@@ -155,7 +155,8 @@ public sealed class RoughHand(TestPlayer player, int seed)
             area.Min.Y + (float)chance.NextDouble() * (area.Max.Y - area.Min.Y));
     }
 
-    private void Note(string move)
+    /// <summary>Keeps a move, or something that befell the player, among the recent ones.</summary>
+    public void Note(string move)
     {
         recent.Enqueue(FormattableString.Invariant($"{Time.UnscaledNow:0.0} s: {move}"));
         if (recent.Count > Remembered)

@@ -90,12 +90,14 @@ public sealed partial class RoughPlay
             if (now >= nextDrop)
             {
                 world.StopServer();
+                hand.Note("the server stops");
                 upAgain = now + 2 + drops.Next(9);
                 nextDrop = double.PositiveInfinity;
             }
             else if (now >= upAgain)
             {
                 world.StartServer();
+                hand.Note("the server is back");
                 upAgain = double.PositiveInfinity;
                 nextDrop = now + NextUptime();
             }
