@@ -19,13 +19,15 @@ public sealed class RoughHand(TestPlayer player, int seed)
 
     private static readonly string[] Typed = ["a", "Dr. Zé", "12345", "  ", "ÆØÅ 漢字", "<b>{0}</b>", "'; --", "\n"];
 
-    // Controls that lead somewhere are found more often, so the game moves on and battles get fought.
-    private static readonly (string Part, int Weight)[] Leads =
+    // Controls that lead on into battles and through them. Among the rest, the ways back are found less often.
+    private static readonly string[] Leads =
     [
-        ("Play", 6), ("Fight", 6), ("Start", 5), ("Battle", 5), ("Auto", 6), ("Infect", 5), ("Buy", 3), ("Button0", 5),
-        ("Continue", 4), ("Next", 4), ("Claim", 3), ("Collect", 3), ("Dialog", 5), ("Ok", 3), ("Retry", 4),
-        ("Back", 1), ("Close", 1), ("Pause", 1),
+        "CampaignButton", "ArenaButton", "BlitzButton", "Go", "ChapterListItem", "MissionListItem", "FightButton",
+        "ReadyButton", "StartButton", "PlayButton", "BattleButton", "ArenaOpponent", "Auto", "AbilityButton", "Infect",
+        "DialogPanel", "Button0", "Continue", "Retry",
     ];
+
+    private static readonly string[] WaysBack = ["Back", "Close", "Cancel", "Home", "Pause", "AutoWin"];
 
     private readonly Random chance = new(seed);
     private readonly Queue<string> recent = [];
@@ -62,9 +64,14 @@ public sealed class RoughHand(TestPlayer player, int seed)
         player.Wait(0.1f + (float)chance.NextDouble() * 1.4f);
     }
 
+    // Often enough among the controls that lead on alone, or a player would spend the hours in the shop's lists.
     private Node Pick(List<Node> clickables)
     {
-        var weights = clickables.Select(Weight).ToArray();
+        var leads = clickables.FindAll(node => Leads.Any(part => node.Name.Contains(part, StringComparison.Ordinal)));
+        if (leads.Count > 0 && chance.Next(2) == 0)
+            return leads[chance.Next(leads.Count)];
+
+        var weights = clickables.Select(node => WaysBack.Any(part => node.Name.Contains(part, StringComparison.Ordinal)) ? 1 : 3).ToArray();
         var roll = chance.Next(weights.Sum());
         for (var i = 0; i < clickables.Count; i++)
         {
@@ -74,17 +81,6 @@ public sealed class RoughHand(TestPlayer player, int seed)
         }
 
         return clickables[^1];
-    }
-
-    private static int Weight(Node node)
-    {
-        foreach (var (part, weight) in Leads)
-        {
-            if (node.Name.Contains(part, StringComparison.OrdinalIgnoreCase))
-                return weight;
-        }
-
-        return 2;
     }
 
     private void Click(Node node)
