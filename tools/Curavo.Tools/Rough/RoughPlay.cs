@@ -131,6 +131,8 @@ public sealed partial class RoughPlay
                 hand.Move(clickables);
                 if (errors.Count > 0 || host.Errors.Any())
                     Fault("Errors were logged: " + string.Join(" | ", errors.Concat(host.Errors.Select(entry => entry.ToString())).Distinct()));
+                else
+                    host.ClearLog(); // The host keeps every line it hears, which over hours would be the memory measured.
             }
 
             outcome.GameHours = (Time.UnscaledNow - start) / 3600;

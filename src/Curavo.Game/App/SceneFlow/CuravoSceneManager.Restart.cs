@@ -20,6 +20,8 @@ public sealed partial class CuravoSceneManager
 
     public static void RestartApplication()
     {
+        // A battle under way would go on playing, on automatic or the opponent's turns, against the closed game data.
+        StageManager.Instance()?.PauseStage(pauseBodyAnimation: true);
         UnloadGameData();
         ShopManager.ShowOfferGlobal = 0;
 
