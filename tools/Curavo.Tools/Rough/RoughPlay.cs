@@ -6,7 +6,6 @@ using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
-using Curavo.Server;
 
 namespace Curavo.Tools.Rough;
 

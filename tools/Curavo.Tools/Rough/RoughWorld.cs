@@ -3,8 +3,8 @@ using Curavo.Engine.Testing;
 using Curavo.Game.App;
 using Curavo.Game.Backend;
 using Curavo.Game.Foundation.Audio;
-using Curavo.Game.Ui;
 using Curavo.Game.Home;
+using Curavo.Game.Ui;
 using Curavo.Server;
 using Curavo.Server.Bots;
 
@@ -90,17 +90,7 @@ public sealed class RoughWorld : IDisposable
         player.WaitUntil(() => !NetworkActivity.IsBusy, 60);
         player.Wait(1);
         var stored = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult().Record;
-        var held = GameJson.Read<MetaDataState>(GameJson.Write(GameData.Current.MetaDataState));
-
-        // The server starts a refill's clock on its own tick, which the client does not keep; the amounts still agree.
-        // Nor is the clock stamp of the last login part of the player's state: the client sets its clock by it.
-        foreach (var record in new[] { stored, held })
-        {
-            record.InternalDataState?.EnergyRefillState.ForEach(timer => timer.LastRefill = 0);
-            record.ServerDateTime = default;
-        }
-
-        var (server, client) = (GameJson.Write(stored), GameJson.Write(held));
+        var (server, client) = HeldRecords.Written(stored, GameData.Current.MetaDataState);
         if (server == client)
             return null;
         var at = server.Zip(client).TakeWhile(pair => pair.First == pair.Second).Count();
