@@ -153,6 +153,10 @@ public sealed partial class RoughPlay
     {
         if (!settings.MeasuresMemory)
             return;
+
+        // Readings between the two compared show whether memory levels off or keeps climbing.
+        if (battle % 10 == 0)
+            settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}");
         if (battle == FirstMeasuredBattle)
             outcome.AfterFifth = MemoryReading.Take();
         else if (battle == LastMeasuredBattle && outcome.AfterFifth is { } fifth)
