@@ -3,6 +3,7 @@ using System.Globalization;
 using Curavo.Tools.Bench;
 using Curavo.Tools.ContentChecks;
 using Curavo.Tools.Load;
+using Curavo.Tools.Rough;
 using Curavo.Tools.Sample;
 using Curavo.Tools.Simulation;
 using Curavo.Tools.Tour;
@@ -14,6 +15,7 @@ var root = new RootCommand("Checks, measures and photographs Curavo.")
     BenchVerb.Create(),
     ContentVerb.Create(),
     LoadVerb.Create(),
+    RoughVerb.Create(),
     SampleVerb.Create(),
     SimulateVerb.Create(),
     TourVerb.Create(),

@@ -44,6 +44,10 @@ public sealed partial class TestPlayer
     public List<Label> UnfittedLabels() =>
         [.. ShownNodes().Select(node => node.GetEnabled<Label>()).OfType<Label>().Where(label => label.IsOverflowing || label.IsTruncated)];
 
+    /// <summary>Every control showing now that a click on its place would reach: visible, not covered, not locked.</summary>
+    public List<Node> Clickables() =>
+        [.. ShownNodes().Where(node => node.Get<IClickHandler>() is not null && CanClick(node))];
+
     public bool SeesText(string part) => Texts().Exists(text => text.Contains(part, StringComparison.OrdinalIgnoreCase));
 
     private static IEnumerable<Node> ShownNodes() => Scenes.LoadedList.Append(Scenes.Persistent)

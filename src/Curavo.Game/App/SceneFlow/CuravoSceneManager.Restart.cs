@@ -8,6 +8,9 @@ public sealed partial class CuravoSceneManager
 {
     private const float RestartDelay = 1;
 
+    // Owns the lock that keeps the old run's screens from taking input while the restart waits.
+    private static readonly object Restarting = new();
+
     public static void UnloadGameData()
     {
         DataLayer.Instance.Kill();
@@ -17,6 +20,8 @@ public sealed partial class CuravoSceneManager
 
     public static void RestartApplication()
     {
+        // A battle under way would go on playing, on automatic or the opponent's turns, against the closed game data.
+        StageManager.Instance()?.PauseStage(pauseBodyAnimation: true);
         UnloadGameData();
         ShopManager.ShowOfferGlobal = 0;
 
@@ -33,8 +38,14 @@ public sealed partial class CuravoSceneManager
         Tweens.KillAll();
 
         // What was stacked is sent first, unless the records are known to differ; no old reply reaches the new run.
-        BackendManager.Instance.PrepareForRestart(
-            () => Tweens.After(RestartDelay, () => Engine.Scenes.Load(FirstSceneName)));
+        // The old run's screens stay on show until the first scene loads, but their game data is closed already: a
+        // click there reached tables that were gone.
+        Input.Lock(Restarting, pointerToo: true);
+        BackendManager.Instance.PrepareForRestart(() => Tweens.After(RestartDelay, () =>
+        {
+            Input.Unlock(Restarting);
+            Engine.Scenes.Load(FirstSceneName);
+        }));
         Instance = null;
     }
 }

@@ -111,7 +111,6 @@ public sealed partial class BlitzScreen : ScreenBase
             return;
         }
 
-        GameData.Current.MetaDataState.GetSquad(BlitzManager.Instance, SquadState.DefaultSlot);
         RaiseNavigationChange(ScreenName.BlitzOpponentSelect, 0);
     }
 

@@ -1,6 +1,7 @@
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.Tests.Home;
+using Curavo.Tools.Rough;
 
 namespace Curavo.Game.Tests.BattleScene.Journey;
 
@@ -115,16 +116,8 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
         Player.Wait(1);
         var id = BackendManager.Instance.BackendPlayerId;
         var stored = Task.Run(() => Server.ReadAsync(id)).GetAwaiter().GetResult().Record;
-        var held = GameJson.Read<MetaDataState>(GameJson.Write(Record));
-
-        // The server starts a refill's clock on its own tick, which the client does not keep; the amounts still agree.
-        // Nor is the clock stamp of the last login part of the player's state: the client sets its clock by it.
-        foreach (var record in new[] { stored, held })
-        {
-            record.InternalDataState?.EnergyRefillState.ForEach(timer => timer.LastRefill = 0);
-            record.ServerDateTime = default;
-        }
-        Assert.Equal(GameJson.Write(stored), GameJson.Write(held));
+        var (server, client) = HeldRecords.Written(stored, Record);
+        Assert.Equal(server, client);
     }
 
     private void HearError(LogLevel level, string message)

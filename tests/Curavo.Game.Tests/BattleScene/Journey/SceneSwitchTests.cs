@@ -49,6 +49,23 @@ public sealed class SceneSwitchTests : JourneyFixture
         Assert.Equal(BattleSetup.GetSystems(next.MissionData.MissionDataVitaMapConfig).Count, ShownMapSystems().Count);
     }
 
+    [Fact]
+    public void A_restart_in_mid_battle_stops_the_battle_before_the_game_data_closes_and_lands_on_the_hub()
+    {
+        Arrive();
+        Open(MissionOn(3));
+        var stage = Stage;
+        Battle.SetFastForward(3, playSound: false);
+        Battle.SetAutoMode(true);
+        Player.Wait(2);
+
+        CuravoSceneManager.RestartApplication();
+
+        // On automatic it would go on playing abilities whose actions read the closed tables.
+        Assert.False(stage.IsRunning);
+        Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"), 60);
+    }
+
     private static List<SystemName> ShownMapSystems() =>
     [
         .. Battle.HealthConditionPanel!.Vitamap!.AllNodes

@@ -1,0 +1,25 @@
+using Curavo.Game.Home;
+using Curavo.Game.Tests.Home;
+
+namespace Curavo.Game.Tests.App.Startup;
+
+public sealed class RestartInputTests : HomeFixture
+{
+    [Fact]
+    public void The_old_screens_take_no_click_while_a_restart_waits_and_the_new_run_takes_clicks_again()
+    {
+        StartAt(30, null, ScreenName.Shop);
+
+        CuravoSceneManager.RestartApplication();
+        Player.Wait(0.1f);
+
+        // Its game data is closed already, so a click on the hub would reach tables that are gone.
+        Assert.False(Player.CanClick("DoctorButton"));
+        Assert.False(DataLayer.Instance.IsOpen);
+
+        Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"), 60);
+        Player.WaitUntil(() => Player.Clickables().Count > 0);
+        Assert.False(Input.IsLocked);
+        Host.ThrowIfErrors();
+    }
+}

@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Curavo.Tools.Rough;
+
+/// <summary>The managed heap and the resident set of the process, after a full collection.</summary>
+public sealed record MemoryReading(long Managed, long Resident)
+{
+    public static MemoryReading Take()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        using var process = Process.GetCurrentProcess();
+        return new MemoryReading(GC.GetTotalMemory(forceFullCollection: true), process.WorkingSet64);
+    }
+
+    /// <summary>Whether this reading has grown more than a share above an earlier one, on either count.</summary>
+    public bool GrewBeyond(MemoryReading earlier, double share) =>
+        Managed > earlier.Managed * (1 + share) || Resident > earlier.Resident * (1 + share);
+
+    public override string ToString() => FormattableString.Invariant($"{Managed / 1048576.0:0.0} MB managed, {Resident / 1048576.0:0.0} MB resident");
+}

@@ -1,0 +1,24 @@
+namespace Curavo.Tools.Rough;
+
+/// <summary>What a rough run found: its faults, each with the moves that led to it, and its counts.</summary>
+public sealed class RoughOutcome(int seed)
+{
+    public int Seed => seed;
+
+    public List<string> Faults { get; } = [];
+
+    public double GameHours { get; set; }
+
+    public int Moves { get; set; }
+
+    public int Clicks { get; set; }
+
+    public int Battles { get; set; }
+
+    public int ServerDrops { get; set; }
+
+    /// <summary>Read after the fifth battle and the fiftieth, when the run measures memory and gets that far.</summary>
+    public MemoryReading? AfterFifth { get; set; }
+
+    public MemoryReading? AfterFiftieth { get; set; }
+}

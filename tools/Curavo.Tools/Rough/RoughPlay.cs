@@ -1,0 +1,185 @@
+using Curavo.Battle.Stages;
+using Curavo.Engine;
+using Curavo.Engine.Testing;
+using Curavo.Game.App.Loading;
+using Curavo.Game.App.SceneFlow;
+using Curavo.Game.BattleScene;
+using Curavo.Game.Home;
+using Curavo.Game.Tutorials;
+
+namespace Curavo.Tools.Rough;
+
+/// <summary>
+/// Plays the whole game without a window, against its own server on loopback, as a seeded careless player for some
+/// game time: the server drops out now and then, and a logged error, a dead end or a record that the server holds
+/// otherwise than the client is a fault.
+/// </summary>
+public sealed partial class RoughPlay
+{
+    private const int FirstMeasuredBattle = 5;
+    private const int LastMeasuredBattle = 50;
+    private const double AllowedGrowth = 0.10;
+    private static readonly TimeSpan ProgressEvery = TimeSpan.FromMinutes(10);
+
+    private readonly RoughSettings settings;
+    private readonly RoughOutcome outcome;
+    private readonly Random drops;
+    private readonly SteppedHost host = new() { FrameSeconds = 0.1f };
+    private readonly TestPlayer player;
+    private readonly RoughHand hand;
+    private readonly List<string> errors = [];
+
+    private RoughPlay(RoughSettings settings)
+    {
+        this.settings = settings;
+        outcome = new RoughOutcome(settings.Seed);
+        drops = new Random(~settings.Seed);
+        player = new TestPlayer(host) { Patience = 30, FailsOnErrors = false };
+        hand = new RoughHand(player, settings.Seed);
+    }
+
+    /// <summary>Plays a run from a new data folder and gives what it found.</summary>
+    public static RoughOutcome Run(RoughSettings settings)
+    {
+        var play = new RoughPlay(settings);
+        play.Play();
+        return play.outcome;
+    }
+
+    private void Play()
+    {
+        using var world = new RoughWorld(host, settings.Level, errors);
+        try
+        {
+            world.StartGame(player);
+            Roam(world);
+            if (outcome.Faults.Count == 0)
+                CompareRecords(world);
+            if (outcome.Faults.Count == 0)
+            {
+                world.Relaunch(player);
+                CompareRecords(world);
+            }
+        }
+        catch (PlayException failure)
+        {
+            Fault(failure.Message);
+        }
+
+        outcome.Moves = hand.Moves;
+        outcome.Clicks = hand.Clicks;
+        outcome.ServerDrops = world.Drops;
+    }
+
+    private void Roam(RoughWorld world)
+    {
+        var start = Time.UnscaledNow;
+        var end = start + settings.GameTime.TotalSeconds;
+        var nextDrop = start + NextUptime();
+        var upAgain = double.PositiveInfinity;
+        var nextProgress = start + ProgressEvery.TotalSeconds;
+        var lastClickable = start;
+        var place = Where();
+        var placeSince = start;
+        Stage? counted = null;
+
+        while (Time.UnscaledNow < end && outcome.Faults.Count == 0)
+        {
+            var now = Time.UnscaledNow;
+            if (now >= nextDrop)
+            {
+                world.StopServer();
+                hand.Note("the server stops");
+                upAgain = now + 2 + drops.Next(9);
+                nextDrop = double.PositiveInfinity;
+            }
+            else if (now >= upAgain)
+            {
+                world.StartServer();
+                hand.Note("the server is back");
+                upAgain = double.PositiveInfinity;
+                nextDrop = now + NextUptime();
+            }
+
+            if (StageManager.Instance() is { StageIsOver: true, Stage: { } stage } && !ReferenceEquals(stage, counted))
+            {
+                counted = stage;
+                Ended(++outcome.Battles);
+            }
+
+            var clickables = player.Clickables();
+            if (clickables.Count > 0 || LoadingScreen.Instance is { LoadingIsActive: true })
+                lastClickable = now;
+            else if (now - lastClickable > settings.NoControl.TotalSeconds)
+                Fault($"No control has taken a click for {settings.NoControl.TotalSeconds} s, on {Where()}.");
+
+            if (Where() is var here && here != place)
+                (place, placeSince) = (here, now);
+            else if (now - placeSince > settings.SameScreen.TotalSeconds)
+                Fault($"The player has found no way off {place} in {settings.SameScreen.TotalMinutes} min.");
+
+            if (now >= nextProgress)
+            {
+                settings.Progress?.Invoke(FormattableString.Invariant(
+                    $"{(now - start) / 3600:0.00} h of game time, {outcome.Battles} battles, {hand.Moves} moves"));
+                nextProgress = now + ProgressEvery.TotalSeconds;
+            }
+
+            if (outcome.Faults.Count == 0)
+            {
+                hand.Move(clickables);
+                if (errors.Count > 0 || host.Errors.Any())
+                    Fault("Errors were logged: " + string.Join(" | ", errors.Concat(host.Errors.Select(entry => entry.ToString())).Distinct()));
+                else
+                    host.ClearLog(); // The host keeps every line it hears, which over hours would be the memory measured.
+            }
+
+            outcome.GameHours = (Time.UnscaledNow - start) / 3600;
+        }
+
+        if (!world.ServerIsUp)
+            world.StartServer();
+    }
+
+    private void CompareRecords(RoughWorld world)
+    {
+        if (world.RecordDifference(player) is { } difference)
+            Fault(difference);
+    }
+
+    private double NextUptime() => settings.ServerUptime.TotalSeconds * (0.5 + drops.NextDouble());
+
+    private void Ended(int battle)
+    {
+        if (!settings.MeasuresMemory)
+            return;
+
+        // Readings between the two compared show whether memory levels off or keeps climbing.
+        if (battle % 10 == 0)
+            settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}");
+        if (battle == FirstMeasuredBattle)
+            outcome.AfterFifth = MemoryReading.Take();
+        else if (battle == LastMeasuredBattle && outcome.AfterFifth is { } fifth)
+        {
+            outcome.AfterFiftieth = MemoryReading.Take();
+            if (outcome.AfterFiftieth.GrewBeyond(fifth, AllowedGrowth))
+                Fault($"Memory after battle {LastMeasuredBattle} ({outcome.AfterFiftieth}) is more than {AllowedGrowth:P0} above that after battle {FirstMeasuredBattle} ({fifth}).");
+        }
+    }
+
+    /// <summary>The scene, the home screen or the battle, and the tutorial: a change of any is a way off the screen.</summary>
+    private static string Where()
+    {
+        var scene = CuravoSceneManager.Instance?.CurrentScene?.SceneName ?? "no scene";
+        var screen = scene == CuravoSceneManager.HomeSceneName ? HomescreenManager.Instance?.CurrentScreen.ToString() : null;
+        var battle = StageManager.Instance()?.Stage is { } stage ? $"battle {stage.GetHashCode():x}" : null;
+        var tutorial = TutorialDriver.Current.CurrentTutorial?.TutorialId.ToString();
+        return string.Join(", ", new[] { scene, screen, battle, tutorial }.Where(part => !string.IsNullOrEmpty(part)));
+    }
+
+    private void Fault(string what)
+    {
+        var time = FormattableString.Invariant($"{Time.UnscaledNow / 3600:0.000}");
+        outcome.Faults.Add($"Seed {settings.Seed}, game hour {time}: {what}\n  Last moves:\n    {string.Join("\n    ", hand.Recent)}");
+    }
+}

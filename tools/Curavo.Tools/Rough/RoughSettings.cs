@@ -1,0 +1,23 @@
+namespace Curavo.Tools.Rough;
+
+/// <summary>What a rough run plays: its seed, how much game time, and what it watches for.</summary>
+public sealed record RoughSettings(int Seed, TimeSpan GameTime)
+{
+    /// <summary>The commander level of the account, so that the modes and the shop are open from the start.</summary>
+    public int Level { get; init; } = 30;
+
+    /// <summary>How long no control may take a click, outside a loading screen, before it counts as a dead end.</summary>
+    public TimeSpan NoControl { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>How long the player may stay on one screen before it counts as one with no way out.</summary>
+    public TimeSpan SameScreen { get; init; } = TimeSpan.FromMinutes(30);
+
+    /// <summary>The mean game time between two drop-outs of the server.</summary>
+    public TimeSpan ServerUptime { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>Whether memory is read after the battles that the comparison names.</summary>
+    public bool MeasuresMemory { get; init; }
+
+    /// <summary>Hears a line about the run's progress now and then.</summary>
+    public Action<string>? Progress { get; init; }
+}

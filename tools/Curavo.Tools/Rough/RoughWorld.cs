@@ -1,0 +1,132 @@
+using Curavo.Engine;
+using Curavo.Engine.Testing;
+using Curavo.Game.App;
+using Curavo.Game.Backend;
+using Curavo.Game.Foundation.Audio;
+using Curavo.Game.Home;
+using Curavo.Game.Ui;
+using Curavo.Server;
+using Curavo.Server.Bots;
+
+namespace Curavo.Tools.Rough;
+
+/// <summary>
+/// The game and its server in this process, in a data folder of their own, with a server that can be stopped and
+/// started again on its port. It hears every error that the game logs and every text, picture or sound it misses.
+/// </summary>
+public sealed class RoughWorld : IDisposable
+{
+    private readonly SteppedHost host;
+    private readonly List<string> errors;
+    private readonly string folder = Directory.CreateTempSubdirectory("curavo-rough").FullName;
+    private readonly string folderBefore = AppFolders.Persistent;
+    private ServerOptions options;
+    private GameServer? server;
+
+    public RoughWorld(SteppedHost host, int level, List<string> errors)
+    {
+        this.host = host;
+        this.errors = errors;
+        host.HoldClockWhile = () => NetworkActivity.IsBusy;
+        DeviceClock.Source = host.Clock;
+        options = ServerOptions.Local(Path.Combine(folder, "Server")) with
+        {
+            Clock = host.Clock,
+            PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, level, tables),
+        };
+        Log.Written += Hear;
+        Texts.Missing += MissingText;
+        Sprites.Missing += MissingSprite;
+        SoundManager.SoundMissing += MissingSound;
+        StartServer();
+
+        // Back on the same port, as a server that restarts is; the game keeps the address it was given.
+        options = options with { Urls = Server.Address.ToString() };
+    }
+
+    public GameServer Server => server ?? throw new InvalidOperationException("The server is down.");
+
+    public bool ServerIsUp => server is not null;
+
+    public int Drops { get; private set; }
+
+    /// <summary>Starts the game and waits for the hub; what the start-up logs before it is not the rough player's.</summary>
+    public void StartGame(TestPlayer player)
+    {
+        CuravoApp.Start(Server.Address, folder);
+        player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main && player.Sees("DoctorButton"), 120);
+        host.ClearLog();
+        errors.Clear();
+    }
+
+    public void StartServer() => server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
+
+    public void StopServer()
+    {
+        Drops++;
+        Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        server = null;
+    }
+
+    /// <summary>Quits as a player closes the window, and starts the game again on the same folder.</summary>
+    public void Relaunch(TestPlayer player)
+    {
+        GameWindow.Quit();
+        player.WaitUntil(() => !NetworkActivity.IsBusy, 60);
+        if (errors.Count > 0 || host.Errors.Any())
+            throw new PlayException("Errors were logged on quitting: " + string.Join(" | ", errors.Concat(host.Errors.Select(entry => entry.ToString())).Distinct()));
+        MetaManager.Kill();
+        DataLayer.Instance.Kill();
+        GameData.Current = null;
+        GameLoop.Reset();
+        StartGame(player);
+    }
+
+    /// <summary>
+    /// Once the game has sent what it holds, how the server's record of the player differs from the client's; or null.
+    /// </summary>
+    public string? RecordDifference(TestPlayer player)
+    {
+        player.WaitUntil(() => !NetworkActivity.IsBusy, 60);
+        player.Wait(1);
+        var stored = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult().Record;
+        var (server, client) = HeldRecords.Written(stored, GameData.Current.MetaDataState);
+        if (server == client)
+            return null;
+        var at = server.Zip(client).TakeWhile(pair => pair.First == pair.Second).Count();
+        return $"The server holds …{Around(server, at)}… where the client holds …{Around(client, at)}…";
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Hear;
+        Texts.Missing -= MissingText;
+        Sprites.Missing -= MissingSprite;
+        SoundManager.SoundMissing -= MissingSound;
+        errors.AddRange(host.Errors.Select(entry => entry.ToString()));
+        MetaManager.Kill();
+        host.Dispose();
+        if (server is not null)
+            Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        DataLayer.Instance.Kill();
+        GameData.Current = null;
+        ServerClock.ServerUTCDiff = TimeSpan.Zero;
+        DeviceClock.Source = TimeProvider.System;
+        AppFolders.Persistent = folderBefore;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static string Around(string text, int at) => text[Math.Max(0, at - 80)..Math.Min(text.Length, at + 80)];
+
+    private void Hear(LogLevel level, string message)
+    {
+        if (level >= LogLevel.Error)
+            errors.Add(message);
+    }
+
+    private void MissingText(string key) => errors.Add("No text " + key);
+
+    private void MissingSprite(string path) => errors.Add("No picture " + path);
+
+    private void MissingSound(string name) => errors.Add("No sound " + name);
+}
