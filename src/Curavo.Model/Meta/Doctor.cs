@@ -116,15 +116,22 @@ public sealed partial class Doctor
         RefreshStats();
     }
 
-    /// <summary>
-    /// Binds every ability of the card to the record. One that the record lacks is at level 0 and adds nothing to it:
-    /// the server's copy gains no entry by being looked at, so neither may the client's.
-    /// </summary>
+    /// <summary>Binds every ability of the card to the record, which gains an entry at level 0 for each that it lacks.</summary>
     public void RefreshAbilities()
     {
         var state = DoctorDataState ?? throw new InvalidOperationException($"{DoctorId} has no record.");
         Abilities.Clear();
-        Abilities.AddRange(DoctorData.Abilities.Select(ability => new DoctorAbility(ability, this, state)));
+        foreach (var ability in DoctorData.Abilities)
+        {
+            var entry = state.Abilities.SingleOrDefault(learned => learned.ObjectId == ability.Name);
+            if (entry is null)
+            {
+                entry = new MetaObjectDataState { ObjectId = ability.Name, LevelId = 0 };
+                state.Abilities.Add(entry);
+            }
+
+            Abilities.Add(new DoctorAbility(ability, this, entry));
+        }
     }
 
     private static bool Covers(ConsumableState wallet, ConsumableCost? cost) =>

@@ -9,7 +9,7 @@ public sealed class DoctorAbility
     private const string AbilityLevelDesc = "Ability.{0}.{1}.L{2}.Desc";
     private const string AbilityLevelUpgradeText = "Ability.{0}.{1}.L{2}.Upgrade";
 
-    private readonly DoctorDataState? owner;
+    private readonly MetaObjectDataState? abilityState;
     private readonly int predefinedLevel = 1;
 
     public DoctorAbility(AbilityData abilityData, Doctor doctor, int predefinedLevel)
@@ -19,12 +19,12 @@ public sealed class DoctorAbility
         this.predefinedLevel = predefinedLevel;
     }
 
-    /// <summary>An owned ability, which follows the doctor's record: level 0 until the record holds an entry for it.</summary>
-    public DoctorAbility(AbilityData abilityData, Doctor doctor, DoctorDataState owner)
+    /// <summary>An owned ability, which follows its entry in the player's record.</summary>
+    public DoctorAbility(AbilityData abilityData, Doctor doctor, MetaObjectDataState abilityState)
     {
         AbilityData = abilityData;
         Doctor = doctor;
-        this.owner = owner;
+        this.abilityState = abilityState;
     }
 
     public Doctor Doctor { get; }
@@ -33,7 +33,7 @@ public sealed class DoctorAbility
 
     public string AbilityId => AbilityData.Name;
 
-    public int CurrentLevel => owner is null ? predefinedLevel : owner.GetAbility(AbilityId)?.LevelId ?? 0;
+    public int CurrentLevel => abilityState?.LevelId ?? predefinedLevel;
 
     /// <summary>Whether it has been learned.</summary>
     public bool IsAvailable => CurrentLevel > 0;

@@ -44,14 +44,8 @@ public sealed partial class MetaDataState
     public SquadState? FindSquad(string squadId, int slotId) =>
         Squads.Find(squad => squad.SquadId == squadId && squad.SlotId == slotId);
 
-    /// <summary>
-    /// The mode's selected squad, else its first slot; one that the record lacks is empty and stays out of the record,
-    /// since the server's copy gains no squad by being looked at.
-    /// </summary>
     public SquadState GetSelectedSquad(IRequireSquad gameMode) =>
-        Squads.Find(squad => squad.Selected && squad.SquadId == gameMode.SquadId)
-        ?? FindSquad(gameMode.SquadId, SquadState.DefaultSlot)
-        ?? new SquadState { SquadId = gameMode.SquadId, SlotId = SquadState.DefaultSlot };
+        Squads.Find(squad => squad.Selected && squad.SquadId == gameMode.SquadId) ?? GetSquad(gameMode, SquadState.DefaultSlot);
 
     /// <summary>Ends the selection in every mode, not only in this one.</summary>
     public void SetSelectedSquad(IRequireSquad gameMode, SquadState squad)

@@ -31,10 +31,10 @@ public sealed class DoctorTests
         var state = new DoctorDataState { ObjectId = "Alpha", LevelId = 2, StarRank = 2 };
         var doctor = new Doctor(card, state);
         doctor.RefreshAbilities();
-        Assert.Empty(state.Abilities);
+        Assert.Equal([0, 0], state.Abilities.Select(entry => entry.LevelId));
         Assert.Equal(75, doctor.PassiveAttributes!.GetPower());
 
-        state.Abilities.AddRange(doctor.Abilities.Select(ability => new MetaObjectDataState { ObjectId = ability.AbilityId, LevelId = 1 }));
+        state.Abilities.ForEach(entry => entry.LevelId = 1);
         doctor.RefreshStats();
 
         Assert.All(doctor.Abilities, ability => Assert.True(ability.IsAvailable));
@@ -117,7 +117,7 @@ public sealed class DoctorTests
     }
 
     [Fact]
-    public void An_owned_doctor_adds_nothing_to_the_record_for_an_ability_it_lacks_and_reads_levels_live()
+    public void An_owned_doctor_gains_an_unlearned_entry_per_missing_ability_once_and_reads_levels_live()
     {
         var leveled = DoctorFixture.Tables(
             new AbilityDataLevel { AbilityData_Id = 1, Level = 2 },
@@ -130,14 +130,13 @@ public sealed class DoctorTests
         owned.RefreshAbilities();
 
         Assert.True(owned.Locked);
-        // The server's copy gains no entry when a doctor is looked at, so the client's may not either.
-        Assert.Equal(["Special 3"], state.Abilities.Select(entry => $"{entry.ObjectId} {entry.LevelId}"));
+        Assert.Equal(["Special 3", "Basic 0"], state.Abilities.Select(entry => $"{entry.ObjectId} {entry.LevelId}"));
         Assert.Equal(
             [("Basic", false), ("Special", true)],
             owned.Abilities.Select(ability => (ability.AbilityId, ability.IsAvailable)));
         var basic = owned.Abilities[0];
         Assert.Equal(1, basic.GetAbilityDataForCurrentLevel().Level);
-        state.Abilities.Add(new MetaObjectDataState { ObjectId = "Basic", LevelId = 5 });
+        state.Abilities[1].LevelId = 5;
         Assert.Equal((5, 2), (basic.CurrentLevel, basic.GetAbilityDataForCurrentLevel().Level));
         Assert.All(new Doctor(leveled, doctorDataState: null).Abilities, ability => Assert.True(ability.IsAvailable));
     }

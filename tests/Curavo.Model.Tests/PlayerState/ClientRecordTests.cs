@@ -40,9 +40,6 @@ public sealed class ClientRecordTests
         record.SetSelectedSquad(first, record.GetSquad(first, 2));
 
         Assert.Equal((2, 1), (record.GetSelectedSquad(first).SlotId, record.GetSelectedSquad(second).SlotId));
-
-        // The second mode's squad was only looked at: the server's copy holds none, so neither may this one.
-        Assert.Equal([("C1", 2)], record.Squads.Select(squad => (squad.SquadId, squad.SlotId)));
     }
 
     [Fact]

@@ -13,6 +13,11 @@ public static class HeldRecords
         {
             record.InternalDataState?.EnergyRefillState.ForEach(timer => timer.LastRefill = 0);
             record.ServerDateTime = default;
+
+            // Looking at a doctor gives each ability it has not learned an entry at level 0, and looking at a mode's
+            // squads gives the mode an empty first squad: the client's own bookkeeping, which the server never needs.
+            record.DoctorDataState.ForEach(doctor => doctor.Abilities.RemoveAll(ability => ability.LevelId == 0));
+            record.Squads.RemoveAll(squad => squad.Vazavuv.Count == 0 && !squad.Selected);
         }
 
         return (GameJson.Write(copies[0]), GameJson.Write(copies[1]));

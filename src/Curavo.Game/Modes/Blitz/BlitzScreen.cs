@@ -111,6 +111,7 @@ public sealed partial class BlitzScreen : ScreenBase
             return;
         }
 
+        GameData.Current.MetaDataState.GetSquad(BlitzManager.Instance, SquadState.DefaultSlot);
         RaiseNavigationChange(ScreenName.BlitzOpponentSelect, 0);
     }
 
