@@ -1,9 +1,9 @@
 using System.Text.Json.Nodes;
 
-namespace Curavo.Game.Tests.Backend.Live;
+namespace Curavo.Model.PlayerState;
 
 /// <summary>A player's records as "path = value" lines, without what only one side keeps and what mere reading adds.</summary>
-internal static class RecordFacts
+public static class RecordFacts
 {
     private static readonly HashSet<string> OneSided =
     [
