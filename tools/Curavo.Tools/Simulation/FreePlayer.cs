@@ -38,13 +38,15 @@ public sealed partial class FreePlayer(MovedClockClient client, int seed)
         lostToday.Clear();
         ClaimFree();
         Grow();
+
+        // A fight in each contest first, as they pay by the day; the energy then goes to the missions.
+        PlayContests();
         while (played < DailyPlay && PlayOne())
         {
             ClaimFree();
             Grow();
         }
 
-        PlayContests();
         client.Settle();
     }
 
