@@ -22,6 +22,8 @@ public sealed partial class FreePlayer(MovedClockClient client, int seed)
     // A sweep of a mission won with three stars skips the battle, not the menus.
     private static readonly TimeSpan Sweep = TimeSpan.FromSeconds(20);
 
+    private static readonly int[] SweepCounts = [10, 3, 1];
+
     // Missions lost today are not tried again until the squad has grown.
     private readonly HashSet<string> lostToday = [];
 
@@ -69,23 +71,28 @@ public sealed partial class FreePlayer(MovedClockClient client, int seed)
     /// <summary>The next mission of each campaign first, then the events, then the best replay for what it drops.</summary>
     private bool PlayOne()
     {
-        var fresh = CampaignMissions().Where(mission => !Campaign.HasWon(mission.MissionId));
-        if (fresh.FirstOrDefault(mission => !lostToday.Contains(mission.MissionId) && IsOpen(mission)) is { } next)
+        // The history of plays grows long, so what has been won is read from it once a move.
+        var won = Campaign.StageHistory.Where(play => play.Score > StageScore.Undefined).Select(play => play.StageId).ToHashSet();
+        var fresh = CampaignMissions()
+            .Where(mission => !won.Contains(mission.MissionId) && !lostToday.Contains(mission.MissionId))
+            .Where(mission => mission.PrerequisiteData is not { } before || won.Contains(before.MissionId));
+        if (fresh.FirstOrDefault(IsOpen) is { } next)
             return Fight(next);
 
         var events = Tables.GetTable<OfflineEventDataItem>()
             .Where(mission => !lostToday.Contains(mission.MissionId) && IsOpen(mission))
-            .OrderBy(mission => Campaign.HasWon(mission.MissionId));
+            .OrderBy(mission => won.Contains(mission.MissionId));
         if (events.FirstOrDefault() is { } happening)
             return Fight(happening);
 
         // The furthest won mission gives the most; a three-star win may be swept without a battle.
-        var replay = CampaignMissions()
-            .LastOrDefault(mission => Campaign.HasWon(mission.MissionId) && !lostToday.Contains(mission.MissionId) && IsOpen(mission));
+        var replay = CampaignMissions().Reverse()
+            .Where(mission => won.Contains(mission.MissionId) && !lostToday.Contains(mission.MissionId))
+            .FirstOrDefault(IsOpen);
         if (replay is null)
             return BuyEnergy();
 
-        return replay.AutoWinEnabled && Campaign.BestScoreOf(replay.MissionId) == StageScore.Star_3 ? SweepOnce(replay) : Fight(replay);
+        return replay.AutoWinEnabled && Campaign.BestScoreOf(replay.MissionId) == StageScore.Star_3 ? SweepAll(replay) : Fight(replay);
     }
 
     private bool Fight(IMission mission)
@@ -111,11 +118,14 @@ public sealed partial class FreePlayer(MovedClockClient client, int seed)
         return true;
     }
 
-    private bool SweepOnce(IMission mission)
+    /// <summary>As many sweeps at once as the energy and the day's limit allow, of the counts that the screen offers.</summary>
+    private bool SweepAll(IMission mission)
     {
+        var count = SweepCounts.FirstOrDefault(wins =>
+            MissionRules.Check(mission, Account, Campaign, GameData.Current.EventManagerState!, ServerClock.UtcNow, wins) == MissionGate.Open);
         Spend(Sweep);
-        if (!IsGranted<MissionRewardRequestResult>(done =>
-            RewardManager.GetRewardForMission(Account, mission, 1, StageScore.Star_3, true, done)))
+        if (count == 0 || !IsGranted<MissionRewardRequestResult>(done =>
+            RewardManager.GetRewardForMission(Account, mission, count, StageScore.Star_3, true, done)))
             lostToday.Add(mission.MissionId);
 
         return true;

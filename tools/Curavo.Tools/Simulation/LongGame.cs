@@ -48,7 +48,7 @@ public static class LongGame
                 walls[^1] = (walls[^1].First, day);
 
             Report.Progress($"day {day}: commander level {Account.PlayerLevel.LevelId}, power {power}, "
-                + $"{wins} campaign missions won, {client.Host.Clock.GetUtcNow():yyyy-MM-dd}");
+                + $"{wins} campaign missions won; next {string.Join(", ", Frontier())}");
             if (finished.Count == Campaigns().Count())
                 break;
         }
@@ -62,6 +62,15 @@ public static class LongGame
 
     private static IEnumerable<IGrouping<int, MissionData>> Campaigns() =>
         Tables.GetTable<MissionData>().Where(mission => mission.CampaignId > 0).GroupBy(mission => mission.CampaignId).OrderBy(group => group.Key);
+
+    /// <summary>The first mission not yet won in each campaign, and what stands before it.</summary>
+    private static IEnumerable<string> Frontier() =>
+        from campaign in Campaigns()
+        let next = campaign.OrderBy(mission => mission.ChapterId).ThenBy(mission => mission.Number)
+            .FirstOrDefault(mission => !Campaign.HasWon(mission.MissionId))
+        where next is not null
+        let gate = MissionRules.Check(next, Account, Campaign, GameData.Current.EventManagerState!, ServerClock.UtcNow)
+        select $"{next.MissionId} {(gate == MissionGate.Open ? "lost" : gate.ToString())}";
 
     private static void Note(Dictionary<string, int> opened, string mode, int day, bool isOpen)
     {
