@@ -2,7 +2,6 @@ using Curavo.Game.Doctors.Abilities;
 using Curavo.Game.Doctors.Find;
 using Curavo.Game.Doctors.Gear;
 using Curavo.Game.Doctors.Roster;
-using Curavo.Game.Tests.Backend.Live;
 using Curavo.Game.Tests.Home;
 
 namespace Curavo.Game.Tests.Doctors.Gear;
