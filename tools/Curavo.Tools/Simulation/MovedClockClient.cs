@@ -10,18 +10,22 @@ public sealed class MovedClockClient : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("curavo-long").FullName;
     private readonly string folderBefore = AppFolders.Persistent;
-    private readonly GameServer server;
+    private readonly string displayName;
 
-    public MovedClockClient(int seed)
+    /// <param name="adjust">Changes to the server's options; the clock and the seed are set before.</param>
+    /// <param name="transport">Carries the requests, as the game's own would; null for the usual one.</param>
+    public MovedClockClient(
+        int seed, Func<ServerOptions, ServerOptions>? adjust = null, string displayName = "Dr Thrift", HttpMessageHandler? transport = null)
     {
+        this.displayName = displayName;
         AppFolders.Persistent = folder;
         DeviceClock.Source = Host.Clock;
         Host.HoldClockWhile = () => NetworkActivity.IsBusy;
         var options = ServerOptions.Local(Path.Combine(folder, "Server")) with { Clock = Host.Clock, Seed = seed };
-        server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
+        Server = Task.Run(() => GameServer.StartAsync(adjust?.Invoke(options) ?? options)).GetAwaiter().GetResult();
 
         GameData.Load();
-        Backend = BackendManager.Start(new BackendSettings(server.Address, folder));
+        Backend = BackendManager.Start(new BackendSettings(Server.Address, folder) { Transport = transport });
         Backend.OnDataMissMatchDetected += type => Mismatch = type;
         DownloadDatabase();
         LogIn();
@@ -37,6 +41,8 @@ public sealed class MovedClockClient : IDisposable
     public SteppedHost Host { get; } = new() { FrameSeconds = 0.25f };
 
     public BackendManager Backend { get; }
+
+    public GameServer Server { get; }
 
     public List<StateInboxMessage> Inbox { get; private set; } = [];
 
@@ -76,7 +82,7 @@ public sealed class MovedClockClient : IDisposable
         Await<bool>(done => Backend.PrepareForRestart(() => done(true)));
         Mismatch = null;
         _ = Await<LoginResult>(done => Backend.Login(done, null)) ?? throw new InvalidOperationException("The login failed.");
-        Call(Methods.PlayerLogin, (ParamKeys.DisplayName, "Dr Thrift"), (ParamKeys.UniqueId, Backend.DeviceId));
+        Call(Methods.PlayerLogin, (ParamKeys.DisplayName, displayName), (ParamKeys.UniqueId, Backend.DeviceId));
 
         var data = Await<DataResult>(done => Backend.Client.GetPlayerData(["MetaDataState", "CampaignData", "Inbox"], result =>
         {
@@ -128,7 +134,7 @@ public sealed class MovedClockClient : IDisposable
     {
         MetaManager.Kill();
         Host.Dispose();
-        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         Tables.Kill();
         GameData.Current = null;
         DeviceClock.Source = TimeProvider.System;
@@ -151,5 +157,7 @@ public sealed class MovedClockClient : IDisposable
         assets.DownloadStartupAssets(() => isDownloaded = true);
         new TestPlayer(Host).WaitUntil(() => isDownloaded);
         DataLayer.Instance = DataLayer.Open(assets.StartupFiles.Single().File.FileName);
+        if (Tables.DataVersion.Version != assets.DataVersion)
+            throw new InvalidOperationException($"The data downloaded is version {Tables.DataVersion.Version}, not {assets.DataVersion}.");
     }
 }
