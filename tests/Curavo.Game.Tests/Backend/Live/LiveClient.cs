@@ -1,4 +1,3 @@
-using Curavo.Server;
 using Curavo.Server.Bots;
 using Curavo.Tools.Simulation;
 
