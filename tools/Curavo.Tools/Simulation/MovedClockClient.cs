@@ -44,6 +44,9 @@ public sealed class MovedClockClient : IDisposable
 
     public GameServer Server { get; }
 
+    /// <summary>Runs each time everything has been answered, to check what the caller must hold at such a moment.</summary>
+    public Action? Settled { get; set; }
+
     public List<StateInboxMessage> Inbox { get; private set; } = [];
 
     /// <summary>The last mismatch raised since the last login.</summary>
@@ -62,6 +65,7 @@ public sealed class MovedClockClient : IDisposable
         while (!Backend.IsIdle);
 
         Host.ThrowIfErrors();
+        Settled?.Invoke();
     }
 
     /// <summary>Starts a request and gives what its callback got, if it ran.</summary>

@@ -22,7 +22,10 @@ internal sealed class LiveClient : IDisposable
                 PrepareAccount = isNewcomer ? null : (record, campaign, tables) => Veteran.Advance(record, campaign, Level, tables),
             },
             "Dr Dice",
-            Spy);
+            Spy)
+        {
+            Settled = () => Assert.True(Mismatch != OnDataMissMatchDetectedEventType.HostUnreachable, Spy.LastRefusal),
+        };
     }
 
     public static MetaDataState Account => GameData.Current.MetaDataState;
@@ -43,23 +46,12 @@ internal sealed class LiveClient : IDisposable
     public OnDataMissMatchDetectedEventType? Mismatch => client.Mismatch;
 
     /// <summary>Plays on until everything has been sent and answered.</summary>
-    public void Settle()
-    {
-        client.Settle();
-        Assert.True(Mismatch != OnDataMissMatchDetectedEventType.HostUnreachable, Spy.LastRefusal);
-    }
+    public void Settle() => client.Settle();
 
     /// <summary>Starts a request and gives what its callback got, if it ran.</summary>
-    public T? Await<T>(Action<Action<T>> start)
-    {
-        T? outcome = default;
-        start(result => outcome = result);
-        Settle();
-        return outcome;
-    }
+    public T? Await<T>(Action<Action<T>> start) => client.Await(start);
 
-    public CloudScriptResponse Call(string method, params (string Key, string Value)[] parameters) => Await<CloudScriptResponse>(
-        done => Backend.InvokeBackOffice(new() { Method = method, Params = parameters.ToDictionary() }, (reply, _) => done(reply)))!;
+    public CloudScriptResponse Call(string method, params (string Key, string Value)[] parameters) => client.Call(method, parameters);
 
     public void LogIn() => client.LogIn();
 
