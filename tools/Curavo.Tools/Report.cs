@@ -6,6 +6,10 @@ public sealed class Report
     private readonly List<string> figures = [];
     private readonly List<string> failures = [];
 
+    public IReadOnlyList<string> Figures => figures;
+
+    public IReadOnlyList<string> Failures => failures;
+
     /// <summary>Progress goes to the error stream, so that the output holds only results.</summary>
     public static void Progress(string line) => Console.Error.WriteLine(line);
 

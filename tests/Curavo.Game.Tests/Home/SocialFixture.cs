@@ -2,7 +2,6 @@ using Curavo.Game.Home.Achievements;
 using Curavo.Game.Home.Inbox;
 using Curavo.Game.Home.Objectives;
 using Curavo.Game.Home.WorldChat;
-using Curavo.Game.Tests.Backend.Live;
 
 namespace Curavo.Game.Tests.Home;
 

@@ -89,12 +89,9 @@ public sealed class RoughWorld : IDisposable
     {
         player.WaitUntil(() => !NetworkActivity.IsBusy, 60);
         player.Wait(1);
-        var stored = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult().Record;
-        var (server, client) = HeldRecords.Written(stored, GameData.Current.MetaDataState);
-        if (server == client)
-            return null;
-        var at = server.Zip(client).TakeWhile(pair => pair.First == pair.Second).Count();
-        return $"The server holds …{Around(server, at)}… where the client holds …{Around(client, at)}…";
+        var (record, campaign) = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult();
+        var (server, client) = (RecordFacts.Of(record, campaign), RecordFacts.Of(GameData.Current.MetaDataState, GameData.Current.CampaignDataState));
+        return server.SetEquals(client) ? null : RecordFacts.Difference(server, client, most: 5);
     }
 
     public void Dispose()
@@ -115,8 +112,6 @@ public sealed class RoughWorld : IDisposable
         AppFolders.Persistent = folderBefore;
         Directory.Delete(folder, recursive: true);
     }
-
-    private static string Around(string text, int at) => text[Math.Max(0, at - 80)..Math.Min(text.Length, at + 80)];
 
     private void Hear(LogLevel level, string message)
     {

@@ -19,7 +19,7 @@ public static class SimulateVerb
 
         var simulate = new Command("simulate", "Play every mission with the squad that a player who never pays has by then.")
         {
-            sources, missions, battles, seed, CreateDoctors(sources, seed),
+            sources, missions, battles, seed, CreateDoctors(sources, seed), CreateLong(seed),
         };
         simulate.SetAction(parsed => Run(report => MissionSurvey.Run(
             parsed.GetValue(sources)?.FullName ?? ContentFolder.Find(),
@@ -41,6 +41,19 @@ public static class SimulateVerb
             new DoctorSurvey(data.Tables).Run(parsed.GetValue(pairings), parsed.GetValue(seed), report);
         }));
         return doctors;
+    }
+
+    private static Command CreateLong(Option<int> seed)
+    {
+        var days = new Option<int>("--days") { Description = "The horizon, in days of play.", DefaultValueFactory = _ => 365 };
+        RequirePositive(days);
+        var command = new Command(
+            "long", "A player who never pays, half an hour a day against a real server on a moved clock; the days things open.")
+        {
+            days,
+        };
+        command.SetAction(parsed => Run(report => LongGame.Run(parsed.GetValue(days), parsed.GetValue(seed), report)));
+        return command;
     }
 
     private static void RequirePositive(Option<int> count) => count.Validators.Add(given =>

@@ -1,7 +1,6 @@
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.Tests.Home;
-using Curavo.Tools.Rough;
 
 namespace Curavo.Game.Tests.BattleScene.Journey;
 
@@ -115,9 +114,9 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
         Player.WaitUntil(() => !NetworkActivity.IsBusy, 30);
         Player.Wait(1);
         var id = BackendManager.Instance.BackendPlayerId;
-        var stored = Task.Run(() => Server.ReadAsync(id)).GetAwaiter().GetResult().Record;
-        var (server, client) = HeldRecords.Written(stored, Record);
-        Assert.Equal(server, client);
+        var (record, campaign) = Task.Run(() => Server.ReadAsync(id)).GetAwaiter().GetResult();
+        var (server, client) = (RecordFacts.Of(record, campaign), RecordFacts.Of(Record, GameData.Current.CampaignDataState));
+        Assert.True(server.SetEquals(client), RecordFacts.Difference(server, client));
     }
 
     private void HearError(LogLevel level, string message)

@@ -2,7 +2,6 @@ using Curavo.Game.Doctors.Abilities;
 using Curavo.Game.Doctors.Find;
 using Curavo.Game.Doctors.Gear;
 using Curavo.Game.Doctors.Roster;
-using Curavo.Game.Tests.Backend.Live;
 using Curavo.Game.Tests.Home;
 
 namespace Curavo.Game.Tests.Doctors.Gear;
@@ -46,7 +45,7 @@ public abstract class DoctorScreensFixture : HomeFixture
         var held = RecordFacts.Of(Record, GameData.Current.CampaignDataState);
         Player.TryWaitUntil(() => Stored().SetEquals(held), 10);
         var stored = Stored();
-        Assert.True(stored.SetEquals(held), string.Join('\n', held.Except(stored).Select(fact => "client " + fact).Concat(stored.Except(held).Select(fact => "server " + fact)).Take(20)));
+        Assert.True(stored.SetEquals(held), RecordFacts.Difference(stored, held));
     }
 
     // Two clicks within a sixth of a second, as a hasty player makes them.

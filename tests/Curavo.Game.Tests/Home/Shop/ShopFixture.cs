@@ -1,6 +1,5 @@
 using Curavo.Game.Home;
 using Curavo.Game.Home.Shop;
-using Curavo.Game.Tests.Backend.Live;
 
 namespace Curavo.Game.Tests.Home.Shop;
 

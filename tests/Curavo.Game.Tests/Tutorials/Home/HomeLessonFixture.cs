@@ -1,6 +1,5 @@
 using Curavo.Game.Home;
 using Curavo.Game.Tests.App.Startup;
-using Curavo.Game.Tests.Backend.Live;
 
 namespace Curavo.Game.Tests.Tutorials.Home;
 

@@ -1,9 +1,9 @@
 using System.Text.Json.Nodes;
 
-namespace Curavo.Game.Tests.Backend.Live;
+namespace Curavo.Model.PlayerState;
 
 /// <summary>A player's records as "path = value" lines, without what only one side keeps and what mere reading adds.</summary>
-internal static class RecordFacts
+public static class RecordFacts
 {
     private static readonly HashSet<string> OneSided =
     [
@@ -22,6 +22,10 @@ internal static class RecordFacts
         copy.ShopState.AllTransactions.RemoveAll(item => item.Result != GenericRequestRewardResultType.Success);
         return [.. Flatten("", JsonNode.Parse(copy.ToJson())), .. Flatten("", JsonNode.Parse(campaign.ToJson()))];
     }
+
+    /// <summary>The first facts that one side holds and the other does not, for a failure to name.</summary>
+    public static string Difference(HashSet<string> server, HashSet<string> client, int most = 20) =>
+        string.Join('\n', client.Except(server).Select(fact => "client " + fact).Concat(server.Except(client).Select(fact => "server " + fact)).Take(most));
 
     private static IEnumerable<string> Flatten(string path, JsonNode? node) => node switch
     {
