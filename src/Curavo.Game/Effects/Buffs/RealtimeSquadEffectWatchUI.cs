@@ -97,7 +97,11 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
 
         var kill = stagePlayer.StageMode == StageMode.Kill;
         var key = kill ? "Stage.InfoText.DortorResearchPointsKill" : "Stage.InfoText.DortorResearchPointsCure";
-        var at = ResearchPoints.Node.Position + new Vector3(0, 0.02f, 0);
+        // The text rises from just above the strip, over the counter: started on the strip's top edge, it had the
+        // frame's bright line behind its baseline, which showed through the gaps in the ink between its words as full
+        // stops ("+20.GRIM.FINDINGS").
+        var stripTop = CanvasSpace.FromWorld(Node.Position).Y + Node.Rect.Top;
+        var at = CanvasSpace.ToWorld(new Vector2(CanvasSpace.FromWorld(ResearchPoints.Node.Position).X, stripTop + Space.Small));
         EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnSystemInfoPanel(
             at, TextDirection.Up, Texts.Get(key, "+" + income), 0, StageMode.Kill, false);
         if (IsUser)
