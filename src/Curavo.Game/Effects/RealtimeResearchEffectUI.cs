@@ -99,7 +99,7 @@ public sealed class RealtimeResearchEffectUI : AbilityEffectBase
 
     private static void Say(RealtimeSquadEffectWatchUI display, string text, bool cure) =>
         InfoTexts?.ShowInfoText(
-            display.ResearchPointImage.Node.Position, text, 1, 1.5f, InfoPanelType.Normal, cure ? StageMode.Cure : StageMode.Kill, true);
+            display.TextPlaceOver(display.ResearchPointImage.Node), text, 1, 1.5f, InfoPanelType.Normal, cure ? StageMode.Cure : StageMode.Kill, true);
 
     // A strip plays Cure when it is the player's in a Cure battle, or the opponent's in any other.
     private static bool PlaysCure(bool playersSide) => (Player?.StageMode == StageMode.Cure) == playersSide;

@@ -152,5 +152,10 @@ public sealed class SquadWatchTests : ScreenFixture
         var shown = Assert.Single(Screen.GetAllInChildren<InfoPanel>(), panel => panel.Node.IsActiveInTree);
         Assert.EndsWith(Texts.Get(key, "+7"), shown.Text);
         Assert.True(shown.Node.Position.Y > display.ResearchPoints.Node.Position.Y);
+
+        // Its foot stands clear of the frame along the strip's top edge, whose line would show between its words.
+        var foot = CanvasSpace.FromWorld(shown.Node.Position).Y - (shown.Node.Height / 2);
+        var stripTop = CanvasSpace.FromWorld(display.Node.Position).Y + display.Node.Rect.Top;
+        Assert.InRange(foot - stripTop, Space.Tiny + 1, Space.Medium);
     }
 }

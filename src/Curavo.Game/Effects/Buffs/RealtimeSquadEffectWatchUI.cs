@@ -97,13 +97,21 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
 
         var kill = stagePlayer.StageMode == StageMode.Kill;
         var key = kill ? "Stage.InfoText.DortorResearchPointsKill" : "Stage.InfoText.DortorResearchPointsCure";
-        var at = ResearchPoints.Node.Position + new Vector3(0, 0.02f, 0);
         EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnSystemInfoPanel(
-            at, TextDirection.Up, Texts.Get(key, "+" + income), 0, StageMode.Kill, false);
+            TextPlaceOver(ResearchPoints.Node), TextDirection.Up, Texts.Get(key, "+" + income), 0, StageMode.Kill, false);
         if (IsUser)
         {
             StageManager.Instance(Node)?.HealthConditionPanel?.UpdateAllConditions(1.0f, false);
         }
+    }
+
+    /// <summary>Where a floating text about this side's research starts: over a part of the strip, just above it.</summary>
+    public Vector3 TextPlaceOver(Node part)
+    {
+        // A text started on the strip's top edge had the frame's bright line behind it, which showed through the gaps
+        // in the ink between its words as full stops ("+20.GRIM.FINDINGS").
+        var stripTop = CanvasSpace.FromWorld(Node.Position).Y + Node.Rect.Top;
+        return CanvasSpace.ToWorld(new Vector2(CanvasSpace.FromWorld(part.Position).X, stripTop + Space.Small));
     }
 
     protected override void OnFrame()
