@@ -32,7 +32,7 @@ public sealed partial class FreePlayer(MovedClockClient client, int seed)
 
     public int CampaignWins { get; private set; }
 
-    /// <summary>A session of the day: the game starts, and the player plays until its half hour is spent.</summary>
+    /// <summary>One day's play: the game starts, and the player plays until its half hour is spent.</summary>
     public void PlayDay()
     {
         client.LogIn();

@@ -27,7 +27,7 @@ public static class LongGame
         var firstDay = client.Host.Clock.GetUtcNow();
         for (var day = 1; day <= days; day++)
         {
-            // Each session starts at the same hour of the day; the rest of the day the game is closed.
+            // Each day's play starts at the same hour; the rest of the day the game is closed.
             client.Wait(firstDay.AddDays(day - 1) - client.Host.Clock.GetUtcNow());
             player.PlayDay();
             Note(opened, "events", day, Account.PlayerLevel.LevelId >= MetaStateSettings.UnlockEventsAtLevel);
