@@ -31,6 +31,7 @@ public static class BattleStops
         foreach (var systems in new[] { 1, 4, 3 })
             guide.Stop($"battle of {systems}", () => Play(guide, systems));
 
+        guide.Stop("mission defeat", () => Lose(guide));
         ContestStops.Walk(guide);
     }
 
@@ -47,10 +48,7 @@ public static class BattleStops
         var before = StageManager.Instance()?.Stage;
         Open(guide, meta, mission);
         var name = $"battle-{systems}-system{(systems == 1 ? "" : "s")}";
-        guide.Player.WaitUntil(
-            () => StageManager.Instance()?.Stage is { } stage && stage != before && stage.StageTurnManager is not null
-                && LoadingScreen.Instance is not { LoadingIsActive: true },
-            60);
+        WaitForBattle(guide, before);
         guide.Frames.Run(3);
         guide.Photograph(name);
 
@@ -91,6 +89,42 @@ public static class BattleStops
         guide.Player.WaitUntil(() => LoadingScreen.Instance is { LoadingIsActive: true } || !scene.Node.Active, 60);
         guide.Frames.Run(1);
     }
+
+    /// <summary>
+    /// A mission already won, played again and given up after its opening lines, as a player gives up from the pause
+    /// menu: the defeat panel, and back home by its first button.
+    /// </summary>
+    private static void Lose(TourGuide guide)
+    {
+        var meta = MetaManager.Instance ?? throw new Engine.Testing.PlayException("The player's records are not there.");
+        var campaigns = GameData.Current.CampaignDataState;
+        var mission = meta.Missions.FirstOrDefault(candidate => candidate.MissionData.CampaignId > 0
+                && campaigns.HasWon(candidate.MissionData.MissionId))
+            ?? throw new Engine.Testing.PlayException("No mission has been won to be lost again.");
+        var before = StageManager.Instance()?.Stage;
+        Open(guide, meta, mission);
+        WaitForBattle(guide, before);
+        PassDialogs(guide);
+
+        var scene = StageManager.Instance()!;
+        scene.QuitAsLost();
+        guide.Player.WaitUntil(() => scene.StageIsOver && scene.EndMessage is not null, BattlePatience);
+        guide.Frames.Run(4);
+        guide.Photograph("battle-defeat");
+        PassDialogs(guide);
+        guide.Player.Click("Button0");
+        guide.Player.WaitUntil(
+            () => ZKSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+                && LoadingScreen.Instance is not { LoadingIsActive: true },
+            60);
+    }
+
+    /// <summary>Waits for a battle other than the one before to be set up and its loading screen gone.</summary>
+    internal static void WaitForBattle(TourGuide guide, Stage? before, float patience = 60) =>
+        guide.Player.WaitUntil(
+            () => StageManager.Instance()?.Stage is { StageTurnManager: not null } stage && stage != before
+                && LoadingScreen.Instance is not { LoadingIsActive: true },
+            patience);
 
     // A line that comes up while the battle plays is read at once; it never ends the wait.
     private static bool Read(TourGuide guide)

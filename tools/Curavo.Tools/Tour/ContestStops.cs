@@ -68,10 +68,7 @@ public static class ContestStops
         var before = StageManager.Instance()?.Stage;
         var home = HomescreenManager.Instance!;
         home.NavigationChanged(home.GetScreenByName(home.CurrentScreen), ScreenName.Load, 0.25f);
-        guide.Player.WaitUntil(
-            () => StageManager.Instance()?.Stage is { StageTurnManager: not null } stage && stage != before
-                && LoadingScreen.Instance is not { LoadingIsActive: true },
-            60);
+        BattleStops.WaitForBattle(guide, before);
 
         var scene = StageManager.Instance()!;
         if (win)

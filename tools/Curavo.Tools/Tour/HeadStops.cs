@@ -22,10 +22,7 @@ public static class HeadStops
         var mission = meta.Missions.First(candidate => candidate.MissionData.CampaignId > 0 && candidate.MissionData.BodyType == MissionDataBodyType.Male);
         var before = StageManager.Instance()?.Stage;
         BattleStops.Open(guide, meta, mission, patient);
-        guide.Player.WaitUntil(
-            () => StageManager.Instance()?.Stage is { StageTurnManager: not null } stage && stage != before
-                && LoadingScreen.Instance is not { LoadingIsActive: true },
-            Patience);
+        BattleStops.WaitForBattle(guide, before, Patience);
         var scene = StageManager.Instance()!;
         guide.Player.WaitUntil(() => scene.HeadContainer?.CurrentHead is not null, Patience);
         guide.Frames.Run(2);
