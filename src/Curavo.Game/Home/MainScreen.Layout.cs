@@ -1,6 +1,6 @@
-using Curavo.Game.Modes.Blitz;
 using Curavo.Game.Home.Objectives;
 using Curavo.Game.Home.WorldChat;
+using Curavo.Game.Modes.Blitz;
 
 namespace Curavo.Game.Home;
 

@@ -1,4 +1,3 @@
-using Curavo.Game.App;
 using Curavo.Game.App.Ads;
 using Curavo.Game.Home.Kits;
 

@@ -31,20 +31,7 @@ public sealed partial class BlitzListItem
                 Kit.PriceButton("Go", Texts.Get("Homescreen.Blitz.Go").ToUpperInvariant(), ButtonKind.Primary, out var go).Sized(height: 48).BandBottom(Space.Small, 48, Space.Medium),
                 Kit.Notification(out var badge))
             .Sized(width, PlateHeight);
-        card = new BlitzListItem
-        {
-            Title = title,
-            Button = go,
-            LockIcon = padlock,
-            MainImage = cover,
-            CurrentMilestoneText = milestone,
-            MilestonePoint = points,
-            TimeLeftText = timeLeft,
-            CompletedText = completed,
-            MilestonesPanel = milestones,
-            MilestoneProgressBar = bar,
-            GameNotification = badge,
-        };
+        card = Bind(title, go, padlock, cover, milestone, points, timeLeft, completed, milestones, bar, badge);
         return node.With(card);
     }
 }
