@@ -1,5 +1,6 @@
 using Curavo.Game.Home.Objectives;
 using Curavo.Game.Home.WorldChat;
+using Curavo.Game.Modes.Blitz;
 
 namespace Curavo.Game.Home;
 
@@ -10,6 +11,7 @@ public sealed partial class MainScreen
     private const float CardTop = 162;
     private const float CardHeight = 610;
     private const float ModeWidth = 226;
+    private const float CaptionHeight = 130;
     private const float BottomTop = 828;
 
     public required GenericButton DoctorButton { get; init; }
@@ -89,6 +91,9 @@ public sealed partial class MainScreen
 
     public required MainScreenFeaturedItemsPanel FeaturedItems { get; init; }
 
+    /// <summary>The live blitz contest on the blitz tile; hidden while blitz is locked or no contest is live.</summary>
+    public required BlitzListItem BlitzMilestonePanel { get; init; }
+
     public required Node FreeKitTimer { get; init; }
 
     public required Node FreeKitReady { get; init; }
@@ -105,7 +110,7 @@ public sealed partial class MainScreen
             CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Box(386, CardTop, 524, CardHeight),
             Featuring(ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _), out var featured).AsTutorialObject("EventMainScreen", ZKTooltipPosition.BottomMiddle).Box(932, CardTop, ModeWidth, CardHeight),
             ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).AsTutorialObject("ChallengeMainScreen", ZKTooltipPosition.BottomMiddle).Box(1174, CardTop, ModeWidth, CardHeight),
-            ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest).Box(1416, CardTop, ModeWidth, CardHeight),
+            Plating(ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest), blitzItem, out var blitzPlate).Box(1416, CardTop, ModeWidth, CardHeight),
             ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Box(1658, CardTop, ModeWidth, CardHeight),
             ObjectivesStrip(out var objective, out var objectiveBadge, out var objectiveWidget, out var objectiveCaption).Box(Space.Margin, BottomTop, 620, 115),
             ChatStrip(out var chat).Box(Space.Margin, 960, 620, 92),
@@ -164,6 +169,7 @@ public sealed partial class MainScreen
             ContestNotification = contest,
             MainContestImage = blitzItem.Art!,
             FeaturedItems = featured,
+            BlitzMilestonePanel = blitzPlate,
             FreeKitTimer = timer,
             FreeKitReady = ready,
             FreeKitTimerText = timerText,
@@ -197,12 +203,12 @@ public sealed partial class MainScreen
     {
         var node = Kit.Stack(
             name + "Button",
-            Kit.PictureCard("Cover", Sprites.At("Images/Hub/" + name), out var art).Stretched(0, 0, 0, 130),
+            Kit.PictureCard("Cover", Sprites.At("Images/Hub/" + name), out var art).Stretched(0, 0, 0, CaptionHeight),
             Kit.Paper(
                     "Caption",
                     Kit.Label("Title", TextStyle.Heading.OnPaper, Text(name)).Box(Space.Medium, Space.Medium, ModeWidth - 32, 36),
                     Kit.Label("Subtitle", TextStyle.Caption.OnPaper, Text(name + ".Subtitle")).Box(Space.Medium, 60, ModeWidth - 32, 50))
-                .BandBottom(0, 130)
+                .BandBottom(0, CaptionHeight)
                 .As(out var open),
             Kit.Stack(
                     "LockedPanel",
@@ -210,7 +216,7 @@ public sealed partial class MainScreen
                             "Caption",
                             Kit.Label("Title", TextStyle.Heading.In(Palette.Locked), Text(name)).Box(Space.Medium, Space.Medium, ModeWidth - 32, 36),
                             Kit.Label("LockedText", TextStyle.Caption.Wrapped, out var locked).Box(Space.Medium, 56, ModeWidth - 32, 60))
-                        .BandBottom(0, 130),
+                        .BandBottom(0, CaptionHeight),
                     Kit.Padlock().CenteredOn(Anchor.Bottom, 0, -150))
                 .Stretched()
                 .Hidden()
@@ -224,9 +230,21 @@ public sealed partial class MainScreen
     // Over the cover and under the tab and badge, so the card still says what it is.
     private static Node Featuring(Node card, out MainScreenFeaturedItemsPanel featured)
     {
-        var panel = MainScreenFeaturedItemsPanel.Create(ModeWidth, out featured).Stretched(0, 0, 0, 130);
+        var panel = MainScreenFeaturedItemsPanel.Create(ModeWidth, out featured).Stretched(0, 0, 0, CaptionHeight);
         card.AddChild(panel);
         panel.SiblingIndex = 1;
+        return card;
+    }
+
+    // The live contest's plate sits at the foot of the cover, over the picture and under the tab and badge.
+    private static Node Plating(Node card, MainScreenItem item, out BlitzListItem plate)
+    {
+        var padlock = item.LockedPanel.Child("Padlock")!.Require<Image>();
+        var node = BlitzListItem.CreatePlate(ModeWidth - (2 * Space.Small), item.Art!, padlock, out plate)
+            .BandBottom(CaptionHeight + Space.Small, BlitzListItem.PlateHeight, Space.Small)
+            .Hidden();
+        card.AddChild(node);
+        node.SiblingIndex = 1;
         return card;
     }
 

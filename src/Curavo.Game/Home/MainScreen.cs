@@ -1,4 +1,3 @@
-using Curavo.Game.App;
 using Curavo.Game.App.Ads;
 using Curavo.Game.Home.Kits;
 
@@ -24,9 +23,6 @@ public sealed partial class MainScreen : ScreenBase
     private static bool hasClickedOffers;
 
     private Routine? freeKitUpdateTimer;
-
-    // The blitz contest whose picture the blitz card shows.
-    private BlitzData? lastBlitzData;
 
     public KitData? currentFreeKitData { get; private set; }
 
@@ -73,6 +69,7 @@ public sealed partial class MainScreen : ScreenBase
     {
         base.Disappear(speed, disableScreenOnFinish);
         FeaturedItems.Clear();
+        BlitzMilestonePanel.Clear();
         StopFreeKitTimer();
     }
 
@@ -151,6 +148,9 @@ public sealed partial class MainScreen : ScreenBase
                      ChallengesButton, DailyObjectiveButton, FreeKitsButton, WatchAdButton, OffersButton, AchievementButton, ChatButton, Offer1SlotButton, Offer2SlotButton])
             button.OnClick += MainScreenButtonClicked;
         FeaturedItems.Button.OnClick += _ => CurrentFeaturedItemClicked();
+
+        // The plate's Go leads where the tile does.
+        BlitzMilestonePanel.Button.OnClick += _ => MainScreenButtonClicked(BlitzButton);
     }
 
     protected override void OnDestroy()
@@ -214,18 +214,18 @@ public sealed partial class MainScreen : ScreenBase
             OffersButton.Node.Active = false;
     }
 
-    // A badge without number on the blitz card while a contest is live, until the player has pressed it once; the card
-    // wears the live contest's picture, and keeps the one it had when that picture is missing.
+    // The blitz tile shows the first live contest: its picture (the one it had, when that picture is missing), its plate
+    // with milestone, score and time left, and a badge without number until the player has pressed the tile once.
     private void ManageBlitz()
     {
         var blitz = BlitzManager.Instance.IsLocked ? null : BlitzManager.Instance.LiveBlitzEvents.FirstOrDefault();
         ContestNotification.SetNotification(blitz is not null && !ContestNotification_Consumed, 0);
-        if (blitz is null || blitz == lastBlitzData)
+        BlitzMilestonePanel.Node.Active = blitz is not null;
+        if (blitz is null)
             return;
 
-        if (GameManager.Instance?.LoadImageFromPersistantOrResource("Images/Events/" + blitz.EventData?.MainImageName) is { } picture)
-            MainContestImage.Sprite = picture;
-        lastBlitzData = blitz;
+        BlitzMilestonePanel.SetBlitz(blitz, true);
+        BlitzMilestonePanel.Button.ButtonText!.Text = Texts.Get("Homescreen.Blitz.Go").ToUpperInvariant();
     }
 
     private void ManageFreeKits()

@@ -44,10 +44,6 @@ public sealed class MainScreenOfferCurvedItem : Component
         BackgroundImage.Sprite = null;
     }
 
-    public void OnOfferExpire()
-    {
-    }
-
     protected override void OnFrame() => ShowTimeLeft();
 
     // Counted to the offer's own end each time, so the card never restarts a stored span.

@@ -25,8 +25,4 @@ public sealed class OverCanvasPanel : Component
 
     /// <summary>Goes back to the last screen of the history, or to the screen before when the history is empty.</summary>
     public void CloseButtonClicked(GenericButton button) => HomescreenManager.Instance?.GoBack();
-
-    public void SetEnable(bool enable)
-    {
-    }
 }

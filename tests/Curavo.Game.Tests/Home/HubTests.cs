@@ -101,6 +101,38 @@ public sealed class HubTests : HomeFixture
         Assert.False(Player.Sees("BlitzButton/Badge"));
     }
 
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(MetaStateSettings.UnlockBlitzAtLevel - 1, false)]
+    public void The_blitz_tile_carries_the_live_contests_plate_with_the_players_score_and_its_go_opens_blitz(int level, bool shown)
+    {
+        const int score = 1234;
+        StartAt(level, null, ScreenName.Blitz);
+        var plate = MainScreen.Instance!.BlitzMilestonePanel;
+
+        Assert.Equal(shown, Player.Sees("BlitzButton/BlitzMilestonePanel"));
+        if (!shown)
+        {
+            return;
+        }
+
+        var blitz = BlitzManager.Instance.LiveBlitzEvents[0];
+        Record.BlitzDataState.BlitzEventState.Add(new BlitzEventState(blitz.EventId) { CurrentScore = score });
+        Player.Click("BlitzMilestonePanel/Go");
+        Assert.Equal(ScreenName.Blitz, Manager.CurrentScreen);
+        Assert.Null(plate.UpdateTimer);
+        Player.Click("TopNavBackButton");
+        Player.WaitUntil(() => Player.CanClick("BlitzButton"));
+
+        var running = blitz.EventData!.TimeLeft > TimeSpan.Zero;
+        Assert.Equal(string.IsNullOrEmpty(blitz.DisplayName) ? blitz.EventId : blitz.DisplayName, plate.Title.Text);
+        Assert.StartsWith(CuravoUtils.FormatNumber(score) + "/", plate.MilestonePoint.Text);
+        Assert.Equal((running, !running), (Player.Sees("BlitzMilestonePanel/MilestonesPanel"), Player.Sees("BlitzMilestonePanel/CompletedText")));
+        Assert.Equal(running, plate.UpdateTimer is not null && plate.TimeLeftText.Text.Length > 0);
+        Assert.False(MainScreen.Instance.ContestNotification.Node.Active);
+        Assert.Empty(Warnings);
+    }
+
     [Fact]
     public void The_shop_badge_counts_whole_kits_held_and_is_hidden_once_the_shop_is_opened()
     {

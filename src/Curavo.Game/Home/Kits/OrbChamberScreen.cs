@@ -89,10 +89,6 @@ public sealed partial class OrbChamberScreen : ScreenBase
         Notification.SetNotification(IsAdSupportedKit ? GetAdSupportedAvailableCount() : kit.GetNumberOfKitsOwned(Player).KitOwned);
     }
 
-    public void RemoveOpenBoxEffect()
-    {
-    }
-
     public override void Appear(float speed)
     {
         base.Appear(speed);

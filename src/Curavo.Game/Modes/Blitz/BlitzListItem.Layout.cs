@@ -52,11 +52,26 @@ public sealed partial class BlitzListItem
             Kit.Padlock(96).CenteredOn(Anchor.Center, 0, -80).Hidden().As(out var padlock),
             Kit.Notification(out var badge));
         node.Sized(Width, Height);
-        card = new BlitzListItem
+        card = Bind(title, go, padlock.Require<Image>(), cover, milestone, points, timeLeft, completed, milestones, bar, badge);
+        return node.With(card);
+    }
+
+    private static BlitzListItem Bind(
+        Label title,
+        ResourceButton go,
+        Image padlock,
+        Image cover,
+        Label milestone,
+        Label points,
+        Label timeLeft,
+        Node completed,
+        Node milestones,
+        ZKProgressBar bar,
+        GameNotification badge) => new()
         {
             Title = title,
             Button = go,
-            LockIcon = padlock.Require<Image>(),
+            LockIcon = padlock,
             MainImage = cover,
             CurrentMilestoneText = milestone,
             MilestonePoint = points,
@@ -66,6 +81,4 @@ public sealed partial class BlitzListItem
             MilestoneProgressBar = bar,
             GameNotification = badge,
         };
-        return node.With(card);
-    }
 }

@@ -4,7 +4,9 @@ namespace Curavo.Game.PatientViews.Vitamap;
 public partial class HealthConditionSystemBase : Component
 {
     private const float CollapseFadeIn = 0.5f;
-    private const float CollapseHold = 1.5f;
+
+    // Counted from the flash itself, not from the end of its fade-in: the overlay stands whole for one second.
+    private const float CollapseFadeOutStart = 1.5f;
     private const float CollapseFadeOut = 2;
 
     /// <summary>The lines between the group's nodes; none once they are removed.</summary>
@@ -105,9 +107,9 @@ public partial class HealthConditionSystemBase : Component
         canvasGroup.Alpha = 0;
         overlay.LocalScale = new Vector3(1.25f);
         canvasGroup.TweenAlpha(1, CollapseFadeIn).Unscaled(false);
-        canvasGroup.TweenAlpha(0, CollapseFadeOut).Delayed(CollapseFadeIn + CollapseHold).Unscaled(false);
+        canvasGroup.TweenAlpha(0, CollapseFadeOut).Delayed(CollapseFadeOutStart).Unscaled(false);
         overlay.TweenScale(1, CollapseFadeIn).Unscaled(false);
-        overlay.TweenScale(0.75f, CollapseFadeOut).Delayed(CollapseFadeIn + CollapseHold).Unscaled(false);
+        overlay.TweenScale(0.75f, CollapseFadeOut).Delayed(CollapseFadeOutStart).Unscaled(false);
         overlay.BringToFront();
     }
 }
