@@ -17,6 +17,12 @@ public sealed partial class TextEffectManager : Component
     private const float StartDelay = 0.01f;
     private const string DiseaseSize = "<size=35>";
 
+    /// <summary>
+    /// The most a panel grows to hold its text: three lines of a disease's text, each 1.2 times its size. English runs
+    /// to three lines over a long disease name; a longer language shrinks into their height rather than cover the map.
+    /// </summary>
+    private const float MostTextHeight = 3 * 1.2f * 35;
+
     /// <summary>Parent of every shown panel; its middle is the middle of the frame.</summary>
     public Node? UITextContainer { get; set; }
 
@@ -66,7 +72,7 @@ public sealed partial class TextEffectManager : Component
         // text is placed: over a map node, a taller panel put its text beside the node of the row above.
         if (panel.UseText is { PreferredHeight: > 0 } used)
         {
-            copy.Height = used.PreferredHeight;
+            copy.Height = Math.Min(used.PreferredHeight, MostTextHeight);
         }
 
         var text = panel.UseText?.Node;

@@ -39,6 +39,27 @@ public sealed class TextTests : ScreenFixture
     }
 
     [Theory]
+    [InlineData("Lucky this time cured. It was getting comfortable.", 3)]
+    [InlineData("Guérison : Thrombose veineuse profonde. Elle s'installait à peine.", 4)]
+    [InlineData("Curación: Intoxicación alimentaria. Empezaba a acomodarse.", 5)]
+    public void A_disease_text_grows_to_three_lines_and_a_longer_one_shrinks_into_them_whole(string text, int linesAtFullSize)
+    {
+        var node = Screen.AddChild(new Node("A")).Add(new HealthConditionNodeBase2D());
+        node.Node.Position = CanvasSpace.ToWorld(new Vector2(100, 50));
+
+        texts.ShowInfoTextOnDisease(node, text, TextDirection.Up, StageMode.Cure);
+        Host.Step(3);
+        var label = Assert.Single(Shown).UseText!;
+        // A line of the disease's text is 1.2 times its size of 35.
+        const float line = 42;
+
+        Assert.False(label.IsOverflowing || label.IsTruncated, string.Join(" | ", label.Lines));
+        Assert.Equal(text.Replace(" ", ""), string.Concat(label.Lines).Replace(" ", ""), ignoreCase: true);
+        Assert.Equal(Math.Min(linesAtFullSize, 3) * line, label.Node.Height, 1);
+        Assert.Equal(linesAtFullSize <= 3, label.ShownFontSize == label.FontSize);
+    }
+
+    [Theory]
     [InlineData(StageMode.Cure, "a <color=#D0E9FF>b")]
     [InlineData(StageMode.Undefined, "a <vitacolor=light>b")]
     public void The_light_mark_takes_the_sides_light_colour_and_stays_without_a_side(StageMode mode, string expected)

@@ -18,6 +18,8 @@ public sealed class TranslatedLetteringTests : ScreenFixture
             screen.AddChild(DoctorUpgradeScreenAbility.Create("Ability", out var ability));
             return ability.AbilityName;
         },
+        ["an ability's name under its button in battle"] = screen =>
+            screen.AddChild(StackUICharacterAbilityButton.Create().Node).Require<StackUICharacterAbilityButton>().AbilityName!,
         ["a doctor's name in an opponent's squad"] = screen =>
             screen.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName,
     };
@@ -29,6 +31,8 @@ public sealed class TranslatedLetteringTests : ScreenFixture
         { "a disease's name in the buy panel", "ПОЛНОЕ КОРОТКОЕ ЗАМЫКАНИЕ" },
         { "an ability's name on the level-up panel", "Nachtschicht am Schreibtisch" },
         { "a doctor's name in an opponent's squad", "Хирург Грудинка" },
+        { "an ability's name under its button in battle", "Zählen Sie rückwärts von zehn" },
+        { "an ability's name under its button in battle", "Добровольцы, на сцену" },
     };
 
     [Theory]

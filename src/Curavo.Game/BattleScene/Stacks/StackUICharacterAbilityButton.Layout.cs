@@ -14,6 +14,7 @@ public sealed partial class StackUICharacterAbilityButton
     private const float IconSize = 66;
     private const float PipWidth = 26;
     private const float PipHeight = 16;
+    private const float NameHeight = 40;
 
     /// <summary>A button of 128 x 124 on a new node, showing no ability yet; its name hangs below it.</summary>
     public static StackUICharacterAbilityButton Create()
@@ -37,7 +38,8 @@ public sealed partial class StackUICharacterAbilityButton
         node.AddChild(Kit.Fill("Energy", Palette.Ink.WithAlpha(0.78f), 12, out _).Sized(98, 26).At(Anchor.Bottom, 0, 12)
             .WithChildren(row.Aligned(Anchor.Center)));
         node.AddChild(new Node("Border").Stretched().With(new Image { Sprite = Plates.Rim(Radius), Hollow = true }, out var border));
-        node.AddChild(Kit.Label("Name", TextStyle.Strong.Centered.OverArt, "", out var name).Box(-20, Height + 10, Width + 40, 30));
+        // Room for two lines of the least size: a long name takes a second line rather than be cut.
+        node.AddChild(Kit.Label("Name", TextStyle.Strong.Centered.OverArt, "", out var name).Box(-20, Height + 5, Width + 40, NameHeight));
         node.Clickable(out var button, Radius);
         return node.Add(new StackUICharacterAbilityButton
         {

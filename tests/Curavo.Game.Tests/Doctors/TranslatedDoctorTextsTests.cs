@@ -1,0 +1,54 @@
+using System.Xml;
+using Curavo.Game.Modes.Arena;
+
+namespace Curavo.Game.Tests.Doctors;
+
+/// <summary>Every doctor's name and story, in every language, in the boxes that were sized for English.</summary>
+public sealed class TranslatedDoctorTextsTests : DoctorsFixture
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("ru")]
+    [InlineData("pt")]
+    [InlineData("de")]
+    [InlineData("it")]
+    [InlineData("zh")]
+    public void Each_doctors_name_in_an_opponents_squad_and_story_on_the_doctors_screen_show_whole(string language)
+    {
+        List<string> doctors = [];
+        StartWithDoctors(30, (_, tables) => doctors.AddRange(tables.GetTable<CardData>().Where(card => card.Visible).Select(card => card.Name)));
+        OpenDoctor(doctors[0]);
+        var story = Detail.DoctorDesc;
+        var name = Detail.Node.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName;
+        var english = ResourceManager.CurrentCulture;
+        Load(language);
+        try
+        {
+            List<string> unfitted = [];
+            foreach (var doctor in doctors)
+            {
+                story.Text = Texts.Get($"Consumable.{doctor}-Shard.Description");
+                name.Text = Texts.Get($"Doctor.{doctor}.Name");
+                Host.Step();
+                unfitted.AddRange(new[] { story, name }.Where(label => label.IsOverflowing || label.IsTruncated)
+                    .Select(label => $"{doctor}: {string.Join(" | ", label.Lines)}"));
+            }
+
+            Assert.Empty(unfitted);
+        }
+        finally
+        {
+            // The texts are the whole process's: the next test starts in English.
+            Load(english);
+        }
+    }
+
+    private static void Load(string language)
+    {
+        var document = new XmlDocument();
+        document.Load(Path.Combine(AppFolders.Packaged, "Lang", language + ".xml"));
+        ResourceManager.LoadCulture(document, language);
+    }
+}
