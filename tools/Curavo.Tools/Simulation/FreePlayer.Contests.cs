@@ -36,7 +36,6 @@ public sealed partial class FreePlayer
         if (!Succeeds(done => arena.RegisterMatch(opponent.Id, (reply, _) => done(reply))))
             return;
 
-        ContestRules.StartArenaMatch(Account, Tables, ServerClock.UtcNow);
         if (Contest(squad, arena.GetMissionDataDoctorItems()) && client.Await<bool>(done => arena.RegisterWin(() => done(true))))
             ArenaWins++;
     }
