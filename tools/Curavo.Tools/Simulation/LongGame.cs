@@ -23,6 +23,7 @@ public static class LongGame
         var opened = new Dictionary<string, int>();
         var finished = new Dictionary<int, int>();
         var walls = new List<(int First, int Last)>();
+        var claimedOn = new List<(int Milestone, int Day)>();
         var (stalled, power, wins) = (0, FreePlayer.Power(), 0);
         var firstDay = client.Host.Clock.GetUtcNow();
         for (var day = 1; day <= days; day++)
@@ -30,6 +31,7 @@ public static class LongGame
             // Each day's play starts at the same hour; the rest of the day the game is closed.
             client.Wait(firstDay.AddDays(day - 1) - client.Host.Clock.GetUtcNow());
             player.PlayDay();
+            claimedOn.AddRange(player.MilestonesClaimed.Skip(claimedOn.Count).Select(claim => (claim.Milestone, day)));
             Note(opened, "events", day, Account.PlayerLevel.LevelId >= MetaStateSettings.UnlockEventsAtLevel);
             Note(opened, "blitz", day, !BlitzManager.Instance.IsLocked);
             Note(opened, "arena", day, !ArenaInfo.Instance.IsLocked);
@@ -55,9 +57,24 @@ public static class LongGame
 
         var differences = client.Differences();
         Summarize(days, opened, finished, walls, player, report);
+        SummarizeMilestones(claimedOn, report);
         report.Add("records differing", differences.Count);
         if (differences.Count > 0)
             report.Fail($"The client's record and the server's differ: {string.Join("; ", differences.Take(5))}");
+    }
+
+    /// <summary>For each milestone of a blitz, the first day it was claimed and in how many of the blitzes joined.</summary>
+    private static void SummarizeMilestones(List<(int Milestone, int Day)> claimedOn, Report report)
+    {
+        var joined = Account.BlitzDataState.BlitzEventState.Count;
+        report.Add("blitzes joined", joined);
+        foreach (var milestone in Tables.GetTable<BlitzMilestoneData>().Select(row => row.Milestone).Distinct().Order())
+        {
+            var claims = claimedOn.FindAll(claim => claim.Milestone == milestone);
+            report.Add(
+                $"blitz milestone {milestone}",
+                claims.Count == 0 ? "never" : $"day {claims[0].Day} first, in {claims.Count} of {joined} blitzes");
+        }
     }
 
     private static IEnumerable<IGrouping<int, MissionData>> Campaigns() =>
