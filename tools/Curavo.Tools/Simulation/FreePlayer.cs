@@ -131,20 +131,26 @@ public sealed partial class FreePlayer(MovedClockClient client, int seed)
         return true;
     }
 
-    /// <summary>
-    /// The strongest doctors that may join, saved as the mode's squad as the squad screen does: first the strongest
-    /// carriers of each tag that the mode counts, as a player reads the requirement above the squad, then the rest.
-    /// </summary>
+    /// <summary>The squad that <see cref="SquadFor"/> picks, saved as the mode's squad as the squad screen does.</summary>
     private static List<Doctor> FieldSquad(IRequireSquad mode, bool localOnly = false)
     {
-        var fit = Owned().Where(doctor => SquadRules.CanJoin(mode, doctor.DoctorData, doctor.StarRank)).ToList();
-        var carriers = (mode.TagsRequirement ?? []).Where(wanted => wanted.Count > 0).SelectMany(wanted =>
-            fit.Where(doctor => doctor.DoctorData.Tags.Any(tag => tag.Id == wanted.DoctorTag?.Id)).Take(wanted.Count));
-        var squad = carriers.Union(fit).Take(SquadState.MaxSize).ToList();
+        var squad = SquadFor(mode);
         if (squad.Count > 0)
             Account.SaveSquad(mode, [.. squad.Select(doctor => doctor.DoctorId)], SquadState.DefaultSlot, localOnly);
 
         return squad;
+    }
+
+    /// <summary>
+    /// The strongest doctors that may join: first the strongest carriers of each tag that the mode counts, as a player
+    /// reads the requirement above the squad, then the rest.
+    /// </summary>
+    public static List<Doctor> SquadFor(IRequireSquad mode)
+    {
+        var fit = Owned().Where(doctor => SquadRules.CanJoin(mode, doctor.DoctorData, doctor.StarRank)).ToList();
+        var carriers = (mode.TagsRequirement ?? []).Where(wanted => wanted.Count > 0).SelectMany(wanted =>
+            fit.Where(doctor => doctor.DoctorData.Tags.Any(tag => tag.Id == wanted.DoctorTag?.Id)).Take(wanted.Count));
+        return [.. carriers.Union(fit).Take(SquadState.MaxSize)];
     }
 
     private void Spend(TimeSpan span)

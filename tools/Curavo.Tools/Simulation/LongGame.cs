@@ -1,3 +1,6 @@
+using Curavo.Content.Data;
+using Curavo.Content.Data.Missions;
+using Curavo.Content.Pipeline;
 using Curavo.Game.Backend.Contests;
 using static Curavo.Tools.Simulation.MovedClockClient;
 
@@ -16,9 +19,11 @@ public static class LongGame
     /// <summary>This many days in a row without a campaign win or a stronger squad make a wall.</summary>
     public const int WallDays = 3;
 
-    public static void Run(int days, int seed, Report report)
+    /// <param name="sources">The content whose missions' par squads the progress shows; null for the repository's.</param>
+    public static void Run(int days, int seed, Report report, string? sources = null)
     {
         using var client = new MovedClockClient(seed);
+        var squads = new FreeSquads(Tables, MissionSettings.Read(new DataBuilder(sources ?? ContentFolder.Find())));
         var player = new FreePlayer(client, seed);
         var opened = new Dictionary<string, int>();
         var finished = new Dictionary<int, int>();
@@ -50,7 +55,7 @@ public static class LongGame
                 walls[^1] = (walls[^1].First, day);
 
             Report.Progress($"day {day}: commander level {Account.PlayerLevel.LevelId}, power {power}, "
-                + $"{wins} campaign missions won; next {string.Join(", ", Frontier())}");
+                + $"{wins} campaign missions won; next {string.Join(", ", Frontier(squads))}");
             if (finished.Count == Campaigns().Count())
                 break;
         }
@@ -80,14 +85,19 @@ public static class LongGame
     private static IEnumerable<IGrouping<int, MissionData>> Campaigns() =>
         Tables.GetTable<MissionData>().Where(mission => mission.CampaignId > 0).GroupBy(mission => mission.CampaignId).OrderBy(group => group.Key);
 
-    /// <summary>The first mission not yet won in each campaign, and what stands before it.</summary>
-    private static IEnumerable<string> Frontier() =>
+    /// <summary>
+    /// The first mission not yet won in each campaign, what stands before it, and the power of the squad fielded for it
+    /// beside that of a squad trained to par for it.
+    /// </summary>
+    private static IEnumerable<string> Frontier(FreeSquads squads) =>
         from campaign in Campaigns()
         let next = campaign.OrderBy(mission => mission.ChapterId).ThenBy(mission => mission.Number)
             .FirstOrDefault(mission => !Campaign.HasWon(mission.MissionId))
         where next is not null
         let gate = MissionRules.Check(next, Account, Campaign, GameData.Current.EventManagerState!, ServerClock.UtcNow)
-        select $"{next.MissionId} {(gate == MissionGate.Open ? "lost" : gate.ToString())}";
+        let fielded = ContestRules.GetTeamPower(FreePlayer.SquadFor(MissionRules.GetGameMode(next)))
+        let par = squads.AtPar(next) is { } trained ? ContestRules.GetTeamPower(trained).ToWire() : "none"
+        select $"{next.MissionId} {(gate == MissionGate.Open ? "lost" : gate.ToString())} (squad {fielded}, par {par})";
 
     private static void Note(Dictionary<string, int> opened, string mode, int day, bool isOpen)
     {
