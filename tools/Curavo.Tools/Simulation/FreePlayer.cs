@@ -85,15 +85,18 @@ public sealed partial class FreePlayer(MovedClockClient client, int seed)
         if (events.FirstOrDefault() is { } happening)
             return Fight(happening);
 
-        // The furthest won mission gives the most; a three-star win may be swept without a battle.
+        // The furthest won mission gives the most; a three-star win may be swept without a battle. The scripted opening
+        // costs nothing and pays only its first win, so sweeping it would only pass the time.
         var replay = CampaignMissions().Reverse()
-            .Where(mission => won.Contains(mission.MissionId) && !lostToday.Contains(mission.MissionId))
+            .Where(mission => won.Contains(mission.MissionId) && !lostToday.Contains(mission.MissionId) && PaysEachWin(mission))
             .FirstOrDefault(IsOpen);
         if (replay is null)
             return BuyEnergy();
 
         return replay.AutoWinEnabled && Campaign.BestScoreOf(replay.MissionId) == StageScore.Star_3 ? SweepAll(replay) : Fight(replay);
     }
+
+    private static bool PaysEachWin(MissionData mission) => mission.RewardData?.RewardItems.Any(item => !item.FirstTimeOnly) == true;
 
     private bool Fight(IMission mission)
     {
