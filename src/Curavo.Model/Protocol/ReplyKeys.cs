@@ -18,6 +18,9 @@ public static class ReplyKeys
     public const string CurrentRank = "CurrentRank";
     public const string Opponents = "Opponents";
 
+    /// <summary>The server's time of an arena match's start, which both records keep as the start of the wait.</summary>
+    public const string MatchStarted = "MatchStarted";
+
     public const string FinalRank = "FinalRank";
     public const string FinalScore = "FinalScore";
     public const string Result = "Result";

@@ -43,6 +43,7 @@ internal static class ArenaMethods
         Refusal.Unless(call.Now - call.Record.InternalDataState!.LastArenaMatch >= Wait, "The last match was too recent.");
         call.RequireFunds(ConsumableCost.Of(tokens, MetaStateSettings.ArenaTokensBttleAmount));
         ContestRules.StartArenaMatch(call.Record, call.Tables, call.Now);
+        call.Reply[ReplyKeys.MatchStarted] = GameJson.Write(call.Now);
         call.Notes.ArenaOpponent = opponent;
     }
 

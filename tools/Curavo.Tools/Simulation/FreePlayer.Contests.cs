@@ -1,6 +1,7 @@
 using Curavo.Battle.Stages;
 using Curavo.Battle.Stages.Play;
 using Curavo.Game.Backend.Contests;
+using Curavo.Game.Backend.Operations;
 using static Curavo.Tools.Simulation.MovedClockClient;
 
 namespace Curavo.Tools.Simulation;
@@ -11,6 +12,9 @@ public sealed partial class FreePlayer
     public int ArenaWins { get; private set; }
 
     public int BlitzWins { get; private set; }
+
+    /// <summary>Each milestone claimed, by the blitz that it belongs to, in the order claimed.</summary>
+    public List<(string EventId, int Milestone)> MilestonesClaimed { get; } = [];
 
     private void PlayContests()
     {
@@ -36,7 +40,6 @@ public sealed partial class FreePlayer
         if (!Succeeds(done => arena.RegisterMatch(opponent.Id, (reply, _) => done(reply))))
             return;
 
-        ContestRules.StartArenaMatch(Account, Tables, ServerClock.UtcNow);
         if (Contest(squad, arena.GetMissionDataDoctorItems()) && client.Await<bool>(done => arena.RegisterWin(() => done(true))))
             ArenaWins++;
     }
@@ -62,6 +65,24 @@ public sealed partial class FreePlayer
         client.Await<BlitzRegisterMatchResult>(done => blitz.RegisterMatchResult(live, won, done));
         if (won)
             BlitzWins++;
+
+        ClaimMilestones(live);
+    }
+
+    /// <summary>What the milestone list offers to claim once the score has reached it, as its buttons do.</summary>
+    private void ClaimMilestones(BlitzData live)
+    {
+        if (BlitzManager.Instance.GetEventUserData(live) is not { } entry)
+            return;
+
+        foreach (var row in live.MilestoneData.Where(row => row.Threshold <= entry.CurrentScore && !entry.GetMilestonesClaimed().Contains(row.Milestone)))
+        {
+            if (!IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForBlitzMilestone(Account, entry.EventId, row.Milestone, done)))
+                continue;
+
+            entry.GetMilestonesClaimed().Add(row.Milestone);
+            MilestonesClaimed.Add((entry.EventId, row.Milestone));
+        }
     }
 
     private bool Contest(List<Doctor> squad, List<MissionDataDoctorItem> opponents)

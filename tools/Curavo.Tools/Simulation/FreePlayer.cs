@@ -85,15 +85,18 @@ public sealed partial class FreePlayer(MovedClockClient client, int seed)
         if (events.FirstOrDefault() is { } happening)
             return Fight(happening);
 
-        // The furthest won mission gives the most; a three-star win may be swept without a battle.
+        // The furthest won mission gives the most; a three-star win may be swept without a battle. The scripted opening
+        // costs nothing and pays only its first win, so sweeping it would only pass the time.
         var replay = CampaignMissions().Reverse()
-            .Where(mission => won.Contains(mission.MissionId) && !lostToday.Contains(mission.MissionId))
+            .Where(mission => won.Contains(mission.MissionId) && !lostToday.Contains(mission.MissionId) && PaysEachWin(mission))
             .FirstOrDefault(IsOpen);
         if (replay is null)
             return BuyEnergy();
 
         return replay.AutoWinEnabled && Campaign.BestScoreOf(replay.MissionId) == StageScore.Star_3 ? SweepAll(replay) : Fight(replay);
     }
+
+    private static bool PaysEachWin(MissionData mission) => mission.RewardData?.RewardItems.Any(item => !item.FirstTimeOnly) == true;
 
     private bool Fight(IMission mission)
     {
@@ -131,14 +134,26 @@ public sealed partial class FreePlayer(MovedClockClient client, int seed)
         return true;
     }
 
-    /// <summary>The strongest doctors that may join, saved as the mode's squad as the squad screen does.</summary>
+    /// <summary>The squad that <see cref="SquadFor"/> picks, saved as the mode's squad as the squad screen does.</summary>
     private static List<Doctor> FieldSquad(IRequireSquad mode, bool localOnly = false)
     {
-        var squad = Owned().Where(doctor => SquadRules.CanJoin(mode, doctor.DoctorData, doctor.StarRank)).Take(SquadState.MaxSize).ToList();
+        var squad = SquadFor(mode);
         if (squad.Count > 0)
             Account.SaveSquad(mode, [.. squad.Select(doctor => doctor.DoctorId)], SquadState.DefaultSlot, localOnly);
 
         return squad;
+    }
+
+    /// <summary>
+    /// The strongest doctors that may join: first the strongest carriers of each tag that the mode counts, as a player
+    /// reads the requirement above the squad, then the rest.
+    /// </summary>
+    public static List<Doctor> SquadFor(IRequireSquad mode)
+    {
+        var fit = Owned().Where(doctor => SquadRules.CanJoin(mode, doctor.DoctorData, doctor.StarRank)).ToList();
+        var carriers = (mode.TagsRequirement ?? []).Where(wanted => wanted.Count > 0).SelectMany(wanted =>
+            fit.Where(doctor => doctor.DoctorData.Tags.Any(tag => tag.Id == wanted.DoctorTag?.Id)).Take(wanted.Count));
+        return [.. carriers.Union(fit).Take(SquadState.MaxSize)];
     }
 
     private void Spend(TimeSpan span)

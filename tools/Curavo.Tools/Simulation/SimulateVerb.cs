@@ -19,7 +19,7 @@ public static class SimulateVerb
 
         var simulate = new Command("simulate", "Play every mission with the squad that a player who never pays has by then.")
         {
-            sources, missions, battles, seed, CreateDoctors(sources, seed), CreateLong(seed),
+            sources, missions, battles, seed, CreateDoctors(sources, seed), CreateLong(sources, seed),
         };
         simulate.SetAction(parsed => Run(report => MissionSurvey.Run(
             parsed.GetValue(sources)?.FullName ?? ContentFolder.Find(),
@@ -43,7 +43,7 @@ public static class SimulateVerb
         return doctors;
     }
 
-    private static Command CreateLong(Option<int> seed)
+    private static Command CreateLong(Option<DirectoryInfo> sources, Option<int> seed)
     {
         var days = new Option<int>("--days") { Description = "The horizon, in days of play.", DefaultValueFactory = _ => 365 };
         RequirePositive(days);
@@ -52,7 +52,7 @@ public static class SimulateVerb
         {
             days,
         };
-        command.SetAction(parsed => Run(report => LongGame.Run(parsed.GetValue(days), parsed.GetValue(seed), report)));
+        command.SetAction(parsed => Run(report => LongGame.Run(parsed.GetValue(days), parsed.GetValue(seed), report, parsed.GetValue(sources)?.FullName)));
         return command;
     }
 

@@ -83,9 +83,24 @@ public sealed class ArenaInfo : ContestMode
     public void GetLeaderboard(Action<LeaderboardResult?> callback, int count) =>
         Backend.Client.GetLeaderboard(new LeaderboardRequest(CurrentArena, count, AroundPlayer: false), callback);
 
-    /// <summary>The caller books the token and the waiting time.</summary>
-    public void RegisterMatch(string opponentId, Action<CloudScriptResponse, CloudScriptMethod>? callback) =>
-        Backend.InvokeBackOffice(Calls.Plain(Methods.RegisterArenaMatch, (ParamKeys.Opponent, opponentId)), callback);
+    /// <summary>Once the server agrees, books the token and the start of the wait before the callback runs.</summary>
+    public void RegisterMatch(string opponentId, Action<CloudScriptResponse, CloudScriptMethod>? callback)
+    {
+        var record = Player;
+        Backend.InvokeBackOffice(Calls.Plain(Methods.RegisterArenaMatch, (ParamKeys.Opponent, opponentId)), (response, method) =>
+        {
+            if (response.IsSuccess())
+            {
+                // The server's stamp, not the client's idea of its time: the reply comes later than the server booked it.
+                var started = GameJson.TryRead<DateTime>(response.Params.GetValueOrDefault(ReplyKeys.MatchStarted), out var stamp)
+                    ? stamp
+                    : ServerClock.UtcNow;
+                ContestRules.StartArenaMatch(record, Tables, started);
+            }
+
+            callback?.Invoke(response, method);
+        });
+    }
 
     public void RegisterWin(Action? callback)
     {

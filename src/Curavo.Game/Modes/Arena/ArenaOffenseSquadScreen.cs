@@ -54,8 +54,6 @@ public sealed partial class ArenaOffenseSquadScreen : ArenaSquadScreen
             return;
         }
 
-        // The same rule as the server's, so the two records keep the token and the time alike.
-        ContestRules.StartArenaMatch(GameData.Current.MetaDataState, DataLayer.Instance, CuravoUtils.GetServerUTCDatetime());
         Options.ArenaLatestRank = Arena.CurrentRank;
         Options.GameMode = Arena;
         try

@@ -10,9 +10,13 @@ internal sealed class GrantSpy() : DelegatingHandler(new SocketsHttpHandler { Us
 
     public string? LastRefusal { get; private set; }
 
+    /// <summary>Runs as each reply comes back, before the client reads it: time that a slow network lets pass.</summary>
+    public Action? Replying { get; set; }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var reply = await base.SendAsync(request, cancellationToken);
+        Replying?.Invoke();
         var route = request.RequestUri!.AbsolutePath;
         if (!reply.IsSuccessStatusCode)
         {

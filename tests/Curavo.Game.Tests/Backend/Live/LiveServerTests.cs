@@ -88,6 +88,29 @@ public sealed class LiveServerTests(ITestOutputHelper output)
         static int Gems() => LiveClient.Account.Consumables.GetConsumableAmount("Gems", LiveClient.Tables);
     }
 
+    // The reply comes after the server booked the match, so a client booking at its own time starts a different wait.
+    [Fact]
+    public void An_arena_match_leaves_the_client_record_as_the_server_booked_it()
+    {
+        using var client = new LiveClient(seed: 2);
+        var arena = ArenaInfo.Instance;
+        arena.SetArena(client.Call(Methods.ArenaUnlock).Params[ReplyKeys.CurrentArena], fromArenaScreen: false);
+        var offered = client.Await<List<ArenaOpponentInfo>?>(arena.GetArenaOpponents);
+        arena.CurrentOpponent = Assert.IsType<List<ArenaOpponentInfo>>(offered)[0];
+        var tokens = Tokens();
+
+        client.Spy.Replying = () => client.Host.Clock.Advance(TimeSpan.FromSeconds(2));
+        var reply = client.Await<CloudScriptResponse>(done => arena.RegisterMatch(arena.CurrentOpponent.ArenaMatchmakingResult.Id, (sent, _) => done(sent)));
+        client.Spy.Replying = null;
+
+        Assert.True(reply?.IsSuccess(), client.Spy.LastRefusal);
+        Assert.Equal(tokens - MetaStateSettings.ArenaTokensBttleAmount, Tokens());
+        Assert.True(client.Await<bool>(done => arena.RegisterWin(() => done(true))));
+        client.AssertRecordsAgree();
+
+        static int Tokens() => LiveClient.Account.Consumables.GetConsumableAmount(MetaStateSettings.ArenaTokens, LiveClient.Tables);
+    }
+
     [Fact]
     public void Quitting_sends_what_is_still_stacked()
     {

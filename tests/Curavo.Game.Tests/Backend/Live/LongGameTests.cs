@@ -14,7 +14,7 @@ public sealed class LongGameTests
 
         Assert.Contains("records differing: 0", report.Figures);
         Assert.Contains("walls: none", report.Figures);
-        string[] targets = ["day events open", "day blitz open", "day arena open", "campaign 1 finished", "commander level"];
+        string[] targets = ["day events open", "day blitz open", "day arena open", "campaign 1 finished", "commander level", "blitz milestone 1"];
         Assert.All(targets, name => Assert.Contains(report.Figures, line => line.StartsWith(name + ": ", StringComparison.Ordinal)));
 
         // Events open on the first days; nothing else may have failed but the campaigns that three days cannot finish.

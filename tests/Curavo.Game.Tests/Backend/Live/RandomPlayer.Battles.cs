@@ -93,7 +93,7 @@ internal sealed partial class RandomPlayer
             arena.CurrentOpponent = Pick(offered);
             Assert.NotEmpty(arena.GetMissionDataDoctorItems());
             var opponent = arena.CurrentOpponent.ArenaMatchmakingResult;
-            if (Succeeds(done => arena.RegisterMatch(Slips() ? "Nobody" : opponent.Id, (reply, _) => done(Book(reply)))))
+            if (Succeeds(done => arena.RegisterMatch(Slips() ? "Nobody" : opponent.Id, (reply, _) => done(reply))))
             {
                 Assert.True(client.Await<bool>(done => arena.RegisterWin(() => done(true))));
                 Assert.Equal(opponent.Position + 1, arena.CurrentRank);
@@ -106,16 +106,6 @@ internal sealed partial class RandomPlayer
         }
 
         AfterRefusal();
-
-        static CloudScriptResponse Book(CloudScriptResponse reply)
-        {
-            if (reply.ResponseCode == ResponseCode.Success)
-            {
-                ContestRules.StartArenaMatch(Account, Tables, ServerClock.UtcNow);
-            }
-
-            return reply;
-        }
     }
 
     private void FightInBlitz()
