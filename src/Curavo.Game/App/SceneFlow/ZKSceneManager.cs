@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Curavo.Game.App.SceneFlow;
 
 /// <summary>Loads a list of scenes once, keeps them hidden, and shows one at a time.</summary>
@@ -95,7 +97,10 @@ public class ZKSceneManager : Component
         yield return Wait.EndOfFrame;
         yield return Wait.RealSeconds(Breather);
 
-        // The loading screen is up: the one moment when a full collection cannot be seen.
+        // The loading screen is up: the one moment when a full collection cannot be seen. The large-object heap is
+        // compacted too, since it never is otherwise: the holes that models and downloads leave there between scenes
+        // would stay committed for as long as the game runs.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
         yield return Wait.EndOfFrame;
         yield return Wait.RealSeconds(Breather);
