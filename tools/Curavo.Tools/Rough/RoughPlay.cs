@@ -154,16 +154,17 @@ public sealed partial class RoughPlay
         if (!settings.MeasuresMemory)
             return;
 
-        // Readings between the two compared show whether memory levels off or keeps climbing.
-        if (battle % 10 == 0)
-            settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}");
+        // Readings between the two compared show whether memory levels off or keeps climbing, and in which part. The
+        // compared ones are those printed, so that the curve and the verdict agree.
+        var reading = MemoryReading.Take();
+        settings.Progress?.Invoke($"after battle {battle}: {reading}; {MemoryReading.Breakdown()}");
         if (battle == FirstMeasuredBattle)
-            outcome.AfterFifth = MemoryReading.Take();
+            outcome.AfterFifth = reading;
         else if (battle == LastMeasuredBattle && outcome.AfterFifth is { } fifth)
         {
-            outcome.AfterFiftieth = MemoryReading.Take();
-            if (outcome.AfterFiftieth.GrewBeyond(fifth, AllowedGrowth))
-                Fault($"Memory after battle {LastMeasuredBattle} ({outcome.AfterFiftieth}) is more than {AllowedGrowth:P0} above that after battle {FirstMeasuredBattle} ({fifth}).");
+            outcome.AfterFiftieth = reading;
+            if (reading.GrewBeyond(fifth, AllowedGrowth))
+                Fault($"Memory after battle {LastMeasuredBattle} ({reading}) is more than {AllowedGrowth:P0} above that after battle {FirstMeasuredBattle} ({fifth}).");
         }
     }
 
