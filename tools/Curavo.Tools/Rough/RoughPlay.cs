@@ -154,17 +154,20 @@ public sealed partial class RoughPlay
         if (!settings.MeasuresMemory)
             return;
 
-        // Readings between the two compared show whether memory levels off or keeps climbing, and in which part. The
-        // compared ones are those printed, so that the curve and the verdict agree.
-        var reading = MemoryReading.Take();
-        settings.Progress?.Invoke($"after battle {battle}: {reading}; {MemoryReading.Breakdown()}");
+        // Readings between the two compared show whether memory levels off or keeps climbing, and in which part.
+        settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}; {MemoryReading.Breakdown()}");
+        if (battle != FirstMeasuredBattle && battle != LastMeasuredBattle)
+            return;
+
+        var settled = MemoryReading.TakeSettled(settings.MemorySettles);
+        settings.Progress?.Invoke($"after battle {battle}, settled: {settled}; {MemoryReading.Breakdown()}");
         if (battle == FirstMeasuredBattle)
-            outcome.AfterFifth = reading;
-        else if (battle == LastMeasuredBattle && outcome.AfterFifth is { } fifth)
+            outcome.AfterFifth = settled;
+        else if (outcome.AfterFifth is { } fifth)
         {
-            outcome.AfterFiftieth = reading;
-            if (reading.GrewBeyond(fifth, AllowedGrowth))
-                Fault($"Memory after battle {LastMeasuredBattle} ({reading}) is more than {AllowedGrowth:P0} above that after battle {FirstMeasuredBattle} ({fifth}).");
+            outcome.AfterFiftieth = settled;
+            if (settled.GrewBeyond(fifth, AllowedGrowth))
+                Fault($"Memory after battle {LastMeasuredBattle} ({settled}) is more than {AllowedGrowth:P0} above that after battle {FirstMeasuredBattle} ({fifth}).");
         }
     }
 
