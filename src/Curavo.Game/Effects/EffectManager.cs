@@ -53,6 +53,12 @@ public sealed partial class EffectManager : SceneAssetBase
 
     public override void Load() => EffectClock.After(PoolDelay, () => PooledEffects.ForEach(pool => ZKPoolingSystem.Instance?.AddItem(pool)), this);
 
+    /// <summary>
+    /// Forgets the trails of the battle that the scene showed: each is kept under its caster, a squad member of that
+    /// battle, and none is asked for again, so kept they would hold every battle played for as long as the game runs.
+    /// </summary>
+    public override void Unload() => TrailEffectManager?.AllTrails.Clear();
+
     /// <summary>Pools the trail and charge templates of every family among both squads' doctors, each family once.</summary>
     public void LoadAbilityEffects()
     {

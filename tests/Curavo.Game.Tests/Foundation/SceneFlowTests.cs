@@ -35,6 +35,28 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_closes_the_holes_that_the_last_scene_left_among_large_objects()
+    {
+        var manager = Start("Home", "Battle");
+
+        // Every other large buffer is dropped, so that holes lie between those kept, as a battle's models leave them.
+        const int Large = 256 << 10;
+        var buffers = Enumerable.Range(0, 64).Select(_ => new byte[Large]).ToList();
+        var kept = buffers.Where((_, index) => index % 2 == 0).ToList();
+        buffers.Clear();
+
+        manager.SwitchScene("Battle");
+        host.Run(1);
+
+        var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var largeObjects = collection.GenerationInfo[3];
+        Assert.True(
+            largeObjects.FragmentationAfterBytes < 8L * Large,
+            $"{largeObjects.FragmentationAfterBytes >> 10} KB of holes stay among {largeObjects.SizeAfterBytes >> 10} KB of large objects.");
+        GC.KeepAlive(kept);
+    }
+
+    [Fact]
     public void A_copy_that_is_given_back_twice_is_handed_out_once()
     {
         Start("Home");

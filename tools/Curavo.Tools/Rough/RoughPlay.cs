@@ -154,16 +154,20 @@ public sealed partial class RoughPlay
         if (!settings.MeasuresMemory)
             return;
 
-        // Readings between the two compared show whether memory levels off or keeps climbing.
-        if (battle % 10 == 0)
-            settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}");
+        // Readings between the two compared show whether memory levels off or keeps climbing, and in which part.
+        settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}; {MemoryReading.Breakdown()}");
+        if (battle != FirstMeasuredBattle && battle != LastMeasuredBattle)
+            return;
+
+        var settled = MemoryReading.TakeSettled(settings.MemorySettles);
+        settings.Progress?.Invoke($"after battle {battle}, settled: {settled}; {MemoryReading.Breakdown()}");
         if (battle == FirstMeasuredBattle)
-            outcome.AfterFifth = MemoryReading.Take();
-        else if (battle == LastMeasuredBattle && outcome.AfterFifth is { } fifth)
+            outcome.AfterFifth = settled;
+        else if (outcome.AfterFifth is { } fifth)
         {
-            outcome.AfterFiftieth = MemoryReading.Take();
-            if (outcome.AfterFiftieth.GrewBeyond(fifth, AllowedGrowth))
-                Fault($"Memory after battle {LastMeasuredBattle} ({outcome.AfterFiftieth}) is more than {AllowedGrowth:P0} above that after battle {FirstMeasuredBattle} ({fifth}).");
+            outcome.AfterFiftieth = settled;
+            if (settled.GrewBeyond(fifth, AllowedGrowth))
+                Fault($"Memory after battle {LastMeasuredBattle} ({settled}) is more than {AllowedGrowth:P0} above that after battle {FirstMeasuredBattle} ({fifth}).");
         }
     }
 

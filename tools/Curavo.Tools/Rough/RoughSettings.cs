@@ -18,6 +18,9 @@ public sealed record RoughSettings(int Seed, TimeSpan GameTime)
     /// <summary>Whether memory is read after the battles that the comparison names.</summary>
     public bool MeasuresMemory { get; init; }
 
+    /// <summary>How long in real time the process stands idle before each of the two readings compared.</summary>
+    public TimeSpan MemorySettles { get; init; } = TimeSpan.FromSeconds(65);
+
     /// <summary>Hears a line about the run's progress now and then.</summary>
     public Action<string>? Progress { get; init; }
 }

@@ -37,6 +37,16 @@ public sealed partial class CuravoSceneManager
         Log.Info("Restart Application");
         Tweens.KillAll();
 
+        // Nor may their routines go on, such as a list that fills its rewards a frame after it was shown: they would
+        // read the closed tables. The scenes that hold those screens are replaced when the first scene loads.
+        foreach (var node in Engine.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Subtree()))
+        {
+            foreach (var component in node.Components)
+            {
+                component.StopRoutines();
+            }
+        }
+
         // What was stacked is sent first, unless the records are known to differ; no old reply reaches the new run.
         // The old run's screens stay on show until the first scene loads, but their game data is closed already: a
         // click there reached tables that were gone.

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Curavo.Game.App.SceneFlow;
 
 /// <summary>Loads a list of scenes once, keeps them hidden, and shows one at a time.</summary>
@@ -95,8 +97,13 @@ public class ZKSceneManager : Component
         yield return Wait.EndOfFrame;
         yield return Wait.RealSeconds(Breather);
 
-        // The loading screen is up: the one moment when a full collection cannot be seen.
+        // The loading screen is up: the one moment when a full collection cannot be seen. The large-object heap is
+        // compacted too, since it never is otherwise: the holes that models and downloads leave there between scenes
+        // would stay committed for as long as the game runs. What the collection's finalizers free natively goes back.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
+        GC.WaitForPendingFinalizers();
+        NativeHeap.GiveBack();
         yield return Wait.EndOfFrame;
         yield return Wait.RealSeconds(Breather);
         ShowScene(target);

@@ -34,6 +34,11 @@ public sealed partial class AnatomyPanel : Component
             return;
         }
 
+        // The bars of the last battle go first: kept, each battle would add its own to them, and through their map
+        // nodes they would hold every battle played.
+        AllSystemBar.ForEach(bar => bar.Node.Destroy());
+        AllSystemBar.Clear();
+
         var systems = anatomy.AvailableSystems.Where(system => system is > SystemName.Undefined and < SystemName.Skin).ToList();
         foreach (var (index, system) in systems.Index())
         {

@@ -22,4 +22,28 @@ public sealed class RestartInputTests : HomeFixture
         Assert.False(Input.IsLocked);
         Host.ThrowIfErrors();
     }
+
+    [Fact]
+    public void A_routine_of_the_old_screens_does_not_run_on_into_the_closed_game_data()
+    {
+        StartAt(30, null, ScreenName.Main);
+        var read = 0;
+        HomescreenManager.Instance!.Run(ReadTablesNextFrame(() => read++));
+
+        CuravoSceneManager.RestartApplication();
+
+        // Past the restart's wait, while the old screens are still on show, and into the new run's first scene.
+        Player.Wait(3);
+
+        Assert.Equal(0, read);
+        Host.ThrowIfErrors();
+    }
+
+    // As a list of rewards fills itself a frame after it is shown.
+    private static IEnumerator ReadTablesNextFrame(Action done)
+    {
+        yield return Wait.EndOfFrame;
+        _ = DataLayer.Instance.Find<Consumable>(1);
+        done();
+    }
 }

@@ -27,6 +27,19 @@ public sealed class SceneSwitchTests : JourneyFixture
     }
 
     [Fact]
+    public void A_battle_left_for_home_is_let_go_once_the_next_one_is_over()
+    {
+        Arrive();
+        var first = PlayToTheEndAndGoHome(MissionOn(1));
+        PlayToTheEndAndGoHome(MissionOn(1));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.TryGetTarget(out _), "The first battle is still held after the second.");
+    }
+
+    [Fact]
     public void A_battle_switched_to_while_the_last_one_is_on_its_way_home_stays_and_runs()
     {
         Arrive();
@@ -72,4 +85,16 @@ public sealed class SceneSwitchTests : JourneyFixture
             .Where(node => node.Node.IsActiveInTree && node.HealthCondition is Disease)
             .Select(node => node.HealthCondition!.TargetSystem).Distinct(),
     ];
+
+    // Only a weak reference leaves, so that nothing on this stack holds the battle.
+    private WeakReference<Stage> PlayToTheEndAndGoHome(Mission mission)
+    {
+        Open(mission);
+        var battle = new WeakReference<Stage>(Stage);
+        Battle.SetFastForward(3, playSound: false);
+        Battle.SetAutoMode(true);
+        WaitPastDialogs(() => Battle.StageIsOver, BattlePatience);
+        GoHome();
+        return battle;
+    }
 }
