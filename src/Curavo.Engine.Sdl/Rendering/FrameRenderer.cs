@@ -35,8 +35,10 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             return;
         }
 
+        // A frame with a blurred copy of itself is drawn whole, and so is the one after it: it is not worth keeping.
+        var kept = !direct || !HasBlurredCopy(list);
         picture.Resize((int)list.Size.X, (int)list.Size.Y);
-        var framebuffer = device.Textures.FramebufferOf(picture);
+        var framebuffer = kept ? device.Textures.FramebufferOf(picture) : WindowFramebuffer;
         var unchanged = settled.Settle(list);
         triangles.Upload(list, settled.SameTriangles);
         if (settled.Changed is { } changed && changed.Pixels <= list.Size.X * list.Size.Y * LargestRedrawnShare)
@@ -57,10 +59,10 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         }
 
         Target(WindowFramebuffer, windowSize);
-        if (direct)
-            Copy(framebuffer, WindowFramebuffer, list.Size);
-        else
+        if (!direct)
             Stretch(framebuffer, viewport);
+        else if (kept)
+            Copy(framebuffer, WindowFramebuffer, list.Size);
         device.Textures.FreeUnused();
     }
 
@@ -116,6 +118,17 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             if (settled.BoundsOf(i).Overlaps(changed))
                 triangles.Draw(list.Batches[i], changed);
         }
+    }
+
+    private static bool HasBlurredCopy(DrawList list)
+    {
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.Capture is not null)
+                return true;
+        }
+
+        return false;
     }
 
     private void ClearWindow(DrawList list, Vector2 windowSize, Area viewport, bool direct)
