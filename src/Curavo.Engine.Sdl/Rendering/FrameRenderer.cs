@@ -10,10 +10,13 @@ internal sealed class FrameRenderer(GraphicsDevice device)
 {
     private const uint WindowFramebuffer = 0;
 
+    // Beyond this share of the frame, drawing the changed part alone saves little over drawing it all.
+    private const float LargestRedrawnShare = 0.5f;
+
     private readonly GL gl = device.Gl;
     private readonly TriangleRenderer triangles = new(device);
     private readonly FrameBlur blur = new(device);
-    private readonly RenderTexture scaledFrame = new(1, 1);
+    private readonly RenderTexture picture = new(1, 1);
     private readonly SettledLayer settled = new(device.Textures.VersionOf);
     private readonly IPassRenderer[] passRenderers = [new ModelPassRenderer(device), new HazePassRenderer(device)];
 
@@ -24,22 +27,42 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             RenderPass(pass);
 
         var direct = list.Size == windowSize;
-        if (!direct)
-            scaledFrame.Resize((int)list.Size.X, (int)list.Size.Y);
-        var framebuffer = direct ? WindowFramebuffer : device.Textures.FramebufferOf(scaledFrame);
+        if (list.Batches.IsEmpty)
+        {
+            // Nothing is kept of a frame with nothing in it, so the picture before it still serves the frame after.
+            ClearWindow(list, windowSize, viewport, direct);
+            device.Textures.FreeUnused();
+            return;
+        }
+
+        // A frame with a blurred copy of itself is drawn whole, and so is the one after it: it is not worth keeping.
+        var kept = !direct || !HasBlurredCopy(list);
+        picture.Resize((int)list.Size.X, (int)list.Size.Y);
+        var framebuffer = kept ? device.Textures.FramebufferOf(picture) : WindowFramebuffer;
         var unchanged = settled.Settle(list);
         triangles.Upload(list, settled.SameTriangles);
-        var first = KeepSettled(list, unchanged, framebuffer);
-        Target(framebuffer, list.Size);
-        if (first == 0)
-            Clear(list.Background);
+        if (settled.Changed is { } changed && changed.Pixels <= list.Size.X * list.Size.Y * LargestRedrawnShare)
+        {
+            settled.Kept = Math.Min(settled.Kept, unchanged);
+            foreach (var area in changed.Areas)
+                Redraw(list, area, framebuffer);
+        }
         else
-            Copy(device.Textures.FramebufferOf(settled.Picture), framebuffer, list.Size);
-        DrawBatches(list, first, list.Batches.Length, framebuffer);
+        {
+            var first = KeepSettled(list, unchanged, framebuffer);
+            Target(framebuffer, list.Size);
+            if (first == 0)
+                Clear(list.Background);
+            else
+                Copy(device.Textures.FramebufferOf(settled.Picture), framebuffer, list.Size);
+            DrawBatches(list, first, list.Batches.Length, framebuffer);
+        }
 
         Target(WindowFramebuffer, windowSize);
         if (!direct)
             Stretch(framebuffer, viewport);
+        else if (kept)
+            Copy(framebuffer, WindowFramebuffer, list.Size);
         device.Textures.FreeUnused();
     }
 
@@ -65,6 +88,60 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         Clear(list.Background);
         DrawBatches(list, 0, unchanged, framebuffer);
         return settled.Kept = unchanged;
+    }
+
+    /// <summary>Draws the batches again within the changed pixels alone, over the frame before.</summary>
+    private void Redraw(DrawList list, Area changed, uint framebuffer)
+    {
+        Target(framebuffer, list.Size);
+        var (left, bottom) = ((int)changed.Left, (int)changed.Bottom);
+        var (width, height) = ((int)changed.Width, (int)changed.Height);
+        if (settled.Kept > 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, device.Textures.FramebufferOf(settled.Picture));
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            gl.BlitFramebuffer(
+                left, bottom, left + width, bottom + height, left, bottom, left + width, bottom + height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        }
+        else
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(left, bottom, (uint)width, (uint)height);
+            Clear(list.Background);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+
+        for (var i = settled.Kept; i < list.Batches.Length; i++)
+        {
+            if (settled.BoundsOf(i).Overlaps(changed))
+                triangles.Draw(list.Batches[i], changed);
+        }
+    }
+
+    private static bool HasBlurredCopy(DrawList list)
+    {
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.Capture is not null)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void ClearWindow(DrawList list, Vector2 windowSize, Area viewport, bool direct)
+    {
+        Target(WindowFramebuffer, windowSize);
+        Clear(direct ? list.Background : Color.Black);
+        if (direct)
+            return;
+
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)viewport.Left, (int)viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
+        Clear(list.Background);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void DrawBatches(DrawList list, int first, int end, uint framebuffer)
@@ -119,7 +196,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         Clear(Color.Black);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BlitFramebuffer(
-            0, 0, scaledFrame.Width, scaledFrame.Height,
+            0, 0, picture.Width, picture.Height,
             (int)viewport.Left, (int)viewport.Bottom, (int)viewport.Right, (int)viewport.Top,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, WindowFramebuffer);

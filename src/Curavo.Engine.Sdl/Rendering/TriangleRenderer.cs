@@ -90,9 +90,12 @@ internal sealed unsafe class TriangleRenderer
         plain.Set("frameSize", list.Size);
     }
 
-    public void Draw(in DrawBatch batch)
+    public void Draw(in DrawBatch batch) => Draw(batch, Area.Everything);
+
+    /// <summary>Draws a batch only within the given pixels.</summary>
+    public void Draw(in DrawBatch batch, Area within)
     {
-        var clip = batch.Clip.Intersect(frame);
+        var clip = batch.Clip.Intersect(frame).Intersect(within);
         if (batch.IndexCount == 0 || batch.Texture.IsDisposed || clip.IsEmpty)
             return;
 

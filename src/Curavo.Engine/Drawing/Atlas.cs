@@ -73,7 +73,8 @@ public sealed class Atlas(int pageSize = 2048, long budgetBytes = 96 << 20)
                 return texture;
         }
 
-        var blank = new Texture(pageSize, pageSize, new byte[pageSize * pageSize * Texture.BytesPerPixel]);
+        // Each picture goes to room of its own, gutter and all, and a page is never written over.
+        var blank = new Texture(pageSize, pageSize, new byte[pageSize * pageSize * Texture.BytesPerPixel]) { KeepsWhatItHolds = true };
         pages.Add((Keep(blank), new ShelfPacker(pageSize)));
         return FindRoom(width, height, out x, out y);
     }

@@ -38,6 +38,12 @@ public class Texture : IDisposable
     /// <summary>Whether the renderer keeps smaller copies, for surfaces seen from afar. They cost time to sample.</summary>
     public bool HasMipmaps { get; init; }
 
+    /// <summary>
+    /// Whether pixels once written stay as they are: new pixels go only where nothing was drawn from, so whatever was
+    /// drawn from it before would be drawn alike now, however much has been added since.
+    /// </summary>
+    public bool KeepsWhatItHolds { get; init; }
+
     public bool IsDisposed { get; private set; }
 
     public ReadOnlySpan<byte> Pixels => pixels;
