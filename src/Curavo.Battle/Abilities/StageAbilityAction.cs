@@ -98,7 +98,13 @@ public partial class StageAbilityAction(AbilityActionData abilityActionData)
         if (presenter.CreateVisual(this) is not { } visual)
         {
             Ability_Execute(null);
-            presenter.AfterRealSeconds(SecondsWithoutVisual, AbilityExecutionCompleted);
+            presenter.AfterRealSeconds(SecondsWithoutVisual, () =>
+            {
+                if (!Stage.IsDisposed)
+                {
+                    AbilityExecutionCompleted();
+                }
+            });
             return;
         }
 
@@ -106,8 +112,15 @@ public partial class StageAbilityAction(AbilityActionData abilityActionData)
         visual.OnAbilityCompleted += Finish;
         visual.Execute(this);
 
+        // A visual may still be in flight when its battle is torn down (given up, left, restarted): what it releases
+        // then would land on a battle whose systems are gone.
         void Release(ResultBase? result)
         {
+            if (Stage.IsDisposed)
+            {
+                return;
+            }
+
             Ability_Execute(result);
             presenter.RefreshConditions();
         }
@@ -116,7 +129,10 @@ public partial class StageAbilityAction(AbilityActionData abilityActionData)
         {
             visual.OnAbilityDamageReady -= Release;
             visual.OnAbilityCompleted -= Finish;
-            AbilityExecutionCompleted();
+            if (!Stage.IsDisposed)
+            {
+                AbilityExecutionCompleted();
+            }
         }
     }
 

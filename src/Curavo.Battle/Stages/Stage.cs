@@ -190,8 +190,12 @@ public partial class Stage : IStagePlayer, IStageTimerBased, IDisposable
         }
     }
 
+    /// <summary>Whether the battle has been torn down; an effect still in flight then lands on nothing.</summary>
+    public bool IsDisposed { get; private set; }
+
     public virtual void Dispose()
     {
+        IsDisposed = true;
         PlayerDeck?.SetStage(null);
         StopListeningToManagers();
         StopListeningToAi();

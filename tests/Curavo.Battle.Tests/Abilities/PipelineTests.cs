@@ -224,6 +224,27 @@ public sealed class PipelineTests
         Assert.True(ability.Actions[1].Executed);
     }
 
+    [Fact]
+    public void What_a_visual_releases_after_its_battle_is_torn_down_lands_on_nothing()
+    {
+        var duel = new Duel(new TestAction("Assist", "All", 0.2f));
+        var presenter = new ManualPresenter { HasVisual = action => action is Assist };
+        duel.Player.Presenter = presenter;
+        var ability = duel.Play("D");
+        while (duel.Balance("D") == 0)
+        {
+            presenter.Step();
+        }
+
+        var landed = duel.Balance("D");
+        duel.Player.Dispose();
+
+        // Before, the next hit asked for its system's turn, which the torn-down battle no longer has, and threw.
+        presenter.Finish();
+        Assert.Equal(landed, duel.Balance("D"));
+        Assert.False(ability.Actions[0].Executed);
+    }
+
     [Theory]
     [InlineData("Uncapture", "All", "0.5 9")]
     [InlineData("RealtimeUncapture", "All", "0.5 9")]
