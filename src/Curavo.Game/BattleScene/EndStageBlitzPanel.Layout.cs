@@ -8,7 +8,6 @@ public sealed partial class EndStageBlitzPanel
     public const float Height = 470;
     private const float RewardSize = 110;
 
-
     public EndPanelColors Colors { get; init; } = EndPanelColors.Default;
 
     public required Label Title { get; init; }

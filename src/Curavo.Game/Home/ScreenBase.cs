@@ -13,8 +13,10 @@ public abstract class ScreenBase : Component
     /// <summary>Raised when a <see cref="Disappear"/> has run its time.</summary>
     public event Action? OnDisappearFinish;
 
-    /// <summary>For listeners of screens that say when they are fully shown.</summary>
+    /// <summary>For listeners of screens that say when they are fully shown; no screen of the game does.</summary>
+#pragma warning disable CS0067
     public event Action? OnAppearFinish;
+#pragma warning restore CS0067
 
     /// <summary>When set, the screen is shown without input and enables itself later.</summary>
     public bool ManualEnable { get; init; }
@@ -122,8 +124,6 @@ public abstract class ScreenBase : Component
 
     /// <summary>Drops every listener that waits for the end of a disappearance.</summary>
     public void ClearDisappearListeners() => OnDisappearFinish = null;
-
-    protected void RaiseAppearFinish() => OnAppearFinish?.Invoke();
 
     protected override void OnCreate() => InitScreen();
 }

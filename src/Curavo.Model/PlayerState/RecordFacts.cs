@@ -23,9 +23,13 @@ public static class RecordFacts
         return [.. Flatten("", JsonNode.Parse(copy.ToJson())), .. Flatten("", JsonNode.Parse(campaign.ToJson()))];
     }
 
+    /// <summary>The facts that one side holds and the other does not, each named by the side that holds it.</summary>
+    public static IEnumerable<string> Differences(HashSet<string> server, HashSet<string> client) =>
+        client.Except(server).Select(fact => "client " + fact).Concat(server.Except(client).Select(fact => "server " + fact));
+
     /// <summary>The first facts that one side holds and the other does not, for a failure to name.</summary>
     public static string Difference(HashSet<string> server, HashSet<string> client, int most = 20) =>
-        string.Join('\n', client.Except(server).Select(fact => "client " + fact).Concat(server.Except(client).Select(fact => "server " + fact)).Take(most));
+        string.Join('\n', Differences(server, client).Take(most));
 
     private static IEnumerable<string> Flatten(string path, JsonNode? node) => node switch
     {

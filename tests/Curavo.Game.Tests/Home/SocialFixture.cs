@@ -59,8 +59,7 @@ public abstract class SocialFixture : HomeFixture
         var (record, campaign) = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult();
         var stored = RecordFacts.Of(record, campaign);
         var held = RecordFacts.Of(Record, GameData.Current.CampaignDataState);
-        var differences = held.Except(stored).Select(fact => "client " + fact).Concat(stored.Except(held).Select(fact => "server " + fact));
-        Assert.True(held.SetEquals(stored), string.Join('\n', differences.Take(30)));
+        Assert.True(held.SetEquals(stored), RecordFacts.Difference(server: stored, client: held, most: 30));
     }
 
     /// <summary>Waits for work off the game's thread, which the stepped game cannot await.</summary>

@@ -131,7 +131,7 @@ public sealed class MovedClockClient : IDisposable
         LogIn();
         var stored = RecordFacts.Of(Account, Campaign);
         Host.FrameSeconds = frameSeconds;
-        return [.. held.Except(stored).Select(fact => "client " + fact).Concat(stored.Except(held).Select(fact => "server " + fact))];
+        return [.. RecordFacts.Differences(server: stored, client: held)];
     }
 
     public void Dispose()

@@ -9,9 +9,11 @@ public sealed partial class StageTurnManager
     private readonly List<SquadDoctorInfo> allDoctors = [];
     private readonly List<SquadDoctorInfo> spawnedDoctors = [];
 
+#pragma warning disable CS0067 // The battle's wave listeners wait on these; no battle brings in waves.
     public event Action<int>? OnNewWaveReady;
 
     public event Action<IReadOnlyList<SquadDoctorInfo>>? OnNewPlayersSpawned;
+#pragma warning restore CS0067
 
     public IReadOnlyList<MissionDataDoctorItem> MissionDoctorItems { get; }
 
@@ -50,11 +52,6 @@ public sealed partial class StageTurnManager
             && row.Wave == CurrentWave
             && !spawnedDoctors.Contains(info)
             && SpawnConditionHolds(row));
-
-    /// <summary>For whoever brings in a wave, to have it shown.</summary>
-    public void AnnounceWave() => OnNewWaveReady?.Invoke(CurrentWave);
-
-    public void AnnounceNewPlayers(IReadOnlyList<SquadDoctorInfo> players) => OnNewPlayersSpawned?.Invoke(players);
 
     private static Doctor CreateDoctor(MissionDataDoctorItem row)
     {

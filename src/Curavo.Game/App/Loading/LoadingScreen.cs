@@ -21,7 +21,6 @@ public sealed partial class LoadingScreen : Component
 
     private static readonly LoadingScreenHintName[] HintsInTurn = [.. Enum.GetValues<LoadingScreenHintName>().Skip(1)];
 
-
     private readonly CanvasGroup canvasGroup = new();
     private Image loadingBackImage = null!;
     private Image panelHintsImage = null!;

@@ -28,9 +28,6 @@ public sealed partial class StackPanel : Component
     /// <summary>Ids are unique.</summary>
     public List<StackContainer> CardContainers { get; set; } = [];
 
-    /// <summary>Character tokens in the Selected state, in the order they were selected.</summary>
-    public IReadOnlyList<CharacterUI> CharacterAvailableByOrder => characterAvailableByOrder;
-
     /// <summary>How many doctor records have been added.</summary>
     public int CharacterCount { get; private set; }
 

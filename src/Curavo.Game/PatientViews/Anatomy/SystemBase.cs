@@ -74,8 +74,6 @@ public sealed partial class SystemBase : Component
     /// <summary>Whether the system is in play in this battle.</summary>
     public bool SystemAvailable { get; private set; }
 
-    public SystemGhostPreset? CurrentGhostPreset => currentGhostPreset;
-
     /// <summary>Duration of the running show or hide, in seconds.</summary>
     public float TransitionSpeed { get; private set; }
 

@@ -86,8 +86,6 @@ public sealed partial class BodyFat : Component
 
     public int UsingMuscleMorph => MuscleMorphObject?.Users ?? 0;
 
-    public IReadOnlyList<BodyFatConditionInfo> ConditionAffectingVisual => conditionAffectingVisual;
-
     public BodyAnimation? BodyAnimation { get; private set; }
 
     /// <summary>Uses these meshes in place of the figure's own "Skin" and "Muscular" nodes.</summary>

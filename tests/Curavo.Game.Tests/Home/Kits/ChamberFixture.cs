@@ -47,7 +47,6 @@ public abstract class ChamberFixture : HomeFixture
         var stored = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult();
         var held = RecordFacts.Of(Record, GameData.Current.CampaignDataState);
         var kept = RecordFacts.Of(stored.Record, stored.Campaign);
-        var differences = held.Except(kept).Select(fact => "client " + fact).Concat(kept.Except(held).Select(fact => "server " + fact));
-        Assert.True(held.SetEquals(kept), string.Join('\n', differences.Take(30)));
+        Assert.True(held.SetEquals(kept), RecordFacts.Difference(server: kept, client: held, most: 30));
     }
 }

@@ -84,6 +84,6 @@ public abstract class HomeLessonFixture : ShellFixture, IDisposable
         var held = RecordFacts.Of(Record, GameData.Current.CampaignDataState);
         Player.TryWaitUntil(() => Stored().SetEquals(held), 10);
         var stored = Stored();
-        Assert.True(stored.SetEquals(held), string.Join('\n', held.Except(stored).Select(fact => "client " + fact).Concat(stored.Except(held).Select(fact => "server " + fact)).Take(20)));
+        Assert.True(stored.SetEquals(held), RecordFacts.Difference(server: stored, client: held));
     }
 }
