@@ -18,8 +18,7 @@ public sealed class RoughWorld : IDisposable
 {
     private readonly SteppedHost host;
     private readonly List<string> errors;
-    private readonly string folder = Directory.CreateTempSubdirectory("curavo-rough").FullName;
-    private readonly string folderBefore = AppFolders.Persistent;
+    private readonly BorrowedProcess process;
     private ServerOptions options;
     private GameServer? server;
 
@@ -28,8 +27,8 @@ public sealed class RoughWorld : IDisposable
         this.host = host;
         this.errors = errors;
         host.HoldClockWhile = () => NetworkActivity.IsBusy;
-        DeviceClock.Source = host.Clock;
-        options = ServerOptions.Local(Path.Combine(folder, "Server")) with
+        process = new BorrowedProcess("curavo-rough", host.Clock);
+        options = ServerOptions.Local(Path.Combine(process.Folder, "Server")) with
         {
             Clock = host.Clock,
             PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, level, tables),
@@ -53,7 +52,7 @@ public sealed class RoughWorld : IDisposable
     /// <summary>Starts the game and waits for the hub; what the start-up logs before it is not the rough player's.</summary>
     public void StartGame(TestPlayer player)
     {
-        CuravoApp.Start(Server.Address, folder);
+        CuravoApp.Start(Server.Address, process.Folder);
         player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main && player.Sees("DoctorButton"), 120);
         host.ClearLog();
         errors.Clear();
@@ -106,11 +105,7 @@ public sealed class RoughWorld : IDisposable
         if (server is not null)
             Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         DataLayer.Instance.Kill();
-        GameData.Current = null;
-        ServerClock.ServerUTCDiff = TimeSpan.Zero;
-        DeviceClock.Source = TimeProvider.System;
-        AppFolders.Persistent = folderBefore;
-        Directory.Delete(folder, recursive: true);
+        process.Dispose();
     }
 
     private void Hear(LogLevel level, string message)

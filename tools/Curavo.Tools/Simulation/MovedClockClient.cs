@@ -8,8 +8,7 @@ namespace Curavo.Tools.Simulation;
 /// <summary>The game's backend, without screens, as a new account on a server in this process; one clock moves both.</summary>
 public sealed class MovedClockClient : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("curavo-long").FullName;
-    private readonly string folderBefore = AppFolders.Persistent;
+    private readonly BorrowedProcess process;
     private readonly string displayName;
 
     /// <param name="adjust">Changes to the server's options; the clock and the seed are set before.</param>
@@ -18,14 +17,14 @@ public sealed class MovedClockClient : IDisposable
         int seed, Func<ServerOptions, ServerOptions>? adjust = null, string displayName = "Dr Thrift", HttpMessageHandler? transport = null)
     {
         this.displayName = displayName;
-        AppFolders.Persistent = folder;
-        DeviceClock.Source = Host.Clock;
+        process = new BorrowedProcess("curavo-long", Host.Clock);
+        AppFolders.Persistent = process.Folder;
         Host.HoldClockWhile = () => NetworkActivity.IsBusy;
-        var options = ServerOptions.Local(Path.Combine(folder, "Server")) with { Clock = Host.Clock, Seed = seed };
+        var options = ServerOptions.Local(Path.Combine(process.Folder, "Server")) with { Clock = Host.Clock, Seed = seed };
         Server = Task.Run(() => GameServer.StartAsync(adjust?.Invoke(options) ?? options)).GetAwaiter().GetResult();
 
         GameData.Load();
-        Backend = BackendManager.Start(new BackendSettings(Server.Address, folder) { Transport = transport });
+        Backend = BackendManager.Start(new BackendSettings(Server.Address, process.Folder) { Transport = transport });
         Backend.OnDataMissMatchDetected += type => Mismatch = type;
         DownloadDatabase();
         LogIn();
@@ -140,11 +139,7 @@ public sealed class MovedClockClient : IDisposable
         Host.Dispose();
         Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         Tables.Kill();
-        GameData.Current = null;
-        DeviceClock.Source = TimeProvider.System;
-        ServerClock.ServerUTCDiff = TimeSpan.Zero;
-        AppFolders.Persistent = folderBefore;
-        Directory.Delete(folder, recursive: true);
+        process.Dispose();
     }
 
     private static void SetBalance(string name, RefillResult refill) =>
