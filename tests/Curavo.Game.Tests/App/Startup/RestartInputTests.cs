@@ -52,6 +52,7 @@ public sealed class RestartInputTests : HomeFixture
         Player.Click(Manager.TopBar.AllConsumableOnTopBar.Single(shown => shown.ConsumableType == counter).Node);
 
         Player.WaitUntil(() => Routes.Count == 2 && Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"), 60);
+        Assert.False(Input.IsLocked);
         Host.ThrowIfErrors();
     }
 
