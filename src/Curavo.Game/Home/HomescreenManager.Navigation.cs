@@ -15,6 +15,9 @@ public sealed partial class HomescreenManager
     // A day that has turned is applied by restarting, a little after the reset, so the server has turned it too.
     private static readonly TimeSpan DailyResetGrace = TimeSpan.FromSeconds(30);
 
+    // Set once the turned day has asked for a restart: the screens of this run navigate no more.
+    private bool restartAsked;
+
     /// <summary>Whether a navigation to this name can be carried out in this build.</summary>
     public bool CanNavigateTo(ScreenName name) => name switch
     {
@@ -104,9 +107,12 @@ public sealed partial class HomescreenManager
 
     public void NavigateTo(ScreenName screen, float speed)
     {
+        if (restartAsked)
+            return;
+
         if (GameData.IsLoaded && CuravoUtils.GetServerUTCDatetime() > Player.NextDailyReset + DailyResetGrace && Player.NextDailyReset != default)
         {
-            CuravoSceneManager.RestartApplication();
+            RestartForNewDay();
             return;
         }
 
@@ -114,6 +120,20 @@ public sealed partial class HomescreenManager
         CurrentScreen = screen;
         SetTopBarConsumable();
         OnNavigationChanged?.Invoke();
+    }
+
+    // A navigation is mostly asked for by a click whose handler goes on once the screen has changed, as a counter's
+    // button that then picks the shop's tab. Restarting there would close the game data under that handler, so the
+    // restart waits for the start of the next frame; until then the old screens take no input.
+    private void RestartForNewDay()
+    {
+        restartAsked = true;
+        Input.Lock(this, pointerToo: true);
+        MainThread.Post(() =>
+        {
+            Input.Unlock(this);
+            CuravoSceneManager.RestartApplication();
+        });
     }
 
     /// <summary>Sets the side of play for the skin and for the next battle.</summary>

@@ -1,4 +1,5 @@
 using Curavo.Game.Home;
+using Curavo.Game.Home.Shop;
 using Curavo.Game.Tests.Home;
 
 namespace Curavo.Game.Tests.App.Startup;
@@ -36,6 +37,22 @@ public sealed class RestartInputTests : HomeFixture
         Player.Wait(3);
 
         Assert.Equal(0, read);
+        Host.ThrowIfErrors();
+    }
+
+    [Theory]
+    [InlineData(ConsumableType.Gems)]
+    [InlineData(ConsumableType.Gold)]
+    public void A_counter_clicked_once_the_day_has_turned_restarts_the_game_and_opens_no_shop_on_the_closed_game_data(ConsumableType counter)
+    {
+        StartAt(30, null, [ShopScreen.Create, () => PlainScreen.Create(ScreenName.OrbChamber)]);
+        Record.NextDailyReset = CuravoUtils.GetServerUTCDatetime() - TimeSpan.FromMinutes(1);
+
+        // The counter leads to the shop, and that navigation is where the turned day restarts the game.
+        Player.Click(Manager.TopBar.AllConsumableOnTopBar.Single(shown => shown.ConsumableType == counter).Node);
+
+        Player.WaitUntil(() => Routes.Count == 2 && Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"), 60);
+        Assert.False(Input.IsLocked);
         Host.ThrowIfErrors();
     }
 
