@@ -143,6 +143,30 @@ public sealed class BlitzRoadTests : JourneyFixture
         Assert.False(OpenRewards().IsDone);
     }
 
+    [Fact]
+    public void An_opponent_asked_for_just_before_the_lobby_is_left_stands_in_no_slot_and_a_visit_after_a_battle_finds_its_figures()
+    {
+        Arrive(screens: Screens);
+        OpenLobby();
+        Player.WaitUntil(() => Player.CanClick(Lobby.NewOpponentTeamButton.Node));
+
+        // The next opponent is asked for, and the player goes back before that squad comes in.
+        Player.Click(Lobby.NewOpponentTeamButton.Node);
+        Player.Click("TopNavBackButton");
+        Player.Wait(1);
+        Assert.Equal(ScreenName.Blitz, Manager.CurrentScreen);
+        Assert.All(Lobby.OpponentSquadSelector.AllSquadMemberContainer, slot => Assert.Null(slot.CurrentVazavuVtackInfo));
+
+        // Leaving a battle lets every figure go; the next visit has nothing of the last one to give back, and shows
+        // both squads again.
+        VazavuvBridge.Instance!.RemoveAllVazavuv();
+        OpenLobby();
+        Player.WaitUntil(() => Lobby.OpponentSquadSelector.AllSquadMemberContainer.Exists(slot => slot.isLoaded));
+        Assert.All(
+            Lobby.OpponentSquadSelector.AllSquadMemberContainer.Where(slot => slot.isLoaded),
+            slot => Assert.True(slot.CurrentVazavuVtackInfo!.StackModel3d is { IsDestroyed: false, Active: true }));
+    }
+
     // From wherever the player stands to the lobby of the running contest, by clicks.
     private BlitzData OpenLobby()
     {
