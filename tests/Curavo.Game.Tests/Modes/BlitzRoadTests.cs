@@ -143,6 +143,51 @@ public sealed class BlitzRoadTests : JourneyFixture
         Assert.False(OpenRewards().IsDone);
     }
 
+    [Theory]
+    [InlineData("NewOpponentTeamButton", null, "TopNavBackButton", ScreenName.Blitz)]
+    [InlineData("RewardsButton", ScreenName.BlitzReward, "TopNavHomeButton", ScreenName.Main)]
+    public void A_lobby_left_by_the_top_bar_holds_no_figure_and_a_visit_after_a_battle_shows_its_squads_anew(
+        string first, ScreenName? between, string then, ScreenName arrival)
+    {
+        Arrive(screens: Screens);
+        OpenLobby();
+        Player.WaitUntil(() => Player.CanClick(Lobby.NewOpponentTeamButton.Node));
+
+        // The next opponent asked for and not yet shown, or the rewards opened over the lobby, then the top bar.
+        Player.Click(first);
+        if (between is { } opened)
+        {
+            Player.WaitUntil(() => Manager.CurrentScreen == opened);
+        }
+
+        Player.Click(then);
+        Player.Wait(1);
+        Assert.Equal(arrival, Manager.CurrentScreen);
+        Assert.All(
+            Lobby.SquadSelector.AllSquadMemberContainer.Concat(Lobby.OpponentSquadSelector.AllSquadMemberContainer),
+            slot => Assert.Null(slot.CurrentVazavuVtackInfo));
+
+        // Leaving a battle lets every figure go; the next visit has nothing of the last one to give back, and both
+        // squads stand in their slots again.
+        VazavuvBridge.Instance!.RemoveAllVazavuv();
+
+        // The hub, seen again, may first ask for a rating.
+        if (Manager.CurrentScreen == ScreenName.Main && Player.TryWaitUntil(() => Player.CanClick("ButtonNo"), 2))
+        {
+            Player.Click("ButtonNo");
+        }
+
+        OpenLobby();
+        var slots = Lobby.SquadSelector.AllSquadMemberContainer.Concat(Lobby.OpponentSquadSelector.AllSquadMemberContainer).ToList();
+        Player.WaitUntil(() => slots.Exists(slot => slot.isLoaded) && slots.TrueForAll(slot => slot.CurrentVazavuVtackInfo is null || slot.isLoaded));
+        Assert.All(
+            slots.Where(slot => slot.CurrentVazavuVtackInfo is not null),
+            slot => Assert.True(slot.CurrentVazavuVtackInfo!.StackModel3d is { IsDestroyed: false, Active: true }));
+
+        // Leaving again gives back only what this visit took; the fixture fails on the bridge's complaint otherwise.
+        Player.Click("TopNavBackButton");
+    }
+
     // From wherever the player stands to the lobby of the running contest, by clicks.
     private BlitzData OpenLobby()
     {

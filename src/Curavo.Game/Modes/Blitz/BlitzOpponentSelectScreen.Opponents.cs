@@ -51,8 +51,14 @@ public sealed partial class BlitzOpponentSelectScreen
         if (opponent.MetaDataState is not { } record)
             return;
 
+        // A lobby left meanwhile shows nobody: its squads were let go on leaving, and figures placed after that would
+        // stay held by a screen that no longer gives them back, past the battle that lets every figure go.
         var squad = record.GetSquad(BlitzManager.Instance.BlitzMatchMakingSquad, SquadState.DefaultSlot);
-        Utils.DelayedCallWaitFrame(ShowOpponentDelay, () => ShowOpponent(record, squad), this);
+        Utils.DelayedCallWaitFrame(ShowOpponentDelay, () =>
+        {
+            if (IsVisible)
+                ShowOpponent(record, squad);
+        }, this);
     }
 
     public void ChangeOpponentTeamClicked(GenericButton button)

@@ -17,6 +17,8 @@ public sealed partial class BlitzOpponentSelectScreen : ScreenBase
     private const float TierBarSpeed = 0.2f;
     private const float ReleaseDelay = 0.5f;
 
+    private HomescreenManager? home;
+
     static BlitzOpponentSelectScreen() => GameLoop.Resetting += () => Instance = null;
 
     public static BlitzOpponentSelectScreen? Instance { get; private set; }
@@ -41,6 +43,12 @@ public sealed partial class BlitzOpponentSelectScreen : ScreenBase
     {
         Instance = this;
         base.Init(options, mode, CreateChildrenScreenSwitcher);
+        if (home is null && HomescreenManager.Instance is { } manager)
+        {
+            home = manager;
+            manager.OnNavigationChanged += LeftFromRewards;
+        }
+
         BattleButton.ButtonText!.Text = Texts.Get("Homescreen.Meta.Battle").ToUpperInvariant();
         SquadSelector.Init();
         OpponentSquadSelector.Init();
@@ -156,6 +164,23 @@ public sealed partial class BlitzOpponentSelectScreen : ScreenBase
         ChangeTeamButton.OnClick += ChangeTeamClicked;
         NewOpponentTeamButton.OnClick += ChangeOpponentTeamClicked;
         OpponentSquadSelector.OnVazavuvLoaded += VazavuvLoaded;
+    }
+
+    protected override void OnDestroy()
+    {
+        home?.OnNavigationChanged -= LeftFromRewards;
+        home = null;
+    }
+
+    // The reward screen lies over the lobby but may lead elsewhere than back to it, by the top bar: the lobby is then
+    // left too, as on any other way out, or its squads' figures would stay held by a screen that no longer shows them.
+    private void LeftFromRewards()
+    {
+        if (!isRewardWindowOpen || home?.CurrentScreen is ScreenName.BlitzReward or ScreenName.BlitzOpponentSelect)
+            return;
+
+        isRewardWindowOpen = false;
+        Disappear(0, true);
     }
 
     private void ResetOpponentSide()
