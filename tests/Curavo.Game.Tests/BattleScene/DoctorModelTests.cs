@@ -141,6 +141,19 @@ public sealed class DoctorModelTests : ScreenFixture
     }
 
     [Fact]
+    public void A_bridge_that_goes_lets_its_figures_go_with_it()
+    {
+        bridge.LoadVazavuv([Card("Styx")], answers.Add);
+        Player.WaitUntil(() => answers.Count == 1);
+        var figure = bridge.AllDoctorAssetBundle.Single().DoctorPrefabs;
+        Assert.Same(figure, ModelAsset.Load("Doctors/Styx"));
+
+        bridge.Node.DestroyNow(); // As a restart in place does.
+
+        Assert.NotSame(figure, ModelAsset.Load("Doctors/Styx"));
+    }
+
+    [Fact]
     public void Dimming_without_glow_leaves_each_outlined_renderer_only_its_first_material()
     {
         var styx = Card("Styx");

@@ -104,6 +104,14 @@ public sealed partial class VazavuvBridge
     private void Hold(LoadingDoctorAssetBundle record, ModelAsset? figure, string? path)
     {
         (record.DoctorPrefabs, record.DoctorPrefabsPath) = (figure, path);
+        if (IsDestroyed)
+        {
+            // Read after the bridge went, for no one: unless the bridge of the new run holds it too, it goes.
+            if (path is not null && Instance?.AllDoctorAssetBundle.Any(other => other.DoctorPrefabsPath == path) != true)
+                ModelAsset.Unload(path);
+            return;
+        }
+
         if (allDoctorAssetBundle.Contains(record))
             return;
 
