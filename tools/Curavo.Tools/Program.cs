@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Curavo.Engine;
 using Curavo.Tools.Bench;
 using Curavo.Tools.ContentChecks;
 using Curavo.Tools.Load;
@@ -8,6 +9,8 @@ using Curavo.Tools.Sample;
 using Curavo.Tools.Simulation;
 using Curavo.Tools.Tour;
 
+// As the game does first, so that rough play and the benchmarks read the memory of a player's process.
+NativeHeap.ShareArenas();
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var root = new RootCommand("Checks, measures and photographs Curavo.")

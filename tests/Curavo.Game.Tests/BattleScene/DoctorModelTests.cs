@@ -121,6 +121,39 @@ public sealed class DoctorModelTests : ScreenFixture
     }
 
     [Fact]
+    public void A_figure_read_while_every_figure_is_let_go_stays_in_the_bridge_and_goes_with_the_next_release()
+    {
+        var styx = Card("Styx");
+        bridge.LoadVazavuv([styx], answers.Add);
+        bridge.RemoveAllVazavuv(); // The battle ends while the figure is still being read.
+        Player.WaitUntil(() => answers.Count == 1);
+
+        var record = Assert.Single(bridge.AllDoctorAssetBundle);
+        var figure = record.DoctorPrefabs;
+        Assert.NotNull(figure);
+        Assert.NotNull(styx.StackModel3d);
+        Assert.Same(figure, ModelAsset.Load("Doctors/Styx"));
+
+        bridge.RemoveDoctor(styx, destroy: true, removeCount: true);
+        Assert.Equal(0, record.HowManyUse);
+        bridge.RemoveAllVazavuv();
+        Assert.NotSame(figure, ModelAsset.Load("Doctors/Styx"));
+    }
+
+    [Fact]
+    public void A_bridge_that_goes_lets_its_figures_go_with_it()
+    {
+        bridge.LoadVazavuv([Card("Styx")], answers.Add);
+        Player.WaitUntil(() => answers.Count == 1);
+        var figure = bridge.AllDoctorAssetBundle.Single().DoctorPrefabs;
+        Assert.Same(figure, ModelAsset.Load("Doctors/Styx"));
+
+        bridge.Node.DestroyNow(); // As a restart in place does.
+
+        Assert.NotSame(figure, ModelAsset.Load("Doctors/Styx"));
+    }
+
+    [Fact]
     public void Dimming_without_glow_leaves_each_outlined_renderer_only_its_first_material()
     {
         var styx = Card("Styx");

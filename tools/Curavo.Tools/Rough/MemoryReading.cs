@@ -51,7 +51,7 @@ public sealed record MemoryReading(long Managed, long Resident)
             .ToDictionary(pair => pair[0], pair => pair[1].Trim());
         var committed = GC.GetGCMemoryInfo().TotalCommittedBytes >> 10;
         return FormattableString.Invariant(
-            $"anonymous {fields.GetValueOrDefault("RssAnon", "?")}, of which the collector's {committed} kB; shared {fields.GetValueOrDefault("RssShmem", "?")}; files {fields.GetValueOrDefault("RssFile", "?")}");
+            $"anonymous {fields.GetValueOrDefault("RssAnon", "?")}, of which the collector's {committed} kB; shared {fields.GetValueOrDefault("RssShmem", "?")}; files {fields.GetValueOrDefault("RssFile", "?")}; {NativeShares.Describe()}");
     }
 
     public override string ToString() => FormattableString.Invariant($"{Managed / 1048576.0:0.0} MB managed, {Resident / 1048576.0:0.0} MB resident");

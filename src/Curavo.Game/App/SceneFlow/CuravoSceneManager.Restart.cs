@@ -25,6 +25,11 @@ public sealed partial class CuravoSceneManager
         UnloadGameData();
         ShopManager.ShowOfferGlobal = 0;
 
+        // An opponent picked in the old run has doctors built on its game data, and through them held all of its
+        // tables for the rest of the process, one closed set more at each restart that came after a pick.
+        ArenaInfo.Instance.CurrentOpponent = null;
+        BlitzManager.Instance.CurrentOpponent = null;
+
         // The settings panel goes with the message manager, whose node keeps the panel's content once it has been shown.
         // The doctors' bridge holds records of the run's roster and model loads that would call into the old scenes.
         string[] ofOneRun =

@@ -100,8 +100,10 @@ public class ZKSceneManager : Component
         // The loading screen is up: the one moment when a full collection cannot be seen. The large-object heap is
         // compacted too, since it never is otherwise: the holes that models and downloads leave there between scenes
         // would stay committed for as long as the game runs. What the collection's finalizers free natively goes back.
+        // The collection is an aggressive one, which also hands back the regions it has emptied: kept, they grew the
+        // collector's committed share from about 30 to 45 MB over fifty battles while the live heap stayed the same.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         NativeHeap.GiveBack();
         yield return Wait.EndOfFrame;

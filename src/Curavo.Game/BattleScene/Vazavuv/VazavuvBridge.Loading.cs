@@ -63,6 +63,7 @@ public sealed partial class VazavuvBridge
             record.IsAssetBundleLoading = true;
             yield return ReadFigure(id, record);
             record.IsAssetBundleLoading = false;
+            record = allDoctorAssetBundle.Find(entry => entry.DoctorId == id) ?? record;
         }
 
         if (record.DoctorPrefabs is { } figure)
@@ -70,12 +71,12 @@ public sealed partial class VazavuvBridge
     }
 
     // The packaged figure first; else the downloaded one, fetched when it is missing. A failed fetch gives no model.
-    private static IEnumerator ReadFigure(string id, LoadingDoctorAssetBundle record)
+    private IEnumerator ReadFigure(string id, LoadingDoctorAssetBundle record)
     {
         var packaged = PackagedFolder + id;
         if (ModelAsset.Exists(packaged))
         {
-            var load = ModelAsset.LoadLater(packaged, asset => (record.DoctorPrefabs, record.DoctorPrefabsPath) = (asset, packaged));
+            var load = ModelAsset.LoadLater(packaged, asset => Hold(record, asset, packaged));
             yield return Wait.Until(() => !load.IsPending);
             yield break;
         }
@@ -93,7 +94,36 @@ public sealed partial class VazavuvBridge
 
         var file = remote.File.FileName;
         if (File.Exists(file))
-            EngineLog.Guard(() => record.DoctorPrefabs = ModelAsset.FromFile(file));
+            EngineLog.Guard(() => Hold(record, ModelAsset.FromFile(file), path: null));
+    }
+
+    // A release (the end of a battle, an advert, an eviction) may drop the record while its figure is read. Filled
+    // outside the list, the figure stayed in the model cache with no one left to let it go, past the limit, and the
+    // card dressed from it found no record when released. So the record goes back into the list, or its uses and
+    // figure into the one that has taken its place.
+    private void Hold(LoadingDoctorAssetBundle record, ModelAsset? figure, string? path)
+    {
+        (record.DoctorPrefabs, record.DoctorPrefabsPath) = (figure, path);
+        if (IsDestroyed)
+        {
+            // Read after the bridge went, for no one: unless the bridge of the new run holds it too, it goes.
+            if (path is not null && Instance?.AllDoctorAssetBundle.Any(other => other.DoctorPrefabsPath == path) != true)
+                ModelAsset.Unload(path);
+            return;
+        }
+
+        if (allDoctorAssetBundle.Contains(record))
+            return;
+
+        if (allDoctorAssetBundle.Find(entry => entry.DoctorId == record.DoctorId) is not { } current)
+        {
+            allDoctorAssetBundle.Add(record);
+            return;
+        }
+
+        current.HowManyUse += record.HowManyUse;
+        if (current.DoctorPrefabs is null)
+            (current.DoctorPrefabs, current.DoctorPrefabsPath) = (figure, path);
     }
 
     // A UI node that draws the figure into its own picture; idle figures are redrawn in turn with the others.

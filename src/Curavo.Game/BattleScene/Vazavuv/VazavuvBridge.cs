@@ -135,6 +135,9 @@ public sealed partial class VazavuvBridge : Component
         MetaManager.Started -= Init;
         AdsManager.FreeingModels -= RemoveAllVazavuv;
         StopAllLoads();
+
+        // A restart destroys the bridge; the figures it held stayed in the model cache, up to ten more at each one.
+        RemoveAllVazavuv();
         Instance = null;
     }
 

@@ -11,6 +11,8 @@ public static class BodyType
     /// <summary>The female patient.</summary>
     public const string Body2 = "Scenes/Body/Body2";
 
+    private static readonly string[] Figures = ["Body/Body1", "Body/Body2"];
+
     private static readonly SystemName[] Systems =
     [
         SystemName.Circulatory, SystemName.Respiratory, SystemName.Renal, SystemName.Nervous,
@@ -20,13 +22,20 @@ public static class BodyType
     /// <summary>Makes both body scenes loadable by name; calling it again changes nothing.</summary>
     public static void Register()
     {
-        Scenes.Register(Body1, () => Build("Body/Body1"));
-        Scenes.Register(Body2, () => Build("Body/Body2"));
+        Scenes.Register(Body1, () => Build(Figures[0]));
+        Scenes.Register(Body2, () => Build(Figures[1]));
     }
 
     /// <summary>The figure with a view and bleeding effects on each of its systems, and the body's animation on its root.</summary>
     public static Node Build(string figure)
     {
+        // One patient is shown at a time. Once a player had met both, the other's figure, some 4 MB of mesh, stayed
+        // cached for good; the next battle with that patient reads it again behind the loading screen.
+        foreach (var other in Figures.Where(other => other != figure))
+        {
+            ModelAsset.Unload(other);
+        }
+
         var body = (ModelAsset.Load(figure) ?? throw new FileNotFoundException($"The figure '{figure}' has not been built.")).Instantiate();
         foreach (var system in Systems)
         {

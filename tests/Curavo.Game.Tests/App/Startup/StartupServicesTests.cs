@@ -55,6 +55,22 @@ public sealed class StartupServicesTests : ShellFixture
     }
 
     [Fact]
+    public void A_restart_lets_go_of_the_opponents_picked_in_the_run_before()
+    {
+        StartGame();
+        WaitForRoute(1);
+        ArenaInfo.Instance.CurrentOpponent = new ArenaOpponentInfo { MetaDataState = GameData.Current.MetaDataState };
+        BlitzManager.Instance.CurrentOpponent = new BlitzOpponentInfo { MetaDataState = GameData.Current.MetaDataState };
+
+        CuravoSceneManager.RestartApplication();
+        WaitForRoute(2);
+
+        // Their doctors were built on the closed game data, which they would keep whole.
+        Assert.Null(ArenaInfo.Instance.CurrentOpponent);
+        Assert.Null(BlitzManager.Instance.CurrentOpponent);
+    }
+
+    [Fact]
     public void Going_to_the_background_schedules_the_reminders_and_the_next_gate_clears_them()
     {
         ReplaceServer(Options with
