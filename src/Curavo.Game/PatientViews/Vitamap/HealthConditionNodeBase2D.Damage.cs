@@ -180,7 +180,7 @@ public partial class HealthConditionNodeBase2D
 
     private bool ReadFigures()
     {
-        if (HealthCondition is not Disease disease || Stage is null || !ReadBalances())
+        if (HealthCondition is not Disease disease || Stage is not { IsDisposed: false } || !ReadBalances())
         {
             return false;
         }
@@ -190,9 +190,11 @@ public partial class HealthConditionNodeBase2D
         return true;
     }
 
+    // A node of a battle that has been torn down reads nothing: an effect still in flight may update it afterwards,
+    // when its systems are gone.
     private bool ReadBalances()
     {
-        if (HealthCondition is not Disease disease || Stage is null)
+        if (HealthCondition is not Disease disease || Stage is not { IsDisposed: false })
         {
             return false;
         }

@@ -79,6 +79,21 @@ public sealed class SceneSwitchTests : JourneyFixture
         Player.WaitUntil(() => Manager?.CurrentScreen == ScreenName.Main && Player.Sees("DoctorButton"), 60);
     }
 
+    [Fact]
+    public void A_map_node_of_a_battle_left_for_home_takes_a_late_effects_update_without_reading_the_gone_battle()
+    {
+        Arrive();
+        Open(MissionOn(3));
+        var node = Battle.HealthConditionPanel!.Vitamap!.AllNodes.First(node => node.HealthCondition is Disease);
+        Battle.SetFastForward(3, playSound: false);
+        Battle.SetAutoMode(true);
+        WaitPastDialogs(() => Battle.StageIsOver, BattlePatience);
+        GoHome();
+
+        // As a chain's lightning that lands after the battle has gone: it read the torn-down battle's systems and threw.
+        node.UpdateDamage(true, 1, null);
+    }
+
     private static List<SystemName> ShownMapSystems() =>
     [
         .. Battle.HealthConditionPanel!.Vitamap!.AllNodes
