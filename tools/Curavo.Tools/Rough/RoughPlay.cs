@@ -29,6 +29,9 @@ public sealed partial class RoughPlay
     private readonly RoughHand hand;
     private readonly List<string> errors = [];
 
+    // The battle whose memory is read at the next sight of the home screen.
+    private int? measureWhenHome;
+
     private RoughPlay(RoughSettings settings)
     {
         this.settings = settings;
@@ -107,6 +110,12 @@ public sealed partial class RoughPlay
                 Ended(++outcome.Battles);
             }
 
+            if (measureWhenHome is { } measured && IsHome())
+            {
+                measureWhenHome = null;
+                Measure(measured);
+            }
+
             var clickables = player.Clickables();
             if (clickables.Count > 0 || LoadingScreen.Instance is { LoadingIsActive: true })
                 lastClickable = now;
@@ -156,9 +165,18 @@ public sealed partial class RoughPlay
 
         // Readings between the two compared show whether memory levels off or keeps climbing, and in which part.
         settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}; {MemoryReading.Breakdown()}");
-        if (battle != FirstMeasuredBattle && battle != LastMeasuredBattle)
-            return;
+        if (battle == FirstMeasuredBattle || battle == LastMeasuredBattle)
+            measureWhenHome = battle;
+    }
 
+    // The compared readings are taken once the battle has been left for home, so that neither counts a battle's end
+    // screen and the figures on it, which differ from one battle to the next by more than the growth allowed.
+    private static bool IsHome() =>
+        CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+        && LoadingScreen.Instance is not { LoadingIsActive: true };
+
+    private void Measure(int battle)
+    {
         var settled = MemoryReading.TakeSettled(settings.MemorySettles);
         settings.Progress?.Invoke($"after battle {battle}, settled: {settled}; {MemoryReading.Breakdown()}");
         if (battle == FirstMeasuredBattle)
