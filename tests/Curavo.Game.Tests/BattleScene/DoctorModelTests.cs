@@ -82,6 +82,24 @@ public sealed class DoctorModelTests : ScreenFixture
     }
 
     [Fact]
+    public void A_figure_let_go_beyond_ten_takes_the_model_of_the_rosters_card_with_it()
+    {
+        var styx = Card("Styx");
+        bridge.AllDoctorCardInfo = [styx];
+        bridge.LoadVazavuv([styx], answers.Add);
+        Player.WaitUntil(() => answers.Count == 1);
+        var model = styx.StackModel3d!;
+        bridge.RemoveDoctor(styx, destroy: false, removeCount: true); // As the doctor's screen does when left.
+
+        bridge.LoadVazavuv([.. Enumerable.Range(1, 10).Select(index => Card($"Doctor{index}"))], answers.Add);
+        Player.Wait(0.1f);
+
+        Assert.DoesNotContain(bridge.AllDoctorAssetBundle, record => record.DoctorId == "Styx");
+        Assert.Null(styx.StackModel3d);
+        Assert.True(model.IsDestroyed);
+    }
+
+    [Fact]
     public void A_seventh_request_waits_until_one_of_six_loading_ones_is_done()
     {
         foreach (var index in Enumerable.Range(1, 7))

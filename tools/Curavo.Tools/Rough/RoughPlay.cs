@@ -3,7 +3,9 @@ using Curavo.Engine;
 using Curavo.Engine.Testing;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
+using Curavo.Game.Backend;
 using Curavo.Game.BattleScene;
+using Curavo.Game.BattleScene.Vazavuv;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
 
@@ -29,7 +31,7 @@ public sealed partial class RoughPlay
     private readonly RoughHand hand;
     private readonly List<string> errors = [];
 
-    // The battle whose memory is read at the next sight of the home screen.
+    // The battle whose memory is read once home has settled after it.
     private int? measureWhenHome;
 
     private RoughPlay(RoughSettings settings)
@@ -110,7 +112,7 @@ public sealed partial class RoughPlay
                 Ended(++outcome.Battles);
             }
 
-            if (measureWhenHome is { } measured && IsHome())
+            if (measureWhenHome is { } measured && HomeIsSettled(world))
             {
                 measureWhenHome = null;
                 Measure(measured);
@@ -164,21 +166,32 @@ public sealed partial class RoughPlay
             return;
 
         // Readings between the two compared show whether memory levels off or keeps climbing, and in which part.
-        settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}; {MemoryReading.Breakdown()}");
+        settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}; {MemoryReading.Breakdown()}; doctors' figures held {DoctorFigures()}");
         if (battle == FirstMeasuredBattle || battle == LastMeasuredBattle)
             measureWhenHome = battle;
     }
 
     // The compared readings are taken once the battle has been left for home, so that neither counts a battle's end
-    // screen and the figures on it, which differ from one battle to the next by more than the growth allowed.
+    // screen and the figures on it, which differ from one battle to the next by more than the growth allowed. Home
+    // must also have settled: the server up and answered, since while it is down its whole host is missing from the
+    // process (about 2 MB), and no doctor's figure held. The screen that a battle returns to may show a squad, five
+    // figures of about 0.7 MB each, which the bridge keeps until the next battle ends; at the arena screen and at the
+    // roster one run differed by 3 MB with the heap otherwise the same. Every battle's end lets every figure go, so a
+    // reading put off waits for the first return home to a screen that shows none; a figure that outlives its battle
+    // keeps the reading from being taken at all, which fails the run.
+    private bool HomeIsSettled(RoughWorld world) =>
+        IsHome() && world.ServerIsUp && !NetworkActivity.IsBusy && DoctorFigures() == 0;
+
     private static bool IsHome() =>
         CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
         && LoadingScreen.Instance is not { LoadingIsActive: true };
 
+    private static int DoctorFigures() => VazavuvBridge.Instance?.AllDoctorAssetBundle.Count ?? 0;
+
     private void Measure(int battle)
     {
         var settled = MemoryReading.TakeSettled(settings.MemorySettles);
-        settings.Progress?.Invoke($"after battle {battle}, settled: {settled}; {MemoryReading.Breakdown()}");
+        settings.Progress?.Invoke($"after battle {battle}, settled at home after battle {outcome.Battles}: {settled}; {MemoryReading.Breakdown()}");
         if (battle == FirstMeasuredBattle)
             outcome.AfterFifth = settled;
         else if (outcome.AfterFifth is { } fifth)

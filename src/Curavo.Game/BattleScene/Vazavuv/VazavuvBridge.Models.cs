@@ -135,6 +135,10 @@ public sealed partial class VazavuvBridge
             .ToList();
         foreach (var record in unused)
         {
+            // The roster's card keeps the model it was dressed in for its next showing, and that model holds the
+            // whole figure: letting only the record go freed nothing, and every doctor looked at stayed in memory.
+            foreach (var card in AllDoctorCardInfo.Where(card => card.CardId == record.DoctorId))
+                DestroyModel(card);
             Release(record);
             allDoctorAssetBundle.Remove(record);
         }
