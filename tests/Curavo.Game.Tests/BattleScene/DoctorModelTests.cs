@@ -100,6 +100,25 @@ public sealed class DoctorModelTests : ScreenFixture
     }
 
     [Fact]
+    public void A_request_still_waiting_when_every_figure_is_let_go_keeps_its_doctors_counted_and_its_shown_figure()
+    {
+        var vortex = Card("Vortex");
+        bridge.AllDoctorCardInfo = [vortex];
+        bridge.LoadVazavuv([Card("Styx")], answers.Add);
+        bridge.LoadVazavuv([Card("Styx"), vortex], answers.Add); // Waits until the first has read its doctor.
+        bridge.RemoveAllVazavuv(); // An advert starts meanwhile.
+        Player.WaitUntil(() => answers.Count == 2);
+        var model = vortex.StackModel3d!;
+        model.Active = true; // As the screen that asked shows it.
+
+        bridge.LoadVazavuv([.. Enumerable.Range(1, 10).Select(index => Card($"Doctor{index}"))], answers.Add);
+        Player.Wait(0.1f);
+
+        Assert.Equal(1, bridge.AllDoctorAssetBundle.Single(record => record.DoctorId == "Vortex").HowManyUse);
+        Assert.False(model.IsDestroyed);
+    }
+
+    [Fact]
     public void A_seventh_request_waits_until_one_of_six_loading_ones_is_done()
     {
         foreach (var index in Enumerable.Range(1, 7))

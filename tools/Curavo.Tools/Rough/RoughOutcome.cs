@@ -17,7 +17,7 @@ public sealed class RoughOutcome(int seed)
 
     public int ServerDrops { get; set; }
 
-    /// <summary>Read after the fifth battle and the fiftieth, when the run measures memory and gets that far.</summary>
+    /// <summary>Read after the first and the last measured battle, the fifth and the fiftieth unless set otherwise, when the run measures memory and gets that far.</summary>
     public MemoryReading? AfterFifth { get; set; }
 
     public MemoryReading? AfterFiftieth { get; set; }

@@ -18,8 +18,6 @@ namespace Curavo.Tools.Rough;
 /// </summary>
 public sealed partial class RoughPlay
 {
-    private const int FirstMeasuredBattle = 5;
-    private const int LastMeasuredBattle = 50;
     private const double AllowedGrowth = 0.10;
     private static readonly TimeSpan ProgressEvery = TimeSpan.FromMinutes(10);
 
@@ -31,8 +29,8 @@ public sealed partial class RoughPlay
     private readonly RoughHand hand;
     private readonly List<string> errors = [];
 
-    // The battle whose memory is read once home has settled after it.
-    private int? measureWhenHome;
+    // The battle whose memory is read once home has settled after it, and the game time at which that battle ended.
+    private (int Battle, double Since)? owed;
 
     private RoughPlay(RoughSettings settings)
     {
@@ -88,7 +86,8 @@ public sealed partial class RoughPlay
         var placeSince = start;
         Stage? counted = null;
 
-        while (Time.UnscaledNow < end && outcome.Faults.Count == 0)
+        // A reading still owed when the time is up is waited for too, within the same limit.
+        while ((Time.UnscaledNow < end || owed is not null) && outcome.Faults.Count == 0)
         {
             var now = Time.UnscaledNow;
             if (now >= nextDrop)
@@ -112,11 +111,8 @@ public sealed partial class RoughPlay
                 Ended(++outcome.Battles);
             }
 
-            if (measureWhenHome is { } measured && HomeIsSettled(world))
-            {
-                measureWhenHome = null;
-                Measure(measured);
-            }
+            if (owed is { } reading)
+                TakeOwedReading(world, reading.Battle, now - reading.Since);
 
             var clickables = player.Clickables();
             if (clickables.Count > 0 || LoadingScreen.Instance is { LoadingIsActive: true })
@@ -167,8 +163,22 @@ public sealed partial class RoughPlay
 
         // Readings between the two compared show whether memory levels off or keeps climbing, and in which part.
         settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}; {MemoryReading.Breakdown()}; doctors' figures held {DoctorFigures()}");
-        if (battle == FirstMeasuredBattle || battle == LastMeasuredBattle)
-            measureWhenHome = battle;
+        if (battle == settings.FirstMeasuredBattle || battle == settings.LastMeasuredBattle)
+            owed = (battle, Time.UnscaledNow);
+    }
+
+    private void TakeOwedReading(RoughWorld world, int battle, double waited)
+    {
+        if (HomeIsSettled(world))
+        {
+            owed = null;
+            Measure(battle);
+        }
+        else if (waited > settings.SettleWithin.TotalSeconds)
+        {
+            Fault(FormattableString.Invariant(
+                $"Memory after battle {battle} was never read: home had not settled {settings.SettleWithin.TotalMinutes:0.#} min of game time after it ({Unsettled(world)})."));
+        }
     }
 
     // The compared readings are taken once the battle has been left for home, so that neither counts a battle's end
@@ -178,7 +188,7 @@ public sealed partial class RoughPlay
     // figures of about 0.7 MB each, which the bridge keeps until the next battle ends; at the arena screen and at the
     // roster one run differed by 3 MB with the heap otherwise the same. Every battle's end lets every figure go, so a
     // reading put off waits for the first return home to a screen that shows none; a figure that outlives its battle
-    // keeps the reading from being taken at all, which fails the run.
+    // keeps home from settling, and the run fails once the reading has waited too long.
     private bool HomeIsSettled(RoughWorld world) =>
         IsHome() && world.ServerIsUp && !NetworkActivity.IsBusy && DoctorFigures() == 0;
 
@@ -188,17 +198,32 @@ public sealed partial class RoughPlay
 
     private static int DoctorFigures() => VazavuvBridge.Instance?.AllDoctorAssetBundle.Count ?? 0;
 
+    // What keeps home from having settled, so that a reading never taken names what held it off.
+    private static string Unsettled(RoughWorld world)
+    {
+        var reasons = new List<string>();
+        if (!IsHome())
+            reasons.Add("on " + Where());
+        if (!world.ServerIsUp)
+            reasons.Add("the server down");
+        if (NetworkActivity.IsBusy)
+            reasons.Add("a request out");
+        if (VazavuvBridge.Instance?.AllDoctorAssetBundle is { Count: > 0 } held)
+            reasons.Add("doctors' figures held: " + string.Join(", ", held.Select(record => $"{record.DoctorId} (in use {record.HowManyUse})")));
+        return string.Join("; ", reasons);
+    }
+
     private void Measure(int battle)
     {
         var settled = MemoryReading.TakeSettled(settings.MemorySettles);
         settings.Progress?.Invoke($"after battle {battle}, settled at home after battle {outcome.Battles}: {settled}; {MemoryReading.Breakdown()}");
-        if (battle == FirstMeasuredBattle)
+        if (battle == settings.FirstMeasuredBattle)
             outcome.AfterFifth = settled;
         else if (outcome.AfterFifth is { } fifth)
         {
             outcome.AfterFiftieth = settled;
             if (settled.GrewBeyond(fifth, AllowedGrowth))
-                Fault($"Memory after battle {LastMeasuredBattle} ({settled}) is more than {AllowedGrowth:P0} above that after battle {FirstMeasuredBattle} ({fifth}).");
+                Fault($"Memory after battle {battle} ({settled}) is more than {AllowedGrowth:P0} above that after battle {settings.FirstMeasuredBattle} ({fifth}).");
         }
     }
 

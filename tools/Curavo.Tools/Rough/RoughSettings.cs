@@ -18,6 +18,14 @@ public sealed record RoughSettings(int Seed, TimeSpan GameTime)
     /// <summary>Whether memory is read after the battles that the comparison names.</summary>
     public bool MeasuresMemory { get; init; }
 
+    /// <summary>The battles after which the two readings compared are taken.</summary>
+    public int FirstMeasuredBattle { get; init; } = 5;
+
+    public int LastMeasuredBattle { get; init; } = 50;
+
+    /// <summary>How long in game time home may take to settle after a measured battle before the run fails for it.</summary>
+    public TimeSpan SettleWithin { get; init; } = TimeSpan.FromMinutes(30);
+
     /// <summary>How long in real time the process stands idle before each of the two readings compared.</summary>
     public TimeSpan MemorySettles { get; init; } = TimeSpan.FromSeconds(65);
 

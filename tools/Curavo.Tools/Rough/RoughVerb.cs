@@ -33,8 +33,6 @@ public static class RoughVerb
             Progress = Report.Progress,
         });
         outcome.Faults.ForEach(report.Fail);
-        if (outcome.Battles >= 50 && outcome.AfterFiftieth is null)
-            report.Fail("Memory was not read after the 50th battle.");
         report.Add("seed", outcome.Seed);
         report.Add("game hours", outcome.GameHours, 2);
         report.Add("wall minutes", watch.Elapsed.TotalMinutes, 1);

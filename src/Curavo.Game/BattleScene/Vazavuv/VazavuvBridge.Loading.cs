@@ -97,10 +97,10 @@ public sealed partial class VazavuvBridge
             EngineLog.Guard(() => Hold(record, ModelAsset.FromFile(file), path: null));
     }
 
-    // A release (the end of a battle, an advert, an eviction) may drop the record while its figure is read. Filled
-    // outside the list, the figure stayed in the model cache with no one left to let it go, past the limit, and the
-    // card dressed from it found no record when released. So the record goes back into the list, or its uses and
-    // figure into the one that has taken its place.
+    // A release (the end of a battle, an advert) may drop the record while its figure is read. Filled outside the
+    // list, the figure stayed in the model cache with no one left to let it go, past the limit, and the card dressed
+    // from it found no record when released. So the record goes back into the list, or its figure into the one that
+    // has taken its place, where the release has counted the uses of the requests still under way again.
     private void Hold(LoadingDoctorAssetBundle record, ModelAsset? figure, string? path)
     {
         (record.DoctorPrefabs, record.DoctorPrefabsPath) = (figure, path);
@@ -121,7 +121,6 @@ public sealed partial class VazavuvBridge
             return;
         }
 
-        current.HowManyUse += record.HowManyUse;
         if (current.DoctorPrefabs is null)
             (current.DoctorPrefabs, current.DoctorPrefabsPath) = (figure, path);
     }

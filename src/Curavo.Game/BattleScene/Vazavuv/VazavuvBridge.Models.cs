@@ -40,15 +40,7 @@ public sealed partial class VazavuvBridge
     /// <summary>Starts loading the models of the cards and answers the request's id; the callback receives the same list.</summary>
     public string LoadVazavuv(List<StackInfo> cards, Action<List<StackInfo>>? callback)
     {
-        foreach (var card in cards)
-        {
-            var id = card.CardId ?? "";
-            if (allDoctorAssetBundle.Find(record => record.DoctorId == id) is { } record)
-                record.HowManyUse++;
-            else
-                allDoctorAssetBundle.Add(new LoadingDoctorAssetBundle { DoctorId = id, HowManyUse = 1 });
-        }
-
+        CountUses(cards);
         Evict(cards);
         var request = new LoadingDoctorInfo { LoadingId = Utils.RandomString(12), Vazavuv = cards, Callback = callback };
         allDoctorLoadingInfo.Add(request);
@@ -94,6 +86,22 @@ public sealed partial class VazavuvBridge
         AllDoctorCardInfo.ForEach(DestroyModel);
         allDoctorAssetBundle.ForEach(Release);
         allDoctorAssetBundle.Clear();
+
+        // A request still under way goes on to show its cards, whose holders give them back later. Uncounted, a
+        // figure shown from it stood as unused, and the next load of other doctors let it go under its screen.
+        allDoctorLoadingInfo.ForEach(request => CountUses(request.Vazavuv));
+    }
+
+    private void CountUses(List<StackInfo> cards)
+    {
+        foreach (var card in cards)
+        {
+            var id = card.CardId ?? "";
+            if (allDoctorAssetBundle.Find(record => record.DoctorId == id) is { } record)
+                record.HowManyUse++;
+            else
+                allDoctorAssetBundle.Add(new LoadingDoctorAssetBundle { DoctorId = id, HowManyUse = 1 });
+        }
     }
 
     private static RemoteAssetInfo? RemoteAsset(string doctorId)

@@ -12,10 +12,16 @@ public sealed partial class DoctorScreen
 
     public string currentLoadingDoctorId { get; private set; } = "";
 
+    // The card whose use of its figure this visit counted. The screen can be hidden twice over (a navigation over the
+    // canvas waits a frame, and another may come first), and a second release took another holder's use: the figure
+    // then counted as unused while a screen showed it, and a load of other doctors let it go under that screen.
+    private StackInfo? heldCard;
+
     /// <summary>Takes the figure off the screen and turns the holder back.</summary>
     public void RemoveCurrentDoctor()
     {
-        if (currentVazavuVtackInfo?.StackModel3d is { } model)
+        // Hidden a second time, the screen leaves alone a figure that another screen shows by then.
+        if (currentVazavuVtackInfo?.StackModel3d is { } model && model.Parent == DoctorPlaceholder)
         {
             model.SetParent(null);
             model.Active = false;
@@ -54,8 +60,24 @@ public sealed partial class DoctorScreen
         IsDoctorLoaded = true;
         var bridge = VazavuvBridge.Ensure();
         if (bridge.CheckIfVazavuvAvailable([card]))
+        {
             currentLoadingDoctorId = bridge.LoadVazavuv([card], DoctorLoaded);
+            heldCard = card;
+        }
         else
+        {
             CuravoUtils.ShowMissingAssetMessage();
+        }
+    }
+
+    private void ReleaseModel()
+    {
+        if (heldCard is not { } card)
+            return;
+
+        heldCard = null;
+        var bridge = VazavuvBridge.Instance;
+        bridge?.StopLoadVazavuv(currentLoadingDoctorId);
+        bridge?.RemoveDoctor(card, destroy: false, removeCount: true);
     }
 }

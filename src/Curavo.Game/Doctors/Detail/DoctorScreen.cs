@@ -57,9 +57,7 @@ public sealed partial class DoctorScreen : ScreenBase
     public override void Disappear(float speed, bool disableScreenOnFinish)
     {
         base.Disappear(speed, disableScreenOnFinish);
-        var bridge = VazavuvBridge.Instance;
-        bridge?.StopLoadVazavuv(currentLoadingDoctorId);
-        bridge?.RemoveDoctor(currentVazavuVtackInfo, destroy: false, removeCount: true);
+        ReleaseModel();
         IsDoctorLoaded = false;
         DoctorBoxCollider.TakesPointer = false;
         RemoveCurrentDoctor();

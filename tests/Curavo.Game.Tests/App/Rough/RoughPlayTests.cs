@@ -16,4 +16,42 @@ public sealed class RoughPlayTests
         Assert.True(outcome.Clicks > 100, $"Only {outcome.Clicks} clicks were made.");
         Assert.True(outcome.ServerDrops >= 2, $"The server dropped out {outcome.ServerDrops} times.");
     }
+
+    [Fact]
+    public void A_figure_that_outlives_its_battle_fails_the_run_for_the_memory_reading_it_holds_off()
+    {
+        // A figure that no screen asked for, taken in the frame in which the bridge lets every figure go at the end of
+        // the first battle: a call made after the battle's own runs after it in the same frame.
+        void Watch() => Tweens.After(0, () =>
+        {
+            if (VazavuvBridge.Instance is not { AllDoctorAssetBundle.Count: 0 } bridge)
+            {
+                Watch();
+                return;
+            }
+
+            bridge.LoadVazavuv([new StackInfo { CardId = "Outliver" }], null);
+        });
+
+        void Heard(string line)
+        {
+            if (line.StartsWith("after battle 1:", StringComparison.Ordinal))
+                Watch();
+        }
+
+        var outcome = RoughPlay.Run(new RoughSettings(Seed: 1, TimeSpan.FromHours(4))
+        {
+            MeasuresMemory = true,
+            FirstMeasuredBattle = 1,
+            SettleWithin = TimeSpan.FromSeconds(30),
+            MemorySettles = TimeSpan.Zero,
+            Progress = Heard,
+        });
+
+        var fault = Assert.Single(outcome.Faults);
+        Assert.Contains("Memory after battle 1 was never read: home had not settled 0.5 min of game time after it", fault);
+        Assert.Contains("Outliver (in use 1)", fault);
+        Assert.Null(outcome.AfterFifth);
+        Assert.Equal(1, outcome.Battles);
+    }
 }
