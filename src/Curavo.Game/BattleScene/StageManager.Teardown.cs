@@ -25,6 +25,7 @@ public sealed partial class StageManager
         HeadContainer?.Dispose();
         HeadContainer = null;
         StageHud?.BuyPanel?.Dispose();
+        StageHud?.UserInputPanel?.Release();
         if (disposeBody)
         {
             AnatomyManager?.Body?.Destroy();

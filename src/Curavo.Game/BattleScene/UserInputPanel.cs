@@ -107,6 +107,17 @@ public sealed partial class UserInputPanel : Component
         IsShow = false;
     }
 
+    /// <summary>
+    /// At the battle's end: hides the panel and lets go of the last pick's ability and map nodes. The battle scene is
+    /// only hidden until the next battle, and those nodes held the whole of the gone battle's map, over 1 MB.
+    /// </summary>
+    public void Release()
+    {
+        HideUserInputPanel();
+        AllDiseases = [];
+        currentStageAbility = null;
+    }
+
     /// <summary>The cancel button: hides, steps an auto-executed ability's input back, and tells the caller.</summary>
     public void CancelClicked(GenericButton? button = null)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Curavo.Game.App.SceneFlow.SideBySide;
 using Curavo.Game.App.Settings;
 
@@ -147,6 +148,29 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.NotSame(second, Stage);
         Assert.True(Stage.TotalElapsedTime > 1.5f);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_battle_left_in_mid_pick_leaves_nothing_of_its_map_held_after_the_next_battle()
+    {
+        Open();
+        var picker = Manager.StageHud!.UserInputPanel!;
+        var member = Stage.Squad.Members[0];
+        picker.CreateUserInputPanel(member.Doctor.Abilities[0].CreateStageAbility(Stage, member), StageAbilityInputType.Disease, isAutoExecute: false, isOnlyVisual: false);
+        var offered = WeaklyHeld(picker.AllDiseases);
+
+        // The scene is only hidden between battles, so what its picker kept outlived the next battle too.
+        Scene.UnloadScene();
+        Open();
+        Scene.UnloadScene();
+        Host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(picker.IsShow);
+        Assert.Empty(picker.AllChoices);
+        Assert.DoesNotContain(offered, node => node.IsAlive);
     }
 
     [Fact]
@@ -378,5 +402,12 @@ public sealed class BattleSceneTests : BattleSceneFixture
 
         Manager.InjectTestStd();
         Assert.Contains(Stage.ConditionManager.HealthConditions, condition => condition.Name == StageManager.TestStd);
+    }
+    // Out of line, so that no local of the test keeps the nodes alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> WeaklyHeld(List<HealthConditionNodeBase2D> nodes)
+    {
+        Assert.NotEmpty(nodes);
+        return nodes.ConvertAll(node => new WeakReference(node));
     }
 }
