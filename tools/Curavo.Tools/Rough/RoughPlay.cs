@@ -32,6 +32,9 @@ public sealed partial class RoughPlay
     // The battle whose memory is read once home has settled after it, and the game time at which that battle ended.
     private (int Battle, double Since)? owed;
 
+    // The game that played the last battle: a restart in place since then makes a new one.
+    private ZKSceneManager? battlesGame;
+
     private RoughPlay(RoughSettings settings)
     {
         this.settings = settings;
@@ -163,6 +166,7 @@ public sealed partial class RoughPlay
 
         // Readings between the two compared show whether memory levels off or keeps climbing, and in which part.
         settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}; {MemoryReading.Breakdown()}; doctors' figures held {DoctorFigures()}");
+        battlesGame = CuravoSceneManager.Instance;
         if (battle == settings.FirstMeasuredBattle || battle == settings.LastMeasuredBattle)
             owed = (battle, Time.UnscaledNow);
     }
@@ -188,9 +192,14 @@ public sealed partial class RoughPlay
     // figures of about 0.7 MB each, which the bridge keeps until the next battle ends; at the arena screen and at the
     // roster one run differed by 3 MB with the heap otherwise the same. Every battle's end lets every figure go, so a
     // reading put off waits for the first return home to a screen that shows none; a figure that outlives its battle
-    // keeps home from settling, and the run fails once the reading has waited too long.
+    // keeps home from settling, and the run fails once the reading has waited too long. Nor may the game have
+    // restarted since the battle (the message of an unreachable server restarts it): a fresh game holds no battle
+    // scene and has read few tables and filled few screens, 3-4 MB less until it has played again, so a reading put
+    // off by a restart waits for the next battle's return home.
     private bool HomeIsSettled(RoughWorld world) =>
-        IsHome() && world.ServerIsUp && !NetworkActivity.IsBusy && DoctorFigures() == 0;
+        IsHome() && !Restarted() && world.ServerIsUp && !NetworkActivity.IsBusy && DoctorFigures() == 0;
+
+    private bool Restarted() => !ReferenceEquals(CuravoSceneManager.Instance, battlesGame);
 
     private static bool IsHome() =>
         CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
@@ -199,11 +208,13 @@ public sealed partial class RoughPlay
     private static int DoctorFigures() => VazavuvBridge.Instance?.AllDoctorAssetBundle.Count ?? 0;
 
     // What keeps home from having settled, so that a reading never taken names what held it off.
-    private static string Unsettled(RoughWorld world)
+    private string Unsettled(RoughWorld world)
     {
         var reasons = new List<string>();
         if (!IsHome())
             reasons.Add("on " + Where());
+        if (Restarted())
+            reasons.Add("the game restarted since the battle");
         if (!world.ServerIsUp)
             reasons.Add("the server down");
         if (NetworkActivity.IsBusy)

@@ -23,8 +23,11 @@ public sealed record RoughSettings(int Seed, TimeSpan GameTime)
 
     public int LastMeasuredBattle { get; init; } = 50;
 
-    /// <summary>How long in game time home may take to settle after a measured battle before the run fails for it.</summary>
-    public TimeSpan SettleWithin { get; init; } = TimeSpan.FromMinutes(30);
+    /// <summary>
+    /// How long in game time home may take to settle after a measured battle before the run fails for it: long enough
+    /// for a restart to be followed by another battle.
+    /// </summary>
+    public TimeSpan SettleWithin { get; init; } = TimeSpan.FromHours(2);
 
     /// <summary>How long in real time the process stands idle before each of the two readings compared.</summary>
     public TimeSpan MemorySettles { get; init; } = TimeSpan.FromSeconds(65);
