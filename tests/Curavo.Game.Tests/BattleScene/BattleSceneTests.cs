@@ -174,6 +174,44 @@ public sealed class BattleSceneTests : BattleSceneFixture
     }
 
     [Fact]
+    public void A_pick_open_when_its_battle_is_given_up_ends_silently_and_the_next_battles_first_pick_works()
+    {
+        Open();
+        var picker = Manager.StageHud!.UserInputPanel!;
+        var heard = new List<string>();
+        picker.OnUserInput += () => heard.Add("input");
+        picker.OnUserCancel += () => heard.Add("cancel");
+        var member = Stage.Squad.Members[0];
+        var gone = member.Doctor.Abilities[0].CreateStageAbility(Stage, member);
+        var inputIndex = gone.CurrentInputIndex;
+        picker.CreateUserInputPanel(gone, StageAbilityInputType.Disease, isAutoExecute: true, isOnlyVisual: false);
+        var goneChoice = picker.AllChoices[0].Node;
+
+        Scene.UnloadScene();
+
+        Assert.Empty(heard);
+        Assert.Equal(inputIndex, gone.CurrentInputIndex);
+        Assert.False(picker.IsShow || picker.Node.Active);
+        Assert.Null(goneChoice.Find("PickMarker"));
+
+        Open();
+        member = Stage.Squad.Members[0];
+        var next = member.Doctor.Abilities[0].CreateStageAbility(Stage, member);
+        picker.CreateUserInputPanel(next, StageAbilityInputType.Disease, isAutoExecute: false, isOnlyVisual: false);
+        Player.Wait(0.2f);
+
+        Assert.Equal(PickerCandidates.Diseases(Stage, StageAbilityInputType.Disease), picker.AllDiseases.Select(node => node.HealthCondition));
+        Assert.True(picker.DiseaseText.Node.IsActiveInTree && picker.CancelButton.Node.IsActiveInTree);
+        var chosen = picker.AllDiseases[0];
+        Player.Click(picker.AllChoices[0].Node);
+
+        Assert.Equal(["input"], heard);
+        Assert.All(next.Actions, action => Assert.Same(chosen.HealthCondition, action.SelectedDisease));
+        Assert.All(gone.Actions, action => Assert.Null(action.SelectedDisease));
+        Assert.False(picker.IsShow);
+    }
+
+    [Fact]
     public void Beside_copies_of_the_battle_scene_each_copys_parts_reach_their_own_controller()
     {
         Assert.Same(Manager, StageManager.Instance(Manager.StagePanel!.Node));
