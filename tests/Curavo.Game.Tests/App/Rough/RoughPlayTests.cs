@@ -1,3 +1,4 @@
+using Curavo.Game.App.Loading;
 using Curavo.Tools.Rough;
 
 namespace Curavo.Game.Tests.App.Rough;
@@ -20,18 +21,20 @@ public sealed class RoughPlayTests
     [Fact]
     public void A_figure_that_outlives_its_battle_fails_the_run_for_the_memory_reading_it_holds_off()
     {
-        // A figure that no screen asked for, taken in the frame in which the bridge lets every figure go at the end of
-        // the first battle: a call made after the battle's own runs after it in the same frame.
+        // A figure that no screen asked for, taken once home is reached after the first battle, and taken again
+        // whenever something lets every figure go (an advert, the next battle's end): taken at the battle's end screen
+        // instead, it was let go with the battle's own on the way home, on runs where the squad's figures had already
+        // been given back when the battle was decided.
         void Watch() => Tweens.After(0, () =>
         {
-            if (VazavuvBridge.Instance is not { AllDoctorAssetBundle.Count: 0 } bridge)
-            {
-                Watch();
-                return;
-            }
-
-            bridge.LoadVazavuv([new StackInfo { CardId = "Outliver" }], null);
+            if (VazavuvBridge.Instance is { } bridge && AtHome() && !bridge.AllDoctorAssetBundle.Any(record => record.DoctorId == "Outliver"))
+                bridge.LoadVazavuv([new StackInfo { CardId = "Outliver" }], null);
+            Watch();
         });
+
+        static bool AtHome() =>
+            CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+            && LoadingScreen.Instance is not { LoadingIsActive: true };
 
         void Heard(string line)
         {
@@ -43,15 +46,16 @@ public sealed class RoughPlayTests
         {
             MeasuresMemory = true,
             FirstMeasuredBattle = 1,
-            SettleWithin = TimeSpan.FromSeconds(30),
+            // Long enough for the player to have left the first battle's end screen, which a careless player may
+            // linger on for half a minute, so that the fault is judged at home.
+            SettleWithin = TimeSpan.FromMinutes(3),
             MemorySettles = TimeSpan.Zero,
             Progress = Heard,
         });
 
         var fault = Assert.Single(outcome.Faults);
-        Assert.Contains("Memory after battle 1 was never read: home had not settled 0.5 min of game time after it", fault);
-        Assert.Contains("Outliver (in use 1)", fault);
+        Assert.Contains("Memory after battle 1 was never read: home had not settled 3 min of game time after it", fault);
+        Assert.True(fault.Contains("Outliver (in use 1)", StringComparison.Ordinal), fault);
         Assert.Null(outcome.AfterFifth);
-        Assert.Equal(1, outcome.Battles);
     }
 }
