@@ -63,6 +63,9 @@ internal static class Schema
             sender TEXT NOT NULL,
             body TEXT NOT NULL);
         """,
+
+        // Names are not unique, so a line carries whose it is.
+        "ALTER TABLE chat_lines ADD COLUMN sender_id TEXT NOT NULL DEFAULT ''",
     ];
 
     public static async Task CreateAsync(Sql sql)
