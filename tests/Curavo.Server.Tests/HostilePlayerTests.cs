@@ -1,0 +1,154 @@
+using Curavo.Engine.Testing;
+using Microsoft.AspNetCore.SignalR.Client;
+
+namespace Curavo.Server.Tests;
+
+/// <summary>A player who sends what a game would send, only faster, more often or under another's name.</summary>
+public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorld>, IAsyncLifetime
+{
+    private const string Tutorial = "1.1.1";
+
+    private readonly SteppedClock clock = new(new DateTimeOffset(2026, 12, 1, 8, 0, 0, TimeSpan.Zero));
+    private GameServer? server;
+
+    private GameServer Server => server!;
+
+    public async Task InitializeAsync() =>
+        server = await GameServer.StartAsync(
+            TestWorld.OptionsFor(Path.Combine(world.Folder, Guid.NewGuid().ToString("N"))) with { Clock = clock });
+
+    public async Task DisposeAsync() => await Server.DisposeAsync();
+
+    [Theory]
+    [InlineData("campaign")]
+    [InlineData("arena")]
+    public async Task A_win_sooner_than_any_battle_is_refused_and_the_match_stays_open_for_the_real_result(string mode)
+    {
+        var player = await WirePlayer.JoinAsync([Server.Address], level: 30);
+        var (start, win) = mode == "campaign" ? Mission(Tutorial, StageScore.Star_3) : await ArenaAsync(player);
+        await player.CallAsync(start.Method, [.. start.Params.Select(pair => (pair.Key, pair.Value))]);
+        var stored = await player.RecordAsync();
+
+        clock.Advance(BattleLength.Shortest - TimeSpan.FromMilliseconds(100));
+        var early = await player.PostAsync(Routes.BackOffice, win);
+        Assert.Equal(BattleLength.TooSoon, early.Reason);
+        Assert.Equal(stored, await player.RecordAsync());
+
+        clock.Advance(TimeSpan.FromMilliseconds(100));
+        var played = await player.PostAsync(Routes.BackOffice, win);
+        Assert.True(played.Response is { ResponseCode: ResponseCode.Success, ErrorMessage: null or "" }, played.Body);
+    }
+
+    [Fact]
+    public async Task A_mission_won_over_and_over_stops_growing_the_history_and_keeps_what_it_held()
+    {
+        var player = await WirePlayer.JoinAsync([Server.Address], level: 30);
+        await Server.EditAsync(player.Id, (_, campaign) =>
+        {
+            campaign.StageHistory.RemoveAll(play => play.StageId == Tutorial);
+            campaign.StageHistory.AddRange(Enumerable.Range(0, 40)
+                .Select(_ => new StageHistory { StageId = Tutorial, UserWon = true, Score = StageScore.Star_1 }));
+        });
+
+        foreach (var score in (StageScore[])[.. Enumerable.Repeat(StageScore.Star_1, 12), StageScore.Star_2, StageScore.Star_2])
+        {
+            await WinAsync(player, Tutorial, score);
+        }
+
+        var history = (await Server.ReadAsync(player.Id)).Campaign.StageHistory.Where(play => play.StageId == Tutorial).ToList();
+        Assert.Equal(41, history.Count);
+        Assert.All(history[..40], play => Assert.Equal(StageScore.Star_1, play.Score));
+        Assert.Equal(StageScore.Star_2, history[^1].Score);
+    }
+
+    [Fact]
+    public async Task A_reward_stops_at_the_largest_balance_instead_of_turning_into_a_debt()
+    {
+        var player = await WirePlayer.JoinAsync([Server.Address], level: 30);
+        var rewards = Server.Tables.GetTable<PlayerLevelData>().Single(row => row.LevelId == 30).Rewards!.RewardItems;
+        await Server.EditAsync(player.Id, (record, _) =>
+        {
+            record.LastPlayerLevelClaimed = 29;
+            foreach (var reward in rewards)
+            {
+                record.Consumables.SetConsumableAmount(reward.Consumable!, int.MaxValue - 24);
+            }
+        });
+
+        await player.CallAsync(Methods.GetRewardForPlayerLevelUp, (ParamKeys.LevelId, "30"));
+
+        var wallet = (await player.ReadRecordAsync()).Consumables;
+        Assert.NotEmpty(rewards);
+        Assert.All(rewards, reward => Assert.Equal(int.MaxValue, wallet.GetConsumable(reward.Consumable!)!.Amount));
+    }
+
+    [Fact]
+    public async Task A_chat_line_names_its_sender_so_that_a_namesake_cannot_pass_for_them()
+    {
+        var (first, firstId) = await ChatterAsync("NurseRatchet");
+        var (second, secondId) = await ChatterAsync("NurseRatchet");
+        // A shared database keeps the lines of earlier runs, so this one hears only its own.
+        var tag = Guid.NewGuid().ToString("N");
+        var heard = new List<ChatLine>();
+        var both = new TaskCompletionSource();
+        first.On<string, ChatLine[]>(ChatProtocol.Receive, (_, lines) =>
+        {
+            lock (heard)
+            {
+                heard.AddRange(lines.Where(line => line.Text.EndsWith(tag, StringComparison.Ordinal)));
+                if (heard.Count >= 2)
+                {
+                    both.TrySetResult();
+                }
+            }
+        });
+        await first.InvokeAsync(ChatProtocol.Subscribe, MetaStateSettings.ChatWorldMainLobby);
+
+        await first.InvokeAsync(ChatProtocol.Publish, MetaStateSettings.ChatWorldMainLobby, $"Hello from the first {tag}");
+        await second.InvokeAsync(ChatProtocol.Publish, MetaStateSettings.ChatWorldMainLobby, $"Hello from the second {tag}");
+        await both.Task.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal([firstId, secondId], heard.Select(line => line.SenderId));
+        Assert.Equal(2, heard.Select(line => line.ShownSender).Distinct().Count());
+        Assert.All(heard, line => Assert.StartsWith("NurseRatchet#", line.ShownSender, StringComparison.Ordinal));
+        await first.DisposeAsync();
+        await second.DisposeAsync();
+    }
+
+    private static (CloudScriptMethod Start, CloudScriptMethod Win) Mission(string missionId, StageScore score) => (
+        WirePlayer.Method(Methods.RegisterMissionRequest, (ParamKeys.MissionId, missionId)),
+        WirePlayer.Method(
+            Methods.GetRewardForMission,
+            (ParamKeys.MissionId, missionId),
+            (ParamKeys.Count, "1"),
+            (ParamKeys.StageScore, ((int)score).ToWire()),
+            (ParamKeys.AutoWin, "False")));
+
+    private async Task<(CloudScriptMethod Start, CloudScriptMethod Win)> ArenaAsync(WirePlayer player)
+    {
+        await player.CallAsync(Methods.ArenaUnlock);
+        var offered = await player.CallAsync(Methods.GetArenaOpponents);
+        var opponent = GameJson.Read<List<ArenaMatchmakingResult>>(offered.Params[ReplyKeys.Opponents])[0].Id;
+        return (WirePlayer.Method(Methods.RegisterArenaMatch, (ParamKeys.Opponent, opponent)), WirePlayer.Method(Methods.RegisterArenaWin));
+    }
+
+    private async Task WinAsync(WirePlayer player, string missionId, StageScore score)
+    {
+        var (start, win) = Mission(missionId, score);
+        await player.CallAsync(start.Method, [.. start.Params.Select(pair => (pair.Key, pair.Value))]);
+        clock.Advance(BattleLength.Shortest);
+        var answer = await player.PostAsync(Routes.BackOffice, win);
+        Assert.True(answer.Response is { ResponseCode: ResponseCode.Success, ErrorMessage: null or "" }, answer.Body);
+    }
+
+    private async Task<(HubConnection Hub, string PlayerId)> ChatterAsync(string name)
+    {
+        var player = await WirePlayer.JoinAsync([Server.Address], level: 1);
+        await player.CallAsync(Methods.PlayerLogin, (ParamKeys.DisplayName, name));
+        var hub = new HubConnectionBuilder()
+            .WithUrl(new Uri(Server.Address, Routes.Chat), options => options.AccessTokenProvider = () => Task.FromResult<string?>(player.Session))
+            .Build();
+        await hub.StartAsync();
+        return (hub, player.Id);
+    }
+}
