@@ -83,6 +83,25 @@ public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorl
     }
 
     [Fact]
+    public async Task A_stack_weighs_on_the_rate_by_its_methods_so_that_a_player_cannot_send_a_hundred_requests_as_one()
+    {
+        var options = TestWorld.OptionsFor(Path.Combine(world.Folder, Guid.NewGuid().ToString("N"))) with { RequestsPerSecond = 2 };
+        await using var slow = await GameServer.StartAsync(options);
+        var player = await WirePlayer.JoinAsync([slow.Address], level: 1);
+        var other = await WirePlayer.JoinAsync([slow.Address], level: 1);
+        var stack = Enumerable.Range(1, 150).Select(value =>
+            WirePlayer.Method(Methods.SetSetting, ("type", "setting"), ("key", "MusicVolume"), ("value", (value % 100).ToWire())));
+
+        var first = await player.PostAsync(Routes.BackOffice, stack);
+        var second = await player.PostAsync(Routes.BackOffice, stack);
+
+        Assert.Equal(ResponseCode.Success, first.Response?.ResponseCode);
+        Assert.Equal(System.Net.HttpStatusCode.TooManyRequests, second.Status);
+        Assert.False(string.IsNullOrEmpty(second.Reason));
+        Assert.Equal(ResponseCode.Success, (await other.PostAsync(Routes.BackOffice, stack.Take(1))).Response?.ResponseCode);
+    }
+
+    [Fact]
     public async Task A_chat_line_names_its_sender_so_that_a_namesake_cannot_pass_for_them()
     {
         var (first, firstId) = await ChatterAsync("NurseRatchet");
