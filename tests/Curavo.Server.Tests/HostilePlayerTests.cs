@@ -102,6 +102,24 @@ public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorl
     }
 
     [Fact]
+    public async Task Logging_in_over_and_over_keeps_only_the_newest_sessions_of_the_account()
+    {
+        var player = await WirePlayer.JoinAsync([Server.Address], level: 1);
+        var sessions = new List<WirePlayer> { player };
+        for (var login = 0; login < 12; login++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(1));
+            sessions.Add(await player.LogInAgainAsync());
+        }
+
+        var status = GameJson.Write(WirePlayer.Method(Methods.PlayerStatus));
+        var answers = await Task.WhenAll(sessions.Select(session => session.PostAsync(Routes.BackOffice, status)));
+        Assert.Equal(
+            [.. Enumerable.Repeat(System.Net.HttpStatusCode.Unauthorized, 5), .. Enumerable.Repeat(System.Net.HttpStatusCode.OK, 8)],
+            answers.Select(answer => answer.Status));
+    }
+
+    [Fact]
     public async Task A_chat_line_names_its_sender_so_that_a_namesake_cannot_pass_for_them()
     {
         var (first, firstId) = await ChatterAsync("NurseRatchet");
