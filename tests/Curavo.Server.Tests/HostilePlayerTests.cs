@@ -22,10 +22,22 @@ public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorl
     [Theory]
     [InlineData("campaign")]
     [InlineData("arena")]
+    [InlineData("blitz")]
     public async Task A_win_sooner_than_any_battle_is_refused_and_the_match_stays_open_for_the_real_result(string mode)
     {
+        var blitz = Server.Tables.GetTable<BlitzData>().First(row => row.EventData!.StartTime > clock.GetUtcNow().UtcDateTime);
+        if (mode == "blitz")
+        {
+            clock.Advance(blitz.EventData!.StartTime.AddHours(1) - clock.GetUtcNow().UtcDateTime);
+        }
+
         var player = await WirePlayer.JoinAsync([Server.Address], level: 30);
-        var (start, win) = mode == "campaign" ? Mission(Tutorial, StageScore.Star_3) : await ArenaAsync(player);
+        var (start, win) = mode switch
+        {
+            "campaign" => Mission(Tutorial, StageScore.Star_3),
+            "arena" => await ArenaAsync(player),
+            _ => await BlitzAsync(player, blitz.EventId),
+        };
         await player.CallAsync(start.Method, [.. start.Params.Select(pair => (pair.Key, pair.Value))]);
         var stored = await player.RecordAsync();
 
@@ -167,6 +179,19 @@ public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorl
         var offered = await player.CallAsync(Methods.GetArenaOpponents);
         var opponent = GameJson.Read<List<ArenaMatchmakingResult>>(offered.Params[ReplyKeys.Opponents])[0].Id;
         return (WirePlayer.Method(Methods.RegisterArenaMatch, (ParamKeys.Opponent, opponent)), WirePlayer.Method(Methods.RegisterArenaWin));
+    }
+
+    private static async Task<(CloudScriptMethod Start, CloudScriptMethod Win)> BlitzAsync(WirePlayer player, string blitz)
+    {
+        await player.CallAsync(Methods.BlitzRegister, (ParamKeys.EventId, blitz));
+        var doctors = (await player.ReadRecordAsync()).DoctorDataState.Take(SquadState.MaxSize).Select(doctor => doctor.ObjectId!);
+        var squad = new SquadState { SquadId = MetaStateSettings.BlitzSquadId, SlotId = SquadState.DefaultSlot, Vazavuv = [.. doctors] };
+        var offered = await player.CallAsync(
+            Methods.BlitzGetOpponents, (ParamKeys.EventId, blitz), (ParamKeys.SquadState, GameJson.Write(squad)));
+        var opponent = GameJson.Read<List<BlitzMatchmakingResult>>(offered.Params[ReplyKeys.Opponents])[0].Id;
+        return (
+            WirePlayer.Method(Methods.BlitzRegisterMatch, (ParamKeys.EventId, blitz), (ParamKeys.Opponent, opponent)),
+            WirePlayer.Method(Methods.BlitzRegisterMatchResult, (ParamKeys.EventId, blitz), (ParamKeys.Result, "1")));
     }
 
     private async Task WinAsync(WirePlayer player, string missionId, StageScore score)
