@@ -74,13 +74,14 @@ public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorl
     }
 
     [Fact]
-    public async Task A_reward_stops_at_the_largest_balance_instead_of_turning_into_a_debt()
+    public async Task A_reward_or_a_count_stops_at_the_largest_number_instead_of_turning_negative()
     {
         var player = await WirePlayer.JoinAsync([Server.Address], level: 30);
         var rewards = Server.Tables.GetTable<PlayerLevelData>().Single(row => row.LevelId == 30).Rewards!.RewardItems;
         await Server.EditAsync(player.Id, (record, _) =>
         {
             record.LastPlayerLevelClaimed = 29;
+            record.DailyMissionStats[Tutorial] = int.MaxValue;
             foreach (var reward in rewards)
             {
                 record.Consumables.SetConsumableAmount(reward.Consumable!, int.MaxValue - 24);
@@ -88,10 +89,12 @@ public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorl
         });
 
         await player.CallAsync(Methods.GetRewardForPlayerLevelUp, (ParamKeys.LevelId, "30"));
+        await WinAsync(player, Tutorial, StageScore.Star_3);
 
-        var wallet = (await player.ReadRecordAsync()).Consumables;
+        var record = await player.ReadRecordAsync();
         Assert.NotEmpty(rewards);
-        Assert.All(rewards, reward => Assert.Equal(int.MaxValue, wallet.GetConsumable(reward.Consumable!)!.Amount));
+        Assert.All(rewards, reward => Assert.Equal(int.MaxValue, record.Consumables.GetConsumable(reward.Consumable!)!.Amount));
+        Assert.Equal(int.MaxValue, record.DailyMissionStats[Tutorial]);
     }
 
     [Fact]
