@@ -76,7 +76,7 @@ public sealed partial class StartupChain
         if (!hasSessionBegun)
         {
             hasSessionBegun = true;
-            Chat.ChatManager.Instance.SetupChat(record.ProfileName ?? Backend.PlayerName);
+            Chat.ChatManager.Instance.SetupChat(ChatLine.Signed(record.ProfileName ?? Backend.PlayerName, Backend.BackendPlayerId));
             Log.Info($"A new session of player {Backend.BackendPlayerId}.");
             BeginSessionServices();
         }

@@ -13,7 +13,7 @@ public sealed class ChatManager : Component
 
     public static ChatManager Instance => BackendManager.Instance.Node.Require<ChatManager>();
 
-    /// <summary>The name by which the player's own lines are told apart. The server stamps the sender itself.</summary>
+    /// <summary>The signed name (<see cref="ChatLine.Signed"/>) by which the player's own lines are told apart.</summary>
     public string UserId { get; private set; } = "";
 
     /// <summary>Null until <see cref="SetupChat"/>.</summary>
@@ -93,7 +93,7 @@ public sealed class ChatManager : Component
     {
         foreach (var line in lines)
         {
-            AddMessage(new ChatMessageEntry { Channel = channel, UserID = line.Sender, Message = line.Text });
+            AddMessage(new ChatMessageEntry { Channel = channel, UserID = line.ShownSender, Message = line.Text });
         }
     }
 }

@@ -5,11 +5,11 @@ public sealed class ChatMessageEntry
 {
     public string Channel { get; set; } = "";
 
-    /// <summary>The sender's profile name.</summary>
+    /// <summary>The sender's profile name with the tag of their player id, which no other player shares.</summary>
     public string UserID { get; set; } = "";
 
     public string Message { get; set; } = "";
 
-    /// <summary>Sent under this player's name, whoever sent it.</summary>
+    /// <summary>Sent by this player.</summary>
     public bool IsUser { get; set; }
 }

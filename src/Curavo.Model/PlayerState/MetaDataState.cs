@@ -91,12 +91,12 @@ public sealed partial class MetaDataState
     /// <summary>Marks the day as active; false when it already was.</summary>
     public bool SyncLoginCalendar(DateTime utcNow) => LoginCalendar.TryAdd(utcNow.Date, false);
 
-    public void IncrementStatistic(string statName) => Statistics[statName] = GetStatistic(statName) + 1;
+    public void IncrementStatistic(string statName) => Statistics[statName] = Saturating.Add(GetStatistic(statName), 1);
 
     public int GetStatistic(string statName) => Statistics.GetValueOrDefault(statName);
 
     public void IncrementMissionStats(string missionId, int count) =>
-        DailyMissionStats[missionId] = GetMissionStats(missionId) + count;
+        DailyMissionStats[missionId] = Saturating.Add(GetMissionStats(missionId), count);
 
     public int GetMissionStats(string missionId) => DailyMissionStats.GetValueOrDefault(missionId);
 

@@ -18,7 +18,7 @@ public class GenericRequestRewardResult
         Cost ??= [];
         foreach (var item in items)
         {
-            Cost[item.Consumable!.Name] = Cost.GetValueOrDefault(item.Consumable.Name) + (item.Ammount * times);
+            Cost[item.Consumable!.Name] = Saturating.Add(Cost.GetValueOrDefault(item.Consumable.Name), (long)item.Ammount * times);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class MissionRewardRequestResult : GenericRequestRewardResult
         ApplyTo(record.Consumables, tables);
         if (StageHistory is not null)
         {
-            campaign.StageHistory.Add(StageHistory);
+            campaign.RecordPlay(StageHistory);
         }
     }
 }

@@ -13,6 +13,10 @@ internal sealed class Logins(World world)
     private const int IdLength = 16;
     private const int TokenLength = 64;
 
+    // Enough for a player's devices and the game's logins again after an expiry. Logging in is free, so without a bound
+    // one account could fill the table with sessions at its rate.
+    private const int MostSessions = 8;
+
     public Task<LoginResult> LogInAsync(LoginRequest request)
     {
         Refusal.Unless(request.Secret is { Length: >= ShortestSecret and <= LongestText }, "The secret is too short or too long.");
@@ -25,6 +29,11 @@ internal sealed class Logins(World world)
             await sql.RunAsync($"INSERT INTO accounts VALUES ({newId}, {secretHash}, '', 0) ON CONFLICT DO NOTHING");
             var id = (await sql.TextAsync($"SELECT id FROM accounts WHERE secret_hash = {secretHash}"))!;
             await sql.RunAsync($"INSERT INTO sessions VALUES ({Hash(token)}, {id}, {request.DeviceId}, {world.Now + SessionLife})");
+            await sql.RunAsync(
+                $"""
+                DELETE FROM sessions WHERE player_id = {id} AND token_hash NOT IN
+                    (SELECT token_hash FROM sessions WHERE player_id = {id} ORDER BY expires DESC LIMIT {MostSessions})
+                """);
             return new LoginResult(id, NewlyCreated: id == newId, token);
         });
     }

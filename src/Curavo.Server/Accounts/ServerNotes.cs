@@ -10,11 +10,16 @@ internal sealed class ServerNotes
     /// <summary>The opponent of the open arena match.</summary>
     public string? ArenaOpponent { get; set; }
 
+    public DateTime ArenaMatchStart { get; set; }
+
     /// <summary>By event, the power of each opponent on offer.</summary>
     public Dictionary<string, Dictionary<string, int>> BlitzOffers { get; set; } = [];
 
     /// <summary>By event, the power of the open match's opponent.</summary>
     public Dictionary<string, int> BlitzStakes { get; set; } = [];
+
+    /// <summary>By event, when the open match began.</summary>
+    public Dictionary<string, DateTime> BlitzMatchStarts { get; set; } = [];
 
     /// <summary>By consumable, what has come back since the last status.</summary>
     public Dictionary<string, int> Refilled { get; set; } = [];

@@ -45,11 +45,13 @@ internal static class ArenaMethods
         ContestRules.StartArenaMatch(call.Record, call.Tables, call.Now);
         call.Reply[ReplyKeys.MatchStarted] = GameJson.Write(call.Now);
         call.Notes.ArenaOpponent = opponent;
+        call.Notes.ArenaMatchStart = call.Now;
     }
 
     public static async Task RegisterWinAsync(Call call)
     {
         var opponent = call.Notes.ArenaOpponent ?? throw new Refusal("No arena match is open.");
+        Refusal.Unless(BattleLength.CouldHaveEnded(call.Notes.ArenaMatchStart, call.Now), BattleLength.TooSoon);
         call.Notes.ArenaOpponent = null;
         call.Reply[ReplyKeys.CurrentRank] = (await ArenaOf(call).RecordWinAsync(call.Player.Id, opponent)).ToWire();
         call.Record.IncrementStatistic(MetaStateSettings.StatisticArenaWin);

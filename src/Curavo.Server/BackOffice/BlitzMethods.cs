@@ -56,6 +56,7 @@ internal static class BlitzMethods
         call.RequireFunds(ContestRules.GetBlitzMatchCost(call.Record, call.Tables, call.Now));
         ContestRules.StartBlitzMatch(call.Record, entry, opponent, call.Tables, call.Now);
         call.Notes.BlitzStakes[entry.EventId] = powers[opponent];
+        call.Notes.BlitzMatchStarts[entry.EventId] = call.Now;
     }
 
     public static async Task RegisterResultAsync(Call call)
@@ -65,8 +66,13 @@ internal static class BlitzMethods
         var result = call.Number(ParamKeys.Result);
         Refusal.Unless(result is 0 or 1, "A result is 1 for a win or 0 for a loss.");
         Refusal.Unless(call.Notes.BlitzStakes.Remove(entry.EventId, out var power), "No blitz match is open.");
-
         var won = result == 1;
+
+        // A battle given up may end at once; only a win has to have been played.
+        var started = call.Notes.BlitzMatchStarts.GetValueOrDefault(entry.EventId);
+        call.Notes.BlitzMatchStarts.Remove(entry.EventId);
+        Refusal.Unless(!won || BattleLength.CouldHaveEnded(started, call.Now), BattleLength.TooSoon);
+
         var points = won ? board.Blitz.GetBlitzMultiplierData(entry.CurrentTier)?.GetPointsForWin(power) ?? 0 : 0;
         ContestRules.FinishBlitzMatch(call.Record, entry, won, call.Now);
         call.Record.ObjectiveState.RegisterObjective(DailyObjectiveType.BlitzBattles);

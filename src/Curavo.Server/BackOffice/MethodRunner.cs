@@ -1,18 +1,30 @@
+using System.Net;
 using System.Text.Json;
+using Curavo.Server.Hosting;
 using Curavo.Server.Accounts;
 
 namespace Curavo.Server.BackOffice;
 
 /// <summary>Runs a player's methods, each whole or not at all, and replies once they are stored.</summary>
-internal sealed class MethodRunner(World world)
+internal sealed class MethodRunner(World world, Throttle throttle)
 {
     private const int LargestStack = 500;
+
+    // A request has taken one turn of the player's rate at the gate; a stack takes one more for each so many methods.
+    // Else a player could send a request's worth of work a hundred times over at each turn, and on one writer every
+    // other player waits for it.
+    private const int MethodsPerTurn = 10;
 
     public Task<BackOfficeReply> InvokeAsync(Session session, JsonElement body)
     {
         var methods = Read(body);
         Refusal.Unless(methods.Count is > 0 and <= LargestStack, $"A stack holds 1 to {LargestStack} methods.");
         Refusal.Unless(!methods.Contains(null), "A method is null.");
+        if (methods.Count > MethodsPerTurn && !throttle.TryPass(session.PlayerId, (methods.Count - 1) / MethodsPerTurn))
+        {
+            throw new Refusal("Too many calls at once: slow down.", HttpStatusCode.TooManyRequests);
+        }
+
         return RunAsync(session, [.. methods.Select(method => new Step(method!, MethodTable.Handlers.GetValueOrDefault(method!.Method)))]);
     }
 

@@ -57,6 +57,7 @@ internal static class MissionMethods
     {
         Refusal.Unless(call.Campaign.CurrentMatch == mission.MissionId, "No battle of this mission is open.");
         Refusal.Unless(count == 1, "A battle is won once.");
+        Refusal.Unless(BattleLength.CouldHaveEnded(call.Campaign.CurrentMatchStart, call.Now), BattleLength.TooSoon);
         call.Campaign.CurrentMatch = null;
         var result = ClaimMethods.Granted([]);
         Charge(result, mission, times: mission.PayCostOnWinOnly ? 1 : 0);

@@ -60,7 +60,7 @@ internal sealed class ChatRelay : IAsyncDisposable
                 ? player.Record.ProfileName
                 : throw new HubException("The player has not entered the game yet.");
             var number = await Counters.AddAsync(sql, Counters.ChatLines, 1);
-            await sql.RunAsync($"INSERT INTO chat_lines VALUES ({number}, {sender}, {text})");
+            await sql.RunAsync($"INSERT INTO chat_lines VALUES ({number}, {sender}, {text}, {playerId})");
             await sql.RunAsync($"DELETE FROM chat_lines WHERE number <= {number - KeptLines}");
         });
         await DeliverAsync();
@@ -105,8 +105,8 @@ internal sealed class ChatRelay : IAsyncDisposable
 
     private Task<List<(long Number, ChatLine Line)>> ReadAfterAsync(long number) =>
         world.Database.ReadAsync(sql => sql.ListAsync(
-            $"SELECT number, sender, body FROM chat_lines WHERE number > {number} ORDER BY number",
-            row => (row.GetInt64(0), new ChatLine(row.GetString(1), row.GetString(2)))));
+            $"SELECT number, sender, body, sender_id FROM chat_lines WHERE number > {number} ORDER BY number",
+            row => (row.GetInt64(0), new ChatLine(row.GetString(1), row.GetString(2), row.GetString(3)))));
 
     // Lines published in other processes are seen only by looking.
     private async Task PollAsync()

@@ -13,11 +13,11 @@ namespace Curavo.Server.Hosting;
 /// <summary>Which service answers at each of the <see cref="Routes"/>.</summary>
 internal static class Endpoints
 {
-    public static void Map(IEndpointRouteBuilder routes, World world, PublishedContent content)
+    public static void Map(IEndpointRouteBuilder routes, World world, PublishedContent content, Throttle throttle)
     {
         var players = new PlayerServices(world);
         var title = new TitleData(world, content);
-        var runner = new MethodRunner(world);
+        var runner = new MethodRunner(world, throttle);
         var reports = new OutsideReports(runner);
 
         routes.MapGet(Routes.Version, context => context.Response.WriteAsync(MetaStateSettings.GetMajorVersion()));

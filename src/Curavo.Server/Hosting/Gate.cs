@@ -8,13 +8,12 @@ using Microsoft.AspNetCore.Http;
 namespace Curavo.Server.Hosting;
 
 /// <summary>What every request passes: its session is looked up, its rate is bounded, and a failure becomes a clear answer.</summary>
-internal sealed class Gate(World world) : IDisposable
+internal sealed class Gate(World world, Throttle throttle)
 {
     private const string Scheme = "Bearer ";
 
     private readonly Logins logins = new(world);
     private readonly TimedWork timedWork = new(world);
-    private readonly Throttle throttle = new(world.Options.RequestsPerSecond);
 
     public static Session SessionOf(HttpContext context) =>
         context.Features.Get<Session>() ?? throw new Refusal("The session is unknown or has expired.", HttpStatusCode.Unauthorized);
@@ -33,8 +32,6 @@ internal sealed class Gate(World world) : IDisposable
             await context.Response.WriteAsJsonAsync(error, GameJson.Options);
         }
     }
-
-    public void Dispose() => throttle.Dispose();
 
     private static ServiceError Explain(Exception failure, HttpContext context)
     {

@@ -29,6 +29,7 @@ internal static class WebHosting
             .Configure<HostOptions>(host => host.ShutdownTimeout = LongestShutdown)
             .AddSingleton<IHostLifetime, GuestLifetime>()
             .AddSingleton(world)
+            .AddSingleton(_ => new Throttle(world.Options.RequestsPerSecond))
             .AddSingleton<Gate>()
             .AddSingleton<ChatRelay>()
             .AddRoutingCore()
@@ -41,7 +42,7 @@ internal static class WebHosting
         app.Use(app.Services.GetRequiredService<Gate>().PassAsync);
         app.UseRouting();
         app.MapHub<ChatHub>(Routes.Chat, chat => chat.Transports = HttpTransportType.WebSockets);
-        Endpoints.Map(app, world, content);
+        Endpoints.Map(app, world, content, app.Services.GetRequiredService<Throttle>());
         return app;
     }
 

@@ -63,6 +63,12 @@ internal static class Schema
             sender TEXT NOT NULL,
             body TEXT NOT NULL);
         """,
+
+        // Names are not unique, so a line carries whose it is.
+        "ALTER TABLE chat_lines ADD COLUMN sender_id TEXT NOT NULL DEFAULT ''",
+
+        // A login keeps only the newest sessions of its account.
+        "CREATE INDEX sessions_by_player ON sessions (player_id, expires)",
     ];
 
     public static async Task CreateAsync(Sql sql)

@@ -22,7 +22,7 @@ public sealed class ChatScreenTests : SocialFixture
             Assert.Equal(ScreenName.Chat, Manager.CurrentScreen);
             var screen = ChatScreen.Instance!;
             var theirs = screen.ChatList.Items.Cast<ChatScreenItem>().Last();
-            Assert.Equal(("Mabel", markup, Anchor.TopLeft), (theirs.Nickname.Text, theirs.Message.Text, theirs.HorizontalLayoutGroup.Alignment));
+            Assert.Equal((ChatLine.Signed("Mabel", stranger.Id), markup, Anchor.TopLeft), (theirs.Nickname.Text, theirs.Message.Text, theirs.HorizontalLayoutGroup.Alignment));
             Assert.False(theirs.Message.RichText);
 
             Player.Click("ChatInputField");
@@ -32,7 +32,7 @@ public sealed class ChatScreenTests : SocialFixture
             Player.WaitUntil(() => stranger.Heard.Any(line => line.Text == "Only on weekdays."));
             Player.WaitUntil(() => screen.ChatList.Items.Count > 0 && ((ChatScreenItem)screen.ChatList.Items[^1]).Message.Text == "Only on weekdays.");
             var mine = (ChatScreenItem)screen.ChatList.Items[^1];
-            Assert.Equal((Record.ProfileName, Anchor.TopRight), (mine.Nickname.Text, mine.HorizontalLayoutGroup.Alignment));
+            Assert.Equal((ChatLine.Signed(Record.ProfileName!, BackendManager.Instance.BackendPlayerId), Anchor.TopRight), (mine.Nickname.Text, mine.HorizontalLayoutGroup.Alignment));
 
             // Nothing is sent for an empty field.
             var lines = ChatManager.Instance.AllMessages.Count;

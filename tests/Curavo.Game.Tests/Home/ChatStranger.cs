@@ -11,7 +11,14 @@ internal sealed class ChatStranger : IAsyncDisposable
 {
     private readonly HubConnection hub;
 
-    private ChatStranger(HubConnection hub) => this.hub = hub;
+    private ChatStranger(HubConnection hub, string id)
+    {
+        this.hub = hub;
+        Id = id;
+    }
+
+    /// <summary>The player id, whose tag the stranger's lines show.</summary>
+    public string Id { get; }
 
     /// <summary>Every line that reached this player, oldest first.</summary>
     public ConcurrentQueue<ChatLine> Heard { get; } = [];
@@ -27,7 +34,7 @@ internal sealed class ChatStranger : IAsyncDisposable
         var hub = new HubConnectionBuilder()
             .WithUrl(new Uri(server, Routes.Chat), options => options.AccessTokenProvider = () => Task.FromResult<string?>(login.Session))
             .Build();
-        var stranger = new ChatStranger(hub);
+        var stranger = new ChatStranger(hub, login.PlayerId);
         hub.On<string, ChatLine[]>(ChatProtocol.Receive, (_, lines) => Array.ForEach(lines, stranger.Heard.Enqueue));
         await hub.StartAsync();
         await hub.InvokeAsync(ChatProtocol.Subscribe, MetaStateSettings.ChatWorldMainLobby);

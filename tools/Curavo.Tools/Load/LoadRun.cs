@@ -5,18 +5,24 @@ namespace Curavo.Tools.Load;
 /// <summary>One load test: players sign up, an empty request is timed, records change, and each record is read back.</summary>
 internal sealed class LoadRun(LoadSettings settings, Uri server, Report report)
 {
-    private readonly HttpClient http = new(new SocketsHttpHandler { MaxConnectionsPerServer = int.MaxValue })
+    private readonly HttpClient http = ClientOf(server);
+
+    /// <summary>A client for many players at once.</summary>
+    public static HttpClient ClientOf(Uri server) => new(new SocketsHttpHandler { MaxConnectionsPerServer = int.MaxValue })
     {
         BaseAddress = server,
         Timeout = TimeSpan.FromSeconds(30),
     };
+
+    public static double Percentile(List<double> sorted, double share) =>
+        sorted.Count == 0 ? double.NaN : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
 
     public async Task RunAsync()
     {
         using var _ = http;
         Report.Progress($"Signing up {settings.Players} players at {server}...");
         var players = await Task.WhenAll(
-            Enumerable.Range(0, settings.Players).Select(number => LoadPlayer.JoinAsync(http, number)));
+            Enumerable.Range(0, settings.Players).Select(number => LoadPlayer.JoinAsync([http], number)));
 
         Report.Progress("Timing an empty request...");
         var emptyRate = await MeasureEmptyRequestAsync();
@@ -65,9 +71,6 @@ internal sealed class LoadRun(LoadSettings settings, Uri server, Report report)
             report.Fail($"{failures} calls failed and {differing} records differ from what their players were told.");
         }
     }
-
-    private static double Percentile(List<double> sorted, double share) =>
-        sorted.Count == 0 ? double.NaN : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
 
     /// <summary>Each player keeps an even beat of its own, out of step with the others', so that calls come evenly.</summary>
     private async Task DriveAsync(LoadPlayer player, int number)

@@ -38,7 +38,7 @@ public static class LoadVerb
 
         var command = new Command("load", "Many players change their records at once; throughput, p99 and the records compared.")
         {
-            players, seconds, rate, p99, server, database,
+            players, seconds, rate, p99, server, database, AbuseVerb.Create(),
         };
         command.SetAction(parsed => RunAsync(new LoadSettings(
             parsed.GetValue(players),

@@ -26,7 +26,8 @@ public sealed class ObjectiveState
         return AllObjectiveStateItem.Single(item => item.Id == type);
     }
 
-    public void RegisterObjective(DailyObjectiveType type, int count = 1) => GetObjectiveDataItem(type).Count += count;
+    public void RegisterObjective(DailyObjectiveType type, int count = 1) =>
+        GetObjectiveDataItem(type).Count = Saturating.Add(GetObjectiveDataItem(type).Count, count);
 
     /// <summary>Counts <paramref name="count"/> plays of a campaign or challenge mission.</summary>
     public void RegisterMissionBasedObjectives(MissionData mission, bool userWon, bool autoWin, int count, MetaDataState? state)

@@ -18,5 +18,5 @@ public sealed class ConsumableEntry
     [JsonIgnore]
     public int TotalAmount => Consumable is { } row ? UnitsOf(row) : Amount;
 
-    internal int UnitsOf(Consumable row) => row.DerivedConsumable is null ? Amount : Amount * row.DerivedAmount;
+    internal int UnitsOf(Consumable row) => row.DerivedConsumable is null ? Amount : Saturating.Multiply(Amount, row.DerivedAmount);
 }

@@ -40,7 +40,7 @@ public sealed class ConsumableState
 
         var packs = consumable.Tables.GetTable<Consumable>()
             .Where(row => row.DerivedName == consumable.Name && row.Name != consumable.Name);
-        return packs.Append(consumable).Sum(row => GetConsumable(row)?.UnitsOf(row) ?? 0);
+        return packs.Append(consumable).Aggregate(0, (sum, row) => Saturating.Add(sum, GetConsumable(row)?.UnitsOf(row) ?? 0));
     }
 
     public int GetConsumableAmount(string name, DataLayer tables) => GetConsumableAmount(Consumable.GetByName(name, tables));
@@ -57,7 +57,7 @@ public sealed class ConsumableState
         .GroupBy(item => item.Consumable, item => (long)item.Ammount)
         .All(lines => lines.Key is not null && lines.Sum() <= Pieces(lines.Key));
 
-    /// <summary>Adds an amount of either sign, with no bound.</summary>
+    /// <summary>Adds an amount of either sign. A balance stops at the largest number rather than wrapping round to a debt.</summary>
     public ConsumableEntry AddConsumable(Consumable consumable, int amount, string source = "")
     {
         var entry = GetConsumable(consumable);
@@ -67,7 +67,7 @@ public sealed class ConsumableState
             Consumables.Add(entry);
         }
 
-        entry.Amount += amount;
+        entry.Amount = Saturating.Add(entry.Amount, amount);
         Count(consumable.Name, amount, source == MetaStateSettings.ConsumableStats_Shop);
         OnConsumableStateChanged?.Invoke(consumable);
         return entry;
@@ -107,25 +107,25 @@ public sealed class ConsumableState
 
     private void Count(string name, int change, bool bought)
     {
-        var spent = Math.Max(0, -change);
+        var spent = Math.Max(0, -(long)change);
         var gained = Math.Max(0, change);
         switch (name)
         {
             case MetaStateSettings.GoldId:
-                soft_currency_spent += spent;
-                soft_currency_bought += bought ? gained : 0;
-                soft_currency_earned += bought ? 0 : gained;
+                soft_currency_spent = Saturating.Add(soft_currency_spent, spent);
+                soft_currency_bought = Saturating.Add(soft_currency_bought, bought ? gained : 0);
+                soft_currency_earned = Saturating.Add(soft_currency_earned, bought ? 0 : gained);
                 break;
             case MetaStateSettings.HardCurrencyId:
-                hard_currency_spent += spent;
-                hard_currency_bought += bought ? gained : 0;
-                hard_currency_earned += bought ? 0 : gained;
+                hard_currency_spent = Saturating.Add(hard_currency_spent, spent);
+                hard_currency_bought = Saturating.Add(hard_currency_bought, bought ? gained : 0);
+                hard_currency_earned = Saturating.Add(hard_currency_earned, bought ? 0 : gained);
                 break;
             case MetaStateSettings.ArenaCredits:
-                arena_credits_spent += spent;
+                arena_credits_spent = Saturating.Add(arena_credits_spent, spent);
                 break;
             case MetaStateSettings.BlitzCredits:
-                blitz_credits_spent += spent;
+                blitz_credits_spent = Saturating.Add(blitz_credits_spent, spent);
                 break;
         }
     }

@@ -45,6 +45,9 @@ internal sealed class LiveClient : IDisposable
     /// <summary>Raised since the last login.</summary>
     public OnDataMissMatchDetectedEventType? Mismatch => client.Mismatch;
 
+    /// <summary>Lets the server's clock pass the shortest battle, as a battle between a start and its result does.</summary>
+    public void PlayBattle() => Host.Clock.Advance(BattleLength.Shortest);
+
     /// <summary>Plays on until everything has been sent and answered.</summary>
     public void Settle() => client.Settle();
 

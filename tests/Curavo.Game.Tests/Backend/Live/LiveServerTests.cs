@@ -39,16 +39,17 @@ public sealed class LiveServerTests(ITestOutputHelper output)
         Assert.True(firstBlitz.EventData!.State!.Completed);
     }
 
-    // The client's own name only tells its lines apart: the server names the sender by the account.
+    // The client's own name only tells its lines apart: the server names the sender by the account, tag and all.
     [Theory]
-    [InlineData("Dr Dice", true)]
-    [InlineData("Dr Impostor", false)]
-    public void A_chat_line_comes_back_under_the_accounts_name_and_is_there_again_after_a_pause(string userId, bool isUser)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chat_line_comes_back_under_the_accounts_name_and_is_there_again_after_a_pause(bool isUser)
     {
         using var client = new LiveClient(seed: 1);
         var player = new TestPlayer(client.Host);
         var chat = ChatManager.Instance;
-        chat.SetupChat(userId);
+        var signed = ChatLine.Signed("Dr Dice", client.Backend.BackendPlayerId);
+        chat.SetupChat(isUser ? signed : "Dr Dice");
         // A shared database keeps the lines of earlier tests, so this one looks only for its own.
         var text = $"Next patient, please ({Guid.NewGuid():N})";
         IEnumerable<ChatMessageEntry> Mine() => chat.AllMessages.Where(line => line.Message == text);
@@ -62,7 +63,7 @@ public sealed class LiveServerTests(ITestOutputHelper output)
         player.WaitUntil(() => Mine().Any());
 
         var line = Assert.Single(Mine());
-        Assert.Equal(("Dr Dice", isUser), (line.UserID, line.IsUser));
+        Assert.Equal((signed, isUser), (line.UserID, line.IsUser));
     }
 
     [Fact]
@@ -105,6 +106,7 @@ public sealed class LiveServerTests(ITestOutputHelper output)
 
         Assert.True(reply?.IsSuccess(), client.Spy.LastRefusal);
         Assert.Equal(tokens - MetaStateSettings.ArenaTokensBttleAmount, Tokens());
+        client.PlayBattle();
         Assert.True(client.Await<bool>(done => arena.RegisterWin(() => done(true))));
         client.AssertRecordsAgree();
 

@@ -23,6 +23,7 @@ public sealed class NewcomerTests
             // The game registers the battle again at each start until it is won.
             Assert.True(Claim(client, done => RewardManager.RegisterMissionRequest(Account, mission, done)));
             Assert.True(Claim(client, done => RewardManager.RegisterMissionRequest(Account, mission, done)));
+            client.PlayBattle();
             Assert.True(Claim(
                 client, done => RewardManager.GetRewardForMission(Account, mission, 1, StageScore.Star_3, false, done)));
             Assert.Contains(step, StoredSteps(client));

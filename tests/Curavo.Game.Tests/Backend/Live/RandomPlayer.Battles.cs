@@ -29,6 +29,7 @@ internal sealed partial class RandomPlayer
         if (IsGranted<MissionRewardRequestResult>(done => RewardManager.RegisterMissionRequest(Account, mission, done)) || Slips())
         {
             var score = Slips() ? StageScore.Failed : (StageScore)dice.Next(1, 4);
+            client.PlayBattle();
             IsGranted<MissionRewardRequestResult>(done => RewardManager.GetRewardForMission(Account, mission, 1, score, false, done));
         }
     }
@@ -95,6 +96,7 @@ internal sealed partial class RandomPlayer
             var opponent = arena.CurrentOpponent.ArenaMatchmakingResult;
             if (Succeeds(done => arena.RegisterMatch(Slips() ? "Nobody" : opponent.Id, (reply, _) => done(reply))))
             {
+                client.PlayBattle();
                 Assert.True(client.Await<bool>(done => arena.RegisterWin(() => done(true))));
                 Assert.Equal(opponent.Position + 1, arena.CurrentRank);
             }
@@ -124,6 +126,7 @@ internal sealed partial class RandomPlayer
 
         if (!Slips())
         {
+            client.PlayBattle();
             client.Await<BlitzRegisterMatchResult>(done => Blitz.RegisterMatchResult(blitz, userWon: !Slips(), done));
         }
 
