@@ -1,4 +1,3 @@
-using Curavo.Engine.Interaction;
 using Curavo.Game.Home;
 
 namespace Curavo.Game.Tests.Home;
