@@ -58,9 +58,13 @@ public sealed class DesktopHost : IDisposable
             window.WaitsForRefresh = GameWindow.FrameCap == 0;
             var wanted = GameWindow.FrameCap > 0 ? GameWindow.FrameCap : DefaultFrameCap;
             var cap = GameWindow.IsMinimised ? MinimisedFrameCap : wanted;
-            var rest = TimeSpan.FromSeconds(1.0 / cap) - Stopwatch.GetElapsedTime(frameStart);
-            if (rest > TimeSpan.Zero)
-                SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            var length = TimeSpan.FromSeconds(1.0 / cap);
+
+            // A window restored or uncovered shows black until it is drawn again, so that frame does not wait its turn.
+            var rest = length - Stopwatch.GetElapsedTime(frameStart);
+            if (rest > TimeSpan.Zero && !events.AwaitExposure(rest, viewport)
+                && length - Stopwatch.GetElapsedTime(frameStart) is { Ticks: > 0 } last)
+                SDL3.SDL_DelayNS((ulong)last.TotalNanoseconds);
 
             var now = Stopwatch.GetTimestamp();
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;

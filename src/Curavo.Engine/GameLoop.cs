@@ -21,7 +21,7 @@ public static class GameLoop
     /// <param name="present">Takes the picture before the end-of-frame waits resume. With null, nothing is drawn.</param>
     public static void Step(float seconds, Action<DrawList>? present = null)
     {
-        Time.Advance(seconds);
+        Time.Advance(seconds, suspended: GameWindow.IsMinimised);
         MainThread.Drain();
         Lifecycle.RunStarts();
         Input.Dispatch();

@@ -26,10 +26,15 @@ public static class Time
 
     public static long Frame { get; private set; }
 
-    internal static void Advance(float seconds)
+    /// <param name="seconds">Real time since the frame before.</param>
+    /// <param name="suspended">
+    /// Whether the game is in the background, where a phone runs nothing of it: scaled time stands still at any speed,
+    /// while real time goes on for what answers the outside world.
+    /// </param>
+    internal static void Advance(float seconds, bool suspended = false)
     {
         UnscaledDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = suspended ? 0 : seconds * Scale;
         UnscaledNow += UnscaledDelta;
         Now += Delta;
         Frame++;

@@ -43,7 +43,10 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         triangles.Upload(list, settled.SameTriangles);
         if (settled.Changed is { } changed && changed.Pixels <= list.Size.X * list.Size.Y * LargestRedrawnShare)
         {
-            settled.Kept = Math.Min(settled.Kept, unchanged);
+            // A picture that holds a batch that has changed since shows its old look wherever it is copied, here
+            // under the changes and later under whole screens, so it is forgotten rather than trimmed to fewer batches.
+            if (unchanged < settled.Kept)
+                settled.Kept = 0;
             foreach (var area in changed.Areas)
                 Redraw(list, area, framebuffer);
         }

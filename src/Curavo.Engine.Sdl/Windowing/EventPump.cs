@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Curavo.Engine.Interaction;
 using SDL;
@@ -15,6 +16,26 @@ internal sealed class EventPump(SdlWindow window)
         SDL_Event received;
         while (SDL_PollEvent(&received))
             Pass(received, viewport);
+    }
+
+    /// <summary>
+    /// Passes the events on as they come, for whole milliseconds of the time given, and stops early when the window
+    /// has been restored or uncovered and must be drawn again.
+    /// </summary>
+    /// <returns>Whether it stopped early.</returns>
+    public unsafe bool AwaitExposure(TimeSpan longest, Area viewport)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(longest.TotalSeconds * Stopwatch.Frequency);
+        SDL_Event received;
+        while ((int)Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), until).TotalMilliseconds is > 0 and var wait
+            && SDL_WaitEventTimeout(&received, wait))
+        {
+            Pass(received, viewport);
+            if (received.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED)
+                return true;
+        }
+
+        return false;
     }
 
     private void Pass(in SDL_Event received, Area viewport)

@@ -11,6 +11,7 @@ internal sealed unsafe class SdlWindow : IDisposable
 {
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
+    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
 
     // The canvas is scaled by height, so a narrower window would cut off the sides of every screen.
     public const float NarrowestShape = 16f / 9;
@@ -21,6 +22,10 @@ internal sealed unsafe class SdlWindow : IDisposable
     public SdlWindow(WindowOptions options)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Under a window manager that replays the click it focuses with, X's newer input extension hands over every
+        // click twice, a few microseconds apart; the game needs nothing that the core events lack.
+        SDL_SetHint(X11InputExtensionHint, "0");
 
         // Looking for a Wayland display that is not there makes its library print errors of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)

@@ -101,5 +101,6 @@ public static partial class Input
         Released.Clear();
         PointerWentDown = PointerWentUp = false;
         PointerDelta = Wheel = Vector2.Zero;
+        router.BeginFrame();
     }
 }

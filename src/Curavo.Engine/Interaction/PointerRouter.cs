@@ -13,6 +13,7 @@ internal sealed class PointerRouter
     private Node? pressed;
     private Node? clickable;
     private Node? dragged;
+    private Node? clickedInFrame;
 
     public Vector2 Position { get; private set; }
 
@@ -51,10 +52,22 @@ internal sealed class PointerRouter
         Send<IDragHandler>(dragged, Gesture.Drag, static (handler, pointer) => handler.OnDrag(pointer), delta);
     }
 
+    /// <summary>Starts a frame: the player has now seen what the clicks of the frame before did.</summary>
+    public void BeginFrame() => clickedInFrame = null;
+
     public void Press()
     {
         Cancel();
         RefreshHover();
+
+        // A press that follows a click in the same frame was aimed at a picture that click may have changed: a
+        // closed popup would hand it to whatever lay under, an opened list to its outside. It may only click again
+        // what the first click did, as quick hands or a doubled event do; anything else it would reach unseen.
+        if (clickedInFrame is not null && HandlerOf<IClickHandler>(hit, Gesture.Click, Event()) != clickedInFrame)
+        {
+            return;
+        }
+
         pressPosition = Position;
         pressHit = hit;
         pressed = HandlerOf<IPressHandler>(hit, Gesture.Press, Event());
@@ -78,6 +91,7 @@ internal sealed class PointerRouter
         }
 
         Cancel();
+        clickedInFrame ??= clicked;
         Send<IClickHandler>(clicked, Gesture.Click, static (handler, pointer) => handler.OnClick(pointer));
     }
 

@@ -181,6 +181,47 @@ public sealed class PointerTests : SteppedTest
         AssertEvents("Fast Fast Fast Fast");
     }
 
+    // A window manager that replays a click hands the game the same press and release twice within one frame.
+    [Theory]
+    [InlineData("popup closes", false, "Popup")]
+    [InlineData("popup closes", true, "Popup Under")]
+    [InlineData("list opens", false, "Open")]
+    [InlineData("list opens", true, "Open Outside")]
+    public void A_click_repeated_within_its_frame_reaches_nothing_that_the_first_click_uncovered(
+        string first, bool frameBetween, string expected)
+    {
+        Screen.AddChild(ButtonNode("Under"));
+        var top = Screen.AddChild(ButtonNode("Popup"));
+        var button = top.Require<Button>();
+        if (first == "list opens")
+        {
+            button.ClearListeners();
+            button.Clicked += () =>
+            {
+                Events.Add("Open");
+                Screen.AddChild(ButtonNode("Outside").Sized(2000, 2000));
+            };
+        }
+        else
+        {
+            button.Clicked += () => top.Active = false;
+        }
+
+        Input.PostPointerMove(GameWindow.PixelSize / 2);
+        Input.PostPointerDown();
+        Input.PostPointerUp();
+        if (frameBetween)
+        {
+            Player.Host.Step();
+        }
+
+        Input.PostPointerDown();
+        Input.PostPointerUp();
+        Player.Host.Step();
+
+        AssertEvents(expected);
+    }
+
     [Fact]
     public void A_shortcut_obeys_covers_and_locks_and_closes_one_thing_at_a_time()
     {

@@ -6,6 +6,27 @@ namespace Curavo.Game.Tests.BattleScene;
 
 public sealed class BattleSceneTests : BattleSceneFixture
 {
+    // The minimised window stands for a phone's background, where a game runs nothing.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void A_minimised_window_holds_the_battle_and_a_restored_one_goes_on_at_its_speed(float speed)
+    {
+        Open();
+        Time.Scale = speed;
+        Host.Run(1);
+        var (days, elapsed) = (Stage.TimeInDays, Stage.TotalElapsedTime);
+
+        GameWindow.Minimise();
+        Host.Run(15.5f);
+        Assert.Equal((days, elapsed), (Stage.TimeInDays, Stage.TotalElapsedTime));
+
+        GameWindow.Restore();
+        Host.Run(2);
+        Assert.Equal(speed, Time.Scale);
+        Assert.InRange(Stage.TotalElapsedTime - elapsed, (2 * speed) - 0.4f, (2 * speed) + 0.2f);
+    }
+
     [Fact]
     public void Without_a_record_the_scene_builds_the_sandbox_ticks_it_on_game_time_and_counts_the_days()
     {
