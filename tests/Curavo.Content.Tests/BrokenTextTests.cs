@@ -6,12 +6,13 @@ public sealed class BrokenTextTests
     [Theory]
     [InlineData("You finished {1} at", "You finished at", "Homescreen.BlitzReward.Body", "must hold {1}")]
     [InlineData("Button.Close: Close", "Button.Closed: Close", "Button.Close", "asks for this text")]
-    public void A_fixed_text(string sound, string broken, string entry, string reason)
+    [InlineData("Attaque en hausse +{0} %", "Attaque en hausse", "Stage.InfoText.OffenceUp", "must hold {0}", "fr")]
+    public void A_fixed_text(string sound, string broken, string entry, string reason, string language = "en")
     {
         using var copy = new ContentCopy();
-        copy.Replace("lang/en/common.yaml", sound, broken);
+        copy.Replace($"lang/{language}/common.yaml", sound, broken);
 
-        copy.AssertCaught("lang/en", entry, reason);
+        copy.AssertCaught($"lang/{language}", entry, reason);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class RealtimeDiseaseEffectUI : AbilityEffectBase
         RaiseDamageReady(result);
         var side = isCure ? StageMode.Cure : StageMode.Kill;
         var available = node.NodeState?.State == AvailabilityState.Available;
-        var percent = (result.Value * 100).ToString(CultureInfo.CurrentCulture);
+        var percent = StringUtils.Percent(result.Value);
         switch (result.Type)
         {
             case RealtimeDiseaseEffectType.OffenceUp:

@@ -84,7 +84,7 @@ public sealed class RealtimeSystemEffectUI : AbilityEffectBase
         }
 
         var side = isCure ? StageMode.Cure : StageMode.Kill;
-        var percent = (result.Value * 100).ToString(CultureInfo.CurrentCulture);
+        var percent = StringUtils.Percent(result.Value);
         var at = node.Node.Position;
         var generic = false;
         switch (result.BuffType)
