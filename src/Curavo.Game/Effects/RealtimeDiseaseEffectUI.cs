@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Battle.Abilities.Scripts;
 using static Curavo.Game.Effects.EffectTargets;
 
