@@ -15,6 +15,17 @@ public sealed class BrokenTextTests
         copy.AssertCaught($"lang/{language}", entry, reason);
     }
 
+    [Theory]
+    [InlineData("zh", "\"{0}天 {1}时 {2}分 {3}秒\"", "\"{0}天{1}时{2}分{3}秒\"")]
+    [InlineData("de", "\"{0}h {1}m {2}s\"", "\"{0}h  {1}m {2}s\"")]
+    public void A_countdown_pattern_whose_units_run_together(string language, string sound, string broken)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace($"lang/{language}/home.yaml", sound, broken);
+
+        copy.AssertCaught($"lang/{language}", sound.Contains('天') ? "Homescreen.Meta.Timestring.Days" : "Homescreen.Meta.Timestring.Hours", "countdown");
+    }
+
     [Fact]
     public void Keys_that_differ_only_in_case_are_refused()
     {

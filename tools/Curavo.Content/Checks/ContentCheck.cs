@@ -41,6 +41,7 @@ public static class ContentCheck
         new ProgressRule(),
         new SourceRule(),
         new FixedTextRule(),
+        new CountdownTextRule(),
         new TranslationRule(),
         new PatientRule(),
         new HeadRule(),
