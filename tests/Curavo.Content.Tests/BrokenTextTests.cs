@@ -27,6 +27,15 @@ public sealed class BrokenTextTests
     }
 
     [Fact]
+    public void A_dialogue_that_spells_a_doctors_name_otherwise_than_the_roster()
+    {
+        using var copy = new ContentCopy();
+        copy.Replace("lang/de/battletut.yaml", "Stacey Two-Scoops arbeitet", "Stacey Two Scoops arbeitet");
+
+        copy.AssertCaught("lang/de", "Tutorial.StageTutorial3.Styx1-new.Text", "names the doctor");
+    }
+
+    [Fact]
     public void Keys_that_differ_only_in_case_are_refused()
     {
         using var copy = new ContentCopy();

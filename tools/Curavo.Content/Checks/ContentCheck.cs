@@ -42,6 +42,7 @@ public static class ContentCheck
         new SourceRule(),
         new FixedTextRule(),
         new CountdownTextRule(),
+        new DoctorNameRule(),
         new TranslationRule(),
         new PatientRule(),
         new HeadRule(),
