@@ -42,6 +42,8 @@ public sealed class StatVSPanel : Component
             // The power row is the squad's power rating, the one each side's header shows, not the bare power stat.
             var (user, other) = map == PowerMap ? (SquadPower.Whole(squad.CurrentSquadPower), power) : (Sum(players, map), Sum(opponents, map));
             item.SetStats(user, other, Math.Min(user, other));
+            if (map == PowerMap)
+                (item.StatUserValue.Text, item.StatOpponentValue.Text) = (SquadPower.Text(user), SquadPower.Text(other));
             if (SystemOf(map) is { } system && !mission.UsedSystem.Contains(system))
                 item.Node.Active = false;
         }
