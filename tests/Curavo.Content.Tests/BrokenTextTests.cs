@@ -6,12 +6,33 @@ public sealed class BrokenTextTests
     [Theory]
     [InlineData("You finished {1} at", "You finished at", "Homescreen.BlitzReward.Body", "must hold {1}")]
     [InlineData("Button.Close: Close", "Button.Closed: Close", "Button.Close", "asks for this text")]
-    public void A_fixed_text(string sound, string broken, string entry, string reason)
+    [InlineData("Attaque en hausse +{0} %", "Attaque en hausse", "Stage.InfoText.OffenceUp", "must hold {0}", "fr")]
+    public void A_fixed_text(string sound, string broken, string entry, string reason, string language = "en")
     {
         using var copy = new ContentCopy();
-        copy.Replace("lang/en/common.yaml", sound, broken);
+        copy.Replace($"lang/{language}/common.yaml", sound, broken);
 
-        copy.AssertCaught("lang/en", entry, reason);
+        copy.AssertCaught($"lang/{language}", entry, reason);
+    }
+
+    [Theory]
+    [InlineData("zh", "\"{0}天 {1}时 {2}分 {3}秒\"", "\"{0}天{1}时{2}分{3}秒\"")]
+    [InlineData("de", "\"{0}h {1}m {2}s\"", "\"{0}h  {1}m {2}s\"")]
+    public void A_countdown_pattern_whose_units_run_together(string language, string sound, string broken)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace($"lang/{language}/home.yaml", sound, broken);
+
+        copy.AssertCaught($"lang/{language}", sound.Contains('天') ? "Homescreen.Meta.Timestring.Days" : "Homescreen.Meta.Timestring.Hours", "countdown");
+    }
+
+    [Fact]
+    public void A_dialogue_that_spells_a_doctors_name_otherwise_than_the_roster()
+    {
+        using var copy = new ContentCopy();
+        copy.Replace("lang/de/battletut.yaml", "Stacey Two-Scoops arbeitet", "Stacey Two Scoops arbeitet");
+
+        copy.AssertCaught("lang/de", "Tutorial.StageTutorial3.Styx1-new.Text", "names the doctor");
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public sealed partial class BackendManager
 
     public void OnPlayerLogin()
     {
-        PlayerName = GameServiceManager.GameService.PlayerName;
+        // In the form the server keeps it, so that the player's own screens read it as the others' do.
+        PlayerName = PlayerNames.Clean(GameServiceManager.GameService.PlayerName);
         if (PlayerName.Length > 0)
         {
             Client.Post<EmptyMessage>(Routes.DisplayName, new DisplayNameRequest(PlayerName), null);

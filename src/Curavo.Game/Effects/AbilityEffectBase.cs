@@ -81,7 +81,7 @@ public abstract partial class AbilityEffectBase : Component, IAbilityVisual
 
     public void ShowResistReady(Node objectToShow, string effectResisted, TextDirection textDirection, ResultBase result)
     {
-        var text = Texts.Get("Stage.InfoText.Resisted", Texts.Get("Stage.InfoText." + effectResisted));
+        var text = Texts.Get("Stage.InfoText.Resisted", ResourceManager.GetName("Stage.InfoText." + effectResisted));
         FloatingTexts?.ShowInfoTextOnVazavuv(objectToShow.Position, textDirection, text, StageMode.Kill);
         SoundManager.Play("Resisted");
         RaiseDamageReady(result);

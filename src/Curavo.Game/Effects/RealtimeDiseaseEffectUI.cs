@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Battle.Abilities.Scripts;
 using static Curavo.Game.Effects.EffectTargets;
 
@@ -32,7 +31,7 @@ public sealed class RealtimeDiseaseEffectUI : AbilityEffectBase
         RaiseDamageReady(result);
         var side = isCure ? StageMode.Cure : StageMode.Kill;
         var available = node.NodeState?.State == AvailabilityState.Available;
-        var percent = (result.Value * 100).ToString(CultureInfo.CurrentCulture);
+        var percent = StringUtils.Percent(result.Value);
         switch (result.Type)
         {
             case RealtimeDiseaseEffectType.OffenceUp:

@@ -91,7 +91,7 @@ public sealed class RealtimeResearchEffectUI : AbilityEffectBase
             var cure = PlaysCure(display.IsUser);
             var kind = result.Type == ReseachProgressType.Speed ? "Speed" : "Income";
             var key = "Stage.InfoText.DortorResearchPoints" + kind + (cure ? "Cure" : "Kill");
-            Say(display, Texts.Get(key, (result.Value * 100).ToString(CultureInfo.CurrentCulture)), cure);
+            Say(display, Texts.Get(key, StringUtils.Percent(result.Value)), cure);
         }
 
         Sound("Vitamap_InTreatment");

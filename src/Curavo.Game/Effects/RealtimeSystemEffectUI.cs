@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Battle.Abilities.Scripts;
 using static Curavo.Game.Effects.EffectTargets;
 
@@ -84,7 +83,7 @@ public sealed class RealtimeSystemEffectUI : AbilityEffectBase
         }
 
         var side = isCure ? StageMode.Cure : StageMode.Kill;
-        var percent = (result.Value * 100).ToString(CultureInfo.CurrentCulture);
+        var percent = StringUtils.Percent(result.Value);
         var at = node.Node.Position;
         var generic = false;
         switch (result.BuffType)

@@ -15,6 +15,8 @@ public sealed class MainScreenOfferCurvedItem : Component
 
     public required Label TimerText { get; init; }
 
+    private Routine? timer;
+
     public ShopOffer? ShopOffer { get; private set; }
 
     /// <summary>Shows an offer; false when its picture was not found.</summary>
@@ -44,22 +46,29 @@ public sealed class MainScreenOfferCurvedItem : Component
         BackgroundImage.Sprite = null;
     }
 
-    protected override void OnFrame() => ShowTimeLeft();
+    protected override void OnEnable() => ShowTimeLeft();
 
-    // Counted to the offer's own end each time, so the card never restarts a stored span.
+    protected override void OnDisable()
+    {
+        timer?.Stop();
+        timer = null;
+    }
+
+    // The same countdown as the offer's popup, started from the offer's own end, so that the two read alike.
     private void ShowTimeLeft()
     {
-        if (ShopOffer is null)
+        timer?.Stop();
+        timer = null;
+        if (ShopOffer is null || !Node.IsActiveInTree)
             return;
 
         var left = ShopOffer.EndTime - CuravoUtils.GetServerUTCDatetime();
-        TimerText.Text = StringUtils.GetDateFormatted(
-            left < TimeSpan.Zero ? TimeSpan.Zero : left,
-            Texts.Get("Homescreen.Meta.Timestring.Days"),
-            Texts.Get("Homescreen.Meta.Timestring.Hours"),
-            Texts.Get("Homescreen.Meta.Timestring.Minutes"),
-            showSec: false,
-            showHourMinimum: true,
-            showMinuteOnDays: false);
+        if (left <= TimeSpan.Zero)
+        {
+            TimerText.Text = StringUtils.GetDateFormatted(TimeSpan.Zero, "", Texts.Get("Homescreen.Meta.Timestring.Hours"), "", false, true, false);
+            return;
+        }
+
+        timer = Run(Utils.CreateTextTimer(left, TimerText, showSec: false, showHourMinimum: true));
     }
 }

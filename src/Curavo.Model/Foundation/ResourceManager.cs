@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using System.Xml;
 
 namespace Curavo.Model.Foundation;
 
 /// <summary>The localised texts of the current language.</summary>
-public static class ResourceManager
+public static partial class ResourceManager
 {
     private const string KeyMark = "[key:";
 
@@ -38,6 +39,12 @@ public static class ResourceManager
         return text;
     }
 
+    /// <summary>
+    /// The text of a key that names something, without the value its floating text carries: "Offence Up +{0}%" names
+    /// the buff "Offence Up".
+    /// </summary>
+    public static string GetName(string key) => ValueBlank().Replace(GetValue(key), "").Trim();
+
     /// <summary>Replaces all texts with those of a language document.</summary>
     public static void LoadCulture(XmlDocument document, string culture)
     {
@@ -56,6 +63,9 @@ public static class ResourceManager
             }
         }
     }
+
+    [GeneratedRegex(@"\s*[+\-−]?\s*\{0\}\s*%?")]
+    private static partial Regex ValueBlank();
 
     private static string ResolveKeyMark(string text)
     {

@@ -15,6 +15,14 @@ public static class StringUtils
 
     public static string FloatToString(float num, int numOfDecimal) => Math.Round((double)num, numOfDecimal).ToString("G15");
 
+    /// <summary>
+    /// A share as a number of hundredths, as a person writes it: 0.15 reads 15, not 15.000001, and 0.125 reads 12.5.
+    /// </summary>
+    public static string Percent(float share) => Shown((float)((decimal)share * 100));
+
+    /// <summary>A number in at most seven significant digits, with no trailing zeros, in the current culture.</summary>
+    public static string Shown(float value) => value.ToString("G7", CultureInfo.CurrentCulture);
+
     public static string FormatDate(DateTime date) => $"{date.Day} {date:MMM} {date:yyyy}";
 
     /// <summary>A span as text. The patterns have one word per unit ("{0}h {1}m {2}s") or two ("{0} h {1} m {2} s").</summary>

@@ -26,7 +26,7 @@ internal sealed class AbilityTextTag(string tag, AbilityData ability, int levelI
         "system_middle" => Slot(SystemName.Nervous, SystemName.Skeletal, currentSystems),
         "system_bottom" => Slot(SystemName.Respiratory, SystemName.Muscular, currentSystems),
         _ when Kind.Contains("system") => "",
-        _ => AbilityTextFormat.Update(FormatType.Attribute, ResourceManager.GetValue("Stage.InfoText." + Buff())),
+        _ => AbilityTextFormat.Update(FormatType.Attribute, ResourceManager.GetName("Stage.InfoText." + Buff())),
     };
 
     // A number names a buff only when the game has one by that number: "[99]" is a typing error, not a nameless buff.

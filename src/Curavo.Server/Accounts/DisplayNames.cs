@@ -3,14 +3,10 @@ namespace Curavo.Server.Accounts;
 /// <summary>The names that players see of each other.</summary>
 internal static class DisplayNames
 {
-    public const int MostCharacters = 25;
+    public const int MostCharacters = PlayerNames.MostCharacters;
 
-    private const string Punctuation = " .-_'";
-
-    /// <summary>Drops what could pass for markup or hide in a line, and cuts the rest to length. It may leave nothing.</summary>
-    public static string Clean(string? name) =>
-        string.Concat((name ?? "").Trim().Where(c => char.IsLetterOrDigit(c) || Punctuation.Contains(c)).Take(MostCharacters))
-            .Trim();
+    /// <inheritdoc cref="PlayerNames.Clean"/>
+    public static string Clean(string? name) => PlayerNames.Clean(name);
 
     public static Task SetAsync(Sql sql, string playerId, string name) =>
         sql.RunAsync($"UPDATE accounts SET display_name = {name} WHERE id = {playerId}");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Curavo.Game.Doctors.Training;
 
 namespace Curavo.Game.Tests.Doctors;
@@ -20,10 +21,15 @@ public sealed class TrainingTests : DoctorsFixture
         Player.Click("StudyButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.DoctorUpgradeLevel && Player.Sees("AddLvlButton"));
         Assert.False(Player.CanClick("DoctorUpgradeApplyButton"));
-        Player.Click("AddLvlButton");
-        Player.Click("AddLvlButton");
         var screen = (DoctorUpgradeLevelScreen)Manager.GetScreenByName(ScreenName.DoctorUpgradeLevel)!;
+        var atLevel = screen.DoctorLevel.Text;
+        Player.Click("AddLvlButton");
+        Player.Click("AddLvlButton");
         Assert.Equal(level + 2, screen.currentLevelUpgrade);
+
+        // The subtitle names the doctor's level and the one chosen in one form, which only their numbers tell apart.
+        Assert.NotEqual(atLevel, screen.DoctorLevel.Text);
+        Assert.Equal(Regex.Replace(atLevel, @"\d+", "#"), Regex.Replace(screen.DoctorLevel.Text, @"\d+", "#"));
         var cost = UpgradeManager.GetCostForDoctorLevel(Record, doctor.DoctorData, level + 2);
         var (gold, packs) = (cost.ConsumableCostItems[0].Ammount, cost.ConsumableCostItems.Skip(1).Sum(item => item.Ammount));
         var overflow = (packs * Consumable.Named(Pack, DataLayer.Instance).DerivedAmount)

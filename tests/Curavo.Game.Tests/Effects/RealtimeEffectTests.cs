@@ -149,7 +149,8 @@ public sealed class RealtimeEffectTests
     [InlineData("Freeze", "Stage.InfoText.Freeze", false, StageMode.Kill)]
     public void A_system_effect_tells_each_system_in_the_look_its_kind_takes(string kind, string key, bool percent, StageMode look)
     {
-        using var stage = new EffectStage(new TestAction("RealtimeSystemEffect", kind + ",All", 2, 0.5f, 1));
+        LoadEnglish();
+        using var stage = new EffectStage(new TestAction("RealtimeSystemEffect", kind + ",All", 2, 0.15f, 1));
         stage.Duel.Player.StageMode = StageMode.Cure;
         stage.PlaceSystems();
 
@@ -159,12 +160,25 @@ public sealed class RealtimeEffectTests
         var texts = stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>().Where(panel => panel.Node.IsActiveInTree).ToList();
         Assert.NotEmpty(results);
         Assert.Equal(results.Count, texts.Count);
-        var said = percent ? Texts.Get(key, (results[0].Value * 100).ToString(CultureInfo.CurrentCulture)) : Texts.Get(key);
+
+        // A share of 0.15 is 15 per cent as a person writes it, and every text that takes it shows it.
+        var said = percent ? Texts.Get(key, "15") : Texts.Get(key);
         Assert.All(texts, text =>
         {
             Assert.Equal(look == StageMode.Cure ? text.NormalTextCure : text.NormalTextKill, text.UseText);
             Assert.Equal(said, text.Text);
+            Assert.Equal(percent, text.Text.Contains("15", StringComparison.Ordinal));
         });
+    }
+
+    [Theory]
+    [InlineData("Stage.InfoText.OffenceUp", "Offence Up")]
+    [InlineData("Stage.InfoText.OffenceDown", "Offence Down")]
+    [InlineData("Stage.InfoText.Stun", "Stun")]
+    public void A_buff_named_in_a_sentence_leaves_out_the_value_its_floating_text_carries(string key, string name)
+    {
+        LoadEnglish();
+        Assert.Equal(name, ResourceManager.GetName(key));
     }
 
     /// <summary>The player's health changes on the bars: a damage or a heal, in a Kill or a Cure battle.</summary>
@@ -211,7 +225,15 @@ public sealed class RealtimeEffectTests
 
         var result = Assert.Single(((RealtimeDiseaseEffect)ability.Actions[0]).AllRealtimeDiseaseEffectResults);
         var texts = stage.Scene.Node.Parent!.GetAllInChildren<InfoPanel>().Where(panel => panel.Node.IsActiveInTree).Select(panel => panel.Text);
-        var said = key is null ? null : Texts.Get(key, (result.Value * 100).ToString(CultureInfo.CurrentCulture));
+        var said = key is null ? null : Texts.Get(key, StringUtils.Percent(result.Value));
         Assert.Equal(said is null ? [] : [said], texts.Select(text => text[(text.IndexOf('>') + 1)..]));
+    }
+
+    // The effects are shown without a start-up, which would load the player's language.
+    private static void LoadEnglish()
+    {
+        var document = new System.Xml.XmlDocument();
+        document.Load(Path.Combine(AppFolders.Packaged, "Lang", "en.xml"));
+        ResourceManager.LoadCulture(document, "en");
     }
 }

@@ -223,6 +223,9 @@ public sealed class ArenaRoadTests : HomeFixture
         var own = Assert.Single(rows, row => row.RowButton.IsSelected);
         Assert.Equal(rank.ToString(System.Globalization.CultureInfo.InvariantCulture), own.RankText.Text);
         Assert.Equal(BackendManager.Instance.PlayerName, ArenaRankScreen.Instance.ArenaRewardPanelUserName.Text);
+
+        // The header names the player as the board and the player's own top bar do.
+        Assert.Equal((own.Title!.Text, Record.ProfileName), (ArenaRankScreen.Instance.ArenaRewardPanelUserName.Text, own.Title.Text));
         Player.Click("TopNavBackButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Arena && Player.CanClick("RewardsButton"));
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Game.App;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Shop;
@@ -161,6 +162,29 @@ public sealed class CampaignRoadTests : HomeFixture
         dialogs.End();
         Assert.Equal(ScreenName.CampaignSquadSelector, Manager.CurrentScreen);
     }
+
+    [Fact]
+    public void The_comparison_shows_each_sides_power_as_its_header_does_and_draws_a_bar_toward_whoever_leads()
+    {
+        var squad = OpenSquadScreen(["Vortex", "DrSativa", "StaceyTwoScoops"]);
+        var screen = CampaignSquadSelectorScreen.Instance!;
+        Player.Wait(0.3f);
+        var rows = screen.StatVSPanel.AllStats.Where(row => row.Node.IsActiveInTree).ToList();
+
+        var power = rows.Single(row => row.StatName.Text == Texts.Get("Meta.DoctorAttributes.Val11").ToUpperInvariant());
+        Assert.Equal(
+            (squad.TeamPowerText.Text, screen.OpponentSquadSelector.TeamPowerText.Text),
+            (power.StatUserValue.Text, power.StatOpponentValue.Text));
+
+        // The fill grows from the middle: to the left while the player leads, to the right while the opponent does.
+        foreach (var row in rows)
+        {
+            var lead = Math.Sign(Number(row.StatUserValue) - Number(row.StatOpponentValue));
+            Assert.True(-lead == Math.Sign(row.ProgressBar.ProgressBarCurrentWidth), $"{row.StatName.Text}: {row.StatUserValue.Text} against {row.StatOpponentValue.Text} fills {row.ProgressBar.ProgressBarCurrentWidth}");
+        }
+    }
+
+    private static int Number(Label label) => int.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.CurrentCulture);
 
     private SquadSelector OpenSquadScreen(List<string> saved)
     {

@@ -26,6 +26,28 @@ public sealed class UtilityTests
         Assert.Equal(new Vector4(0, 0, 0, 1), ColorUtils.ChangeColorBrightness(color, -1));
     }
 
+    [Theory]
+    [InlineData(0.15f, "en-US", "15")]
+    [InlineData(0.35f, "en-US", "35")]
+    [InlineData(0.07f, "en-US", "7")]
+    [InlineData(0.125f, "de-DE", "12,5")]
+    [InlineData(1.1f, "ru-RU", "110")]
+    [InlineData(-0.3f, "zh-Hans", "-30")]
+    [InlineData(0.3333333f, "en-US", "33.33333")]
+    public void A_share_reads_as_a_person_writes_its_percentage_in_the_players_culture(float share, string culture, string shown)
+    {
+        var previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            Assert.Equal(shown, StringUtils.Percent(share));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+    }
+
     [Fact]
     public void Numbers_and_dates_read_as_the_culture_writes_them_with_halves_to_even()
     {

@@ -41,6 +41,8 @@ public static class ContentCheck
         new ProgressRule(),
         new SourceRule(),
         new FixedTextRule(),
+        new CountdownTextRule(),
+        new DoctorNameRule(),
         new TranslationRule(),
         new PatientRule(),
         new HeadRule(),

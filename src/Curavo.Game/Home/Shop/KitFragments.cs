@@ -9,5 +9,9 @@ public readonly record struct KitFragments(int Kits, int LeftOver, int Cost)
 
     public bool CanClaim => Kits > 0;
 
-    public string Progress => FormattableString.Invariant($"{LeftOver}/{Cost}");
+    /// <summary>
+    /// The fragments held against a kit's cost: 4000/2000 for two whole kits, as the badge and the wallet count them, not
+    /// the 0/2000 left over after them.
+    /// </summary>
+    public string Progress => FormattableString.Invariant($"{(Kits * Cost) + LeftOver}/{Cost}");
 }

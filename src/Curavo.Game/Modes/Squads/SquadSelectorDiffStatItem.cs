@@ -34,6 +34,8 @@ public sealed class SquadSelectorDiffStatItem : Component
                 Kit.Bar("ProgressBar", Palette.Good, out var bar).Sized(height: 16).Grow(),
                 Kit.Label("StatOpponentValue", TextStyle.SmallFigure, out var opponent).Sized(120, 30))
             .Sized(height: 32);
+        // The fill grows from the even middle toward the side that leads, so a far stronger side fills its whole half.
+        bar.FillType = ZKProgressFillType.Middle;
         item = new SquadSelectorDiffStatItem { StatIcon = icon, StatName = name, StatUserValue = user, StatOpponentValue = opponent, ProgressBar = bar };
         return node.With(item);
     }

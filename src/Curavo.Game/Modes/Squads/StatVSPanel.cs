@@ -6,6 +6,7 @@ namespace Curavo.Game.Modes.Squads;
 public sealed class StatVSPanel : Component
 {
     private const int MostRows = 10;
+    private const string PowerMap = "Val11";
 
     public required IReadOnlyList<SquadSelectorDiffStatItem> AllStats { get; init; }
 
@@ -38,9 +39,11 @@ public sealed class StatVSPanel : Component
             var map = fields[field].DataMap;
             item.StatIcon.Sprite = Sprites.FromTheme("Icons-" + map);
             item.StatName.Text = Texts.Get("Meta.DoctorAttributes." + map).ToUpperInvariant();
-            var user = Sum(players, map);
-            var other = Sum(opponents, map);
+            // The power row is the squad's power rating, the one each side's header shows, not the bare power stat.
+            var (user, other) = map == PowerMap ? (SquadPower.Whole(squad.CurrentSquadPower), power) : (Sum(players, map), Sum(opponents, map));
             item.SetStats(user, other, Math.Min(user, other));
+            if (map == PowerMap)
+                (item.StatUserValue.Text, item.StatOpponentValue.Text) = (SquadPower.Text(user), SquadPower.Text(other));
             if (SystemOf(map) is { } system && !mission.UsedSystem.Contains(system))
                 item.Node.Active = false;
         }

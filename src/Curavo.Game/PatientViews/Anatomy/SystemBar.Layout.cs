@@ -67,6 +67,9 @@ public sealed partial class SystemBar
     /// <summary>The health shown on the bar.</summary>
     public int HealthPoints { get; private set; }
 
+    /// <summary>Whether the health the badge counts is below the warning depth.</summary>
+    public bool IsHealthLow { get; private set; }
+
     private IEnumerable<(Image Image, bool UsesGreyscale)> ImagesToGrey => imagesToGrey;
 
     /// <summary>The bar of a system over its group of the map, a node the size of the group.</summary>
@@ -214,7 +217,9 @@ public sealed partial class SystemBar
 
     private void ShowAlerts()
     {
-        var critical = IsCollapsedStarted && !IsCollapsed;
+        // The pulse warns of either side's coming collapse; the word and the red badge only of the health the badge shows,
+        // so that a full badge never reads CRITICAL.
+        var critical = IsCollapsedStarted && !IsCollapsed && IsHealthLow;
         CriticalBadge.Active = AlertRim.Active = critical && !IsStdFocus;
         HpFace.Color = critical ? Palette.Alert : IsEnable ? Palette.Paper : HpFace.Color;
         HpTextWhite.Color = Palette.On(HpFace.Color);

@@ -126,6 +126,7 @@ public sealed partial class SystemBar : Component
         var opponentBody = stage.GetOpponentAnatomyManager();
         var damage = Math.Abs(opponentBody.GetSystemInfoByName(Name)?.TotalDamage ?? 0);
         HealthPoints = Math.Max(0, (int)MathF.Ceiling(opponentBody.TotalHealth - damage));
+        IsHealthLow = HealthPoints < opponentBody.TotalHealth * StartCollapseAt / 100;
         HpTextWhite.Text = Texts.Get("Stage.InfoText.SystemInfoPanel.Hp", HealthPoints);
     }
 

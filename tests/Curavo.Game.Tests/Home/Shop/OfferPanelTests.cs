@@ -30,4 +30,20 @@ public sealed class OfferPanelTests : ShopFixture
         Assert.False(Player.CanClick(panel.BuyButton.Node));
         Assert.Empty(Warnings);
     }
+
+    [Fact]
+    public void An_offers_card_on_the_hub_and_its_popup_tell_the_same_time_left()
+    {
+        StartWithShop(10);
+        var hub = MainScreen.Instance!;
+        Player.WaitUntil(() => hub.Offer1Slot.ShopOffer is not null && Player.CanClick("Offer1SlotButton"));
+        Player.Wait(1);
+
+        Player.Click("Offer1SlotButton");
+        Player.WaitUntil(() => Player.CanClick("OfferCloseButton"));
+        var panel = Player.Find("OfferCloseButton").Parent!.Require<ShopOfferPanelLarge>();
+
+        Assert.NotEmpty(hub.Offer1Slot.TimerText.Text);
+        Assert.Equal(hub.Offer1Slot.TimerText.Text, panel.ExpireInTextValue.Text);
+    }
 }

@@ -43,11 +43,12 @@ public sealed class ShopRuleTests
 
     [Theory]
     [InlineData(1999, 2000, 0, "1999/2000")]
-    [InlineData(2000, 2000, 1, "0/2000")]
-    [InlineData(4500, 2000, 2, "500/2000")]
+    [InlineData(2000, 2000, 1, "2000/2000")]
+    [InlineData(4000, 2000, 2, "4000/2000")]
+    [InlineData(4500, 2000, 2, "4500/2000")]
     [InlineData(0, 100, 0, "0/100")]
     [InlineData(50, 0, 0, "50/0")]
-    public void A_kit_counts_whole_kits_from_exactly_its_cost_and_shows_the_fragments_left_over(int owned, int cost, int kits, string progress)
+    public void A_kit_counts_whole_kits_from_exactly_its_cost_and_shows_all_the_fragments_held(int owned, int cost, int kits, string progress)
     {
         var fragments = KitFragments.Of(owned, cost);
         Assert.Equal((kits, kits > 0, progress), (fragments.Kits, fragments.CanClaim, fragments.Progress));

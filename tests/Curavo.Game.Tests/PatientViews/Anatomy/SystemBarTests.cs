@@ -112,6 +112,23 @@ public sealed class SystemBarTests : PatientFixture
     }
 
     [Theory]
+    [InlineData(0.6f, 0, 40, true)]
+    [InlineData(0, 0.6f, 100, false)]
+    [InlineData(0.3f, 0.7f, 70, false)]
+    [InlineData(0.7f, 0.7f, 30, true)]
+    public void Critical_and_a_red_badge_show_only_while_the_health_the_badge_counts_is_low(float kill, float cure, int hp, bool critical)
+    {
+        ShowBars();
+        var bar = Bar(Circulatory);
+        Hurt(Circulatory, kill, cure);
+        BattleStep();
+
+        // The pulse warns of either side's coming collapse; the badge and its word speak of the health it shows.
+        Assert.True(bar.IsCollapsedStarted);
+        Assert.Equal((hp, critical, critical), (bar.HealthPoints, bar.CriticalBadge.Active, bar.HpFace.Color == Palette.Alert));
+    }
+
+    [Theory]
     [InlineData(0.2f, 3.2f)]
     [InlineData(0.8f, 1)]
     [InlineData(0, 4)]

@@ -73,12 +73,14 @@ public sealed class FixedTextRule : IContentRule
         ("Stage.InfoText.Overflow", 1),
         ("Stage.InfoText.ChainDamage", 1),
         ("Stage.InfoText.Resisted", 1),
+        ("Stage.InfoText.OffenceUp", 1),
+        ("Stage.InfoText.OffenceDown", 1),
     ];
 
     /// <summary>Each key, with the number of blanks {0}, {1}... that its text must hold.</summary>
     public static IReadOnlyDictionary<string, int> Keys { get; } = Named
         .Concat(Systems.Select(system => ($"Anatomy.{system}", 0)))
-        .Concat(Enum.GetNames<BuffType>().Skip(1).Select(buff => ($"Stage.InfoText.{buff}", 0)))
+        .Concat(Enum.GetNames<BuffType>().Skip(1).Select(buff => ($"Stage.InfoText.{buff}", 0)).Where(buff => !Named.Any(named => named.Key == buff.Item1)))
         .Concat(GameEvents.SelectMany(id => (string[])[$"GameEvent.{id}", $"GameEvent.Title.{id}", $"GameEvent.ShortDesc.{id}",
             $"GameEvent.NextItems.{id}"]).Select(key => (key, 0)))
         .ToDictionary(pair => pair.Item1, pair => pair.Item2);
