@@ -42,8 +42,19 @@ public sealed partial class TextEffectManager : Component
         Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale), this);
     }
 
-    public void ShowInfoTextOnDisease(HealthConditionNodeBase2D vitamapNode, string text, TextDirection direction, StageMode stageMode) =>
+    /// <summary>A text over a disease; none over a disease that is out of sight, as a map group a lesson keeps back.</summary>
+    public void ShowInfoTextOnDisease(HealthConditionNodeBase2D vitamapNode, string text, TextDirection direction, StageMode stageMode)
+    {
+        if (IsOutOfSight(vitamapNode.Node))
+        {
+            return;
+        }
+
         ShowInfoText(vitamapNode.Node.Position + new Vector3(0, 0.05f, 0), DiseaseSize + text, Rise(direction, 1), PlacedLife, InfoPanelType.Normal, stageMode, true);
+    }
+
+    /// <summary>Whether a text placed over the node would float over nothing the player sees.</summary>
+    public static bool IsOutOfSight(Node node) => CanvasGroup.AlphaAt(node) == 0;
 
     /// <summary>A small text over a system's read-out; the rise factor argument is not used, the direction sets it.</summary>
     public void ShowInfoTextOnSystemInfoPanel(

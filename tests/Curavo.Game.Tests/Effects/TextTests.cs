@@ -38,6 +38,22 @@ public sealed class TextTests : ScreenFixture
         Assert.Empty(Shown);
     }
 
+    [Fact]
+    public void A_disease_out_of_sight_gets_no_text_and_shows_it_again_once_in_sight()
+    {
+        var group = Screen.AddChild(new Node("Group")).Add(new CanvasGroup { Alpha = 0 });
+        var node = group.Node.AddChild(new Node("A")).Add(new HealthConditionNodeBase2D());
+
+        texts.ShowInfoTextOnDisease(node, "Common cold cured", TextDirection.Up, StageMode.Cure);
+        Host.Step(3);
+        Assert.Empty(Shown);
+
+        group.Alpha = 0.2f;
+        texts.ShowInfoTextOnDisease(node, "Common cold cured", TextDirection.Up, StageMode.Cure);
+        Host.Step(3);
+        Assert.Single(Shown);
+    }
+
     [Theory]
     [InlineData("Lucky this time cured. It was getting comfortable.", 3)]
     [InlineData("Guérison : Thrombose veineuse profonde. Elle s'installait à peine.", 4)]
