@@ -23,6 +23,9 @@ public sealed partial class TextEffectManager : Component
     /// </summary>
     private const float MostTextHeight = 3 * 1.2f * 35;
 
+    /// <summary>The texts floating now, which a new one steps clear of.</summary>
+    private FloatingTextPlaces FloatingTexts { get; } = new();
+
     /// <summary>Parent of every shown panel; its middle is the middle of the frame.</summary>
     public Node? UITextContainer { get; set; }
 
@@ -89,8 +92,11 @@ public sealed partial class TextEffectManager : Component
         var text = panel.UseText?.Node;
         place.Y += (text?.Height ?? InfoPanel.Height) / 2;
         place.X -= OutOfFrame(place.X, panel.UseText);
+        var size = new Vector2(Math.Min(panel.UseText?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width), text?.Height ?? InfoPanel.Height);
+        place = FloatingTexts.Clear(place, size, moveUpFactor * RiseUnit);
         copy.AnchorMin = copy.AnchorMax = Anchor.Center;
         copy.AnchoredPosition = place;
+        FloatingTexts.Add(panel, size);
 
         var group = panel.CanvasGroup;
         group.KillTweens();
@@ -103,6 +109,7 @@ public sealed partial class TextEffectManager : Component
         {
             group.KillTweens();
             copy.KillTweens();
+            FloatingTexts.Remove(panel);
             ZKPoolingSystem.DestroyAPS(copy);
             copy.LocalScale = new Vector3(scale);
         }, this);

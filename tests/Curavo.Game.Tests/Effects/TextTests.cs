@@ -103,4 +103,38 @@ public sealed class TextTests : ScreenFixture
             Assert.True(edge < 0 ? place - half >= edge - 0.5f : place + half <= edge + 0.5f, $"{place} ± {half} crosses {edge}.");
         }
     }
+
+    private static Area Place(InfoPanel panel) =>
+        Area.Around(panel.Node.AnchoredPosition, new Vector2(Math.Min(panel.UseText!.PreferredWidth, InfoPanel.Width), panel.UseText.Node.Height));
+
+    [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(0f, 0f, -1f)]
+    [InlineData(-950f, 530f, 1f)]
+    [InlineData(950f, -530f, -1f)]
+    [InlineData(400f, 535f, 0f)]
+    public void Texts_shown_together_stand_clear_of_each_other_and_inside_the_frame_all_their_way(float x, float y, float rise)
+    {
+        var frame = Area.Around(Vector2.Zero, new Vector2(CanvasSpace.ReferenceWidth, CanvasSpace.ReferenceHeight)).Expanded(0.5f);
+        foreach (var text in new[] { "Offence Down", "Quarantined", "-35", "Common cold cured. It was getting comfortable." })
+        {
+            texts.ShowInfoText(new Vector3(x, y, 0), text, rise, 1.5f, InfoPanelType.Normal, StageMode.Kill, true);
+        }
+
+        Host.Step(3);
+        var starts = Shown.Select(Place).ToList();
+        Host.Run(1.4f);
+        var ends = Shown.Select(Place).ToList();
+
+        Assert.Equal(4, starts.Count);
+        foreach (var (start, end) in starts.Zip(ends))
+        {
+            Assert.True(frame.Contains(start) && frame.Contains(end), $"{start} to {end} leaves the frame");
+        }
+
+        foreach (var (a, i) in starts.Select((area, i) => (area, i)))
+        {
+            Assert.All(starts.Skip(i + 1), b => Assert.False(a.Overlaps(b), $"{a} overlaps {b}"));
+        }
+    }
 }
