@@ -121,20 +121,50 @@ public sealed class TextTests : ScreenFixture
             texts.ShowInfoText(new Vector3(x, y, 0), text, rise, 1.5f, InfoPanelType.Normal, StageMode.Kill, true);
         }
 
-        Host.Step(3);
-        var starts = Shown.Select(Place).ToList();
-        Host.Run(1.4f);
-        var ends = Shown.Select(Place).ToList();
+        Assert.Equal(4, WatchUntilGone(frame.Contains));
+    }
 
-        Assert.Equal(4, starts.Count);
-        foreach (var (start, end) in starts.Zip(ends))
+    [Theory]
+    [InlineData(148f)]
+    [InlineData(384f)]
+    public void Capture_texts_on_one_group_stay_under_its_title_and_bar_and_clear_of_each_other(float row)
+    {
+        // A group of the map as the battle lays it out: 456 high, its bar's foot 78 below its top.
+        var group = Screen.AddChild(new Node("Group").Sized(613, 456)).Add(new HealthConditionSystemBase());
+        group.Node.Position = CanvasSpace.ToWorld(new Vector2(-400, 200));
+        var header = group.Node.CanvasRect.Top - 78;
+        foreach (var column in new[] { 218f, 372f })
         {
-            Assert.True(frame.Contains(start) && frame.Contains(end), $"{start} to {end} leaves the frame");
+            var node = group.Node.AddChild(new Node("Disease")).Add(new HealthConditionNodeBase2D());
+            node.Node.Position = CanvasSpace.ToWorld(new Vector2(-400 - 306 + column, 200 + 228 - row));
+            texts.ShowInfoTextOnDisease(node, "Heartburn has moved in. Spitenant new tenant.", TextDirection.Up, StageMode.Kill);
+            texts.ShowInfoTextOnDisease(node, "-35", TextDirection.Up, StageMode.Kill);
         }
 
-        foreach (var (a, i) in starts.Select((area, i) => (area, i)))
+        Assert.Equal(4, WatchUntilGone(place => place.Top <= header + 0.5f));
+    }
+
+    /// <summary>
+    /// Watches the texts frame by frame until all have gone: those seen at once never overlap, and each stays where it
+    /// must. Gives how many were seen.
+    /// </summary>
+    private int WatchUntilGone(Func<Area, bool> where)
+    {
+        var seen = new HashSet<InfoPanel>();
+        for (var frame = 0; frame < 300 && (frame < 10 || Shown.Count > 0); frame++)
         {
-            Assert.All(starts.Skip(i + 1), b => Assert.False(a.Overlaps(b), $"{a} overlaps {b}"));
+            Host.Step();
+            var visible = Shown.Where(panel => panel.CanvasGroup.Alpha > 0).ToList();
+            seen.UnionWith(visible);
+            var places = visible.Select(Place).ToList();
+            Assert.All(places, place => Assert.True(where(place), $"{place} is out of its place"));
+            foreach (var (a, i) in places.Select((area, i) => (area, i)))
+            {
+                Assert.All(places.Skip(i + 1), b => Assert.False(a.Overlaps(b), $"{a} overlaps {b}"));
+            }
         }
+
+        Assert.Empty(Shown);
+        return seen.Count;
     }
 }
