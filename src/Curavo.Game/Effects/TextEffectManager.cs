@@ -83,6 +83,18 @@ public sealed partial class TextEffectManager : Component
     /// <summary>Whether a text placed over the node would float over nothing the player sees.</summary>
     public static bool IsOutOfSight(Node node) => CanvasGroup.AlphaAt(node) == 0;
 
+    // The texts stand still in a pause, on game time, and finish after it; meanwhile they fade out of the way, or a
+    // lesson's dialog and the map it points at sat under a sentence that did not move for as long as the player read.
+    protected override void OnFrame()
+    {
+        var group = (UITextContainer ?? Node).GetOrAdd<CanvasGroup>();
+        (group.BlocksPointer, group.Interactable) = (false, false);
+        var wanted = Time.Scale == 0 ? 0 : 1;
+        group.Alpha = wanted > group.Alpha
+            ? Math.Min(wanted, group.Alpha + (Time.UnscaledDelta / Motion.Fade))
+            : Math.Max(wanted, group.Alpha - (Time.UnscaledDelta / Motion.Fade));
+    }
+
     /// <summary>A small text over a system's read-out; the rise factor argument is not used, the direction sets it.</summary>
     public void ShowInfoTextOnSystemInfoPanel(
         Vector3 endPosition, TextDirection direction, string text, float moveUpFactor, StageMode stageMode, bool showShadow) =>

@@ -54,6 +54,32 @@ public sealed class TextTests : ScreenFixture
         Assert.Single(Shown);
     }
 
+    [Fact]
+    public void A_text_fades_out_of_the_way_while_the_battle_is_paused_and_finishes_its_life_after()
+    {
+        texts.ShowInfoText(new Vector3(0, 0, 0), "Common cold cured", 1, 1.5f, InfoPanelType.Normal, StageMode.Cure, true);
+        Host.Run(0.5f);
+        var panel = Assert.Single(Shown);
+        Assert.True(CanvasGroup.AlphaAt(panel.Node) > 0.9f);
+
+        try
+        {
+            Time.Scale = 0;
+            Host.Run(3);
+            Assert.Equal(0, CanvasGroup.AlphaAt(panel.Node));
+            Assert.Single(Shown);
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+
+        Host.Run(0.4f);
+        Assert.True(CanvasGroup.AlphaAt(panel.Node) > 0.9f);
+        Host.Run(1);
+        Assert.Empty(Shown);
+    }
+
     [Theory]
     [InlineData("Lucky this time cured. It was getting comfortable.", 3)]
     [InlineData("Guérison : Thrombose veineuse profonde. Elle s'installait à peine.", 4)]
