@@ -17,11 +17,18 @@ public sealed partial class TextEffectManager : Component
     private const float StartDelay = 0.01f;
     private const string DiseaseSize = "<size=35>";
 
+    /// <summary>How long a text waits for room among those floating before it looks again, and how often.</summary>
+    private const float WaitForRoom = 0.3f;
+    private const int MostWaits = 6;
+
     /// <summary>
     /// The most a panel grows to hold its text: three lines of a disease's text, each 1.2 times its size. English runs
     /// to three lines over a long disease name; a longer language shrinks into their height rather than cover the map.
     /// </summary>
     private const float MostTextHeight = 3 * 1.2f * 35;
+
+    /// <summary>The texts floating now, which a new one steps clear of.</summary>
+    private FloatingTextPlaces FloatingTexts { get; } = new();
 
     /// <summary>Parent of every shown panel; its middle is the middle of the frame.</summary>
     public Node? UITextContainer { get; set; }
@@ -31,7 +38,12 @@ public sealed partial class TextEffectManager : Component
     /// <paramref name="moveUpFactor"/> times 25 canvas units over <paramref name="speed"/> seconds.
     /// </summary>
     public void ShowInfoText(
-        Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow)
+        Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow) =>
+        Show(position, Text, moveUpFactor, speed, prefabName, mode, showShadow, within: null);
+
+    // Within a place, when given, as well as the frame.
+    private void Show(
+        Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow, Area? within)
     {
         var copy = ZKPoolingSystem.Take(InfoPanel.Template);
         var panel = copy.Require<InfoPanel>();
@@ -39,11 +51,49 @@ public sealed partial class TextEffectManager : Component
         panel.SetText(Text, prefabName, mode);
         var scale = copy.LocalScale.X;
         copy.SetParent(UITextContainer ?? Node);
-        Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale), this);
+        Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale, within), this);
     }
 
-    public void ShowInfoTextOnDisease(HealthConditionNodeBase2D vitamapNode, string text, TextDirection direction, StageMode stageMode) =>
-        ShowInfoText(vitamapNode.Node.Position + new Vector3(0, 0.05f, 0), DiseaseSize + text, Rise(direction, 1), PlacedLife, InfoPanelType.Normal, stageMode, true);
+    /// <summary>A text over a disease; none over a disease that is out of sight, as a map group a lesson keeps back.</summary>
+    public void ShowInfoTextOnDisease(HealthConditionNodeBase2D vitamapNode, string text, TextDirection direction, StageMode stageMode)
+    {
+        if (IsOutOfSight(vitamapNode.Node))
+        {
+            return;
+        }
+
+        Show(
+            vitamapNode.Node.Position + new Vector3(0, 0.05f, 0), DiseaseSize + text, Rise(direction, 1), PlacedLife, InfoPanelType.Normal, stageMode, true,
+            BelowHeader(vitamapNode.Node));
+    }
+
+    // A disease's text stays in its system's group under the title and the bar, which a text over a top row covered.
+    private static Area? BelowHeader(Node disease)
+    {
+        if (disease.GetInParents<HealthConditionSystemBase>()?.Node is not { Height: > 0 } group)
+        {
+            return null;
+        }
+
+        var place = group.CanvasRect;
+        var header = (BattleLayout.GroupBarTop + BattleLayout.GroupBarHeight) / group.Height * place.Height;
+        return place with { Max = place.Max with { Y = place.Top - header } };
+    }
+
+    /// <summary>Whether a text placed over the node would float over nothing the player sees.</summary>
+    public static bool IsOutOfSight(Node node) => CanvasGroup.AlphaAt(node) == 0;
+
+    // The texts stand still in a pause, on game time, and finish after it; meanwhile they fade out of the way, or a
+    // lesson's dialog and the map it points at sat under a sentence that did not move for as long as the player read.
+    protected override void OnFrame()
+    {
+        var group = (UITextContainer ?? Node).GetOrAdd<CanvasGroup>();
+        (group.BlocksPointer, group.Interactable) = (false, false);
+        var wanted = Time.Scale == 0 ? 0 : 1;
+        group.Alpha = wanted > group.Alpha
+            ? Math.Min(wanted, group.Alpha + (Time.UnscaledDelta / Motion.Fade))
+            : Math.Max(wanted, group.Alpha - (Time.UnscaledDelta / Motion.Fade));
+    }
 
     /// <summary>A small text over a system's read-out; the rise factor argument is not used, the direction sets it.</summary>
     public void ShowInfoTextOnSystemInfoPanel(
@@ -63,10 +113,14 @@ public sealed partial class TextEffectManager : Component
         _ => 0,
     };
 
-    private void Float(InfoPanel panel, Vector3 position, float moveUpFactor, float speed, float scale)
+    private void Float(InfoPanel panel, Vector3 position, float moveUpFactor, float speed, float scale, Area? within, int waits = MostWaits)
     {
         var copy = panel.Node;
         copy.Active = true;
+        var group = panel.CanvasGroup;
+        group.KillTweens();
+        copy.KillTweens();
+        group.Alpha = 0;
         var place = position.Z != 0 ? CanvasSpace.FromWorld(position) : new Vector2(position.X, position.Y);
         // The panel is cut to its text's height, so that the text's foot, not an empty margin below it, stands where the
         // text is placed: over a map node, a taller panel put its text beside the node of the row above.
@@ -78,20 +132,27 @@ public sealed partial class TextEffectManager : Component
         var text = panel.UseText?.Node;
         place.Y += (text?.Height ?? InfoPanel.Height) / 2;
         place.X -= OutOfFrame(place.X, panel.UseText);
+        var size = new Vector2(Math.Min(panel.UseText?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width), text?.Height ?? InfoPanel.Height);
+        var rise = moveUpFactor * RiseUnit;
+        if (!FloatingTexts.TryClear(place, size, rise, within, out var clear) && waits > 0)
+        {
+            // Several results of one moment queue up rather than print over each other: this one waits for room.
+            EffectClock.After(WaitForRoom, () => Float(panel, position, moveUpFactor, speed, scale, within, waits - 1), this);
+            return;
+        }
+
+        place = clear;
         copy.AnchorMin = copy.AnchorMax = Anchor.Center;
         copy.AnchoredPosition = place;
-
-        var group = panel.CanvasGroup;
-        group.KillTweens();
-        copy.KillTweens();
-        group.Alpha = 0;
+        FloatingTexts.Add(panel, size);
         group.TweenAlpha(1, FadeIn).Unscaled(false);
-        copy.TweenAnchoredY(place.Y + (moveUpFactor * RiseUnit), speed).Unscaled(false);
+        copy.TweenAnchoredY(place.Y + rise, speed).Unscaled(false);
         group.TweenAlpha(0, FadeOut).Delayed(speed - FadeOut).Unscaled(false);
         EffectClock.After(speed + ReleaseAfter, () =>
         {
             group.KillTweens();
             copy.KillTweens();
+            FloatingTexts.Remove(panel);
             ZKPoolingSystem.DestroyAPS(copy);
             copy.LocalScale = new Vector3(scale);
         }, this);

@@ -11,12 +11,25 @@ public sealed partial class HomescreenManager
     private int levelAsked;
     private MetaDataState? walletOwner;
 
-    /// <summary>Shows the counters of the current screen; the shop passes its section.</summary>
+    /// <summary>
+    /// Shows the counters of the current screen; the shop passes its section. A screen with no counters of its own shows
+    /// those of the screen it was reached from, back along the history: left as the last screen had them, the bar of
+    /// one screen read differently after a visit to a doctor than after the hub.
+    /// </summary>
     public void SetTopBarConsumable(ShopType? shopType = null)
     {
-        var item = GetScreenByName(CurrentScreen) is IScreenConsumable screen ? screen.TopBarConsumable : null;
-        if (TopBarConsumables.For(CurrentScreen, shopType, item) is { } shown)
-            TopBar.ShowCounters(shown, item);
+        var way = HistoryOfNavigation.AsEnumerable().Reverse().Prepend(CurrentScreen);
+        foreach (var (index, name) in way.Index())
+        {
+            var item = GetScreenByName(name) is IScreenConsumable screen ? screen.TopBarConsumable : null;
+            if (TopBarConsumables.For(name, index == 0 ? shopType : null, item) is { } shown)
+            {
+                TopBar.ShowCounters(shown, item);
+                return;
+            }
+        }
+
+        TopBar.ShowCounters(TopBarConsumables.For(ScreenName.Main, null, null)!, null);
     }
 
     /// <summary>A counter takes the player to where more of its item can be had; without a shop, to the shop's place.</summary>

@@ -8,6 +8,7 @@ public sealed class SquadWatchTests : ScreenFixture
     }.Start();
 
     private readonly Node mutedMark;
+    private readonly CharacterUI emptySlot = CharacterUI.Create("Empty slot");
     private readonly RealtimeSquadEffectWatchUI user;
     private readonly RealtimeSquadEffectWatchUI opponent;
 
@@ -16,8 +17,9 @@ public sealed class SquadWatchTests : ScreenFixture
         var container = new Node("User").With(new StackContainer { ContainerId = "User" }, out var stack);
         var token = CharacterUI.Create("Token");
         mutedMark = token.Mute!;
-        stack.CurrentStackUI.Add(token);
-        container.WithChildren(token.Node);
+        stack.CurrentStackUI.AddRange([token, emptySlot]);
+        emptySlot.UpdateState(CardState.Empty);
+        container.WithChildren(token.Node, emptySlot.Node);
         user = RealtimeSquadEffectWatchUI.Create(isUser: true);
         opponent = RealtimeSquadEffectWatchUI.Create(isUser: false);
         (user.Stage, opponent.Stage) = (stage, stage);
@@ -88,6 +90,8 @@ public sealed class SquadWatchTests : ScreenFixture
         Host.Step();
         Assert.True(user.MutePanel.Node.Active);
         Assert.True(mutedMark.Active);
+        // A slot with no doctor has nobody to silence.
+        Assert.False(emptySlot.Mute!.IsActiveInTree);
         Host.Run(0.3f);
         Assert.Equal(1, user.MutePanel.Alpha);
 

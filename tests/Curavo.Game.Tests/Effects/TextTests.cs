@@ -38,6 +38,48 @@ public sealed class TextTests : ScreenFixture
         Assert.Empty(Shown);
     }
 
+    [Fact]
+    public void A_disease_out_of_sight_gets_no_text_and_shows_it_again_once_in_sight()
+    {
+        var group = Screen.AddChild(new Node("Group")).Add(new CanvasGroup { Alpha = 0 });
+        var node = group.Node.AddChild(new Node("A")).Add(new HealthConditionNodeBase2D());
+
+        texts.ShowInfoTextOnDisease(node, "Common cold cured", TextDirection.Up, StageMode.Cure);
+        Host.Step(3);
+        Assert.Empty(Shown);
+
+        group.Alpha = 0.2f;
+        texts.ShowInfoTextOnDisease(node, "Common cold cured", TextDirection.Up, StageMode.Cure);
+        Host.Step(3);
+        Assert.Single(Shown);
+    }
+
+    [Fact]
+    public void A_text_fades_out_of_the_way_while_the_battle_is_paused_and_finishes_its_life_after()
+    {
+        texts.ShowInfoText(new Vector3(0, 0, 0), "Common cold cured", 1, 1.5f, InfoPanelType.Normal, StageMode.Cure, true);
+        Host.Run(0.5f);
+        var panel = Assert.Single(Shown);
+        Assert.True(CanvasGroup.AlphaAt(panel.Node) > 0.9f);
+
+        try
+        {
+            Time.Scale = 0;
+            Host.Run(3);
+            Assert.Equal(0, CanvasGroup.AlphaAt(panel.Node));
+            Assert.Single(Shown);
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+
+        Host.Run(0.4f);
+        Assert.True(CanvasGroup.AlphaAt(panel.Node) > 0.9f);
+        Host.Run(1);
+        Assert.Empty(Shown);
+    }
+
     [Theory]
     [InlineData("Lucky this time cured. It was getting comfortable.", 3)]
     [InlineData("Guérison : Thrombose veineuse profonde. Elle s'installait à peine.", 4)]
@@ -86,5 +128,69 @@ public sealed class TextTests : ScreenFixture
             var place = panel.Node.AnchoredPosition.X;
             Assert.True(edge < 0 ? place - half >= edge - 0.5f : place + half <= edge + 0.5f, $"{place} ± {half} crosses {edge}.");
         }
+    }
+
+    private static Area Place(InfoPanel panel) =>
+        Area.Around(panel.Node.AnchoredPosition, new Vector2(Math.Min(panel.UseText!.PreferredWidth, InfoPanel.Width), panel.UseText.Node.Height));
+
+    [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(0f, 0f, -1f)]
+    [InlineData(-950f, 530f, 1f)]
+    [InlineData(950f, -530f, -1f)]
+    [InlineData(400f, 535f, 0f)]
+    public void Texts_shown_together_stand_clear_of_each_other_and_inside_the_frame_all_their_way(float x, float y, float rise)
+    {
+        var frame = Area.Around(Vector2.Zero, new Vector2(CanvasSpace.ReferenceWidth, CanvasSpace.ReferenceHeight)).Expanded(0.5f);
+        foreach (var text in new[] { "Offence Down", "Quarantined", "-35", "Common cold cured. It was getting comfortable." })
+        {
+            texts.ShowInfoText(new Vector3(x, y, 0), text, rise, 1.5f, InfoPanelType.Normal, StageMode.Kill, true);
+        }
+
+        Assert.Equal(4, WatchUntilGone(frame.Contains));
+    }
+
+    [Theory]
+    [InlineData(148f)]
+    [InlineData(384f)]
+    public void Capture_texts_on_one_group_stay_under_its_title_and_bar_and_clear_of_each_other(float row)
+    {
+        // A group of the map as the battle lays it out: 456 high, its bar's foot 78 below its top.
+        var group = Screen.AddChild(new Node("Group").Sized(613, 456)).Add(new HealthConditionSystemBase());
+        group.Node.Position = CanvasSpace.ToWorld(new Vector2(-400, 200));
+        var header = group.Node.CanvasRect.Top - 78;
+        foreach (var column in new[] { 218f, 372f })
+        {
+            var node = group.Node.AddChild(new Node("Disease")).Add(new HealthConditionNodeBase2D());
+            node.Node.Position = CanvasSpace.ToWorld(new Vector2(-400 - 306 + column, 200 + 228 - row));
+            texts.ShowInfoTextOnDisease(node, "Heartburn has moved in. Spitenant new tenant.", TextDirection.Up, StageMode.Kill);
+            texts.ShowInfoTextOnDisease(node, "-35", TextDirection.Up, StageMode.Kill);
+        }
+
+        Assert.Equal(4, WatchUntilGone(place => place.Top <= header + 0.5f));
+    }
+
+    /// <summary>
+    /// Watches the texts frame by frame until all have gone: those seen at once never overlap, and each stays where it
+    /// must. Gives how many were seen.
+    /// </summary>
+    private int WatchUntilGone(Func<Area, bool> where)
+    {
+        var seen = new HashSet<InfoPanel>();
+        for (var frame = 0; frame < 300 && (frame < 10 || Shown.Count > 0); frame++)
+        {
+            Host.Step();
+            var visible = Shown.Where(panel => panel.CanvasGroup.Alpha > 0).ToList();
+            seen.UnionWith(visible);
+            var places = visible.Select(Place).ToList();
+            Assert.All(places, place => Assert.True(where(place), $"{place} is out of its place"));
+            foreach (var (a, i) in places.Select((area, i) => (area, i)))
+            {
+                Assert.All(places.Skip(i + 1), b => Assert.False(a.Overlaps(b), $"{a} overlaps {b}"));
+            }
+        }
+
+        Assert.Empty(Shown);
+        return seen.Count;
     }
 }

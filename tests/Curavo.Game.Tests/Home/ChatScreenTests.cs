@@ -34,6 +34,18 @@ public sealed class ChatScreenTests : SocialFixture
             var mine = (ChatScreenItem)screen.ChatList.Items[^1];
             Assert.Equal((ChatLine.Signed(Record.ProfileName!, BackendManager.Instance.BackendPlayerId), Anchor.TopRight), (mine.Nickname.Text, mine.HorizontalLayoutGroup.Alignment));
 
+            // The longest line the field takes wraps at the size of every other line, whole, in a bubble that grows.
+            foreach (var longest in new[] { string.Join(" ", Enumerable.Repeat("Is the patient meant to be that colour?", 13))[..500], new string('A', 500) })
+            {
+                Finish(() => stranger.SayAsync(longest));
+                Player.WaitUntil(() => screen.ChatList.Items.Count > 0 && ((ChatScreenItem)screen.ChatList.Items[^1]).Message.Text == longest);
+                Player.Wait(0.2f);
+                var text = ((ChatScreenItem)screen.ChatList.Items[^1]).Message;
+                Assert.Equal(mine.Message.ShownFontSize, text.ShownFontSize);
+                Assert.False(text.IsOverflowing || text.IsTruncated, string.Join(" | ", text.Lines));
+                Assert.True(text.Lines.Count() > 3, $"{text.Lines.Count()} lines");
+            }
+
             // Nothing is sent for an empty field.
             var lines = ChatManager.Instance.AllMessages.Count;
             Player.Click("ChatButton");

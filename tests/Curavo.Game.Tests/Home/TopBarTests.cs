@@ -54,6 +54,28 @@ public sealed class TopBarTests : HomeFixture
     }
 
     [Theory]
+    [InlineData(ScreenName.CampaignList, ScreenName.Main, new[] { ConsumableType.Gold, ConsumableType.Gems, ConsumableType.Energy })]
+    [InlineData(ScreenName.ArenaRanking, ScreenName.Arena, new[] { ConsumableType.Gems, ConsumableType.ArenaTokens, ConsumableType.ArenaCredits })]
+    [InlineData(ScreenName.Find, ScreenName.Gear, new[] { ConsumableType.Gold })]
+    public void A_screen_with_no_counters_of_its_own_shows_those_of_the_way_it_was_reached_whatever_it_visited(
+        ScreenName screen, ScreenName from, ConsumableType[] expected)
+    {
+        StartAt(30, null, screen, from, ScreenName.Doctor, ScreenName.Vazavuv);
+        var seen = new List<ConsumableType[]>();
+        foreach (var step in new[] { from, screen, ScreenName.Doctor, ScreenName.Vazavuv, ScreenName.Doctor, screen })
+        {
+            Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), step, 0);
+            Player.WaitUntil(() => Manager.CurrentScreen == step);
+            Player.Wait(0.2f);
+            if (step == screen)
+                seen.Add([.. Enum.GetValues<ConsumableType>().Where(ShowsCounter)]);
+        }
+
+        // Once on the way in, and again back from the roster and a doctor.
+        Assert.Equal([expected, expected], seen);
+    }
+
+    [Theory]
     [InlineData(BackOfficeEnvironement.Prod, false)]
     [InlineData(BackOfficeEnvironement.Staging, true)]
     [InlineData(BackOfficeEnvironement.Dev, true)]

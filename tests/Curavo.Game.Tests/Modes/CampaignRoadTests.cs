@@ -105,6 +105,22 @@ public sealed class CampaignRoadTests : HomeFixture
     }
 
     [Fact]
+    public void Only_the_open_campaigns_have_a_bright_go_and_a_locked_ones_go_still_answers_with_its_lock()
+    {
+        StartAt(2, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        var cards = ((CampaignListScreen)Manager.GetScreenByName(ScreenName.CampaignList)!).AllCampaigns;
+
+        Assert.True(cards.Exists(card => card.CampaignData!.IsLocked), $"{cards.Count} campaigns, none locked");
+        Assert.All(cards, card => Assert.Equal(!card.CampaignData!.IsLocked, card.Button.IsEnabled));
+        var locked = cards.First(card => card.CampaignData!.IsLocked);
+        Player.Click(locked.Button.Node);
+        Player.Wait(0.5f);
+        Assert.Equal(ScreenName.CampaignList, Manager.CurrentScreen);
+    }
+
+    [Fact]
     public void A_locked_chapter_tab_looks_disabled_yet_shows_its_missions_with_the_first_chosen_and_no_fight()
     {
         StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);

@@ -21,8 +21,11 @@ public sealed class FirstBattleTests : ShellFixture
         // The lessons speak of the patient as "her", and so does her name.
         Assert.Equal((GenderType.Female, "Mrs. Average"), (GameManager.Instance!.StageOptions!.Gender, GameManager.Instance.StageOptions.PatientName));
 
-        new TutorialPlayer(Player, pause).PlayUntil(AtHome, StepPatience);
+        var seen = new List<string>();
+        new TutorialPlayer(Player, pause).PlayUntil(() => SeenOverHiddenSystems(seen) && AtHome(), StepPatience);
 
+        // Two systems stay out of sight until the first collapse: their bars, and every text over their place, with them.
+        Assert.Empty(seen.Distinct());
         Assert.Equal(["Vortex", "DrSativa"], squad);
         Assert.True(GameData.Current.MetaDataState.SettingState.GetTutorialProgress("S1"));
 
@@ -67,6 +70,31 @@ public sealed class FirstBattleTests : ShellFixture
         // Home comes early only once the battle has been won, which records the lesson as done.
         Assert.All(homeAfter, stop => Assert.True(steps.IndexOf(stop) >= steps.IndexOf("Styx Text 9"), stop));
         Assert.True(GameData.Current.MetaDataState.SettingState.GetTutorialProgress("S1"));
+    }
+
+    /// <summary>Notes what shows of a system whose map group is out of sight; always true, so that it can watch a wait.</summary>
+    private bool SeenOverHiddenSystems(List<string> seen)
+    {
+        if (StageManager.Instance() is not { } battle || battle.HealthConditionPanel?.Vitamap is not { } map)
+        {
+            return true;
+        }
+
+        var texts = Player.FindAll(InfoPanel.PoolName).Select(node => node.Get<InfoPanel>())
+            .OfType<InfoPanel>().Where(panel => CanvasGroup.AlphaAt(panel.Node) > 0 && panel.Text.Length > 0)
+            .ToList();
+        foreach (var group in map.AllSystems.Where(group => group.Node.IsActiveInTree && CanvasGroup.AlphaAt(group.Node) == 0))
+        {
+            var place = group.Node.CanvasRect;
+            if (battle.StageHud?.AnatomyPanel?.AllSystemBar.Find(bar => bar.Name == group.SystemName) is { } bar && CanvasGroup.AlphaAt(bar.Node) > 0)
+            {
+                seen.Add($"the bar of {group.SystemName}");
+            }
+
+            seen.AddRange(texts.Where(text => place.Contains(text.Node.CanvasRect.Center)).Select(text => $"'{text.Text}' over {group.SystemName}"));
+        }
+
+        return true;
     }
 
     private static bool AtHome() => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName;

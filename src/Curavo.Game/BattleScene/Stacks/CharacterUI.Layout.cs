@@ -27,14 +27,15 @@ public sealed partial class CharacterUI
             .WithChildren(Kit.Glyph("Person", 44, Palette.Line).CenteredOn(Anchor.Center)).Stretched().Hidden();
         var mute = Kit.Shape("Mute", ShapeKind.Disc, 52, Palette.Ink.WithAlpha(0.8f), Kit.Glyph("Mute", 30, Palette.Alert))
             .CenteredOn(Anchor.Center).Hidden();
-        var full = Kit.Stack("Doctor", frame, gauge, badge).Stretched();
+        // The mark goes with the doctor: a slot with nobody in it has nobody to silence.
+        var full = Kit.Stack("Doctor", frame, gauge, badge, mute).Stretched();
         var buffs = AbilityBuffUIPanel.Create(BattleLayout.PortraitWidth, BuffHeight);
         if (buffs is { HasNode: true })
         {
             full.AddChild(buffs.Node.Band(Space.Tiny, BuffHeight));
         }
 
-        var node = Kit.Stack(name, empty, full, ring, mute).Sized(BattleLayout.PortraitWidth, BattleLayout.PortraitHeight);
+        var node = Kit.Stack(name, empty, full, ring).Sized(BattleLayout.PortraitWidth, BattleLayout.PortraitHeight);
         var tooltip = node.Add(new ZKTooltipAnchor());
         return node.Add(new CharacterUI
         {

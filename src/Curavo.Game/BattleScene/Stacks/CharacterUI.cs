@@ -43,7 +43,7 @@ public sealed partial class CharacterUI : StackUIBase
     /// <summary>From the record's <see cref="StackInfo.StackCharacterColor"/>.</summary>
     public Color BackColor { get; private set; } = Color.Clear;
 
-    protected override bool AcceptsClick => Mute is not { Active: true };
+    protected override bool AcceptsClick => Mute is not { IsActiveInTree: true };
 
     public override void InitStack(StackInfo? cardInfo)
     {

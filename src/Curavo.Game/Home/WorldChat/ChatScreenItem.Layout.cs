@@ -13,7 +13,9 @@ public sealed partial class ChatScreenItem
         var bubble = Kit.Tile(
                 "PanelMessage",
                 Kit.Label("Nickname", TextStyle.Strong.Literal, out var nickname).Sized(height: 30),
-                Kit.Label("Message", TextStyle.Ticker.Literal.Wrapped, out var message))
+                // Never smaller than the other lines: a word longer than the bubble breaks onto the next line instead,
+                // since a player's 500 letters without a space otherwise shrank the whole line to a speck.
+                Kit.Label("Message", TextStyle.Ticker.Literal.Wrapped.ShrinkingTo(1), out var message))
             .AsColumn(Space.Tiny)
             .Padded(Space.Large, Space.Medium)
             .Sized(BubbleWidth);

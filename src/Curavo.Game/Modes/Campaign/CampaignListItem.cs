@@ -46,6 +46,9 @@ public sealed class CampaignListItem : HorizontalListItem
         if (!refresh)
             MainImage.Sprite = Sprites.At("Images/Campaigns/" + campaign.CampaignId);
         LockPanel.Active = campaign.IsLocked;
+
+        // A locked campaign's Go takes the disabled look but still answers, with the text that says how to open it.
+        Button.SetEnable(!campaign.IsLocked, 0, applyStyle: true, onlyStyle: true);
         Button.ButtonText!.Text = Texts.Get("Homescreen.Meta.Go").ToUpperInvariant();
     }
 

@@ -86,7 +86,7 @@ public sealed partial class VitamapSystemHealth : Component
             Arrow.Node.LocalAngles = new Vector3(shown > 0 ? 180 : 0, 0, 0);
         }
 
-        if (shown != LastStat && SystemStat is not null)
+        if (shown != LastStat && SystemStat is not null && !TextEffectManager.IsOutOfSight(SystemStat.Node))
         {
             ShowChange(shown - LastStat);
         }

@@ -60,11 +60,12 @@ public sealed partial class StageTutorial1 : TutorialStageBase, ITutorial
         });
     }
 
-    private static void HideLaterSystems()
+    // The bars go with their groups: a bar over an empty place looked like a map that failed to draw.
+    private void HideLaterSystems()
     {
         foreach (var system in new[] { SystemName.Nervous, SystemName.Respiratory })
         {
-            VitamapGroup(system)?.SystemCanvasGroup?.Alpha = 0;
+            HideSystem(system);
         }
     }
 

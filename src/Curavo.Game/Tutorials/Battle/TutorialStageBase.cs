@@ -86,11 +86,15 @@ public abstract partial class TutorialStageBase : TutorialBase
         SetCardsClickable(letClickOnDoctorAfterForced);
     }
 
+    /// <summary>The system's map group fades in, and its bar with it when <see cref="HideSystem"/> took that away.</summary>
     public void ShowSystem(SystemName system)
     {
-        if (VitamapGroup(system)?.SystemCanvasGroup is { } group)
+        foreach (var group in new[] { VitamapGroup(system)?.SystemCanvasGroup, Bar(system)?.Node.Get<CanvasGroup>() })
         {
-            Tweens.To(() => group.Alpha, alpha => group.Alpha = alpha, 1, AppearFade).Unscaled().For(group);
+            if (group is not null)
+            {
+                Tweens.To(() => group.Alpha, alpha => group.Alpha = alpha, 1, AppearFade).Unscaled().For(group);
+            }
         }
     }
 
