@@ -1,3 +1,4 @@
+using System.Numerics;
 using Curavo.Engine.Text;
 using Curavo.Engine.Ui;
 
@@ -107,8 +108,19 @@ public static class LayoutCheck
 
         if (item.Masks.FirstOrDefault(mask => !IsListViewport(mask.Node) && !Within(area, mask.CanvasClip)) is { } cut)
             findings.Add(new LayoutFinding($"{what} is cut by the panel that clips it", item.Node, cut.Node));
-        else if (what == "text" && item.Panel is { } panel && !panel.CanvasRect.Expanded(Slack - PanelRim).Contains(area))
+        else if (what == "text" && item.Panel is { } panel && !Inside(panel.CanvasRect, area))
             findings.Add(new LayoutFinding("text reaches past the edge of its panel", item.Node, panel));
+    }
+
+    /// <summary>
+    /// Whether a text keeps clear of its panel's rim. On a pill or a bar as small as its text, the text may come as near
+    /// to the rim as a quarter of the room it leaves.
+    /// </summary>
+    private static bool Inside(Area panel, Area text)
+    {
+        var room = Vector2.Max(panel.Size - text.Size, Vector2.Zero) / 4;
+        var rim = Vector2.Min(new Vector2(PanelRim), room) - new Vector2(Slack);
+        return new Area(panel.Min + rim, panel.Max - rim).Contains(text);
     }
 
     private static void Walk(
