@@ -79,6 +79,8 @@ public static class LayoutCheck
             return;
 
         CheckEdges(ink, item, "text", findings);
+        if (ControlOver(seen, index, drawn) is { } control)
+            findings.Add(new LayoutFinding("a control lies over the text", item.Node, control));
         texts.Add((item, seen));
     }
 
@@ -182,6 +184,22 @@ public static class LayoutCheck
         }
 
         return false;
+    }
+
+    /// <summary>A control of another owner whose picture, drawn later, hides part of the area.</summary>
+    private static Node? ControlOver(Area area, int index, List<Drawn> drawn)
+    {
+        var owner = Owner(drawn[index].Node);
+        for (var later = index + 1; later < drawn.Count; later++)
+        {
+            var item = drawn[later];
+            if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && Owner(item.Node) is var other
+                && other != owner && other.GetEnabled<Control>() is not null && !owner.IsWithin(other)
+                && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area))
+                return other;
+        }
+
+        return null;
     }
 
     private static bool IsSolid(Graphic? graphic) => graphic switch

@@ -17,10 +17,14 @@ public sealed class LayoutCheckTests : SteppedTest
         Text(button, "Price", "100", 0, 10);
         Text(button, "Old", "120", 0, 10);
         Text(Screen, "Apart", "Ward round", 0, -300);
+        Text(Screen, "Badge", "Ward round", -20, -200);
+        Screen.AddChild(ButtonNode("Watch").At(Anchor.Center, 0, -200).With(new Image()));
 
-        var finding = Assert.Single(LayoutCheck.Run());
+        var findings = LayoutCheck.Run().Select(finding => (finding.What, finding.First.Path, finding.Second?.Path));
 
-        Assert.Equal(("texts overlap", "Screen/Title", "Screen/Ticker"), (finding.What, finding.First.Path, finding.Second?.Path));
+        Assert.Equal(
+            [("texts overlap", "Screen/Title", "Screen/Ticker"), ("a control lies over the text", "Screen/Badge", "Screen/Watch")],
+            findings.OrderBy(finding => finding.What[0] == 'a'));
     }
 
     [Fact]
