@@ -31,7 +31,7 @@ public static class LayoutCheck
             Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], null, drawn);
 
         var findings = new List<LayoutFinding>();
-        var texts = new List<(Drawn Text, Area Seen)>();
+        var texts = new List<(Drawn Text, Area Seen, int Index)>();
         for (var index = 0; index < drawn.Count; index++)
         {
             var item = drawn[index];
@@ -46,7 +46,8 @@ public static class LayoutCheck
             for (var second = first + 1; second < texts.Count; second++)
             {
                 var (a, b) = (texts[first], texts[second]);
-                if (Owner(a.Text.Node) != Owner(b.Text.Node) && Overlaps(a.Seen, b.Seen))
+                if (Owner(a.Text.Node) != Owner(b.Text.Node) && Overlaps(a.Seen, b.Seen)
+                    && !IsCovered(a.Seen.Intersect(b.Seen), a.Index, drawn, b.Index))
                     findings.Add(new LayoutFinding("texts overlap", a.Text.Node, b.Text.Node));
             }
         }
@@ -55,7 +56,7 @@ public static class LayoutCheck
     }
 
     private static void CheckText(
-        Label label, Drawn item, int index, List<Drawn> drawn, List<LayoutFinding> findings, List<(Drawn, Area)> texts)
+        Label label, Drawn item, int index, List<Drawn> drawn, List<LayoutFinding> findings, List<(Drawn, Area, int)> texts)
     {
         var shown = string.Join(' ', label.Lines);
         if (string.IsNullOrWhiteSpace(shown))
@@ -81,7 +82,7 @@ public static class LayoutCheck
         CheckEdges(ink, item, "text", findings);
         if (ControlOver(seen, index, drawn) is { } control)
             findings.Add(new LayoutFinding("a control lies over the text", item.Node, control));
-        texts.Add((item, seen));
+        texts.Add((item, seen, index));
     }
 
     private static void CheckControl(Control control, Drawn item, int index, List<Drawn> drawn, List<LayoutFinding> findings)
@@ -173,10 +174,10 @@ public static class LayoutCheck
         }
     }
 
-    /// <summary>Whether a picture drawn later hides the whole area.</summary>
-    private static bool IsCovered(Area area, int index, List<Drawn> drawn)
+    /// <summary>Whether a picture drawn later, and before <paramref name="until"/> if given, hides the whole area.</summary>
+    private static bool IsCovered(Area area, int index, List<Drawn> drawn, int? until = null)
     {
-        for (var later = index + 1; later < drawn.Count; later++)
+        for (var later = index + 1; later < (until ?? drawn.Count); later++)
         {
             var item = drawn[later];
             if (item.Alpha >= Opaque && IsSolid(item.Graphic) && item.Node.CanvasRect.Intersect(item.Clip).Contains(area))

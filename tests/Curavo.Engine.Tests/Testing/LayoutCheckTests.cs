@@ -31,6 +31,7 @@ public sealed class LayoutCheckTests : SteppedTest
     public void Only_what_is_drawn_is_checked()
     {
         Text(Screen, "Under", "Ward round", 0, 0);
+        Text(Screen, "Peeking", "Ward round in the long corridor", -240, 0);
         Text(Screen, "Hidden", "Ward round", 10, 0).Active = false;
         Text(Screen, "Faded", "Ward round", 10, 0).With(new CanvasGroup { Alpha = 0 });
         Text(Screen, "Outside", "Ward round", 2000, 0);
