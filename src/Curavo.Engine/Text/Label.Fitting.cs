@@ -9,6 +9,9 @@ public sealed partial class Label
 {
     private const float ShrinkStep = 0.95f;
 
+    // How far below the baseline the ink of most letters reaches, in ems; the deepest tails are left out.
+    private const float Descent = 0.12f;
+
     [ThreadStatic]
     private static MarkupReader? reader;
 
@@ -41,6 +44,33 @@ public sealed partial class Label
     {
         var letter = Fitted.Letters[index];
         return AreaIn(layout.Rows.Find(row => index < row.End), letter.X, letter.Advance);
+    }
+
+    /// <summary>
+    /// Where the shown text leaves its mark, in the node's own space: each line from its first letter to its last, and
+    /// from its capitals' tops to a little below its baseline. Empty when nothing is shown.
+    /// </summary>
+    public Area InkArea
+    {
+        get
+        {
+            Area? ink = null;
+            var origin = Origin(Node.Rect);
+            foreach (var row in Fitted.Rows)
+            {
+                if (row.Width <= 0)
+                    continue;
+
+                var size = row.Height / TextLayout.LineHeight;
+                var baseline = origin.Y - row.Baseline;
+                var left = origin.X + RowStart(row);
+                var line = new Area(
+                    new Vector2(left, baseline - (size * Descent)), new Vector2(left + row.Width, baseline + (size * Font.CapHeight)));
+                ink = ink?.Union(line) ?? line;
+            }
+
+            return ink ?? default;
+        }
     }
 
     /// <summary>Whether a shown character leaves a mark, which a space or a joiner does not.</summary>

@@ -49,6 +49,7 @@ public sealed partial class EndStageBlitzPanel : Component
         CurrentPointWin.Text = win
             ? Texts.Get("Stage.EndBlitzPanel.PointsWin", BlitzMilestoneProgress.PointsWon(state.CurrentScore, scoreBefore))
             : "";
+        CurrentPointWin.Node.Active = win;
         NoRewards.Node.Active = !win;
         var (border, back, text) = Colors.For(win);
         Border.Color = border;

@@ -49,7 +49,13 @@ public static partial class Kit
 
     public static Node Label(string name, TextStyle style, string text) => Label(name, style, text, out _);
 
-    public static Node Label(string name, TextStyle style, out Label label) => Label(name, style, "", out label);
+    /// <summary>A label that code fills in: left blank while it shows, it is a value the player misses.</summary>
+    public static Node Label(string name, TextStyle style, out Label label)
+    {
+        var node = Label(name, style, "", out label);
+        label.CarriesValue = true;
+        return node;
+    }
 
     public static Node Label(string name, TextStyle style, string text, out Label label) =>
         new Node(name).With(style.ApplyTo(new Label { Text = text }), out label);

@@ -40,6 +40,7 @@ public static class ArenaStops
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.ArenaRanking && ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Count > 0);
             guide.Frames.Run(1.5f);
             guide.Photograph("arena-ranking");
+            guide.Remember("the player's name", "ArenaRewardPanelUserName");
             Back(guide);
         });
         guide.StopIfOpen("arena-rewards", locked, () =>

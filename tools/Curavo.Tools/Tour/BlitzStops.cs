@@ -43,6 +43,7 @@ public static class BlitzStops
                 60);
             guide.Frames.Run(2);
             guide.Photograph("blitz-lobby");
+            guide.Remember("the player's name", "UserHeader/Name");
         });
         guide.StopIfOpen("blitz-next-opponent", locked, () =>
         {

@@ -37,6 +37,10 @@ public static class CampaignStops
             player.Click(squad.AllSquadMemberContainer[0].Node);
             guide.Frames.Run(1);
             guide.Photograph("squad-comparison");
+            guide.Remember("the squad's power", "SquadSelector/TeamPowerText");
+            guide.Remember("the squad's power", "StatVSPanel/Stat9/StatUserValue");
+            guide.Remember("the opponent's power", "OpponentSquadSelector/TeamPowerText");
+            guide.Remember("the opponent's power", "StatVSPanel/Stat9/StatOpponentValue");
             player.Click(squad.AllVazavuvInList[0].Node);
             player.Click("TopNavBackButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.Campaign);

@@ -45,6 +45,8 @@ public static class HomeStops
             guide.Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);
             guide.Frames.Run(1);
             guide.Photograph("hub");
+            guide.Remember("the first offer's time", "Offer1SlotButton/Time");
+            guide.Remember("the player's name", "PlayerName");
         });
         foreach (var walk in walks)
         {

@@ -97,6 +97,7 @@ public static class ShopStops
             player.WaitUntil(() => player.CanClick("OfferCloseButton"));
             Settle(guide);
             guide.Photograph("shop-offer-popup");
+            guide.Remember("the first offer's time", "ExpireIn");
             player.Click("OfferCloseButton");
             Settle(guide);
         });

@@ -1,5 +1,6 @@
 using Curavo.Engine.Sdl;
 using Curavo.Engine.Testing;
+using Curavo.Engine.Text;
 using Curavo.Game.Home;
 
 namespace Curavo.Tools.Tour;
@@ -7,6 +8,9 @@ namespace Curavo.Tools.Tour;
 /// <summary>Walks the stops of a tour, photographing each, and carries on past a stop that fails.</summary>
 public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string folder, Report report)
 {
+    private readonly HashSet<string> layoutFindings = [];
+    private readonly List<string> stopFindings = [];
+    private string stop = "start";
     private int pictures;
 
     public TestPlayer Player { get; } = new(frames) { Patience = 60 };
@@ -23,14 +27,25 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
     /// <summary>The labels whose text outgrew their box or was cut short, counted once per picture that shows them.</summary>
     public int Unfitted { get; private set; }
 
+    /// <summary>What the layout check found at the pictures, each finding once per stop, and the values that disagree.</summary>
+    public int LayoutFindings => layoutFindings.Count + Values.Disagreements().Count;
+
+    /// <summary>Whether a stop whose pictures show a layout finding fails; otherwise the findings are only listed.</summary>
+    public bool LayoutFindingsFail { get; init; } = true;
+
+    /// <summary>The numbers and names that the stops have read, to be compared across screens.</summary>
+    public ShownValues Values { get; } = new();
+
     /// <summary>Runs one stop. A stop that fails is reported with its reason, and the tour goes on.</summary>
     public bool Stop(string name, Action walk)
     {
         Report.Progress($"Touring {name}...");
+        (stop, var outer) = (name, stop);
+        stopFindings.Clear();
         try
         {
             walk();
-            return true;
+            return !LayoutFindingsFail || stopFindings.Count == 0 || Failed(name, string.Join("\n", stopFindings));
         }
         catch (PlayException failure)
         {
@@ -41,6 +56,34 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
             // A screen that is not where the walk expects it; the walks after it still have their pictures to take.
             return Failed(name, $"{failure.GetType().Name}: {failure.Message}\n{failure.StackTrace}");
         }
+        finally
+        {
+            stop = outer;
+        }
+    }
+
+    /// <summary>Reads the text of a label now showing and keeps it under a name, to be compared with its other screens.</summary>
+    public void Remember(string what, string label)
+    {
+        if (Player.FindAll(label).Select(node => node.GetInChildren<Label>()?.Text).OfType<string>().FirstOrDefault() is { } text)
+            Values.Add(what, stop, text);
+        else
+            Report.Progress($"No '{label}' shows at {stop} to read {what} from.");
+    }
+
+    /// <summary>Keeps a doctor's or a player's name as shown, to be compared with the same name on other screens.</summary>
+    public void RememberName(string shown)
+    {
+        var loose = string.Concat(shown.Where(char.IsLetterOrDigit)).ToLowerInvariant();
+        if (loose.Length > 0)
+            Values.Add($"the name {loose}", stop, shown);
+    }
+
+    /// <summary>Writes the values that read differently on two screens beside the pictures.</summary>
+    public void ListDisagreements()
+    {
+        if (InPlaceOfPictures is null)
+            File.AppendAllLines(Path.Combine(folder, "layout.txt"), Values.Disagreements().Select(line => $"across screens: {line}"));
     }
 
     /// <summary>
@@ -113,5 +156,14 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
             .ToList();
         Unfitted += unfitted.Count;
         File.AppendAllLines(Path.Combine(folder, "unfitted.txt"), unfitted);
+        CheckLayout(Path.GetFileName(file));
+    }
+
+    // Each finding counts once in a stop, however many of its pictures show it.
+    private void CheckLayout(string picture)
+    {
+        var found = LayoutCheck.Run().Select(finding => finding.ToString()).Where(finding => layoutFindings.Add($"{stop}: {finding}")).ToList();
+        stopFindings.AddRange(found);
+        File.AppendAllLines(Path.Combine(folder, "layout.txt"), found.Select(finding => $"{stop}: {picture}: {finding}"));
     }
 }

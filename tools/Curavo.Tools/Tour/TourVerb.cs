@@ -26,20 +26,37 @@ public static class TourVerb
             if (result.GetValueOrDefault<string?>() is { } code && (code.Length != 2 || !code.All(char.IsAsciiLetterLower)))
                 result.AddError("A language is named by its two-letter code in small letters, such as de.");
         });
+        var listOnly = new Option<bool>("--list-layout-findings")
+        {
+            Description = "List what the layout check finds in layout.txt without failing the stops that show it.",
+        };
         var command = new Command("tour", "Play from a new account with the real renderer; one PNG per screen and key moment.")
         {
-            folder, size, level, lessons, language,
+            folder, size, level, lessons, language, listOnly,
         };
         command.SetAction(parsed => Run(
-            parsed.GetValue(folder)!, parsed.GetValue(size), parsed.GetValue(level), parsed.GetValue(lessons), parsed.GetValue(language)));
+            parsed.GetValue(folder)!,
+            parsed.GetValue(size),
+            parsed.GetValue(level),
+            parsed.GetValue(lessons),
+            parsed.GetValue(language),
+            parsed.GetValue(listOnly)));
         return command;
     }
 
-    private static int Run(string folder, (int Width, int Height) size, int? level, bool lessons, string? language)
+    private static int Run(string folder, (int Width, int Height) size, int? level, bool lessons, string? language, bool listOnly)
     {
         var report = new Report();
         Directory.CreateDirectory(folder);
-        Play(report, size, level, lessons, (window, frames) => new TourGuide(window, frames, folder, report), HomeStops.Walk, language);
+        File.WriteAllText(Path.Combine(folder, "layout.txt"), "");
+        Play(
+            report,
+            size,
+            level,
+            lessons,
+            (window, frames) => new TourGuide(window, frames, folder, report) { LayoutFindingsFail = !listOnly },
+            HomeStops.Walk,
+            language);
         return report.Finish();
     }
 
@@ -103,6 +120,10 @@ public static class TourVerb
                 report.Add("pictures", guide.Pictures);
                 report.Add("failed stops", guide.FailedStops);
                 report.Add("unfitted labels", guide.Unfitted);
+                guide.ListDisagreements();
+                report.Add("layout findings", guide.LayoutFindings);
+                if (guide.Values.Disagreements().Count > 0 && guide.LayoutFindingsFail)
+                    report.Fail($"Values read differently on two screens:\n{string.Join('\n', guide.Values.Disagreements())}");
                 report.Add("renderer", window.Device.Name);
                 report.Add("graphics errors", window.GraphicsErrors);
                 if (window.GraphicsErrors > 0)

@@ -155,6 +155,9 @@ public sealed partial class LoadingScreen : Component
         {
             downloadingText.Text = assets.CurrentProgress;
         }
+
+        // The line speaks only while something downloads.
+        downloadingText.Node.Active = downloadingText.Text.Length > 0;
     }
 
     protected override void OnStart() => Run(WaitUntilPresented());

@@ -91,7 +91,8 @@ public sealed partial class DoctorGearSlot : GenericButton
         MaxPossibleItemWithCraft = HasRecipe ? counted : 0;
         if (GearSlotType == DoctorGearSlotType.InfoView)
         {
-            InfoText?.Text = "";
+            // An info slot shows the part alone, with no count under it.
+            InfoText?.Node.Active = false;
             SetState(DoctorGearSlotState.Available);
             OnGearReady?.Invoke();
             return;

@@ -28,7 +28,7 @@ public sealed partial class VazavuvScreen
         var node = Kit.Screen(
             "VazavuvScreen",
             scroll,
-            Kit.Panel("Objective", DailyObjectiveWidget.Create("DailyObjectiveWidget", 720, out var widget).Box(Space.Large, 12, 720, 60))
+            Kit.Panel("Objective", DailyObjectiveWidget.Create("DailyObjectiveWidget", 720, out var widget).Box(Space.Large, 7, 720, 70))
                 .BandBottom(Space.Medium, FootHeight, Space.Margin, 1920 - Space.Margin - ObjectiveWidth));
         node.Add(list);
         var screen = new VazavuvScreen { ScreenName = ScreenName.Vazavuv, VazavuvItemList = list, DailyObjectiveWidget = widget };

@@ -79,6 +79,9 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
         TeamName.Text = IsUser
             ? (GameData.IsLoaded ? GameData.Current.MetaDataState.ProfileName ?? "" : "")
             : StageManager.Instance(Node)?.OpponentName ?? "";
+
+        // A side that goes by no name shows none, rather than an empty line over its power.
+        TeamName.Node.Active = TeamName.Text.Length > 0;
     }
 
     /// <summary>Stops listening to the side; the display then stands still.</summary>

@@ -43,5 +43,6 @@ public sealed class HomescreenChatBar : Component
     {
         ChatText.Text = chat is null ? "" : ChatLines.Bar(chat.AllMessages);
         Hint.Active = ChatText.Text.Length == 0;
+        ChatText.Node.Active = !Hint.Active;
     }
 }

@@ -3,9 +3,6 @@ namespace Curavo.Game.PatientViews.Vitamap;
 // A group's tree, laid out from the disease data: tiers are columns, each tier's diseases rows in the order written.
 public sealed partial class VitamapSystem
 {
-    private const float NameLeft = 16;
-    private const float NameTop = 8;
-    private const float NameHeight = 32;
     private const float TintTop = 0.28f;
     private const float TintBottom = 0.04f;
     private const float CaptionHeight = 26;
@@ -24,8 +21,8 @@ public sealed partial class VitamapSystem
         root.AddChild(Kit.Panel("Back").Stretched());
         root.AddChild(Kit.Shade(color.WithAlpha(TintTop), color.WithAlpha(TintBottom), Space.Radius).Stretched(4));
         root.AddChild(Kit.Ring(Palette.Alert, out var border));
-        root.AddChild(Kit.Label("Name", TextStyle.Heading.In(color), Texts.Get("Anatomy." + system))
-            .Box(NameLeft, NameTop, box.Width - (2 * NameLeft), NameHeight));
+
+        // The system's bar, laid over the group, names it: a name of the group's own would be drawn twice in one place.
         var links = new Node("Links").Stretched();
         root.AddChild(links);
         var systemNode = HealthConditionNodeBase2D.CreateSystemNode(system, BattleLayout.SystemNodeCentre(count));
@@ -41,7 +38,8 @@ public sealed partial class VitamapSystem
 
         group.AllLink = [.. Links(places, nodes, systemNode, box, count, color)];
         group.AllLink.ForEach(link => links.AddChild(link.Node));
-        root.AddChild(ReadOut(count, mode, out var readOut));
+        root.AddChild(ReadOut(count, mode, out var readOut, out var balance));
+        root.AddChild(balance);
         root.AddChild(Overlay("Collapsed", "Skull", out var collapsed));
         root.AddChild(Overlay("Protected", "Shield", out var protectedPanel));
         group.GlowBack = glow;
@@ -99,7 +97,7 @@ public sealed partial class VitamapSystem
         }
     }
 
-    private static Node ReadOut(int count, StageMode mode, out VitamapSystemHealth readOut)
+    private static Node ReadOut(int count, StageMode mode, out VitamapSystemHealth readOut, out Node balance)
     {
         var box = BattleLayout.ReadOut(count);
         var own = mode == StageMode.Cure ? StageMode.Cure : StageMode.Kill;
@@ -111,9 +109,10 @@ public sealed partial class VitamapSystem
         node.AddChild(Rate("Player", own, 0, box.Width, out var player));
         node.AddChild(Rate("Opponent", other, 1, box.Width, out var opponent));
 
-        // The balance sits between the system's hexagon and its rates.
+        // The balance sits between the system's hexagon and its rates, on the group rather than in the well below it.
         node.AddChild(Kit.Icon("Arrow", Sprites.Glyph("ArrowDown"), 16, out var arrow).CenteredOn(Anchor.Top, -14, -BalanceHeight / 2));
-        node.AddChild(Kit.Label("Balance", TextStyle.SmallFigure.Centered, "0", out var stat).Box((box.Width / 2) - 6, -BalanceHeight, 40, BalanceHeight));
+        balance = Kit.Label("Balance", TextStyle.SmallFigure.Centered, "0", out var stat)
+            .Box(box.X + (box.Width / 2) - 6, box.Y - BalanceHeight, 40, BalanceHeight);
         readOut.SystemHealth = caption;
         readOut.SystemStat = stat;
         readOut.Arrow = arrow;

@@ -1,0 +1,244 @@
+using System.Numerics;
+using Curavo.Engine.Text;
+using Curavo.Engine.Ui;
+
+namespace Curavo.Engine.Testing;
+
+/// <summary>
+/// Looks at the frame as it is laid out and drawn now, and finds what a reader would stumble on: texts of different
+/// controls over one another, texts and controls cut by the window or by a panel that clips them, numbers too long to
+/// read, and values left blank. Only what is drawn counts: nothing inactive, faded out, clipped away or hidden under
+/// a picture drawn after it. A subtree with a <see cref="LayoutExemption"/> is left alone.
+/// </summary>
+public static class LayoutCheck
+{
+    /// <summary>How far, in canvas units, a mark may stray over an edge or into another text before it counts.</summary>
+    private const float Slack = 3;
+
+    /// <summary>How far in from its rectangle a panel's outline reaches, which a text on it must keep clear of.</summary>
+    private const float PanelRim = 8;
+
+    /// <summary>A picture at least this opaque hides what was drawn before it under it.</summary>
+    private const float Opaque = 0.5f;
+
+    public static List<LayoutFinding> Run()
+    {
+        LayoutQueue.Flush();
+        var drawn = new List<Drawn>();
+        var canvases = new List<Canvas>();
+        CanvasStack.Collect(canvases);
+        foreach (var canvas in canvases)
+            Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], null, drawn);
+
+        var findings = new List<LayoutFinding>();
+        var texts = new List<(Drawn Text, Area Seen, int Index)>();
+        for (var index = 0; index < drawn.Count; index++)
+        {
+            var item = drawn[index];
+            if (item.Graphic is Label label)
+                CheckText(label, item, index, drawn, findings, texts);
+            else if (item.Control is { } control && !item.IsExempt)
+                CheckControl(control, item, index, drawn, findings);
+        }
+
+        for (var first = 0; first < texts.Count; first++)
+        {
+            for (var second = first + 1; second < texts.Count; second++)
+            {
+                var (a, b) = (texts[first], texts[second]);
+                if (Owner(a.Text.Node) != Owner(b.Text.Node) && Overlaps(a.Seen, b.Seen)
+                    && !IsCovered(a.Seen.Intersect(b.Seen), a.Index, drawn, b.Index))
+                    findings.Add(new LayoutFinding("texts overlap", a.Text.Node, b.Text.Node));
+            }
+        }
+
+        return findings;
+    }
+
+    private static void CheckText(
+        Label label, Drawn item, int index, List<Drawn> drawn, List<LayoutFinding> findings, List<(Drawn, Area, int)> texts)
+    {
+        var shown = string.Join(' ', label.Lines);
+        if (string.IsNullOrWhiteSpace(shown))
+        {
+            var place = item.Node.CanvasRect.Intersect(item.Clip);
+            if (label.CarriesValue && !place.IsEmpty && !IsCovered(place, index, drawn))
+                findings.Add(new LayoutFinding("shows no value", item.Node));
+            return;
+        }
+
+        var ink = label.InkArea.Transformed(item.Node.CanvasMatrix);
+        var seen = ink.Intersect(item.Clip);
+        if (seen.IsEmpty || IsCovered(seen, index, drawn))
+            return;
+
+        if (ShownNumbers.Unreadable(shown) is { } number)
+            findings.Add(new LayoutFinding($"shows \"{number}\", longer than a person reads", item.Node));
+        if (ShownNumbers.HasPlaceholder(shown))
+            findings.Add(new LayoutFinding($"shows an unfilled placeholder in \"{shown}\"", item.Node));
+        if (item.IsExempt)
+            return;
+
+        CheckEdges(ink, item, "text", findings);
+        if (ControlOver(seen, index, drawn) is { } control)
+            findings.Add(new LayoutFinding("a control lies over the text", item.Node, control));
+        texts.Add((item, seen, index));
+    }
+
+    private static void CheckControl(Control control, Drawn item, int index, List<Drawn> drawn, List<LayoutFinding> findings)
+    {
+        var rect = control.Node.CanvasRect;
+        var seen = rect.Intersect(item.Clip);
+
+        // A control over the whole window is a backdrop that closes a popup, not something placed.
+        if (seen.IsEmpty || rect.Contains(GameWindow.CanvasArea) || IsCovered(seen, index, drawn))
+            return;
+
+        CheckEdges(rect, item, "control", findings);
+    }
+
+    private static void CheckEdges(Area area, Drawn item, string what, List<LayoutFinding> findings)
+    {
+        // A list's viewport cuts the items scrolled half out of it, as it should: only what it lets through is checked.
+        foreach (var list in item.Masks.Where(mask => IsListViewport(mask.Node)))
+            area = area.Intersect(list.CanvasClip);
+
+        if (!Within(area, GameWindow.CanvasArea))
+        {
+            findings.Add(new LayoutFinding($"{what} reaches outside the window, at {area}", item.Node));
+            return;
+        }
+
+        if (item.Masks.FirstOrDefault(mask => !IsListViewport(mask.Node) && !Within(area, mask.CanvasClip)) is { } cut)
+            findings.Add(new LayoutFinding($"{what} is cut by the panel that clips it", item.Node, cut.Node));
+        else if (what == "text" && item.Panel is { } panel && !Inside(panel.CanvasRect, area))
+            findings.Add(new LayoutFinding("text reaches past the edge of its panel", item.Node, panel));
+    }
+
+    /// <summary>
+    /// Whether a text keeps clear of its panel's rim. On a pill or a bar as small as its text, the text may come as near
+    /// to the rim as a quarter of the room it leaves.
+    /// </summary>
+    private static bool Inside(Area panel, Area text)
+    {
+        var room = Vector2.Max(panel.Size - text.Size, Vector2.Zero) / 4;
+        var rim = Vector2.Min(new Vector2(PanelRim), room) - new Vector2(Slack);
+        return new Area(panel.Min + rim, panel.Max - rim).Contains(text);
+    }
+
+    private static void Walk(
+        Node node, Canvas top, float alpha, Area clip, IReadOnlyList<RectMask> masks, Node? panel, List<Drawn> drawn)
+    {
+        var childClip = clip;
+        var childMasks = masks;
+        Control? control = null;
+        foreach (var component in node.ComponentList)
+        {
+            switch (component)
+            {
+                case Canvas canvas when canvas != top && (!canvas.Enabled || canvas.OverrideSorting):
+                    return;
+                case CanvasGroup { Enabled: true } group:
+                    alpha *= group.Alpha;
+                    break;
+                case RectMask { Enabled: true } mask:
+                    childClip = clip.Intersect(mask.CanvasClip);
+                    childMasks = [.. masks, mask];
+                    break;
+                case Control { IsRunning: true } running:
+                    control = running;
+                    break;
+                // A text stays on the surface it is drawn on; only a panel's edge is an edge to keep within, not a badge's.
+                case Image { IsRunning: true, Hollow: false, Sprite: { } sprite } image when image.Alpha > 0:
+                    panel = sprite.Border.IsZero ? null : node;
+                    break;
+            }
+        }
+
+        if (alpha <= 0)
+            return;
+
+        var exempt = LayoutExemption.Covers(node);
+        if (control is not null)
+            drawn.Add(new Drawn(node, null, control, alpha, clip, masks, panel, exempt));
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { IsRunning: true } graphic && graphic.Alpha * alpha > 0)
+                drawn.Add(new Drawn(node, graphic, null, graphic.Alpha * alpha, clip, masks, panel, exempt));
+        }
+
+        for (var i = 0; i < node.ChildList.Count && !childClip.IsEmpty; i++)
+        {
+            if (node.ChildList[i].Active)
+                Walk(node.ChildList[i], top, alpha, childClip, childMasks, panel, drawn);
+        }
+    }
+
+    /// <summary>Whether a picture drawn later, and before <paramref name="until"/> if given, hides the whole area.</summary>
+    private static bool IsCovered(Area area, int index, List<Drawn> drawn, int? until = null)
+    {
+        for (var later = index + 1; later < (until ?? drawn.Count); later++)
+        {
+            var item = drawn[later];
+            if (item.Alpha >= Opaque && IsSolid(item.Graphic) && item.Node.CanvasRect.Intersect(item.Clip).Contains(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A control of another owner whose picture, drawn later, hides part of the area.</summary>
+    private static Node? ControlOver(Area area, int index, List<Drawn> drawn)
+    {
+        var owner = Owner(drawn[index].Node);
+        for (var later = index + 1; later < drawn.Count; later++)
+        {
+            var item = drawn[later];
+            if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && Owner(item.Node) is var other
+                && other != owner && other.GetEnabled<Control>() is not null && !owner.IsWithin(other)
+                && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area))
+                return other;
+        }
+
+        return null;
+    }
+
+    private static bool IsSolid(Graphic? graphic) => graphic switch
+    {
+        Image image => image.Sprite is not null && !image.Hollow && image.Fill >= 1 && image.Mode != ImageMode.Fit,
+        BlurredBackdrop => true,
+        _ => false,
+    };
+
+    /// <summary>The control a text belongs to, whose own texts may touch; a text outside any control is its own.</summary>
+    private static Node Owner(Node node)
+    {
+        for (var owner = node; owner is not null; owner = owner.Parent)
+        {
+            if (owner.GetEnabled<Control>() is not null)
+                return owner;
+        }
+
+        return node;
+    }
+
+    private static bool Overlaps(Area a, Area b)
+    {
+        var shared = a.Intersect(b);
+        return shared.Width > Slack && shared.Height > Slack;
+    }
+
+    private static bool Within(Area area, Area bounds) => bounds.Expanded(Slack).Contains(area);
+
+    private static bool IsListViewport(Node node) => node.Parent?.GetEnabled<ScrollView>() is { } view && view.Viewport == node;
+
+    private sealed record Drawn(
+        Node Node,
+        Graphic? Graphic,
+        Control? Control,
+        float Alpha,
+        Area Clip,
+        IReadOnlyList<RectMask> Masks,
+        Node? Panel,
+        bool IsExempt);
+}

@@ -1,0 +1,13 @@
+namespace Curavo.Engine.Ui;
+
+/// <summary>
+/// Marks a subtree that overlaps its neighbours or reaches past an edge on purpose, such as a flourish that bleeds off the
+/// window; the layout check leaves it alone, and the reason says why.
+/// </summary>
+public sealed class LayoutExemption : Component
+{
+    public required string Reason { get; init; }
+
+    public static bool Covers(Node? node) =>
+        node is not null && (node.GetEnabled<LayoutExemption>() is not null || Covers(node.Parent));
+}

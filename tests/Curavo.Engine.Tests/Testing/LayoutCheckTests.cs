@@ -1,0 +1,108 @@
+using System.Numerics;
+using Curavo.Engine.Drawing;
+using Curavo.Engine.Testing;
+using Curavo.Engine.Text;
+using Curavo.Engine.Ui;
+
+namespace Curavo.Engine.Tests.Testing;
+
+public sealed class LayoutCheckTests : SteppedTest
+{
+    [Fact]
+    public void Texts_of_different_controls_that_overlap_are_found_by_both_names()
+    {
+        Text(Screen, "Title", "Ward round", 0, 0);
+        Text(Screen, "Ticker", "Ward round", 40, 5);
+        var button = Screen.AddChild(ButtonNode("Buy").At(Anchor.Center, 0, 300));
+        Text(button, "Price", "100", 0, 10);
+        Text(button, "Old", "120", 0, 10);
+        Text(Screen, "Apart", "Ward round", 0, -300);
+        Text(Screen, "Badge", "Ward round", -20, -200);
+        Screen.AddChild(ButtonNode("Watch").At(Anchor.Center, 0, -200).With(new Image()));
+
+        var findings = LayoutCheck.Run().Select(finding => (finding.What, finding.First.Path, finding.Second?.Path));
+
+        Assert.Equal(
+            [("texts overlap", "Screen/Title", "Screen/Ticker"), ("a control lies over the text", "Screen/Badge", "Screen/Watch")],
+            findings.OrderBy(finding => finding.What[0] == 'a'));
+    }
+
+    [Fact]
+    public void Only_what_is_drawn_is_checked()
+    {
+        Text(Screen, "Under", "Ward round", 0, 0);
+        Text(Screen, "Peeking", "Ward round in the long corridor", -240, 0);
+        Text(Screen, "Hidden", "Ward round", 10, 0).Active = false;
+        Text(Screen, "Faded", "Ward round", 10, 0).With(new CanvasGroup { Alpha = 0 });
+        Text(Screen, "Outside", "Ward round", 2000, 0);
+        var popup = Screen.AddChild(new Node("Popup").Sized(600, 400).With(new Image()));
+        Text(popup, "Message", "Ward round", 0, 0);
+
+        Assert.Empty(LayoutCheck.Run());
+    }
+
+    [Fact]
+    public void A_text_or_control_that_reaches_past_the_window_or_a_clipping_panel_is_found()
+    {
+        Text(Screen, "Edge", "Ward round", 960, 0);
+        Screen.AddChild(ButtonNode("Close").At(Anchor.Center, -960, 0));
+        var panel = Screen.AddChild(new Node("Panel").Sized(100, 100).At(Anchor.Center, 0, 300).With(new RectMask()));
+        Text(panel, "Row", "SKELETAL SYSTEM", 0, 0);
+        var list = Screen.AddChild(ScrollView.Create("List", new Node("Items").Sized(300, 600), Axis.Vertical, out _).Sized(300, 100));
+        Text(list.Children[0].Children[0], "Item", "SKELETAL SYSTEM", 0, 200);
+        var card = Screen.AddChild(new Node("Card").Sized(300, 40).At(Anchor.Center, 0, -200).With(new Image { Sprite = Sliced }));
+        Text(card, "Stat", "SKELETAL", 0, -12);
+        var flourish = Screen.AddChild(new Node("Flourish").With(new LayoutExemption { Reason = "bleeds off on purpose" }));
+        Text(flourish, "Banner", "Ward round", -960, -300);
+
+        var findings = LayoutCheck.Run().Select(finding => $"{finding.What.Split(',')[0]}: {finding.First.Name} {finding.Second?.Name}");
+
+        Assert.Equal(
+            [
+                "text reaches outside the window: Edge ",
+                "control reaches outside the window: Close ", "text is cut by the panel that clips it: Row Panel",
+                "text reaches past the edge of its panel: Stat Card",
+            ],
+            findings);
+    }
+
+    [Fact]
+    public void Long_numbers_placeholders_and_blank_values_are_found()
+    {
+        Text(Screen, "Effect", "Offence +15.000001%", 0, 400);
+        Text(Screen, "Power", "Power 4,422 and 1.000.000", 0, 300);
+        Text(Screen, "Format", "Offence +{0}%", 0, 200);
+        Text(Screen, "Countdown", " ", 0, 100).Get<Label>()!.CarriesValue = true;
+        Text(Screen, "Spacer", "", 0, 0);
+        Text(Screen, "Gone", "", 0, -100).With(new CanvasGroup { Alpha = 0 }).Get<Label>()!.CarriesValue = true;
+
+        var findings = LayoutCheck.Run().Select(finding => $"{finding.First.Name}: {finding.What}");
+
+        Assert.Equal(
+            [
+                "Effect: shows \"15.000001\", longer than a person reads",
+                "Format: shows an unfilled placeholder in \"Offence +{0}%\"",
+                "Countdown: shows no value",
+            ],
+            findings);
+    }
+
+    [Theory]
+    [InlineData("15.000001", "15.000001")]
+    [InlineData("0,1500001", "0,1500001")]
+    [InlineData("12345678 coins", "12345678")]
+    [InlineData("12,345,678", "12,345,678")]
+    [InlineData("4,422 / 3,925", null)]
+    [InlineData("1\u00A0234\u00A0567", null)]
+    [InlineData("0.15 and 2,5", null)]
+    [InlineData("30.12.2026 at 02:30", null)]
+    [InlineData("Doctor4396, 6d 23h", null)]
+    [InlineData("000120", null)]
+    public void A_number_is_too_long_when_it_has_more_than_seven_digits_or_a_long_fraction(string text, string? unreadable) =>
+        Assert.Equal(unreadable, ShownNumbers.Unreadable(text));
+
+    private static Sprite Sliced { get; } = Sprite.Paint("Panel", new Vector2(32), _ => { }, new Borders(8));
+
+    private static Node Text(Node parent, string name, string text, float x, float y) =>
+        parent.AddChild(new Node(name).Sized(220, 40).At(Anchor.Center, x, y).With(new Label { Text = text }));
+}
