@@ -16,6 +16,10 @@ internal sealed class EventPump(SdlWindow window)
         SDL_Event received;
         while (SDL_PollEvent(&received))
             Pass(received, viewport);
+
+        // A window destroyed from outside sends no close request; the errors of the calls that still name it tell.
+        if (XErrors.TakeWindowLost() && !GameWindow.HasQuit)
+            GameWindow.Quit();
     }
 
     /// <summary>

@@ -46,6 +46,8 @@ internal sealed unsafe class SdlWindow : IDisposable
         if (context is null)
             throw Fail($"{options.Title} needs a graphics driver with OpenGL 3.3, and this computer's does not offer it.");
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Install();
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(0);
         WaitsForRefresh = !options.FixedSize;

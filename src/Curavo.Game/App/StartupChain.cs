@@ -260,7 +260,15 @@ public sealed partial class StartupChain
             return;
         }
 
-        Backend.Client.GetPlayerData(PlayerRecords.Keys, OnUserDataComplete, OnUserDataError);
+        Backend.SendKept(ReadPlayerData, () => Fail(GameUnavailableMessageType.HOST_UNREACHABLE));
+    }
+
+    private void ReadPlayerData()
+    {
+        if (!isDetached)
+        {
+            Backend.Client.GetPlayerData(PlayerRecords.Keys, OnUserDataComplete, OnUserDataError);
+        }
     }
 
     private void OnUserDataError(ServiceError error)

@@ -50,12 +50,13 @@ public sealed class BackendClient : IDisposable
         Deliver(PostAsync<T>(route, GameJson.Write(request)), onResult, onError);
 
     /// <summary>A request whose session has expired was not carried out, so it is safe to repeat under a new one.</summary>
-    internal async Task<T> PostAsync<T>(string route, string json)
+    /// <param name="callId">Given, the server carries the request out once, however often it arrives.</param>
+    internal async Task<T> PostAsync<T>(string route, string json, string? callId = null)
     {
         var used = credentials;
         try
         {
-            return await SendAsync<T>(route, json, used?.Session).ConfigureAwait(false);
+            return await SendAsync<T>(route, json, used?.Session, callId).ConfigureAwait(false);
         }
         catch (ServiceException refusal) when (refusal.Error.Status == (int)HttpStatusCode.Unauthorized && used is not null)
         {
@@ -64,7 +65,7 @@ public sealed class BackendClient : IDisposable
                 await LoginAsync(used.Route, used.Request).ConfigureAwait(false);
             }
 
-            return await SendAsync<T>(route, json, credentials?.Session).ConfigureAwait(false);
+            return await SendAsync<T>(route, json, credentials?.Session, callId).ConfigureAwait(false);
         }
     }
 
@@ -87,11 +88,15 @@ public sealed class BackendClient : IDisposable
         return result;
     }
 
-    private async Task<T> SendAsync<T>(string route, string json, string? session)
+    private async Task<T> SendAsync<T>(string route, string json, string? session, string? callId = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, AddressOf(route));
         request.Content = new StringContent(json, Encoding.UTF8, MediaTypeNames.Application.Json);
         request.Headers.Authorization = session is null ? null : new AuthenticationHeaderValue("Bearer", session);
+        if (callId is not null)
+        {
+            request.Headers.Add(Routes.CallIdHeader, callId);
+        }
 
         using var response = await http.SendAsync(request).ConfigureAwait(false);
         var body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);

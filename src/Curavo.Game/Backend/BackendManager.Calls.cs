@@ -28,22 +28,18 @@ public sealed partial class BackendManager
         }));
 
     internal void Invoke(CloudScriptMethod method, Action<CloudScriptResponse> onResponse, Action? onNoResponse = null) =>
-        Enqueue(new ImmediateCall(Routes.BackOffice, () => PrepareImmediate(method), response =>
-        {
-            if (!method.IgnoreError)
-            {
-                CheckResponse(response);
-            }
+        Enqueue(new ImmediateCall(Routes.BackOffice, () => PrepareImmediate(method), OnReply(method, onResponse, onNoResponse)));
 
-            if (response is null)
-            {
-                onNoResponse?.Invoke();
-            }
-            else
-            {
-                onResponse(response);
-            }
-        }));
+    /// <summary>
+    /// Sends the result of something that the player has seen happen, such as a battle won. Until the server answers,
+    /// the call is kept on disk, and a game that never heard the answer sends it again at its next start.
+    /// </summary>
+    internal void InvokeKept(CloudScriptMethod method, Action<CloudScriptResponse> onResponse)
+    {
+        var id = NewCallId();
+        outbox.Keep(new KeptCall(id, BackendPlayerId, StackId: null, method));
+        Enqueue(new ImmediateCall(Routes.BackOffice, () => PrepareImmediate(method), OnReply(method, onResponse, null), id));
+    }
 
     internal void ReportStorePurchase(StorePurchaseRequest purchase, Action<CloudScriptResponse> onResponse) =>
         Enqueue(new ImmediateCall(Routes.StorePurchase, () => purchase, response =>
@@ -58,8 +54,35 @@ public sealed partial class BackendManager
     internal void RaiseMismatch(OnDataMissMatchDetectedEventType type)
     {
         hasFailed = true;
+
+        // The server follows another record, so the changes made on this one are not to be sent again.
+        if (type == OnDataMissMatchDetectedEventType.BackofficeError)
+        {
+            outbox.ForgetStacked();
+        }
+
         OnDataMissMatchDetected?.Invoke(type);
     }
+
+    private static string NewCallId() => Guid.NewGuid().ToString("N");
+
+    private Action<CloudScriptResponse?> OnReply(CloudScriptMethod method, Action<CloudScriptResponse> onResponse, Action? onNoResponse) =>
+        response =>
+        {
+            if (!method.IgnoreError)
+            {
+                CheckResponse(response);
+            }
+
+            if (response is null)
+            {
+                onNoResponse?.Invoke();
+            }
+            else
+            {
+                onResponse(response);
+            }
+        };
 
     private void CheckResponse(CloudScriptResponse? response)
     {
@@ -104,15 +127,15 @@ public sealed partial class BackendManager
         else
         {
             var call = realtimeQueue.Dequeue();
-            Send(call.Route, call.Prepare(), (response, _) => call.OnReply(response));
+            Send(call.Route, call.Prepare(), call.CallId, (response, _) => call.OnReply(response));
         }
     }
 
-    private void Send(string route, object body, Action<CloudScriptResponse?, Exception?> onReply)
+    private void Send(string route, object body, string? callId, Action<CloudScriptResponse?, Exception?> onReply)
     {
         isWorking = true;
         var sentIn = Generation;
-        var request = Client.PostAsync<BackOfficeReply>(route, GameJson.Write(body));
+        var request = Client.PostAsync<BackOfficeReply>(route, GameJson.Write(body), callId);
         sent.RemoveAll(earlier => earlier.IsCompleted);
         sent.Add(request);
         NetworkActivity.Deliver(request, reply => Finish(reply.Response, null), failure => Finish(null, failure));
@@ -122,6 +145,12 @@ public sealed partial class BackendManager
             if (failure is not null)
             {
                 Log.Warning($"A call to the back office failed: {failure.Message}");
+            }
+
+            // Even for an earlier run: what the server has answered is never to be sent again.
+            if (callId is not null && response is not null)
+            {
+                outbox.Forget(callId);
             }
 
             if (sentIn == Generation)

@@ -25,18 +25,23 @@ public sealed partial class BackendManager
         return sending.WaitAsync(LongestClosingWait);
     }
 
-    private List<(string Route, string Json)> TakeAllRequests() =>
+    private List<(string Route, string Json, string? CallId)> TakeAllRequests() =>
     [
-        .. batches.Concat(TakeAllStacks()).Select(batch => (Routes.BackOffice, GameJson.Write(batch.Methods))),
-        .. realtimeQueue.Select(call => (call.Route, GameJson.Write(call.Prepare()))),
+        .. batches.Concat(TakeAllStacks()).Select(batch => (Routes.BackOffice, GameJson.Write(batch.Methods), (string?)batch.CallId)),
+        .. realtimeQueue.Select(call => (call.Route, GameJson.Write(call.Prepare()), call.CallId)),
     ];
 
-    private async Task<bool> SendInOrderAsync(Task[] inFlight, List<(string Route, string Json)> requests)
+    // What gets no answer here stays in the outbox, for the next start.
+    private async Task<bool> SendInOrderAsync(Task[] inFlight, List<(string Route, string Json, string? CallId)> requests)
     {
         await Task.WhenAll(inFlight).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        foreach (var (route, json) in requests)
+        foreach (var (route, json, callId) in requests)
         {
-            await Client.PostAsync<BackOfficeReply>(route, json).ConfigureAwait(false);
+            await Client.PostAsync<BackOfficeReply>(route, json, callId).ConfigureAwait(false);
+            if (callId is not null)
+            {
+                outbox.Forget(callId);
+            }
         }
 
         return true;
@@ -48,6 +53,7 @@ public sealed partial class BackendManager
         realtimeQueue.Clear();
         cloudScriptStackMethods.Clear();
         batches.Clear();
+        stackCallIds.Clear();
         isWorking = areUpgradesInFlight = hasFailed = false;
     }
 }

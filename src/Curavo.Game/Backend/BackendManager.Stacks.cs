@@ -11,10 +11,22 @@ public sealed partial class BackendManager
 
     // Flushed, and waiting out their delay.
     private readonly List<Batch> batches = [];
+
+    // By stack, the call id of the request that its next flush makes.
+    private readonly Dictionary<string, string> stackCallIds = [];
     private bool areUpgradesInFlight;
 
-    public void AddToStack(string stackId, CloudScriptMethod cloudScriptMethod) =>
+    /// <summary>Queues a change that the caller has made already. It is on disk, to be sent, when this returns.</summary>
+    public void AddToStack(string stackId, CloudScriptMethod cloudScriptMethod)
+    {
+        if (!stackCallIds.TryGetValue(stackId, out var callId))
+        {
+            stackCallIds[stackId] = callId = NewCallId();
+        }
+
         cloudScriptStackMethods.Add(new CloudScriptStackMethod(stackId, cloudScriptMethod));
+        outbox.Keep(new KeptCall(callId, BackendPlayerId, stackId, cloudScriptMethod));
+    }
 
     private void FlushStacks()
     {
@@ -50,7 +62,7 @@ public sealed partial class BackendManager
             .ConvertAll(queued => queued.CloudScriptMethod);
         cloudScriptStackMethods.RemoveAll(queued => queued.StackId == stackId);
         methods.ForEach(method => method.Environement = BackOfficeEnvironement.ToString());
-        return new Batch(stackId, methods);
+        return new Batch(stackId, methods, stackCallIds.Remove(stackId, out var callId) ? callId : NewCallId());
     }
 
     private Batch? TakeWaitingUpgrades()
@@ -67,7 +79,7 @@ public sealed partial class BackendManager
     private void SendBatch(Batch batch)
     {
         areUpgradesInFlight |= batch.HoldsUpgrades;
-        Send(Routes.BackOffice, batch.Methods, (response, failure) =>
+        Send(Routes.BackOffice, batch.Methods, batch.CallId, (response, failure) =>
         {
             areUpgradesInFlight &= !batch.HoldsUpgrades;
             var isUnreadable = response is null && failure is null or JsonException;
@@ -75,7 +87,7 @@ public sealed partial class BackendManager
         });
     }
 
-    private sealed record Batch(string StackId, List<CloudScriptMethod> Methods)
+    private sealed record Batch(string StackId, List<CloudScriptMethod> Methods, string CallId)
     {
         public bool HoldsUpgrades => StackId == UpgradeManager.BackOfficeStackId;
     }

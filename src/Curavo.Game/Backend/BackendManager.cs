@@ -18,6 +18,7 @@ public sealed partial class BackendManager : Component, IBackOffice
     {
         Settings = settings;
         installation = Installation.Load(settings.DataFolder);
+        outbox = new Outbox(settings.DataFolder);
         Client = new BackendClient(settings);
     }
 
@@ -82,6 +83,7 @@ public sealed partial class BackendManager : Component, IBackOffice
         MetaManager.Started -= ShopManager.Init;
         MetaManager.Stopping -= ShopManager.Kill;
         Abandon();
+        outbox.Close();
         Client.Dispose();
         GameData.BackOffice = instance = null;
 

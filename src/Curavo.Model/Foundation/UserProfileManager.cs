@@ -20,6 +20,8 @@ public sealed class UserProfileManager
 
     private string CorruptedPath => Filepath + ".corrupted";
 
+    private string BackupPath => Filepath + ".bak";
+
     public void Load()
     {
         if (!File.Exists(Filepath))
@@ -32,15 +34,26 @@ public sealed class UserProfileManager
         UserProfileData = LoadLocalData();
         if (UserProfileData is null)
         {
-            Raise(UserProfileEventType.UserProfileError);
             Log.Warning("Could not load UserProfileData. " + lastFailure);
             File.Move(Filepath, CorruptedPath, overwrite: true);
-            CreateNewUserProfile();
-            return;
+
+            // The id names the player on the server, so the last good copy beats a new profile.
+            if (RestoreBackup() is not { } restored)
+            {
+                Raise(UserProfileEventType.UserProfileError);
+                CreateNewUserProfile();
+                return;
+            }
+
+            UserProfileData = restored;
+            Log.Warning("The user profile was restored from its backup.");
+        }
+        else
+        {
+            BackupLocalData();
         }
 
         UserProfileData.LastTimeOpen = DeviceClock.UtcNow;
-        BackupLocalData();
         Raise(UserProfileEventType.UserProfileLoaded);
     }
 
@@ -58,16 +71,32 @@ public sealed class UserProfileManager
         UserProfileData.CreateNew();
         Raise(UserProfileEventType.UserProfileCreated);
         SaveLocal();
+
+        // A profile that never loaded again would otherwise have no way back.
+        BackupLocalData();
     }
 
     public void Reset() => CreateNewUserProfile();
 
     /// <summary>The record in the file; null when it cannot be read or holds no game data with settings.</summary>
-    public UserProfileData? LoadLocalData()
+    public UserProfileData? LoadLocalData() => Read(Filepath);
+
+    private UserProfileData? RestoreBackup()
+    {
+        if (!File.Exists(BackupPath) || Read(BackupPath) is not { } restored)
+        {
+            return null;
+        }
+
+        AtomicFile.Write(Filepath, File.ReadAllBytes(BackupPath));
+        return restored;
+    }
+
+    private UserProfileData? Read(string path)
     {
         try
         {
-            var profile = JsonSerializer.Deserialize<UserProfileData>(File.ReadAllBytes(Filepath), FileFormat);
+            var profile = JsonSerializer.Deserialize<UserProfileData>(File.ReadAllBytes(path), FileFormat);
             return profile is { GameData.GameSettings: not null } ? profile : throw new JsonException("It holds no game data.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
@@ -78,17 +107,12 @@ public sealed class UserProfileManager
         }
     }
 
+    /// <summary>Copies the file, whole or not at all, to the backup that a damaged file is restored from.</summary>
     public void BackupLocalData()
     {
-        // After a corruption the backup is the last copy of the old profile, and must outlive the new one's loads.
-        if (File.Exists(CorruptedPath))
-        {
-            return;
-        }
-
         try
         {
-            File.Copy(Filepath, Filepath + ".bak", overwrite: true);
+            AtomicFile.Write(BackupPath, File.ReadAllBytes(Filepath));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

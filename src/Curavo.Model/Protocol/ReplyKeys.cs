@@ -14,6 +14,9 @@ public static class ReplyKeys
     /// <summary>Present when a store purchase was granted to this player before.</summary>
     public const string AlreadyGranted = "AlreadyGranted";
 
+    /// <summary>Present when a request with the same call id was carried out before, and this one changed nothing.</summary>
+    public const string AlreadyDone = "AlreadyDone";
+
     public const string CurrentArena = "CurrentArena";
     public const string CurrentRank = "CurrentRank";
     public const string Opponents = "Opponents";

@@ -48,6 +48,12 @@ public static class Routes
     /// <summary>POST <see cref="StorePurchaseRequest"/>: a <see cref="BackOfficeReply"/>.</summary>
     public const string StorePurchase = "/api/store/purchase";
 
+    /// <summary>
+    /// A header of a back-office request that the client may send again: the server carries out a request with the same
+    /// value once, and answers a repeat with success and <see cref="ReplyKeys.AlreadyDone"/>.
+    /// </summary>
+    public const string CallIdHeader = "Curavo-Call-Id";
+
     /// <summary>The hub of <see cref="ChatProtocol"/>.</summary>
     public const string Chat = "/chat";
 }

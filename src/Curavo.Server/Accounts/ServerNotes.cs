@@ -24,6 +24,9 @@ internal sealed class ServerNotes
     /// <summary>By consumable, what has come back since the last status.</summary>
     public Dictionary<string, int> Refilled { get; set; } = [];
 
+    /// <summary>The ids of the last requests that a client may send again, oldest first.</summary>
+    public List<string> DoneCalls { get; set; } = [];
+
     /// <summary>The marks of a test account.</summary>
     public Dictionary<string, int> Statistics { get; set; } = [];
 }

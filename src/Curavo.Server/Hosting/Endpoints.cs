@@ -34,10 +34,17 @@ internal static class Endpoints
         routes.Guarded<LeaderboardRequest, LeaderboardResult>(Routes.Leaderboard, new Leaderboards(world).ReadAsync);
         routes.Guarded<ContentAddressRequest, ContentAddressResult>(
             Routes.ContentAddress, (_, request) => Task.FromResult(content.AddressOf(request)));
-        routes.Guarded<JsonElement, BackOfficeReply>(Routes.BackOffice, runner.InvokeAsync);
+        routes.MapPost(Routes.BackOffice, context => ServeBackOfficeAsync(context, runner));
         routes.Guarded<AdViewRequest, BackOfficeReply>(Routes.AdView, reports.AdViewAsync);
         routes.Guarded<StorePurchaseRequest, BackOfficeReply>(Routes.StorePurchase, reports.PurchaseAsync);
         routes.MapFallback("{**path}", _ => throw new Refusal("There is no such service.", HttpStatusCode.NotFound));
+    }
+
+    private static Task ServeBackOfficeAsync(HttpContext context, MethodRunner runner)
+    {
+        var session = Gate.SessionOf(context);
+        var callId = context.Request.Headers.TryGetValue(Routes.CallIdHeader, out var value) ? value.ToString() : null;
+        return ServeAsync(context, (JsonElement body) => runner.InvokeAsync(session, body, callId));
     }
 
     private static Refusal NoProvider() => new("This server knows no sign-in provider.");

@@ -27,6 +27,7 @@ internal sealed class ScriptedNetwork : HttpMessageHandler
         var request = new Request(message.RequestUri!.AbsolutePath, body, message.Headers.Authorization?.Parameter)
         {
             Query = message.RequestUri.Query,
+            CallId = message.Headers.TryGetValues(Routes.CallIdHeader, out var ids) ? ids.Single() : null,
         };
         lock (requests)
         {
@@ -42,6 +43,8 @@ internal sealed class ScriptedNetwork : HttpMessageHandler
         public TaskCompletionSource<HttpResponseMessage> Reply { get; } = new();
 
         public string Query { get; init; } = "";
+
+        public string? CallId { get; init; }
 
         /// <summary>The back-office methods that it carries, joined by commas.</summary>
         public string Methods => string.Join(',', Calls.Select(call => call.Method));

@@ -50,32 +50,69 @@ public sealed class LocalFileTests : IDisposable
         Assert.Equal(File.ReadAllBytes(profiles.Filepath), File.ReadAllBytes(profiles.Filepath + ".bak"));
     }
 
+    public static TheoryData<string, string> Damages()
+    {
+        var cases = new TheoryData<string, string>();
+        string[] damages =
+        [
+            "empty", "truncated", "random", "null", """{"Id":1}""", """{"Id":1,"GameData":"text"}""", """{"Id":1,"GameData":{}}""",
+            """{"Id":1,"GameData":{"GameSettings":null}}""", """{"Id":1,"CreatedDate":5,"GameData":{"GameSettings":{}}}""",
+            """{"Id":1,"GameData":{"GameSettings":{},"RatePanel_LastTimeShown":"yesterday"}}""",
+        ];
+        foreach (var damage in damages)
+        {
+            foreach (var backup in new[] { "good", "none", "truncated" })
+            {
+                cases.Add(damage, backup);
+            }
+        }
+
+        return cases;
+    }
+
     [Theory]
-    [InlineData("empty")]
-    [InlineData("truncated")]
-    [InlineData("random")]
-    [InlineData("null")]
-    [InlineData("""{"Id":1}""")]
-    [InlineData("""{"Id":1,"GameData":"text"}""")]
-    [InlineData("""{"Id":1,"GameData":{}}""")]
-    [InlineData("""{"Id":1,"GameData":{"GameSettings":null}}""")]
-    [InlineData("""{"Id":1,"CreatedDate":5,"GameData":{"GameSettings":{}}}""")]
-    [InlineData("""{"Id":1,"GameData":{"GameSettings":{},"RatePanel_LastTimeShown":"yesterday"}}""")]
-    public void A_damaged_profile_is_set_aside_and_the_last_good_backup_stays(string damage)
+    [MemberData(nameof(Damages))]
+    public void A_damaged_profile_is_set_aside_and_its_good_backup_takes_its_place(string damage, string backup)
     {
         profiles.Load();
-        profiles.Load();
+        var id = profiles.UserProfileData!.Id;
         var good = File.ReadAllBytes(profiles.Filepath);
         var bad = Damage.Apply(damage, good);
         File.WriteAllBytes(profiles.Filepath, bad);
+        WriteBackup(backup, good);
         events.Clear();
 
         profiles.Load();
+        var afterDamage = profiles.UserProfileData!;
         profiles.Load();
 
-        Assert.Equal(["Error", "Created", "Saved", "Loaded"], events);
         Assert.Equal(bad, File.ReadAllBytes(profiles.Filepath + ".corrupted"));
-        Assert.Equal(good, File.ReadAllBytes(profiles.Filepath + ".bak"));
+        Assert.Equal(File.ReadAllBytes(profiles.Filepath), File.ReadAllBytes(profiles.Filepath + ".bak"));
+        if (backup == "good")
+        {
+            Assert.Equal(["Loaded", "Loaded"], events);
+            Assert.Equal((id, "fr"), (afterDamage.Id, afterDamage.GameData!.GameSettings.Culture));
+            Assert.Equal(good, File.ReadAllBytes(profiles.Filepath));
+        }
+        else
+        {
+            Assert.Equal(["Error", "Created", "Saved", "Loaded"], events);
+            Assert.NotEqual(id, afterDamage.Id);
+        }
+
+        Assert.Equal(afterDamage.Id, profiles.UserProfileData!.Id);
+    }
+
+    [Fact]
+    public void A_new_profile_is_backed_up_before_it_is_ever_loaded_again()
+    {
+        profiles.Load();
+        var id = profiles.UserProfileData!.Id;
+        File.WriteAllText(profiles.Filepath, "");
+
+        profiles.Load();
+
+        Assert.Equal(id, profiles.UserProfileData!.Id);
     }
 
     [Fact]
@@ -89,7 +126,7 @@ public sealed class LocalFileTests : IDisposable
 
         profiles.Load();
 
-        Assert.Equal(["Error", "Created", "Saved"], events);
+        Assert.Equal(["Loaded"], events);
         Assert.Equal("second", File.ReadAllText(profiles.Filepath + ".corrupted"));
         Assert.NotNull(profiles.LoadLocalData());
     }
@@ -118,6 +155,16 @@ public sealed class LocalFileTests : IDisposable
 
         File.WriteAllText(folder["file"], "packaged");
         Assert.Equal("packaged", File.ReadAllText(PackagedPath.GetStreamingAssetsPersistantPath("file")));
+    }
+
+    private void WriteBackup(string kind, byte[] good)
+    {
+        var path = profiles.Filepath + ".bak";
+        File.Delete(path);
+        if (kind != "none")
+        {
+            File.WriteAllBytes(path, kind == "good" ? good : Damage.Apply(kind, good));
+        }
     }
 
     private sealed class Clock(DateTime now) : TimeProvider

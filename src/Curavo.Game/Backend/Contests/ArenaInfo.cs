@@ -106,7 +106,7 @@ public sealed class ArenaInfo : ContestMode
     {
         var record = Player;
         var counts = new CountsAhead(record, DailyObjectiveType.ArenaBattles);
-        Backend.Invoke(Calls.Plain(Methods.RegisterArenaWin), response =>
+        Backend.InvokeKept(Calls.Plain(Methods.RegisterArenaWin), response =>
         {
             counts.Settle(response.IsSuccess());
             if (!response.IsSuccess())

@@ -106,7 +106,7 @@ public sealed class BlitzManager : ContestMode
         var call = Calls.Once(
             Methods.BlitzRegisterMatchResult, (ParamKeys.EventId, blitzEvent.EventId), (ParamKeys.Result, userWon ? "1" : "0"));
         var counts = new CountsAhead(Player, DailyObjectiveType.BlitzBattles);
-        Backend.Invoke(call, response =>
+        Backend.InvokeKept(call, response =>
         {
             counts.Settle(response.IsSuccess());
             var result = response.IsSuccess() ? BookResult(blitzEvent, response.Params) : new BlitzRegisterMatchResult();

@@ -13,7 +13,9 @@ public static class RewardManager
             (ParamKeys.Count, count.ToWire()),
             (ParamKeys.StageScore, ((int)stageScore).ToWire()),
             (ParamKeys.AutoWin, autoWin.ToString()));
-        Claim(state, call, callback, new CountsAhead(state, () => RewardRules.CountPlays(state, mission, count, stageScore, autoWin)));
+        Claim(
+            state, call, callback, new CountsAhead(state, () => RewardRules.CountPlays(state, mission, count, stageScore, autoWin)),
+            isSeen: !autoWin);
     }
 
     public static void GetRewardForObjective(
@@ -42,10 +44,21 @@ public static class RewardManager
             Calls.Once(Methods.RegisterAchievement, (ParamKeys.AchievementType, type.ToString()), (ParamKeys.Tier, tier.ToWire())),
             response => callback?.Invoke(response));
 
+    /// <param name="isSeen">The player has seen it happen, as a battle won, so it must reach the server however late.</param>
     private static void Claim(
         MetaDataState state, CloudScriptMethod call, Action<MissionRewardRequestResult>? callback, CountsAhead? counts = null,
-        Action? unreadable = null) =>
-        BackendManager.Instance.Invoke(call, response => GetRewardForMission_Callback(response, state, callback, counts, unreadable));
+        Action? unreadable = null, bool isSeen = false)
+    {
+        Action<CloudScriptResponse> onResponse = response => GetRewardForMission_Callback(response, state, callback, counts, unreadable);
+        if (isSeen)
+        {
+            BackendManager.Instance.InvokeKept(call, onResponse);
+        }
+        else
+        {
+            BackendManager.Instance.Invoke(call, onResponse);
+        }
+    }
 
     private static void GetRewardForMission_Callback(
         CloudScriptResponse response, MetaDataState state, Action<MissionRewardRequestResult>? callback, CountsAhead? counts,

@@ -72,6 +72,31 @@ public sealed class GatewayServerTests
     }
 
     [Fact]
+    public async Task A_request_sent_again_under_its_call_id_is_carried_out_once_and_answered_as_done()
+    {
+        await using var server = await RawServer.StartAsync();
+        var player = await server.EnterAsync();
+
+        var first = await server.ReplyAsync(player.Session, Routes.BackOffice, new[] { Setting("Graphic", "1") }, callId: "a");
+        var again = await server.ReplyAsync(player.Session, Routes.BackOffice, new[] { Setting("Graphic", "2") }, callId: "a");
+        var afterAgain = await GraphicAsync();
+        var other = await server.ReplyAsync(player.Session, Routes.BackOffice, Setting("Graphic", "2"), callId: "b");
+        var unnamed = await server.ReplyAsync(player.Session, Routes.BackOffice, Setting("Graphic", "0"));
+        var (tooLong, _) = await server.PostAsync(
+            Routes.BackOffice, GameJson.Write(Setting("Graphic", "1")), player.Session, callId: new string('c', 65));
+
+        Assert.Equal((ResponseCode.Success, false), (first.ResponseCode, first.Params.ContainsKey(ReplyKeys.AlreadyDone)));
+        Assert.Equal((ResponseCode.Success, bool.TrueString), (again.ResponseCode, again.Params[ReplyKeys.AlreadyDone]));
+        Assert.Equal(1, afterAgain);
+        Assert.False(other.Params.ContainsKey(ReplyKeys.AlreadyDone));
+        Assert.Equal(ResponseCode.Success, unnamed.ResponseCode);
+        Assert.Equal(HttpStatusCode.BadRequest, tooLong);
+        Assert.Equal(0, await GraphicAsync());
+
+        async Task<int> GraphicAsync() => (await server.Server.ReadAsync(player.PlayerId)).Record.SettingState.Graphic;
+    }
+
+    [Fact]
     public async Task A_request_too_large_is_turned_away_before_it_is_read()
     {
         await using var server = await RawServer.StartAsync();
@@ -379,4 +404,10 @@ public sealed class GatewayServerTests
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         return GameJson.Read<AssetManifest>(File.ReadAllText(Path.Combine(folder, "manifest.json")));
     }
+
+    private static CloudScriptMethod Setting(string key, string value) => new()
+    {
+        Method = Methods.SetSetting,
+        Params = { [ParamKeys.Type] = "setting", [ParamKeys.Key] = key, [ParamKeys.Value] = value },
+    };
 }

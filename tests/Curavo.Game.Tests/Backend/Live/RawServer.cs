@@ -57,9 +57,9 @@ internal sealed class RawServer : IAsyncDisposable
         ReplyAsync(session, Routes.BackOffice, new CloudScriptMethod { Method = method, Params = parameters.ToDictionary() });
 
     /// <summary>A request that the server accepted as well-formed; its response says whether it was carried out.</summary>
-    public async Task<CloudScriptResponse> ReplyAsync(string session, string route, object request)
+    public async Task<CloudScriptResponse> ReplyAsync(string session, string route, object request, string? callId = null)
     {
-        var (status, body) = await PostAsync(route, GameJson.Write(request), session);
+        var (status, body) = await PostAsync(route, GameJson.Write(request), session, callId);
         Assert.True(status == HttpStatusCode.OK, body);
         return GameJson.Read<BackOfficeReply>(body).Response;
     }
@@ -71,11 +71,17 @@ internal sealed class RawServer : IAsyncDisposable
         return GameJson.Read<T>(body);
     }
 
-    public async Task<(HttpStatusCode Status, string Body)> PostAsync(string route, string json, string? session = null)
+    public async Task<(HttpStatusCode Status, string Body)> PostAsync(
+        string route, string json, string? session = null, string? callId = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Server.Address, route));
         request.Content = new StringContent(json, Encoding.UTF8, MediaTypeNames.Application.Json);
         request.Headers.Authorization = session is null ? null : new AuthenticationHeaderValue("Bearer", session);
+        if (callId is not null)
+        {
+            request.Headers.Add(Routes.CallIdHeader, callId);
+        }
+
         using var response = await http.SendAsync(request);
         return (response.StatusCode, await response.Content.ReadAsStringAsync());
     }

@@ -1,0 +1,42 @@
+namespace Curavo.Game.Backend;
+
+// What the player saw done and a run of the game could not send goes out at the next start, before the record is
+// read, so that the record read includes it. The call ids let the server take each request once, however often sent.
+public sealed partial class BackendManager
+{
+    private readonly Outbox outbox;
+
+    /// <summary>
+    /// Sends the logged-in player's kept requests, one after another, then calls <paramref name="done"/>. A request that
+    /// gets no answer stops there and calls <paramref name="unreachable"/>; it stays kept.
+    /// </summary>
+    public void SendKept(Action done, Action unreachable) => SendKept(outbox.Requests(BackendPlayerId), done, unreachable);
+
+    private void SendKept(List<(string Id, bool IsStack, List<CloudScriptMethod> Methods)> requests, Action done, Action unreachable)
+    {
+        if (requests.Count == 0)
+        {
+            done();
+            return;
+        }
+
+        var (callId, isStack, methods) = requests[0];
+        methods.ForEach(method => method.Environement = BackOfficeEnvironement.ToString());
+        Send(Routes.BackOffice, isStack ? methods : PrepareImmediate(methods[0]), callId, (response, _) =>
+        {
+            if (response is null)
+            {
+                unreachable();
+                return;
+            }
+
+            // The record read next shows the player what the server holds instead.
+            if (response.ResponseCode != ResponseCode.Success)
+            {
+                Log.Warning($"The back office refused {response.Method}, kept from before: {response.ErrorMessage}");
+            }
+
+            SendKept(requests[1..], done, unreachable);
+        });
+    }
+}
