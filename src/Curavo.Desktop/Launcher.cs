@@ -61,6 +61,7 @@ internal static class Launcher
         {
             own = shared is null ? StartOwnServer(folder) : null;
             CuravoApp.Start(own?.Address ?? shared!, folder).Shown += () => Console.WriteLine(RunningLine);
+            ControlsReport.StartIfAsked(host);
             host.Run();
             return 0;
         }

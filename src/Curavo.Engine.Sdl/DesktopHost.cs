@@ -45,6 +45,9 @@ public sealed class DesktopHost : IDisposable
 
     public GraphicsDevice Device { get; }
 
+    /// <summary>Runs after each frame of <see cref="Run"/>, for a diagnostic that watches the game.</summary>
+    public Action? FrameEnded { get; set; }
+
     /// <summary>How many frames have ended with an OpenGL error. The first is logged.</summary>
     public int GraphicsErrors { get; private set; }
 
@@ -66,6 +69,8 @@ public sealed class DesktopHost : IDisposable
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
             frameStart = now;
             Step(Math.Min(seconds, LongestFrame));
+            if (FrameEnded is { } ended)
+                EngineLog.Guard(ended);
         }
     }
 
@@ -98,6 +103,13 @@ public sealed class DesktopHost : IDisposable
         var photograph = renderer.ReadWindow(window.PixelSize);
         window.Swap();
         return photograph;
+    }
+
+    /// <summary>Where a point of the canvas lies in the window, in the desktop's points from its top left corner.</summary>
+    public Vector2 WindowPointOf(Vector2 canvasPoint)
+    {
+        var pixel = GameWindow.CanvasToPixel(canvasPoint) / GameWindow.PixelSize * viewport.Size + viewport.Min;
+        return new Vector2(pixel.X, window.PixelSize.Y - pixel.Y) / window.PixelsPerPoint;
     }
 
     public void Dispose()
