@@ -36,7 +36,7 @@ public sealed class DesktopHost : IDisposable
         window = new SdlWindow(options);
         events = new EventPump(window);
         Device = new GraphicsDevice(window.Gl);
-        renderer = new FrameRenderer(Device);
+        renderer = new FrameRenderer(Device) { Check = options.ChecksFrames ? new WholeFrameCheck(Device.Gl, options.CheckedFramesFolder) : null };
         captures = new CaptureWriter(Device);
         sound = options.PlaysSound ? SoundOutput.TryOpen() : null;
         present = Present;
