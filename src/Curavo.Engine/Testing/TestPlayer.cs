@@ -20,8 +20,8 @@ public sealed partial class TestPlayer(IPlayHost host)
     public bool FailsOnErrors { get; set; } = true;
 
     /// <summary>
-    /// When set, a click is pressed and released as a hand does it, on frames apart: the press is seen, and often
-    /// acted on, before the release comes. Without it both arrive in one frame, which no button acting on its press
+    /// When set, a click is made as a hand makes it, on frames apart: the pointer comes, then the press, which is seen
+    /// and often acted on before the release comes. Without it both arrive in one frame, which no button acting on its press
     /// and no screen that changes under the pointer is ever put to.
     /// </summary>
     public RealHands? Hands { get; set; }
@@ -33,6 +33,10 @@ public sealed partial class TestPlayer(IPlayHost host)
     /// <summary>Clicks whatever is at a point, in canvas units from the middle of the window.</summary>
     public void ClickAt(Vector2 point)
     {
+        // A hand comes to the control before it presses, and the control sees it come.
+        if (Hands is not null)
+            MoveTo(point);
+
         PressAt(point);
         if (Hands is { } hands)
         {
