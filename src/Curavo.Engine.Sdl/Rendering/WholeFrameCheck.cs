@@ -34,15 +34,37 @@ internal sealed class WholeFrameCheck(GL gl, string? folder)
     /// <summary>Compares the frame drawn in parts with the one drawn whole, and logs the first difference as an error.</summary>
     public void Compare(uint inParts, uint inWhole, DrawList list)
     {
+        if (reported)
+            return;
+
         var (width, height) = ((int)list.Size.X, (int)list.Size.Y);
         Read(inParts, width, height, ref drawn);
         Read(inWhole, width, height, ref redrawn);
-        var (count, left, bottom, right, top) = (0, width, height, -1, -1);
-        for (var i = 0; i < width * height; i++)
+        if (Difference(drawn, redrawn, width) is not { } difference)
+            return;
+
+        reported = true;
+        var saved = "";
+        if (folder is not null)
+        {
+            Photograph.FromBottomUp(width, height, (byte[])drawn.Clone()).Save(Path.Combine(folder, "frame-in-parts.png"));
+            Photograph.FromBottomUp(width, height, (byte[])redrawn.Clone()).Save(Path.Combine(folder, "frame-whole.png"));
+            saved = $" Both are in {folder}.";
+        }
+
+        EngineLog.Error(
+            $"The frame drawn in parts differs from the frame drawn whole in {difference.Pixels} pixels, from ({difference.Left}, {difference.Bottom}) to ({difference.Right}, {difference.Top}) counted from the bottom left.{saved}");
+    }
+
+    /// <summary>How many pixels of two pictures of this width differ by more than the tolerance, and where; or null.</summary>
+    public static PixelDifference? Difference(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second, int width)
+    {
+        var (count, left, bottom, right, top) = (0, int.MaxValue, int.MaxValue, -1, -1);
+        for (var i = 0; i < first.Length / Drawing.Texture.BytesPerPixel; i++)
         {
             var at = i * Drawing.Texture.BytesPerPixel;
-            if (Math.Abs(drawn[at] - redrawn[at]) <= ChannelTolerance && Math.Abs(drawn[at + 1] - redrawn[at + 1]) <= ChannelTolerance
-                && Math.Abs(drawn[at + 2] - redrawn[at + 2]) <= ChannelTolerance)
+            if (Math.Abs(first[at] - second[at]) <= ChannelTolerance && Math.Abs(first[at + 1] - second[at + 1]) <= ChannelTolerance
+                && Math.Abs(first[at + 2] - second[at + 2]) <= ChannelTolerance)
                 continue;
 
             count++;
@@ -50,20 +72,7 @@ internal sealed class WholeFrameCheck(GL gl, string? folder)
             (left, right, bottom, top) = (Math.Min(left, x), Math.Max(right, x), Math.Min(bottom, y), Math.Max(top, y));
         }
 
-        if (count > 0 && !reported)
-        {
-            reported = true;
-            var saved = "";
-            if (folder is not null)
-            {
-                Photograph.FromBottomUp(width, height, (byte[])drawn.Clone()).Save(Path.Combine(folder, "frame-in-parts.png"));
-                Photograph.FromBottomUp(width, height, (byte[])redrawn.Clone()).Save(Path.Combine(folder, "frame-whole.png"));
-                saved = $" Both are in {folder}.";
-            }
-
-            EngineLog.Error(
-                $"The frame drawn in parts differs from the frame drawn whole in {count} pixels, from ({left}, {bottom}) to ({right}, {top}) counted from the bottom left.{saved}");
-        }
+        return count == 0 ? null : new PixelDifference(count, left, bottom, right, top);
     }
 
     private void Read(uint framebuffer, int width, int height, ref byte[] pixels)
