@@ -16,6 +16,12 @@ internal static class Launcher
     private const string ServerFolder = "Server";
     private const string Icon = "Images/app_icon";
 
+    /// <summary>
+    /// Set, it makes the renderer check its frames drawn in parts against frames drawn whole; set to a folder, the two
+    /// pictures of the first difference are saved there.
+    /// </summary>
+    private const string CheckFramesVariable = "CURAVO_CHECK_FRAMES";
+
     /// <summary>Written once the window shows the game, for scripts that wait for it.</summary>
     private const string RunningLine = "Curavo is running.";
 
@@ -49,7 +55,12 @@ internal static class Launcher
         DesktopHost host;
         try
         {
-            host = new DesktopHost(new WindowOptions(CuravoApp.GameName) { IconFile = Assets.Find(Icon, ".png") });
+            host = new DesktopHost(new WindowOptions(CuravoApp.GameName)
+            {
+                IconFile = Assets.Find(Icon, ".png"),
+                ChecksFrames = Environment.GetEnvironmentVariable(CheckFramesVariable) is { Length: > 0 },
+                CheckedFramesFolder = Environment.GetEnvironmentVariable(CheckFramesVariable) is { } check && Directory.Exists(check) ? check : null,
+            });
         }
         catch (DisplayUnavailableException failure)
         {
@@ -61,6 +72,7 @@ internal static class Launcher
         {
             own = shared is null ? StartOwnServer(folder) : null;
             CuravoApp.Start(own?.Address ?? shared!, folder).Shown += () => Console.WriteLine(RunningLine);
+            ControlsReport.StartIfAsked(host);
             host.Run();
             return 0;
         }

@@ -36,7 +36,7 @@ public sealed class DesktopHost : IDisposable
         window = new SdlWindow(options);
         events = new EventPump(window);
         Device = new GraphicsDevice(window.Gl);
-        renderer = new FrameRenderer(Device);
+        renderer = new FrameRenderer(Device) { Check = options.ChecksFrames ? new WholeFrameCheck(Device.Gl, options.CheckedFramesFolder) : null };
         captures = new CaptureWriter(Device);
         sound = options.PlaysSound ? SoundOutput.TryOpen() : null;
         present = Present;
@@ -44,6 +44,9 @@ public sealed class DesktopHost : IDisposable
     }
 
     public GraphicsDevice Device { get; }
+
+    /// <summary>Runs after each frame of <see cref="Run"/>, for a diagnostic that watches the game.</summary>
+    public Action? FrameEnded { get; set; }
 
     /// <summary>How many frames have ended with an OpenGL error. The first is logged.</summary>
     public int GraphicsErrors { get; private set; }
@@ -70,6 +73,8 @@ public sealed class DesktopHost : IDisposable
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
             frameStart = now;
             Step(Math.Min(seconds, LongestFrame));
+            if (FrameEnded is { } ended)
+                EngineLog.Guard(ended);
         }
     }
 
@@ -102,6 +107,13 @@ public sealed class DesktopHost : IDisposable
         var photograph = renderer.ReadWindow(window.PixelSize);
         window.Swap();
         return photograph;
+    }
+
+    /// <summary>Where a point of the canvas lies in the window, in the desktop's points from its top left corner.</summary>
+    public Vector2 WindowPointOf(Vector2 canvasPoint)
+    {
+        var pixel = GameWindow.CanvasToPixel(canvasPoint) / GameWindow.PixelSize * viewport.Size + viewport.Min;
+        return new Vector2(pixel.X, window.PixelSize.Y - pixel.Y) / window.PixelsPerPoint;
     }
 
     public void Dispose()

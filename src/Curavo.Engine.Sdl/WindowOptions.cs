@@ -10,4 +10,13 @@ public sealed record WindowOptions(string Title, int Width = 1280, int Height = 
     public string? IconFile { get; init; }
 
     public bool PlaysSound { get; init; } = true;
+
+    /// <summary>
+    /// A diagnostic: every fifteenth frame drawn in parts over the frames before is drawn again whole, and the first
+    /// difference is logged as an error.
+    /// </summary>
+    public bool ChecksFrames { get; init; }
+
+    /// <summary>Where the two pictures of the first difference that <see cref="ChecksFrames"/> finds are saved; or nowhere.</summary>
+    public string? CheckedFramesFolder { get; init; }
 }

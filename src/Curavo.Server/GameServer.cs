@@ -70,9 +70,14 @@ public sealed class GameServer : IAsyncDisposable
         });
 
     /// <summary>Finishes the requests that are under way, then lets go of the port and the files.</summary>
-    public async ValueTask DisposeAsync()
+    public ValueTask DisposeAsync() => StopAsync(CancellationToken.None);
+
+    /// <summary>Stops as a killed process does, for tools that play a server's crash: no request under way is answered.</summary>
+    public ValueTask AbandonAsync() => StopAsync(new CancellationToken(canceled: true));
+
+    private async ValueTask StopAsync(CancellationToken graceful)
     {
-        await host.StopAsync().ConfigureAwait(false);
+        await host.StopAsync(graceful).ConfigureAwait(false);
         await host.DisposeAsync().ConfigureAwait(false);
         await world.Database.DisposeAsync().ConfigureAwait(false);
         world.Tables.Kill();

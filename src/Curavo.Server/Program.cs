@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Data.Common;
+using Curavo.Server.Bots;
 
 namespace Curavo.Server;
 
@@ -54,11 +55,16 @@ internal static class Program
         Description = "Let anyone make an account of any level.",
     };
 
+    private static readonly Option<int> NewPlayersLevel = new("--new-players-at-level")
+    {
+        Description = "With --development, make each new account a commander of this level, for scripts that play the game.",
+    };
+
     private static Task<int> Main(string[] args)
     {
         var command = new RootCommand("Serves one world of Curavo. Put TLS in front of it.")
         {
-            Urls, DataFolder, Connection, Status, MaintenanceMessage, RequestsPerSecond, FreeStore, Development,
+            Urls, DataFolder, Connection, Status, MaintenanceMessage, RequestsPerSecond, FreeStore, Development, NewPlayersLevel,
         };
         command.SetAction((line, stop) => ServeAsync(OptionsOf(line), stop));
         return command.Parse(args).InvokeAsync();
@@ -74,6 +80,9 @@ internal static class Program
         RequestsPerSecond = line.GetValue(RequestsPerSecond),
         AcceptStandInReceipts = line.GetValue(FreeStore),
         Development = line.GetValue(Development),
+        PrepareAccount = line.GetValue(Development) && line.GetValue(NewPlayersLevel) is > 0 and var level
+            ? (record, campaign, tables) => Veteran.Advance(record, campaign, level, tables)
+            : null,
     };
 
     private static async Task<int> ServeAsync(ServerOptions options, CancellationToken stop)

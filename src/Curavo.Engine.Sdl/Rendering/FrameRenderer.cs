@@ -20,6 +20,9 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     private readonly SettledLayer settled = new(device.Textures.VersionOf);
     private readonly IPassRenderer[] passRenderers = [new ModelPassRenderer(device), new HazePassRenderer(device)];
 
+    /// <summary>When set, the frame drawn in parts is now and then compared with the same frame drawn whole.</summary>
+    public WholeFrameCheck? Check { get; set; }
+
     /// <param name="viewport">The part of the window that the frame is stretched over.</param>
     public void Render(DrawList list, Vector2 windowSize, Area viewport)
     {
@@ -61,6 +64,9 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             DrawBatches(list, first, list.Batches.Length, framebuffer);
         }
 
+        if (kept && Check is { IsDue: true } check)
+            CheckAgainstWhole(list, framebuffer, check);
+
         Target(WindowFramebuffer, windowSize);
         if (!direct)
             Stretch(framebuffer, viewport);
@@ -76,6 +82,15 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         var pixels = new byte[width * height * Drawing.Texture.BytesPerPixel];
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return Photograph.FromBottomUp(width, height, pixels);
+    }
+
+    private void CheckAgainstWhole(DrawList list, uint framebuffer, WholeFrameCheck check)
+    {
+        var whole = device.Textures.FramebufferOf(check.Whole(list));
+        Target(whole, list.Size);
+        Clear(list.Background);
+        DrawBatches(list, 0, list.Batches.Length, whole);
+        check.Compare(framebuffer, whole, list);
     }
 
     /// <summary>Brings the picture of the unchanged batches up to date.</summary>

@@ -45,8 +45,11 @@ public sealed partial class TestPlayer
         [.. ShownNodes().Select(node => node.GetEnabled<Label>()).OfType<Label>().Where(label => label.IsOverflowing || label.IsTruncated)];
 
     /// <summary>Every control showing now that a click on its place would reach: visible, not covered, not locked.</summary>
-    public List<Node> Clickables() =>
-        [.. ShownNodes().Where(node => node.Get<IClickHandler>() is not null && CanClick(node))];
+    public List<Node> Clickables() => ClickablesNow();
+
+    /// <inheritdoc cref="Clickables"/>
+    public static List<Node> ClickablesNow() =>
+        [.. ShownNodes().Where(node => node.Get<IClickHandler>() is not null && Obstacle(node, out _) is null)];
 
     public bool SeesText(string part) => Texts().Exists(text => text.Contains(part, StringComparison.OrdinalIgnoreCase));
 
@@ -56,7 +59,8 @@ public sealed partial class TestPlayer
         .SelectMany(root => root.Subtree(includeInactive: false))
         .Where(IsShown);
 
-    private static bool IsShown(Node node) => node.IsActiveInTree && CanvasGroup.AlphaAt(node) > 0 && !CanvasStack.IsHidden(node);
+    /// <summary>Whether a node shows now: active, not faded out, on a canvas that is on.</summary>
+    public static bool IsShown(Node node) => node.IsActiveInTree && CanvasGroup.AlphaAt(node) > 0 && !CanvasStack.IsHidden(node);
 
     private static bool LiesBelow(Node? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && LiesBelow(node.Parent, node.Name == names[^1] ? names[..^1] : names));

@@ -19,6 +19,13 @@ public sealed partial class TestPlayer(IPlayHost host)
     /// <summary>Whether an error in the log fails the next action.</summary>
     public bool FailsOnErrors { get; set; } = true;
 
+    /// <summary>
+    /// When set, a click is made as a hand makes it, on frames apart: the pointer comes, then the press, which is seen
+    /// and often acted on before the release comes. Without it both arrive in one frame, which no button acting on its press
+    /// and no screen that changes under the pointer is ever put to.
+    /// </summary>
+    public RealHands? Hands { get; set; }
+
     public void Click(string name) => ClickAt(Reach(name));
 
     public void Click(Node node) => ClickAt(Reach(node));
@@ -26,6 +33,32 @@ public sealed partial class TestPlayer(IPlayHost host)
     /// <summary>Clicks whatever is at a point, in canvas units from the middle of the window.</summary>
     public void ClickAt(Vector2 point)
     {
+        // A hand comes to the control before it presses, and the control sees it come.
+        if (Hands is not null)
+            MoveTo(point);
+
+        PressAt(point);
+        if (Hands is { } hands)
+        {
+            Step();
+            Wait(hands.HeldSeconds());
+        }
+
+        Release();
+    }
+
+    public void DoubleClick(string name) => DoubleClickAt(Reach(name));
+
+    public void DoubleClick(Node node) => DoubleClickAt(Reach(node));
+
+    /// <summary>
+    /// Two clicks in one frame, as a quick double click or a hasty second press comes in a slow frame: the second is
+    /// taken before any reply to what the first asked of a server, and before anything the first started has drawn.
+    /// </summary>
+    public void DoubleClickAt(Vector2 point)
+    {
+        PressAt(point);
+        Input.PostPointerUp();
         PressAt(point);
         Release();
     }

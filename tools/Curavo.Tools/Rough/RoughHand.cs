@@ -9,9 +9,15 @@ namespace Curavo.Tools.Rough;
 /// A careless player's hand: each move is one seeded choice among clicking a control that takes a click now, dragging,
 /// the wheel, typing into the focused field, Escape, resizing the window and minimising it for a while.
 /// </summary>
-public sealed class RoughHand(TestPlayer player, int seed)
+/// <remarks>
+/// With real hands a click is held for some frames, one click in ten comes twice in one frame, and the window is
+/// resized through the sizes between, and minimised with the pointer gone from it and sometimes resized meanwhile.
+/// </remarks>
+/// <param name="now">The game time played, for the notes of the moves.</param>
+public sealed class RoughHand(TestPlayer player, int seed, Func<double> now, bool realHands = false)
 {
     private const int Remembered = 40;
+    private const int ResizeSteps = 4;
 
     // Wide, tall, small and odd windows; the canvas is always 1080 units high, whatever the width.
     private static readonly Vector2[] WindowSizes =
@@ -85,8 +91,15 @@ public sealed class RoughHand(TestPlayer player, int seed)
 
     private void Click(Node node)
     {
-        Note("click " + node.Path);
         Clicks++;
+        if (realHands && chance.Next(10) == 0)
+        {
+            Note("double click " + node.Path);
+            player.DoubleClick(node);
+            return;
+        }
+
+        Note("click " + node.Path);
         player.Click(node);
     }
 
@@ -130,6 +143,17 @@ public sealed class RoughHand(TestPlayer player, int seed)
     {
         var size = WindowSizes[chance.Next(WindowSizes.Length)];
         Note($"resize to {size.X}x{size.Y}");
+        if (realHands)
+        {
+            // A window manager passes the sizes between, a frame or so apart, as the border is dragged.
+            var from = GameWindow.PixelSize;
+            for (var step = 1; step < ResizeSteps; step++)
+            {
+                GameWindow.PixelSize = Vector2.Round(Vector2.Lerp(from, size, step / (float)ResizeSteps));
+                player.Wait(0);
+            }
+        }
+
         GameWindow.PixelSize = size;
         player.Wait(0);
     }
@@ -137,10 +161,17 @@ public sealed class RoughHand(TestPlayer player, int seed)
     private void Minimise()
     {
         var seconds = 1 + chance.Next(30);
-        Note($"minimise for {seconds} s");
+        var meanwhile = realHands && chance.Next(3) == 0 ? WindowSizes[chance.Next(WindowSizes.Length)] : (Vector2?)null;
+        Note($"minimise for {seconds} s{(meanwhile is { } size ? $", restored at {size.X}x{size.Y}" : "")}");
+        if (realHands)
+            Input.PostPointerLeft();
         GameWindow.Minimise();
         player.Wait(seconds);
+        if (meanwhile is { } restored)
+            GameWindow.PixelSize = restored;
         GameWindow.Restore();
+        if (realHands)
+            player.MoveTo(AnyPoint());
     }
 
     private Vector2 AnyPoint()
@@ -154,7 +185,7 @@ public sealed class RoughHand(TestPlayer player, int seed)
     /// <summary>Keeps a move, or something that befell the player, among the recent ones.</summary>
     public void Note(string move)
     {
-        recent.Enqueue(FormattableString.Invariant($"{Time.UnscaledNow:0.0} s: {move}"));
+        recent.Enqueue(FormattableString.Invariant($"{now():0.0} s: {move}"));
         if (recent.Count > Remembered)
             recent.Dequeue();
     }

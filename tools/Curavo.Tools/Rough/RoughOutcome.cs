@@ -17,6 +17,12 @@ public sealed class RoughOutcome(int seed)
 
     public int ServerDrops { get; set; }
 
+    /// <summary>How many times the game was killed and started again on its folder.</summary>
+    public int Kills { get; set; }
+
+    /// <summary>How many facts that the player saw before a kill were held up against the records after it, over all kills.</summary>
+    public int SeenFacts { get; set; }
+
     /// <summary>Read after the first and the last measured battle, the fifth and the fiftieth unless set otherwise, when the run measures memory and gets that far.</summary>
     public MemoryReading? AfterFifth { get; set; }
 

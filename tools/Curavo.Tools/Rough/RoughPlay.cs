@@ -1,5 +1,4 @@
 using Curavo.Battle.Stages;
-using Curavo.Engine;
 using Curavo.Engine.Testing;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
@@ -28,6 +27,7 @@ public sealed partial class RoughPlay
     private readonly TestPlayer player;
     private readonly RoughHand hand;
     private readonly List<string> errors = [];
+    private readonly ScreenLeftovers backgrounds = new();
 
     // The battle whose memory is read once home has settled after it, and the game time at which that battle ended.
     private (int Battle, double Since)? owed;
@@ -40,9 +40,12 @@ public sealed partial class RoughPlay
         this.settings = settings;
         outcome = new RoughOutcome(settings.Seed);
         drops = new Random(~settings.Seed);
-        player = new TestPlayer(host) { Patience = 30, FailsOnErrors = false };
-        hand = new RoughHand(player, settings.Seed);
+        player = new TestPlayer(host) { Patience = 30, FailsOnErrors = false, Hands = settings.RealHands ? new RealHands(settings.Seed) : null };
+        hand = new RoughHand(player, settings.Seed, () => Now, settings.RealHands);
     }
+
+    // The game time played, from the stepped clock: a kill resets the engine's own clock with the rest of the engine.
+    private double Now => host.Clock.GetElapsedTime(0).TotalSeconds;
 
     /// <summary>Plays a run from a new data folder and gives what it found.</summary>
     public static RoughOutcome Run(RoughSettings settings)
@@ -75,13 +78,15 @@ public sealed partial class RoughPlay
         outcome.Moves = hand.Moves;
         outcome.Clicks = hand.Clicks;
         outcome.ServerDrops = world.Drops;
+        outcome.Kills = world.Kills;
     }
 
     private void Roam(RoughWorld world)
     {
-        var start = Time.UnscaledNow;
+        var start = Now;
         var end = start + settings.GameTime.TotalSeconds;
         var nextDrop = start + NextUptime();
+        var nextKill = start + NextKill();
         var upAgain = double.PositiveInfinity;
         var nextProgress = start + ProgressEvery.TotalSeconds;
         var lastClickable = start;
@@ -90,13 +95,21 @@ public sealed partial class RoughPlay
         Stage? counted = null;
 
         // A reading still owed when the time is up is waited for too, within the same limit.
-        while ((Time.UnscaledNow < end || owed is not null) && outcome.Faults.Count == 0)
+        while ((Now < end || owed is not null) && outcome.Faults.Count == 0)
         {
-            var now = Time.UnscaledNow;
+            var now = Now;
+            if (now >= nextKill && world.ServerIsUp)
+            {
+                Kill(world);
+                nextKill = Now + NextKill();
+                continue;
+            }
+
             if (now >= nextDrop)
             {
-                world.StopServer();
-                hand.Note("the server stops");
+                var killed = settings.KillEvery is not null && drops.Next(2) == 0;
+                world.StopServer(killed);
+                hand.Note(killed ? "the server is killed" : "the server stops");
                 upAgain = now + 2 + drops.Next(9);
                 nextDrop = double.PositiveInfinity;
             }
@@ -123,6 +136,10 @@ public sealed partial class RoughPlay
             else if (now - lastClickable > settings.NoControl.TotalSeconds)
                 Fault($"No control has taken a click for {settings.NoControl.TotalSeconds} s, on {Where()}.");
 
+            backgrounds.Look(now);
+            if (backgrounds.Leftover is { } leftover)
+                Fault(leftover);
+
             if (Where() is var here && here != place)
                 (place, placeSince) = (here, now);
             else if (now - placeSince > settings.SameScreen.TotalSeconds)
@@ -144,12 +161,27 @@ public sealed partial class RoughPlay
                     host.ClearLog(); // The host keeps every line it hears, which over hours would be the memory measured.
             }
 
-            outcome.GameHours = (Time.UnscaledNow - start) / 3600;
+            outcome.GameHours = (Now - start) / 3600;
         }
 
         if (!world.ServerIsUp)
             world.StartServer();
     }
+
+    // What the player last saw, then the game is gone at once and starts again on its folder; what it saw must hold.
+    private void Kill(RoughWorld world)
+    {
+        var seen = RoughWorld.Seen();
+        outcome.SeenFacts += seen.Count;
+        hand.Note("the game is killed on " + Where());
+        world.KillGame(player);
+        hand.Note("the game has started again");
+        if (world.SeenDifference(player, seen) is { } difference)
+            Fault(difference);
+    }
+
+    private double NextKill() =>
+        settings.KillEvery is { } every ? every.TotalSeconds * (0.5 + drops.NextDouble()) : double.PositiveInfinity;
 
     private void CompareRecords(RoughWorld world)
     {
@@ -168,7 +200,7 @@ public sealed partial class RoughPlay
         settings.Progress?.Invoke($"after battle {battle}: {MemoryReading.Take()}; {MemoryReading.Breakdown()}; doctors' figures held {DoctorFigures()}");
         battlesGame = CuravoSceneManager.Instance;
         if (battle == settings.FirstMeasuredBattle || battle == settings.LastMeasuredBattle)
-            owed = (battle, Time.UnscaledNow);
+            owed = (battle, Now);
     }
 
     private void TakeOwedReading(RoughWorld world, int battle, double waited)
@@ -250,7 +282,7 @@ public sealed partial class RoughPlay
 
     private void Fault(string what)
     {
-        var time = FormattableString.Invariant($"{Time.UnscaledNow / 3600:0.000}");
+        var time = FormattableString.Invariant($"{Now / 3600:0.000}");
         outcome.Faults.Add($"Seed {settings.Seed}, game hour {time}: {what}\n  Last moves:\n    {string.Join("\n    ", hand.Recent)}");
     }
 }

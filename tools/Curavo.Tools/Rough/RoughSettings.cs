@@ -15,6 +15,19 @@ public sealed record RoughSettings(int Seed, TimeSpan GameTime)
     /// <summary>The mean game time between two drop-outs of the server.</summary>
     public TimeSpan ServerUptime { get; init; } = TimeSpan.FromMinutes(10);
 
+    /// <summary>
+    /// Whether clicks are pressed and released on frames apart, some come twice in one frame, and the window is
+    /// resized and minimised in the steps a window manager takes, rather than at once.
+    /// </summary>
+    public bool RealHands { get; init; }
+
+    /// <summary>
+    /// The mean game time between two kills of the game, which start it again on its data folder with no quit step;
+    /// null for none. Where kills are played, half of the server's drop-outs are kills too: no request under way is
+    /// finished.
+    /// </summary>
+    public TimeSpan? KillEvery { get; init; }
+
     /// <summary>Whether memory is read after the battles that the comparison names.</summary>
     public bool MeasuresMemory { get; init; }
 

@@ -13,15 +13,22 @@ public static class RoughVerb
         var hours = new Option<double>("--hours") { Description = "Hours of game time to play.", DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { Description = "The seed of the player's choices and the server's drop-outs.", DefaultValueFactory = _ => 1 };
         var level = new Option<int>("--level") { Description = "The commander level of the account played.", DefaultValueFactory = _ => 30 };
+        var kills = new Option<double>("--kill-every")
+        {
+            Description = "Mean minutes of game time between kills of the game (and of half the server's drop-outs); 0 for none.",
+            DefaultValueFactory = _ => 7,
+        };
+        var kindHands = new Option<bool>("--kind-hands") { Description = "Press and release each click in one frame, and resize and minimise at once." };
         var command = new Command("rough", "Play at random for hours of game time, the server dropping out; faults, battles and memory.")
         {
-            hours, seed, level,
+            hours, seed, level, kills, kindHands,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(hours), parsed.GetValue(seed), parsed.GetValue(level)));
+        command.SetAction(parsed => Run(
+            parsed.GetValue(hours), parsed.GetValue(seed), parsed.GetValue(level), parsed.GetValue(kills), !parsed.GetValue(kindHands)));
         return command;
     }
 
-    private static int Run(double hours, int seed, int level)
+    private static int Run(double hours, int seed, int level, double killMinutes, bool realHands)
     {
         var report = new Report();
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -29,6 +36,8 @@ public static class RoughVerb
         var outcome = RoughPlay.Run(new RoughSettings(seed, TimeSpan.FromHours(hours))
         {
             Level = level,
+            RealHands = realHands,
+            KillEvery = killMinutes > 0 ? TimeSpan.FromMinutes(killMinutes) : null,
             MeasuresMemory = true,
             Progress = Report.Progress,
         });
@@ -40,6 +49,8 @@ public static class RoughVerb
         report.Add("clicks", outcome.Clicks);
         report.Add("battles", outcome.Battles);
         report.Add("server drops", outcome.ServerDrops);
+        report.Add("kills", outcome.Kills);
+        report.Add("facts seen before kills and compared", outcome.SeenFacts);
         report.Add("memory after battle 5", outcome.AfterFifth?.ToString() ?? "not reached");
         report.Add("memory after battle 50", outcome.AfterFiftieth?.ToString() ?? "not reached");
         report.Add("faults", outcome.Faults.Count);

@@ -60,12 +60,30 @@ public sealed class RoughWorld : IDisposable
 
     public void StartServer() => server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
 
-    public void StopServer()
+    /// <param name="killed">Whether it stops as a killed process does, leaving the requests under way unanswered.</param>
+    public void StopServer(bool killed = false)
     {
         Drops++;
-        Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        var stopping = Server;
+        Task.Run(() => (killed ? stopping.AbandonAsync() : stopping.DisposeAsync()).AsTask()).GetAwaiter().GetResult();
         server = null;
     }
+
+    /// <summary>
+    /// Ends the game as a SIGKILL does, with no quit step and nothing more sent or saved, and starts it again on the
+    /// same folder, as a player who starts it once more does.
+    /// </summary>
+    public void KillGame(TestPlayer player)
+    {
+        Kills++;
+        MetaManager.Kill();
+        DataLayer.Instance.Kill();
+        GameData.Current = null;
+        GameLoop.Reset();
+        StartGame(player);
+    }
+
+    public int Kills { get; private set; }
 
     /// <summary>Quits as a player closes the window, and starts the game again on the same folder.</summary>
     public void Relaunch(TestPlayer player)
@@ -79,6 +97,25 @@ public sealed class RoughWorld : IDisposable
         GameData.Current = null;
         GameLoop.Reset();
         StartGame(player);
+    }
+
+    /// <summary>What the player sees of their record: the wallet, the tickets and goods, the doctors and the missions won.</summary>
+    public static HashSet<string> Seen() => SeenFacts.Of(GameData.Current.MetaDataState, GameData.Current.CampaignDataState);
+
+    /// <summary>
+    /// How what the player saw before a kill differs from what the server and the client hold once the game has started
+    /// again and sent what it holds; or null.
+    /// </summary>
+    public string? SeenDifference(TestPlayer player, HashSet<string> seen)
+    {
+        player.WaitUntil(() => !NetworkActivity.IsBusy, 60);
+        player.Wait(1);
+        var (record, campaign) = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult();
+        var differences = SeenFacts.Differences(seen, "server", SeenFacts.Of(record, campaign))
+            .Concat(SeenFacts.Differences(seen, "client", Seen()))
+            .Take(8)
+            .ToList();
+        return differences.Count == 0 ? null : "What the player saw before the kill is not what is held after it:\n" + string.Join('\n', differences);
     }
 
     /// <summary>

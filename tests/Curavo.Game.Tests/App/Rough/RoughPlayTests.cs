@@ -19,6 +19,24 @@ public sealed class RoughPlayTests
     }
 
     [Fact]
+    public void A_player_with_real_hands_whose_game_and_server_are_killed_keeps_all_that_they_saw()
+    {
+        var outcome = RoughPlay.Run(new RoughSettings(Seed: 11, TimeSpan.FromMinutes(6))
+        {
+            RealHands = true,
+            KillEvery = TimeSpan.FromMinutes(1.5),
+            ServerUptime = TimeSpan.FromMinutes(1),
+        });
+
+        Assert.True(outcome.Faults.Count == 0, string.Join("\n", outcome.Faults));
+        Assert.True(outcome.Kills >= 2, $"The game was killed {outcome.Kills} times.");
+
+        // A veteran holds dozens of goods, doctors and missions won; a kill that compared none of them proved nothing.
+        Assert.True(outcome.SeenFacts > 100 * outcome.Kills, $"Only {outcome.SeenFacts} facts were compared over {outcome.Kills} kills.");
+        Assert.True(outcome.Clicks > 100, $"Only {outcome.Clicks} clicks were made.");
+    }
+
+    [Fact]
     public void A_figure_that_outlives_its_battle_fails_the_run_for_the_memory_reading_it_holds_off()
     {
         // A figure that no screen asked for, taken once home is reached after the first battle, and taken again
