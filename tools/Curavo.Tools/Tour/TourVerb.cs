@@ -83,7 +83,7 @@ public static class TourVerb
                 PlaysSound = false,
             });
             using var frames = new WindowPlayHost(window) { DrawEvery = DrawEvery };
-            var options = ServerOptions.Local(Path.Combine(data, "Server"));
+            var options = ServerOptions.Local(Path.Combine(data, "Server")) with { Clock = frames.Clock };
             if (level is { } commander)
                 options = options with
                 {

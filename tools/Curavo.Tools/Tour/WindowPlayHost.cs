@@ -27,10 +27,16 @@ public sealed class WindowPlayHost : IPlayHost, IDisposable
 
     public IReadOnlyList<LogEntry> Errors => errors;
 
+    /// <summary>Moves on with every frame, for the server of the game played here.</summary>
+    public FrameClock Clock { get; } = new();
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
+        {
             host.Step(FrameSeconds, draw: ++stepped % DrawEvery == 0);
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        }
     }
 
     public void Run(float seconds)
