@@ -60,8 +60,16 @@ public sealed partial class Disease : HealthConditionBase
     public void AddEffect(IStagePlayer source, int expireOn, RealtimeDiseaseEffectType type, float value) =>
         ActiveEffects.Add(new ActiveEffectInfo(source, expireOn, type, value));
 
-    /// <summary>Lifts every lock that holds <paramref name="source"/> off.</summary>
-    public void ClearLock(IStagePlayer source) => ActiveEffects.RemoveAll(effect => IsLockAgainst(effect, source));
+    /// <summary>Lifts one lock that holds <paramref name="source"/> off, the earliest laid.</summary>
+    /// <remarks>A second lock of the other side outlives the first, so a disease locked twice needs two clears.</remarks>
+    public void ClearLock(IStagePlayer source)
+    {
+        var index = ActiveEffects.FindIndex(effect => IsLockAgainst(effect, source));
+        if (index >= 0)
+        {
+            ActiveEffects.RemoveAt(index);
+        }
+    }
 
     public void UpdateDate(int date)
     {

@@ -182,7 +182,7 @@ public sealed class DiseaseScriptTests
     }
 
     [Fact]
-    public void Only_locks_of_the_other_side_are_lifted_and_all_of_them()
+    public void Only_locks_of_the_other_side_are_lifted_one_a_disease()
     {
         var duel = new Duel(new TestAction("ClearLockDisease", "All"));
         duel["A"].AddEffect(duel.Player, 0, RealtimeDiseaseEffectType.Lock, 0);
@@ -194,7 +194,7 @@ public sealed class DiseaseScriptTests
         var cleared = ((ClearLockDisease)duel.Play().Actions[0]).Results;
 
         Assert.Equal("B C", Duel.Sorted(cleared.Select(result => result.Disease)));
-        Assert.Equal([1, 0, 1], new[] { "A", "B", "C" }.Select(name => duel[name].ActiveEffects.Count));
+        Assert.Equal([1, 1, 1], new[] { "A", "B", "C" }.Select(name => duel[name].ActiveEffects.Count));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Curavo.Model.Tables.SystemName;
 
 namespace Curavo.Battle.Tests.Patient;
@@ -115,19 +116,46 @@ public sealed class DiseaseRulesTests
         Assert.Equal((3, 0), (lost, duel.Player.GetAnatomyManager().GetSystemsInfoList().Sum(system => system.TotalDamage)));
     }
 
-    [Fact]
-    public void Locks_hold_off_the_other_side_until_all_are_cleared_at_once()
+    [Theory]
+    [InlineData("O0", "P", "")]
+    [InlineData("O0", "O", "O0")]
+    [InlineData("O0 O9", "P", "O9")]
+    [InlineData("O9 O0", "P", "O0")]
+    [InlineData("O0 O9", "P P", "")]
+    [InlineData("P0 O9 O0", "P", "P0 O0")]
+    [InlineData("Oc O0", "P", "Oc")]
+    [InlineData("Oc", "P", "Oc")]
+    public void Each_clear_lifts_the_earliest_lock_of_the_other_side_and_nothing_else(
+        string laid, string clears, string left)
     {
+        // O or P lays the effect; a digit is the day a lock ends on, c a cost-down.
         var disease = duel["A"];
-        disease.AddEffect(duel.Opponent, 0, RealtimeDiseaseEffectType.Lock, 0);
-        disease.AddEffect(duel.Opponent, 9, RealtimeDiseaseEffectType.Lock, 0);
-        disease.ClearLock(duel.Opponent);
+        foreach (var effect in laid.Split(' '))
+        {
+            disease.AddEffect(
+                Side(effect[0]),
+                effect[1] == 'c' ? 0 : effect[1] - '0',
+                effect[1] == 'c' ? RealtimeDiseaseEffectType.CostDown : RealtimeDiseaseEffectType.Lock,
+                0);
+        }
+
+        foreach (var clear in clears.Split(' '))
+        {
+            disease.ClearLock(Side(clear[0]));
+        }
+
         duel.Conditions.HitDisease(disease, duel.Player, 3);
         duel.Conditions.HitDisease(disease, duel.Opponent, 3);
-        Assert.Equal((0, 3), (duel.Balance("A"), duel.Balance("A", duel.Opponent)));
+        Assert.Equal(left, string.Join(' ', disease.ActiveEffects.Select(Code)));
+        Assert.Equal((LockLeftBy('O') ? 0 : 3, LockLeftBy('P') ? 0 : 3), (duel.Balance("A"), duel.Balance("A", duel.Opponent)));
 
-        disease.ClearLock(duel.Player);
-        Assert.False(disease.IsLockedForPlayer(duel.Player));
+        bool LockLeftBy(char side) => left.Split(' ').Any(effect => effect.Length == 2 && effect[0] == side && effect[1] != 'c');
+
+        IStagePlayer Side(char code) => code == 'O' ? duel.Opponent : duel.Player;
+
+        string Code(ActiveEffectInfo effect) =>
+            (effect.Source == duel.Opponent ? "O" : "P")
+            + (effect.Type == RealtimeDiseaseEffectType.CostDown ? "c" : effect.ExpireOn.ToString(CultureInfo.InvariantCulture));
     }
 
     [Theory]

@@ -7,6 +7,10 @@ public sealed partial class StackUICharacterSelectedPanel
 {
     private const int ShownAbilities = 2;
     private const float PanelSlide = 0.2f;
+    private const float AbilitiesShownX = 80;
+
+    // Far enough past the edge that no glow or shadow of a button peeks in.
+    private const float AbilitiesHiddenMargin = 100;
 
     private readonly List<StackAbility?> boundAbilities = [];
     private Routine? attackRoutine;
@@ -20,8 +24,11 @@ public sealed partial class StackUICharacterSelectedPanel
     /// <summary>The ability names under the buttons, by slot.</summary>
     public List<Label> AbilityNames { get; init; } = [];
 
-    /// <summary>Holds the ability buttons; it fades out once an ability has been chosen.</summary>
+    /// <summary>Holds the ability buttons; it slides off the side's edge once an ability has been chosen.</summary>
     public Node? AbilitiesPanel { get; init; }
+
+    /// <summary>The opponent's side: its abilities slide in from the right edge of the frame.</summary>
+    public bool Mirrored { get; init; }
 
     public StackUICharacterMastery? Mastery { get; init; }
 
@@ -49,11 +56,15 @@ public sealed partial class StackUICharacterSelectedPanel
             return;
         }
 
-        var group = AbilitiesPanel.GetOrAdd<CanvasGroup>();
-        group.KillTweens();
-        group.BlocksPointer = visible;
-        group.TweenAlpha(visible ? 1 : 0, PanelSlide).Unscaled();
+        // A button sliding away takes no second click.
+        AbilitiesPanel.GetOrAdd<CanvasGroup>().BlocksPointer = visible;
+        AbilitiesPanel.KillTweens();
+        var x = visible ? AbilitiesShownX : -AbilitiesHiddenMargin - AbilitiesPanel.Width;
+        AbilitiesPanel.TweenAnchoredX(AbilitiesX(x, Mirrored), PanelSlide).Unscaled();
     }
+
+    /// <summary>An x measured from the left edge, or from the right edge for the mirrored side.</summary>
+    private static float AbilitiesX(float x, bool mirrored) => mirrored ? -x : x;
 
     public void EnableCurrentCharacter(float speed = 0.25f)
     {

@@ -31,8 +31,10 @@ public sealed partial class StackUICharacterSelectedPanel
         doctor.Place(model, mirrored);
 
         var name = Kit.Label("Name", TextStyle.Heading.OverArt.Centered, out var nameLabel);
-        var firstAbility = BattleLayout.FirstAbility;
-        var secondAbility = BattleLayout.SecondAbility;
+
+        // The panel's own edge sits at the shown x, so its children are placed from there.
+        var firstAbility = BattleLayout.FirstAbility with { X = BattleLayout.FirstAbility.X - AbilitiesShownX };
+        var secondAbility = BattleLayout.SecondAbility with { X = BattleLayout.SecondAbility.X - AbilitiesShownX };
         var step = secondAbility.X - firstAbility.X;
         new BattleBox(firstAbility.X, firstAbility.Y - NameHeight - Space.Small, secondAbility.X + secondAbility.Width - firstAbility.X, NameHeight)
             .Place(name, mirrored);
@@ -44,7 +46,7 @@ public sealed partial class StackUICharacterSelectedPanel
             (firstAbility with { X = firstAbility.X + (step * i), Height = firstAbility.Height + AbilityNameHeight }).Place(slot, mirrored);
             return slot;
         }).ToList();
-        var abilities = Kit.Stack("Abilities", [name, .. slots]).Stretched();
+        var abilities = AbilitiesPanelAt(Kit.Stack("Abilities", [name, .. slots]), secondAbility.X + secondAbility.Width, mirrored);
 
         var badge = Kit.Mark("Mastery", ShapeKind.Hexagon, BadgeSize, StackColors.Grey, null, out var badgeFace, out var badgeIcon);
         badge.AddChild(Kit.Ring(Palette.Gold, out var badgeRing, BadgeSize / 2, 4));
@@ -65,11 +67,24 @@ public sealed partial class StackUICharacterSelectedPanel
             CharacterName = nameLabel,
             ImageToChangeColor = [glowImage],
             AbilitiesPanel = abilities,
+            Mirrored = mirrored,
             AbilitySlots = slots,
             AbilityNames = names,
             AllAbilities = buttons,
             Mastery = mastery,
         });
+    }
+
+    /// <summary>A full-height strip pinned by its outer edge to the side's edge of the frame, where it slides.</summary>
+    private static Node AbilitiesPanelAt(Node panel, float width, bool mirrored)
+    {
+        var edge = mirrored ? 1 : 0;
+        panel.AnchorMin = new Vector2(edge, 0);
+        panel.AnchorMax = new Vector2(edge, 1);
+        panel.Pivot = new Vector2(edge, 0.5f);
+        panel.SizeDelta = new Vector2(width, 0);
+        panel.AnchoredPosition = new Vector2(AbilitiesX(AbilitiesShownX, mirrored), 0);
+        return panel;
     }
 
     private static StackUICharacterSelectedPanelContainer ModelBox(int index, bool mirrored)

@@ -26,6 +26,44 @@ public sealed class SelectedPanelTests : ScreenFixture
         Assert.False(model.Active);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, -1)]
+    public void The_abilities_slide_off_their_sides_edge_and_back_on_the_clock_that_runs_in_a_pause(bool mirrored, int side)
+    {
+        var selected = StackUICharacterSelectedPanel.Create(mirrored ? "Opponent" : "User", mirrored, () => null);
+        Screen.AddChild(selected.Node);
+        var abilities = selected.AbilitiesPanel!;
+        var model = selected.CharacterImage!.Node.Parent!;
+        var clock = Time.Scale;
+        Time.Scale = 0;
+        try
+        {
+            // Shown, the first ability keeps its place beside the doctor, 316 from the doctor's outer edge.
+            var outerGap = mirrored
+                ? model.CanvasRect.Max.X - selected.AbilitySlots[0].CanvasRect.Max.X
+                : selected.AbilitySlots[0].CanvasRect.Min.X - model.CanvasRect.Min.X;
+            Assert.Equal(316, outerGap, 0.01f);
+            Assert.Equal(80 * side, abilities.AnchoredPosition.X);
+
+            // Shown again half-way out, it turns back rather than finishing the way out first.
+            selected.ShowAbilityPanel(false);
+            Player.Wait(0.1f);
+            Assert.InRange(abilities.AnchoredPosition.X * side, -623, 79);
+            selected.ShowAbilityPanel(true);
+            Player.Wait(0.25f);
+            Assert.Equal(80 * side, abilities.AnchoredPosition.X, 0.01f);
+
+            selected.ShowAbilityPanel(false);
+            Player.Wait(0.25f);
+            Assert.Equal((524, side * -624f), (abilities.Width, abilities.AnchoredPosition.X));
+        }
+        finally
+        {
+            Time.Scale = clock;
+        }
+    }
+
     [Fact]
     public void A_doctor_with_neither_model_nor_picture_leaves_its_box_empty()
     {
