@@ -33,11 +33,6 @@ public static class LessonPlayer
             // The forced purchase comes back at every payout; once is enough to see it.
             if (seen.Add(shown.StepId))
                 guide.Photograph(prefix + Slug(shown.StepId));
-            if (TutorialManager.Instance?.DialogPanel is { IsDialogOpen: true } dialog)
-            {
-                guide.RememberName(dialog.TitleLeft.Text);
-                guide.RememberName(dialog.TitleRight.Text);
-            }
 
             player.WaitUntil(() => finished() || shown.Dismissed || Act(player) || other(), patience);
         }

@@ -1,4 +1,3 @@
-using Curavo.Engine.Text;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home;
 
@@ -16,8 +15,6 @@ public static class RosterStops
             player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Vazavuv);
             player.Wait(1);
             guide.Photograph("roster");
-            foreach (var name in player.FindAll("Name").Where(node => node.GetInParents<DoctorItem>() is not null))
-                guide.RememberName(name.Get<Label>()!.Text);
         });
         guide.Stop("doctor", () =>
         {

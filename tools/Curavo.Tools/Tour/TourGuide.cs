@@ -1,7 +1,9 @@
 using Curavo.Engine.Sdl;
 using Curavo.Engine.Testing;
 using Curavo.Engine.Text;
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home;
+using Curavo.Game.Tutorials;
 
 namespace Curavo.Tools.Tour;
 
@@ -157,6 +159,20 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
         Unfitted += unfitted.Count;
         File.AppendAllLines(Path.Combine(folder, "unfitted.txt"), unfitted);
         CheckLayout(Path.GetFileName(file));
+        RememberShownNames();
+    }
+
+    // Doctors are named by the one who speaks in a dialogue and on their cards, wherever either shows.
+    private void RememberShownNames()
+    {
+        if (TutorialManager.Instance?.DialogPanel is { IsDialogOpen: true } dialog)
+        {
+            RememberName(dialog.TitleLeft.Text);
+            RememberName(dialog.TitleRight.Text);
+        }
+
+        foreach (var card in Player.FindAll("Name").Where(node => node.GetInParents<DoctorItem>() is not null))
+            RememberName(card.Get<Label>()!.Text);
     }
 
     // Each finding counts once in a stop, however many of its pictures show it.
