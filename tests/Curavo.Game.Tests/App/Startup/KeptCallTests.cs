@@ -49,7 +49,15 @@ public sealed class KeptCallTests : ShellFixture
         var hold = Host.HoldClockWhile;
         Host.HoldClockWhile = null;
         Settings.MusicVolume = 7;
-        Player.WaitUntil(() => answered.IsSet);
+
+        // Paced no faster than the real clock: a stepped minute passes in a moment, sooner than a busy machine
+        // carries the request to the server.
+        for (var frame = 0; !answered.Wait(TimeSpan.FromSeconds(1.0 / 60)); frame++)
+        {
+            Assert.True(frame < 60 * 60, "The change was never sent.");
+            Player.Wait(1f / 60);
+        }
+
         Kill();
         Host.HoldClockWhile = hold;
         Network.Change = null;
