@@ -104,7 +104,11 @@ public sealed partial class BackendManager
         else
         {
             var call = realtimeQueue.Dequeue();
-            Send(call.Route, call.Prepare(), (response, _) => call.OnReply(response));
+            Send(call.Route, call.Prepare(), (response, _) =>
+            {
+                call.Answer.Arrive();
+                call.OnReply(response);
+            });
         }
     }
 
