@@ -44,17 +44,28 @@ public sealed class BackStepTests : HomeFixture
             shown.Clear();
             var from = Manager.CurrentScreen;
 
-            // Both ways back, in turn: the top bar's button, and the Escape key held for a moment.
-            if (step % 2 == 0)
+            // The ways back: the top bar's button; the Escape key held for a moment; and the button's click handed over
+            // twice in one frame, as some window managers hand each click to the game (not on the way to the hub, where
+            // the echo would fall on whatever the hub has there).
+            switch (step == 0 ? 0 : step % 2 == 1 ? 2 : 1)
             {
-                Player.WaitUntil(() => Player.CanClick("TopNavBackButton"));
-                PressAndRelease("TopNavBackButton");
-            }
-            else
-            {
-                Input.PostKeyDown(Key.Escape);
-                Player.Wait(0.1f);
-                Input.PostKeyUp(Key.Escape);
+                case 0:
+                    Player.WaitUntil(() => Player.CanClick("TopNavBackButton"));
+                    PressAndRelease("TopNavBackButton");
+                    break;
+                case 1:
+                    Input.PostKeyDown(Key.Escape);
+                    Player.Wait(0.1f);
+                    Input.PostKeyUp(Key.Escape);
+                    break;
+                default:
+                    Player.WaitUntil(() => Player.CanClick("TopNavBackButton"));
+                    Player.Hover("TopNavBackButton");
+                    Input.PostPointerDown();
+                    Input.PostPointerUp();
+                    Input.PostPointerDown();
+                    Input.PostPointerUp();
+                    break;
             }
 
             Player.Wait(1);
