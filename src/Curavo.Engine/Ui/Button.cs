@@ -5,15 +5,36 @@ namespace Curavo.Engine.Ui;
 /// <summary>A control that is clicked.</summary>
 public class Button : Control, IClickHandler
 {
+    private List<Answer> awaited = [];
+
     public event Action? Clicked;
 
     /// <summary>A key that clicks it, but only when the pointer could: not while it is covered or locked.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>
+    /// Whether a click that started something with an answer to come (<see cref="Answers"/>) leaves the button deaf
+    /// until that answer is in. On by default: a second quick press would start or pay for the same thing again. Off
+    /// where a repeat is harmless and must not wait, as for going back a screen.
+    /// </summary>
+    public bool AnswersOnce { get; set; } = true;
+
+    /// <summary>Its last click still waits for an answer, and further clicks are ignored.</summary>
+    public bool IsAwaitingAnswer => awaited.Exists(answer => !answer.IsIn);
+
     /// <summary>Clicks it from code, if it is usable.</summary>
     public void Click()
     {
-        if (IsUsable)
+        if (!IsUsable || IsAwaitingAnswer)
+        {
+            return;
+        }
+
+        if (AnswersOnce)
+        {
+            awaited = Answers.During(() => Clicked?.Invoke());
+        }
+        else
         {
             Clicked?.Invoke();
         }

@@ -127,7 +127,11 @@ public sealed partial class BackendManager
         else
         {
             var call = realtimeQueue.Dequeue();
-            Send(call.Route, call.Prepare(), call.CallId, (response, _) => call.OnReply(response));
+            Send(call.Route, call.Prepare(), call.CallId, (response, _) =>
+            {
+                call.Answer.Arrive();
+                call.OnReply(response);
+            });
         }
     }
 

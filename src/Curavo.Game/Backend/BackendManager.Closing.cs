@@ -50,6 +50,13 @@ public sealed partial class BackendManager
     private void Abandon()
     {
         Generation++;
+
+        // Their replies will reach nobody, so no button waits for them.
+        foreach (var call in realtimeQueue)
+        {
+            call.Answer.Arrive();
+        }
+
         realtimeQueue.Clear();
         cloudScriptStackMethods.Clear();
         batches.Clear();

@@ -14,12 +14,14 @@ public static class NetworkActivity
     public static void Deliver<T>(Task<T> request, Action<T> onResult, Action<Exception> onError)
     {
         inFlight++;
-        MainThread.Deliver(request, result => Finish(onResult, result), failure => Finish(onError, failure));
+        var answer = Answers.Expect();
+        MainThread.Deliver(request, result => Finish(answer, onResult, result), failure => Finish(answer, onError, failure));
     }
 
-    private static void Finish<T>(Action<T> callback, T outcome)
+    private static void Finish<T>(Answer answer, Action<T> callback, T outcome)
     {
         inFlight--;
+        answer.Arrive();
         callback(outcome);
     }
 }

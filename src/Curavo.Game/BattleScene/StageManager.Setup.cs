@@ -242,8 +242,9 @@ public sealed partial class StageManager
     {
         LoadingScreen.Instance?.LoadingFinish -= LoadingRemoved;
 
-        // In a tutorial the tutorial resumes the battle itself.
-        if (StageOptions?.IsInTutorial != true)
+        // In a tutorial the tutorial resumes the battle itself, and a mission's opening lines hold it until their
+        // last line: the loading screen often fades out after they have paused it.
+        if (StageOptions?.IsInTutorial != true && !Tutor.IsInDialog)
         {
             ResumeStage();
         }

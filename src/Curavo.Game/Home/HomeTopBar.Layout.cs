@@ -58,6 +58,13 @@ public sealed partial class HomeTopBar
                 .BoxRight(Space.Margin, 14, 1100, 64));
         // The phone's back key.
         back.Node.Require<Button>().Shortcut = Key.Escape;
+
+        // A screen that opens may ask its server for something, but going on from it need not wait for the answer.
+        foreach (var button in new[] { back, home, settings })
+        {
+            button.ClickButton.AnswersOnce = false;
+        }
+
         bar = new HomeTopBar
         {
             CommanderCanvasGroup = commander,

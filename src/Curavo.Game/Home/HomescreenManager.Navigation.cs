@@ -17,6 +17,7 @@ public sealed partial class HomescreenManager
 
     // Set once the turned day has asked for a restart: the screens of this run navigate no more.
     private bool restartAsked;
+    private long backFrame = -1;
 
     /// <summary>Whether a navigation to this name can be carried out in this build.</summary>
     public bool CanNavigateTo(ScreenName name) => name switch
@@ -148,6 +149,9 @@ public sealed partial class HomescreenManager
 
     public void BackButtonClicked(GenericButton button)
     {
+        if (!IsFirstBackOfFrame())
+            return;
+
         Log.Info($"Back from {CurrentScreen}.");
         if (HistoryOfNavigation.Count > 0)
             NavigationChanged(GetScreenByName(CurrentScreen), HistoryOfNavigation[^1], TRANSITION_SPEED);
@@ -166,8 +170,22 @@ public sealed partial class HomescreenManager
     }
 
     /// <summary>Back to the last screen of the history, or to the one before when it is empty.</summary>
-    public void GoBack() =>
-        NavigationChanged(GetScreenByName(CurrentScreen), HistoryOfNavigation.Count > 0 ? HistoryOfNavigation[^1] : PreviousScreen, TRANSITION_SPEED);
+    public void GoBack()
+    {
+        if (IsFirstBackOfFrame())
+            NavigationChanged(GetScreenByName(CurrentScreen), HistoryOfNavigation.Count > 0 ? HistoryOfNavigation[^1] : PreviousScreen, TRANSITION_SPEED);
+    }
+
+    // Under some window managers each click reaches the game twice within a millisecond. Nobody goes back twice in one
+    // frame, and the second would leave the screen that the first has just come back to.
+    private bool IsFirstBackOfFrame()
+    {
+        if (backFrame == Time.Frame)
+            return false;
+
+        backFrame = Time.Frame;
+        return true;
+    }
 
     private static bool IsBattleSceneLoaded =>
         ZKSceneManager.Instance?.Scenes.Find(scene => scene.SceneName == CuravoSceneManager.STAGE_NAME)?.Scene is not null;

@@ -22,8 +22,10 @@ public sealed partial class TutorialManager
 
     private void Present(TutorialStep step)
     {
-        // A step dismissed, or a tutorial dropped, in the meantime has nothing left to show.
-        if (step.Derived || step.Dismissed || tutorial?.AllTutorialSteps.Contains(step) != true)
+        // A step dismissed, or a tutorial dropped, in the meantime has nothing left to show; nor has one that comes
+        // while the game says it cannot go on.
+        if (step.Derived || step.Dismissed || tutorial?.AllTutorialSteps.Contains(step) != true
+            || givenWay)
         {
             return;
         }

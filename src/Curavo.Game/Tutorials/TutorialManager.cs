@@ -15,6 +15,7 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
     private const float HideDialogWait = 0.5f;
 
     private Tutorial? tutorial;
+    private bool givenWay;
 
     /// <inheritdoc/>
     public event Action? OnTutorialFinish;
@@ -67,6 +68,9 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
     {
         Instance = this;
         TutorialDriver.Current = this;
+        givenWay = false;
+        GameManager.UnavailableShown -= GiveWayToUnavailable;
+        GameManager.UnavailableShown += GiveWayToUnavailable;
     }
 
     /// <summary>The scene goes out of sight, and whatever ran in it is dropped, so the other scene's driver starts idle.</summary>
@@ -83,6 +87,7 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
         }
 
         TutorialDriver.Leave(this);
+        GameManager.UnavailableShown -= GiveWayToUnavailable;
     }
 
     public void TutorialTrigger(TutorialTrigger trigger)
@@ -119,6 +124,17 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
     }
 
     protected override void OnDestroy() => Unload();
+
+    // The message that the game cannot go on is read and answered before anything: no arrow, tooltip or backdrop of a
+    // lesson may lie on it, and its only answer restarts the game, which sets the lesson up again.
+    private void GiveWayToUnavailable(GameUnavailableMessageType reason)
+    {
+        givenWay = true;
+        if (CurrentTutorial is not null)
+        {
+            ClearPresentation();
+        }
+    }
 
     // Dialogs belong to campaign missions; the arena and blitz leave the last campaign mission set.
     private static MissionData? CampaignMission() =>

@@ -3,6 +3,7 @@ using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Inbox;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Arena;
+using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tests.Home;
 
 namespace Curavo.Game.Tests.Modes;
@@ -64,6 +65,26 @@ public sealed class ArenaRoadTests : HomeFixture
         Assert.Equal(tokens - 2, Tokens);
         AssertRecordsAgreeAfterNewLogin();
         Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void Twenty_quick_presses_on_ready_start_one_match_for_one_token()
+    {
+        OpenArena();
+        var tokens = Tokens;
+        OpenOpponents();
+        Player.Click("ArenaOpponent0/Button");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaOffenseSquad && Player.CanClick("ArenaOffenseSquadScreenReadyButton"));
+
+        new QuickHands(Player, Host, Network).Press("ArenaOffenseSquadScreenReadyButton", 20);
+
+        Player.WaitUntil(() => StageManager.Instance() is { Stage.IsRunning: true } battle && battle.Stage.TotalElapsedTime > 1, 60);
+        Assert.Equal(tokens - 1, Tokens);
+        Assert.Empty(Warnings);
+        ((Curavo.Game.App.Settings.IBattleSettings)StageManager.Instance()!).QuitAsLost();
+        Player.WaitUntil(() => StageManager.Instance()!.StageIsOver);
+        LeaveBattle();
+        AssertRecordsAgreeAfterNewLogin();
     }
 
     [Theory]

@@ -35,6 +35,7 @@ public sealed partial class LoadingScreen : Component
     private Node? currentHint;
     private Tween? loadTimeTween;
     private Tween? loadingCircleTween;
+    private Routine? removal;
     private bool isLoadingFinish;
     private bool minimumLoadingTimeDone;
     private int frameCapBefore;
@@ -98,6 +99,10 @@ public sealed partial class LoadingScreen : Component
         LoadingIsActive = true;
         ShowLook(stageLoadingWithHints);
 
+        // The watcher of the loading before would otherwise close this one once its own minimum time had passed, before
+        // the scene that this one waits for is ready.
+        removal?.Stop();
+        removal = null;
         canvasGroup.KillTweens();
         canvasGroup.Alpha = 0;
         canvasGroup.TweenAlpha(1, FadeInSeconds).Unscaled();
@@ -118,7 +123,8 @@ public sealed partial class LoadingScreen : Component
             return;
         }
 
-        Run(minimumLoadingTimeDone ? FadeCanvas(0.25f) : Watch());
+        removal?.Stop();
+        removal = Run(minimumLoadingTimeDone ? FadeCanvas(0.25f) : Watch());
     }
 
     /// <summary>Ends the loading on the notice that the start-up is done, naming the scene that would open.</summary>

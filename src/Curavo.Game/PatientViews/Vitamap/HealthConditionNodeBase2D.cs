@@ -101,9 +101,10 @@ public partial class HealthConditionNodeBase2D : Component, IClickHandler
         lastUserDamage = lastOpponentDamage = -1;
         ColourBars();
         HealthCondition = disease;
-        // The tutorials point at a disease on the whole map, not on a system's close-up.
+        // The tutorials point at a disease on the whole map, not on a system's close-up. The arrow comes from the side
+        // of the system's own root: above or below, it would lie on the disease of the next row or on the system's bar.
         if (Node.GetInParents<HealthConditionPanelSlide>() is null or Vitamap)
-            Node.AsTutorialObject(disease.Name);
+            Node.AsTutorialObject(disease.Name, ZKTooltipPosition.LeftMiddle);
 
         SetTierAlphas(disease);
         if (Node.Parent?.Name != Name && IconImage is not null)

@@ -86,9 +86,22 @@ public abstract partial class TutorialStageBase
         stage.Squad.OnSquadMemberResearchReady -= listener;
         Tweens.After(PayoutPauseDelay, () =>
         {
-            Battle?.PauseStage(pauseBodyAnimation: true);
-            tutorial?.ProcessNextStep(force: true);
+            // The battle stops as the next step comes, after that step's own delay: a pause with nothing to click yet
+            // would refuse the player's clicks in silence until the arrow came.
+            if (tutorial is not { } lesson)
+            {
+                return;
+            }
+
+            lesson.OnTutorialStepReady += PauseWithStep;
+            lesson.ProcessNextStep(force: true);
         }).For(this);
+
+        void PauseWithStep(TutorialStep step)
+        {
+            tutorial?.OnTutorialStepReady -= PauseWithStep;
+            Battle?.PauseStage(pauseBodyAnimation: true);
+        }
     }
 
     private static void AddAbilityClick(TutorialStep step, int index)

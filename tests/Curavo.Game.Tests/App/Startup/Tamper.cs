@@ -12,6 +12,9 @@ public sealed class Tamper() : DelegatingHandler(new SocketsHttpHandler { UsePro
     /// <summary>Given a request's path and the reply's body, the body to deliver instead, or null to leave it.</summary>
     public volatile Func<string, byte[], byte[]?>? Change;
 
+    /// <summary>While set, every request waits for it before it reaches the server, as on a slow line.</summary>
+    public volatile TaskCompletionSource? Slow;
+
     private readonly ConcurrentDictionary<string, int> sent = [];
 
     /// <summary>How many requests went to a path, cut or not.</summary>
@@ -23,6 +26,11 @@ public sealed class Tamper() : DelegatingHandler(new SocketsHttpHandler { UsePro
         if (IsCut)
         {
             throw new HttpRequestException("The cable is out.");
+        }
+
+        if (Slow is { } slow)
+        {
+            await slow.Task.WaitAsync(cancellationToken);
         }
 
         var reply = await base.SendAsync(request, cancellationToken);

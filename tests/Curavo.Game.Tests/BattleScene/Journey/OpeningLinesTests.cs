@@ -1,0 +1,43 @@
+using Curavo.Game.App.Loading;
+
+namespace Curavo.Game.Tests.BattleScene.Journey;
+
+public sealed class OpeningLinesTests : JourneyFixture
+{
+    // A person reads a line for seconds; the loading screen fades out meanwhile.
+    private const float ReadingSeconds = 6;
+
+    [Fact]
+    public void A_mission_s_opening_lines_hold_its_battle_while_they_are_read_at_every_replay()
+    {
+        Arrive();
+        var mission = MetaManager.Instance!.Missions.Single(mission => mission.MissionData.MissionId == "1.1.5");
+        var lines = mission.MissionData.MissionDialogs.Count(line => line.Trigger == MissionDialogTrigger.MissionLoad);
+        Assert.True(lines > 1);
+
+        for (var replay = 0; replay < 2; replay++)
+        {
+            var before = StageManager.Instance()?.Stage;
+            HandOver(mission);
+            Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
+            Player.WaitUntil(() => StageManager.Instance()?.Stage is { } stage && stage != before
+                && TutorialManager.Instance?.DialogPanel.IsDialogOpen == true, 60);
+
+            // The lines pause the battle a moment after they open: it is held from then on.
+            Player.Wait(0.2f);
+            var (day, clock) = (Stage.TimeInDays, Battle.Clock.Time);
+            for (var line = 0; line < lines; line++)
+            {
+                Player.Wait(ReadingSeconds);
+                Assert.Equal((replay, line, day, clock, false), (replay, line, Stage.TimeInDays, Battle.Clock.Time, Battle.StageIsOver));
+                Player.WaitUntil(() => Player.CanClick("DialogPanel"));
+                Player.Click("DialogPanel");
+            }
+
+            Player.WaitUntil(() => !TutorialDriver.Current.IsInDialog && LoadingScreen.Instance is not { LoadingIsActive: true });
+            Player.WaitUntil(() => Battle.Clock.Time > clock + 1, 10);
+            Battle.QuitAsLost();
+            GoHome("Button1");
+        }
+    }
+}

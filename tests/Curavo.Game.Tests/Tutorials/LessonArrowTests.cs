@@ -1,0 +1,60 @@
+using Curavo.Game.App;
+using Curavo.Game.Tests.App.Startup;
+
+namespace Curavo.Game.Tests.Tutorials;
+
+public sealed class LessonArrowTests : ShellFixture
+{
+    private const float StepPatience = 150;
+
+    // The driver shows a ready step a twentieth of a second and two frames later: four frames at this host's rate.
+    private const int FramesToShow = 4;
+
+    [Fact]
+    public void Each_pause_that_waits_for_a_disease_shows_its_arrow_at_once_on_that_disease_on_no_other_and_never_over_the_games_own_message()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        var lessons = new TutorialPlayer(Player, 0);
+        // The first is pointed at after a line, in a battle held since the step before; for the second the battle pauses.
+        foreach (var (disease, pausesForIt) in new[] { ("High cholesterol", false), ("Deep vein thrombosis", true) })
+        {
+            // Played until the battle holds for this disease; a person sees the pause and looks for the arrow.
+            lessons.PlayUntil(() => TutorialManager.Instance?.CurrentTutorialStep?.StepId == "Select " + disease
+                || (Battle.Clock.IsPaused && NextStepPoints(disease)), StepPatience);
+            if (pausesForIt)
+            {
+                var frames = 0;
+                while (!Player.Sees("TutorialArrow/Arrow") && frames++ <= 20)
+                    Player.Wait(Host.FrameSeconds);
+
+                Assert.True(frames <= FramesToShow, $"The arrow for {disease} came {frames} frames after the pause.");
+            }
+
+            Player.WaitUntil(() => Player.Sees("TutorialArrow/Arrow"));
+            var arrow = Player.Find("TutorialArrow/Arrow").CanvasRect;
+            var nodes = Battle.HealthConditionPanel!.Vitamap!.AllNodes.Where(node => node.Node.IsActiveInTree).ToList();
+            var target = nodes.Single(node => node.HealthCondition?.Name == disease);
+            Assert.True(arrow.Expanded(Space.Large).Overlaps(target.Node.CanvasRect), $"The arrow for {disease} is at {arrow}, away from it at {target.Node.CanvasRect}.");
+            var covered = nodes.Where(node => node != target && node.Node.CanvasRect.Overlaps(arrow)).Select(node => node.HealthCondition?.Name);
+            Assert.Empty(covered);
+            var bars = Battle.StageHud!.AnatomyPanel!.AllSystemBar.Where(bar => bar.Button.Node.IsActiveInTree && bar.Button.Node.CanvasRect.Overlaps(arrow));
+            Assert.Equal("", string.Join(", ", bars.Select(bar => $"{bar.Name} at {bar.Button.Node.CanvasRect} under the arrow at {arrow}")));
+            if (!pausesForIt)
+                lessons.TryAct();
+        }
+
+        // The server turns away a call while the arrow shows: the game's message comes before the lesson.
+        GameManager.Instance!.ShowUnavailableMessage(GameUnavailableMessageType.DATA_MISMATCH);
+        Player.WaitUntil(() => Shown.Count == 1 && Player.CanClick("Button0"));
+        Player.Wait(1);
+        Assert.False(Player.Sees("TutorialArrow") || Player.Sees("TutorialTooltip"));
+        Assert.True(Player.CanClick("Button0"));
+    }
+
+    private static StageManager Battle => StageManager.Instance()!;
+
+    private static bool NextStepPoints(string disease) => TutorialManager.Instance?.Tutorial is { } tutorial
+        && tutorial.AllTutorialSteps.ElementAtOrDefault(tutorial.CurrentStep)?.StepId == "Select " + disease;
+}
