@@ -10,8 +10,6 @@ namespace Curavo.Engine.Sdl.Windowing;
 /// <summary>Passes the window's events on to the engine, every one and in order.</summary>
 internal sealed class EventPump(SdlWindow window)
 {
-    private readonly ClickEchoes echoes = new();
-
     /// <param name="viewport">Where the frame lies in the window, in pixels from the bottom left.</param>
     public unsafe void Run(Area viewport)
     {
@@ -51,13 +49,11 @@ internal sealed class EventPump(SdlWindow window)
             case SDL_EVENT_MOUSE_MOTION:
                 MovePointer(received.motion.x, received.motion.y, viewport);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when received.button.Button == SDLButton.SDL_BUTTON_LEFT
-                && !echoes.IsEchoPress((int)received.button.Button, received.button.x, received.button.y, received.button.timestamp):
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when received.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MovePointer(received.button.x, received.button.y, viewport);
                 Input.PostPointerDown();
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when received.button.Button == SDLButton.SDL_BUTTON_LEFT
-                && !echoes.IsEchoRelease((int)received.button.Button, received.button.x, received.button.y, received.button.timestamp):
+            case SDL_EVENT_MOUSE_BUTTON_UP when received.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MovePointer(received.button.x, received.button.y, viewport);
                 Input.PostPointerUp();
                 break;
