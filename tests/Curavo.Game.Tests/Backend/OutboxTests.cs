@@ -6,6 +6,7 @@ public sealed class OutboxTests : ScriptedBackend
     {
         Success,
         Refused,
+        TurnedAway,
         Cut,
     }
 
@@ -51,6 +52,47 @@ public sealed class OutboxTests : ScriptedBackend
         Assert.Equal((Methods.GetRewardForMission, first.CallId), (again.Methods, again.CallId));
         Assert.Equal(first.Calls[0].Params, again.Calls[0].Params);
         Assert.True(new Outbox(Folder).IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(Reply.Success, true)]
+    [InlineData(Reply.Refused, true)]
+    [InlineData(Reply.TurnedAway, true)]
+    [InlineData(Reply.Cut, false)]
+    public void At_a_start_each_kept_request_is_sent_in_turn_and_only_one_that_gets_no_answer_stops_the_start(
+        Reply reply, bool goesOn)
+    {
+        Backend.AddToStack(SettingState.StackId, new CloudScriptMethod { Method = "Volume" });
+        RewardManager.GetRewardForMission(Record, Mission, 1, StageScore.Star_2, autoWin: false, callback: null);
+        Pending.Fail();
+        Host.Run(0.2f);
+        var (done, unreachable) = (false, false);
+
+        Backend.SendKept(() => done = true, () => unreachable = true);
+        var first = Pending;
+        switch (reply)
+        {
+            case Reply.Success or Reply.Refused:
+                first.Respond(reply == Reply.Success ? ResponseCode.Success : ResponseCode.MismatchDetected);
+                break;
+            case Reply.TurnedAway:
+                first.Answer(new ServiceError(400, "A stack holds 1 to 500 methods."), System.Net.HttpStatusCode.BadRequest);
+                break;
+            default:
+                first.Fail();
+                break;
+        }
+
+        Host.Run(0.2f);
+        if (goesOn)
+        {
+            Respond();
+        }
+
+        Assert.Equal((goesOn, !goesOn), (done, unreachable));
+        Assert.Equal("Volume", first.Methods);
+        Assert.Equal(goesOn ? 0 : 2, new Outbox(Folder).Requests("").Count);
+        Assert.Empty(Network.Open);
     }
 
     [Fact]
