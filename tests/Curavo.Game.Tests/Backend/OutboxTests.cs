@@ -116,6 +116,25 @@ public sealed class OutboxTests : ScriptedBackend
     }
 
     [Fact]
+    public void A_win_kept_when_the_battle_is_decided_waits_on_disk_and_is_sent_under_the_same_id()
+    {
+        var kept = RewardManager.KeepMissionWin(Mission, StageScore.Star_3);
+        var onDisk = new Outbox(Folder).Requests("");
+        Host.Run(4);
+
+        Assert.Empty(Network.All);
+        Assert.Equal([kept.Id], onDisk.Select(request => request.Id));
+
+        RewardManager.SendMissionWin(Record, Mission, StageScore.Star_3, kept, callback: null);
+        var sent = Pending;
+        Respond(ResponseCode.Success, (ReplyKeys.RewardRequestResult, GameJson.Write(new MissionRewardRequestResult())));
+
+        Assert.Equal((Methods.GetRewardForMission, kept.Id), (sent.Methods, sent.CallId));
+        Assert.Equal("3", sent.Calls[0].Params[ParamKeys.StageScore]);
+        Assert.True(new Outbox(Folder).IsEmpty);
+    }
+
+    [Fact]
     public void A_damaged_outbox_is_set_aside_and_the_game_goes_on_with_none()
     {
         File.WriteAllText(Path.Combine(Folder, Outbox.FileName), "[{\"Id\":");
