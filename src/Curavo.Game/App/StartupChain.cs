@@ -248,7 +248,11 @@ public sealed partial class StartupChain
         var method = new CloudScriptMethod
         {
             Method = Methods.PlayerLogin,
-            Params = new() { [ParamKeys.DisplayName] = Backend.PlayerName, [ParamKeys.UniqueId] = Backend.DeviceId },
+            Params = new()
+            {
+                [ParamKeys.DisplayName] = BackendManager.KeepsServerName ? "" : Backend.PlayerName,
+                [ParamKeys.UniqueId] = Backend.DeviceId,
+            },
         };
         Backend.InvokeBackOffice(method, OnBackOfficePlayerLoginComplete);
     }
@@ -302,6 +306,7 @@ public sealed partial class StartupChain
 
         GameData.Current.MetaDataState = records.Record;
         GameData.Current.CampaignDataState = records.Campaign;
+        Backend.TakeServerName(records.Record.ProfileName);
 
         // Before the gate, so that it and the listeners of the ready event already count in the server's time.
         ServerClock.Synchronize(records.Record.ServerDateTime);

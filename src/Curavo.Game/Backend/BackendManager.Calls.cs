@@ -34,11 +34,22 @@ public sealed partial class BackendManager
     /// Sends the result of something that the player has seen happen, such as a battle won. Until the server answers,
     /// the call is kept on disk, and a game that never heard the answer sends it again at its next start.
     /// </summary>
-    internal void InvokeKept(CloudScriptMethod method, Action<CloudScriptResponse> onResponse)
+    internal void InvokeKept(CloudScriptMethod method, Action<CloudScriptResponse> onResponse) =>
+        InvokeKept(Keep(method), onResponse);
+
+    /// <summary>Sends a call kept before, under the id it was kept with.</summary>
+    internal void InvokeKept(KeptCall kept, Action<CloudScriptResponse> onResponse)
     {
-        var id = NewCallId();
-        outbox.Keep(new KeptCall(id, BackendPlayerId, StackId: null, method));
-        Enqueue(new ImmediateCall(Routes.BackOffice, () => PrepareImmediate(method), OnReply(method, onResponse, null), id));
+        var method = kept.Method;
+        Enqueue(new ImmediateCall(Routes.BackOffice, () => PrepareImmediate(method), OnReply(method, onResponse, null), kept.Id));
+    }
+
+    /// <summary>Keeps a call on disk, to be sent later by this run or, failing that, at the next start.</summary>
+    internal KeptCall Keep(CloudScriptMethod method)
+    {
+        var kept = new KeptCall(NewCallId(), BackendPlayerId, StackId: null, method);
+        outbox.Keep(kept);
+        return kept;
     }
 
     internal void ReportStorePurchase(StorePurchaseRequest purchase, Action<CloudScriptResponse> onResponse) =>

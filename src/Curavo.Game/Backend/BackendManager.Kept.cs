@@ -22,17 +22,22 @@ public sealed partial class BackendManager
 
         var (callId, isStack, methods) = requests[0];
         methods.ForEach(method => method.Environement = BackOfficeEnvironement.ToString());
-        Send(Routes.BackOffice, isStack ? methods : PrepareImmediate(methods[0]), callId, (response, _) =>
+        Send(Routes.BackOffice, isStack ? methods : PrepareImmediate(methods[0]), callId, (response, failure) =>
         {
-            if (response is null)
+            // Turned away as it stands, it would be turned away at every start, and keep the player out for good.
+            if (failure is ServiceException { Error.Status: >= 400 and < 500 and not (408 or 429) } refusal)
+            {
+                Log.Warning($"The server turned away a request kept from before: {refusal.Error.ErrorMessage}");
+                outbox.Forget(callId);
+            }
+            else if (response is null)
             {
                 unreachable();
                 return;
             }
-
-            // The record read next shows the player what the server holds instead.
-            if (response.ResponseCode != ResponseCode.Success)
+            else if (response.ResponseCode != ResponseCode.Success)
             {
+                // The record read next shows the player what the server holds instead.
                 Log.Warning($"The back office refused {response.Method}, kept from before: {response.ErrorMessage}");
             }
 

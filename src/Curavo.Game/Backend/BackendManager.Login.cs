@@ -49,13 +49,25 @@ public sealed partial class BackendManager
             loginFailure);
     }
 
+    /// <summary>The local profile was made anew, so its default name is no name of the player's: the server's stands.</summary>
+    public static bool KeepsServerName => UserProfileManager.Instance.UserProfileData?.KeepsServerName == true;
+
     public void OnPlayerLogin()
     {
         // In the form the server keeps it, so that the player's own screens read it as the others' do.
         PlayerName = PlayerNames.Clean(GameServiceManager.GameService.PlayerName);
-        if (PlayerName.Length > 0)
+        if (PlayerName.Length > 0 && !KeepsServerName)
         {
             Client.Post<EmptyMessage>(Routes.DisplayName, new DisplayNameRequest(PlayerName), null);
+        }
+    }
+
+    /// <summary>Takes the name that the server's record holds, when the local profile gives none of its own.</summary>
+    internal void TakeServerName(string? name)
+    {
+        if (KeepsServerName && name is { Length: > 0 })
+        {
+            PlayerName = name;
         }
     }
 

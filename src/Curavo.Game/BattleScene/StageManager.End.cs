@@ -38,6 +38,8 @@ public sealed partial class StageManager
             userWon = true;
         }
 
+        KeepMissionWin(stage, options);
+
         // The player plays Kill, so a win is the patient's death.
         if (stage.StageMode == StageMode.Kill == UserWon)
         {
@@ -94,6 +96,20 @@ public sealed partial class StageManager
         Log.Info($"The battle is decided on day {Stage?.TimeInDays}: {(won ? "won" : "lost")}.");
         UserWon = won;
         StageOver();
+    }
+
+    // The end plays on for seconds, and its dialogue for as long as the player reads: a kill then must not lose the win.
+    private void KeepMissionWin(Stage stage, UserStageOptions options)
+    {
+        keptWin = null;
+        if (UserWon
+            && options.GameMode?.GameModeType is GameModeType.Campaign or GameModeType.ExternalMission
+            && options.GetIMissionObject() is { } mission
+            && GameData.IsLoaded)
+        {
+            var score = BattleStars.GetScore(stage, userWon: true);
+            keptWin = (RewardManager.KeepMissionWin(mission, score), score);
+        }
     }
 
     /// <summary>The end panel's button: works out the screen to return to and leaves the battle.</summary>

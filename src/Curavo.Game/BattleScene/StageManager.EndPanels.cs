@@ -7,6 +7,9 @@ public sealed partial class StageManager
     private const float DefeatButtonWidth = 240;
 
     private Message? endMessage;
+
+    // The result of the battle won, on disk since the battle was decided, and its stars.
+    private (KeptCall Call, StageScore Score)? keptWin;
     private EndStageArenaPanel? endStageArenaPanel;
     private EndStageBlitzPanel? endStageBlitzPanel;
 
@@ -45,9 +48,17 @@ public sealed partial class StageManager
             if (options.GetIMissionObject() is { } mission && GameData.IsLoaded)
             {
                 var battle = battleNumber;
-                var score = BattleStars.GetScore(stage, userWon: true);
-                RewardManager.GetRewardForMission(
-                    GameData.Current.MetaDataState, mission, 1, score, false, result => OnRewardManagerCallBack(battle, result, panel));
+                Action<MissionRewardRequestResult> onResult = result => OnRewardManagerCallBack(battle, result, panel);
+                if (keptWin is var (win, keptScore))
+                {
+                    keptWin = null;
+                    RewardManager.SendMissionWin(GameData.Current.MetaDataState, mission, keptScore, win, onResult);
+                }
+                else
+                {
+                    RewardManager.GetRewardForMission(
+                        GameData.Current.MetaDataState, mission, 1, BattleStars.GetScore(stage, userWon: true), false, onResult);
+                }
             }
         }
         else

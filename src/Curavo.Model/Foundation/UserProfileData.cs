@@ -18,6 +18,12 @@ public sealed class UserProfileData
 
     public GameData? GameData { get; set; }
 
+    /// <summary>
+    /// Made in place of a file that could not be read and had no good backup. The id, and the default name made from
+    /// it, are new, so the name that the server holds for the player stands.
+    /// </summary>
+    public bool KeepsServerName { get; set; }
+
     public void CreateNew()
     {
         Id = Utils.RandomLong(IdDigits);

@@ -41,7 +41,7 @@ public sealed class UserProfileManager
             if (RestoreBackup() is not { } restored)
             {
                 Raise(UserProfileEventType.UserProfileError);
-                CreateNewUserProfile();
+                CreateNewUserProfile(keepsServerName: true);
                 return;
             }
 
@@ -65,9 +65,11 @@ public sealed class UserProfileManager
         Log.Info("User profile saved.");
     }
 
-    public void CreateNewUserProfile()
+    public void CreateNewUserProfile() => CreateNewUserProfile(keepsServerName: false);
+
+    private void CreateNewUserProfile(bool keepsServerName)
     {
-        UserProfileData = new UserProfileData();
+        UserProfileData = new UserProfileData { KeepsServerName = keepsServerName };
         UserProfileData.CreateNew();
         Raise(UserProfileEventType.UserProfileCreated);
         SaveLocal();

@@ -6,6 +6,7 @@ public sealed class OutboxTests : ScriptedBackend
     {
         Success,
         Refused,
+        TurnedAway,
         Cut,
     }
 
@@ -53,6 +54,47 @@ public sealed class OutboxTests : ScriptedBackend
         Assert.True(new Outbox(Folder).IsEmpty);
     }
 
+    [Theory]
+    [InlineData(Reply.Success, true)]
+    [InlineData(Reply.Refused, true)]
+    [InlineData(Reply.TurnedAway, true)]
+    [InlineData(Reply.Cut, false)]
+    public void At_a_start_each_kept_request_is_sent_in_turn_and_only_one_that_gets_no_answer_stops_the_start(
+        Reply reply, bool goesOn)
+    {
+        Backend.AddToStack(SettingState.StackId, new CloudScriptMethod { Method = "Volume" });
+        RewardManager.GetRewardForMission(Record, Mission, 1, StageScore.Star_2, autoWin: false, callback: null);
+        Pending.Fail();
+        Host.Run(0.2f);
+        var (done, unreachable) = (false, false);
+
+        Backend.SendKept(() => done = true, () => unreachable = true);
+        var first = Pending;
+        switch (reply)
+        {
+            case Reply.Success or Reply.Refused:
+                first.Respond(reply == Reply.Success ? ResponseCode.Success : ResponseCode.MismatchDetected);
+                break;
+            case Reply.TurnedAway:
+                first.Answer(new ServiceError(400, "A stack holds 1 to 500 methods."), System.Net.HttpStatusCode.BadRequest);
+                break;
+            default:
+                first.Fail();
+                break;
+        }
+
+        Host.Run(0.2f);
+        if (goesOn)
+        {
+            Respond();
+        }
+
+        Assert.Equal((goesOn, !goesOn), (done, unreachable));
+        Assert.Equal("Volume", first.Methods);
+        Assert.Equal(goesOn ? 0 : 2, new Outbox(Folder).Requests("").Count);
+        Assert.Empty(Network.Open);
+    }
+
     [Fact]
     public void Stacked_changes_are_kept_until_their_flush_is_answered_and_dropped_when_the_server_refuses_them()
     {
@@ -71,6 +113,25 @@ public sealed class OutboxTests : ScriptedBackend
         Assert.Equal("Train,Rank", upgrades.Methods);
         Assert.Equal(onDisk[0].Id, upgrades.CallId);
         Assert.Equal([onDisk[1].Id], new Outbox(Folder).Requests("").Select(request => request.Id));
+    }
+
+    [Fact]
+    public void A_win_kept_when_the_battle_is_decided_waits_on_disk_and_is_sent_under_the_same_id()
+    {
+        var kept = RewardManager.KeepMissionWin(Mission, StageScore.Star_3);
+        var onDisk = new Outbox(Folder).Requests("");
+        Host.Run(4);
+
+        Assert.Empty(Network.All);
+        Assert.Equal([kept.Id], onDisk.Select(request => request.Id));
+
+        RewardManager.SendMissionWin(Record, Mission, StageScore.Star_3, kept, callback: null);
+        var sent = Pending;
+        Respond(ResponseCode.Success, (ReplyKeys.RewardRequestResult, GameJson.Write(new MissionRewardRequestResult())));
+
+        Assert.Equal((Methods.GetRewardForMission, kept.Id), (sent.Methods, sent.CallId));
+        Assert.Equal("3", sent.Calls[0].Params[ParamKeys.StageScore]);
+        Assert.True(new Outbox(Folder).IsEmpty);
     }
 
     [Fact]

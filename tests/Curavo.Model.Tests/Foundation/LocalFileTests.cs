@@ -41,6 +41,7 @@ public sealed class LocalFileTests : IDisposable
 
         Assert.Equal(["Created", "Saved", "Loaded"], events);
         Assert.InRange(first.Id, 1_000_000_000, 9_999_999_999);
+        Assert.False(second.KeepsServerName);
         Assert.NotSame(first, second);
         Assert.Equal(
             (first.Id, created, created.AddDays(2), created, DateTime.MinValue),
@@ -98,6 +99,7 @@ public sealed class LocalFileTests : IDisposable
         {
             Assert.Equal(["Error", "Created", "Saved", "Loaded"], events);
             Assert.NotEqual(id, afterDamage.Id);
+            Assert.True(profiles.UserProfileData!.KeepsServerName);
         }
 
         Assert.Equal(afterDamage.Id, profiles.UserProfileData!.Id);

@@ -5,17 +5,23 @@ public static class RewardManager
 {
     public static void GetRewardForMission(
         MetaDataState state, IMission mission, int count, StageScore stageScore, bool autoWin,
-        Action<MissionRewardRequestResult>? callback)
+        Action<MissionRewardRequestResult>? callback) => Claim(
+            state, MissionCall(mission, count, stageScore, autoWin), callback,
+            new CountsAhead(state, () => RewardRules.CountPlays(state, mission, count, stageScore, autoWin)), isSeen: !autoWin);
+
+    /// <summary>
+    /// Keeps the result of a battle won on disk as soon as it is decided, while the end of the battle still plays, so
+    /// that the win reaches the server even when the game is killed before <see cref="SendMissionWin"/>.
+    /// </summary>
+    public static KeptCall KeepMissionWin(IMission mission, StageScore stageScore) =>
+        BackendManager.Instance.Keep(MissionCall(mission, 1, stageScore, autoWin: false));
+
+    /// <summary><see cref="GetRewardForMission"/> for a win kept by <see cref="KeepMissionWin"/>.</summary>
+    public static void SendMissionWin(
+        MetaDataState state, IMission mission, StageScore stageScore, KeptCall win, Action<MissionRewardRequestResult>? callback)
     {
-        var call = Calls.Once(
-            Methods.GetRewardForMission,
-            (ParamKeys.MissionId, mission.MissionId),
-            (ParamKeys.Count, count.ToWire()),
-            (ParamKeys.StageScore, ((int)stageScore).ToWire()),
-            (ParamKeys.AutoWin, autoWin.ToString()));
-        Claim(
-            state, call, callback, new CountsAhead(state, () => RewardRules.CountPlays(state, mission, count, stageScore, autoWin)),
-            isSeen: !autoWin);
+        var counts = new CountsAhead(state, () => RewardRules.CountPlays(state, mission, 1, stageScore, autoWin: false));
+        BackendManager.Instance.InvokeKept(win, response => GetRewardForMission_Callback(response, state, callback, counts, null));
     }
 
     public static void GetRewardForObjective(
@@ -43,6 +49,13 @@ public static class RewardManager
         BackendManager.Instance.Invoke(
             Calls.Once(Methods.RegisterAchievement, (ParamKeys.AchievementType, type.ToString()), (ParamKeys.Tier, tier.ToWire())),
             response => callback?.Invoke(response));
+
+    private static CloudScriptMethod MissionCall(IMission mission, int count, StageScore stageScore, bool autoWin) => Calls.Once(
+        Methods.GetRewardForMission,
+        (ParamKeys.MissionId, mission.MissionId),
+        (ParamKeys.Count, count.ToWire()),
+        (ParamKeys.StageScore, ((int)stageScore).ToWire()),
+        (ParamKeys.AutoWin, autoWin.ToString()));
 
     /// <param name="isSeen">The player has seen it happen, as a battle won, so it must reach the server however late.</param>
     private static void Claim(

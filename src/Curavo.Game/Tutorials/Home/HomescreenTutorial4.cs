@@ -45,7 +45,8 @@ public sealed class HomescreenTutorial4 : RosterLessonScript, ITutorial
             MarkDone(TutorialID);
         }
 
-        return afterBattle && !done && ingredients > 0 && vortex is not null && !fitted
+        // A game left after the craft and before the fitting holds the piece, and no scalpel any more.
+        return afterBattle && !done && (ingredients > 0 || PieceHeld()) && vortex is not null && !fitted
             && MetaManager.Instance?.Vazavuv.Find(doctor => doctor.DoctorId == DoctorId) is { } card
             && LessonGates.CanCraftAndEquip(player, vortex, card.DoctorData, GearTier, GearSlot);
     }
