@@ -74,6 +74,37 @@ public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorl
     }
 
     [Fact]
+    public async Task A_blitz_match_with_nobody_fielded_is_refused_so_that_free_losses_cannot_grow_the_event_record()
+    {
+        var blitz = Server.Tables.GetTable<BlitzData>().First(row => row.EventData!.StartTime > clock.GetUtcNow().UtcDateTime);
+        clock.Advance(blitz.EventData!.StartTime.AddHours(1) - clock.GetUtcNow().UtcDateTime);
+        var player = await WirePlayer.JoinAsync([Server.Address], level: 30);
+        await player.CallAsync(Methods.BlitzRegister, (ParamKeys.EventId, blitz.EventId));
+        var nobody = new SquadState { SquadId = MetaStateSettings.BlitzSquadId, SlotId = SquadState.DefaultSlot, Vazavuv = [] };
+
+        var answers = new List<Answer>();
+        for (var round = 0; round < 3; round++)
+        {
+            var offered = await player.CallAsync(
+                Methods.BlitzGetOpponents, (ParamKeys.EventId, blitz.EventId), (ParamKeys.SquadState, GameJson.Write(nobody)));
+            var opponent = GameJson.Read<List<BlitzMatchmakingResult>>(offered.Params[ReplyKeys.Opponents])[0].Id;
+            answers.Add(await player.PostAsync(
+                Routes.BackOffice,
+                new[]
+                {
+                    WirePlayer.Method(Methods.BlitzRegisterMatch, (ParamKeys.EventId, blitz.EventId), (ParamKeys.Opponent, opponent)),
+                    WirePlayer.Method(Methods.BlitzRegisterMatchResult, (ParamKeys.EventId, blitz.EventId), (ParamKeys.Result, "0")),
+                }));
+        }
+
+        Assert.All(answers, answer => Assert.True(
+            answer.Response is { ResponseCode: ResponseCode.MismatchDetected, Method: Methods.BlitzRegisterMatch, ErrorMessage.Length: > 0 },
+            answer.Body));
+        var entry = (await player.ReadRecordAsync()).BlitzDataState.BlitzEventState.Single(state => state.EventId == blitz.EventId);
+        Assert.Empty(entry.WinLossHistory);
+    }
+
+    [Fact]
     public async Task A_reward_or_a_count_stops_at_the_largest_number_instead_of_turning_negative()
     {
         var player = await WirePlayer.JoinAsync([Server.Address], level: 30);

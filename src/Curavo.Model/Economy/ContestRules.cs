@@ -26,6 +26,12 @@ public static class ContestRules
     public static ConsumableCost? GetBlitzMatchCost(MetaDataState record, DataLayer tables, DateTime utcNow) =>
         record.GetBlitzSquadCost(BlitzSquad(record), tables, utcNow);
 
+    /// <summary>
+    /// Whether the blitz squad fields anyone. A match with nobody in it would cost nothing and rest nobody, while each
+    /// result stays in the event's history.
+    /// </summary>
+    public static bool HasBlitzSquad(MetaDataState record) => BlitzSquad(record).Any();
+
     public static void StartBlitzMatch(
         MetaDataState record, BlitzEventState entry, string opponentId, DataLayer tables, DateTime utcNow)
     {

@@ -53,6 +53,7 @@ internal static class BlitzMethods
         Refusal.Unless(
             call.Notes.BlitzOffers.Remove(entry.EventId, out var powers) && powers.ContainsKey(opponent),
             "That opponent was not offered.");
+        Refusal.Unless(ContestRules.HasBlitzSquad(call.Record), "The blitz squad is empty.");
         call.RequireFunds(ContestRules.GetBlitzMatchCost(call.Record, call.Tables, call.Now));
         ContestRules.StartBlitzMatch(call.Record, entry, opponent, call.Tables, call.Now);
         call.Notes.BlitzStakes[entry.EventId] = powers[opponent];
