@@ -28,9 +28,18 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
 
             for (var kill = 0; kill < Kills; kill++)
             {
+                // The kill falls after a number of answered purchases, not after a span of time: a loaded machine
+                // answers fewer calls a second, and the round must still strike a server that is busy writing.
+                var round = new Round(chance.Next(Players + 1, Players * 4));
                 using var stop = new CancellationTokenSource();
-                var working = load.Select(player => player.RunAsync(server.Address, scene, stop.Token)).ToArray();
-                await Task.Delay(TimeSpan.FromMilliseconds(chance.Next(400, 1200)));
+                var working = load.Select(player => player.RunAsync(server.Address, scene, round, stop.Token)).ToArray();
+                if (await Task.WhenAny(round.Reached, Task.WhenAll(working)) != round.Reached)
+                {
+                    // A player's own fault surfaces here; if none, the server stopped answering by itself.
+                    await Task.WhenAll(working);
+                    Assert.Fail($"The players were cut off before the kill: {server.Errors}");
+                }
+
                 await server.KillAsync();
                 await stop.CancelAsync();
                 await Task.WhenAll(working);
@@ -55,6 +64,23 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
     private static async Task<int> HoldingAsync(WirePlayer player, Scene scene) =>
         (await player.ReadRecordAsync()).Consumables.GetConsumableAmount(scene.ProductReward, scene.Tables);
 
+    /// <summary>One life of the server, which is killed once the players have had so many purchases answered.</summary>
+    private sealed class Round(int answersBeforeKill)
+    {
+        private readonly TaskCompletionSource reached = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int answered;
+
+        public Task Reached => reached.Task;
+
+        public void Answered()
+        {
+            if (Interlocked.Increment(ref answered) >= answersBeforeKill)
+            {
+                reached.TrySetResult();
+            }
+        }
+    }
+
     /// <summary>
     /// What one player sends: by turns, a stack of two settings that must land together, and a store purchase that
     /// touches the record and the world's receipts at once.
@@ -68,14 +94,14 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
 
         public int HighestSetting { get; private set; }
 
-        public async Task RunAsync(Uri server, Scene scene, CancellationToken stop)
+        public async Task RunAsync(Uri server, Scene scene, Round round, CancellationToken stop)
         {
             var wire = player.On(server);
             while (!stop.IsCancellationRequested)
             {
                 try
                 {
-                    await SendAsync(wire, scene, ++turn);
+                    await SendAsync(wire, scene, round, ++turn);
                 }
                 catch (HttpRequestException)
                 {
@@ -109,7 +135,7 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
             Assert.All(Acknowledged, transaction => Assert.Contains((transaction, true), replays));
         }
 
-        private async Task SendAsync(WirePlayer wire, Scene scene, int number)
+        private async Task SendAsync(WirePlayer wire, Scene scene, Round round, int number)
         {
             if (number % 2 == 0)
             {
@@ -120,6 +146,7 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
                 {
                     Assert.False(answer.Response!.Params.ContainsKey(ReplyKeys.AlreadyGranted));
                     Acknowledged.Add(transaction);
+                    round.Answered();
                 }
 
                 return;

@@ -42,8 +42,10 @@ public sealed class ThreadingTests : IDisposable
                 result => results.Add((result, Environment.CurrentManagedThreadId)));
         }
 
-        for (var frame = 0; frame < 300 && results.Count < 3; frame++)
-            host.Step();
+        // The work runs on threads that a loaded machine may start late, so frames run with the clock held until
+        // every result is in, however many frames that takes.
+        host.HoldClockWhile = () => results.Count < 3;
+        host.Step();
 
         Assert.True(second.IsDestroyed);
         Assert.Equal(

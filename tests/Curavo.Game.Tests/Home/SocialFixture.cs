@@ -6,19 +6,28 @@ using Curavo.Game.Home.WorldChat;
 namespace Curavo.Game.Tests.Home;
 
 /// <summary>The home scene with the objectives, achievements, inbox and chat, against a real server that can hold its replies.</summary>
-public abstract class SocialFixture : HomeFixture
+public abstract class SocialFixture : HomeFixture, IDisposable
 {
     private readonly SemaphoreSlim replies = new(0);
     private volatile bool holding;
+
+    public new void Dispose()
+    {
+        // A test that failed while holding lets its replies go, so that the server can stop.
+        holding = false;
+        replies.Release(100);
+        base.Dispose();
+    }
 
     /// <param name="others">Plain screens besides, for the go buttons to lead to.</param>
     protected void StartSocial(int level, Action<MetaDataState, DataLayer>? change = null, params ScreenName[] others)
     {
         Network.Change = (path, _) =>
         {
-            // The back office has answered; its reply waits here until the test lets it go.
+            // The back office has answered; its reply waits here until the test lets it go, however long the test
+            // takes to get there on a busy machine.
             if (holding && path == Curavo.Model.Protocol.Routes.BackOffice)
-                replies.Wait(TimeSpan.FromSeconds(30));
+                replies.Wait();
             return null;
         };
         StartAt(level, (record, tables) =>
