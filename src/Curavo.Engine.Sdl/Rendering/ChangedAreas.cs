@@ -14,7 +14,16 @@ internal sealed class ChangedAreas
     public IReadOnlyList<Area> Areas => areas;
 
     /// <summary>How many pixels the rectangles cover, which never overlap.</summary>
-    public float Pixels => areas.Sum(area => area.Width * area.Height);
+    public float Pixels
+    {
+        get
+        {
+            var pixels = 0f;
+            foreach (var area in areas)
+                pixels += area.Width * area.Height;
+            return pixels;
+        }
+    }
 
     public void Clear() => areas.Clear();
 

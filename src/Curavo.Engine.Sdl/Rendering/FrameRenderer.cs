@@ -50,8 +50,9 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             // under the changes and later under whole screens, so it is forgotten rather than trimmed to fewer batches.
             if (unchanged < settled.Kept)
                 settled.Kept = 0;
-            foreach (var area in changed.Areas)
-                Redraw(list, area, framebuffer);
+            // By index: a loop over the interface would box the list's enumerator on every frame that moves.
+            for (var i = 0; i < changed.Areas.Count; i++)
+                Redraw(list, changed.Areas[i], framebuffer);
         }
         else
         {

@@ -79,6 +79,23 @@ public sealed class FrameRendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_card_moving_over_a_still_screen_is_drawn_again_without_allocating()
+    {
+        var renderer = new FrameRenderer(host.Device);
+        var blurred = new RenderTexture(1, 1);
+        Quad[] Frame(float left) => [new(Sheet, 0, 0, 160, 90, Grey), new(Portrait, left, 10, 40, 40, Green), new(Sheet, 100, 60, 50, 20, Red)];
+        DrawList[] frames = [Fill(Frame(20), blurred), Fill(Frame(26), blurred)];
+        for (var index = 0; index < 4; index++)
+            renderer.Render(frames[index % 2], Size, new Area(Vector2.Zero, Size));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var index = 0; index < 10; index++)
+            renderer.Render(frames[index % 2], Size, new Area(Vector2.Zero, Size));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     public void Dispose() => host.Dispose();
 
     private static int Differences(Photograph one, Photograph other)

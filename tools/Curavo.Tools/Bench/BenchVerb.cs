@@ -18,14 +18,30 @@ public static class BenchVerb
     {
         var only = new Option<string[]>("--only") { Description = "Run just the named benchmark; may be repeated." };
         only.AcceptOnlyFromAmong([.. Benchmarks.Select(benchmark => benchmark.Name)]);
-        var command = new Command("bench", "Measure frames, start-up, memory and simulation speed.") { only };
-        command.SetAction(parsed => Run(parsed.GetValue(only) ?? []));
+        var load = new Option<int>("--load")
+        {
+            Description = "Keep this many other processes busy, a core each, for the whole measurement.",
+        };
+        load.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 0)
+                result.AddError("--load takes a number of processes, 0 or more.");
+        });
+        var neighbour = new Command(BusyNeighbours.CommandName) { Hidden = true };
+        neighbour.SetAction(_ => BusyNeighbours.Run());
+        var command = new Command("bench", "Measure frames, start-up, memory and simulation speed.") { only, load, neighbour };
+        command.SetAction(parsed => Run(parsed.GetValue(only) ?? [], parsed.GetValue(load)));
         return command;
     }
 
-    private static int Run(string[] names)
+    private static int Run(string[] names, int load)
     {
         var report = new Report();
+        if (load > 0)
+            Report.Progress($"Starting {load} busy processes beside the measurement...");
+        using var neighbours = BusyNeighbours.Start(load);
+        report.Add("busy processes beside the measurement", neighbours.Count);
+        report.Add("cores", Environment.ProcessorCount);
         foreach (var benchmark in Benchmarks.Where(benchmark => names.Length == 0 || names.Contains(benchmark.Name)))
         {
             Report.Progress($"Measuring {benchmark.Name}...");
