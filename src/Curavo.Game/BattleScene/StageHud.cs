@@ -45,6 +45,9 @@ public sealed partial class StageHud : Component
 
     public Node? MessageManagerUnderContainer { get; set; }
 
+    // Where the pause overlay lies among the frame's panels when it is behind them.
+    private int? pauseRestIndex;
+
     /// <summary>A click on the pause overlay frees the selection, closes the map and ends the HUD's pause.</summary>
     public void PausePanelClicked(GenericButton button)
     {
@@ -61,6 +64,23 @@ public sealed partial class StageHud : Component
         {
             manager.SetPause(false);
         }
+    }
+
+    /// <summary>
+    /// The pause of the pause button lies in front of the map and the squads, so that a click anywhere, on a disease as
+    /// well, lets the battle go on as its notice says, and nothing is bought while the battle stands still. The pause of
+    /// a doctor's choice lies behind them, where its nodes, tokens and abilities stay in reach.
+    /// </summary>
+    public void SetPauseInFront(bool inFront)
+    {
+        if (PausePanel?.Node is not { Parent: { } frame } overlay)
+        {
+            return;
+        }
+
+        pauseRestIndex ??= overlay.SiblingIndex;
+        var front = DaysPanel?.Node is { } days && days.Parent == frame ? days.SiblingIndex : frame.Children.Count;
+        overlay.SiblingIndex = inFront ? front - (overlay.SiblingIndex < front ? 1 : 0) : pauseRestIndex.Value;
     }
 
     /// <summary>A target pick lays its own instruction and cancel button where the pause notice stands.</summary>

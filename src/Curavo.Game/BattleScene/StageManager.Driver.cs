@@ -97,9 +97,15 @@ public sealed partial class StageManager
 
         StageHud?.PauseButton?.Selected(pause);
         StageHud?.PausePanel?.Node.Active = pause;
+        StageHud?.SetPauseInFront(false);
     }
 
-    public void PauseButtonClicked(GenericButton button) => SetPause(!GamePause.IsGamePaused);
+    public void PauseButtonClicked(GenericButton button)
+    {
+        var pause = !GamePause.IsGamePaused;
+        SetPause(pause);
+        StageHud?.SetPauseInFront(pause);
+    }
 
     /// <summary>Speeds 1 to 3; during a pause the new speed waits for the resume.</summary>
     public void SetFastForward(int speed, bool playSound)

@@ -92,6 +92,27 @@ public sealed class BattleSceneTests : BattleSceneFixture
     }
 
     [Fact]
+    public void Paused_by_its_button_the_battle_goes_on_at_a_click_on_a_disease_and_buys_nothing()
+    {
+        Open();
+        var hud = Manager.StageHud!;
+        Player.Click("Pause");
+        var node = Manager.HealthConditionPanel!.Node.GetAllInChildren<HealthConditionNodeBase2D>().First(each => each.Node.IsActiveInTree);
+        var points = Stage.Squad.TotalReseachPoints;
+
+        Player.ClickAt(node.Node.CanvasRect.Center);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(hud.PausePanel!.Node.Active);
+        Assert.Equal(points, Stage.Squad.TotalReseachPoints);
+
+        // The controls stay above the overlay: the pause button still pauses, and ends the pause.
+        Player.Click("Pause");
+        Assert.Equal(0, Time.Scale);
+        Player.Click("Pause");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void A_popup_pauses_the_battle_and_its_closing_leaves_game_time_still_while_the_hud_pause_is_on()
     {
         Open();

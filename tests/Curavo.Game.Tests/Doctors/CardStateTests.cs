@@ -6,6 +6,20 @@ namespace Curavo.Game.Tests.Doctors;
 public sealed class CardStateTests : DoctorsFixture
 {
     [Fact]
+    public void A_cards_stars_and_name_lie_below_the_doctors_picture_and_inside_the_card()
+    {
+        DoctorItem.Create(out var card);
+        var picture = card.DoctorImage.Node.CanvasRect;
+        var whole = card.Node.CanvasRect.Expanded(0.5f);
+
+        foreach (var below in new[] { card.Stars.Node, card.DoctorName.Node })
+        {
+            Assert.False(below.CanvasRect.Overlaps(picture), $"{below.Name} at {below.CanvasRect} crosses the picture at {picture}");
+            Assert.True(whole.Contains(below.CanvasRect), $"{below.Name} leaves the card");
+        }
+    }
+
+    [Fact]
     public void A_blitz_card_counts_down_its_rest_and_an_event_card_greyed_out_still_shows_its_shards()
     {
         StartWithDoctors(30);

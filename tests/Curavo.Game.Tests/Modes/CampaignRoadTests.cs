@@ -105,6 +105,25 @@ public sealed class CampaignRoadTests : HomeFixture
     }
 
     [Fact]
+    public void Every_stat_row_of_the_squad_screen_lies_inside_its_panel()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null);
+        Player.Click("FightButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
+        Player.Wait(0.5f);
+
+        var squad = CampaignSquadSelectorScreen.Instance!.PlayerSquad;
+        // Inside the panel's margin, clear of its rim.
+        var panel = squad.StatsPanel.CanvasRect.Expanded(0.5f - Space.Medium);
+        var rows = squad.StatsRows.Children.Where(row => row.Get<SquadSelectorStatItem>() is not null).ToList();
+        Assert.Equal(9, rows.Count);
+        Assert.All(rows, row => Assert.True(panel.Contains(row.CanvasRect), $"{row.Name} at {row.CanvasRect} leaves {panel}"));
+    }
+
+    [Fact]
     public void Only_the_open_campaigns_have_a_bright_go_and_a_locked_ones_go_still_answers_with_its_lock()
     {
         StartAt(2, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);

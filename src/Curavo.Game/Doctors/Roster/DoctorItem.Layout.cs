@@ -8,7 +8,8 @@ public sealed partial class DoctorItem
     public const float Width = 280;
     public const float Height = 392;
 
-    private const float PortraitHeight = 224;
+    // The picture ends above the stars, which ran across the faces when they lay over its foot.
+    private const float PortraitHeight = 176;
     private const float GearSize = 38;
 
     public required Label DoctorName { get; init; }
@@ -56,8 +57,8 @@ public sealed partial class DoctorItem
         var node = Kit.Panel(
                 "DoctorItem",
                 Kit.Picture("Portrait", null, out var portrait, Space.Radius).Box(Space.Small, Space.Small, Width - 16, PortraitHeight),
-                Kit.Fill("Shadow", Palette.Ink.WithAlpha(0.55f), Space.SmallRadius, out var shadow).Box(Space.Small, 172, Width - 16, 60),
-                Kit.Stars("Stars", 30, out var stars).Box(Space.Small, 184, Width - 16, 36),
+                Kit.Fill("Shadow", Palette.Ink.WithAlpha(0.55f), Space.SmallRadius, out var shadow).Box(Space.Small, PortraitHeight + Space.Small, Width - 16, 48),
+                Kit.Stars("Stars", 30, out var stars).Box(Space.Small, PortraitHeight + Space.Medium, Width - 16, 36),
                 Kit.Fill("FindShadow", Palette.Scrim, Space.Radius, out var findShadow).Box(Space.Small, Space.Small, Width - 16, PortraitHeight),
                 Kit.Icon("FindIcon", Sprites.Glyph("Search"), 64, out var findIcon, Palette.Muted).Box((Width - 64) / 2, 56, 64, 64),
                 Kit.Label("FindText", TextStyle.Tag.Centered.In(Palette.Muted), Texts.Get("Homescreen.DoctorItem.Find"), out var findText)

@@ -64,7 +64,8 @@ public sealed partial class SquadSelector
         var node = Kit.Stack(name, row.Box(0, 0, RowWidth, SlotHeight), power.CenteredOn(Anchor.Top, 0, SlotHeight + 36))
             .Sized(RowWidth, SlotHeight + 64);
 
-        stats = Kit.Panel(name + "Stats", Kit.Column("Rows", 2).Padded(Space.Large, Space.Medium).Stretched().As(out var rows));
+        // Nine rows and the gap before the systems fill the 300 units that the campaign's squad screen gives them.
+        stats = Kit.Panel(name + "Stats", Kit.Column("Rows", 0).Padded(Space.Large, Space.Medium).Stretched().As(out var rows));
 
         var content = Kit.Row("VazavuvContainer", Space.Medium);
         var list = Kit.Scroll("VerticalList", content, Axis.Horizontal, out _).Band(60, CandidateHeight + 4);

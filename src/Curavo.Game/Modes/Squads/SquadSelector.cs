@@ -9,7 +9,7 @@ namespace Curavo.Game.Modes.Squads;
 /// </summary>
 public sealed partial class SquadSelector : Component, ISquadSelector
 {
-    private const float SystemsGap = 15;
+    private const float SystemsGap = 12;
 
     public event Action? OnSquadChanged;
 
