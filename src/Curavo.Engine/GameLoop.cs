@@ -16,25 +16,18 @@ public static class GameLoop
     /// <summary>Raised at the end of a reset, for other holders of static state. Listeners survive it.</summary>
     public static event Action? Resetting;
 
-    /// <summary>Runs one frame.</summary>
+    /// <summary>Runs one frame. After the quit step only the clock moves: what the game held is saved and closed.</summary>
     /// <param name="seconds">Real time since the last frame.</param>
     /// <param name="present">Takes the picture before the end-of-frame waits resume. With null, nothing is drawn.</param>
     public static void Step(float seconds, Action<DrawList>? present = null)
     {
         Time.Advance(seconds, suspended: GameWindow.IsMinimised);
-        MainThread.Drain();
-        Lifecycle.RunStarts();
-        Input.Dispatch();
-        Lifecycle.RunFrames(late: false);
-        RoutineRunner.RunFrame();
-        Tweens.Advance();
-        Lifecycle.RunFrames(late: true);
-        Lifecycle.RunStarts();
-        Lifecycle.RunDestructions();
-        LayoutQueue.Flush();
-        present?.Invoke(Draw());
-        RoutineRunner.RunEndOfFrame();
-        Lifecycle.RunDestructions();
+
+        // The quit step may come from posted work, a click or a routine; the rest of that frame must not run either,
+        // or a routine or a late reply would read the game data that the quit step has closed.
+        Run(MainThread.Drain, Lifecycle.RunStarts, Input.Dispatch, () => Lifecycle.RunFrames(late: false), RoutineRunner.RunFrame,
+            Tweens.Advance, () => Lifecycle.RunFrames(late: true), Lifecycle.RunStarts, Lifecycle.RunDestructions, LayoutQueue.Flush,
+            () => present?.Invoke(Draw()), RoutineRunner.RunEndOfFrame, Lifecycle.RunDestructions);
     }
 
     /// <summary>Draws the present state without stepping. The list is reused by the next drawing.</summary>
@@ -46,6 +39,19 @@ public static class GameLoop
         EngineLog.Guard(List, Drawing);
         CanvasPainter.Paint(List);
         return List;
+    }
+
+    private static void Run(params ReadOnlySpan<Action> phases)
+    {
+        foreach (var phase in phases)
+        {
+            if (GameWindow.HasQuit)
+            {
+                return;
+            }
+
+            phase();
+        }
     }
 
     /// <summary>Destroys every node and returns the engine to the state of a new process.</summary>
