@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text.Json;
-using Curavo.Server.Hosting;
 using Curavo.Server.Accounts;
+using Curavo.Server.Hosting;
 
 namespace Curavo.Server.BackOffice;
 
