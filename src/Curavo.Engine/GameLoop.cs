@@ -25,9 +25,39 @@ public static class GameLoop
 
         // The quit step may come from posted work, a click or a routine; the rest of that frame must not run either,
         // or a routine or a late reply would read the game data that the quit step has closed.
-        Run(MainThread.Drain, Lifecycle.RunStarts, Input.Dispatch, () => Lifecycle.RunFrames(late: false), RoutineRunner.RunFrame,
-            Tweens.Advance, () => Lifecycle.RunFrames(late: true), Lifecycle.RunStarts, Lifecycle.RunDestructions, LayoutQueue.Flush,
-            () => present?.Invoke(Draw()), RoutineRunner.RunEndOfFrame, Lifecycle.RunDestructions);
+        MainThread.Drain();
+        if (GameWindow.HasQuit)
+        {
+            return;
+        }
+
+        Lifecycle.RunStarts();
+        Input.Dispatch();
+        if (GameWindow.HasQuit)
+        {
+            return;
+        }
+
+        Lifecycle.RunFrames(late: false);
+        RoutineRunner.RunFrame();
+        Tweens.Advance();
+        if (GameWindow.HasQuit)
+        {
+            return;
+        }
+
+        Lifecycle.RunFrames(late: true);
+        Lifecycle.RunStarts();
+        Lifecycle.RunDestructions();
+        if (GameWindow.HasQuit)
+        {
+            return;
+        }
+
+        LayoutQueue.Flush();
+        present?.Invoke(Draw());
+        RoutineRunner.RunEndOfFrame();
+        Lifecycle.RunDestructions();
     }
 
     /// <summary>Draws the present state without stepping. The list is reused by the next drawing.</summary>
@@ -39,19 +69,6 @@ public static class GameLoop
         EngineLog.Guard(List, Drawing);
         CanvasPainter.Paint(List);
         return List;
-    }
-
-    private static void Run(params ReadOnlySpan<Action> phases)
-    {
-        foreach (var phase in phases)
-        {
-            if (GameWindow.HasQuit)
-            {
-                return;
-            }
-
-            phase();
-        }
     }
 
     /// <summary>Destroys every node and returns the engine to the state of a new process.</summary>
