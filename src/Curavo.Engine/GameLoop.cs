@@ -16,21 +16,44 @@ public static class GameLoop
     /// <summary>Raised at the end of a reset, for other holders of static state. Listeners survive it.</summary>
     public static event Action? Resetting;
 
-    /// <summary>Runs one frame.</summary>
+    /// <summary>Runs one frame. After the quit step only the clock moves: what the game held is saved and closed.</summary>
     /// <param name="seconds">Real time since the last frame.</param>
     /// <param name="present">Takes the picture before the end-of-frame waits resume. With null, nothing is drawn.</param>
     public static void Step(float seconds, Action<DrawList>? present = null)
     {
         Time.Advance(seconds, suspended: GameWindow.IsMinimised);
+
+        // The quit step may come from posted work, a click or a routine; the rest of that frame must not run either,
+        // or a routine or a late reply would read the game data that the quit step has closed.
         MainThread.Drain();
+        if (GameWindow.HasQuit)
+        {
+            return;
+        }
+
         Lifecycle.RunStarts();
         Input.Dispatch();
+        if (GameWindow.HasQuit)
+        {
+            return;
+        }
+
         Lifecycle.RunFrames(late: false);
         RoutineRunner.RunFrame();
         Tweens.Advance();
+        if (GameWindow.HasQuit)
+        {
+            return;
+        }
+
         Lifecycle.RunFrames(late: true);
         Lifecycle.RunStarts();
         Lifecycle.RunDestructions();
+        if (GameWindow.HasQuit)
+        {
+            return;
+        }
+
         LayoutQueue.Flush();
         present?.Invoke(Draw());
         RoutineRunner.RunEndOfFrame();

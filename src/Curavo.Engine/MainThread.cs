@@ -15,10 +15,10 @@ public static class MainThread
     public static void Deliver<T>(Task<T> task, Action<T> onResult, Action<Exception>? onError = null) =>
         _ = DeliverAsync(task, onResult, onError ?? EngineLog.Exception, queue);
 
-    // Work posted while draining waits for the next frame.
+    // Work posted while draining waits for the next frame; work behind a posted quit step finds the game closed.
     internal static void Drain()
     {
-        for (var left = queue.Count; left > 0 && queue.TryDequeue(out var work); left--)
+        for (var left = queue.Count; left > 0 && !GameWindow.HasQuit && queue.TryDequeue(out var work); left--)
         {
             EngineLog.Guard(work);
         }

@@ -106,7 +106,6 @@ public sealed class LifecycleTests : SteppedTest
     [InlineData("tween")]
     [InlineData("posted work")]
     [InlineData("click")]
-    [InlineData("quit step")]
     public void A_failure_in_any_callback_is_logged_and_the_frame_goes_on(string where)
     {
         var owner = Screen.AddChild(Probed("owner")).Require<Probe>();
@@ -129,15 +128,6 @@ public sealed class LifecycleTests : SteppedTest
                 Input.PostPointerDown();
                 Input.PostPointerUp();
                 break;
-            default:
-                GameWindow.Quitting += fail;
-                GameWindow.Quitting += Note("saved");
-
-                // Subscribed last, heard first: a screen hands over what it holds before anything is saved.
-                GameWindow.Closing += Note("handed over");
-                GameWindow.Quit();
-                Assert.Equal(["handed over", "saved"], Events.Where(line => line is "handed over" or "saved"));
-                break;
         }
 
         Tweens.After(0, Note("later call"));
@@ -145,8 +135,44 @@ public sealed class LifecycleTests : SteppedTest
 
         Assert.Contains("later call", Events);
         Assert.Equal("owner:frame owner:late", string.Join(' ', Events.TakeLast(2)));
-        Assert.Equal(where == "quit step", Events.Contains("saved"));
         Assert.Contains($"broken {where}", Assert.Single(Host.Errors).Message);
+        Host.ClearLog();
+    }
+
+    [Theory]
+    [InlineData("before the frame")]
+    [InlineData("by posted work")]
+    public void A_failing_quit_listener_keeps_the_others_and_nothing_of_the_game_runs_after_the_quit_step(string when)
+    {
+        var owner = Screen.AddChild(Probed("owner")).Require<Probe>();
+        owner.Run(Noting("routine"));
+        Tweens.Between(0, 1, 1, _ => Events.Add("tween"));
+        Host.Step();
+        Events.Clear();
+        var quitAt = Time.UnscaledNow;
+
+        GameWindow.Quitting += () => throw new InvalidOperationException("broken quit step");
+        GameWindow.Quitting += Note("saved");
+
+        // Subscribed last, heard first: a screen hands over what it holds before anything is saved.
+        GameWindow.Closing += Note("handed over");
+        if (when == "by posted work")
+        {
+            MainThread.Post(GameWindow.Quit);
+        }
+        else
+        {
+            GameWindow.Quit();
+        }
+
+        // Work posted behind the quit step would find the game data closed.
+        MainThread.Post(Note("late reply"));
+        Host.Step(3);
+
+        Assert.Equal(["handed over", "saved"], Events);
+        // The clock still moves, so that a player waiting on it is not stuck.
+        Assert.Equal(quitAt + 0.3, Time.UnscaledNow, 3);
+        Assert.Contains("broken quit step", Assert.Single(Host.Errors).Message);
         Host.ClearLog();
     }
 
@@ -216,6 +242,15 @@ public sealed class LifecycleTests : SteppedTest
     }
 
     private Node Probed(string name) => new Node(name).With(new Probe(name, Events));
+
+    private IEnumerator Noting(string what)
+    {
+        while (true)
+        {
+            Events.Add(what);
+            yield return Wait.NextFrame;
+        }
+    }
 
     private static IEnumerator FailingAfterAFrame(Action fail)
     {

@@ -88,8 +88,8 @@ public sealed class RoughWorld : IDisposable
     /// <summary>Quits as a player closes the window, and starts the game again on the same folder.</summary>
     public void Relaunch(TestPlayer player)
     {
+        // No frame runs after the quit step, so a reply still under way reaches nobody, as it does when a player quits.
         GameWindow.Quit();
-        player.WaitUntil(() => !NetworkActivity.IsBusy, 60);
         if (errors.Count > 0 || host.Errors.Any())
             throw new PlayException("Errors were logged on quitting: " + string.Join(" | ", errors.Concat(host.Errors.Select(entry => entry.ToString())).Distinct()));
         MetaManager.Kill();

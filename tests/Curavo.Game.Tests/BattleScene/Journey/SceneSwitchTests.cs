@@ -80,6 +80,24 @@ public sealed class SceneSwitchTests : JourneyFixture
     }
 
     [Fact]
+    public void Closing_the_window_in_mid_battle_runs_nothing_more_of_the_battle_once_the_game_data_is_closed()
+    {
+        Arrive();
+        Open(MissionOn(3));
+        Battle.SetFastForward(3, playSound: false);
+        Battle.SetAutoMode(true);
+        Player.Wait(2);
+
+        GameWindow.Quit();
+        var elapsed = Stage.TotalElapsedTime;
+
+        // On automatic it went on playing abilities whose routines read the tables that the quit step had closed.
+        Player.Wait(3);
+        Assert.False(DataLayer.Instance.IsOpen);
+        Assert.Equal(elapsed, Stage.TotalElapsedTime);
+    }
+
+    [Fact]
     public void A_map_node_of_a_battle_left_for_home_takes_a_late_effects_update_without_reading_the_gone_battle()
     {
         Arrive();
