@@ -88,6 +88,7 @@ public sealed class CuravoApp : Component
         LoadingScreen.Ensure();
         SettingsPanel.Start(Instance!.Services.SupportAddress);
         GameManager.Ensure();
+        Theme.Ensure();
 
         // The doctors' records and models serve the battle and the home screens alike, so the bridge outlives both.
         VazavuvBridge.Ensure();

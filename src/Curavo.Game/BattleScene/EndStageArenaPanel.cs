@@ -31,7 +31,7 @@ public sealed class EndStageArenaPanel : Component
     public static EndStageArenaPanel Create()
     {
         var node = Kit.Card("EndStageArenaPanel", Palette.Panel, out var back).Sized(Width, Height);
-        node.AddChild(Kit.Ring(Palette.Kill, out var border, width: 5));
+        node.AddChild(Kit.Ring(Palette.Side, out var border, width: 5));
         node.AddChild(Kit.Label("YourRankTitle", TextStyle.Section.Centered, out var yourTitle).Box(40, 28, 220, 30));
         node.AddChild(Kit.Label("YourRank", TextStyle.BigFigure.Centered, out var yourRank).Box(40, 62, 220, 70));
         node.AddChild(Kit.Icon("NewRankArrow", Sprites.Glyph("Next"), 56, out var arrow, Palette.Gold).Box(292, 70, 56, 56));

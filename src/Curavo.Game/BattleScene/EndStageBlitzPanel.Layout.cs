@@ -40,7 +40,7 @@ public sealed partial class EndStageBlitzPanel
     public static EndStageBlitzPanel Create()
     {
         var node = Kit.Card("EndStageBlitzPanel", Palette.Panel, out var back).Sized(Width, Height);
-        node.AddChild(Kit.Ring(Palette.Kill, out var border, width: 5));
+        node.AddChild(Kit.Ring(Palette.Side, out var border, width: 5));
         node.AddChild(Kit.Label("Title", TextStyle.Heading.Centered, "", out var title).Box(24, 18, Width - 48, 34));
         node.AddChild(Kit.Label("CurrentTier", TextStyle.Title, out var tier).Box(32, 60, 300, 40));
         node.AddChild(Kit.Label("CurrentMultiplier", TextStyle.Figure.Right, out var multiplier).Box(Width - 332, 60, 300, 40));

@@ -196,7 +196,7 @@ public sealed partial class MainScreen
                         .Box(226, 122, 110, 32),
                     Kit.Button("Play", Text("Play"), ButtonKind.Primary, out _).Untouchable().BoxRight(Space.Medium, 30, 160, 100))
                 .BandBottom(0, 170),
-            Kit.Tab("Chapter", Text("Campaign.Tag"), Palette.Kill))
+            Kit.Tab("Chapter", Text("Campaign.Tag"), Palette.Side).Themed())
         .Clickable(out button);
 
     private static Node ModeCard(string name, Color color, out GenericButton button, out MainScreenItem item, out GameNotification badge)

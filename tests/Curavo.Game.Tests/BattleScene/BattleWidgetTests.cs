@@ -98,16 +98,19 @@ public sealed class BattleWidgetTests : ScreenFixture
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_arena_end_shows_the_rank_taken_only_after_a_win(bool win)
+    [InlineData(true, ThemeType.Kill)]
+    [InlineData(true, ThemeType.Cure)]
+    [InlineData(false, ThemeType.Cure)]
+    public void An_arena_end_shows_the_rank_taken_only_after_a_win_framed_in_the_sides_colour(bool win, ThemeType side)
     {
+        Scenes.Active.Add(Theme.Create());
+        Theme.Instance!.SelectedTheme = side;
         var panel = EndStageArenaPanel.Create();
         Screen.AddChild(panel.Node);
 
         panel.Show(win, rankBefore: 40, rankTaken: 12);
 
         Assert.Equal(("40", win, win), (panel.YourRank.Text, panel.NewRank.Node.Active, panel.NewRankArrow.Node.Active));
-        Assert.Equal(panel.Colors.For(win).Item1, panel.Border.Color);
+        Assert.Equal(win ? side == ThemeType.Cure ? Palette.Cure : Palette.Kill : Palette.Alert, panel.Border.Color);
     }
 }

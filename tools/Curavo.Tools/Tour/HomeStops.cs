@@ -9,6 +9,7 @@ public static class HomeStops
     public static IReadOnlyList<Action<TourGuide>> ScreenWalks { get; } =
     [
         SocialStops.Walk,
+        KillSideWalk,
         SettingsStops.Walk,
         CampaignStops.Walk,
         ShopStops.Walk,
@@ -53,6 +54,24 @@ public static class HomeStops
             BackToHub(guide);
             walk(guide);
         }
+    }
+
+    // The hub opens on Cure and every battle plays in Cure's skin; only the side switch shows Kill's. It comes after
+    // the rating prompt, which would otherwise open over the hub that the switch shows again.
+    private static void KillSideWalk(TourGuide guide) => guide.Stop("hub on the other side", () =>
+    {
+        SwitchSide(guide);
+        guide.Photograph("hub-kill");
+        SwitchSide(guide);
+    });
+
+    private static void SwitchSide(TourGuide guide)
+    {
+        var home = HomescreenManager.Instance!;
+        home.NavigationChanged(home.GetScreenByName(home.CurrentScreen), ScreenName.SwitchSide, 0);
+        guide.Player.WaitUntil(() => home.CurrentScreen == ScreenName.Main);
+        guide.Player.Wait(1);
+        guide.Frames.Run(1);
     }
 
     // Each walk starts from the hub, whichever screen the walk before it ended on.

@@ -32,8 +32,12 @@ public sealed partial class CuravoSceneManager
 
         // The settings panel goes with the message manager, whose node keeps the panel's content once it has been shown.
         // The doctors' bridge holds records of the run's roster and model loads that would call into the old scenes.
+        // The new run opens on the side that its home scene picks, not on the one the old run left.
         string[] ofOneRun =
-            [GameManager.ObjectName, SettingsPanel.ObjectName, nameof(MessageManager), LoadingScreen.ObjectName, nameof(VazavuvBridge)];
+        [
+            GameManager.ObjectName, SettingsPanel.ObjectName, nameof(MessageManager), Theme.NodeName, LoadingScreen.ObjectName,
+            nameof(VazavuvBridge),
+        ];
         foreach (var name in ofOneRun)
         {
             Engine.Scenes.Persistent.Find(name)?.DestroyNow();

@@ -135,7 +135,7 @@ public sealed partial class AbilityScreen
                 Kit.Label("Description", TextStyle.Caption.Wrapped, out var description).Box(Space.Large, 54, ColumnWidth - 120, 50),
                 Kit.Glyph("Lock", 36, Palette.Locked).CenteredOn(Anchor.Right, -48).As(out var locked),
                 Kit.Glyph("Tick", 40, Palette.Good).CenteredOn(Anchor.Right, -48).As(out var unlocked),
-                Kit.Mark("Notification", ShapeKind.Disc, 44, Palette.Kill, Sprites.Glyph("ArrowUp"), out _, out _).CenteredOn(Anchor.Right, -48).As(out var notification))
+                Kit.Mark("Notification", ShapeKind.Disc, 44, Palette.Side, Sprites.Glyph("ArrowUp"), out _, out _).Themed().CenteredOn(Anchor.Right, -48).As(out var notification))
             .Sized(ColumnWidth, RowHeight)
             .Clickable(out var button);
         var row = new AbilityLevelItem

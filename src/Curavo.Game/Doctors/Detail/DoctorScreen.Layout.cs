@@ -201,7 +201,7 @@ public sealed partial class DoctorScreen
             Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, 212, 80, 28),
             Kit.Label("Level", TextStyle.BigFigure.OnPaper, out var level).Box(24, 240, 80, 52),
             Kit.Label("Xp", TextStyle.Caption.OnPaper, out var xp).Box(106, 228, 170, 24),
-            Kit.Bar("XpBar", Palette.Kill, out var xpBar).Box(106, 262, 170, 24),
+            Kit.Bar("XpBar", Palette.Side, out var xpBar).Themed(xpBar).Box(106, 262, 170, 24),
             Kit.Label("PowerTitle", TextStyle.Body.Muted.OnPaper.Right, Texts.Get("Homescreen.Meta.PowerLevel")).BoxRight(24, 212, 120, 28),
             Kit.Label("Power", TextStyle.BigFigure.In(Palette.Violet).Right, out var power).BoxRight(24, 240, 170, 52),
             Kit.Row(

@@ -41,7 +41,7 @@ public sealed partial class DoctorGearSlot
             name,
             Kit.Stack("Selection", Kit.Ring(Palette.Gold, out var ring, Plates.SocketRadius(size) + 6, 5).Hidden()).Box(-8, -8, size + 16, size + 16),
             Kit.GearFrame("Gear", size, out var gear).Box(0, 0, size, size),
-            Kit.Mark("PlusSign", ShapeKind.Disc, mark, Palette.Kill, Sprites.Glyph("Plus"), out var plus, out _).CenteredOn(Anchor.TopRight, -mark / 4, mark / 4).Hidden(),
+            Kit.Mark("PlusSign", ShapeKind.Disc, mark, Palette.Side, Sprites.Glyph("Plus"), out var plus, out _).Themed().CenteredOn(Anchor.TopRight, -mark / 4, mark / 4).Hidden(),
             Kit.Mark("CheckSign", ShapeKind.Disc, mark, Palette.Good, Sprites.Glyph("Tick"), out var check, out _).CenteredOn(Anchor.TopRight, -mark / 4, mark / 4).Hidden(),
             Kit.Mark("CraftImage", ShapeKind.Disc, mark, Palette.Gold, Sprites.Glyph("ArrowUp"), out var craft, out _).CenteredOn(Anchor.TopLeft, mark / 4, mark / 4).Hidden());
         Label? info = null;

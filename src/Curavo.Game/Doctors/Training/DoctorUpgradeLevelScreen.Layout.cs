@@ -51,7 +51,7 @@ public sealed partial class DoctorUpgradeLevelScreen
                     Kit.Slider("LevelSlider", 0, 1, out var slider).Band(276, 52, 212, 212),
                     Kit.Label("SliderMaxLevelText", TextStyle.SmallFigure.Muted, out var max).BoxRight(132, 284, 60, 36),
                     Kit.PriceButton("AddLvlButton", "", ButtonKind.Utility, out var plus).BoxRight(Space.Huge, 262, 80, 80),
-                    Kit.Bar("LevelProgressBar", Palette.Kill, out var bar).Band(372, 30, 212, 212),
+                    Kit.Bar("LevelProgressBar", Palette.Side, out var bar).Themed(bar).Band(372, 30, 212, 212),
                     Kit.Label("LevelProgressBarValue", TextStyle.SmallFigure.Centered.OverArt, out var barValue).Band(368, 36, 212, 212),
                     Kit.Label("KeptTitle", TextStyle.Section, Texts.Get("Homescreen.DoctorUpgradeLevel.Kept")).Box(Space.Huge, 432, 600, 32),
                     kept.Box(Space.Huge, 472, 640, 150),

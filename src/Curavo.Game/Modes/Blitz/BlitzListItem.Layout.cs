@@ -41,7 +41,7 @@ public sealed partial class BlitzListItem
                             Kit.Row(
                                     "TimeLeft",
                                     Space.Tiny,
-                                    Kit.Glyph("Timer", 26, Palette.Kill),
+                                    Kit.Glyph("Timer", 26, Palette.Side).Themed(),
                                     Kit.Label("TimeLeftText", TextStyle.Strong.OnPaper, out var timeLeft).Sized(300, 30))
                                 .Box(0, 76, 340, 32))
                         .Band(96, 110, Space.Large)

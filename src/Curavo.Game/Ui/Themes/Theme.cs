@@ -29,6 +29,9 @@ public sealed partial class Theme : Component
     /// <summary>The node to add to the first scene.</summary>
     public static Node Create() => new Node(NodeName).With(new Theme());
 
+    /// <summary>The holder of this run: a restart takes it away, so the first scene makes it again.</summary>
+    public static Theme Ensure() => Instance ?? Scenes.Persistent.Add(Create()).Require<Theme>();
+
     public static Theme? getInstance() => Instance;
 
     public bool UsesKill(bool inverse = false) => (CurrentTheme != ThemeType.Cure) != inverse;
