@@ -135,7 +135,7 @@ public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorl
         await using var slow = await GameServer.StartAsync(options);
         var player = await WirePlayer.JoinAsync([slow.Address], level: 1);
         var other = await WirePlayer.JoinAsync([slow.Address], level: 1);
-        var stack = Enumerable.Range(1, 150).Select(value =>
+        var stack = Enumerable.Range(1, 60).Select(value =>
             WirePlayer.Method(Methods.SetSetting, ("type", "setting"), ("key", "MusicVolume"), ("value", (value % 100).ToWire())));
 
         var first = await player.PostAsync(Routes.BackOffice, stack);

@@ -14,7 +14,7 @@ internal sealed class MethodRunner(World world, Throttle throttle)
     // A request has taken one turn of the player's rate at the gate; a stack takes one more for each so many methods.
     // Else a player could send a request's worth of work a hundred times over at each turn, and on one writer every
     // other player waits for it.
-    private const int MethodsPerTurn = 10;
+    private const int MethodsPerTurn = 4;
 
     // A client sends a request again only while it is among its few unanswered ones.
     private const int CallIdsKept = 64;

@@ -9,8 +9,8 @@ internal sealed class Abuser(LoadPlayer account)
 {
     public const string Mission = "1.1.1";
 
-    // The largest stack that costs one turn of the rate: a larger one costs a turn for each ten methods.
-    public const int LargestStack = 10;
+    // The largest stack that costs one turn of the rate: a larger one costs a turn for each four methods.
+    public const int LargestStack = 4;
     private const int MostInFlight = 16;
 
     // Asking twice as often as the rate allows keeps the account at its limit whatever the answers take.
