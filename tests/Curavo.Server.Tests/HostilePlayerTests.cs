@@ -131,7 +131,7 @@ public sealed class HostilePlayerTests(TestWorld world) : IClassFixture<TestWorl
     [Fact]
     public async Task A_stack_weighs_on_the_rate_by_its_methods_so_that_a_player_cannot_send_a_hundred_requests_as_one()
     {
-        var options = TestWorld.OptionsFor(Path.Combine(world.Folder, Guid.NewGuid().ToString("N"))) with { RequestsPerSecond = 2 };
+        var options = TestWorld.OptionsFor(Path.Combine(world.Folder, Guid.NewGuid().ToString("N"))) with { RequestsPerSecond = 2, Clock = TestWorld.StandingClock() };
         await using var slow = await GameServer.StartAsync(options);
         var player = await WirePlayer.JoinAsync([slow.Address], level: 1);
         var other = await WirePlayer.JoinAsync([slow.Address], level: 1);

@@ -88,7 +88,8 @@ public sealed class HostileRequestTests(TestWorld world) : IClassFixture<TestWor
     [Fact]
     public async Task A_player_past_the_rate_is_told_to_slow_down_while_another_is_served()
     {
-        var options = TestWorld.OptionsFor(Path.Combine(world.Folder, "slow")) with { RequestsPerSecond = 1 };
+        // The clock stands, so however slowly the twenty arrive, the bucket of ten seconds' worth does not refill.
+        var options = TestWorld.OptionsFor(Path.Combine(world.Folder, "slow")) with { RequestsPerSecond = 1, Clock = TestWorld.StandingClock() };
         await using var server = await GameServer.StartAsync(options);
         var player = await WirePlayer.JoinAsync([server.Address], level: 1);
         var status = GameJson.Write(WirePlayer.Method(Methods.PlayerStatus));
@@ -97,7 +98,8 @@ public sealed class HostileRequestTests(TestWorld world) : IClassFixture<TestWor
         var other = await WirePlayer.JoinAsync([server.Address], level: 1);
 
         var slowed = answers.Where(answer => answer.Status == HttpStatusCode.TooManyRequests).ToList();
-        Assert.InRange(slowed.Count, 5, 15);
+        // Of the ten turns, logging in took one.
+        Assert.Equal(11, slowed.Count);
         Assert.All(slowed, answer => Assert.False(string.IsNullOrEmpty(answer.Reason)));
         Assert.All(answers.Except(slowed), answer => Assert.Equal(ResponseCode.Success, answer.Response?.ResponseCode));
         Assert.Equal(ResponseCode.Success, (await other.PostAsync(Routes.BackOffice, status)).Response?.ResponseCode);

@@ -1,3 +1,5 @@
+using Curavo.Engine.Testing;
+
 namespace Curavo.Server.Tests;
 
 /// <summary>
@@ -38,6 +40,9 @@ public sealed class TestWorld : IAsyncLifetime
         AcceptStandInReceipts = true,
         RequestsPerSecond = 100_000,
     };
+
+    /// <summary>A clock that moves only when a test moves it, so that nothing the server times refills meanwhile.</summary>
+    public static SteppedClock StandingClock() => new(new DateTimeOffset(2026, 12, 1, 8, 0, 0, TimeSpan.Zero));
 
     public async Task InitializeAsync()
     {

@@ -29,7 +29,7 @@ internal sealed class ChatRelay : IAsyncDisposable
     {
         this.world = world;
         this.hub = hub;
-        throttle = new Throttle(world.Options.ChatLinesPerMinute / 60.0);
+        throttle = new Throttle(world.Options.ChatLinesPerMinute / 60.0, world.Options.Clock);
         polling = world.Database.IsShared ? Task.Run(PollAsync) : Task.CompletedTask;
     }
 
@@ -70,7 +70,6 @@ internal sealed class ChatRelay : IAsyncDisposable
     {
         poll.Dispose();
         await polling;
-        throttle.Dispose();
     }
 
     private static Task SendAsync(IClientProxy clients, IEnumerable<(long Number, ChatLine Line)> lines) =>

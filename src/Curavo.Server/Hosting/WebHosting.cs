@@ -29,7 +29,7 @@ internal static class WebHosting
             .Configure<HostOptions>(host => host.ShutdownTimeout = LongestShutdown)
             .AddSingleton<IHostLifetime, GuestLifetime>()
             .AddSingleton(world)
-            .AddSingleton(_ => new Throttle(world.Options.RequestsPerSecond))
+            .AddSingleton(_ => new Throttle(world.Options.RequestsPerSecond, world.Options.Clock))
             .AddSingleton<Gate>()
             .AddSingleton<ChatRelay>()
             .AddRoutingCore()

@@ -31,7 +31,7 @@ public sealed class ChatTests
     }
 
     [Fact]
-    public void A_sender_faster_than_the_servers_bound_loses_the_lines_beyond_it()
+    public void A_sender_faster_than_the_servers_bound_loses_the_lines_beyond_it_until_its_clock_refills_the_bucket()
     {
         using var client = new LiveClient(seed: 1, chatLinesPerMinute: 30);
         var player = new TestPlayer(client.Host) { Patience = 30 };
@@ -40,20 +40,30 @@ public sealed class ChatTests
         // A shared database keeps the lines of earlier tests, so this one counts only its own.
         var tag = Guid.NewGuid().ToString("N");
         List<string> Received() =>
-            [.. chat.AllMessages.Select(line => line.Message).Where(text => text.EndsWith(tag, StringComparison.Ordinal))];
-        player.WaitUntil(() => chat.SendToGlobalChat($"First {tag}"));
+            [.. chat.AllMessages.Select(line => line.Message).Where(text => text.EndsWith(tag, StringComparison.Ordinal)).Select(text => text[..^(tag.Length + 1)])];
+        void Send(int number) => Assert.True(chat.SendToGlobalChat($"Line {number} {tag}"));
+
+        // The clock stands while lines are under way, so however long the server takes, the bucket refills only as
+        // the game's clock moves.
+        player.WaitUntil(() => chat.SendToGlobalChat($"Line 1 {tag}"));
         for (var number = 2; number <= 20; number++)
         {
-            Assert.True(chat.SendToGlobalChat($"Line {number} {tag}"));
+            Send(number);
         }
 
-        // The bucket holds ten seconds' worth, of which the subscription took one.
-        player.WaitUntil(() => Received().Count >= 4);
-        client.Settle();
-        player.Wait(2);
+        player.WaitUntil(() => !NetworkActivity.IsBusy);
+        player.Wait(0.1f);
 
-        var received = Received();
-        Assert.Equal($"First {tag}", received[0]);
-        Assert.InRange(received.Count, 4, 10);
+        // The bucket holds ten seconds' worth at half a line a second, of which the subscription took one.
+        Assert.Equal(["Line 1", "Line 2", "Line 3", "Line 4"], Received());
+
+        // Two seconds later there is room for one more line, and not for two.
+        player.Wait(2.1f);
+        Send(21);
+        Send(22);
+        player.WaitUntil(() => !NetworkActivity.IsBusy);
+        player.Wait(0.1f);
+
+        Assert.Equal(["Line 1", "Line 2", "Line 3", "Line 4", "Line 21"], Received());
     }
 }
