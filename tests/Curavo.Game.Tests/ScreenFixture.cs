@@ -15,7 +15,7 @@ public abstract class ScreenFixture : IDisposable
 
     protected Node Screen { get; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         var errors = Host.Errors.ToList();
         Host.Dispose();

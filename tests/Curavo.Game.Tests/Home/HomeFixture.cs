@@ -15,7 +15,7 @@ public abstract class HomeFixture : ShellFixture
     /// <summary>The warnings of the game's own rules and views.</summary>
     protected IReadOnlyList<string> Warnings => warnings;
 
-    public new void Dispose()
+    public override void Dispose()
     {
         Log.Written -= Hear;
         base.Dispose();

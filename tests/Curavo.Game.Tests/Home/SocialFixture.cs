@@ -6,12 +6,12 @@ using Curavo.Game.Home.WorldChat;
 namespace Curavo.Game.Tests.Home;
 
 /// <summary>The home scene with the objectives, achievements, inbox and chat, against a real server that can hold its replies.</summary>
-public abstract class SocialFixture : HomeFixture, IDisposable
+public abstract class SocialFixture : HomeFixture
 {
     private readonly SemaphoreSlim replies = new(0);
     private volatile bool holding;
 
-    public new void Dispose()
+    public override void Dispose()
     {
         // A test that failed while holding lets its replies go, so that the server can stop.
         holding = false;

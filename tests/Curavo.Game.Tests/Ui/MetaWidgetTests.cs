@@ -2,15 +2,15 @@ using System.Globalization;
 
 namespace Curavo.Game.Tests.Ui;
 
-public sealed class MetaWidgetTests : ScreenFixture, IDisposable
+public sealed class MetaWidgetTests : ScreenFixture
 {
     public MetaWidgetTests() => Host.FrameSeconds = 1 / 200f;
 
-    void IDisposable.Dispose()
+    public override void Dispose()
     {
         MetaManager.Kill();
         (GameData.Current, ResourceManager.Content) = (null, null);
-        Dispose();
+        base.Dispose();
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Curavo.Game.Ui.Paths;
 
 namespace Curavo.Game.Tests.Ui;
 
-public sealed class PathTests : ScreenFixture, IDisposable
+public sealed class PathTests : ScreenFixture
 {
     private readonly List<(PathAnchor Out, PathAnchor In)> created = [];
     private readonly PathManager manager;
@@ -22,10 +22,10 @@ public sealed class PathTests : ScreenFixture, IDisposable
 
     private Node Lines => manager.LineContainer;
 
-    void IDisposable.Dispose()
+    public override void Dispose()
     {
         Input.DragThreshold = Input.DefaultDragThreshold;
-        Dispose();
+        base.Dispose();
     }
 
     [Fact]

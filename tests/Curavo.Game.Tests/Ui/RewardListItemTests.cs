@@ -1,6 +1,6 @@
 namespace Curavo.Game.Tests.Ui;
 
-public sealed class RewardListItemTests : ScreenFixture, IDisposable
+public sealed class RewardListItemTests : ScreenFixture
 {
     private readonly Consumable gold = new() { Id = 1, Name = "Gold" };
     private readonly Node row;
@@ -19,10 +19,10 @@ public sealed class RewardListItemTests : ScreenFixture, IDisposable
         row = Screen.AddChild(new Node("Rewards").Sized(800, 200).AsRow());
     }
 
-    void IDisposable.Dispose()
+    public override void Dispose()
     {
         (GameData.Current, ResourceManager.Content) = (null, null);
-        Dispose();
+        base.Dispose();
     }
 
     [Theory]

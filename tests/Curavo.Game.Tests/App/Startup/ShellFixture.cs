@@ -43,7 +43,7 @@ public abstract class ShellFixture : IDisposable
     /// <summary>The scenes that the start-ups routed to.</summary>
     protected List<string> Routes { get; } = [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GameManager.UnavailableShown -= Shown.Add;
         CuravoSceneManager.Routed -= Routes.Add;

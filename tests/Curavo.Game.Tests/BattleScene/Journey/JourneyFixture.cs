@@ -8,7 +8,7 @@ namespace Curavo.Game.Tests.BattleScene.Journey;
 /// A veteran on the hub who opens battles as a mode screen does, by navigating to the battle, plays them by clicks
 /// and comes home through the end panel.
 /// </summary>
-public abstract partial class JourneyFixture : HomeFixture, IDisposable
+public abstract partial class JourneyFixture : HomeFixture
 {
     protected const float BattlePatience = 400;
 
@@ -23,7 +23,7 @@ public abstract partial class JourneyFixture : HomeFixture, IDisposable
     }
 
     /// <summary>Fails on any error logged and any text, picture or sound asked for and not there.</summary>
-    public new void Dispose()
+    public override void Dispose()
     {
         Log.Written -= HearError;
         Texts.Missing -= MissingText;

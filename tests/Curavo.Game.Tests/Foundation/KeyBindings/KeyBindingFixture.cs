@@ -3,7 +3,7 @@ using Curavo.Game.Foundation.KeyBindings;
 namespace Curavo.Game.Tests.Foundation.KeyBindings;
 
 /// <summary>A key-binding manager on a screen, with its file in a folder of its own.</summary>
-public abstract class KeyBindingFixture : ScreenFixture, IDisposable
+public abstract class KeyBindingFixture : ScreenFixture
 {
     private readonly string folderBefore = AppFolders.Persistent;
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("curavo-keys");
@@ -19,7 +19,7 @@ public abstract class KeyBindingFixture : ScreenFixture, IDisposable
 
     protected string FilePath => Path.Combine(folder.FullName, "input.dat");
 
-    public new void Dispose()
+    public override void Dispose()
     {
         AppFolders.Persistent = folderBefore;
         folder.Delete(recursive: true);

@@ -4,7 +4,7 @@ using Curavo.Game.Tests.App.Startup;
 namespace Curavo.Game.Tests.Tutorials.Home;
 
 /// <summary>The whole game, with every home screen, for a new player who has come so far along the road.</summary>
-public abstract class HomeLessonFixture : ShellFixture, IDisposable
+public abstract class HomeLessonFixture : ShellFixture
 {
     protected const float StepPatience = 120;
 
@@ -15,8 +15,7 @@ public abstract class HomeLessonFixture : ShellFixture, IDisposable
     /// <summary>What the game warned of while the lesson ran: a target it could not find, a step with nothing to lift.</summary>
     protected IReadOnlyList<string> Warnings => warnings;
 
-    // Named again among the interfaces, so that disposing the fixture comes here before the game is torn down.
-    public new void Dispose()
+    public override void Dispose()
     {
         Log.Written -= Hear;
         base.Dispose();
