@@ -88,7 +88,7 @@ public sealed class ManifestTests : ScriptedBackend
         try
         {
             // The bytes arrive on another thread, on no clock of the game's.
-            Assert.True(SpinWait.SpinUntil(() => trickle.IsDrained, TimeSpan.FromSeconds(10)));
+            Assert.True(SpinWait.SpinUntil(() => trickle.IsDrained, Eventually.Patience));
             Host.Run(0.2f);
             Assert.Equal(32, assets.CurrentGameAssetDownloadProgress);
         }

@@ -48,9 +48,9 @@ internal sealed class LoopbackSocketServer : IDisposable
     public void Drop() => peer!.Close();
 
     /// <summary>Waits until the received text holds the given text, and says whether it came.</summary>
-    public bool Saw(string text, double seconds = 10) => Eventually.Holds(() => Received.Contains(text, StringComparison.Ordinal), seconds);
+    public bool Saw(string text) => Eventually.Holds(() => Received.Contains(text, StringComparison.Ordinal));
 
-    public bool PeerClosed(double seconds = 10) => Eventually.Holds(() => closed, seconds);
+    public bool PeerClosed() => Eventually.Holds(() => closed);
 
     public void Dispose()
     {

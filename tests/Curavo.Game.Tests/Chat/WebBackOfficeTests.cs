@@ -100,7 +100,7 @@ public sealed class WebBackOfficeTests : ScriptedBackend
 
         StartMatchmaking();
         StartMatchmaking();
-        Assert.True(Eventually.Holds(() => dispatcher.Count >= 2, 5));
+        Assert.True(Eventually.Holds(() => dispatcher.Count >= 2));
         dispatcher.RunAll();
         Host.Run(0.2f);
         var checks = Network.Open;

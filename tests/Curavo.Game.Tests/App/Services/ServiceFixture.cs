@@ -33,13 +33,13 @@ public abstract class ServiceFixture : IDisposable
 
     protected void Hold(string name, int amount) => Record.Consumables.SetConsumableAmount(Goods(name), amount);
 
-    /// <summary>Steps frames until a request answered on another thread has been seen; fails after a few real seconds.</summary>
+    /// <summary>Steps frames until a request answered on another thread has been seen; fails only on a hang.</summary>
     protected void StepUntil(Func<bool> condition)
     {
         var since = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(since.Elapsed < TimeSpan.FromSeconds(5), "The condition never came true.");
+            Assert.True(since.Elapsed < Eventually.Patience, "The condition never came true.");
             Host.Step();
             Thread.Yield();
         }

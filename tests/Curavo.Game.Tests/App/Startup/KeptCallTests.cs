@@ -45,18 +45,12 @@ public sealed class KeptCallTests : ShellFixture
             return null;
         };
 
-        // The reply is held back, so the clock must not wait for it.
+        // The clock stands while the change is on its way, however long a busy machine takes to carry it, and runs
+        // again once the server has it: the reply is held back, and the clock must not wait for that.
         var hold = Host.HoldClockWhile;
-        Host.HoldClockWhile = null;
+        Host.HoldClockWhile = () => !answered.IsSet && hold?.Invoke() == true;
         Settings.MusicVolume = 7;
-
-        // Paced no faster than the real clock: a stepped minute passes in a moment, sooner than a busy machine
-        // carries the request to the server.
-        for (var frame = 0; !answered.Wait(TimeSpan.FromSeconds(1.0 / 60)); frame++)
-        {
-            Assert.True(frame < 60 * 60, "The change was never sent.");
-            Player.Wait(1f / 60);
-        }
+        Player.WaitUntil(() => answered.IsSet, 60);
 
         Kill();
         Host.HoldClockWhile = hold;

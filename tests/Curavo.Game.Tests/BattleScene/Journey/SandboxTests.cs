@@ -18,7 +18,7 @@ public sealed class SandboxTests : JourneyFixture
         ZKSceneManager.Instance!.SwitchScene(CuravoSceneManager.STAGE_NAME);
         // The developer's models load from disk on other threads, so the start is waited for in real time as well.
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (StageManager.Instance()?.Stage is not { IsRunning: true } && waited.Elapsed.TotalSeconds < 30)
+        while (StageManager.Instance()?.Stage is not { IsRunning: true } && waited.Elapsed < Eventually.Patience)
         {
             Player.Wait(0.05f);
             Thread.Sleep(5);
