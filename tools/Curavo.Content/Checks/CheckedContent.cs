@@ -1,5 +1,7 @@
 using Curavo.Content.Art;
+using Curavo.Content.Checks.Figures;
 using Curavo.Content.Data;
+using Curavo.Content.Figures.Recipes;
 using Curavo.Content.Lang;
 using Curavo.Content.Pipeline;
 
@@ -11,6 +13,7 @@ public sealed class CheckedContent
     private readonly CompiledData data;
     private readonly List<ContentProblem> problems = [];
     private readonly HashSet<string> pictures;
+    private KeptDesigns? designs;
 
     /// <param name="sources">The repository's content folder.</param>
     public CheckedContent(string sources)
@@ -56,6 +59,10 @@ public sealed class CheckedContent
             Require(!string.IsNullOrWhiteSpace(English.GetValueOrDefault(key)), row, $"the text {key} is missing");
         }
     }
+
+    /// <summary>The design that a figure recipe under the content folder makes with the shared library.</summary>
+    public FigureDesign Design(string recipeFile) =>
+        (designs ??= new KeptDesigns(Path.Combine(Sources, "figures"))).Run(recipeFile);
 
     /// <summary>Whether a reward brings at least so many goods, each in an amount above 0.</summary>
     public bool Pays(int rewardId, int entries = 1) =>

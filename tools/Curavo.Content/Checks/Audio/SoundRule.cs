@@ -29,6 +29,8 @@ public sealed class SoundRule : IContentRule
 
     private static readonly string[] NamedMusic = ["HomeScreen_Music"];
 
+    private static Judged? lastJudged;
+
     public void Check(CheckedContent content)
     {
         var book = YamlSource.Read<EffectBook>(Path.Combine(content.Sources, Book));
@@ -44,13 +46,28 @@ public sealed class SoundRule : IContentRule
         foreach (var condition in heard.Where(row => !book.Diseases.ContainsKey(row.Name)))
             content.Fail(condition, "a diagnosis or treatment needs a sound under diseases in " + Book);
 
+        foreach (var (name, fault) in Faults(book, File.ReadAllText(Path.Combine(content.Sources, Book))))
+            content.Fail(Book, name, fault);
+    }
+
+    /// <summary>
+    /// What is wrong with the sounds of the book, by name. Rendering every recipe is the slow part of a check, so the
+    /// judgement of the last book read is kept for as long as its text stays the same.
+    /// </summary>
+    private static IReadOnlyList<(string Name, string Fault)> Faults(EffectBook book, string text)
+    {
+        if (lastJudged is { } last && last.Text == text)
+            return last.Faults;
+
         var aims = book.Effects.Select(sound => (sound, SoundsStep.EffectLoudness))
             .Concat(book.Patient.Select(sound => (sound, SoundsStep.EffectLoudness)))
             .Concat(book.Diseases.Select(sound => (sound, SoundsStep.EffectLoudness)))
             .Concat(book.Faint.Select(sound => (sound, SoundsStep.FaintLoudness)));
-        var faults = aims.AsParallel().Select(aim => (aim.sound.Key, Fault: Judge(aim.sound.Value, aim.Item2))).Where(found => found.Fault is not null);
-        foreach (var (name, fault) in faults.OrderBy(found => found.Key, StringComparer.Ordinal))
-            content.Fail(Book, name, fault!);
+        var faults = aims.AsParallel().Select(aim => (aim.sound.Key, Fault: Judge(aim.sound.Value, aim.Item2)))
+            .Where(found => found.Fault is not null).Select(found => (found.Key, found.Fault!))
+            .OrderBy(found => found.Key, StringComparer.Ordinal).ToList();
+        lastJudged = new(text, faults);
+        return faults;
     }
 
     /// <summary>What is wrong with the sound that a recipe makes, or null.</summary>
@@ -71,4 +88,6 @@ public sealed class SoundRule : IContentRule
         var loudest = samples.Chunk(window).Max(part => Math.Sqrt(part.Sum(sample => sample * sample) / window));
         return loudest < loudness * QuietestShare ? "the sound is a spike, much quieter than the others" : null;
     }
+
+    private sealed record Judged(string Text, IReadOnlyList<(string Name, string Fault)> Faults);
 }

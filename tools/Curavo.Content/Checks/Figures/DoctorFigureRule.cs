@@ -1,5 +1,3 @@
-using Curavo.Content.Figures.Recipes;
-
 namespace Curavo.Content.Checks.Figures;
 
 /// <summary>Every doctor has a figure, with the clips that the screens play by name.</summary>
@@ -13,7 +11,6 @@ public sealed class DoctorFigureRule : IContentRule
     public void Check(CheckedContent content)
     {
         var folder = Path.Combine(content.Sources, "figures");
-        var library = Recipe.ReadLibrary(Path.Combine(folder, "library"));
         foreach (var card in content.Rows<CardData>())
         {
             var file = Path.Combine(folder, Doctors, card.Name + ".yaml");
@@ -23,7 +20,7 @@ public sealed class DoctorFigureRule : IContentRule
                 continue;
             }
 
-            var design = RecipeRunner.Run(Recipe.Read(file), library);
+            var design = content.Design(file);
             var named = Path.Combine("figures", Doctors, card.Name + ".yaml");
             foreach (var clip in Clips.Where(clip => !design.Clips.ContainsKey(clip)))
                 content.Fail(named, clip, "the figure has no clip of this name");

@@ -1,5 +1,4 @@
 using Curavo.Content.Figures;
-using Curavo.Content.Figures.Recipes;
 using Curavo.Content.Pipeline;
 
 namespace Curavo.Content.Checks.Figures;
@@ -29,7 +28,6 @@ public sealed class HeadRule : IContentRule
             return;
         }
 
-        var library = heads.Count == 0 ? null : Recipe.ReadLibrary(Path.Combine(content.Sources, "figures", "library"));
         foreach (var duplicate in heads.GroupBy(head => head.Path).Where(group => group.Count() > 1))
             content.Fail(File, duplicate.Key, "two heads are published under this path");
 
@@ -44,7 +42,7 @@ public sealed class HeadRule : IContentRule
                 continue;
             }
 
-            var design = RecipeRunner.Run(Recipe.Read(recipe), library!);
+            var design = content.Design(recipe);
             if (SeasonalMeshes.TryGetValue(head.Prefab, out var mesh) && !design.Parts.Exists(part => part.Mesh.Name == mesh))
                 content.Fail(File, head.Name, $"the seasonal head has no part in its mesh {mesh}");
         }

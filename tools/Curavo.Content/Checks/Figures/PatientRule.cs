@@ -20,7 +20,6 @@ public sealed class PatientRule : IContentRule
     public void Check(CheckedContent content)
     {
         var folder = Path.Combine(content.Sources, "figures");
-        var library = Recipe.ReadLibrary(Path.Combine(folder, "library"));
         foreach (var patient in Patients)
         {
             var file = Path.Combine(folder, Bodies, patient + ".yaml");
@@ -30,7 +29,7 @@ public sealed class PatientRule : IContentRule
                 continue;
             }
 
-            var design = RecipeRunner.Run(Recipe.Read(file), library);
+            var design = content.Design(file);
             CheckDesign(content, Path.Combine("figures", Bodies, patient + ".yaml"), design);
         }
     }
