@@ -53,11 +53,37 @@ public sealed partial class TestPlayer
 
     public bool SeesText(string part) => Texts().Exists(text => text.Contains(part, StringComparison.OrdinalIgnoreCase));
 
-    private static IEnumerable<Node> ShownNodes() => Scenes.LoadedList.Append(Scenes.Persistent)
-        .SelectMany(scene => scene.Roots)
-        .Where(root => root.Active)
-        .SelectMany(root => root.Subtree(includeInactive: false))
-        .Where(IsShown);
+    /// <summary>
+    /// The nodes that <see cref="IsShown"/> holds for, in the order of the tree. A player looks for something every
+    /// frame, so the walk carries the fade and the canvases down from each parent, and leaves out a subtree that is
+    /// faded out or on a canvas that is off, rather than asking each node's ancestors again.
+    /// </summary>
+    private static IEnumerable<Node> ShownNodes()
+    {
+        var pending = new Stack<(Node Node, float Alpha)>();
+        foreach (var root in Scenes.LoadedList.Append(Scenes.Persistent).SelectMany(scene => scene.Roots).Where(root => root.Active))
+        {
+            if (CanvasStack.IsHidden(root.Parent))
+                continue;
+
+            pending.Push((root, CanvasGroup.AlphaAt(root.Parent)));
+            while (pending.TryPop(out var next))
+            {
+                var (node, alpha) = (next.Node, next.Alpha * (next.Node.GetEnabled<CanvasGroup>()?.Alpha ?? 1));
+                if (alpha == 0 || node.Get<Canvas>() is { Enabled: false })
+                    continue;
+
+                if (alpha > 0 && node.IsActiveInTree)
+                    yield return node;
+
+                for (var i = node.Children.Count - 1; i >= 0; i--)
+                {
+                    if (node.Children[i].Active)
+                        pending.Push((node.Children[i], alpha));
+                }
+            }
+        }
+    }
 
     /// <summary>Whether a node shows now: active, not faded out, on a canvas that is on.</summary>
     public static bool IsShown(Node node) => node.IsActiveInTree && CanvasGroup.AlphaAt(node) > 0 && !CanvasStack.IsHidden(node);
