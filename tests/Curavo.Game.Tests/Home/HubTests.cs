@@ -166,7 +166,7 @@ public sealed class HubTests : HomeFixture
         campaign.StageHistory.Add(new StageHistory { StageId = "1.1.2", UserWon = false, Score = StageScore.Failed });
         var later = CampaignProgress.Of(record, campaign, DataLayer.Instance)!;
         Assert.Equal(("1.1.2", 3, fresh.MaxStars), (later.Mission.MissionId, later.Stars, later.MaxStars));
-        Assert.Equal(Texts.Get("Homescreen.Main.Campaign.Mission", 1, 2, later.Campaign.DisplayName), later.Label);
+        Assert.Equal($"Chapter 1, case 2 • {later.Campaign.DisplayName}", later.Label);
 
         var shown = CampaignProgress.Of(Record, GameData.Current.CampaignDataState, DataLayer.Instance)!;
         Assert.Equal(shown.Label, MainScreen.Instance!.CampaignSubtitle.Text);
