@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Game.Home;
 
 namespace Curavo.Game.Tests.Home;
@@ -99,6 +100,26 @@ public sealed class HubTests : HomeFixture
         Player.Click("TopNavBackButton");
         Player.WaitUntil(() => Player.CanClick("BlitzButton"));
         Assert.False(Player.Sees("BlitzButton/Badge"));
+    }
+
+    // "Meilenstein 12" was cut to "Meilenstein..." beside the score, at the least size the look allows.
+    [Fact]
+    public void The_blitz_plate_shows_its_milestone_and_score_whole_in_every_language()
+    {
+        StartAt(30, null, ScreenName.Blitz);
+        var plate = MainScreen.Instance!.BlitzMilestonePanel;
+        var cut = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppFolders.Packaged, "Lang"), "*.xml"))
+        {
+            var milestone = System.Xml.Linq.XDocument.Load(file).Root!.Elements()
+                .Single(text => (string?)text.Attribute("name") == "Homescreen.Blitz.CurrentMilestone").Value;
+            plate.CurrentMilestoneText.Text = string.Format(CultureInfo.InvariantCulture, milestone, 12);
+            plate.MilestonePoint.Text = "12,500/25,000";
+            Host.Step();
+            cut.AddRange(((Label[])[plate.CurrentMilestoneText, plate.MilestonePoint]).Where(label => label.IsTruncated).Select(label => $"{Path.GetFileName(file)}: {label.Text}"));
+        }
+
+        Assert.Empty(cut);
     }
 
     [Theory]
