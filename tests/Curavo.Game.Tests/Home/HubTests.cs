@@ -1,5 +1,6 @@
 using System.Globalization;
 using Curavo.Game.Home;
+using Curavo.Game.Modes.Campaign;
 
 namespace Curavo.Game.Tests.Home;
 
@@ -102,24 +103,33 @@ public sealed class HubTests : HomeFixture
         Assert.False(Player.Sees("BlitzButton/Badge"));
     }
 
-    // "Meilenstein 12" was cut to "Meilenstein..." beside the score, at the least size the look allows.
+    // "Meilenstein 12" was cut to "Meilenstein..." beside the blitz score, and the campaign's next mission shrank far below
+    // the least size of body text in Russian: each card's words stand whole, at 20 or more, in every language.
     [Fact]
-    public void The_blitz_plate_shows_its_milestone_and_score_whole_in_every_language()
+    public void The_hub_cards_show_their_words_whole_and_readable_in_every_language()
     {
+        const float LeastSize = 20;
         StartAt(30, null, ScreenName.Blitz);
-        var plate = MainScreen.Instance!.BlitzMilestonePanel;
-        var cut = new List<string>();
+        var hub = MainScreen.Instance!;
+        var plate = hub.BlitzMilestonePanel;
+        var unreadable = new List<string>();
         foreach (var file in Directory.EnumerateFiles(Path.Combine(AppFolders.Packaged, "Lang"), "*.xml"))
         {
-            var milestone = System.Xml.Linq.XDocument.Load(file).Root!.Elements()
-                .Single(text => (string?)text.Attribute("name") == "Homescreen.Blitz.CurrentMilestone").Value;
-            plate.CurrentMilestoneText.Text = string.Format(CultureInfo.InvariantCulture, milestone, 12);
+            var texts = System.Xml.Linq.XDocument.Load(file).Root!.Elements()
+                .ToDictionary(text => (string)text.Attribute("name")!, text => text.Value, StringComparer.OrdinalIgnoreCase);
+            string Filled(string key, params object[] blanks) => string.Format(CultureInfo.InvariantCulture, texts[key], blanks);
+            var campaign = texts.Where(text => text.Key.StartsWith("Campaign.", StringComparison.Ordinal) && text.Key.EndsWith(".Title", StringComparison.Ordinal))
+                .MaxBy(text => text.Value.Length).Value;
+            hub.CampaignSubtitle.Text = Filled("Homescreen.Main.Campaign.Mission", Filled(MissionNames.Key, 10, 12), campaign);
+            plate.CurrentMilestoneText.Text = Filled("Homescreen.Blitz.CurrentMilestone", 12);
             plate.MilestonePoint.Text = "12,500/25,000";
             Host.Step();
-            cut.AddRange(((Label[])[plate.CurrentMilestoneText, plate.MilestonePoint]).Where(label => label.IsTruncated).Select(label => $"{Path.GetFileName(file)}: {label.Text}"));
+            unreadable.AddRange(((Label[])[hub.CampaignSubtitle, plate.CurrentMilestoneText, plate.MilestonePoint])
+                .Where(label => label.IsTruncated || label.ShownFontSize < LeastSize)
+                .Select(label => $"{Path.GetFileName(file)}: {label.Text} at {label.ShownFontSize}"));
         }
 
-        Assert.Empty(cut);
+        Assert.Empty(unreadable);
     }
 
     [Theory]
@@ -187,7 +197,7 @@ public sealed class HubTests : HomeFixture
         campaign.StageHistory.Add(new StageHistory { StageId = "1.1.2", UserWon = false, Score = StageScore.Failed });
         var later = CampaignProgress.Of(record, campaign, DataLayer.Instance)!;
         Assert.Equal(("1.1.2", 3, fresh.MaxStars), (later.Mission.MissionId, later.Stars, later.MaxStars));
-        Assert.Equal($"Chapter 1, case 2 • {later.Campaign.DisplayName}", later.Label);
+        Assert.Equal($"Chapter 1, case 2\n{later.Campaign.DisplayName}", later.Label);
 
         var shown = CampaignProgress.Of(Record, GameData.Current.CampaignDataState, DataLayer.Instance)!;
         Assert.Equal(shown.Label, MainScreen.Instance!.CampaignSubtitle.Text);

@@ -74,8 +74,8 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
     }
 
     /// <summary>
-    /// Reads the campaign mission that a label names beside its campaign ("Chapter 3, case 5 • Ward Rounds", "Ward Rounds:
-    /// chapter 3, case 5"), to be compared with the same mission named on other screens.
+    /// Reads the campaign mission that a label names beside its campaign ("Chapter 3, case 5" over "Ward Rounds", "Ward
+    /// Rounds: chapter 3, case 5"), to be compared with the same mission named on other screens.
     /// </summary>
     public void RememberMission(string label)
     {
@@ -85,7 +85,7 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
             return;
         }
 
-        var named = text.Split(['•', ':', '：']).FirstOrDefault(part => part.Any(char.IsDigit)) ?? text;
+        var named = text.Split(['\n', '•', ':', '：']).FirstOrDefault(part => part.Any(char.IsDigit)) ?? text;
         Values.Add("the next mission's name", stop, named.Trim(' ', ',', '.', '\u00A0'));
     }
 
