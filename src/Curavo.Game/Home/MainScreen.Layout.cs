@@ -208,7 +208,8 @@ public sealed partial class MainScreen
             Kit.Paper(
                     "Caption",
                     Kit.Label("Title", TextStyle.Heading.OnPaper, Text(name)).Box(Space.Medium, Space.Medium, ModeWidth - 32, 36),
-                    Kit.Label("Subtitle", TextStyle.Caption.OnPaper, Text(name + ".Subtitle")).Box(Space.Medium, 60, ModeWidth - 32, 50))
+                    // Two lines at its own size rather than one in small print: the longer languages need them.
+                    Kit.Label("Subtitle", TextStyle.Caption.OnPaper.Wrapped, Text(name + ".Subtitle")).Box(Space.Medium, 60, ModeWidth - 32, 50))
                 .BandBottom(0, CaptionHeight)
                 .As(out var open),
             Kit.Stack(

@@ -6,6 +6,8 @@ namespace Curavo.Game.Tests.Home;
 
 public sealed class HubTests : HomeFixture
 {
+    private static readonly string[] ModeCards = ["Events", "Challenges", "Blitz", "Arena"];
+
     public static TheoryData<int, string[]> Locks => new()
     {
         { 5, ["Events", "Challenges", "Blitz", "Arena"] },
@@ -123,8 +125,10 @@ public sealed class HubTests : HomeFixture
             hub.CampaignSubtitle.Text = Filled("Homescreen.Main.Campaign.Mission", Filled(MissionNames.Key, 10, 12), campaign);
             plate.CurrentMilestoneText.Text = Filled("Homescreen.Blitz.CurrentMilestone", 12);
             plate.MilestonePoint.Text = "12,500/25,000";
+            var modes = ModeCards.Select(mode => (Key: $"Homescreen.Main.{mode}.Subtitle", Label: hub.Node.Find(mode + "Button")!.Find("Subtitle")!.Get<Label>()!)).ToList();
+            modes.ForEach(mode => mode.Label.Text = texts[mode.Key]);
             Host.Step();
-            unreadable.AddRange(((Label[])[hub.CampaignSubtitle, plate.CurrentMilestoneText, plate.MilestonePoint])
+            unreadable.AddRange(((Label[])[hub.CampaignSubtitle, plate.CurrentMilestoneText, plate.MilestonePoint, .. modes.Select(mode => mode.Label)])
                 .Where(label => label.IsTruncated || label.ShownFontSize < LeastSize)
                 .Select(label => $"{Path.GetFileName(file)}: {label.Text} at {label.ShownFontSize}"));
         }
