@@ -35,6 +35,18 @@ public sealed class BrokenTextTests
         copy.AssertCaught("lang/de", "Tutorial.StageTutorial3.Styx1-new.Text", "names the doctor");
     }
 
+    [Theory]
+    [InlineData("en", "common.yaml", "Win chapter {1}, case {0} of", "Win mission {1}-{0} of", "Homescreen.Campaign.LockedText")]
+    [InlineData("de", "gear.yaml", "\"Kapitel {0}, Fall {1}\"", "\"Kapitel {0}, Mission {1}\"", "Homescreen.FindScreenListItem.Mission.SubTitle")]
+    [InlineData("zh", "modes.yaml", "第{1}章，病例{2}", "{1}-{2}", "Homescreen.CampaignScreen.CurrentMission")]
+    public void A_text_that_names_a_mission_otherwise_than_its_name(string language, string file, string sound, string broken, string key)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace($"lang/{language}/{file}", sound, broken);
+
+        copy.AssertCaught($"lang/{language}", key, "names a mission otherwise");
+    }
+
     [Fact]
     public void Keys_that_differ_only_in_case_are_refused()
     {

@@ -62,10 +62,27 @@ public sealed partial class BackendManager
         }
     }
 
-    /// <summary>Takes the name that the server's record holds, when the local profile gives none of its own.</summary>
+    /// <summary>
+    /// Takes the name that the server's record holds, when the local profile gives none of its own. A default name is
+    /// made of a word of the language of the moment, so once the server holds one it stands: a player who picks another
+    /// language stays the one the others know.
+    /// </summary>
     internal void TakeServerName(string? name)
     {
-        if (KeepsServerName && name is { Length: > 0 })
+        if (name is not { Length: > 0 })
+        {
+            return;
+        }
+
+        var profile = UserProfileManager.Instance.UserProfileData;
+        if (!KeepsServerName && profile is not null
+            && GameServiceManager.GameService.PlayerName == GameServiceBase.GetDefaultProfileName())
+        {
+            profile.KeepsServerName = true;
+            UserProfileManager.Instance.SaveLocal();
+        }
+
+        if (KeepsServerName)
         {
             PlayerName = name;
         }

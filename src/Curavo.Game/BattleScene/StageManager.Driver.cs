@@ -189,7 +189,7 @@ public sealed partial class StageManager
             updateRunning &= !updateCoroutine.IsDone;
         }
 
-        StageHud?.DaysPanel?.SetDays(stage.TimeInDays);
+        StageHud?.DaysPanel?.SetDays(DecidedOnDay ?? stage.TimeInDays);
     }
 
     private void RetryAutoMode(int battle, bool auto)

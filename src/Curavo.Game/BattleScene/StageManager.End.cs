@@ -90,10 +90,17 @@ public sealed partial class StageManager
 
     private static void CloseAllOverPanel() => MessageManager.Existing?.CloseMessage(ResourceUpgradeWidget);
 
+    /// <summary>
+    /// The day on which the battle was decided. The deciding tick still moves the clock on past the decision, so the
+    /// days read-out holds this one rather than the clock's.
+    /// </summary>
+    public int? DecidedOnDay { get; private set; }
+
     // The model decides once; the card controller may report the same decision, which then changes nothing.
     private void OnStageDecided(bool won)
     {
-        Log.Info($"The battle is decided on day {Stage?.TimeInDays}: {(won ? "won" : "lost")}.");
+        DecidedOnDay ??= Stage?.TimeInDays;
+        Log.Info($"The battle is decided on day {DecidedOnDay}: {(won ? "won" : "lost")}.");
         UserWon = won;
         StageOver();
     }

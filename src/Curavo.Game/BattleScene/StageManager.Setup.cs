@@ -140,6 +140,7 @@ public sealed partial class StageManager
         Log.Info($"The battle opens: {stage.Squad.Members.Count} doctors against {stage.Opponent.Squad.Members.Count}, in {string.Join(", ", setup.Systems)}.");
         stage.Presenter = this;
         StageTurnManager = stage.StageTurnManager;
+        DecidedOnDay = null;
         stage.StageTurnManager.OnGameOver += OnStageDecided;
 
         // The turns begin once the loading screen has gone.

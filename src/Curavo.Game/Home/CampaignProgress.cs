@@ -1,3 +1,5 @@
+using Curavo.Game.Modes.Campaign;
+
 namespace Curavo.Game.Home;
 
 /// <summary>What the hub's campaign card says: the next mission to win, and the stars of its chapter.</summary>
@@ -27,5 +29,5 @@ public sealed record CampaignProgress(CampaignData Campaign, MissionData Mission
         return new CampaignProgress(row, mission, stars, chapter.Count * StarsPerMission);
     }
 
-    public string Label => Texts.Get("Homescreen.Main.Campaign.Mission", Mission.ChapterId, Mission.Number, Campaign.DisplayName);
+    public string Label => Texts.Get("Homescreen.Main.Campaign.Mission", MissionNames.Of(Mission), Campaign.DisplayName);
 }

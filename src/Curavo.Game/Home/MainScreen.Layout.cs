@@ -186,14 +186,15 @@ public sealed partial class MainScreen
             Kit.Paper(
                     "Caption",
                     Kit.Label("Title", TextStyle.Hero.OnPaper, Text("Campaign")).Box(Space.Large, Space.Medium, 300, 64),
-                    Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Campaign.Subtitle"), out subtitle).Box(Space.Large, 84, 310, 30),
-                    Kit.Bar("Progress", Palette.Gold, out bar).Box(Space.Large, 128, 190, 20),
+                    // The next mission over its campaign, a line each: on one line the two ran past the card in most languages.
+                    Kit.Label("Subtitle", TextStyle.Body.OnPaper, Text("Campaign.Subtitle"), out subtitle).Box(Space.Large, 78, 310, 56),
+                    Kit.Bar("Progress", Palette.Gold, out bar).Box(Space.Large, 140, 190, 18),
                     Kit.Row(
                             "Stars",
                             Space.Tiny,
                             Kit.Glyph("Star", 28, Palette.Gold),
                             Kit.Label("Count", TextStyle.SmallFigure.OnPaper, out stars).Sized(80, 30))
-                        .Box(226, 122, 110, 32),
+                        .Box(226, 133, 110, 32),
                     Kit.Button("Play", Text("Play"), ButtonKind.Primary, out _).Untouchable().BoxRight(Space.Medium, 30, 160, 100))
                 .BandBottom(0, 170),
             Kit.Tab("Chapter", Text("Campaign.Tag"), Palette.Side).Themed())
@@ -207,7 +208,8 @@ public sealed partial class MainScreen
             Kit.Paper(
                     "Caption",
                     Kit.Label("Title", TextStyle.Heading.OnPaper, Text(name)).Box(Space.Medium, Space.Medium, ModeWidth - 32, 36),
-                    Kit.Label("Subtitle", TextStyle.Caption.OnPaper, Text(name + ".Subtitle")).Box(Space.Medium, 60, ModeWidth - 32, 50))
+                    // Two lines at its own size rather than one in small print: the longer languages need them.
+                    Kit.Label("Subtitle", TextStyle.Caption.OnPaper.Wrapped, Text(name + ".Subtitle")).Box(Space.Medium, 60, ModeWidth - 32, 50))
                 .BandBottom(0, CaptionHeight)
                 .As(out var open),
             Kit.Stack(

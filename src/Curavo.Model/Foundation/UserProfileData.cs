@@ -19,8 +19,9 @@ public sealed class UserProfileData
     public GameData? GameData { get; set; }
 
     /// <summary>
-    /// Made in place of a file that could not be read and had no good backup. The id, and the default name made from
-    /// it, are new, so the name that the server holds for the player stands.
+    /// The name that the server holds for the player stands, and the profile's default name is not sent: set once the
+    /// server holds the default name, and on a profile made in place of a file that could not be read and had no good
+    /// backup, whose id, and the default name made from it, are new.
     /// </summary>
     public bool KeepsServerName { get; set; }
 

@@ -273,6 +273,22 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.Null(StageManager.Instance(Manager.StagePanel.Node));
     }
 
+    // The deciding tick moves the clock on after the decision; near a day's end that used to show the next day.
+    [Fact]
+    public void The_days_read_out_stops_at_the_day_the_battle_was_decided()
+    {
+        Open();
+        int? decidedOn = null;
+        Stage.StageTurnManager.OnGameOver += _ => decidedOn = Stage.TimeInDays;
+        Stage.AddTimerBasedObject(new DecidingLate(Stage));
+
+        Player.WaitUntil(() => decidedOn is not null);
+        Host.Run(2);
+
+        Assert.NotEqual(decidedOn, Stage.TimeInDays);
+        Assert.Equal((decidedOn, $"DAYS: {decidedOn}"), (Manager.DecidedOnDay, Manager.StageHud!.DaysPanel!.DaysText.Text));
+    }
+
     [Theory]
     [InlineData(0f, true, false, false, false)]
     [InlineData(1f, false, true, false, false)]
@@ -489,5 +505,23 @@ public sealed class BattleSceneTests : BattleSceneFixture
     {
         Assert.NotEmpty(nodes);
         return nodes.ConvertAll(node => new WeakReference(node));
+    }
+
+    // Collapses two systems for the player within the last tick of a day, as a deciding blow does.
+    private sealed class DecidingLate(Stage stage) : IStageTimerBased
+    {
+        public void Tick(float elapsedTime)
+        {
+            if (stage.TotalElapsedTime > 2 && stage.TotalElapsedTime % 1 > 1 - elapsedTime && !stage.StageTurnManager.IsGameOver)
+            {
+                foreach (var turn in stage.StageTurnManager.AllSystemTurns.Take(2))
+                    turn.CollapsedBy = stage;
+                stage.StageTurnManager.CheckIfSomeoneDie();
+            }
+        }
+
+        public void SetStartTime(float startTime)
+        {
+        }
     }
 }

@@ -41,4 +41,34 @@ public sealed class DoctorFigureTests : DoctorsFixture
         Assert.False(model.IsDestroyed);
         Assert.Same(Detail.DoctorPlaceholder, model.Parent);
     }
+
+    // The figure stands whole: on the screen above the gear tier panel, and while a new doctor is shown, in the room
+    // left of the sheet, in front of its shade and at its own size.
+    [Fact]
+    public void The_figure_stands_whole_on_the_screen_and_beside_the_new_doctor_sheet()
+    {
+        Func<Node>[] screens = [VazavuvScreen.Create, DoctorScreen.Create];
+        StartAt(10, null, screens);
+        GameData.Current.RatePanel_UserRatedApp = true;
+        OpenDoctor(Record.DoctorDataState[0].ObjectId);
+        Player.WaitUntil(() => Detail.currentVazavuVtackInfo?.StackModel3d is { Active: true });
+        var holder = Detail.DoctorPlaceholder;
+        var atRest = holder.CanvasRect;
+        var tier = Detail.Node.Find("Tier")!.CanvasRect;
+        Assert.True(atRest.Bottom >= tier.Top && atRest.Top <= Detail.Node.Find("Rank")!.CanvasRect.Bottom, $"{atRest} over {tier}");
+        var index = holder.SiblingIndex;
+
+        Detail.AnimateLevelOrTierUp(LevelUpType.Unlock, 0.1f);
+        Player.Wait(1);
+        var shown = holder.CanvasRect;
+        var sheet = Detail.LevelUpPanel.Node.Find("Sheet")!.CanvasRect;
+        var screen = Detail.Node.CanvasRect;
+        Assert.True(shown.Left >= screen.Left && shown.Right <= sheet.Left && shown.Top <= sheet.Top && shown.Bottom >= sheet.Bottom, $"{shown} beside {sheet}");
+        Assert.Equal((atRest.Width, atRest.Height), (shown.Width, shown.Height));
+        Assert.True(holder.SiblingIndex > Detail.LevelUpPanel.Node.SiblingIndex);
+
+        Detail.LevelUpPanelContinued(0.1f);
+        Player.Wait(1);
+        Assert.Equal((atRest, index), (holder.CanvasRect, holder.SiblingIndex));
+    }
 }

@@ -81,6 +81,34 @@ public sealed class SquadWatchTests : ScreenFixture
         Assert.Equal("2", user.Score.Text);
     }
 
+    // A pill that read the doctor's bare knowledge, or the next doctor the moment one paid, gave "+12" beside a "+18"
+    // rising from it.
+    [Fact]
+    public void The_pill_announces_the_payout_its_text_reads_and_holds_it_while_the_text_rises()
+    {
+        Screen.AddChild(new Node("Pools")).Add(new ZKPoolingSystem());
+        Screen.AddChild(EffectManager.Create().Node);
+        user.Init();
+        Squad.CurrentSquadInResearch = Squad.Members[0];
+        Squad.AddEffect(stage, 0, RealtimeSquadEffectType.Income, 0.5f);
+        Host.Step();
+        Assert.Equal("+18", user.ResearchPointsNext.Text);
+
+        var paid = new List<int>();
+        Squad.OnSquadMemberResearchReady += (_, income) => paid.Add(income);
+        while (paid.Count == 0)
+            Squad.Research(Stage.SecondsPerTick, 0);
+        Host.Step(3);
+
+        var risen = Assert.Single(Screen.GetAllInChildren<InfoPanel>(), panel => panel.Node.IsActiveInTree);
+        Assert.Equal([18], paid);
+        Assert.EndsWith(Texts.Get("Stage.InfoText.DortorResearchPointsKill", "+18"), risen.Text);
+        Assert.Equal("+18", user.ResearchPointsNext.Text);
+
+        Host.Run(TextEffectManager.PlacedLife + 0.5f);
+        Assert.Equal("+15", user.ResearchPointsNext.Text);
+    }
+
     [Fact]
     public void The_mute_overlay_shows_while_any_mute_holds_and_leaves_when_two_end_together()
     {

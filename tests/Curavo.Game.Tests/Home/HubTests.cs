@@ -1,9 +1,13 @@
+using System.Globalization;
 using Curavo.Game.Home;
+using Curavo.Game.Modes.Campaign;
 
 namespace Curavo.Game.Tests.Home;
 
 public sealed class HubTests : HomeFixture
 {
+    private static readonly string[] ModeCards = ["Events", "Challenges", "Blitz", "Arena"];
+
     public static TheoryData<int, string[]> Locks => new()
     {
         { 5, ["Events", "Challenges", "Blitz", "Arena"] },
@@ -101,6 +105,37 @@ public sealed class HubTests : HomeFixture
         Assert.False(Player.Sees("BlitzButton/Badge"));
     }
 
+    // "Meilenstein 12" was cut to "Meilenstein..." beside the blitz score, and the campaign's next mission shrank far below
+    // the least size of body text in Russian: each card's words stand whole, at 20 or more, in every language.
+    [Fact]
+    public void The_hub_cards_show_their_words_whole_and_readable_in_every_language()
+    {
+        const float LeastSize = 20;
+        StartAt(30, null, ScreenName.Blitz);
+        var hub = MainScreen.Instance!;
+        var plate = hub.BlitzMilestonePanel;
+        var unreadable = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppFolders.Packaged, "Lang"), "*.xml"))
+        {
+            var texts = System.Xml.Linq.XDocument.Load(file).Root!.Elements()
+                .ToDictionary(text => (string)text.Attribute("name")!, text => text.Value, StringComparer.OrdinalIgnoreCase);
+            string Filled(string key, params object[] blanks) => string.Format(CultureInfo.InvariantCulture, texts[key], blanks);
+            var campaign = texts.Where(text => text.Key.StartsWith("Campaign.", StringComparison.Ordinal) && text.Key.EndsWith(".Title", StringComparison.Ordinal))
+                .MaxBy(text => text.Value.Length).Value;
+            hub.CampaignSubtitle.Text = Filled("Homescreen.Main.Campaign.Mission", Filled(MissionNames.Key, 10, 12), campaign);
+            plate.CurrentMilestoneText.Text = Filled("Homescreen.Blitz.CurrentMilestone", 12);
+            plate.MilestonePoint.Text = "12,500/25,000";
+            var modes = ModeCards.Select(mode => (Key: $"Homescreen.Main.{mode}.Subtitle", Label: hub.Node.Find(mode + "Button")!.Find("Subtitle")!.Get<Label>()!)).ToList();
+            modes.ForEach(mode => mode.Label.Text = texts[mode.Key]);
+            Host.Step();
+            unreadable.AddRange(((Label[])[hub.CampaignSubtitle, plate.CurrentMilestoneText, plate.MilestonePoint, .. modes.Select(mode => mode.Label)])
+                .Where(label => label.IsTruncated || label.ShownFontSize < LeastSize)
+                .Select(label => $"{Path.GetFileName(file)}: {label.Text} at {label.ShownFontSize}"));
+        }
+
+        Assert.Empty(unreadable);
+    }
+
     [Theory]
     [InlineData(30, true)]
     [InlineData(MetaStateSettings.UnlockBlitzAtLevel - 1, false)]
@@ -166,7 +201,7 @@ public sealed class HubTests : HomeFixture
         campaign.StageHistory.Add(new StageHistory { StageId = "1.1.2", UserWon = false, Score = StageScore.Failed });
         var later = CampaignProgress.Of(record, campaign, DataLayer.Instance)!;
         Assert.Equal(("1.1.2", 3, fresh.MaxStars), (later.Mission.MissionId, later.Stars, later.MaxStars));
-        Assert.Equal(Texts.Get("Homescreen.Main.Campaign.Mission", 1, 2, later.Campaign.DisplayName), later.Label);
+        Assert.Equal($"Chapter 1, case 2\n{later.Campaign.DisplayName}", later.Label);
 
         var shown = CampaignProgress.Of(Record, GameData.Current.CampaignDataState, DataLayer.Instance)!;
         Assert.Equal(shown.Label, MainScreen.Instance!.CampaignSubtitle.Text);

@@ -43,6 +43,7 @@ public static class ContentCheck
         new FixedTextRule(),
         new CountdownTextRule(),
         new DoctorNameRule(),
+        new MissionNameRule(),
         new TranslationRule(),
         new PatientRule(),
         new HeadRule(),

@@ -23,6 +23,7 @@ public static class CampaignStops
             player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null && player.CanClick("FightButton"));
             guide.Frames.Run(1.5f);
             guide.Photograph("campaign-map");
+            guide.RememberMission("CurrentMissionText");
         });
         guide.Stop("squad-screen", () =>
         {

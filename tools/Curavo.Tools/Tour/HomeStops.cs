@@ -48,6 +48,7 @@ public static class HomeStops
             guide.Photograph("hub");
             guide.Remember("the first offer's time", "Offer1SlotButton/Time");
             guide.Remember("the player's name", "PlayerName");
+            guide.RememberMission("CampaignButton/Caption/Subtitle");
         });
         foreach (var walk in walks)
         {

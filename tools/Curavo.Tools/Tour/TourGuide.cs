@@ -73,6 +73,22 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
             Report.Progress($"No '{label}' shows at {stop} to read {what} from.");
     }
 
+    /// <summary>
+    /// Reads the campaign mission that a label names beside its campaign ("Chapter 3, case 5" over "Ward Rounds", "Ward
+    /// Rounds: chapter 3, case 5"), to be compared with the same mission named on other screens.
+    /// </summary>
+    public void RememberMission(string label)
+    {
+        if (Player.FindAll(label).Select(node => node.GetInChildren<Label>()?.Text).OfType<string>().FirstOrDefault() is not { } text)
+        {
+            Report.Progress($"No '{label}' shows at {stop} to read the mission from.");
+            return;
+        }
+
+        var named = text.Split(['\n', '•', ':', '：']).FirstOrDefault(part => part.Any(char.IsDigit)) ?? text;
+        Values.Add("the next mission's name", stop, named.Trim(' ', ',', '.', '\u00A0'));
+    }
+
     /// <summary>Keeps a doctor's or a player's name as shown, to be compared with the same name on other screens.</summary>
     public void RememberName(string shown)
     {

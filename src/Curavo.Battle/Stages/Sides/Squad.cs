@@ -72,12 +72,18 @@ public sealed class Squad
             return;
         }
 
-        var knowledge = (int)member.Stats.Knowledge.Value;
-        var income = knowledge + GetBonus(RealtimeSquadEffectType.Income, knowledge);
+        var income = PayoutOf(member);
         TotalReseachPoints += income;
         OnSquadMemberResearchReady?.Invoke(member, income);
         member.CurrentResearchPool = 0;
         CurrentSquadInResearch = Members[(Members.IndexOf(member) + 1) % Members.Count];
+    }
+
+    /// <summary>What a member's finished research brings in now: its doctor's knowledge, raised or cut by the side's income effects.</summary>
+    public int PayoutOf(SquadMember member)
+    {
+        var knowledge = (int)member.Stats.Knowledge.Value;
+        return knowledge + GetBonus(RealtimeSquadEffectType.Income, knowledge);
     }
 
     /// <summary>Sends a member to the bench and calls up the first one there, which may be the member itself.</summary>

@@ -10,6 +10,12 @@ public sealed partial class DoctorScreen
     private const float ColumnWidth = 488;
     private const float Top = 120;
     private const float GearSize = 124;
+
+    // The figure stands whole, feet clear of the gear tier panel under it.
+    private const float FigureTop = 190;
+    private const float FigureBottom = 940;
+    private const float FigureWidth = 700;
+    private const float FigureCentreX = Space.FrameWidth / 2;
     private const float EnergyWidth = 90;
     private const float MasteredWidth = 220;
 
@@ -111,7 +117,7 @@ public sealed partial class DoctorScreen
             Attributes(out var health, out var knowledge, out var impact, out var help).Box(Space.Margin, Top + 332, ColumnWidth, 194),
             Mastery(out var systems, out var masteryImage, out var masteryName).Box(Space.Margin, Top + 542, ColumnWidth, 408));
         var holder = new Node("DoctorPlaceholder")
-            .Box(610, Top + 110, 700, 800)
+            .Box(FigureCentreX - (FigureWidth / 2), FigureTop, FigureWidth, FigureBottom - FigureTop)
             .With(new Image { Color = Color.Clear, TakesPointer = false }, out var touch)
             .With(new RotateObject(), out var rotate);
         var middle = Stage(out var stars, out var slots, out var tier, out var upgrade);

@@ -5,7 +5,6 @@ namespace Curavo.Game.Doctors.Detail;
 // The presentation of a doctor's progress over the screen, and the power count after new gear.
 public sealed partial class DoctorScreen
 {
-    private const float HolderZoom = 2;
     private const float RevealDelay = 0.1f;
     private const float TutorialRevealDelay = 0.75f;
     private const float PowerCount = 2;
@@ -14,8 +13,19 @@ public sealed partial class DoctorScreen
     private const float TextLife = 2;
     private const string GainColor = "<color=#17FFB9>";
 
-    /// <summary>Where the enlarged figure stands while the panel is open, from its resting place.</summary>
-    private static readonly Vector2 HolderShift = new(-250, -300);
+    // While the panel is open the figure stands whole in the room left of its sheet, in front of the panel's shade:
+    // one twice as large lost its head and feet to the screen's edges and blurred.
+    private const float FigureHeight = FigureBottom - FigureTop;
+    // Its picture is drawn for the screen's own size, so the figure is shown at that size, and sharp.
+    private const float HolderZoom = 1;
+    private const float RoomRight = Space.FrameWidth - Space.Margin - LevelUpPanel.PanelWidth - Space.Margin;
+
+    private int figureIndex;
+
+    /// <summary>Where the enlarged figure stands while the panel is open, from its resting place; y runs upwards.</summary>
+    private static readonly Vector2 HolderShift = new(
+        ((Space.Margin + RoomRight) / 2) - FigureCentreX,
+        (FigureTop + (FigureHeight / 2)) - (LevelUpPanel.PanelTop + (LevelUpPanel.PanelHeight / 2)));
 
     /// <summary>Opens the panel on the old values; call it just before the upgrade, which it reveals 0.1 s later.</summary>
     public void AnimateLevelOrTierUp(LevelUpType type, float zoomInSpeed)
@@ -34,6 +44,8 @@ public sealed partial class DoctorScreen
         var from = DoctorPlaceholder.Rotation;
         Tweens.Between(0, 1, 2 * z, share => DoctorPlaceholder.Rotation = Quaternion.Slerp(from, startDoctorRotation, share)).Unscaled().For(DoctorPlaceholder);
         DoctorRotateObject.AllowRotationOnDrag = false;
+        if (DoctorPlaceholder.SiblingIndex < LevelUpPanel.Node.SiblingIndex)
+            (figureIndex, DoctorPlaceholder.SiblingIndex) = (DoctorPlaceholder.SiblingIndex, LevelUpPanel.Node.SiblingIndex);
         LevelUpPanel.Node.Active = true;
         LevelUpPanel.CanvasGroup.KillTweens();
         LevelUpPanel.CanvasGroup.TweenAlpha(1, z).Unscaled();
@@ -56,6 +68,7 @@ public sealed partial class DoctorScreen
         DoctorPlaceholder.TweenScale(1, 2 * speed).Unscaled();
         DoctorPlaceholder.TweenAnchoredPosition(doctorPlaceHolderStartPos, 2 * speed).Unscaled();
         DoctorRotateObject.AllowRotationOnDrag = true;
+        DoctorPlaceholder.SiblingIndex = figureIndex;
         LevelUpPanel.CanvasGroup.KillTweens();
         LevelUpPanel.CanvasGroup.BlocksPointer = LevelUpPanel.CanvasGroup.Interactable = false;
         LevelUpPanel.CanvasGroup.TweenAlpha(0, speed).Unscaled().OnComplete(() => LevelUpPanel.Node.Active = LevelUpPanel.CanvasGroup.BlocksPointer);

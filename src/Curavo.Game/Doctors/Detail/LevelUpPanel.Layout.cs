@@ -5,7 +5,12 @@ public sealed partial class LevelUpPanel
 {
     public const int StatRows = 9;
 
-    private const float PanelWidth = 760;
+    /// <summary>The sheet's place on the right of the screen; the doctor's figure has the room left of it.</summary>
+    internal const float PanelWidth = 760;
+
+    internal const float PanelTop = 110;
+
+    internal const float PanelHeight = 940;
     private const float RowHeight = 46;
 
     public required CanvasGroup CanvasGroup { get; init; }
@@ -51,7 +56,7 @@ public sealed partial class LevelUpPanel
                     AbilityPanel.Create("Abilities", Space.Medium, out var abilities).Box(160, 248, DoctorUpgradeScreenAbility.Width, 480),
                     Kit.PriceButton("Continue", "", ButtonKind.Primary, out var proceed).BandBottom(Space.Large, 80, 200, 200)
                         .AsTutorialObject("LevelUpContinue", ZKTooltipPosition.TopMiddle))
-                .BoxRight(Space.Margin, 110, PanelWidth, 940));
+                .BoxRight(Space.Margin, PanelTop, PanelWidth, PanelHeight));
         panel = new LevelUpPanel
         {
             CanvasGroup = node.GetOrAdd<CanvasGroup>(),

@@ -32,16 +32,25 @@ public sealed partial class RealtimeSquadEffectWatchUI
 
         var speed = GameManager.Instance?.GamePause.CurrentGameSpeed is > 0 and var gameSpeed ? gameSpeed : 1;
         ResearchProgressBar?.SetValue(member.ResearchProgress, 0.25f / speed, false);
+        ResearchPoints.Text = ((int)userSquad.TotalReseachPoints).ToString(CultureInfo.InvariantCulture);
+
+        // While a payout's text rises, the pill goes on naming the doctor who made it, so both read one number.
+        if (Time.UnscaledNow < payoutShownUntil)
+        {
+            return;
+        }
+
         if (doctor.DoctorId != currentDoctorInResearch)
         {
-            var knowledge = (int)MathF.Floor(doctor.PassiveAttributes?.Knowledge.Value ?? 0);
-            ResearchPointsNext.Text = "+" + knowledge.ToString(CultureInfo.InvariantCulture);
             ResearchSquadMemberImage.Sprite = Sprites.Condition("Vazavuv-" + doctor.DoctorId + "-Doctor");
         }
 
-        ResearchPoints.Text = ((int)userSquad.TotalReseachPoints).ToString(CultureInfo.InvariantCulture);
+        // The payout as the squad will make it, income effects and all.
+        ShowNextPayout(userSquad.PayoutOf(member));
         currentDoctorInResearch = doctor.DoctorId;
     }
+
+    private void ShowNextPayout(int payout) => ResearchPointsNext.Text = "+" + payout.ToString(CultureInfo.InvariantCulture);
 
     private void UpdateIncome(bool show, float amount) => ShowEffectIcon(show, amount, ResearchIncomeUp, ResearchIncomeDown);
 

@@ -10,6 +10,7 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
     private Squad? userSquad;
     private StackContainer? squadContainer;
     private string currentDoctorInResearch = "";
+    private double payoutShownUntil = double.NegativeInfinity;
     private bool muteShown;
 
     /// <summary>Shows the player's side when set, else the opponent's.</summary>
@@ -102,6 +103,8 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
         var key = kill ? "Stage.InfoText.DortorResearchPointsKill" : "Stage.InfoText.DortorResearchPointsCure";
         EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnSystemInfoPanel(
             TextPlaceOver(ResearchPoints.Node), TextDirection.Up, Texts.Get(key, "+" + income), 0, StageMode.Kill, false);
+        ShowNextPayout(income);
+        payoutShownUntil = Time.UnscaledNow + TextEffectManager.PlacedLife;
         if (IsUser)
         {
             StageManager.Instance(Node)?.HealthConditionPanel?.UpdateAllConditions(1.0f, false);

@@ -56,4 +56,29 @@ public sealed class LanguageTests : ShellFixture
         Assert.Contains(Player.Texts(), text => text.Equals(Marked + "Settings", StringComparison.OrdinalIgnoreCase));
         Assert.Equal("Deutsche", Player.TextOf("LanguageDropdown"));
     }
+
+    // The default name is made of a word of the language; a player who changes language stays the one the others know,
+    // on the hub (the record's name) and in the arena and blitz headers (the backend's) alike.
+    [Fact]
+    public async Task A_player_who_picks_another_language_keeps_the_name_that_the_server_and_the_others_know()
+    {
+        StartGame();
+        WaitForRoute(1);
+        var playerId = BackendManager.Instance.BackendPlayerId;
+        var known = (await Server.ReadAsync(playerId)).Record.ProfileName;
+        Assert.StartsWith("Doctor", known, StringComparison.Ordinal);
+        SettingsPanel.Instance!.ShowSettingsPanel(isFromHomescreen: true);
+        Player.WaitUntil(() => Player.CanClick("LanguageDropdown"));
+        Player.Click("LanguageDropdown");
+        Player.Click("Option4");
+
+        Kill();
+        StartGame();
+        WaitForRoute(2);
+
+        Assert.Equal("de", ResourceManager.CurrentCulture);
+        Assert.Equal(
+            (known, known, known),
+            ((await Server.ReadAsync(playerId)).Record.ProfileName, BackendManager.Instance.PlayerName, GameData.Current.MetaDataState.ProfileName));
+    }
 }

@@ -14,6 +14,7 @@ public sealed class FixedTextRule : IContentRule
     [
         ("Anatomy.Ability.Or", 0),
         ("Homescreen.Campaign.LockedText", 3),
+        (MissionNameRule.NameKey, 2),
         ("Homesreen.Meta.UnlockAtCommanderLevel", 1),
         ("Homescreen.GenericErrorMessage.Title", 0),
         ("Homescreen.ArenaReward.Subjet", 1),
