@@ -1,4 +1,6 @@
 using Curavo.Game.App;
+using Curavo.Game.Doctors.Detail;
+using Curavo.Game.Home;
 using Curavo.Game.Home.Kits;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Home;
@@ -18,9 +20,17 @@ public sealed class HomeTutorialTests : ShellFixture
         StartGame();
         WaitForRoute(1);
 
+        // Every frame, since a slow player dawdles between actions while the screen goes on.
+        var recruit = new RecruitWatch();
+        var watch = new Node(nameof(RecruitWatch)).With(recruit);
+        Scenes.Persistent.Add(watch);
         new TutorialPlayer(Player, pause).PlayUntil(() => Done("HS1") && InBattle(), StepPatience);
+        watch.Destroy();
 
         Assert.True(Done(HomescreenTutorial1.OrbChamberBoxOpen) && Done(HomescreenTutorial1.RecruitGloriacross));
+
+        // The coins that the recruit costs are shown on the recruit button before they go, and go in sight.
+        Assert.Equal((true, true), (recruit.PriceSeen, recruit.SpendSeen));
         Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
         Assert.Equal([1, 1, 2], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
         Player.WaitUntil(() => TutorialDriver.IsRunning("S2"), StepPatience);
@@ -170,6 +180,41 @@ public sealed class HomeTutorialTests : ShellFixture
     }
 
     private static int VortexLevel() => MetaManager.Instance!.GetDoctorById(HomescreenTutorial2.TraineeId).CurrentLevel;
+
+    /// <summary>Watches the coins through the lesson's recruit: its price on the doctor screen, and the counter as they go.</summary>
+    private sealed class RecruitWatch : Component
+    {
+        private int? before;
+
+        public bool PriceSeen { get; private set; }
+
+        public bool SpendSeen { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (!GameData.IsLoaded || HomescreenManager.Instance is not { } home || MetaManager.Instance is not { } meta)
+                return;
+
+            var recruit = meta.GetDoctorById(HomescreenTutorial1.RecruitId);
+            var price = recruit.UnlockCost.ConsumableCostItems.Single(line => line.Consumable?.Name == MetaStateSettings.GoldId);
+            var gold = price.Consumable!;
+
+            var coins = GameData.Current.MetaDataState.Consumables.GetConsumableAmount(gold);
+            if (before is null && home.CurrentScreen == ScreenName.OrbChamber)
+                before = coins;
+
+            if (before is not { } start || DoctorScreen.Instance is not { } doctors || home.CurrentScreen != ScreenName.Doctor)
+                return;
+
+            var cost = doctors.RankUpAndFindButton.ResourcesAmount;
+            PriceSeen |= coins == start && TestPlayer.IsShown(cost.Node) && cost.Text == CuravoUtils.FormatNumber(price.Ammount, true);
+
+            // While the new doctor's panel is up: one frame of the counter before it fades is no sight of it.
+            var counter = home.TopBar.AllConsumableOnTopBar.Find(shown => shown.Consumable == gold)?.ConsumableAmountText;
+            SpendSeen |= coins < start && TestPlayer.IsShown(doctors.LevelUpPanel.Node)
+                && counter is not null && TestPlayer.IsShown(counter.Node) && counter.Text == Texts.Short(coins);
+        }
+    }
 
     private static bool Done(string id) => GameData.Current?.MetaDataState.SettingState.GetTutorialProgress(id) == true;
 
