@@ -25,13 +25,6 @@ public sealed partial class DoctorScreen
 
         var z = zoomInSpeed;
         FadePanels(0, z, 0);
-
-        // A lesson's recruit, which nobody pressed, spends its coins under the player's eyes: the counters stay in sight.
-        if (type == LevelUpType.Unlock && z == 0 && HomescreenManager.Instance?.TopBar.Node.Get<CanvasGroup>() is { } top)
-        {
-            top.KillTweens();
-            top.Alpha = 1;
-        }
         if (type == LevelUpType.Unlock)
             MiddlePanelCanvasGroup.Alpha = 0;
 
