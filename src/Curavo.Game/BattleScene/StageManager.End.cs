@@ -299,6 +299,9 @@ public sealed partial class StageManager
             // would find no record of it.
             VazavuvStageManager?.Dispose();
             VazavuvBridge.Instance?.RemoveAllVazavuv();
+
+            // What the battle still queued under the loading screen would greet the player at home.
+            MessageManager.Existing?.DropTickers();
             var home = ZKSceneManager.Instance?.Scenes.Find(scene => scene.SceneName == CuravoSceneManager.HomeSceneName);
             if (home?.Scene is not null)
             {
@@ -314,6 +317,7 @@ public sealed partial class StageManager
 
     private void ShowLoading()
     {
+        MessageManager.Existing?.DropTickers();
         MessageManager.Existing?.LockCameraOn = true;
         LoadingScreen.Instance?.CreateLoadingScreen(StageOptions?.StageMode ?? StageMode.Kill, true, LoadingScreenHintName.Undefined);
     }

@@ -1,3 +1,5 @@
+using Curavo.Game.Tutorials.Dialogs;
+
 namespace Curavo.Game.BattleScene;
 
 // The end panels: a mission's victory with its stars and rewards or its defeat, and the arena's and blitz's results.
@@ -40,9 +42,13 @@ public sealed partial class StageManager
             message.MessageContent = panel.Node;
             message.Title = Texts.Get("Stage.EndPanel.Victory.Title").ToUpperInvariant();
             message.AllButtons.Add(Texts.Get("Stage.EndPanel.Continue").ToUpperInvariant());
-            if (Tutor.CurrentTutorial?.TutorialId is { } tutorial && NoButtonOnVictory.Contains(tutorial))
+            var lessonSpeaksOver = Tutor.CurrentTutorial?.TutorialId is { } tutorial && NoButtonOnVictory.Contains(tutorial);
+            if (lessonSpeaksOver)
             {
                 message.AllButtons.Clear();
+
+                // The lesson's last lines are read over the panel: it stands above their band, stars and rewards in sight.
+                message.MessageAppear = (_, _) => message.MessagePanel?.Node.Find("Card")?.At(Anchor.Bottom, 0, DialogPanel.BandReach + Space.Large);
             }
 
             if (options.GetIMissionObject() is { } mission && GameData.IsLoaded)

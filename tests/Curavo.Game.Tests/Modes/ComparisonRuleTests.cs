@@ -30,7 +30,7 @@ public sealed class ComparisonRuleTests
     {
         { MissionDataVitaMapConfig.Onboarding1, [SystemName.Circulatory] },
         { MissionDataVitaMapConfig.Onboarding2, [SystemName.Circulatory, SystemName.Respiratory] },
-        { MissionDataVitaMapConfig.Onboarding4, [SystemName.Circulatory, SystemName.Nervous, SystemName.Respiratory] },
+        { MissionDataVitaMapConfig.Onboarding4, [SystemName.Circulatory, SystemName.Nervous, SystemName.Respiratory, SystemName.Digestive] },
         { MissionDataVitaMapConfig.DigRespNerv, [SystemName.Digestive, SystemName.Nervous, SystemName.Respiratory] },
         { MissionDataVitaMapConfig.CircMuscSkel, [SystemName.Circulatory, SystemName.Skeletal, SystemName.Muscular] },
         { (MissionDataVitaMapConfig)99, null },
@@ -40,6 +40,13 @@ public sealed class ComparisonRuleTests
     [MemberData(nameof(Maps))]
     public void A_disease_map_names_its_systems_in_the_order_of_their_icons(MissionDataVitaMapConfig config, SystemName[]? systems) =>
         Assert.Equal(systems, MissionSystems.Of(config));
+
+    [Fact]
+    public void Every_map_badge_shows_exactly_the_systems_its_battle_is_fought_over()
+    {
+        foreach (var config in Enum.GetValues<MissionDataVitaMapConfig>())
+            Assert.Equal(BattleSetup.GetSystems(config).Order(), MissionSystems.Of(config)!.Order());
+    }
 
     [Theory]
     [InlineData("Mr", true, "Mr")]

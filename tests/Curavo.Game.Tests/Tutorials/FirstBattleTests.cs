@@ -22,10 +22,14 @@ public sealed class FirstBattleTests : ShellFixture
         Assert.Equal((GenderType.Female, "Mrs. Average"), (GameManager.Instance!.StageOptions!.Gender, GameManager.Instance.StageOptions.PatientName));
 
         var seen = new List<string>();
-        new TutorialPlayer(Player, pause).PlayUntil(() => SeenOverHiddenSystems(seen) && AtHome(), StepPatience);
+        var covered = new List<string>();
+        new TutorialPlayer(Player, pause).PlayUntil(() => SeenOverHiddenSystems(seen) && VictoryInSight(covered) && AtHome(), StepPatience);
 
         // Two systems stay out of sight until the first collapse: their bars, and every text over their place, with them.
         Assert.Empty(seen.Distinct());
+
+        // Styx's last lines are read over the victory panel, and hide none of it.
+        Assert.Empty(covered.Distinct());
         Assert.Equal(["Vortex", "DrSativa"], squad);
         Assert.True(GameData.Current.MetaDataState.SettingState.GetTutorialProgress("S1"));
 
@@ -92,6 +96,17 @@ public sealed class FirstBattleTests : ShellFixture
             }
 
             seen.AddRange(texts.Where(text => place.Contains(text.Node.CanvasRect.Center)).Select(text => $"'{text.Text}' over {group.SystemName}"));
+        }
+
+        return true;
+    }
+
+    private bool VictoryInSight(List<string> covered)
+    {
+        if (StageManager.Instance()?.EndMessage?.MessagePanel?.Node.Find("Card") is { } card && TestPlayer.IsShown(card)
+            && Player.FindAll("DialogBand").FirstOrDefault() is { } band && band.CanvasRect.Overlaps(card.CanvasRect))
+        {
+            covered.Add($"the victory panel at {card.CanvasRect} under the lines at {band.CanvasRect}");
         }
 
         return true;

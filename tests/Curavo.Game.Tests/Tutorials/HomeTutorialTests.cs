@@ -1,4 +1,6 @@
 using Curavo.Game.App;
+using Curavo.Game.Doctors.Detail;
+using Curavo.Game.Home;
 using Curavo.Game.Home.Kits;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Home;
@@ -18,9 +20,17 @@ public sealed class HomeTutorialTests : ShellFixture
         StartGame();
         WaitForRoute(1);
 
+        // Every frame, since a slow player dawdles between actions while the screen goes on.
+        var recruit = new RecruitWatch();
+        var watch = new Node(nameof(RecruitWatch)).With(recruit);
+        Scenes.Persistent.Add(watch);
         new TutorialPlayer(Player, pause).PlayUntil(() => Done("HS1") && InBattle(), StepPatience);
+        watch.Destroy();
 
         Assert.True(Done(HomescreenTutorial1.OrbChamberBoxOpen) && Done(HomescreenTutorial1.RecruitGloriacross));
+
+        // The coins that the recruit costs are shown on the recruit button before they go.
+        Assert.True(recruit.PriceSeen);
         Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
         Assert.Equal([1, 1, 2], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
         Player.WaitUntil(() => TutorialDriver.IsRunning("S2"), StepPatience);
@@ -170,6 +180,37 @@ public sealed class HomeTutorialTests : ShellFixture
     }
 
     private static int VortexLevel() => MetaManager.Instance!.GetDoctorById(HomescreenTutorial2.TraineeId).CurrentLevel;
+
+    /// <summary>Watches for the recruit's price on the doctor screen, with the coins still in hand, before the lesson recruits.</summary>
+    private sealed class RecruitWatch : Component
+    {
+        private int? before;
+
+        public bool PriceSeen { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (!GameData.IsLoaded || HomescreenManager.Instance is not { } home || MetaManager.Instance is not { } meta)
+                return;
+
+            var recruit = meta.GetDoctorById(HomescreenTutorial1.RecruitId);
+            var price = recruit.UnlockCost.ConsumableCostItems.Single(line => line.Consumable?.Name == MetaStateSettings.GoldId);
+            var gold = price.Consumable!;
+
+            var coins = GameData.Current.MetaDataState.Consumables.GetConsumableAmount(gold);
+            if (before is null && home.CurrentScreen == ScreenName.OrbChamber)
+                before = coins;
+
+            if (before is not { } start || DoctorScreen.Instance is not { } doctors || home.CurrentScreen != ScreenName.Doctor)
+                return;
+
+            // Beside the price, the counter of the top bar shows the coins that the player holds.
+            var cost = doctors.RankUpAndFindButton.ResourcesAmount;
+            var counter = home.TopBar.AllConsumableOnTopBar.Find(shown => shown.Consumable == gold)?.ConsumableAmountText;
+            PriceSeen |= coins == start && TestPlayer.IsShown(cost.Node) && cost.Text == CuravoUtils.FormatNumber(price.Ammount, true)
+                && counter is not null && TestPlayer.IsShown(counter.Node) && counter.Text == Texts.Short(start);
+        }
+    }
 
     private static bool Done(string id) => GameData.Current?.MetaDataState.SettingState.GetTutorialProgress(id) == true;
 

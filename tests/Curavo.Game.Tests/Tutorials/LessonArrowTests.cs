@@ -39,6 +39,10 @@ public sealed class LessonArrowTests : ShellFixture
             Assert.True(arrow.Expanded(Space.Large).Overlaps(target.Node.CanvasRect), $"The arrow for {disease} is at {arrow}, away from it at {target.Node.CanvasRect}.");
             var covered = nodes.Where(node => node != target && node.Node.CanvasRect.Overlaps(arrow)).Select(node => node.HealthCondition?.Name);
             Assert.Empty(covered);
+
+            // The map's selection frame and the buy panel name no disease but the arrowed one, which the lesson refuses.
+            Assert.Empty(nodes.Where(node => node != target && node.IsSelected).Select(node => node.HealthCondition?.Name));
+            Assert.True(Battle.StageHud!.BuyPanel!.HealthCondition is null || Battle.StageHud.BuyPanel.HealthCondition.Name == disease);
             var bars = Battle.StageHud!.AnatomyPanel!.AllSystemBar.Where(bar => bar.Button.Node.IsActiveInTree && bar.Button.Node.CanvasRect.Overlaps(arrow));
             Assert.Equal("", string.Join(", ", bars.Select(bar => $"{bar.Name} at {bar.Button.Node.CanvasRect} under the arrow at {arrow}")));
             if (!pausesForIt)

@@ -1,9 +1,12 @@
 namespace Curavo.Game.Modes.Squads;
 
-/// <summary>The badge of a battle's three body systems and the patient's sex; it keeps the systems for the stat comparison.</summary>
+/// <summary>The badge of a battle's body systems and the patient's sex; it keeps the systems for the stat comparison.</summary>
 public sealed class MissionInfoItem : Component
 {
     private const float IconSize = 44;
+
+    // The fourth onboarding battle plays four systems; every other map plays three or fewer.
+    private const int MostSystems = 4;
 
     public required IReadOnlyList<Image> VitamapSystems { get; init; }
 
@@ -15,7 +18,7 @@ public sealed class MissionInfoItem : Component
 
     public static Node Create(out MissionInfoItem item)
     {
-        var icons = Enumerable.Range(1, 3).Select(index => Kit.Icon("VitamapSystem" + index, null, IconSize, out _)).ToList();
+        var icons = Enumerable.Range(1, MostSystems).Select(index => Kit.Icon("VitamapSystem" + index, null, IconSize, out _)).ToList();
         var gender = Kit.Icon("VitamapGender", null, IconSize, out var genderImage);
         var node = Kit.Pill("MissionInfoItem", [.. icons, gender]).Padded(Space.Medium, Space.Tiny).Sized(height: 56).Fitted(height: false);
         item = new MissionInfoItem { VitamapSystems = [.. icons.Select(icon => icon.Require<Image>())], VitamapGender = genderImage };
@@ -25,8 +28,8 @@ public sealed class MissionInfoItem : Component
     public void Init(MissionDataVitaMapConfig config, int bodyType)
     {
         UsedSystem.Clear();
-        foreach (var image in VitamapSystems)
-            image.Node.Active = true;
+        foreach (var (index, image) in VitamapSystems.Index())
+            image.Node.Active = index < 3;
 
         if (MissionSystems.Of(config) is { } systems)
         {

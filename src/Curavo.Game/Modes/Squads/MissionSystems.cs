@@ -1,6 +1,6 @@
 namespace Curavo.Game.Modes.Squads;
 
-/// <summary>The three body systems of a disease map, in the order their icons are shown.</summary>
+/// <summary>The body systems of a disease map, in the order their icons are shown.</summary>
 public static class MissionSystems
 {
     /// <summary>The systems of a layout; none for a layout the game does not know.</summary>
@@ -9,9 +9,11 @@ public static class MissionSystems
         MissionDataVitaMapConfig.Onboarding1 => [SystemName.Circulatory],
         MissionDataVitaMapConfig.Onboarding2 => [SystemName.Circulatory, SystemName.Respiratory],
 
-        // The fourth onboarding map shows the first map's three icons, whatever it plays.
-        MissionDataVitaMapConfig.Undefined or MissionDataVitaMapConfig.Onboarding3 or MissionDataVitaMapConfig.Onboarding4
+        MissionDataVitaMapConfig.Undefined or MissionDataVitaMapConfig.Onboarding3
             or MissionDataVitaMapConfig.CircRespNerv => [SystemName.Circulatory, SystemName.Nervous, SystemName.Respiratory],
+
+        // The fourth onboarding battle is fought over four systems, so its badge carries a fourth icon.
+        MissionDataVitaMapConfig.Onboarding4 => [SystemName.Circulatory, SystemName.Nervous, SystemName.Respiratory, SystemName.Digestive],
         MissionDataVitaMapConfig.DigMuscSkel => [SystemName.Digestive, SystemName.Skeletal, SystemName.Muscular],
         MissionDataVitaMapConfig.CircRespSkel => [SystemName.Circulatory, SystemName.Skeletal, SystemName.Respiratory],
         MissionDataVitaMapConfig.CircMuscNerv => [SystemName.Circulatory, SystemName.Nervous, SystemName.Muscular],

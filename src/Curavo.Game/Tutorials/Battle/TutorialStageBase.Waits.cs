@@ -14,6 +14,14 @@ public abstract partial class TutorialStageBase
             return;
         }
 
+        // A disease chosen before stays framed, and offered in the buy panel, beside the arrow on another that the
+        // lesson alone takes: both let go of it.
+        if (Battle is { HealthConditionPanel: { } map } battle && map.CurrentHealthConditionNode is { } chosen && chosen != node)
+        {
+            map.SetSelectedDisease((HealthConditionNodeBase2D?)null, force: true);
+            battle.StageHud?.BuyPanel?.SetDisease(null);
+        }
+
         node.OnClick += Clicked;
 
         void Clicked()

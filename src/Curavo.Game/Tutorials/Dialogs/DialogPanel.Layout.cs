@@ -12,6 +12,9 @@ public sealed partial class DialogPanel
     private const float TextInset = BoxWidth + (2 * Margin);
     private const float FrontHeight = 420;
 
+    /// <summary>How high the band of words reaches from the bottom of the screen.</summary>
+    public const float BandReach = Margin + BandHeight;
+
     // In front of the scene and its ordinary popups, yet behind what a step lifts, which stays within reach.
     private const int BehindOrder = TutorialObject.LiftedOrder - 2;
 

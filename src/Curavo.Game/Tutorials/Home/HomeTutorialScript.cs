@@ -16,6 +16,9 @@ public abstract partial class HomeTutorialScript : TutorialBase
     private const float SettleDelay = 0.01f;
     private const int SettleFrames = 2;
 
+    // Long enough to read the recruit button's price, and short of the level-up step that follows the recruit.
+    private const float PriceInSight = 0.8f;
+
     protected static HomescreenManager Home =>
         HomescreenManager.Instance ?? throw new InvalidOperationException("A home tutorial runs without the home scene.");
 
@@ -71,6 +74,16 @@ public abstract partial class HomeTutorialScript : TutorialBase
 
     /// <summary>Lets go of a card the tutorial made, model and all.</summary>
     protected static void Release(StackInfo? card) => VazavuvBridge.Instance?.RemoveDoctor(card);
+
+    /// <summary>
+    /// Recruits the doctor that the doctor screen shows, once its recruit button has shown the coins that the recruit
+    /// costs: nobody presses it in a lesson, and the coins must not go unseen.
+    /// </summary>
+    protected static void RecruitInSight(Action recruited) => Tweens.After(PriceInSight, () =>
+    {
+        Doctors.UnlockDoctor(0);
+        recruited();
+    }).For(Home);
 
     protected static DoctorScreen Doctors =>
         DoctorScreen.Instance ?? throw new InvalidOperationException("The home scene has no doctor screen.");

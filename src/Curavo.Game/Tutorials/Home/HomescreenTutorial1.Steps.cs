@@ -71,7 +71,7 @@ public sealed partial class HomescreenTutorial1
     {
         SetGloriaCrossInVazavuVcreen();
         Home.NavigationChanged(Chamber, ScreenName.Doctor, 0);
-        Recruit();
+        RecruitInSight(MarkRecruited);
     }
 
     public void LevelUpContinueButtonReady(TutorialStep step) => ListenToLevelUpContinue(LevelUpContinueButtonClicked);
@@ -150,7 +150,7 @@ public sealed partial class HomescreenTutorial1
     {
         Home.OnNavigationChanged -= RecruitOnArrival;
         Utils.DelayedCallWaitFrame(ResumeDelay, WaitNextLevelContinue, Driver!, ignoreTimeScale: false, ResumeFrames);
-        Recruit();
+        RecruitInSight(MarkRecruited);
     }
 
     public void WaitNextLevelContinue()
@@ -166,9 +166,8 @@ public sealed partial class HomescreenTutorial1
     }
 
     // Marked only once the doctor is the player's: a recruit that was refused is tried again at the next start.
-    private void Recruit()
+    private void MarkRecruited()
     {
-        Doctors.UnlockDoctor(0);
         if (EggheadGreggOriginal?.CardObject is Doctor { Locked: false })
         {
             MarkDone(RecruitGloriacross);

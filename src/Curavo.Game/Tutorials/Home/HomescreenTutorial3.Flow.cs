@@ -87,7 +87,7 @@ public sealed partial class HomescreenTutorial3
     {
         SetRobertaSludgeInVazavuVcreen();
         Navigate(ScreenName.Doctor);
-        Doctors.UnlockDoctor(0);
+        RecruitInSight(() => { });
     }
 
     public void SetRobertaSludgeInVazavuVcreen()

@@ -16,6 +16,16 @@ public sealed partial class MessageManager
     /// <summary>Closes the oldest shown message that has this id, if any.</summary>
     public void CloseMessage(string id) => CloseMessage(currentMessages.Find(message => message.MessageId == id));
 
+    /// <summary>Closes every shown ticker and forgets the waiting ones: a scene that goes takes its announcements along.</summary>
+    public void DropTickers()
+    {
+        waitingMessages.RemoveAll(message => Styles.Find(listed => listed.Style.StyleName == message.StyleName)?.Style.Type == MessageType.Ticker);
+        foreach (var panel in ShownPanels().Where(panel => panel.MessageStyle.Type == MessageType.Ticker).ToList())
+        {
+            Close(panel, null);
+        }
+    }
+
     public void CloseCurrentMessages()
     {
         while (currentMessages is [var oldest, ..])

@@ -63,6 +63,38 @@ public sealed class SceneSwitchTests : JourneyFixture
     }
 
     [Fact]
+    public void No_announcement_of_a_battle_shows_on_its_loading_screen_or_on_the_screen_it_leads_to()
+    {
+        Arrive();
+        Open(MissionOn(1));
+        Battle.SetFastForward(3, playSound: false);
+        Battle.SetAutoMode(true);
+        WaitPastDialogs(() => Battle.EndMessage is not null && Player.CanClick("Button0"), BattlePatience);
+
+        // Announcements of the battle's last moments wait behind its end panel.
+        Battle.ShowEventTicker("Late news", "Moved in", null, null, noPause: false);
+        Battle.ShowSymptomTicker("Late symptom", "Sneezing", null, 1, playSound: false);
+        Player.Click("Button0");
+        var seen = new List<string>();
+        void Look() => seen.AddRange(Player.Texts().Where(text => text.StartsWith("Late ", StringComparison.Ordinal)));
+        Player.WaitUntil(
+            () =>
+            {
+                Look();
+                return CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
+                    && LoadingScreen.Instance is not { LoadingIsActive: true };
+            },
+            60);
+        for (var second = 0; second < 5; second++)
+        {
+            Player.Wait(1);
+            Look();
+        }
+
+        Assert.Empty(seen);
+    }
+
+    [Fact]
     public void A_restart_in_mid_battle_stops_the_battle_before_the_game_data_closes_and_lands_on_the_hub()
     {
         Arrive();
