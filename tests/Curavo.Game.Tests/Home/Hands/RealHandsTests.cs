@@ -2,6 +2,7 @@ using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Inbox;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Arena;
+using Curavo.Game.Modes.Campaign;
 
 namespace Curavo.Game.Tests.Home.Hands;
 
@@ -68,12 +69,30 @@ public sealed class RealHandsTests : HomeFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaOffenseSquad && Player.CanClick("ArenaOffenseSquadScreenReadyButton"));
         var tokens = Tokens;
 
-        Player.DoubleClick("ArenaOffenseSquadScreenReadyButton");
+        Player.DoubleClick("ArenaOffenseSquadScreenReadyButton", secondsApart: 0);
         Player.WaitUntil(() => StageManager.Instance() is { Stage.IsRunning: true } battle && battle.Stage.TotalElapsedTime > 1, 60);
 
         Assert.Equal(tokens - 1, Tokens);
         Assert.Empty(Shown);
         Assert.DoesNotContain(Warnings, warning => warning.Contains("refused", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_double_click_on_fight_opens_the_squad_and_does_not_press_its_ready_in_the_same_place()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null && Player.CanClick("FightButton"));
+        var fight = Player.Find("FightButton").CanvasRect.Center;
+
+        Player.DoubleClick("FightButton");
+        Player.WaitUntil(() => Player.CanClick("CampaignSquadSelectorReadyButton"));
+        Player.Wait(1);
+
+        Assert.True(Player.Find("CampaignSquadSelectorReadyButton").CanvasRect.Contains(fight));
+        Assert.Equal(ScreenName.CampaignSquadSelector, Manager.CurrentScreen);
+        Assert.False(StageManager.Instance() is { Stage: not null });
     }
 
     [Theory]
