@@ -194,7 +194,7 @@ public sealed partial class TestPlayer(IPlayHost host)
 
     private void PressAt(Vector2 point)
     {
-        // One who means a new click where another control has just been clicked waits till it is no double click.
+        // As when a control is reached by its name.
         TryWaitUntil(() => !Input.IgnoresPressAt(point), seconds: 1);
         Input.PostPointerMove(GameWindow.CanvasToPixel(point));
         Input.PostPointerDown();

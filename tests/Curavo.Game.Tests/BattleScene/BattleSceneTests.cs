@@ -91,6 +91,35 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.False(hud.PausePanel.Node.Active);
     }
 
+    // Points in canvas units from the window's middle: the notice itself, the empty wall to the right and above the
+    // patient, the floor beside the patient. "escape" is the phone's back key.
+    [Theory]
+    [InlineData("notice", 0f, 100f)]
+    [InlineData("wall", 540f, 165f)]
+    [InlineData("upper wall", 240f, 315f)]
+    [InlineData("floor", 500f, -200f)]
+    [InlineData("escape", 0f, 0f)]
+    public void The_pause_lets_the_battle_go_on_at_a_click_anywhere_or_at_the_back_key(string where, float x, float y)
+    {
+        Open();
+        var hud = Manager.StageHud!;
+        Player.Click("Pause");
+        Assert.Equal(0, Time.Scale);
+
+        if (where == "escape")
+        {
+            Player.Press(Key.Escape);
+        }
+        else
+        {
+            Player.ClickAt(new Vector2(x, y));
+        }
+
+        var under = HitTest.At(new Vector2(x, y))?.Path;
+        Player.Wait(0.1f);
+        Assert.True(Time.Scale == 1 && !hud.PausePanel!.Node.Active, $"The battle stays paused after a click on {under}.");
+    }
+
     [Fact]
     public void Paused_by_its_button_the_battle_goes_on_at_a_click_on_a_disease_and_buys_nothing()
     {

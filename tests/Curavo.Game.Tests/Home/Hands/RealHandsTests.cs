@@ -19,6 +19,7 @@ public sealed class RealHandsTests : HomeFixture
     [InlineData("ButtonNo", 2)]
     [InlineData("ButtonYes", 1)]
     [InlineData("ButtonYes", 2)]
+    [InlineData("escape", 1)]
     public void An_answer_to_a_popup_goes_no_further_than_the_popup(string answer, int seed)
     {
         StartAt(10, null, ScreenName.CampaignList, ScreenName.Event, ScreenName.Vazavuv);
@@ -28,8 +29,16 @@ public sealed class RealHandsTests : HomeFixture
         try
         {
             Manager.ShowRatingsPanel();
-            Player.WaitUntil(() => Player.CanClick(answer));
-            Player.Click(answer);
+            Player.WaitUntil(() => Player.CanClick("ButtonNo"));
+            if (answer == "escape")
+            {
+                Player.Press(Key.Escape);
+            }
+            else
+            {
+                Player.Click(answer);
+            }
+
             Player.Wait(1);
 
             Assert.False(Player.Sees("RateGamePanel"));
