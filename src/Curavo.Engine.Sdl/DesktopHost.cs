@@ -83,6 +83,10 @@ public sealed class DesktopHost : IDisposable
     {
         events.Run(viewport);
         TellEngine();
+
+        // Until the next frame is drawn, the picture the window lost is shown again, which takes a fraction of the time.
+        if (events.TakeExposure())
+            ShowLast();
         GameLoop.Step(seconds, draw && !GameWindow.IsMinimised ? present : null);
         window.TakesText = Input.Focus is not null;
     }
@@ -97,6 +101,12 @@ public sealed class DesktopHost : IDisposable
         TellEngine();
         bare.Size = GameWindow.PixelSize;
         Present(bare);
+    }
+
+    private void ShowLast()
+    {
+        if (!GameWindow.IsMinimised && renderer.ShowLast(window.PixelSize, viewport))
+            window.Swap();
     }
 
     /// <summary>Draws the present state, without stepping, and reads it back.</summary>

@@ -20,6 +20,10 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     private readonly SettledLayer settled = new(device.Textures.VersionOf);
     private readonly IPassRenderer[] passRenderers = [new ModelPassRenderer(device), new HazePassRenderer(device)];
 
+    // Whether the kept picture is the frame last shown, and how that frame lay on the window.
+    private bool lastIsKept;
+    private bool lastWasDirect;
+
     /// <summary>When set, the frame drawn in parts is now and then compared with the same frame drawn whole.</summary>
     public WholeFrameCheck? Check { get; set; }
 
@@ -34,6 +38,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         {
             // Nothing is kept of a frame with nothing in it, so the picture before it still serves the frame after.
             ClearWindow(list, windowSize, viewport, direct);
+            lastIsKept = false;
             device.Textures.FreeUnused();
             return;
         }
@@ -73,7 +78,27 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             Stretch(framebuffer, viewport);
         else if (kept)
             Copy(framebuffer, WindowFramebuffer, list.Size);
+        (lastIsKept, lastWasDirect) = (kept, direct);
         device.Textures.FreeUnused();
+    }
+
+    /// <summary>
+    /// Puts the frame last shown back on the window as it was, for a window that has lost its picture: one restored or
+    /// uncovered shows black until it is drawn again, and drawing a whole new frame takes a while.
+    /// </summary>
+    /// <returns>Whether there was such a frame; one drawn straight on the window is not kept.</returns>
+    public bool ShowLast(Vector2 windowSize, Area viewport)
+    {
+        if (!lastIsKept)
+            return false;
+
+        var framebuffer = device.Textures.FramebufferOf(picture);
+        Target(WindowFramebuffer, windowSize);
+        if (lastWasDirect && new Vector2(picture.Width, picture.Height) == windowSize)
+            Copy(framebuffer, WindowFramebuffer, windowSize);
+        else
+            Stretch(framebuffer, viewport);
+        return true;
     }
 
     /// <summary>The window's picture before it is swapped, top row first.</summary>

@@ -10,6 +10,8 @@ namespace Curavo.Engine.Sdl.Windowing;
 /// <summary>Passes the window's events on to the engine, every one and in order.</summary>
 internal sealed class EventPump(SdlWindow window)
 {
+    private bool exposed;
+
     /// <param name="viewport">Where the frame lies in the window, in pixels from the bottom left.</param>
     public unsafe void Run(Area viewport)
     {
@@ -20,6 +22,14 @@ internal sealed class EventPump(SdlWindow window)
         // A window destroyed from outside sends no close request; the errors of the calls that still name it tell.
         if (XErrors.TakeWindowLost() && !GameWindow.HasQuit)
             GameWindow.Quit();
+    }
+
+    /// <summary>Whether the window has been restored or uncovered since it was last asked, and must be drawn again.</summary>
+    public bool TakeExposure()
+    {
+        var was = exposed;
+        exposed = false;
+        return was;
     }
 
     /// <summary>
@@ -35,7 +45,7 @@ internal sealed class EventPump(SdlWindow window)
             && SDL_WaitEventTimeout(&received, wait))
         {
             Pass(received, viewport);
-            if (received.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED)
+            if (exposed)
                 return true;
         }
 
@@ -77,6 +87,13 @@ internal sealed class EventPump(SdlWindow window)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 GameWindow.Restore();
+                exposed = true;
+                break;
+
+            // A window manager that animates the restore maps the window again after it has said so, and the picture
+            // drawn in between is lost.
+            case SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_EXPOSED:
+                exposed = true;
                 break;
             case SDL_EVENT_QUIT:
                 GameWindow.Quit();

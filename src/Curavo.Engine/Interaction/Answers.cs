@@ -17,6 +17,21 @@ public static class Answers
         return answer;
     }
 
+    /// <summary>Runs a press's handling for a control that answers every press: nothing in it is waited for.</summary>
+    public static void Unheeded(Action handling)
+    {
+        var outer = noting;
+        noting = null;
+        try
+        {
+            handling();
+        }
+        finally
+        {
+            noting = outer;
+        }
+    }
+
     /// <summary>Runs a press's handling and gives the answers expected during it.</summary>
     public static List<Answer> During(Action handling)
     {

@@ -66,6 +66,12 @@ public static partial class Input
         }
     }
 
+    /// <summary>
+    /// Whether a press at a point, in canvas units, would now be ignored as the second half of the last click, because
+    /// what lies there is not what that click pressed. A player who means it waits a moment or moves a little.
+    /// </summary>
+    public static bool IgnoresPressAt(Vector2 point) => router.IsStaleAt(point);
+
     public static bool IsHeld(Key key) => !IsLocked && Focus is null && Held.Contains(key);
 
     public static bool WentDown(Key key) => Pressed.Contains(key);

@@ -5,6 +5,11 @@ namespace Curavo.Engine.Interaction;
 /// <summary>Turns moves, presses and the wheel into gestures, each for the nearest node up the tree that wants it.</summary>
 internal sealed class PointerRouter
 {
+    /// <summary>How soon after a click a press at about its place is the second half of a double click.</summary>
+    public const float DoubleClickSeconds = 0.5f;
+
+    /// <summary>How far, in canvas units, a double click's second press may land from its first.</summary>
+    public const float DoubleClickDistance = 24;
 
     private readonly List<Node> hovered = [];
     private Vector2 pressPosition;
@@ -13,7 +18,11 @@ internal sealed class PointerRouter
     private Node? pressed;
     private Node? clickable;
     private Node? dragged;
-    private Node? clickedInFrame;
+    private Node? lastClicked;
+    private Vector2 lastClickPosition;
+    private double lastClickTime = double.NegativeInfinity;
+    private bool lastClickStarted;
+    private bool clickedInFrame;
 
     public Vector2 Position { get; private set; }
 
@@ -53,17 +62,38 @@ internal sealed class PointerRouter
     }
 
     /// <summary>Starts a frame: the player has now seen what the clicks of the frame before did.</summary>
-    public void BeginFrame() => clickedInFrame = null;
+    public void BeginFrame() => clickedInFrame = false;
+
+    /// <summary>Whether a press at a point now would be taken as the second half of the click before.</summary>
+    public bool IsStaleAt(Vector2 position)
+    {
+        var under = HitTest.At(position);
+        return IsStaleAt(position, HandlerOf<IClickHandler>(under, Gesture.Click, new(position, position, default, under)));
+    }
+
+    /// <summary>
+    /// Whether a press at a point now would belong to the click before it, as the second press of a double click or a
+    /// doubled event does, and would find there a control that the click did not press, or the one it pressed to
+    /// start something that is answered (its answer may have changed what that control does, as a claim turned to a go).
+    /// </summary>
+    public bool IsStaleAt(Vector2 position, Node? handler)
+    {
+        var soon = clickedInFrame
+            || (Time.UnscaledNow - lastClickTime < DoubleClickSeconds
+                && Vector2.Distance(position, lastClickPosition) <= DoubleClickDistance);
+        return soon && lastClicked is not null && (handler != lastClicked || lastClickStarted);
+    }
 
     public void Press()
     {
         Cancel();
         RefreshHover();
 
-        // A press that follows a click in the same frame was aimed at a picture that click may have changed: a
-        // closed popup would hand it to whatever lay under, an opened list to its outside. It may only click again
-        // what the first click did, as quick hands or a doubled event do; anything else it would reach unseen.
-        if (clickedInFrame is not null && HandlerOf<IClickHandler>(hit, Gesture.Click, Event()) != clickedInFrame)
+        // A press that follows a click in the same frame, or that finishes a double click, was aimed at a picture
+        // that click may have changed: a closed popup would hand it to whatever lay under, a screen just opened to
+        // the button in the same place, an opened list to its outside. It may only click again what the first click
+        // did; anything else it would reach before the player could see it there.
+        if (IsStaleAt(Position, HandlerOf<IClickHandler>(hit, Gesture.Click, Event())))
         {
             return;
         }
@@ -91,8 +121,14 @@ internal sealed class PointerRouter
         }
 
         Cancel();
-        clickedInFrame ??= clicked;
-        Send<IClickHandler>(clicked, Gesture.Click, static (handler, pointer) => handler.OnClick(pointer));
+        if (clicked is null)
+        {
+            return;
+        }
+
+        (lastClicked, lastClickPosition, lastClickTime, clickedInFrame) = (clicked, Position, Time.UnscaledNow, true);
+        lastClickStarted = Answers.During(
+            () => Send<IClickHandler>(clicked, Gesture.Click, static (handler, pointer) => handler.OnClick(pointer))).Count > 0;
     }
 
     /// <summary>Ends the press or drag under way, with no click.</summary>

@@ -166,7 +166,15 @@ public sealed partial class TestPlayer
         Node? Reachable() => candidates().Find(CanClick) ?? candidates().Find(CanClickOnceScrolledTo);
         TryWaitUntil(() => (target = Reachable()) is not null, Patience);
         target ??= candidates().FirstOrDefault() ?? throw new PlayException($"Nothing named '{name}' is showing.");
-        return Obstacle(target, out var point) is { } obstacle
+
+        // One who means a new click where another control has just been clicked waits till it is no double click; the
+        // screen may move meanwhile, so the place is found again after.
+        if (Obstacle(target, out var point) is null && Input.IgnoresPressAt(point))
+        {
+            TryWaitUntil(() => Obstacle(target, out point) is not null || !Input.IgnoresPressAt(point), seconds: 1);
+        }
+
+        return Obstacle(target, out point) is { } obstacle
             ? throw new PlayException($"Cannot reach '{target.Path}': {obstacle}.")
             : point;
     }

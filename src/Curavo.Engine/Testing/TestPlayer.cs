@@ -11,6 +11,9 @@ public sealed partial class TestPlayer(IPlayHost host)
     private const int DragFrames = 6;
     private const float DragRestSeconds = 0.5f;
 
+    // A quick double click: the second press comes about a sixth of a second after the first.
+    private const float DoubleClickSeconds = 0.15f;
+
     public IPlayHost Host => host;
 
     /// <summary>How many seconds it waits for a control to appear and become reachable.</summary>
@@ -47,20 +50,41 @@ public sealed partial class TestPlayer(IPlayHost host)
         Release();
     }
 
-    public void DoubleClick(string name) => DoubleClickAt(Reach(name));
+    public void DoubleClick(string name, float secondsApart = DoubleClickSeconds) => DoubleClickAt(Reach(name), secondsApart);
 
-    public void DoubleClick(Node node) => DoubleClickAt(Reach(node));
+    public void DoubleClick(Node node, float secondsApart = DoubleClickSeconds) => DoubleClickAt(Reach(node), secondsApart);
 
     /// <summary>
-    /// Two clicks in one frame, as a quick double click or a hasty second press comes in a slow frame: the second is
-    /// taken before any reply to what the first asked of a server, and before anything the first started has drawn.
+    /// Two clicks at one point that wait for nothing between them. A hand's double click leaves a few frames between
+    /// its presses, time enough for the first to open a screen under the second; with no time apart both come in one
+    /// frame, as a doubled event or a hasty second press in a slow frame does, before anything the first started has
+    /// drawn or been answered.
     /// </summary>
-    public void DoubleClickAt(Vector2 point)
+    public void DoubleClickAt(Vector2 point, float secondsApart = DoubleClickSeconds) => QuickClicksAt(point, 2, secondsApart);
+
+    /// <summary>
+    /// Clicks at one point again and again without looking: with no time apart, the first two in one frame and each
+    /// further one a frame after the one before.
+    /// </summary>
+    public void QuickClicksAt(Vector2 point, int clicks, float secondsApart = 0)
     {
-        PressAt(point);
-        Input.PostPointerUp();
-        PressAt(point);
-        Release();
+        Input.PostPointerMove(GameWindow.CanvasToPixel(point));
+        for (var click = 0; click < clicks; click++)
+        {
+            if (secondsApart > 0 && click > 0)
+            {
+                Wait(secondsApart);
+            }
+            else if (click > 1)
+            {
+                Step();
+            }
+
+            Input.PostPointerDown();
+            Input.PostPointerUp();
+        }
+
+        Step();
     }
 
     public void Hover(string name) => MoveTo(Reach(name));
@@ -168,8 +192,10 @@ public sealed partial class TestPlayer(IPlayHost host)
         return true;
     }
 
-    private static void PressAt(Vector2 point)
+    private void PressAt(Vector2 point)
     {
+        // As when a control is reached by its name.
+        TryWaitUntil(() => !Input.IgnoresPressAt(point), seconds: 1);
         Input.PostPointerMove(GameWindow.CanvasToPixel(point));
         Input.PostPointerDown();
     }

@@ -14,8 +14,9 @@ public class Button : Control, IClickHandler
 
     /// <summary>
     /// Whether a click that started something with an answer to come (<see cref="Answers"/>) leaves the button deaf
-    /// until that answer is in. On by default: a second quick press would start or pay for the same thing again. Off
-    /// where a repeat is harmless and must not wait, as for going back a screen.
+    /// until that answer is in, and to the second half of a double click even after. On by default: a second quick press
+    /// would start or pay for the same thing again, or do what the answer has turned the button into. Off where a
+    /// repeat is harmless and must not wait, as for going back a screen.
     /// </summary>
     public bool AnswersOnce { get; set; } = true;
 
@@ -34,9 +35,9 @@ public class Button : Control, IClickHandler
         {
             awaited = Answers.During(() => Clicked?.Invoke());
         }
-        else
+        else if (Clicked is { } clicked)
         {
-            Clicked?.Invoke();
+            Answers.Unheeded(clicked);
         }
     }
 

@@ -89,6 +89,10 @@ public sealed partial class StageHud
                 Kit.Label("Hint", TextStyle.Body.Centered.Wrapped.In(Palette.Muted), Texts.Get("Stage.PausePanel.Hint")))
             .Aligned(Anchor.Center);
         BattleLayout.Patient.Place(notice);
-        return Kit.Scrim().Named("PausePanel").Clickable(out button, 0).WithChildren(notice).Hidden();
+
+        // The dimming reaches past the frame's sides, which a window wider than the frame shows: a click anywhere lets
+        // the battle go on.
+        var dim = Kit.Scrim().Named("Dim").Stretched(-Space.FrameWidth, 0, -Space.FrameWidth, 0);
+        return new Node("PausePanel", dim, notice).Stretched().Clickable(out button, 0).Hidden();
     }
 }

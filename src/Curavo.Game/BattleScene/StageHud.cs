@@ -87,4 +87,18 @@ public sealed partial class StageHud : Component
     public void ShowPauseNotice(bool shown) => PausePanel?.Node.Find("Notice")?.Active = shown;
 
     protected override void OnCreate() => PausePanel?.OnClick += PausePanelClicked;
+
+    // The phone's back key ends a pause as a click on the overlay does, the HUD's or a doctor's choice, once nothing in
+    // front has a use for it: a pick gives itself up first, and a popup closes first.
+    protected override void OnFrame()
+    {
+        if (PausePanel is { Node.IsActiveInTree: true } overlay && Input.WentDown(Key.Escape)
+            && UserInputPanel is not { IsShow: true } && !IsPopupOpen() && Input.Consume(Key.Escape))
+        {
+            PausePanelClicked(overlay);
+        }
+    }
+
+    private static bool IsPopupOpen() =>
+        MessageManager.Existing?.CurrentMessages.Any(message => message.MessagePanel?.MessageStyle.Type == MessageType.Popup) == true;
 }

@@ -40,6 +40,9 @@ public sealed partial class UserInputPanel
         var system = Instruction("SystemText", "Stage.InfoText.SelectSystem");
         var disease = Instruction("DiseaseText", "Stage.InfoText.SelectAvailableDisease");
         node.AddChild(CancelBox.Place(Kit.Button("Cancel", Texts.Get("Stage.Button.Cancel").ToUpperInvariant(), ButtonKind.Danger, out var cancel)));
+
+        // The phone's back key gives the pick up.
+        cancel.ClickButton.Shortcut = Key.Escape;
         return node.Add(new UserInputPanel
         {
             NoSelectionText = none,

@@ -28,6 +28,9 @@ public sealed class RateGamePanel : Component
                     .Stretched())
             .Sized(840, 420);
         panel = new RateGamePanel { ButtonYes = yes, ButtonNo = no };
+
+        // The phone's back key turns the question down.
+        no.ClickButton.Shortcut = Key.Escape;
         return node.With(panel);
     }
 }

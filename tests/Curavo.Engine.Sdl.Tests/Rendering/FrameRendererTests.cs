@@ -79,6 +79,30 @@ public sealed class FrameRendererTests : IDisposable
         }
     }
 
+    // A window restored or uncovered has lost its picture; the last frame is put back while the next one is drawn.
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void The_last_frame_is_shown_again_as_it_was_unless_it_was_drawn_straight_on_the_window(string sequence, Quad[][] frames)
+    {
+        var renderer = new FrameRenderer(host.Device);
+        var blurred = new RenderTexture(1, 1);
+        var gl = host.Device.Gl;
+        for (var index = 0; index < frames.Length; index++)
+        {
+            renderer.Render(Fill(frames[index], blurred), Size, new Area(Vector2.Zero, Size));
+            var drawn = renderer.ReadWindow(Size);
+            gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
+            gl.ClearColor(1, 0, 1, 1);
+            gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+
+            var shown = renderer.ShowLast(Size, new Area(Vector2.Zero, Size));
+
+            Assert.Equal(Array.TrueForAll(frames[index], quad => quad.Texture is not null), shown);
+            if (shown)
+                Assert.True(Differences(drawn, renderer.ReadWindow(Size)) == 0, $"{sequence}: frame {index} comes back changed");
+        }
+    }
+
     [Fact]
     public void A_card_moving_over_a_still_screen_is_drawn_again_without_allocating()
     {

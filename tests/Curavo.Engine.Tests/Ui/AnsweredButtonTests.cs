@@ -1,3 +1,4 @@
+using System.Numerics;
 using Curavo.Engine.Interaction;
 using Curavo.Engine.Ui;
 
@@ -40,6 +41,31 @@ public sealed class AnsweredButtonTests : SteppedTest
         answers.ForEach(answer => answer.Arrive());
         Player.Click("Pay");
         AssertEvents("Pay");
+    }
+
+    // A quick server answers before the second press of a double click, and may have turned the button to another use.
+    [Theory]
+    [InlineData(true, true, "Pay")]
+    [InlineData(false, true, "Pay Pay")]
+    [InlineData(true, false, "Pay Pay")]
+    public void The_second_half_of_a_double_click_is_not_taken_for_a_new_press_on_a_button_that_waited_for_an_answer(
+        bool answersOnce, bool startsSomething, string taken)
+    {
+        var button = Screen.AddChild(new Node("Pay").Sized(200, 100)).Add(new Button { AnswersOnce = answersOnce });
+        button.Clicked += () =>
+        {
+            Events.Add("Pay");
+            if (startsSomething)
+            {
+                Answers.Expect().Arrive();
+            }
+        };
+
+        Player.DoubleClickAt(Vector2.Zero);
+        AssertEvents(taken);
+        Player.Wait(0.5f);
+        Player.DoubleClickAt(Vector2.Zero, secondsApart: 0.5f);
+        AssertEvents("Pay Pay");
     }
 
     [Fact]

@@ -181,16 +181,22 @@ public sealed class PointerTests : SteppedTest
         AssertEvents("Fast Fast Fast Fast");
     }
 
-    // A window manager that replays a click hands the game the same press and release twice within one frame.
+    // A window manager that replays a click hands the game the same press and release twice within one frame; a hand's
+    // double click comes a few frames apart, once the first click has opened or closed something under the pointer.
     [Theory]
-    [InlineData("popup closes", false, "Popup")]
-    [InlineData("popup closes", true, "Popup Under")]
-    [InlineData("list opens", false, "Open")]
-    [InlineData("list opens", true, "Open Outside")]
-    public void A_click_repeated_within_its_frame_reaches_nothing_that_the_first_click_uncovered(
-        string first, bool frameBetween, string expected)
+    [InlineData("popup closes", 0, 0, "Popup")]
+    [InlineData("popup closes", 0.2f, 0, "Popup")]
+    [InlineData("popup closes", 0.2f, 250, "Popup Under")]
+    [InlineData("popup closes", 0.6f, 0, "Popup Under")]
+    [InlineData("list opens", 0, 0, "Open")]
+    [InlineData("list opens", 0.2f, 0, "Open")]
+    [InlineData("list opens", 0.6f, 0, "Open Outside")]
+    [InlineData("nothing changes", 0, 0, "Popup Popup")]
+    [InlineData("nothing changes", 0.2f, 0, "Popup Popup")]
+    public void A_second_quick_click_reaches_nothing_that_the_first_click_uncovered_or_opened(
+        string first, float secondsApart, float movedBy, string expected)
     {
-        Screen.AddChild(ButtonNode("Under"));
+        Screen.AddChild(ButtonNode("Under").Sized(800, 100));
         var top = Screen.AddChild(ButtonNode("Popup"));
         var button = top.Require<Button>();
         if (first == "list opens")
@@ -202,22 +208,16 @@ public sealed class PointerTests : SteppedTest
                 Screen.AddChild(ButtonNode("Outside").Sized(2000, 2000));
             };
         }
-        else
+        else if (first == "popup closes")
         {
             button.Clicked += () => top.Active = false;
         }
 
-        Input.PostPointerMove(GameWindow.PixelSize / 2);
-        Input.PostPointerDown();
-        Input.PostPointerUp();
-        if (frameBetween)
+        Player.DoubleClickAt(Vector2.Zero, secondsApart);
+        if (movedBy > 0)
         {
-            Player.Host.Step();
+            Player.ClickAt(new Vector2(movedBy, 0));
         }
-
-        Input.PostPointerDown();
-        Input.PostPointerUp();
-        Player.Host.Step();
 
         AssertEvents(expected);
     }

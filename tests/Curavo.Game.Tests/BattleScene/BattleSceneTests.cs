@@ -91,6 +91,39 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.False(hud.PausePanel.Node.Active);
     }
 
+    // Points in canvas units from the window's middle: the notice itself, the empty wall to the right and above the
+    // patient, the floor beside the patient, the sides of a window wider than the battle's frame. "escape" is the
+    // phone's back key.
+    [Theory]
+    [InlineData("notice", 0f, 100f, 1920)]
+    [InlineData("wall", 540f, 165f, 1920)]
+    [InlineData("upper wall", 240f, 315f, 1920)]
+    [InlineData("floor", 500f, -200f, 1920)]
+    [InlineData("left side", -1200f, 0f, 2560)]
+    [InlineData("right side", 1200f, 300f, 2560)]
+    [InlineData("escape", 0f, 0f, 1920)]
+    public void The_pause_lets_the_battle_go_on_at_a_click_anywhere_or_at_the_back_key(string where, float x, float y, int width)
+    {
+        GameWindow.PixelSize = new Vector2(width, 1080);
+        Open();
+        var hud = Manager.StageHud!;
+        Player.Click("Pause");
+        Assert.Equal(0, Time.Scale);
+
+        if (where == "escape")
+        {
+            Player.Press(Key.Escape);
+        }
+        else
+        {
+            Player.ClickAt(new Vector2(x, y));
+        }
+
+        var under = HitTest.At(new Vector2(x, y))?.Path;
+        Player.Wait(0.1f);
+        Assert.True(Time.Scale == 1 && !hud.PausePanel!.Node.Active, $"The battle stays paused after a click on {under}.");
+    }
+
     [Fact]
     public void Paused_by_its_button_the_battle_goes_on_at_a_click_on_a_disease_and_buys_nothing()
     {

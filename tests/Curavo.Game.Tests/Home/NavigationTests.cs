@@ -9,6 +9,9 @@ public sealed class NavigationTests : HomeFixture
     public void The_back_button_walks_the_history_back_to_the_hub_and_home_keeps_the_history()
     {
         StartAt(10, null, ScreenName.Vazavuv, ScreenName.Doctor);
+
+        // A player who has rated the game is not asked again on coming back to the hub.
+        GameData.Current.RatePanel_UserRatedApp = true;
         Assert.Empty(Manager.HistoryOfNavigation);
         Assert.False(Player.Sees("TopNavBackButton"));
 

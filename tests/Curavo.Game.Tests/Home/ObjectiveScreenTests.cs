@@ -61,6 +61,25 @@ public sealed class ObjectiveScreenTests : SocialFixture
     }
 
     [Fact]
+    public void A_double_click_on_claim_claims_once_and_does_not_go_where_the_next_objective_leads()
+    {
+        StartSocial(10, (record, _) =>
+        {
+            record.ObjectiveState.CreateDefaultVariableCostValues(reset: true);
+            Count(record, DailyObjectiveType.CampaignMissions, 8);
+        }, ScreenName.Vazavuv, ScreenName.CampaignList, ScreenName.Shop);
+        Player.Click("DailyObjectiveButton");
+        var gold = Amount("Gold");
+
+        Player.DoubleClick("ClaimButton");
+        Player.Wait(1);
+
+        Assert.Equal(Texts.Get("Homescreen.DailyObjectives.GoButton"), Player.TextOf("ClaimButton"));
+        Assert.Equal((ScreenName.Objective, gold + 1500), (Manager.CurrentScreen, Amount("Gold")));
+        AssertServerAgrees();
+    }
+
+    [Fact]
     public void The_go_button_of_an_unfinished_objective_opens_the_screen_where_it_is_done()
     {
         StartSocial(10, (record, _) => record.ObjectiveState.CreateDefaultVariableCostValues(reset: true), ScreenName.Vazavuv);

@@ -16,16 +16,7 @@ public sealed class QuickHands(TestPlayer player, SteppedHost host, Tamper netwo
         host.HoldClockWhile = null;
         try
         {
-            Input.PostPointerMove(GameWindow.CanvasToPixel(node.CanvasRect.Center));
-            for (var press = 0; press < presses; press++)
-            {
-                Input.PostPointerDown();
-                Input.PostPointerUp();
-                if (press > 0)
-                {
-                    host.Step();
-                }
-            }
+            player.QuickClicksAt(node.CanvasRect.Center, presses);
         }
         finally
         {

@@ -40,6 +40,17 @@ public sealed class PlayerJourneyTests : JourneyFixture
         Assert.False(Battle.IsInAbilityTurn);
         Assert.False(Member("Surgeon").AbilitiesEnergy[1].Used);
         Assert.True(Stage.EnergyManager.Energy >= energy);
+
+        // The back key gives up one thing a press: the pick first, then the doctor's choice.
+        Assert.True(PlayAbility("Surgeon", 1));
+        Player.Press(Key.Escape);
+        Player.Wait(0.3f);
+        Assert.False(Picker.IsShow);
+        Assert.True(notice.Active && Battle.StageHud.PausePanel.Node.Active);
+        Assert.False(Member("Surgeon").AbilitiesEnergy[1].Used);
+        Player.Press(Key.Escape);
+        Player.Wait(0.3f);
+        Assert.False(Battle.StageHud.PausePanel.Node.Active);
         Play("Surgeon", 1);
         Play("Pipette", 0);
         Play("Vortex", 1);
@@ -78,6 +89,13 @@ public sealed class PlayerJourneyTests : JourneyFixture
         Open(MissionOn(1));
         var first = Stage;
         Player.Wait(2);
+
+        // The back key closes the settings, and nothing behind them.
+        Player.Click("Settings");
+        Player.WaitUntil(() => Player.CanClick("RestartButton"));
+        Player.Press(Key.Escape);
+        Player.WaitUntil(() => !Player.Sees("RestartButton"), 5, what: "the settings to close");
+        Assert.False(Battle.IsHudPaused || Battle.StageIsOver);
 
         Player.Click("Settings");
         Player.WaitUntil(() => Player.CanClick("RestartButton"));

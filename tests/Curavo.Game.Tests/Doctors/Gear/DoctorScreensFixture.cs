@@ -48,13 +48,6 @@ public abstract class DoctorScreensFixture : HomeFixture
         Assert.True(stored.SetEquals(held), RecordFacts.Difference(stored, held));
     }
 
-    // Two clicks within a sixth of a second, as a hasty player makes them.
-    protected void DoubleClick(string name)
-    {
-        var frame = Host.FrameSeconds;
-        Host.FrameSeconds = 1 / 60f;
-        Player.Click(name);
-        Player.Click(name);
-        Host.FrameSeconds = frame;
-    }
+    // Two clicks a frame apart, as a hasty player makes them.
+    protected void DoubleClick(string name) => Player.DoubleClick(name, secondsApart: Host.FrameSeconds);
 }

@@ -2,6 +2,7 @@ using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Inbox;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Arena;
+using Curavo.Game.Modes.Campaign;
 
 namespace Curavo.Game.Tests.Home.Hands;
 
@@ -18,6 +19,7 @@ public sealed class RealHandsTests : HomeFixture
     [InlineData("ButtonNo", 2)]
     [InlineData("ButtonYes", 1)]
     [InlineData("ButtonYes", 2)]
+    [InlineData("escape", 1)]
     public void An_answer_to_a_popup_goes_no_further_than_the_popup(string answer, int seed)
     {
         StartAt(10, null, ScreenName.CampaignList, ScreenName.Event, ScreenName.Vazavuv);
@@ -27,8 +29,16 @@ public sealed class RealHandsTests : HomeFixture
         try
         {
             Manager.ShowRatingsPanel();
-            Player.WaitUntil(() => Player.CanClick(answer));
-            Player.Click(answer);
+            Player.WaitUntil(() => Player.CanClick("ButtonNo"));
+            if (answer == "escape")
+            {
+                Player.Press(Key.Escape);
+            }
+            else
+            {
+                Player.Click(answer);
+            }
+
             Player.Wait(1);
 
             Assert.False(Player.Sees("RateGamePanel"));
@@ -68,12 +78,30 @@ public sealed class RealHandsTests : HomeFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaOffenseSquad && Player.CanClick("ArenaOffenseSquadScreenReadyButton"));
         var tokens = Tokens;
 
-        Player.DoubleClick("ArenaOffenseSquadScreenReadyButton");
+        Player.DoubleClick("ArenaOffenseSquadScreenReadyButton", secondsApart: 0);
         Player.WaitUntil(() => StageManager.Instance() is { Stage.IsRunning: true } battle && battle.Stage.TotalElapsedTime > 1, 60);
 
         Assert.Equal(tokens - 1, Tokens);
         Assert.Empty(Shown);
         Assert.DoesNotContain(Warnings, warning => warning.Contains("refused", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_double_click_on_fight_opens_the_squad_and_does_not_press_its_ready_in_the_same_place()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => CampaignScreen.Instance?.CurrentMission is not null && Player.CanClick("FightButton"));
+        var fight = Player.Find("FightButton").CanvasRect.Center;
+
+        Player.DoubleClick("FightButton");
+        Player.WaitUntil(() => Player.CanClick("CampaignSquadSelectorReadyButton"));
+        Player.Wait(1);
+
+        Assert.True(Player.Find("CampaignSquadSelectorReadyButton").CanvasRect.Contains(fight));
+        Assert.Equal(ScreenName.CampaignSquadSelector, Manager.CurrentScreen);
+        Assert.False(StageManager.Instance() is { Stage: not null });
     }
 
     [Theory]
