@@ -71,15 +71,16 @@ public sealed class RoughWorld : IDisposable
 
     /// <summary>
     /// Ends the game as a SIGKILL does, with no quit step and nothing more sent or saved, and starts it again on the
-    /// same folder, as a player who starts it once more does.
+    /// same folder, as a player who starts it once more does, once what happens meanwhile has happened.
     /// </summary>
-    public void KillGame(TestPlayer player)
+    public void KillGame(TestPlayer player, Action? meanwhile = null)
     {
         Kills++;
         MetaManager.Kill();
         DataLayer.Instance.Kill();
         GameData.Current = null;
         GameLoop.Reset();
+        meanwhile?.Invoke();
         StartGame(player);
     }
 
