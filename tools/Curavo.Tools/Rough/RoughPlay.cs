@@ -196,6 +196,7 @@ public sealed partial class RoughPlay
         hand.Note($"the game is killed on {Where()}{(unsent ? ", with changes unsent" : "")}");
         world.KillGame(player, () =>
         {
+            settings.WhileKilled?.Invoke(world.Folder);
             if (!world.ServerIsUp)
             {
                 world.StartServer();

@@ -43,6 +43,9 @@ public sealed class RoughWorld : IDisposable
         options = options with { Urls = Server.Address.ToString() };
     }
 
+    /// <summary>The game's data folder, which holds the server's too.</summary>
+    public string Folder => process.Folder;
+
     public GameServer Server => server ?? throw new InvalidOperationException("The server is down.");
 
     public bool ServerIsUp => server is not null;

@@ -1,3 +1,4 @@
+using Curavo.Game.Backend;
 using Curavo.Game.App.Loading;
 using Curavo.Tools.Rough;
 
@@ -34,6 +35,23 @@ public sealed class RoughPlayTests
         // A veteran holds dozens of goods, doctors and missions won; a kill that compared none of them proved nothing.
         Assert.True(outcome.SeenFacts > 100 * outcome.Kills, $"Only {outcome.SeenFacts} facts were compared over {outcome.Kills} kills.");
         Assert.True(outcome.Clicks > 100, $"Only {outcome.Clicks} clicks were made.");
+    }
+
+    [Fact]
+    public void A_game_that_forgets_what_it_kept_for_the_server_when_killed_fails_the_run()
+    {
+        // The calls that the player has seen done are wiped while the game is down, so the next start has nothing to
+        // send. On this seed the player ranks a doctor up just before the second kill.
+        var outcome = RoughPlay.Run(new RoughSettings(Seed: 2, TimeSpan.FromMinutes(30))
+        {
+            RealHands = true,
+            KillEvery = TimeSpan.FromMinutes(7),
+            WhileKilled = folder => File.Delete(Path.Combine(folder, Outbox.FileName)),
+        });
+
+        var fault = Assert.Single(outcome.Faults);
+        Assert.Contains("What the player saw before the kill is not what is held after it", fault);
+        Assert.Contains("seen, not on the server", fault);
     }
 
     [Fact]
