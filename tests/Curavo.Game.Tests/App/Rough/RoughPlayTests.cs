@@ -1,4 +1,3 @@
-using Curavo.Game.Backend;
 using Curavo.Game.App.Loading;
 using Curavo.Tools.Rough;
 
