@@ -38,6 +38,9 @@ public sealed partial class BackendManager : Component, IBackOffice
     /// <summary>Nothing is under way and nothing waits to be sent.</summary>
     public bool IsIdle => !NetworkActivity.IsBusy && realtimeQueue.Count + cloudScriptStackMethods.Count + batches.Count == 0;
 
+    /// <summary>Some change that the player has seen waits for the server's answer, kept in the data folder meanwhile.</summary>
+    public bool HasUnansweredCalls => !outbox.IsEmpty;
+
     /// <summary>Creates the gateway, the web request handler and the chat, unless they exist.</summary>
     public static BackendManager Start(BackendSettings settings)
     {

@@ -30,7 +30,7 @@ public sealed class RoughHand(TestPlayer player, int seed, Func<double> now, boo
     [
         "CampaignButton", "ArenaButton", "BlitzButton", "Go", "ChapterListItem", "MissionListItem", "FightButton",
         "ReadyButton", "StartButton", "PlayButton", "BattleButton", "ArenaOpponent", "Auto", "AbilityButton", "Infect",
-        "DialogPanel", "Button0", "Continue", "Retry",
+        "DialogPanel", "Button0", "Continue", "Retry", "DoctorButton", "Upgrade", "AddLvl",
     ];
 
     private static readonly string[] WaysBack = ["Back", "Close", "Cancel", "Home", "Pause", "AutoWin"];

@@ -87,6 +87,7 @@ public sealed partial class RoughPlay
         var end = start + settings.GameTime.TotalSeconds;
         var nextDrop = start + NextUptime();
         var nextKill = start + NextKill();
+        var killAfterChange = KillsAfterChange();
         var upAgain = double.PositiveInfinity;
         var nextProgress = start + ProgressEvery.TotalSeconds;
         var lastClickable = start;
@@ -98,10 +99,26 @@ public sealed partial class RoughPlay
         while ((Now < end || owed is not null) && outcome.Faults.Count == 0)
         {
             var now = Now;
-            if (now >= nextKill && world.ServerIsUp)
+            // A kill that waits for a change takes the server away while a battle runs, if it is up, and keeps it
+            // away until the battle has been decided: the result must reach the server once both are back.
+            if (now >= nextKill && killAfterChange && world.ServerIsUp && InBattle())
             {
+                world.StopServer(killed: true);
+                hand.Note("the server is killed in a battle");
+                (upAgain, nextDrop) = (double.PositiveInfinity, double.PositiveInfinity);
+            }
+
+            if (now >= nextKill && (!killAfterChange || ChangesUnsent() || now - nextKill > ChangeAwaited))
+            {
+                // A game killed while the server is away is started again once it is back, or it would wait at the
+                // message of an unreachable server: what the game kept meanwhile must reach the server then.
+                var wasDown = !world.ServerIsUp;
                 Kill(world);
+                if (wasDown)
+                    (upAgain, nextDrop) = (double.PositiveInfinity, Now + NextUptime());
+
                 nextKill = Now + NextKill();
+                killAfterChange = KillsAfterChange();
                 continue;
             }
 
@@ -173,12 +190,34 @@ public sealed partial class RoughPlay
     {
         var seen = RoughWorld.Seen();
         outcome.SeenFacts += seen.Count;
-        hand.Note("the game is killed on " + Where());
-        world.KillGame(player);
+        var unsent = ChangesUnsent();
+        if (unsent)
+            outcome.KillsWithChangesUnsent++;
+        hand.Note($"the game is killed on {Where()}{(unsent ? ", with changes unsent" : "")}");
+        world.KillGame(player, () =>
+        {
+            settings.WhileKilled?.Invoke(world.Folder);
+            if (!world.ServerIsUp)
+            {
+                world.StartServer();
+                hand.Note("the server is back");
+            }
+        });
         hand.Note("the game has started again");
         if (world.SeenDifference(player, seen) is { } difference)
             Fault(difference);
     }
+
+    // Half the kills wait for a change that the player has seen and the game has not sent yet, since at a random
+    // moment there is seldom one, and those are the changes that a kill can lose.
+    // They wait for half the mean time between kills at most, so that the kills keep their pace.
+    private bool KillsAfterChange() => drops.Next(2) == 0;
+
+    private double ChangeAwaited => settings.KillEvery is { } every ? every.TotalSeconds / 2 : 0;
+
+    private static bool InBattle() => StageManager.Instance() is { StageIsOver: false, Stage: not null };
+
+    private static bool ChangesUnsent() => BackendManager.IsStarted && (!BackendManager.Instance.IsIdle || BackendManager.Instance.HasUnansweredCalls);
 
     private double NextKill() =>
         settings.KillEvery is { } every ? every.TotalSeconds * (0.5 + drops.NextDouble()) : double.PositiveInfinity;

@@ -43,6 +43,9 @@ public sealed class RoughWorld : IDisposable
         options = options with { Urls = Server.Address.ToString() };
     }
 
+    /// <summary>The game's data folder, which holds the server's too.</summary>
+    public string Folder => process.Folder;
+
     public GameServer Server => server ?? throw new InvalidOperationException("The server is down.");
 
     public bool ServerIsUp => server is not null;
@@ -71,15 +74,16 @@ public sealed class RoughWorld : IDisposable
 
     /// <summary>
     /// Ends the game as a SIGKILL does, with no quit step and nothing more sent or saved, and starts it again on the
-    /// same folder, as a player who starts it once more does.
+    /// same folder, as a player who starts it once more does, once what happens meanwhile has happened.
     /// </summary>
-    public void KillGame(TestPlayer player)
+    public void KillGame(TestPlayer player, Action? meanwhile = null)
     {
         Kills++;
         MetaManager.Kill();
         DataLayer.Instance.Kill();
         GameData.Current = null;
         GameLoop.Reset();
+        meanwhile?.Invoke();
         StartGame(player);
     }
 
