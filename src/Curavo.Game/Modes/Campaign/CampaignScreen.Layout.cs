@@ -20,6 +20,9 @@ public sealed partial class CampaignScreen
     /// </summary>
     private const float BackdropAnchor = 600;
     private const float BackdropWidth = 2800;
+
+    /// <summary>The map's missions scroll out of sight at the window's edge under a fade this wide, not cut off there.</summary>
+    private const float EdgeFadeWidth = 120;
     private const int RewardSize = 80;
 
     /// <summary>Room above and right of each reward for the badges on its corner, clear of the title and the panel's rim.</summary>
@@ -81,6 +84,8 @@ public sealed partial class CampaignScreen
             new Node("Backdrop", Kit.Picture("Background", null, out var background).Sized(BackdropWidth, 988).CenteredOn(Anchor.Left).Untouchable())
                 .Box(BackdropAnchor, 92, 0, 988),
             scroll,
+            MapEdge("MapEdgeLeft", 0, 0),
+            MapEdge("MapEdgeRight", PanelX - Space.Medium - EdgeFadeWidth, 180),
             Kit.Row("ChapterItemContainer", Space.Medium).Box(Space.Margin, 116, 900, 96).As(out var chapters),
             Kit.Panel(
                     "CampaignScreenRightPanel",
@@ -127,4 +132,12 @@ public sealed partial class CampaignScreen
         autoWin.OnClick += screen.AutoWinClicked;
         return node.With(screen);
     }
+
+    // Turned half round, the fade darkens towards the map's right edge instead of its left.
+    private static Node MapEdge(string name, float x, float angle) =>
+        new Node(name) { Angle = angle }
+            .With(new Image { Sprite = Ornaments.EdgeFade, Color = Palette.Well })
+            .With(new LayoutExemption { Reason = "the map's edge fades out what scrolls under it, badges and names alike" })
+            .Box(x, 108, EdgeFadeWidth, MapHeight + 40)
+            .Untouchable();
 }
