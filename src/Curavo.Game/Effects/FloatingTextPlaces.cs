@@ -9,6 +9,9 @@ public sealed class FloatingTextPlaces
     /// <summary>The room left between two texts stacked for clearance.</summary>
     public const float Gap = 4;
 
+    /// <summary>The farthest a text steps sideways to find room; farther, it no longer reads as its target's.</summary>
+    public const float MostStep = 240;
+
     private readonly Dictionary<InfoPanel, Vector2> shown = [];
 
     public void Add(InfoPanel panel, Vector2 size) => shown[panel] = size;
@@ -17,21 +20,28 @@ public sealed class FloatingTextPlaces
 
     /// <summary>
     /// Finds the place nearest to <paramref name="wanted"/> where a text of this size, over its whole way of
-    /// <paramref name="rise"/>, meets none of those floating and stays in the frame, and in <paramref name="within"/> when
-    /// given as far as the text fits there. Without such a place it gives the wanted place kept inside, and false.
+    /// <paramref name="rise"/>, meets none of those floating nor any of <paramref name="standing"/> (the texts of the
+    /// screen around it) and stays in the frame, and in <paramref name="within"/> when given as far as the text fits
+    /// there. Without such a place it gives the wanted place kept inside, and false.
     /// </summary>
-    public bool TryClear(Vector2 wanted, Vector2 size, float rise, Area? within, out Vector2 place)
+    public bool TryClear(Vector2 wanted, Vector2 size, float rise, Area? within, IReadOnlyList<Area> standing, out Vector2 place)
     {
         var bounds = Frame.Intersect(within ?? Frame);
         bounds = bounds.IsEmpty ? Frame : bounds;
         var taken = shown.Select(each => Area.Around(each.Key.Node.AnchoredPosition, each.Value)).ToList();
-        var half = size.Y / 2;
+        // What stands outside the bounds is out of the way of any place inside them.
+        taken.AddRange(standing.Where(bounds.Overlaps));
+        var half = size / 2;
 
-        // Beside the wanted place, the candidates are those just above and just below each text in the way.
-        var candidates = taken.SelectMany(other => new[] { other.Top + Gap + half - Math.Min(rise, 0), other.Bottom - Gap - half - Math.Max(rise, 0) })
-            .Select(y => Inside(bounds, wanted with { Y = y }, size, rise))
-            .Prepend(Inside(bounds, wanted, size, rise))
-            .OrderBy(candidate => MathF.Abs(candidate.Y - wanted.Y));
+        // Beside the wanted place, the candidates are those just above, below, left and right of each text in the way,
+        // and their corners, nearest first: a text steps aside as little as it can, and never so far sideways that it
+        // no longer rises from its place.
+        var ys = taken.SelectMany(other => new[] { other.Top + Gap + half.Y - Math.Min(rise, 0), other.Bottom - Gap - half.Y - Math.Max(rise, 0) })
+            .Prepend(wanted.Y).Distinct().ToList();
+        var xs = taken.SelectMany(other => new[] { other.Right + Gap + half.X, other.Left - Gap - half.X })
+            .Prepend(wanted.X).Where(x => MathF.Abs(x - wanted.X) <= MostStep).Distinct().ToList();
+        var candidates = xs.SelectMany(x => ys.Select(y => Inside(bounds, new Vector2(x, y), size, rise)))
+            .OrderBy(candidate => Vector2.DistanceSquared(candidate, wanted));
         foreach (var candidate in candidates)
         {
             var way = Area.Around(candidate, size).Union(Area.Around(candidate + new Vector2(0, rise), size));

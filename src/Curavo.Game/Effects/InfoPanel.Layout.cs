@@ -6,6 +6,9 @@ public sealed partial class InfoPanel
     public const float Width = 460;
     public const float Height = 90;
 
+    // A long disease's name on the one line over its node stands whole, smaller, rather than cut.
+    private const float Shrink = 0.5f;
+
     /// <summary>The template of the "InfoPanel" pool.</summary>
     public static NodeTemplate Template { get; } = new(PoolName, Build);
 
@@ -24,8 +27,8 @@ public sealed partial class InfoPanel
         root.Add(new InfoPanel
         {
             Shadow = shadow,
-            NormalTextCure = AddText(root, "NormalTextCure", TextStyle.Title.In(Palette.Cure).Wrapped),
-            NormalTextKill = AddText(root, "NormalTextKill", TextStyle.Title.In(Palette.Kill).Wrapped),
+            NormalTextCure = AddText(root, "NormalTextCure", TextStyle.Title.In(Palette.Cure).Wrapped.ShrinkingTo(Shrink)),
+            NormalTextKill = AddText(root, "NormalTextKill", TextStyle.Title.In(Palette.Kill).Wrapped.ShrinkingTo(Shrink)),
             SmallText = AddText(root, "SmallText", TextStyle.Tag),
             CanvasGroup = group,
         });

@@ -22,8 +22,8 @@ public sealed partial class TextEffectManager : Component
     private const int MostWaits = 6;
 
     /// <summary>
-    /// The most a panel grows to hold its text: three lines of a disease's text, each 1.2 times its size. English runs
-    /// to three lines over a long disease name; a longer language shrinks into their height rather than cover the map.
+    /// The most a panel grows to hold its text: three lines of a text over a doctor or a system, each 1.2 times the
+    /// size of a disease's text. A longer one shrinks into their height rather than cover the screen.
     /// </summary>
     private const float MostTextHeight = 3 * 1.2f * 35;
 
@@ -39,16 +39,19 @@ public sealed partial class TextEffectManager : Component
     /// </summary>
     public void ShowInfoText(
         Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow) =>
-        Show(position, Text, moveUpFactor, speed, prefabName, mode, showShadow, within: null);
+        Show(position, Text, moveUpFactor, speed, prefabName, mode, showShadow, within: null, oneLine: false);
 
-    // Within a place, when given, as well as the frame.
+    // Within a place, when given, as well as the frame. A text on one line shrinks rather than wraps: between the rows of
+    // the map there is room for one line of a disease's text, and a second covered the costs of the row above.
     private void Show(
-        Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow, Area? within)
+        Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow, Area? within,
+        bool oneLine)
     {
         var copy = ZKPoolingSystem.Take(InfoPanel.Template);
         var panel = copy.Require<InfoPanel>();
         panel.Shadow.Enabled = showShadow;
         panel.SetText(Text, prefabName, mode);
+        panel.UseText?.Wrap = !oneLine;
         var scale = copy.LocalScale.X;
         copy.SetParent(UITextContainer ?? Node);
         Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale, within), this);
@@ -64,7 +67,7 @@ public sealed partial class TextEffectManager : Component
 
         Show(
             vitamapNode.Node.Position + new Vector3(0, 0.05f, 0), DiseaseSize + text, Rise(direction, 1), PlacedLife, InfoPanelType.Normal, stageMode, true,
-            BelowHeader(vitamapNode.Node));
+            BelowHeader(vitamapNode.Node), oneLine: true);
     }
 
     // A disease's text stays in its system's group under the title and the bar, which a text over a top row covered.
@@ -134,10 +137,14 @@ public sealed partial class TextEffectManager : Component
         place.X -= OutOfFrame(place.X, panel.UseText);
         var size = new Vector2(Math.Min(panel.UseText?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width), text?.Height ?? InfoPanel.Height);
         var rise = moveUpFactor * RiseUnit;
-        if (!FloatingTexts.TryClear(place, size, rise, within, out var clear) && waits > 0)
+        if (!FloatingTexts.TryClear(place, size, rise, within, StandingTexts(), out var clear))
         {
-            // Several results of one moment queue up rather than print over each other: this one waits for room.
-            EffectClock.After(WaitForRoom, () => Float(panel, position, moveUpFactor, speed, scale, within, waits - 1), this);
+            // Several results of one moment queue up rather than print over each other or over the figures of the
+            // screen: this one waits for room. One that found none in all its waits tells of a moment gone, and goes.
+            if (waits > 0)
+                EffectClock.After(WaitForRoom, () => Float(panel, position, moveUpFactor, speed, scale, within, waits - 1), this);
+            else
+                Release(panel, scale);
             return;
         }
 
@@ -148,14 +155,48 @@ public sealed partial class TextEffectManager : Component
         group.TweenAlpha(1, FadeIn).Unscaled(false);
         copy.TweenAnchoredY(place.Y + rise, speed).Unscaled(false);
         group.TweenAlpha(0, FadeOut).Delayed(speed - FadeOut).Unscaled(false);
-        EffectClock.After(speed + ReleaseAfter, () =>
+        EffectClock.After(speed + ReleaseAfter, () => Release(panel, scale), this);
+    }
+
+    private void Release(InfoPanel panel, float scale)
+    {
+        panel.CanvasGroup.KillTweens();
+        panel.Node.KillTweens();
+        FloatingTexts.Remove(panel);
+        ZKPoolingSystem.DestroyAPS(panel.Node);
+        panel.Node.LocalScale = new Vector3(scale);
+    }
+
+    /// <summary>Where the texts that the screen shows now stand, in the frame, other than the floating ones.</summary>
+    private List<Area> StandingTexts()
+    {
+        var texts = new List<Area>();
+        var container = UITextContainer ?? Node;
+        var root = container;
+        while (root.Parent is { } parent)
+            root = parent;
+        Collect(root, container, 1, texts);
+        return texts;
+    }
+
+    private static void Collect(Node node, Node container, float alpha, List<Area> texts)
+    {
+        if (node == container || !node.Active)
+            return;
+
+        foreach (var component in node.Components)
         {
-            group.KillTweens();
-            copy.KillTweens();
-            FloatingTexts.Remove(panel);
-            ZKPoolingSystem.DestroyAPS(copy);
-            copy.LocalScale = new Vector3(scale);
-        }, this);
+            if (component is CanvasGroup { Enabled: true } group)
+                alpha *= group.Alpha;
+        }
+
+        if (alpha <= 0)
+            return;
+
+        if (node.Get<Label>() is { IsRunning: true, Alpha: > 0 } label && label.Lines.Any(line => !string.IsNullOrWhiteSpace(line)))
+            texts.Add(label.InkArea.Transformed(node.CanvasMatrix));
+        foreach (var child in node.Children)
+            Collect(child, container, alpha, texts);
     }
 
     // How far the text would stick out of the frame on the left (negative) or the right (positive).

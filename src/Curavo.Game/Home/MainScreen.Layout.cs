@@ -270,27 +270,29 @@ public sealed partial class MainScreen
         return node.With(slot);
     }
 
-    // The sponsored kit's button sits in the card's lower corner, over the card and beside its click.
+    // The sponsored kit's button sits in the card's lower corner, over the card and beside its click; the timer and the
+    // ready line keep to the column left of it, under the title that runs across.
     private static Node FreeKitCard(
         out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText, out GenericButton watchAd, out GameNotification adBadge)
     {
-        var ad = Kit.IconButton("WatchAdButton", Sprites.Emblem("Video"), out watchAd).Sized(64, 64);
+        const float text = 120, side = 64, column = 325 - text - side - (2 * Space.Small) - Space.Tiny;
+        var ad = Kit.IconButton("WatchAdButton", Sprites.Emblem("Video"), out watchAd).Sized(side, side);
         ad.AddChild(Kit.Notification(out adBadge));
         var card = Kit.Panel(
                 "FreeKitsButton",
-                Kit.Icon(Sprites.At("Images/Kits/FreeKit"), 110).CenteredOn(Anchor.Left, 68),
-                Kit.Label("Title", TextStyle.Heading, Text("FreeKit")).Box(126, 22, 130, 34),
+                Kit.Icon(Sprites.Emblem("FreeKit"), 100).CenteredOn(Anchor.Left, 64),
+                Kit.Label("Title", TextStyle.Heading, Text("FreeKit")).Box(text, 20, 325 - text - Space.Margin, 34),
                 Kit.Column(
                         "Timer",
                         Space.Tiny,
                         Kit.Label("NextIn", TextStyle.Caption, Text("FreeKit.NextIn")),
                         Kit.Pill("Clock", Kit.Label("Time", TextStyle.SmallFigure.In(Palette.Gold), out timerText)))
-                    .Box(126, 62, 180, 76)
+                    .Box(text, 60, column, 76)
                     .As(out timer),
-                Kit.Label("Ready", TextStyle.Strong.In(Palette.Good).Wrapped, Text("FreeKit.Ready")).Box(126, 62, 125, 76).Hidden().As(out ready),
+                Kit.Label("Ready", TextStyle.Strong.In(Palette.Good).Wrapped, Text("FreeKit.Ready")).Box(text, 58, column, 84).Hidden().As(out ready),
                 Kit.Notification(out badge))
             .Clickable(out button);
-        return Kit.Stack("FreeKit", card.Stretched(), ad.BoxRight(Space.Small, 82, 64, 64));
+        return Kit.Stack("FreeKit", card.Stretched(), ad.BoxRight(Space.Small, 154 - side - Space.Small, side, side));
     }
 
     // The newcomer's objective in the middle; once the widget steps aside, the strip's own caption.

@@ -81,10 +81,10 @@ public sealed class TextTests : ScreenFixture
     }
 
     [Theory]
-    [InlineData("Lucky this time cured. It was getting comfortable.", 3)]
-    [InlineData("Guérison : Thrombose veineuse profonde. Elle s'installait à peine.", 4)]
-    [InlineData("Curación: Intoxicación alimentaria. Empezaba a acomodarse.", 5)]
-    public void A_disease_text_grows_to_three_lines_and_a_longer_one_shrinks_into_them_whole(string text, int linesAtFullSize)
+    [InlineData("Lucky this time cured.", true)]
+    [InlineData("Guérison : Thrombose veineuse profonde.", false)]
+    [InlineData("Curación: Intoxicación alimentaria.", false)]
+    public void A_disease_text_keeps_to_one_line_and_a_longer_one_shrinks_into_it_whole(string text, bool atFullSize)
     {
         var node = Screen.AddChild(new Node("A")).Add(new HealthConditionNodeBase2D());
         node.Node.Position = CanvasSpace.ToWorld(new Vector2(100, 50));
@@ -92,13 +92,25 @@ public sealed class TextTests : ScreenFixture
         texts.ShowInfoTextOnDisease(node, text, TextDirection.Up, StageMode.Cure);
         Host.Step(3);
         var label = Assert.Single(Shown).UseText!;
-        // A line of the disease's text is 1.2 times its size of 35.
-        const float line = 42;
 
         Assert.False(label.IsOverflowing || label.IsTruncated, string.Join(" | ", label.Lines));
-        Assert.Equal(text.Replace(" ", ""), string.Concat(label.Lines).Replace(" ", ""), ignoreCase: true);
-        Assert.Equal(Math.Min(linesAtFullSize, 3) * line, label.Node.Height, 1);
-        Assert.Equal(linesAtFullSize <= 3, label.ShownFontSize == label.FontSize);
+        Assert.Equal(text, Assert.Single(label.Lines), ignoreCase: true);
+        // A line of the disease's text is 1.2 times its size of 35.
+        Assert.Equal(42, label.Node.Height, 1);
+        Assert.Equal(atFullSize, label.ShownFontSize == label.FontSize);
+    }
+
+    [Fact]
+    public void A_text_over_a_doctor_still_wraps_after_a_disease_text_from_the_same_pool()
+    {
+        var node = Screen.AddChild(new Node("A")).Add(new HealthConditionNodeBase2D());
+        texts.ShowInfoTextOnDisease(node, "Guérison : Thrombose veineuse profonde.", TextDirection.Up, StageMode.Cure);
+        Host.Run(2);
+
+        texts.ShowInfoTextOnVazavuv(new Vector3(0, 0, 1), TextDirection.Up, "Borrowed, not returned, and never to be seen again", StageMode.Cure);
+        Host.Step(3);
+
+        Assert.True(Assert.Single(Shown).UseText!.LineCount > 1);
     }
 
     [Theory]
@@ -168,6 +180,31 @@ public sealed class TextTests : ScreenFixture
         }
 
         Assert.Equal(4, WatchUntilGone(place => place.Top <= header + 0.5f));
+    }
+
+    [Theory]
+    [InlineData("-35")]
+    [InlineData("Deep vein thrombosis moved in.")]
+    public void A_disease_text_stands_clear_of_the_costs_and_figures_around_its_node_all_its_way(string text)
+    {
+        // The node of the middle row, with the costs of the row above and of its neighbours, and the system's balance.
+        var group = Screen.AddChild(new Node("Group").Sized(613, 456)).Add(new HealthConditionSystemBase());
+        group.Node.Position = CanvasSpace.ToWorld(new Vector2(-400, 200));
+        Vector2 At(float column, float row) => new(-400 - 306 + column, 200 + 228 - row);
+        var node = group.Node.AddChild(new Node("Disease")).Add(new HealthConditionNodeBase2D());
+        node.Node.Position = CanvasSpace.ToWorld(At(218, 266));
+        var figures = new[] { At(218, 148 + 30), At(372, 148 + 30), At(372, 266 + 30), At(78, 266 + 60) }.Select(place =>
+        {
+            var cost = Screen.AddChild(new Node("Cost").Sized(60, 26).With(new Label { Text = "45" }));
+            cost.AnchoredPosition = place;
+            return cost;
+        }).ToList();
+        Host.Step();
+        var areas = figures.Select(cost => cost.Get<Label>()!.InkArea.Transformed(cost.CanvasMatrix)).ToList();
+
+        texts.ShowInfoTextOnDisease(node, text, TextDirection.Up, StageMode.Kill);
+
+        Assert.Equal(1, WatchUntilGone(place => !areas.Exists(place.Overlaps)));
     }
 
     /// <summary>

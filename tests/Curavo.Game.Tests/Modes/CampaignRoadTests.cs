@@ -11,6 +11,30 @@ namespace Curavo.Game.Tests.Modes;
 public sealed class CampaignRoadTests : HomeFixture
 {
     [Fact]
+    public void The_chart_behind_the_map_fills_the_window_wherever_the_map_is_scrolled()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create]);
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Campaign);
+        var map = CampaignScreen.Instance!;
+        Player.WaitUntil(() => map.CurrentMission is not null);
+        Player.Host.Run(1);
+        var end = map.MapViewport.Size.X - map.MapContent.Size.X;
+
+        foreach (var x in new[] { 0, end / 2, end })
+        {
+            map.MapContent.KillTweens();
+            map.MapContent.AnchoredPosition = map.MapContent.AnchoredPosition with { X = x };
+            Player.Host.Step();
+            var chart = map.Background.Node.CanvasRect;
+
+            Assert.True(chart.Left <= GameWindow.CanvasArea.Left && chart.Right >= GameWindow.CanvasArea.Right, $"At {x} the chart spans {chart}.");
+        }
+    }
+
+    [Fact]
     public void A_mission_picked_on_the_map_and_a_squad_picked_by_clicks_start_its_battle_and_a_lost_battle_returns_to_the_map()
     {
         StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);

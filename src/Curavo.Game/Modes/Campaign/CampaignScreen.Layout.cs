@@ -12,7 +12,21 @@ public sealed partial class CampaignScreen
     private const float MapWidth = 160 + (MostNodes * NodeStep);
     private const float MapHeight = 820;
     private const float PanelX = 1392;
+
+    /// <summary>
+    /// The chart behind the map follows the scroll with its middle from 42 to 684 right of the point it hangs from; from
+    /// this point and this wide, it fills the frame at every scroll, where from the left edge it stopped short of the
+    /// right one.
+    /// </summary>
+    private const float BackdropAnchor = 600;
+    private const float BackdropWidth = 2800;
+
+    /// <summary>The map's missions scroll out of sight at the window's edge under a fade this wide, not cut off there.</summary>
+    private const float EdgeFadeWidth = 120;
     private const int RewardSize = 80;
+
+    /// <summary>Room above and right of each reward for the badges on its corner, clear of the title and the panel's rim.</summary>
+    private const float BadgeRoom = 14;
 
     private static readonly float[] NodeHeights = [300, 560, 360, 600, 320, 560, 300, 600, 340, 560];
 
@@ -61,11 +75,17 @@ public sealed partial class CampaignScreen
         var content = Kit.Stack("Content", map.Stretched()).Sized(MapWidth, MapHeight);
         var scroll = Kit.Scroll("Map", content, Axis.Horizontal, out _).Box(0, 108, PanelX - Space.Medium, MapHeight + 40);
         AutoWinPanel.Create(out var autoWinPanel).Detach();
+        var rewards = Kit.Flow("RewardItemContainer", Space.Small);
+        var flow = rewards.Get<FlowLayout>()!;
+        (flow.Padding, flow.Spacing) = (new Borders(0, BadgeRoom, BadgeRoom, 0), new Vector2(Space.Small, BadgeRoom + Space.Small));
 
         var node = Kit.Screen(
             "CampaignScreen",
-            Kit.Picture("Background", null, out var background).Box(0, 92, 2200, 988).Untouchable(),
+            new Node("Backdrop", Kit.Picture("Background", null, out var background).Sized(BackdropWidth, 988).CenteredOn(Anchor.Left).Untouchable())
+                .Box(BackdropAnchor, 92, 0, 988),
             scroll,
+            MapEdge("MapEdgeLeft", 0, 0),
+            MapEdge("MapEdgeRight", PanelX - Space.Medium - EdgeFadeWidth, 180),
             Kit.Row("ChapterItemContainer", Space.Medium).Box(Space.Margin, 116, 900, 96).As(out var chapters),
             Kit.Panel(
                     "CampaignScreenRightPanel",
@@ -80,7 +100,7 @@ public sealed partial class CampaignScreen
                         .BoxRight(Space.Large, 100, 200, 36),
                     Kit.Flow("OpponentList", Space.Small).Band(142, 180, Space.Large).As(out var opponents),
                     Kit.Label("Rewards", TextStyle.Section, Texts.Get("Homescreen.Mission.PossibleRewards")).Band(336, 30, Space.Large),
-                    Kit.Flow("RewardItemContainer", Space.Small).Band(374, 264, Space.Large).As(out var rewards),
+                    rewards.Band(374, 264, Space.Large),
                     Kit.Label("AttemptText", TextStyle.Tag.Gold.Centered, out var attempts).BandBottom(244, 30, Space.Large).Hidden(),
                     Kit.Stack("AutoWinArea", Kit.Button("AutoWin", Texts.Get("Homescreen.CampaignScreen.AutoWin"), ButtonKind.Gold, out var autoWin).Stretched())
                         .BandBottom(152, 80, Space.Large),
@@ -106,9 +126,18 @@ public sealed partial class CampaignScreen
             MapViewport = scroll,
             AutoWinPanel = autoWinPanel,
         };
-        fight.Node.AsTutorialObject("CampaignScreenFightButton");
+        // Pointed at from its left: from above, the arrow lay over auto-win.
+        fight.Node.AsTutorialObject("CampaignScreenFightButton", ZKTooltipPosition.LeftMiddle);
         fight.OnClick += screen.LoadClicked;
         autoWin.OnClick += screen.AutoWinClicked;
         return node.With(screen);
     }
+
+    // Turned half round, the fade darkens towards the map's right edge instead of its left.
+    private static Node MapEdge(string name, float x, float angle) =>
+        new Node(name) { Angle = angle }
+            .With(new Image { Sprite = Ornaments.EdgeFade, Color = Palette.Well })
+            .With(new LayoutExemption { Reason = "the map's edge fades out what scrolls under it, badges and names alike" })
+            .Box(x, 108, EdgeFadeWidth, MapHeight + 40)
+            .Untouchable();
 }

@@ -29,6 +29,15 @@ public static class Ornaments
         }
     });
 
+    /// <summary>White on the left fading to nothing on the right: the edge of a scrolled view, tinted and turned.</summary>
+    public static Sprite EdgeFade { get; } = Sprite.Paint(nameof(EdgeFade), new Vector2(64, 8), canvas =>
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(64, 0), [SKColors.White, White(0.6f).ToSkia(), White(0).ToSkia()], [0, 0.35f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, 0, 64, 8, paint);
+    });
+
     /// <summary>One dash and its gap, to be tiled.</summary>
     public static Sprite Dash { get; } = Sprite.Paint(nameof(Dash), new Vector2(14, 2), canvas =>
     {
