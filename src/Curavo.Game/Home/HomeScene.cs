@@ -20,13 +20,14 @@ public static class HomeScene
     {
         var hub = MainScreen.Create(out var main);
         var others = screens.ToList();
-        var over = OverCanvasPanel.Create(out var frame);
+        var over = OverCanvasPanel.Create(MainCameraBlurRenderer.Create(out var blur), out var frame);
         var bar = HomeTopBar.Create(out var topBar);
         var manager = new HomescreenManager
         {
             AllNavigation = [main, .. others.Select(node => node.Require<ScreenBase>())],
             TopBar = topBar,
             OverCanvasPanel = frame,
+            MainCameraBlurRenderer = blur,
         };
         var pools = new ZKPoolingSystem(new PoolingItems(RewardListItem.Template, RewardPoolSize));
         var view = Kit.Screen("Canvas", Kit.Backdrop(), Kit.Screen("Screens", [hub, .. others]), over, bar).With(new Canvas());
