@@ -15,6 +15,8 @@ public sealed class Ease(Func<float, float> curve)
     public static readonly Ease InOutSine = InSine.Mirrored();
     public static readonly Ease InCirc = new(t => 1 - MathF.Sqrt(1 - t * t));
     public static readonly Ease InOutCirc = InCirc.Mirrored();
+    public static readonly Ease InExpo = new(t => t <= 0 ? 0 : MathF.Pow(2, (10 * t) - 10));
+    public static readonly Ease OutExpo = InExpo.Reversed();
     public static readonly Ease InBack = new(t => t * t * (t + Overshoot * (t - 1)));
     public static readonly Ease OutBack = InBack.Reversed();
     public static readonly Ease OutBounce = new(Bounce);

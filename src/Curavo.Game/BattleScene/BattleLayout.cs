@@ -71,4 +71,16 @@ public static class BattleLayout
 
     /// <summary>The centres of the disease node columns in a group.</summary>
     public static float[] NodeColumns(int count) => count == 4 ? [164, 278, 392] : [218, 372, 526];
+
+    /// <summary>
+    /// Where a group's nodes wait while the map is zoomed out: two rows of five between the system node and the last
+    /// column, the first row handed out first.
+    /// </summary>
+    public static Vector2[][] ZoomOutAnchors(int count)
+    {
+        var columns = NodeColumns(count);
+        var step = (columns[^1] - columns[0]) / 4;
+        float[] rows = [NodeRows[1] - 40, NodeRows[1] + 40];
+        return [.. rows.Select(y => Enumerable.Range(0, 5).Select(i => new Vector2(columns[0] - 28 + (step * i), y)).ToArray())];
+    }
 }

@@ -7,6 +7,9 @@ public sealed partial class StageManager
 {
     private const float UiLightIntensity = 0.15f;
 
+    // Enough for the buffs on both squads at once, so that a battle makes no copies of them.
+    private const int BuffPoolSize = 10;
+
     // From above left and in front of the doctors, as the eye of their pictures sees them.
     private static readonly Quaternion UiLightTurn = TurnOf(Vector3.UnitZ, Vector3.Normalize(new Vector3(0.3f, -0.5f, -1)));
 
@@ -57,13 +60,14 @@ public sealed partial class StageManager
             UiLight = uiLight,
         };
         panel.StageManager = manager;
-        var root = new Node(CuravoSceneManager.STAGE_NAME, screen, TutorialManager.Create(), new Node("SoundManager").With(new SoundManager())).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());
+        var pools = new ZKPoolingSystem(new PoolingItems(AbilityBuffUI.Template, BuffPoolSize));
+        var root = new Node(CuravoSceneManager.STAGE_NAME, screen, TutorialManager.Create(), new Node("SoundManager").With(new SoundManager()), new Node("ZKPoolingSystem").With(pools)).Stretched().With(clock).With(new StageEventManager()).With(new StageEmergencyRoom());
         if (withCardController)
         {
             manager.VazavuvStageManager = root.Add(new VazavuvStageManager());
         }
 
-        return root.With(new StageScene()).With(manager);
+        return root.With(new StageScene { ZKPoolingSystem = pools }).With(manager);
     }
 
     private static Quaternion TurnOf(Vector3 from, Vector3 to) =>

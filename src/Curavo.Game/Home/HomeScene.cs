@@ -3,6 +3,9 @@ namespace Curavo.Game.Home;
 /// <summary>Makes the home scene: its screens under the top bar, and the manager that runs them.</summary>
 public static class HomeScene
 {
+    // The rewards of a chest or a day's login, shown in the hub's windows one list at a time.
+    private const int RewardPoolSize = 8;
+
     public static string Path => new SceneObject(CuravoSceneManager.HomeSceneName).Path;
 
     /// <summary>Lets the start-up open the home scene, unless a home scene of other screens has been registered first.</summary>
@@ -17,16 +20,18 @@ public static class HomeScene
     {
         var hub = MainScreen.Create(out var main);
         var others = screens.ToList();
-        var over = OverCanvasPanel.Create(out var frame);
+        var over = OverCanvasPanel.Create(MainCameraBlurRenderer.Create(out var blur), out var frame);
         var bar = HomeTopBar.Create(out var topBar);
         var manager = new HomescreenManager
         {
             AllNavigation = [main, .. others.Select(node => node.Require<ScreenBase>())],
             TopBar = topBar,
             OverCanvasPanel = frame,
+            MainCameraBlurRenderer = blur,
         };
+        var pools = new ZKPoolingSystem(new PoolingItems(RewardListItem.Template, RewardPoolSize));
         var view = Kit.Screen("Canvas", Kit.Backdrop(), Kit.Screen("Screens", [hub, .. others]), over, bar).With(new Canvas());
-        return new Node(CuravoSceneManager.HomeSceneName, view, new Node("HomescreenManager").With(manager), TutorialManager.Create(), new Node("SoundManager").With(new SoundManager()))
-            .With(new HomescreenScene());
+        return new Node(CuravoSceneManager.HomeSceneName, view, new Node("HomescreenManager").With(manager), TutorialManager.Create(), new Node("SoundManager").With(new SoundManager()), new Node("ZKPoolingSystem").With(pools))
+            .With(new HomescreenScene { ZKPoolingSystem = pools });
     }
 }

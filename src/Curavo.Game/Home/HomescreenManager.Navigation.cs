@@ -53,6 +53,8 @@ public sealed partial class HomescreenManager
             case ScreenType.OverCanvas:
                 IsOverScreen = true;
                 OverCanvasPanel.Node.Active = true;
+                Blur(true);
+                Run(DisableCamera());
                 OverCanvasPanel.Title.Text = target!.Title;
                 Utils.DelayedCallWaitFrame(OverCanvasDelay, () =>
                 {
@@ -61,9 +63,13 @@ public sealed partial class HomescreenManager
                 }, this);
                 break;
             case ScreenType.MainCanvas when screenBase is null:
+                Blur(false);
                 DisappearScreenFinished(null, screenName, speed);
                 break;
             default:
+                if (kind == ScreenType.MainCanvas)
+                    Blur(false);
+
                 if (screenBase is null)
                 {
                     DisappearScreenFinished(null, screenName, speed);
@@ -83,7 +89,10 @@ public sealed partial class HomescreenManager
     {
         screenBase?.ClearDisappearListeners();
         if (IsOverScreen)
+        {
             OverCanvasPanel.Node.Active = false;
+            Blur(false);
+        }
 
         switch (screenName)
         {
@@ -106,6 +115,17 @@ public sealed partial class HomescreenManager
         NavigateTo(screenName, AppearSpeed);
     }
 
+    /// <summary>
+    /// Freezes the blurred hub once two frames have drawn it with the framed screen's first steps: from then on the
+    /// picture stands still and the hub behind it costs nothing.
+    /// </summary>
+    public IEnumerator DisableCamera()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        MainCameraBlurRenderer?.UpdateBlur = false;
+    }
+
     public void NavigateTo(ScreenName screen, float speed)
     {
         if (restartAsked)
@@ -121,6 +141,15 @@ public sealed partial class HomescreenManager
         CurrentScreen = screen;
         SetTopBarConsumable();
         OnNavigationChanged?.Invoke();
+    }
+
+    private void Blur(bool shown)
+    {
+        if (MainCameraBlurRenderer is { } blur)
+        {
+            blur.Shown = shown;
+            blur.UpdateBlur = shown;
+        }
     }
 
     // A navigation is mostly asked for by a click whose handler goes on once the screen has changed, as a counter's

@@ -35,6 +35,9 @@ public sealed partial class HomescreenManager : SceneAssetBase
 
     public required OverCanvasPanel OverCanvasPanel { get; init; }
 
+    /// <summary>Blurs the hub behind framed screens; none where a scene is built without it.</summary>
+    public MainCameraBlurRenderer? MainCameraBlurRenderer { get; init; }
+
     public ScreenName CurrentScreen { get; private set; }
 
     public ScreenName PreviousScreen { get; private set; }

@@ -7,11 +7,13 @@ public sealed class OverCanvasPanel : Component
 
     public required GenericButton CloseButton { get; init; }
 
-    public static Node Create(out OverCanvasPanel panel)
+    /// <param name="blur">The hub's blurred picture, laid under the frame's dimmed back.</param>
+    public static Node Create(Node blur, out OverCanvasPanel panel)
     {
         var node = Kit.Screen(
             "OverCanvasPanel",
-            Kit.Scrim(),
+            blur,
+            Kit.Scrim(Palette.BlurScrim),
             Kit.Panel(
                     "Border",
                     Kit.Label("Title", TextStyle.Title.Centered, out var title).Band(Space.Large, 48, Space.Huge),

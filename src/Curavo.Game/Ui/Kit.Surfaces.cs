@@ -10,7 +10,9 @@ public static partial class Kit
     public static Node Backdrop() => Picture("Backdrop", Sprites.At("Images/Scenery/Ward"), out _).Stretched();
 
     /// <summary>Darkens and blocks what is behind it.</summary>
-    public static Node Scrim() => new Node("Scrim").Stretched().With(new Image { Sprite = Sprite.White, Color = Palette.Scrim, TakesPointer = true });
+    public static Node Scrim() => Scrim(Palette.Scrim);
+
+    public static Node Scrim(Color color) => new Node("Scrim").Stretched().With(new Image { Sprite = Sprite.White, Color = color, TakesPointer = true });
 
     /// <summary>The band along the top of the home screens.</summary>
     public static Node TopBar(string name, params IEnumerable<Node> children) =>

@@ -32,6 +32,9 @@ public static class Palette
     /// <summary>What darkens the screen behind a popup.</summary>
     public static readonly Color Scrim = Ink.WithAlpha(0.72f);
 
+    /// <summary>Laid over a blurred picture, which already keeps the eye off what lies behind.</summary>
+    public static readonly Color BlurScrim = Ink.WithAlpha(0.45f);
+
     public static readonly Color Kill = Color.Hex(0xC4F135);
     public static readonly Color Cure = Color.Hex(0x45A8FF);
 

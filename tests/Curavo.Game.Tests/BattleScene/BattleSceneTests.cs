@@ -49,6 +49,34 @@ public sealed class BattleSceneTests : BattleSceneFixture
     }
 
     [Fact]
+    public void The_battle_shows_its_floating_texts_and_buffs_with_copies_from_its_own_pools()
+    {
+        Open();
+        Host.Run(0.5f);
+        Assert.Same(Scene.ZKPoolingSystem, ZKPoolingSystem.Instance);
+        var texts = Scene.Node.GetAllInChildren<InfoPanel>(includeInactive: true).ToHashSet();
+        var pooledBuffs = Scene.Node.GetAllInChildren<AbilityBuffUI>(includeInactive: true).ToHashSet();
+        Assert.Equal(InfoPanel.Pool.Single().Amount, texts.Count);
+
+        Manager.SetFastForward(3, playSound: false);
+        Manager.SetAutoMode(true);
+        HashSet<InfoPanel> shown = [];
+        HashSet<AbilityBuffUI> buffs = [];
+        Player.WaitUntil(() =>
+        {
+            shown.UnionWith(Scene.Node.GetAllInChildren<InfoPanel>());
+            buffs.UnionWith(Scene.Node.GetAllInChildren<AbilityBuffUI>());
+            return Stage.Squad.Members.Sum(member => member.TurnCount) + Stage.Opponent.Squad.Members.Sum(member => member.TurnCount) >= 6;
+        });
+
+        // Copies come back when they are done, so a dozen texts and ten buffs serve six turns.
+        Assert.NotEmpty(shown);
+        Assert.NotEmpty(buffs);
+        Assert.Subset(texts, shown);
+        Assert.Subset(pooledBuffs, buffs);
+    }
+
+    [Fact]
     public void The_computer_plays_its_doctors_one_turn_at_a_time_and_always_lets_go_of_its_side()
     {
         Open();

@@ -80,7 +80,7 @@ public sealed class NavigationTests : HomeFixture
         Assert.Equal(way, HomescreenManager.WayTo(target));
 
     [Fact]
-    public void An_over_canvas_screen_writes_its_title_into_the_frame_and_its_close_button_goes_back()
+    public void An_over_canvas_screen_stands_on_the_frozen_blurred_hub_writes_its_title_into_the_frame_and_its_close_button_goes_back()
     {
         StartAt(10, null, [() => PlainScreen.Create(ScreenName.Vazavuv), () => PlainScreen.Create(ScreenName.Doctor, ScreenType.OverCanvas)]);
         Player.Click("DoctorButton");
@@ -93,12 +93,15 @@ public sealed class NavigationTests : HomeFixture
         // The frame carries the screen's own title; the bar keeps the one it had.
         Assert.Equal(title, Manager.TopBar.ScreenTitle.Text);
         Assert.True(Manager.IsOverScreen);
+        var blur = Manager.MainCameraBlurRenderer!;
+        Assert.True(blur.Shown && !blur.UpdateBlur);
 
         Manager.HistoryOfNavigation.Clear();
         Player.Click("OverCanvasPanel/Border/Close");
         Assert.Equal(ScreenName.Vazavuv, Manager.CurrentScreen);
         Assert.Equal(title, Manager.TopBar.ScreenTitle.Text);
         Assert.False(Player.Sees("OverCanvasPanel"));
+        Assert.False(blur.Shown);
     }
 
     [Theory]

@@ -60,12 +60,16 @@ public sealed class BattleBenchmark : IBenchmark
         manager.SetFastForward(3, playSound: false);
         manager.SetAutoMode(true);
         var (bare, busy, updates) = (new List<double>(), new List<double>(), new List<double>());
+        var (allocated, busyFrames) = (0L, 0);
         for (var round = 0; round < Rounds && !manager.StageIsOver; round++)
         {
             scene.Active = false;
             bare.AddRange(TimeFrames(host, draw: true));
             scene.Active = true;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             busy.AddRange(TimeFrames(host, draw: true));
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            busyFrames += FramesPerRound;
             updates.AddRange(TimeFrames(host, draw: false));
         }
 
@@ -77,6 +81,7 @@ public sealed class BattleBenchmark : IBenchmark
         report.Add("battle frame median ms", FrameTimes.Median(busy), 2);
         report.Add("battle p95 to bare", ratio, 1);
         report.Add("game update median ms", FrameTimes.Median(updates), 2);
+        report.Add("battle kB allocated per frame", allocated / 1024.0 / Math.Max(busyFrames, 1), 1);
         if (ratio > HighestRatio)
             report.Fail($"A battle frame's p95 takes {ratio:0.0} times a bare frame; {HighestRatio} is allowed.");
         if (FrameTimes.Median(updates) > LongestUpdateMs)

@@ -7,8 +7,8 @@ public sealed class ZKPoolingSystem(params IEnumerable<PoolingItems> pools) : Sc
 
     static ZKPoolingSystem() => GameLoop.Resetting += () => Instance = null;
 
-    /// <summary>The pools of the scene that was shown last.</summary>
-    public static ZKPoolingSystem? Instance { get; private set; }
+    /// <summary>The pools of the scene that was shown last; its root sets them as the scene is shown.</summary>
+    public static ZKPoolingSystem? Instance { get; internal set; }
 
     public int DefaultPoolAmount { get; init; } = 10;
 

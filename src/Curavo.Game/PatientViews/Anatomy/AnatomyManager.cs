@@ -1,4 +1,5 @@
 using Curavo.Engine.Models;
+using Curavo.Game.Ui.Animations;
 
 namespace Curavo.Game.PatientViews.Anatomy;
 
@@ -10,6 +11,9 @@ namespace Curavo.Game.PatientViews.Anatomy;
 public sealed partial class AnatomyManager : Component
 {
     public const string SkinName = "Skin";
+
+    // The skin always glows in full; its pulse does not follow the patient's health.
+    private const float FullGlow = 100;
     public const string HairName = "Plane_001";
 
     private const float HairAlpha = 152 / 255f;
@@ -53,6 +57,9 @@ public sealed partial class AnatomyManager : Component
 
     public ModelRenderer? SkinRenderer { get; private set; }
 
+    /// <summary>The pulse of the skin's glass, which the body's refreshes keep going.</summary>
+    public GlowEffect? BodyGlow { get; private set; }
+
     public ModelRenderer? HairRenderer { get; private set; }
 
     /// <summary>The views of the body's systems, in the body's order.</summary>
@@ -78,6 +85,7 @@ public sealed partial class AnatomyManager : Component
 
         BodyAnimation = body.Get<BodyAnimation>();
         SkinRenderer = body.Find(SkinName)?.Get<ModelRenderer>();
+        BodyGlow = SkinRenderer?.Node.Get<GlowEffect>();
         HairRenderer = body.Find(HairName)?.Get<ModelRenderer>();
         AllSystems = body.GetAllInChildren<SystemBase>(includeInactive: true);
         SkinRenderer?.Node.Active = true;
@@ -103,10 +111,19 @@ public sealed partial class AnatomyManager : Component
         BodyAnimation = null;
         AvailableSystems.Clear();
         (SkinRenderer, HairRenderer, BodyOutline) = (null, null, null);
+
+        // Stopped before the list goes, or the running pulse would go on tweening the gone skin.
+        BodyGlow?.GlowEffects.ForEach(step => step.KillPulses());
+        BodyGlow?.GlowEffects.Clear();
+        BodyGlow = null;
         AllSystems = [];
     }
 
-    public void ManualUpdate() => AllSystems.ForEach(system => system.ManualUpdate());
+    public void ManualUpdate()
+    {
+        AllSystems.ForEach(system => system.ManualUpdate());
+        BodyGlow?.UpdateValue(FullGlow);
+    }
 
     public void Pause(bool pauseBodyAnimation)
     {

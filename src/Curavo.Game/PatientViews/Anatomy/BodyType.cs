@@ -1,4 +1,5 @@
 using Curavo.Engine.Models;
+using Curavo.Game.Ui.Animations;
 
 namespace Curavo.Game.PatientViews.Anatomy;
 
@@ -10,6 +11,12 @@ public static class BodyType
 
     /// <summary>The female patient.</summary>
     public const string Body2 = "Scenes/Body/Body2";
+
+    // Half a breath of the skin's glow, and its sheen at rest and at the swell's height.
+    private const float GlowPulseSeconds = 1.8f;
+    private const float RestSheen = 0.34f;
+    private const float GlowSheen = 3;
+    private const float SwellPaling = 0.35f;
 
     private static readonly string[] Figures = ["Body/Body1", "Body/Body2"];
 
@@ -55,8 +62,47 @@ public static class BodyType
             });
         }
 
+        AddGlow(body);
         var animation = new BodyAnimation { HeadContainer = AddHeadContainer(body) };
         return body.With(animation).With(new BodyFat());
+    }
+
+    // The skin's glass breathes: its sheen swells and ebbs in a slow pulse, tinted with the skin's own colour. The
+    // battle drives it with a constant full value, so the one step spans every value.
+    private static void AddGlow(Node body)
+    {
+        if (body.Find(AnatomyManager.SkinName) is not { } skin || skin.Get<ModelRenderer>()?.Materials is not [var glass, ..])
+            return;
+
+        var colour = glass.GetColor(ShaderValues.GlowColor);
+        skin.Add(new GlowEffect
+        {
+            GlowEffects =
+            [
+                new GlowEffectStep
+                {
+                    StartAt = 0,
+                    EndAt = 100,
+                    EffectElement =
+                    [
+                        new GlowEffectElement
+                        {
+                            Element = skin,
+                            GlowMaterial = glass,
+                            ShaderColorName = ShaderValues.GlowColor,
+                            ShaderAlphaName = ShaderValues.ReflectionGlow,
+                            UseNumeric = true,
+                            NumericMultiplication = GlowSheen,
+                            UseGlowColor = true,
+                            GlowStartSpeed = GlowPulseSeconds,
+                            GlowEndSpeed = GlowPulseSeconds,
+                            Color = colour.WithAlpha(RestSheen),
+                            GlowColor = Color.Lerp(colour, Color.White, SwellPaling).WithAlpha(1),
+                        },
+                    ],
+                },
+            ],
+        });
     }
 
     // The container rides on the head bone, placed so that a head figure modelled in the body's own space, once the

@@ -13,6 +13,7 @@ public partial class HealthConditionNodeBase2D
     private const float CapsuleWidth = 66;
     private const float CapsuleHeight = 26;
     private const float CapsuleTop = 52;
+    private const float LineHeight = 3;
     // Tucked under the cost so that a node of the bottom row, grown by its selection, keeps the tag inside its group.
     private const float InfoBarTop = CapsuleTop + CapsuleHeight - 4;
     private const float InfoBarHeight = 22;
@@ -51,6 +52,9 @@ public partial class HealthConditionNodeBase2D
     public CanvasGroup? BottomPanel { get; private set; }
 
     public Image? CostPlate { get; private set; }
+
+    /// <summary>The underline of the cost, in the system's colour.</summary>
+    public Image? BottomPanelLine { get; private set; }
 
     public Image? ResearchIcon { get; private set; }
 
@@ -175,6 +179,9 @@ public partial class HealthConditionNodeBase2D
                 Kit.Icon("Research", Sprites.Glyph("Research"), 16, out var research, Palette.Violet).CenteredOn(Anchor.Left, 13),
                 Kit.Label("Amount", TextStyle.SmallFigure.In(Palette.Ink).Centered, "0", out var amount).Box(20, 0, CapsuleWidth - 24, CapsuleHeight));
         capsule.AddChild(new Node("Lip").Stretched().With(new Image { Sprite = Plates.Ring(CapsuleHeight / 2, 2), Color = Palette.Ink, Hollow = true }));
+        capsule.AddChild(new Node("Line").Box(CapsuleHeight / 2, CapsuleHeight - 5, CapsuleWidth - CapsuleHeight, LineHeight)
+            .With(new Image { Sprite = Sprite.White }, out var line).Untouchable());
+        node.BottomPanelLine = line;
         amount.MinFontSize = 14;
         node.BottomPanel = group;
         node.CostPlate = plate;

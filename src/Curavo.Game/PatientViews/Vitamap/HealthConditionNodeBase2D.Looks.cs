@@ -69,6 +69,7 @@ public partial class HealthConditionNodeBase2D
         Tint(ResearchIcon, affordable ? Palette.Violet : Palette.Muted, speed);
         Tint(BackImage, Shade(Palette.Panel), speed, 1);
         Tint(BorderImage, Shade(SystemColor), speed, 1);
+        Tint(BottomPanelLine, Priced(SystemColor), speed);
         Tint(GlowImage, SystemColor.WithAlpha(0), speed);
         Fade(TierPanel, 1, speed);
         TintTiers(SystemColor, affordable ? 1 : 0.5f, speed);
@@ -99,6 +100,7 @@ public partial class HealthConditionNodeBase2D
         ShowShape(IsCureColor ? CureShape : KillShape);
         Tint(IsCureColor ? CureShape : KillShape, activated ? ChangeBrightness(side, Darkened) : side, speed, 1);
         Tint(BorderImage, side, 0, 0);
+        Tint(BottomPanelLine, SystemColor, speed);
         Tint(IconImage, Palette.Ink, speed, 1);
         TintTiers(Palette.Ink, 1, speed);
         Fade(TierPanel, 1, speed);

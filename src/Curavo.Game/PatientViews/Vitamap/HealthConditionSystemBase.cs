@@ -3,6 +3,7 @@ namespace Curavo.Game.PatientViews.Vitamap;
 /// <summary>The group of one body system on the map.</summary>
 public partial class HealthConditionSystemBase : Component
 {
+    private const float ParkedScale = 0.6f;
     private const float CollapseFadeIn = 0.5f;
 
     // Counted from the flash itself, not from the end of its fade-in: the overlay stands whole for one second.
@@ -27,6 +28,9 @@ public partial class HealthConditionSystemBase : Component
     public CanvasGroup? CollapsedPanel { get; set; }
 
     public CanvasGroup? ProtectedPanel { get; set; }
+
+    /// <summary>Where the nodes wait while the map is zoomed out; without one they keep their places.</summary>
+    public VitamapZoomOutAnchorPanel? AnchorPanel { get; set; }
 
     /// <summary>The damage-per-day read-out; may be absent.</summary>
     public VitamapSystemHealth? InfoPanel { get; set; }
@@ -56,17 +60,50 @@ public partial class HealthConditionSystemBase : Component
         InitDone = true;
     }
 
-    // The scene parks no node on anchors: every group keeps its nodes in place, so zooming only refreshes focus.
-    // The overview still shows each group whole, so its lines stay; only a zoom onto another system fades them.
+    /// <summary>
+    /// Parks the shown nodes on the group's anchors, shrunk, the most important first; nodes beyond the anchors stay
+    /// where they are. The lines fade, since they would only cross the parked nodes.
+    /// </summary>
     public void ZoomOut(float speed, bool force)
     {
-        Focus(false, true, speed);
+        Focus(false, false, speed);
+        if (AnchorPanel is { } panel)
+        {
+            panel.AllAnchors.ForEach(anchor => anchor.AffiliatedVitamapNode = null);
+            var open = Node.GetInParents<HealthConditionPanel>()?.IsOpen ?? false;
+            foreach (var node in ByImportance().Where(node => node.Visible && panel.AnchorOf(node) is null))
+            {
+                if (panel.AllAnchors.Find(anchor => anchor.AffiliatedVitamapNode is null) is not { } free)
+                {
+                    break;
+                }
+
+                Move(node, free.Node.Position, ParkedScale, world: true, speed, unscaled: open);
+                free.AffiliatedVitamapNode = node;
+            }
+        }
+
         IsZoom = false;
     }
 
+    /// <summary>Focuses the group; the first time after a zoom-out, its parked nodes go back to their own places.</summary>
     public void ZoomIn(bool selectedSystem, float speed)
     {
         Focus(selectedSystem, selectedSystem, speed);
+        if (!IsZoom && AnchorPanel is { } panel)
+        {
+            foreach (var node in AllNodes.Where(node => node.Visible))
+            {
+                if (panel.AnchorOf(node) is not { } anchor)
+                {
+                    continue;
+                }
+
+                anchor.AffiliatedVitamapNode = null;
+                Move(node, node.CurrentPosition, node.CurrentScale, world: false, speed, unscaled: true);
+            }
+        }
+
         IsZoom = true;
     }
 
@@ -84,6 +121,37 @@ public partial class HealthConditionSystemBase : Component
         SystemCanvasGroup.Interactable = enable;
         SystemCanvasGroup.BlocksPointer = enable;
     }
+
+    private static void Move(HealthConditionNodeBase2D node, Vector3 place, float scale, bool world, float speed, bool unscaled)
+    {
+        var target = node.Node;
+        target.KillTweens();
+        if (speed <= 0)
+        {
+            if (world)
+            {
+                target.Position = place;
+            }
+            else
+            {
+                target.LocalPosition = place;
+            }
+
+            target.LocalScale = new Vector3(scale);
+            return;
+        }
+
+        (world ? target.TweenPosition(place, speed) : target.TweenLocalPosition(place, speed)).Eased(Ease.OutExpo).Unscaled(unscaled);
+        target.TweenScale(scale, speed).Unscaled(unscaled);
+    }
+
+    // Captured diseases first (those a system's turn sets working after the others), then those on sale, then locked.
+    private IEnumerable<HealthConditionNodeBase2D> ByImportance() =>
+        AllNodes.Where(node => node.NodeState is not null)
+            .OrderByDescending(node => node.NodeState!.State == AvailabilityState.Purchased && !node.NodeState.ActivatedOnSystemTurn)
+            .ThenByDescending(node => node.NodeState!.State == AvailabilityState.Purchased && node.NodeState.ActivatedOnSystemTurn)
+            .ThenByDescending(node => node.NodeState!.State == AvailabilityState.Available)
+            .ThenByDescending(node => node.NodeState!.State == AvailabilityState.Locked);
 
     private void Focus(bool isFocus, bool linksShown, float speed)
     {

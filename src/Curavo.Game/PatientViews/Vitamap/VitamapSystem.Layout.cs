@@ -36,6 +36,8 @@ public sealed partial class VitamapSystem
             root.AddChild(node.Node);
         }
 
+        root.AddChild(ParkingPlaces(count, out var anchors));
+        group.AnchorPanel = anchors;
         group.AllLink = [.. Links(places, nodes, systemNode, box, count, color)];
         group.AllLink.ForEach(link => links.AddChild(link.Node));
         root.AddChild(ReadOut(count, mode, out var readOut, out var balance));
@@ -68,6 +70,26 @@ public sealed partial class VitamapSystem
         }
 
         return places;
+    }
+
+    // Empty places, each the size of a node so that a node parked on one lies where the place does.
+    private static Node ParkingPlaces(int count, out VitamapZoomOutAnchorPanel panel)
+    {
+        var node = new Node("ZoomOutAnchors").Stretched().Untouchable();
+        panel = node.Add(new VitamapZoomOutAnchorPanel());
+        foreach (var row in BattleLayout.ZoomOutAnchors(count))
+        {
+            var anchors = row.Select(centre =>
+            {
+                var size = HealthConditionNodeBase2D.DiscSize;
+                return new Node("Anchor").Box(centre.X - (size / 2), centre.Y - (size / 2), size, size).Add(new VitamapZoomOutAnchor());
+            }).ToList();
+            anchors.ForEach(anchor => node.AddChild(anchor.Node));
+            panel.AllRows.Add(new VitamapZoomOutAnchorRow(anchors));
+            panel.AllAnchors.AddRange(anchors);
+        }
+
+        return node;
     }
 
     private static IEnumerable<HealthConditionLinkBase2D> Links(

@@ -5,12 +5,13 @@ namespace Curavo.Game.Tests.BattleScene.Journey;
 public sealed class SceneSwitchTests : JourneyFixture
 {
     [Fact]
-    public void A_battle_on_another_map_after_coming_home_builds_its_own_map_and_runs()
+    public void A_battle_on_another_map_after_coming_home_builds_its_own_map_and_runs_on_its_own_pools()
     {
         Arrive();
         foreach (var systems in new[] { 1, 4, 3 })
         {
             Open(MissionOn(systems));
+            Assert.Equal(CuravoSceneManager.STAGE_NAME, ZKPoolingSystem.Instance?.Node.Root.Name);
             var turns = 0;
             Battle.OnUserTurnStart += () => turns++;
             Assert.Equal(systems, Stage.GetAnatomyManager().AvailableSystems.Count);
@@ -21,6 +22,7 @@ public sealed class SceneSwitchTests : JourneyFixture
             WaitPastDialogs(() => Battle.StageIsOver, BattlePatience);
             Assert.True(turns > 0);
             GoHome();
+            Assert.Equal(CuravoSceneManager.HomeSceneName, ZKPoolingSystem.Instance?.Node.Root.Name);
         }
 
         AssertServerHoldsTheClientsRecord();

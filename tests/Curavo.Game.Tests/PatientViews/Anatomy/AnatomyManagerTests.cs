@@ -54,6 +54,31 @@ public sealed class AnatomyManagerTests : PatientFixture
     }
 
     [Fact]
+    public void The_skins_sheen_breathes_once_the_body_is_refreshed_and_the_pulse_stops_when_the_body_goes()
+    {
+        var glass = Anatomy.SkinRenderer!.Materials[0];
+        var sheen = glass.GetFloat(ShaderValues.ReflectionGlow);
+        Player.Wait(1);
+        Assert.Equal(sheen, glass.GetFloat(ShaderValues.ReflectionGlow));
+
+        Anatomy.ManualUpdate();
+        List<float> swings = [];
+        for (var half = 0; half < 3; half++)
+        {
+            Player.Wait(1.8f);
+            swings.Add(glass.GetFloat(ShaderValues.ReflectionGlow));
+        }
+
+        // At rest, at the swell, and at rest again: the pulse goes on by itself between refreshes.
+        Assert.Equal([1, 3, 1], swings.Select(value => MathF.Round(value, 1)));
+        Assert.True(Anatomy.SkinRenderer.Node.Active);
+
+        Anatomy.Clear();
+        Assert.Null(Anatomy.BodyGlow);
+        Assert.False(Tweens.IsPlaying(glass));
+    }
+
+    [Fact]
     public void The_bodys_progress_is_its_summed_damage_over_a_fixed_four_hundred()
     {
         Anatomy.GetSystemInfoByName(Circulatory)!.TotalDamage = 300;

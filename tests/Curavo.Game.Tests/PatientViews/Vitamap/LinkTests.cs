@@ -20,7 +20,7 @@ public sealed class LinkTests : MapFixture
     }
 
     [Fact]
-    public void A_group_zoomed_past_fades_its_lines_drawn_and_following_until_the_fade_ends_and_the_overview_draws_them_at_once()
+    public void A_group_zoomed_past_fades_its_lines_drawn_and_following_until_the_fade_ends_and_a_zoom_onto_it_draws_them_again()
     {
         ShowChains();
         var group = Map.Vitamap!.GetSystemByName(SystemName.Nervous)!;
@@ -41,7 +41,7 @@ public sealed class LinkTests : MapFixture
         Host.Step();
         Assert.NotEqual(Ends(link).End, Last(link), Near);
 
-        group.ZoomOut(0.5f, false);
+        group.ZoomIn(true, 0.5f);
         Assert.True(link.IsReallyVisible && link.Line.Enabled);
         Assert.True(link.Line.Alpha < 0.5f);
         Player.Wait(0.6f);

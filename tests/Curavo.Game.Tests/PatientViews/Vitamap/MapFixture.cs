@@ -19,6 +19,9 @@ public abstract class MapFixture : ScreenFixture
         Map.Stage = Stage;
         Map.Init();
         Map.UpdateHealthConditionPanel(true, 0, true);
+
+        // As the battle's set-up does: the first system is shown, and the nodes parked by the zoom-out are back.
+        Map.ZoomInSystem(Stage.GetAnatomyManager().AvailableSystems[0], 0, null);
         Host.Step();
         return Map;
     }

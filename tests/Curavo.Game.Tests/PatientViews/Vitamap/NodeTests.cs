@@ -87,7 +87,7 @@ public sealed class NodeTests : MapFixture
     [InlineData(true, false, false, false)]
     [InlineData(true, true, true, false)]
     [InlineData(false, false, true, true)]
-    public void A_fallen_system_dims_an_available_plate_but_only_the_price_dims_its_icon(bool affordable, bool fallen, bool plateDim, bool iconDim)
+    public void A_fallen_system_dims_an_available_plate_but_only_the_price_dims_its_icon_and_cost_line(bool affordable, bool fallen, bool plateDim, bool iconDim)
     {
         ShowChain();
         var node = NodeOf("A");
@@ -100,6 +100,7 @@ public sealed class NodeTests : MapFixture
         Color Look(Color color, bool dim) => dim ? HealthConditionNodeBase2D.ChangeBrightness(color.WithAlpha(1), -0.5f) : color.WithAlpha(1);
         Assert.Equal(Look(Palette.Panel, plateDim), node.BackImage!.Color);
         Assert.Equal(Look(Palette.Text, iconDim), node.IconImage!.Color);
+        Assert.Equal(Look(node.SystemColor, iconDim), node.BottomPanelLine!.Color);
     }
 
     [Fact]
