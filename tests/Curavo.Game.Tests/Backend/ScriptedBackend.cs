@@ -9,6 +9,9 @@ public abstract class ScriptedBackend : IDisposable
     {
         AppFolders.Persistent = Folder;
         DeviceClock.Source = Host.Clock;
+
+        // The profile is the process's own, so an earlier test's player would otherwise log in here.
+        UserProfileManager.Instance.CreateNewUserProfile();
         DataLayer.Instance = DataLayer.FromRows(
             new Consumable { Id = 1, Name = "Gold" },
             new Consumable { Id = 2, Name = "Gems" },
