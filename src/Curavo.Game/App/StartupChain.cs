@@ -250,7 +250,7 @@ public sealed partial class StartupChain
             Method = Methods.PlayerLogin,
             Params = new()
             {
-                [ParamKeys.DisplayName] = BackendManager.KeepsServerName ? "" : Backend.PlayerName,
+                [ParamKeys.DisplayName] = BackendManager.GivesName ? Backend.PlayerName : "",
                 [ParamKeys.UniqueId] = Backend.DeviceId,
             },
         };

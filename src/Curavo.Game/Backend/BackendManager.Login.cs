@@ -52,21 +52,26 @@ public sealed partial class BackendManager
     /// <summary>The local profile was made anew, so its default name is no name of the player's: the server's stands.</summary>
     public static bool KeepsServerName => UserProfileManager.Instance.UserProfileData?.KeepsServerName == true;
 
+    /// <summary>
+    /// Whether the login gives the server the game service's name: a name of the player's own always, a default one only
+    /// until the server holds a name. A default name is made of a word of the language of the moment, so a player who
+    /// picks another language would otherwise be renamed, and stop being the one the others know.
+    /// </summary>
+    public static bool GivesName => !KeepsServerName || !HasDefaultName;
+
+    private static bool HasDefaultName => GameServiceManager.GameService.PlayerName == GameServiceBase.GetDefaultProfileName();
+
     public void OnPlayerLogin()
     {
         // In the form the server keeps it, so that the player's own screens read it as the others' do.
         PlayerName = PlayerNames.Clean(GameServiceManager.GameService.PlayerName);
-        if (PlayerName.Length > 0 && !KeepsServerName)
+        if (PlayerName.Length > 0 && GivesName)
         {
             Client.Post<EmptyMessage>(Routes.DisplayName, new DisplayNameRequest(PlayerName), null);
         }
     }
 
-    /// <summary>
-    /// Takes the name that the server's record holds, when the local profile gives none of its own. A default name is
-    /// made of a word of the language of the moment, so once the server holds one it stands: a player who picks another
-    /// language stays the one the others know.
-    /// </summary>
+    /// <summary>Takes the name that the server's record holds, when the login gave none; once it holds a default name, that stands.</summary>
     internal void TakeServerName(string? name)
     {
         if (name is not { Length: > 0 })
@@ -74,17 +79,14 @@ public sealed partial class BackendManager
             return;
         }
 
-        var profile = UserProfileManager.Instance.UserProfileData;
-        if (!KeepsServerName && profile is not null
-            && GameServiceManager.GameService.PlayerName == GameServiceBase.GetDefaultProfileName())
+        if (!GivesName)
+        {
+            PlayerName = name;
+        }
+        else if (HasDefaultName && UserProfileManager.Instance.UserProfileData is { } profile)
         {
             profile.KeepsServerName = true;
             UserProfileManager.Instance.SaveLocal();
-        }
-
-        if (KeepsServerName)
-        {
-            PlayerName = name;
         }
     }
 
