@@ -18,6 +18,9 @@ public static class BodyType
     private const float GlowSheen = 3;
     private const float SwellPaling = 0.35f;
 
+    // The figure is drawn again at each step: a dozen a half breath is smooth to the eye and spares most frames.
+    private const int GlowSteps = 12;
+
     private static readonly string[] Figures = ["Body/Body1", "Body/Body2"];
 
     private static readonly SystemName[] Systems =
@@ -96,6 +99,7 @@ public static class BodyType
                             UseGlowColor = true,
                             GlowStartSpeed = GlowPulseSeconds,
                             GlowEndSpeed = GlowPulseSeconds,
+                            MaterialSteps = GlowSteps,
                             Color = colour.WithAlpha(RestSheen),
                             GlowColor = Color.Lerp(colour, Color.White, SwellPaling).WithAlpha(1),
                         },

@@ -30,6 +30,12 @@ public sealed class GlowEffectElement
     /// <summary>When false a pulse goes to transparent.</summary>
     public bool UseGlowColor { get; init; }
 
+    /// <summary>
+    /// When above 0, a material's half pulse moves in this many even steps instead of smoothly: a model is drawn
+    /// again only when its material changes, so a slow pulse on a large figure costs a fraction of the frames.
+    /// </summary>
+    public int MaterialSteps { get; init; }
+
     public ColorRamp Color { get; init; } = new();
 
     public ColorRamp GlowColor { get; init; } = new();

@@ -70,12 +70,15 @@ public sealed class GlowEffectStep
             pulse.Append(image.TweenColor(rest, seconds)).Append(image.TweenColor(glow, seconds));
         if (element.GlowMaterial is { } material)
         {
-            Tween Fade(float alpha) => element.UseNumeric
+            // Stepped along the tweens' usual curve.
+            var steps = element.MaterialSteps;
+            Tween Shaped(Tween tween) => steps > 0 ? tween.Eased(new Ease(t => MathF.Floor(Ease.OutQuad.At(t) * steps) / steps)) : tween;
+            Tween Fade(float alpha) => Shaped(element.UseNumeric
                 ? material.TweenFloat(element.ShaderAlphaName, alpha * element.NumericMultiplication, seconds)
-                : material.TweenAlpha(element.ShaderAlphaName, alpha, seconds);
+                : material.TweenAlpha(element.ShaderAlphaName, alpha, seconds));
 
-            pulse.Append(material.TweenColor(element.ShaderColorName, rest, seconds));
-            pulse.Append(material.TweenColor(element.ShaderColorName, glow, seconds));
+            pulse.Append(Shaped(material.TweenColor(element.ShaderColorName, rest, seconds)));
+            pulse.Append(Shaped(material.TweenColor(element.ShaderColorName, glow, seconds)));
             pulse.Insert(0, Fade(rest.A)).Insert(seconds, Fade(glow.A));
         }
 

@@ -63,14 +63,22 @@ public sealed class AnatomyManagerTests : PatientFixture
 
         Anatomy.ManualUpdate();
         List<float> swings = [];
+        HashSet<float> shown = [];
         for (var half = 0; half < 3; half++)
         {
-            Player.Wait(1.8f);
+            for (var frame = 0; frame < 54; frame++)
+            {
+                Host.Step();
+                shown.Add(glass.GetFloat(ShaderValues.ReflectionGlow));
+            }
+
             swings.Add(glass.GetFloat(ShaderValues.ReflectionGlow));
         }
 
-        // At rest, at the swell, and at rest again: the pulse goes on by itself between refreshes.
+        // At rest, at the swell, and at rest again: the pulse goes on by itself between refreshes, in a dozen steps a
+        // half breath rather than a change, and a redrawn figure, every frame.
         Assert.Equal([1, 3, 1], swings.Select(value => MathF.Round(value, 1)));
+        Assert.InRange(shown.Count, 12, 3 * 13);
         Assert.True(Anatomy.SkinRenderer.Node.Active);
 
         Anatomy.Clear();
