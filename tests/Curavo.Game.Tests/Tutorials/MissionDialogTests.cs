@@ -31,6 +31,26 @@ public sealed class MissionDialogTests : HomeFixture
         Assert.Empty(Warnings);
     }
 
+    // Only an open line holds the clicks: the hub's campaign card lies above the band of lines, within reach but for them.
+    [Fact]
+    public void The_panel_lets_clicks_through_to_the_game_while_it_fades_in_or_out_and_holds_them_while_a_line_is_open()
+    {
+        StartAt(10);
+        var panel = Driver.DialogPanel;
+        Player.WaitUntil(() => Player.CanClick("CampaignButton"), 5);
+
+        panel.AnimateDialogPanel();
+        Player.Wait(0.5f);
+        Assert.True(Player.CanClick("CampaignButton"), "fading in");
+
+        panel.ShowDialogPanel(new TutorialStepDialog { Title = "Styx", Text = "A line." });
+        Player.Wait(0.5f);
+        Assert.False(Player.CanClick("CampaignButton"), "open");
+
+        panel.HideDialogPanel();
+        Assert.True(Player.CanClick("CampaignButton"), "fading out");
+    }
+
     [Theory]
     [InlineData("Styx", "", null, "Styx", null, TutorialStepDirection.Left)]
     [InlineData("Styx", "", "", "Styx", null, TutorialStepDirection.Left)]

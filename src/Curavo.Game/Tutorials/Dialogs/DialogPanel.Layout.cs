@@ -24,6 +24,9 @@ public sealed partial class DialogPanel
 
     public required CanvasGroup DialogCanvas { get; init; }
 
+    /// <summary>Takes a click anywhere while a line is open.</summary>
+    public required Node ClickCatcher { get; init; }
+
     public required Image ImageBack { get; init; }
 
     public required Image ImageFront { get; init; }
@@ -56,9 +59,17 @@ public sealed partial class DialogPanel
             .CenteredOn(Anchor.BottomLeft, Margin + (BoxWidth / 2), -(BoxHeight / 2) - Margin);
         var right = DialogDoctorBox.Create("DoctorRight", out var doctorRight).Sized(BoxWidth, BoxHeight)
             .CenteredOn(Anchor.BottomRight, -Margin - (BoxWidth / 2), -(BoxHeight / 2) - Margin);
+        // While a line is up a click anywhere reads it: a reward or button of a popup below, such as the end panel's,
+        // would open something over the line or leave the lesson's scene. Popups that must be answered even then,
+        // such as maintenance, lie on the layer above.
+        var behind = new Node("DialogClickCatcher").Stretched()
+            .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Tutorial, Order = BehindOrder })
+            .With(new PointerArea(), out var behindArea)
+            .Hidden();
         var built = panel = new DialogPanel
         {
-            DialogCanvas = new CanvasGroup(),
+            DialogCanvas = new CanvasGroup { BlocksPointer = false },
+            ClickCatcher = behind,
             ImageBack = imageBack,
             ImageFront = imageFront,
             ImageFrontPanel = frontPanel,
@@ -73,12 +84,6 @@ public sealed partial class DialogPanel
         };
         var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, Margin, Margin).With(new PointerArea(), out var bandArea);
 
-        // While a line is up a click anywhere reads it: a reward or button of a popup below, such as the end panel's,
-        // would open something over the line or leave the lesson's scene. Popups that must be answered even then,
-        // such as maintenance, lie on the layer above.
-        var behind = new Node("DialogClickCatcher").Stretched()
-            .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Tutorial, Order = BehindOrder })
-            .With(new PointerArea(), out var behindArea);
         bandArea.Clicked += _ => built.Clicked();
         behindArea.Clicked += _ => built.Clicked();
         return new Node("DialogPanel", behind, back, band, front, left, right,

@@ -21,7 +21,19 @@ public sealed partial class DialogPanel : Component
 
     public event Action? OnDialogClicked;
 
-    public bool IsDialogOpen { get; private set; }
+    public bool IsDialogOpen
+    {
+        get;
+        private set
+        {
+            field = value;
+
+            // Only an open line holds the clicks; a panel fading in while its doctors load, or out after its last
+            // line, lets them through to the game.
+            DialogCanvas.BlocksPointer = value;
+            ClickCatcher.Active = value;
+        }
+    }
 
     public float TextTransitionSpeed { get; set; } = 0.25f;
 
