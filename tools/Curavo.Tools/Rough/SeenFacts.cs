@@ -1,5 +1,4 @@
 using System.Globalization;
-using Curavo.Game.Backend;
 
 namespace Curavo.Tools.Rough;
 
@@ -51,13 +50,4 @@ public static class SeenFacts
 
     private static Dictionary<string, string> ByPath(HashSet<string> facts) =>
         facts.Select(fact => fact.Split(Separator, 2)).ToDictionary(parts => parts[0], parts => parts.Length > 1 ? parts[1] : "");
-}
-
-/// <summary>What was under way when the game was killed.</summary>
-/// <param name="ReplyUnderWay">A request had been sent and its answer had not come.</param>
-/// <param name="BlitzMatchOpen">A blitz match had started and had no result.</param>
-public sealed record KillMoment(bool ReplyUnderWay, bool BlitzMatchOpen)
-{
-    public static KillMoment Now(MetaDataState record) =>
-        new(NetworkActivity.IsBusy, record.BlitzDataState.BlitzEventState.Exists(entry => entry.LastSelectedOpponent.Length > 0));
 }
