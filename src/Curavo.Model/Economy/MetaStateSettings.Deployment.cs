@@ -1,6 +1,7 @@
 namespace Curavo.Model.Economy;
 
-// Addresses, ids and keys of outside services. None is built in: the host fills them from its configuration.
+// Addresses, ids and keys of outside services. None is built in, and the desktop game has no store, so nothing
+// opens a store page unless a host that has one sets these.
 public static partial class MetaStateSettings
 {
     public const string GameServiceClientId = "";

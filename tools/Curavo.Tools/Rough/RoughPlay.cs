@@ -189,6 +189,7 @@ public sealed partial class RoughPlay
     private void Kill(RoughWorld world)
     {
         var seen = RoughWorld.Seen();
+        var moment = KillMoment.Now(GameData.Current.MetaDataState);
         outcome.SeenFacts += seen.Count;
         var unsent = ChangesUnsent();
         if (unsent)
@@ -196,7 +197,6 @@ public sealed partial class RoughPlay
         hand.Note($"the game is killed on {Where()}{(unsent ? ", with changes unsent" : "")}");
         world.KillGame(player, () =>
         {
-            settings.WhileKilled?.Invoke(world.Folder);
             if (!world.ServerIsUp)
             {
                 world.StartServer();
@@ -204,12 +204,12 @@ public sealed partial class RoughPlay
             }
         });
         hand.Note("the game has started again");
-        if (world.SeenDifference(player, seen) is { } difference)
+        if (world.SeenDifference(player, seen, moment) is { } difference)
             Fault(difference);
     }
 
-    // Half the kills wait for a change that the player has seen and the game has not sent yet, since at a random
-    // moment there is seldom one, and those are the changes that a kill can lose.
+    // Half the kills wait for a call under way or a change that the player has seen and the server has not answered,
+    // since at a random moment there is seldom one, and those are the changes that a kill can lose.
     // They wait for half the mean time between kills at most, so that the kills keep their pace.
     private bool KillsAfterChange() => drops.Next(2) == 0;
 

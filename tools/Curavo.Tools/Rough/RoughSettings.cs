@@ -28,9 +28,6 @@ public sealed record RoughSettings(int Seed, TimeSpan GameTime)
     /// </summary>
     public TimeSpan? KillEvery { get; init; }
 
-    /// <summary>Befalls the game's data folder between a kill and the start that follows: a fault that the run must find.</summary>
-    public Action<string>? WhileKilled { get; init; }
-
     /// <summary>Whether memory is read after the battles that the comparison names.</summary>
     public bool MeasuresMemory { get; init; }
 

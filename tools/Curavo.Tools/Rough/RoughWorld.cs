@@ -43,9 +43,6 @@ public sealed class RoughWorld : IDisposable
         options = options with { Urls = Server.Address.ToString() };
     }
 
-    /// <summary>The game's data folder, which holds the server's too.</summary>
-    public string Folder => process.Folder;
-
     public GameServer Server => server ?? throw new InvalidOperationException("The server is down.");
 
     public bool ServerIsUp => server is not null;
@@ -110,13 +107,13 @@ public sealed class RoughWorld : IDisposable
     /// How what the player saw before a kill differs from what the server and the client hold once the game has started
     /// again and sent what it holds; or null.
     /// </summary>
-    public string? SeenDifference(TestPlayer player, HashSet<string> seen)
+    public string? SeenDifference(TestPlayer player, HashSet<string> seen, KillMoment moment)
     {
         player.WaitUntil(() => !NetworkActivity.IsBusy, 60);
         player.Wait(1);
         var (record, campaign) = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult();
-        var differences = SeenFacts.Differences(seen, "server", SeenFacts.Of(record, campaign))
-            .Concat(SeenFacts.Differences(seen, "client", Seen()))
+        var differences = SeenFacts.Differences(seen, "server", SeenFacts.Of(record, campaign), moment)
+            .Concat(SeenFacts.Differences(seen, "client", Seen(), moment))
             .Take(8)
             .ToList();
         return differences.Count == 0 ? null : "What the player saw before the kill is not what is held after it:\n" + string.Join('\n', differences);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Curavo.Tools.Rough;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Curavo.Tools.Rough;
 /// </summary>
 public static class SeenFacts
 {
+    private const string Separator = " = ";
+
     private static readonly string[] Shown = [".Consumables.", ".DoctorDataState[", ".StageHistory["];
 
     private static readonly string[] ComeBack = [MetaStateSettings.EnergyId, MetaStateSettings.FreeKitFragment];
@@ -14,8 +18,36 @@ public static class SeenFacts
     public static HashSet<string> Of(MetaDataState record, CampaignDataState campaign) =>
         [.. RecordFacts.Of(record, campaign).Where(fact => Shown.Any(fact.StartsWith) && !ComeBack.Any(fact.Contains))];
 
-    /// <summary>The facts seen and not held, and held and not seen, by the side named.</summary>
-    public static IEnumerable<string> Differences(HashSet<string> seen, string side, HashSet<string> held) =>
-        seen.Except(held).Select(fact => $"seen, not on the {side}: {fact}")
-            .Concat(held.Except(seen).Select(fact => $"on the {side}, not seen: {fact}"));
+    /// <summary>
+    /// The facts seen and not held, and held and not seen, by the side named, leaving out those that the moment of the
+    /// kill lets the server move on without the player having seen it.
+    /// </summary>
+    public static IEnumerable<string> Differences(HashSet<string> seen, string side, HashSet<string> held, KillMoment moment)
+    {
+        var (before, after) = (ByPath(seen), ByPath(held));
+        foreach (var path in before.Keys.Union(after.Keys))
+        {
+            var (was, now) = (before.GetValueOrDefault(path), after.GetValueOrDefault(path));
+            if (was == now || MovedOn(path, was, now, moment))
+                continue;
+            if (was is not null)
+                yield return $"seen, not on the {side}: {path}{Separator}{was}";
+            if (now is not null)
+                yield return $"on the {side}, not seen: {path}{Separator}{now}";
+        }
+    }
+
+    // A reply under way at the kill may have been applied by the server and never shown: a reward only adds to goods.
+    // A spend lost in that moment would pass too, but a spend is kept on disk and sent again, and the kills that come
+    // with none under way catch it. A blitz match left open is lost at the next start, which puts its squad to rest.
+    private static bool MovedOn(string path, string? was, string? now, KillMoment moment) =>
+        (moment.ReplyUnderWay && path.StartsWith(".Consumables.", StringComparison.Ordinal) && Number(now) > Number(was))
+        || (moment.BlitzMatchOpen && path.EndsWith(".LastBlitzUse", StringComparison.Ordinal) && string.CompareOrdinal(now, was) > 0);
+
+    // A value of nothing is left out of the facts, so a missing amount is none.
+    private static double Number(string? value) =>
+        double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    private static Dictionary<string, string> ByPath(HashSet<string> facts) =>
+        facts.Select(fact => fact.Split(Separator, 2)).ToDictionary(parts => parts[0], parts => parts.Length > 1 ? parts[1] : "");
 }

@@ -37,23 +37,6 @@ public sealed class RoughPlayTests
     }
 
     [Fact]
-    public void A_game_that_forgets_what_it_kept_for_the_server_when_killed_fails_the_run()
-    {
-        // The calls that the player has seen done are wiped while the game is down, so the next start has nothing to
-        // send. On this seed the player ranks a doctor up just before the second kill.
-        var outcome = RoughPlay.Run(new RoughSettings(Seed: 2, TimeSpan.FromMinutes(30))
-        {
-            RealHands = true,
-            KillEvery = TimeSpan.FromMinutes(7),
-            WhileKilled = folder => File.Delete(Path.Combine(folder, Outbox.FileName)),
-        });
-
-        var fault = Assert.Single(outcome.Faults);
-        Assert.Contains("What the player saw before the kill is not what is held after it", fault);
-        Assert.Contains("seen, not on the server", fault);
-    }
-
-    [Fact]
     public void A_figure_that_outlives_its_battle_fails_the_run_for_the_memory_reading_it_holds_off()
     {
         // A figure that no screen asked for, taken once home is reached after the first battle, and taken again

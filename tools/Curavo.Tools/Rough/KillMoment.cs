@@ -1,0 +1,12 @@
+using Curavo.Game.Backend;
+
+namespace Curavo.Tools.Rough;
+
+/// <summary>What was under way when the game was killed.</summary>
+/// <param name="ReplyUnderWay">A request had been sent and its answer had not come.</param>
+/// <param name="BlitzMatchOpen">A blitz match had started and had no result.</param>
+public sealed record KillMoment(bool ReplyUnderWay, bool BlitzMatchOpen)
+{
+    public static KillMoment Now(MetaDataState record) =>
+        new(NetworkActivity.IsBusy, record.BlitzDataState.BlitzEventState.Exists(entry => entry.LastSelectedOpponent.Length > 0));
+}
