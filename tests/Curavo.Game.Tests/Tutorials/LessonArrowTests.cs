@@ -1,5 +1,7 @@
 using Curavo.Game.App;
 using Curavo.Game.Tests.App.Startup;
+using Curavo.Game.Tutorials.Battle;
+using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tests.Tutorials;
 
@@ -55,6 +57,33 @@ public sealed class LessonArrowTests : ShellFixture
         Player.Wait(1);
         Assert.False(Player.Sees("TutorialArrow") || Player.Sees("TutorialTooltip"));
         Assert.True(Player.CanClick("Button0"));
+    }
+
+    [Fact]
+    public void The_arrow_of_a_forced_purchase_lies_on_no_disease_or_bar_but_the_one_it_asks_for()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        var lessons = new TutorialPlayer(Player, 0);
+        var asked = new List<string>();
+        for (var round = 0; round < 3; round++)
+        {
+            lessons.PlayUntil(() => TutorialManager.Instance?.CurrentTutorialStep is { StepId: TutorialStageBase.ForceDiseaseId, IsActive: true }, StepPatience);
+            Player.WaitUntil(() => Player.Sees("TutorialArrow/Arrow"));
+            var arrow = Player.Find("TutorialArrow/Arrow").CanvasRect;
+            var lifted = (TutorialManager.Instance!.CurrentTutorialStep!.TutorialObject as TutorialObject)!.TutorialMainObject;
+            var nodes = Battle.HealthConditionPanel!.Vitamap!.AllNodes.Where(node => TestPlayer.IsShown(node.Node)).ToList();
+            var target = nodes.Single(node => node.Node == lifted);
+            asked.Add(target.HealthCondition!.Name);
+            var covered = nodes.Where(node => node != target && node.Node.CanvasRect.Overlaps(arrow)).Select(node => node.HealthCondition?.Name);
+            Assert.Equal("", string.Join(", ", covered.Select(name => $"{name} under the arrow at {arrow} for {target.HealthCondition.Name}")));
+            var bars = Battle.StageHud!.AnatomyPanel!.AllSystemBar.Where(bar => TestPlayer.IsShown(bar.Button.Node) && bar.Button.Node.CanvasRect.Overlaps(arrow));
+            Assert.Empty(bars.Select(bar => bar.Name));
+            lessons.TryAct();
+        }
+
+        Assert.Equal(3, asked.Count);
     }
 
     private static StageManager Battle => StageManager.Instance()!;

@@ -1,4 +1,5 @@
 using Curavo.Game.Tutorials.Steps;
+using Curavo.Game.Ui.Messages.Templates;
 
 namespace Curavo.Game.Tutorials.Battle;
 
@@ -97,14 +98,39 @@ public abstract partial class TutorialStageBase
         target.MoveToCanvas = false;
         target.ObjectToMoveInCanvas = [node.Node];
         target.TutorialMainObject = node.Node;
+        var side = ArrowSide(node);
         if (target.ToolTips.FirstOrDefault() is { } tip)
         {
             tip.Docking = node.Node;
+            tip.Position = side;
         }
         else
         {
-            target.ToolTips = [new TutorialObjectTooltip { Id = ForceDiseaseId, Docking = node.Node, Position = ZKTooltipPosition.TopMiddle }];
+            target.ToolTips = [new TutorialObjectTooltip { Id = ForceDiseaseId, Docking = node.Node, Position = side }];
         }
+    }
+
+    /// <summary>
+    /// The side of the disease where its arrow covers least of the other diseases and bars, above it when several are
+    /// clear: an arrow lying on a neighbour reads as pointing at that one.
+    /// </summary>
+    private static ZKTooltipPosition ArrowSide(HealthConditionNodeBase2D node)
+    {
+        var others = (Battle?.HealthConditionPanel?.Vitamap?.AllNodes ?? [])
+            .Where(other => other != node && other.Node.IsActiveInTree).Select(other => other.Node.CanvasRect)
+            .Concat((Battle?.StageHud?.AnatomyPanel?.AllSystemBar ?? []).Where(bar => bar.Button.Node.IsActiveInTree).Select(bar => bar.Button.Node.CanvasRect))
+            .ToList();
+        var place = node.Node.CanvasRect;
+        var (reach, breadth) = (TooltipTemplates.ArrowReach, TooltipTemplates.ArrowBreadth);
+        (ZKTooltipPosition Side, Area Arrow)[] sides =
+        [
+            (ZKTooltipPosition.TopMiddle, Area.Around(new Vector2(place.Center.X, place.Top + (reach / 2)), new Vector2(breadth, reach))),
+            (ZKTooltipPosition.LeftMiddle, Area.Around(new Vector2(place.Left - (reach / 2), place.Center.Y), new Vector2(reach, breadth))),
+            (ZKTooltipPosition.RightMiddle, Area.Around(new Vector2(place.Right + (reach / 2), place.Center.Y), new Vector2(reach, breadth))),
+            (ZKTooltipPosition.BottomMiddle, Area.Around(new Vector2(place.Center.X, place.Bottom - (reach / 2)), new Vector2(breadth, reach))),
+        ];
+        float Covered(Area arrow) => others.Sum(other => arrow.Intersect(other) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0);
+        return sides.MinBy(side => Covered(side.Arrow)).Side;
     }
 
     private static TutorialStep ForcedHighlight(string id, TutorialObject? target)

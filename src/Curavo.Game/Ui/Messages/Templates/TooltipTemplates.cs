@@ -10,6 +10,12 @@ internal static class TooltipTemplates
     private const float ArrowSize = 84;
     private const float ArrowTravel = 18;
 
+    /// <summary>How far a tutorial's arrow reaches out from the side of what it points at, bounce and all.</summary>
+    public const float ArrowReach = ArrowSize + ArrowTravel + Space.Small;
+
+    /// <summary>How wide a tutorial's arrow is across the way it points.</summary>
+    public const float ArrowBreadth = ArrowSize;
+
     // How far a tip's picture reaches into the frame, to hide the frame's outline and rim where the two join.
     private const float TipRoot = 7;
 
@@ -26,7 +32,7 @@ internal static class TooltipTemplates
     // The battle does not resume while a tooltip with "Tutorial" in its name is shown.
     public static MessagePanel TutorialTip() => OnPaper("TutorialTooltip", TipLength, () => Tip(Palette.Paper));
 
-    public static MessagePanel TutorialArrow() => OnPaper("TutorialArrow", ArrowSize + ArrowTravel + Space.Small, Arrow);
+    public static MessagePanel TutorialArrow() => OnPaper("TutorialArrow", ArrowReach, Arrow);
 
     private static ZKTooltip OnPaper(string name, float tipLength, Func<Node> tip) =>
         Build(name, Kit.Paper("Frame"), TextStyle.Heading.OnPaper, TextStyle.Ticker.Sized(26).OnPaper, tipLength, tip);
