@@ -99,12 +99,23 @@ public abstract partial class TutorialStageBase
         target.TutorialMainObject = node.Node;
         if (target.ToolTips.FirstOrDefault() is { } tip)
         {
-            tip.Docking = node.Node;
+            (tip.Docking, tip.Position) = (node.Node, ArrowSide(node.Node));
         }
         else
         {
-            target.ToolTips = [new TutorialObjectTooltip { Id = ForceDiseaseId, Docking = node.Node, Position = ZKTooltipPosition.TopMiddle }];
+            target.ToolTips = [new TutorialObjectTooltip { Id = ForceDiseaseId, Docking = node.Node, Position = ArrowSide(node.Node) }];
         }
+    }
+
+    // From above, but a node of the top row from its left: above it, the arrow lay over its system's bar and figure.
+    private static ZKTooltipPosition ArrowSide(Node disease)
+    {
+        if (disease.GetInParents<HealthConditionSystemBase>()?.Node is not { Height: > 0 } group)
+            return ZKTooltipPosition.TopMiddle;
+
+        var place = group.CanvasRect;
+        var depth = (place.Top - disease.CanvasRect.Center.Y) / place.Height * group.Height;
+        return depth < (BattleLayout.NodeRows[0] + BattleLayout.NodeRows[1]) / 2 ? ZKTooltipPosition.LeftMiddle : ZKTooltipPosition.TopMiddle;
     }
 
     private static TutorialStep ForcedHighlight(string id, TutorialObject? target)
