@@ -80,8 +80,12 @@ public static class LayoutCheck
             return;
 
         CheckEdges(ink, item, "text", findings);
-        if (ControlOver(seen, index, drawn) is { } control)
-            findings.Add(new LayoutFinding("a control lies over the text", item.Node, control));
+        if (PictureOver(seen, index, drawn) is { } picture)
+        {
+            var what = picture.GetEnabled<Control>() is null ? "a picture" : "a control";
+            findings.Add(new LayoutFinding($"{what} lies over the text", item.Node, picture));
+        }
+
         texts.Add((item, seen, index));
     }
 
@@ -174,34 +178,44 @@ public static class LayoutCheck
         }
     }
 
-    /// <summary>Whether a picture drawn later, and before <paramref name="until"/> if given, hides the whole area.</summary>
+    /// <summary>
+    /// Whether a picture drawn later, and before <paramref name="until"/> if given, hides the whole area. An exempt one
+    /// lies over what is under it by design, and hides nothing from the check.
+    /// </summary>
     private static bool IsCovered(Area area, int index, List<Drawn> drawn, int? until = null)
     {
         for (var later = index + 1; later < (until ?? drawn.Count); later++)
         {
             var item = drawn[later];
-            if (item.Alpha >= Opaque && IsSolid(item.Graphic) && item.Node.CanvasRect.Intersect(item.Clip).Contains(area))
+            if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && item.Node.CanvasRect.Intersect(item.Clip).Contains(area))
                 return true;
         }
 
         return false;
     }
 
-    /// <summary>A control of another owner whose picture, drawn later, hides part of the area.</summary>
-    private static Node? ControlOver(Area area, int index, List<Drawn> drawn)
+    /// <summary>
+    /// A control of another owner, or a picture of none that holds nothing, drawn later, that hides part of the area: a
+    /// button laid over a badge, a lesson's arrow over the button beside the one it points at. A panel, which holds a
+    /// popup's or a tooltip's texts, may lie over the edge of what it pops up over.
+    /// </summary>
+    private static Node? PictureOver(Area area, int index, List<Drawn> drawn)
     {
         var owner = Owner(drawn[index].Node);
         for (var later = index + 1; later < drawn.Count; later++)
         {
             var item = drawn[later];
             if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && Owner(item.Node) is var other
-                && other != owner && other.GetEnabled<Control>() is not null && !owner.IsWithin(other)
+                && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner)
+                && (other.GetEnabled<Control>() is not null || (other.Children.Count == 0 && !IsPanel(item.Graphic)))
                 && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area))
                 return other;
         }
 
         return null;
     }
+
+    private static bool IsPanel(Graphic? graphic) => graphic is Image { Sprite.Border.IsZero: false };
 
     private static bool IsSolid(Graphic? graphic) => graphic switch
     {

@@ -11,7 +11,8 @@ public sealed partial class EffectManager
     {
         var root = new Node("EffectManager").Stretched();
         var trails = root.AddChild(new Node("Trails").Stretched());
-        var animations = root.AddChild(new Node("Animations").Stretched());
+        var animations = root.AddChild(new Node("Animations").Stretched()
+            .With(new LayoutExemption { Reason = "an ability's animation plays over its target for a moment, figures and all" }));
         var texts = root.AddChild(new Node("Texts").Stretched());
         var trailManager = root.Add(new TrailEffectManager { Container = trails });
         var textManager = root.Add(new TextEffectManager { UITextContainer = texts });

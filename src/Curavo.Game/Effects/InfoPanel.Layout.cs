@@ -23,7 +23,7 @@ public sealed partial class InfoPanel
         {
             Sprite = Ornaments.Glow,
             Color = Palette.Ink.WithAlpha(0.55f),
-        })).Require<Image>();
+        }).With(new LayoutExemption { Reason = "a soft shade that fades to nothing, which what lies under it shows through" })).Require<Image>();
         root.Add(new InfoPanel
         {
             Shadow = shadow,

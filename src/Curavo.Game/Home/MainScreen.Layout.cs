@@ -124,7 +124,8 @@ public sealed partial class MainScreen
                     MetaButton("Achievements", out var achievements, out var achievementsBadge),
                     MetaButton("Inbox", out var inbox, out var inboxBadge))
                 .Box(984, 868, 904, 182));
-        arena.Node.AsTutorialObject("ArenaMainScreen", ZKTooltipPosition.LeftMiddle);
+        // Pointed at from below: from its left, the arrow lay over the blitz card's milestones.
+        arena.Node.AsTutorialObject("ArenaMainScreen", ZKTooltipPosition.BottomMiddle);
         objectives.OnClick += _ => objective.ButtonClicked();
         objective.Node.AsTutorialObject("DailyObjective");
         campaign.Node.AsTutorialObject("CampaignMainScreen", ZKTooltipPosition.RightMiddle);

@@ -9,7 +9,7 @@ namespace Curavo.Engine.Tests.Testing;
 public sealed class LayoutCheckTests : SteppedTest
 {
     [Fact]
-    public void Texts_of_different_controls_that_overlap_are_found_by_both_names()
+    public void Texts_of_different_controls_that_overlap_and_pictures_over_texts_are_found_by_both_names()
     {
         Text(Screen, "Title", "Ward round", 0, 0);
         Text(Screen, "Ticker", "Ward round", 40, 5);
@@ -19,11 +19,22 @@ public sealed class LayoutCheckTests : SteppedTest
         Text(Screen, "Apart", "Ward round", 0, -300);
         Text(Screen, "Badge", "Ward round", -20, -200);
         Screen.AddChild(ButtonNode("Watch").At(Anchor.Center, 0, -200).With(new Image()));
+        Text(Screen, "Caption", "Auto-win", 0, 400);
+        Screen.AddChild(new Node("Arrow").Sized(60, 60).At(Anchor.Center, -60, 380).With(new Image { Sprite = Plain }));
+        Text(Screen, "Infect", "Infect", 0, -380);
+        var tooltip = Screen.AddChild(new Node("Tooltip").Sized(300, 100).At(Anchor.Center, 0, -420));
+        tooltip.AddChild(new Node("Frame").Sized(300, 100).With(new Image { Sprite = Sliced }));
+        var card = Screen.AddChild(new Node("Card").Sized(300, 100).At(Anchor.Center, 500, 0));
+        Text(card, "Name", "Stacey", 0, 0);
+        card.AddChild(new Node("Frame").Sized(300, 100).With(new Image { Sprite = Sliced, Hollow = true }));
 
         var findings = LayoutCheck.Run().Select(finding => (finding.What, finding.First.Path, finding.Second?.Path));
 
         Assert.Equal(
-            [("texts overlap", "Screen/Title", "Screen/Ticker"), ("a control lies over the text", "Screen/Badge", "Screen/Watch")],
+            [
+                ("texts overlap", "Screen/Title", "Screen/Ticker"), ("a control lies over the text", "Screen/Badge", "Screen/Watch"),
+                ("a picture lies over the text", "Screen/Caption", "Screen/Arrow"),
+            ],
             findings.OrderBy(finding => finding.What[0] == 'a'));
     }
 
@@ -100,6 +111,8 @@ public sealed class LayoutCheckTests : SteppedTest
     [InlineData("000120", null)]
     public void A_number_is_too_long_when_it_has_more_than_seven_digits_or_a_long_fraction(string text, string? unreadable) =>
         Assert.Equal(unreadable, ShownNumbers.Unreadable(text));
+
+    private static Sprite Plain { get; } = Sprite.Paint("Arrow", new Vector2(32), _ => { });
 
     private static Sprite Sliced { get; } = Sprite.Paint("Panel", new Vector2(32), _ => { }, new Borders(8));
 

@@ -1,4 +1,5 @@
 using Curavo.Game.Home;
+using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Server.Bots;
 
@@ -42,6 +43,18 @@ public abstract class HomeFixture : ShellFixture
     }
 
     protected static HomescreenManager Manager => HomescreenManager.Instance!;
+
+    /// <summary>From the hub through the campaign list to the first campaign's map, once it shows a mission.</summary>
+    protected CampaignScreen OpenFirstCampaign()
+    {
+        Player.Click("CampaignButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
+        Player.Click("Campaign1/Caption/Go");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Campaign);
+        var map = CampaignScreen.Instance!;
+        Player.WaitUntil(() => map.CurrentMission is not null);
+        return map;
+    }
 
     protected static MetaDataState Record => GameData.Current.MetaDataState;
 

@@ -14,12 +14,7 @@ public sealed class CampaignRoadTests : HomeFixture
     public void The_chart_behind_the_map_fills_the_window_wherever_the_map_is_scrolled()
     {
         StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create]);
-        Player.Click("CampaignButton");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
-        Player.Click("Campaign1/Caption/Go");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Campaign);
-        var map = CampaignScreen.Instance!;
-        Player.WaitUntil(() => map.CurrentMission is not null);
+        var map = OpenFirstCampaign();
         Player.Host.Run(1);
         var end = map.MapViewport.Size.X - map.MapContent.Size.X;
 
@@ -38,13 +33,7 @@ public sealed class CampaignRoadTests : HomeFixture
     public void A_mission_picked_on_the_map_and_a_squad_picked_by_clicks_start_its_battle_and_a_lost_battle_returns_to_the_map()
     {
         StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
-
-        Player.Click("CampaignButton");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
-        Player.Click("Campaign1/Caption/Go");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Campaign);
-        var map = CampaignScreen.Instance!;
-        Player.WaitUntil(() => map.CurrentMission is not null);
+        var map = OpenFirstCampaign();
         var mission = map.CurrentMission!;
         Assert.Equal(map.Map!.ChapterToShow(), mission.MissionData.ChapterId);
         Assert.True(mission.IsAvailable);

@@ -56,12 +56,7 @@ public sealed class MissionMilestoneTests : HomeFixture
     // From the hub to the campaign's map, onto the mission of the first chapter with this number, and into its battle.
     private StageManager StartMission(int number)
     {
-        Player.Click("CampaignButton");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
-        Player.Click("Campaign1/Caption/Go");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Campaign);
-        var map = CampaignScreen.Instance!;
-        Player.WaitUntil(() => map.CurrentMission is not null);
+        var map = OpenFirstCampaign();
         GameManager.Instance!.StageOptions!.CurentChapter = 1;
         map.SetCurrentChapter();
         Player.Wait(0.5f);

@@ -18,7 +18,8 @@ public sealed partial class StackPanel
         // The selected doctor's first button shows this doctor's first ability once the card has been clicked.
         if (GetCharacterSelectedPanel(containerId)?.AllAbilities.FirstOrDefault() is { } ability)
         {
-            ability.Node.AsTutorialObject(id + "_Ability");
+            // From its right, where the second button stays empty: from above, the arrow lay over the ability's name.
+            ability.Node.AsTutorialObject(id + "_Ability", ZKTooltipPosition.RightMiddle);
         }
     }
 }

@@ -19,6 +19,10 @@ public sealed partial class CampaignScreen
     /// right one.
     /// </summary>
     private const float BackdropAnchor = 600;
+
+    /// <summary>The chart and the fades at its edges reach from under the top bar to the window's foot.</summary>
+    private const float ChartTop = 92;
+    private const float ChartHeight = 1080 - ChartTop;
     private const float BackdropWidth = 2800;
 
     /// <summary>The map's missions scroll out of sight at the window's edge under a fade this wide, not cut off there.</summary>
@@ -81,8 +85,8 @@ public sealed partial class CampaignScreen
 
         var node = Kit.Screen(
             "CampaignScreen",
-            new Node("Backdrop", Kit.Picture("Background", null, out var background).Sized(BackdropWidth, 988).CenteredOn(Anchor.Left).Untouchable())
-                .Box(BackdropAnchor, 92, 0, 988),
+            new Node("Backdrop", Kit.Picture("Background", null, out var background).Sized(BackdropWidth, ChartHeight).CenteredOn(Anchor.Left).Untouchable())
+                .Box(BackdropAnchor, ChartTop, 0, ChartHeight),
             scroll,
             MapEdge("MapEdgeLeft", 0, 0),
             MapEdge("MapEdgeRight", PanelX - Space.Medium - EdgeFadeWidth, 180),
@@ -138,6 +142,6 @@ public sealed partial class CampaignScreen
         new Node(name) { Angle = angle }
             .With(new Image { Sprite = Ornaments.EdgeFade, Color = Palette.Well })
             .With(new LayoutExemption { Reason = "the map's edge fades out what scrolls under it, badges and names alike" })
-            .Box(x, 108, EdgeFadeWidth, MapHeight + 40)
+            .Box(x, ChartTop, EdgeFadeWidth, ChartHeight)
             .Untouchable();
 }

@@ -13,6 +13,7 @@ public sealed class DialogDoctorBox : Component
     public static Node Create(string name, out DialogDoctorBox box)
     {
         var node = Kit.Portrait(name, Palette.Panel, out var picture, out _).Hidden().Untouchable();
+        picture.Node.Add(new LayoutExemption { Reason = "the one who speaks stands in front of the screen spoken of" });
         box = new DialogDoctorBox { Picture = picture };
         return node.With(box);
     }

@@ -44,10 +44,10 @@ public sealed partial class HomescreenTutorial2
         {
             target.ObjectToMoveInCanvas.Add(card.Node);
             target.TutorialMainObject = card.Button.Node;
-            // Above its button: at its side the arrow would cover the next campaign's.
+            // Below its button: at its side the arrow would cover the next campaign's button, above it the campaign's name.
             if (target.ToolTips.FirstOrDefault() is { } tip)
             {
-                (tip.Docking, tip.Position) = (card.Button.Node, ZKTooltipPosition.TopMiddle);
+                (tip.Docking, tip.Position) = (card.Button.Node, ZKTooltipPosition.BottomMiddle);
             }
         }
 
