@@ -5,14 +5,19 @@ using System.Text;
 
 namespace Curavo.Game.Tests.Chat;
 
-/// <summary>A socket server on loopback that records what it receives and sends what the test gives it.</summary>
+/// <summary>
+/// A socket server on loopback that records what it receives and sends what the test gives it. It reads every
+/// connection, and takes as its peer one that has said something: on a busy machine a client may give up waiting for a
+/// connection that the listener has already taken, and try again on a new one.
+/// </summary>
 internal sealed class LoopbackSocketServer : IDisposable
 {
     private readonly TcpListener listener;
-    private readonly BlockingCollection<TcpClient> accepted = [];
+    private readonly BlockingCollection<TcpClient> talking = [];
+    private readonly ConcurrentBag<TcpClient> all = [];
+    private readonly HashSet<TcpClient> ended = [];
     private readonly StringBuilder received = new();
     private TcpClient? peer;
-    private volatile bool closed;
 
     public LoopbackSocketServer(int port = 0)
     {
@@ -34,12 +39,8 @@ internal sealed class LoopbackSocketServer : IDisposable
         }
     }
 
-    /// <summary>Waits for the client to connect.</summary>
-    public void Accept()
-    {
-        Assert.True(accepted.TryTake(out peer, TimeSpan.FromSeconds(10)), "No client connected.");
-        _ = ReadAsync(peer);
-    }
+    /// <summary>Waits for the client to connect and speak, on a connection not taken before.</summary>
+    public void Accept() => Assert.True(talking.TryTake(out peer, Eventually.Patience), "No client connected.");
 
     public void Send(byte[] bytes) => peer!.GetStream().Write(bytes);
 
@@ -50,13 +51,23 @@ internal sealed class LoopbackSocketServer : IDisposable
     /// <summary>Waits until the received text holds the given text, and says whether it came.</summary>
     public bool Saw(string text) => Eventually.Holds(() => Received.Contains(text, StringComparison.Ordinal));
 
-    public bool PeerClosed() => Eventually.Holds(() => closed);
+    public bool PeerClosed() => Eventually.Holds(() =>
+    {
+        lock (ended)
+        {
+            return ended.Contains(peer!);
+        }
+    });
 
     public void Dispose()
     {
-        peer?.Dispose();
         listener.Stop();
-        accepted.Dispose();
+        foreach (var client in all)
+        {
+            client.Dispose();
+        }
+
+        talking.Dispose();
     }
 
     private async Task AcceptAsync()
@@ -65,7 +76,9 @@ internal sealed class LoopbackSocketServer : IDisposable
         {
             while (true)
             {
-                accepted.Add(await listener.AcceptTcpClientAsync());
+                var client = await listener.AcceptTcpClientAsync();
+                all.Add(client);
+                _ = ReadAsync(client);
             }
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException or InvalidOperationException)
@@ -77,6 +90,7 @@ internal sealed class LoopbackSocketServer : IDisposable
     private async Task ReadAsync(TcpClient client)
     {
         var buffer = new byte[4096];
+        var spoken = false;
         try
         {
             while (await client.GetStream().ReadAsync(buffer) is > 0 and var count)
@@ -85,6 +99,12 @@ internal sealed class LoopbackSocketServer : IDisposable
                 {
                     received.Append(Encoding.ASCII.GetString(buffer, 0, count));
                 }
+
+                if (!spoken)
+                {
+                    spoken = true;
+                    talking.Add(client);
+                }
             }
         }
         catch (Exception failure) when (failure is IOException or ObjectDisposedException)
@@ -92,6 +112,9 @@ internal sealed class LoopbackSocketServer : IDisposable
             // Dropped by the test.
         }
 
-        closed = true;
+        lock (ended)
+        {
+            ended.Add(client);
+        }
     }
 }
