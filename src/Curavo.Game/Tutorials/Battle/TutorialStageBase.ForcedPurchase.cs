@@ -111,14 +111,16 @@ public abstract partial class TutorialStageBase
     }
 
     /// <summary>
-    /// The side of the disease where its arrow covers least of the other diseases and bars, above it when several are
-    /// clear: an arrow lying on a neighbour reads as pointing at that one.
+    /// The side of the disease where its arrow covers least of the other diseases, bars and read-outs, above it when
+    /// several are clear: an arrow lying on a neighbour reads as pointing at that one.
     /// </summary>
     private static ZKTooltipPosition ArrowSide(HealthConditionNodeBase2D node)
     {
         var others = (Battle?.HealthConditionPanel?.Vitamap?.AllNodes ?? [])
             .Where(other => other != node && other.Node.IsActiveInTree).Select(other => other.Node.CanvasRect)
             .Concat((Battle?.StageHud?.AnatomyPanel?.AllSystemBar ?? []).Where(bar => bar.Button.Node.IsActiveInTree).Select(bar => bar.Button.Node.CanvasRect))
+            .Concat((Battle?.HealthConditionPanel?.Vitamap?.AllSystems ?? []).Select(group => group.InfoPanel?.Node)
+                .Where(readOut => readOut is { IsActiveInTree: true }).Select(readOut => readOut!.CanvasRect))
             .ToList();
         var place = node.Node.CanvasRect;
         var (reach, breadth) = (TooltipTemplates.ArrowReach, TooltipTemplates.ArrowBreadth);
