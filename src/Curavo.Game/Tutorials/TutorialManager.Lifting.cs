@@ -24,7 +24,11 @@ public sealed partial class TutorialManager
     public bool IsInputBlocked => InputBlock.Active;
 
     /// <summary>Keeps the scene's own controls out of reach, or gives them back.</summary>
-    public void BlockInput(bool blocked) => InputBlock.Active = blocked;
+    public void BlockInput(bool blocked)
+    {
+        InputBlock.Active = blocked;
+        DialogPanel.HoldsScreen = blocked;
+    }
 
     /// <summary>Closes the step's presentation and, unless told not to, dismisses it.</summary>
     public void OnTooltipButtonClicked(TutorialStep step, bool dismissStep = true)

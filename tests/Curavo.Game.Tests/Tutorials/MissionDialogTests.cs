@@ -31,24 +31,41 @@ public sealed class MissionDialogTests : HomeFixture
         Assert.Empty(Warnings);
     }
 
-    // Only an open line holds the clicks: the hub's campaign card lies above the band of lines, within reach but for them.
-    [Fact]
-    public void The_panel_lets_clicks_through_to_the_game_while_it_fades_in_or_out_and_holds_them_while_a_line_is_open()
+    // The hub's campaign card lies above the band of lines: within reach unless a lesson holds the screen, when a click
+    // there reads the line instead. Fading in or out, the panel takes no click at all.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_open_line_takes_the_clicks_on_its_band_and_those_elsewhere_only_while_a_lesson_holds_the_screen(bool held)
     {
         StartAt(10);
         var panel = Driver.DialogPanel;
+        var read = 0;
+        panel.OnDialogClicked += () => read++;
         Player.WaitUntil(() => Player.CanClick("CampaignButton"), 5);
+        var card = Player.Find("CampaignButton").CanvasRect.Center;
+        Driver.BlockInput(held);
 
         panel.AnimateDialogPanel();
         Player.Wait(0.5f);
-        Assert.True(Player.CanClick("CampaignButton"), "fading in");
+        Assert.Equal(!held, Player.CanClick("CampaignButton"));
 
         panel.ShowDialogPanel(new TutorialStepDialog { Title = "Styx", Text = "A line." });
         Player.Wait(0.5f);
-        Assert.False(Player.CanClick("CampaignButton"), "open");
+        Assert.Equal(!held, Player.CanClick("CampaignButton"));
+        Assert.True(Player.CanClick("DialogBand"));
+        if (held)
+        {
+            Player.ClickAt(card);
+            Assert.Equal(1, read);
+        }
+
+        Player.Click("DialogBand");
+        Assert.Equal(held ? 2 : 1, read);
 
         panel.HideDialogPanel();
-        Assert.True(Player.CanClick("CampaignButton"), "fading out");
+        Assert.Equal(!held, Player.CanClick("CampaignButton"));
+        Driver.BlockInput(false);
     }
 
     [Theory]

@@ -35,6 +35,7 @@ public sealed class StageTutorial114 : TutorialStageBase, ITutorial
         Battle?.OnEndStagePanelShown -= EndStagePanelShown;
         if (Battle is { UserWon: true })
         {
+            HoldVictoryPanel();
             tutorial?.ProcessNextStep(force: true);
         }
     }

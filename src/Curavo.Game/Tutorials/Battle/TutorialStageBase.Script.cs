@@ -118,6 +118,7 @@ public abstract partial class TutorialStageBase
         }
 
         Battle?.OnEndStagePanelShown -= EndStageTurn;
+        HoldVictoryPanel();
         if (tutorial is { } running && ClosingStepId is { } id && running.FindById(id) is { Executed: false } closing)
         {
             if (Driver?.CurrentTutorialStep is { IsActive: true } shown)
@@ -131,6 +132,12 @@ public abstract partial class TutorialStageBase
 
         TutorialFinish();
     }
+
+    /// <summary>
+    /// The guide's closing lines are the way out of the battle, over a victory panel whose buttons the lesson took
+    /// away: until they are read nothing on the panel answers a click, and a click anywhere reads the line.
+    /// </summary>
+    protected static void HoldVictoryPanel() => Driver?.BlockInput(true);
 
     /// <summary>Ends the battle as the end panel's button would, with no button named.</summary>
     protected static void FinishFromEndPanel()

@@ -128,6 +128,7 @@ public abstract partial class TutorialStageBase
         }
 
         Battle?.OnEndStagePanelShown -= EndStageTurn;
+        HoldVictoryPanel();
         tutorial?.ProcessNextStep(force: true);
         TutorialFinish();
     }

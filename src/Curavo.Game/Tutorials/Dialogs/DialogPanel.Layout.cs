@@ -24,7 +24,7 @@ public sealed partial class DialogPanel
 
     public required CanvasGroup DialogCanvas { get; init; }
 
-    /// <summary>Takes a click anywhere while a line is open.</summary>
+    /// <summary>Takes a click anywhere while a line is open and a lesson holds the screen.</summary>
     public required Node ClickCatcher { get; init; }
 
     public required Image ImageBack { get; init; }
@@ -59,9 +59,9 @@ public sealed partial class DialogPanel
             .CenteredOn(Anchor.BottomLeft, Margin + (BoxWidth / 2), -(BoxHeight / 2) - Margin);
         var right = DialogDoctorBox.Create("DoctorRight", out var doctorRight).Sized(BoxWidth, BoxHeight)
             .CenteredOn(Anchor.BottomRight, -Margin - (BoxWidth / 2), -(BoxHeight / 2) - Margin);
-        // While a line is up a click anywhere reads it: a reward or button of a popup below, such as the end panel's,
-        // would open something over the line or leave the lesson's scene. Popups that must be answered even then,
-        // such as maintenance, lie on the layer above.
+        // While a lesson holds the screen a click anywhere reads its line: a reward or button of a popup below, such as
+        // the end panel's, would open something over the line or leave the lesson's scene. Popups that must be answered
+        // even then, such as maintenance, lie on the layer above.
         var behind = new Node("DialogClickCatcher").Stretched()
             .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Tutorial, Order = BehindOrder })
             .With(new PointerArea(), out var behindArea)

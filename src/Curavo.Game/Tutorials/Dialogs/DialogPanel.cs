@@ -28,10 +28,24 @@ public sealed partial class DialogPanel : Component
         {
             field = value;
 
-            // Only an open line holds the clicks; a panel fading in while its doctors load, or out after its last
-            // line, lets them through to the game.
+            // Only an open line takes clicks; a panel fading in while its doctors load, or out after its last line,
+            // lets them through to the game.
             DialogCanvas.BlocksPointer = value;
-            ClickCatcher.Active = value;
+            ClickCatcher.Active = value && HoldsScreen;
+        }
+    }
+
+    /// <summary>
+    /// A lesson keeps the game's own controls from the player: an open line then reads at a click anywhere. Otherwise
+    /// it takes the clicks on itself alone, and the rest reach the game.
+    /// </summary>
+    public bool HoldsScreen
+    {
+        get;
+        set
+        {
+            field = value;
+            ClickCatcher.Active = value && IsDialogOpen;
         }
     }
 
@@ -160,7 +174,7 @@ public sealed partial class DialogPanel : Component
         }
     }
 
-    /// <summary>A click on the panel, or anywhere on the scene behind it; a closed panel ignores it.</summary>
+    /// <summary>A click on the panel, or anywhere while a lesson holds the screen; a closed panel ignores it.</summary>
     public void Clicked()
     {
         if (IsDialogOpen)

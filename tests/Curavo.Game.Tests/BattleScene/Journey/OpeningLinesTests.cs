@@ -40,4 +40,26 @@ public sealed class OpeningLinesTests : JourneyFixture
             GoHome("Button1");
         }
     }
+
+    [Fact]
+    public void While_a_line_is_read_the_battle_s_own_buttons_take_their_clicks_and_the_band_alone_reads_it()
+    {
+        Arrive();
+        HandOver(MetaManager.Instance!.Missions.Single(mission => mission.MissionData.MissionId == "1.1.5"));
+        Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
+        Player.WaitUntil(() => TutorialManager.Instance?.DialogPanel.IsDialogOpen == true
+            && LoadingScreen.Instance is not { LoadingIsActive: true } && Player.CanClick("DialogBand"), 60);
+        var line = TutorialManager.Instance!.CurrentTutorialStep!;
+
+        Player.Click("Speed");
+        Player.Wait(1);
+        Assert.Equal((2, false), (Battle.FastForwardSpeed, line.Dismissed));
+
+        Player.Click("DialogBand");
+        Player.WaitUntil(() => line.Dismissed, 10);
+        WaitPastDialogs(() => !TutorialDriver.Current.IsInDialog, 60);
+        Player.WaitUntil(() => Time.Scale == 2, 10);
+        Battle.QuitAsLost();
+        GoHome("Button1");
+    }
 }
