@@ -77,8 +77,9 @@ public sealed partial class SmallBuyPanel : Component
         var state = DiseasePurchase.GetState(stage, disease);
         State = state;
         BuyButton.ButtonText?.Text = Texts.Get(CaptionKey(state)).ToUpperInvariant();
-        BuyButton.SetEnableResource(state == PurchaseState.Infect);
-        var enabled = state == PurchaseState.Infect && price <= stage.Squad.TotalReseachPoints;
+        var offered = state == PurchaseState.Infect && !HealthConditionNode.IsRefusedByLesson;
+        BuyButton.SetEnableResource(offered);
+        var enabled = offered && price <= stage.Squad.TotalReseachPoints;
         if (enabled != BuyButton.IsEnabled)
             BuyButton.SetEnable(enabled, 0, true, false);
     }

@@ -80,7 +80,20 @@ public sealed class LessonArrowTests : ShellFixture
             Assert.Equal("", string.Join(", ", covered.Select(name => $"{name} under the arrow at {arrow} for {target.HealthCondition.Name}")));
             var bars = Battle.StageHud!.AnatomyPanel!.AllSystemBar.Where(bar => TestPlayer.IsShown(bar.Button.Node) && bar.Button.Node.CanvasRect.Overlaps(arrow));
             Assert.Empty(bars.Select(bar => bar.Name));
+
+            // What the lesson refuses looks unpayable; the arrowed disease, and then its buy button, look live.
+            var paperPills = nodes.Where(node => node.NodeState?.State == AvailabilityState.Available && node.CostPlate?.Color == Palette.Paper);
+            Player.WaitUntil(() => paperPills.Contains(target), 2);
+            Assert.Equal([target.HealthCondition.Name], paperPills.Select(node => node.HealthCondition?.Name));
+            Assert.False(Battle.StageHud!.BuyPanel!.BuyButton.IsEnabled, $"The buy button is live for {Battle.StageHud.BuyPanel.HealthCondition?.Name}.");
             lessons.TryAct();
+            Player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorialStep is { StepId: TutorialStageBase.ForceBuyId, IsActive: true });
+            Assert.Equal(target.HealthCondition.Name, Battle.StageHud.BuyPanel.HealthCondition?.Name);
+            Assert.True(Battle.StageHud.BuyPanel.BuyButton.IsEnabled);
+            lessons.TryAct();
+            Player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorialStep?.StepId != TutorialStageBase.ForceBuyId);
+            // Bought, the map gives the others back their own looks.
+            Assert.DoesNotContain(nodes, node => node.IsRefusedByLesson);
         }
 
         Assert.Equal(3, asked.Count);

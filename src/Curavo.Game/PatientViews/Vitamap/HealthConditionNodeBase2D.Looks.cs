@@ -25,6 +25,26 @@ public partial class HealthConditionNodeBase2D
 
     public IReadOnlyList<float> TierAlphas => tierAlphas;
 
+    /// <summary>
+    /// A lesson lets the player buy another disease only: this one keeps its price but looks as if it could not be
+    /// paid, since a click on it is refused.
+    /// </summary>
+    public bool IsRefusedByLesson { get; private set; }
+
+    public void RefuseByLesson(bool refused)
+    {
+        if (refused == IsRefusedByLesson)
+        {
+            return;
+        }
+
+        IsRefusedByLesson = refused;
+        if (NodeState is { State: AvailabilityState.Available, ShowSelected: false })
+        {
+            SetAvailableState(0);
+        }
+    }
+
     private void Draw(AvailabilityState state, float speed, bool ownerChanged)
     {
         switch (state)
@@ -57,7 +77,7 @@ public partial class HealthConditionNodeBase2D
     private void SetAvailableState(float speed)
     {
         DrawnOwner = null;
-        var affordable = NodeState?.EnoughMoney ?? false;
+        var affordable = (NodeState?.EnoughMoney ?? false) && !IsRefusedByLesson;
         var dead = NodeState?.IsSystemDeath ?? false;
         // A fallen system dims the plate and its rim, whatever the price; the icon dims only when it cannot be paid.
         Color Shade(Color color) => affordable && !dead ? color : ChangeBrightness(color, Darkened);

@@ -95,6 +95,7 @@ public partial class HealthConditionNodeBase2D : Component, IClickHandler
         Awake();
         IsLockUserDiseaseEffect = false;
         IsLockOpponentDiseaseEffect = false;
+        IsRefusedByLesson = false;
         HideMarkers();
         ShowInfoBar(false, 0);
         SystemColor = SystemColorOf(disease.TargetSystem);

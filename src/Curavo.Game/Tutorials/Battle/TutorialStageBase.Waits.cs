@@ -22,6 +22,7 @@ public abstract partial class TutorialStageBase
             battle.StageHud?.BuyPanel?.SetDisease(null);
         }
 
+        OfferOnly(node);
         node.OnClick += Clicked;
 
         void Clicked()
@@ -44,6 +45,7 @@ public abstract partial class TutorialStageBase
         void BuyClicked(GenericButton clicked)
         {
             clicked.OnClick -= BuyClicked;
+            OfferOnly(null);
             Close(step);
         }
     }
@@ -131,6 +133,18 @@ public abstract partial class TutorialStageBase
         HoldVictoryPanel();
         tutorial?.ProcessNextStep(force: true);
         TutorialFinish();
+    }
+
+    /// <summary>
+    /// The map's other diseases look as if they could not be paid while the lesson takes a click on this one alone, up
+    /// to its purchase; none gives them all back.
+    /// </summary>
+    protected static void OfferOnly(HealthConditionNodeBase2D? node)
+    {
+        foreach (var other in Battle?.HealthConditionPanel?.Vitamap?.AllNodes ?? [])
+        {
+            other.RefuseByLesson(node is not null && other != node);
+        }
     }
 
     /// <summary>Closes what the step shows and dismisses it; a step closed already is left alone.</summary>

@@ -63,6 +63,7 @@ public abstract partial class TutorialStageBase : TutorialBase
 
     public void UnblockStage()
     {
+        OfferOnly(null);
         var stage = Stage;
         if (waitForAi)
         {
