@@ -39,20 +39,15 @@ public sealed class RoughPlayTests
     [Fact]
     public void A_figure_that_outlives_its_battle_fails_the_run_for_the_memory_reading_it_holds_off()
     {
-        // A figure that no screen asked for, taken once home is reached after the first battle, and taken again
-        // whenever something lets every figure go (an advert, the next battle's end): taken at the battle's end screen
-        // instead, it was let go with the battle's own on the way home, on runs where the squad's figures had already
-        // been given back when the battle was decided.
+        // A figure that no screen asked for, taken once the first battle has ended and taken again in the next frame
+        // whenever something lets every figure go (the way home, an advert, the next battle's end). Taken only once
+        // home was reached, the frame in which the loading screen went could read home settled before it was taken.
         void Watch() => Tweens.After(0, () =>
         {
-            if (VazavuvBridge.Instance is { } bridge && AtHome() && !bridge.AllDoctorAssetBundle.Any(record => record.DoctorId == "Outliver"))
+            if (VazavuvBridge.Instance is { } bridge && !bridge.AllDoctorAssetBundle.Any(record => record.DoctorId == "Outliver"))
                 bridge.LoadVazavuv([new StackInfo { CardId = "Outliver" }], null);
             Watch();
         });
-
-        static bool AtHome() =>
-            CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName
-            && LoadingScreen.Instance is not { LoadingIsActive: true };
 
         void Heard(string line)
         {
