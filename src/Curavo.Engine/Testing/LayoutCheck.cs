@@ -206,7 +206,7 @@ public static class LayoutCheck
         {
             var item = drawn[later];
             if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && Owner(item.Node) is var other
-                && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner)
+                && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner) && !PointsAt.Touches(item.Node, drawn[index].Node)
                 && (other.GetEnabled<Control>() is not null || (other.Children.Count == 0 && !IsPanel(item.Graphic)))
                 && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area))
                 return other;

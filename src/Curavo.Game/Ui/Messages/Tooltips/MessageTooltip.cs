@@ -50,6 +50,7 @@ public sealed class MessageTooltip : Message
 
         if (Anchor is { IsDestroyed: false } anchor)
         {
+            panel.Node.GetOrAdd<PointsAt>().Target = anchor;
             LayoutQueue.Flush();
             SetPosition(panel, FollowsMouse ? PointerBox() : AreaOf(anchor), comeFromUpdate);
         }
