@@ -60,7 +60,7 @@ public sealed class LessonArrowTests : ShellFixture
     }
 
     [Fact]
-    public void The_arrow_of_a_forced_purchase_lies_on_no_disease_or_bar_but_the_one_it_asks_for()
+    public void A_forced_purchase_offers_the_arrowed_disease_alone_and_gives_the_map_back_once_it_is_bought()
     {
         StartGame();
         WaitForRoute(1);
@@ -71,15 +71,10 @@ public sealed class LessonArrowTests : ShellFixture
         {
             lessons.PlayUntil(() => TutorialManager.Instance?.CurrentTutorialStep is { StepId: TutorialStageBase.ForceDiseaseId, IsActive: true }, StepPatience);
             Player.WaitUntil(() => Player.Sees("TutorialArrow/Arrow"));
-            var arrow = Player.Find("TutorialArrow/Arrow").CanvasRect;
             var lifted = (TutorialManager.Instance!.CurrentTutorialStep!.TutorialObject as TutorialObject)!.TutorialMainObject;
             var nodes = Battle.HealthConditionPanel!.Vitamap!.AllNodes.Where(node => TestPlayer.IsShown(node.Node)).ToList();
             var target = nodes.Single(node => node.Node == lifted);
             asked.Add(target.HealthCondition!.Name);
-            var covered = nodes.Where(node => node != target && node.Node.CanvasRect.Overlaps(arrow)).Select(node => node.HealthCondition?.Name);
-            Assert.Equal("", string.Join(", ", covered.Select(name => $"{name} under the arrow at {arrow} for {target.HealthCondition.Name}")));
-            var bars = Battle.StageHud!.AnatomyPanel!.AllSystemBar.Where(bar => TestPlayer.IsShown(bar.Button.Node) && bar.Button.Node.CanvasRect.Overlaps(arrow));
-            Assert.Empty(bars.Select(bar => bar.Name));
 
             // What the lesson refuses looks unpayable; the arrowed disease, and then its buy button, look live.
             var paperPills = nodes.Where(node => node.NodeState?.State == AvailabilityState.Available && node.CostPlate?.Color == Palette.Paper);

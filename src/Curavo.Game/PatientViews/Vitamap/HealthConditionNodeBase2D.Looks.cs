@@ -33,11 +33,7 @@ public partial class HealthConditionNodeBase2D
 
     public void RefuseByLesson(bool refused)
     {
-        if (refused == IsRefusedByLesson)
-        {
-            return;
-        }
-
+        // Drawn again even when it was not refused before: the one offered must look payable whatever it showed.
         IsRefusedByLesson = refused;
         if (NodeState is { State: AvailabilityState.Available, ShowSelected: false })
         {

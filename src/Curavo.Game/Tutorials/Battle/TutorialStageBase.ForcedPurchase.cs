@@ -1,5 +1,4 @@
 using Curavo.Game.Tutorials.Steps;
-using Curavo.Game.Ui.Messages.Templates;
 
 namespace Curavo.Game.Tutorials.Battle;
 
@@ -98,7 +97,7 @@ public abstract partial class TutorialStageBase
         target.MoveToCanvas = false;
         target.ObjectToMoveInCanvas = [node.Node];
         target.TutorialMainObject = node.Node;
-        var side = ArrowSide(node);
+        var side = ArrowSide(node.Node);
         if (target.ToolTips.FirstOrDefault() is { } tip)
         {
             tip.Docking = node.Node;
@@ -110,29 +109,15 @@ public abstract partial class TutorialStageBase
         }
     }
 
-    /// <summary>
-    /// The side of the disease where its arrow covers least of the other diseases, bars and read-outs, above it when
-    /// several are clear: an arrow lying on a neighbour reads as pointing at that one.
-    /// </summary>
-    private static ZKTooltipPosition ArrowSide(HealthConditionNodeBase2D node)
+    // From above, but a node of the top row from its left: above it, the arrow lay over its system's bar and figure.
+    private static ZKTooltipPosition ArrowSide(Node disease)
     {
-        var others = (Battle?.HealthConditionPanel?.Vitamap?.AllNodes ?? [])
-            .Where(other => other != node && other.Node.IsActiveInTree).Select(other => other.Node.CanvasRect)
-            .Concat((Battle?.StageHud?.AnatomyPanel?.AllSystemBar ?? []).Where(bar => bar.Button.Node.IsActiveInTree).Select(bar => bar.Button.Node.CanvasRect))
-            .Concat((Battle?.HealthConditionPanel?.Vitamap?.AllSystems ?? []).Select(group => group.InfoPanel?.Node)
-                .Where(readOut => readOut is { IsActiveInTree: true }).Select(readOut => readOut!.CanvasRect))
-            .ToList();
-        var place = node.Node.CanvasRect;
-        var (reach, breadth) = (TooltipTemplates.ArrowReach, TooltipTemplates.ArrowBreadth);
-        (ZKTooltipPosition Side, Area Arrow)[] sides =
-        [
-            (ZKTooltipPosition.TopMiddle, Area.Around(new Vector2(place.Center.X, place.Top + (reach / 2)), new Vector2(breadth, reach))),
-            (ZKTooltipPosition.LeftMiddle, Area.Around(new Vector2(place.Left - (reach / 2), place.Center.Y), new Vector2(reach, breadth))),
-            (ZKTooltipPosition.RightMiddle, Area.Around(new Vector2(place.Right + (reach / 2), place.Center.Y), new Vector2(reach, breadth))),
-            (ZKTooltipPosition.BottomMiddle, Area.Around(new Vector2(place.Center.X, place.Bottom - (reach / 2)), new Vector2(breadth, reach))),
-        ];
-        float Covered(Area arrow) => others.Sum(other => arrow.Intersect(other) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0);
-        return sides.MinBy(side => Covered(side.Arrow)).Side;
+        if (disease.GetInParents<HealthConditionSystemBase>()?.Node is not { Height: > 0 } group)
+            return ZKTooltipPosition.TopMiddle;
+
+        var place = group.CanvasRect;
+        var depth = (place.Top - disease.CanvasRect.Center.Y) / place.Height * group.Height;
+        return depth < (BattleLayout.NodeRows[0] + BattleLayout.NodeRows[1]) / 2 ? ZKTooltipPosition.LeftMiddle : ZKTooltipPosition.TopMiddle;
     }
 
     private static TutorialStep ForcedHighlight(string id, TutorialObject? target)
