@@ -1,4 +1,3 @@
-using Curavo.Game.App.Loading;
 using Curavo.Tools.Rough;
 
 namespace Curavo.Game.Tests.App.Rough;
