@@ -222,7 +222,7 @@ public sealed partial class StageManager
         var stage = Stage!;
         var dt = Clock.Time - updateStageTick;
         updateStageTick = Clock.Time;
-        if (!StageIsOver)
+        if (!StageIsOver && !coveredByLoading)
         {
             stage.Tick(dt * stage.BaseClockBoost);
         }

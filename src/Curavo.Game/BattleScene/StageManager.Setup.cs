@@ -19,6 +19,9 @@ public sealed partial class StageManager
     private GamePause? ownPause;
     private bool disposed = true;
     private bool loadFromStage;
+
+    // From the set-up until the loading screen has gone: no day of the battle passes unseen beneath it.
+    private bool coveredByLoading;
     private UserStageOptions? sandboxOptions;
 
     // Counts battles, so that a call left over from an earlier one does nothing in this one.
@@ -111,6 +114,7 @@ public sealed partial class StageManager
         StageIsOver = false;
         userWon = false;
         updatesBlocked = false;
+        coveredByLoading = true;
         updateStageTick = Clock.Time;
         StageSetup.Complete(options);
         AnatomyManager?.Init();
@@ -242,6 +246,8 @@ public sealed partial class StageManager
     private void LoadingRemoved()
     {
         LoadingScreen.Instance?.LoadingFinish -= LoadingRemoved;
+        coveredByLoading = false;
+        updateStageTick = Clock.Time;
 
         // In a tutorial the tutorial resumes the battle itself, and a mission's opening lines hold it until their
         // last line: the loading screen often fades out after they have paused it.

@@ -6,6 +6,9 @@ namespace Curavo.Game.Tests.BattleScene.Journey;
 /// <summary>A battle whose patient carries a listed name wears that head, fetched from the server; any other keeps their own.</summary>
 public sealed class PatientHeadTests : JourneyFixture
 {
+    // A tenth of a second apart, over more than one sway of the head.
+    private const int SwaySamples = 50;
+
     [Theory]
     [InlineData("Mr. Frost", "WinterHead", false)]
     [InlineData(" mr.FROST", "WinterHead", false)]
@@ -34,9 +37,18 @@ public sealed class PatientHeadTests : JourneyFixture
         Assert.False(hair.Active);
 
         // Seated on the neck: the head's middle is the skull's, give or take a few centimetres of the body's own space.
+        // It sways there, a few seconds to and fro, so the middle of its sway is the one compared, whatever the moment.
         var body = Battle.AnatomyManager.Body;
         var skull = Vector3.Transform(new Vector3(0, 1.7f, 0), body.WorldMatrix);
-        var middle = head.Subtree().Select(node => node.Get<ModelRenderer>()).OfType<ModelRenderer>().First().WorldBounds.Center;
+        var renderer = head.Subtree().Select(node => node.Get<ModelRenderer>()).OfType<ModelRenderer>().First();
+        var sway = new List<Vector3>();
+        for (var sample = 0; sample < SwaySamples; sample++)
+        {
+            sway.Add(renderer.WorldBounds.Center);
+            Player.Wait(0.1f);
+        }
+
+        var middle = (sway.Aggregate(Vector3.Min) + sway.Aggregate(Vector3.Max)) / 2;
         var scale = Vector3.Transform(Vector3.UnitY, body.WorldMatrix) - Vector3.Transform(Vector3.Zero, body.WorldMatrix);
         Assert.InRange(Vector3.Distance(skull, middle) / scale.Length(), 0, 0.05f);
     }
