@@ -222,9 +222,11 @@ public sealed partial class StageManager
         var stage = Stage!;
         var dt = Clock.Time - updateStageTick;
         updateStageTick = Clock.Time;
-        if (!StageIsOver && !coveredByLoading)
+        // Under the loading screen the battle takes steps of no length: what it settles once a step, such as who
+        // researches first, is settled at day 0 and shown, but no day passes unseen.
+        if (!StageIsOver)
         {
-            stage.Tick(dt * stage.BaseClockBoost);
+            stage.Tick(coveredByLoading ? 0 : dt * stage.BaseClockBoost);
         }
 
         // The battle may have been left by what the tick set off.

@@ -156,6 +156,7 @@ public sealed partial class StageManager
         StageHud?.CardsPanel?.Init(EnergyFillTime, MaxEnergy, StartEnergy, DiscardCooldown);
         AnatomyManager?.InitAfterStage();
         StagePanel?.Init();
+        StageHud?.DaysPanel?.SetDays(0);
         StartMusic(stage);
         Theme.Instance?.SelectedTheme = ThemeType.Cure;
         StageEventManager?.Init(this, stage);
@@ -216,6 +217,9 @@ public sealed partial class StageManager
             StagePanel?.SetSelectedSystemByName(first);
         }
 
+        // Every panel drawn from day 0 before a lesson or a mission's opening lines can hold the battle, which would
+        // leave a read-out blank until they let it go. Under the loading screen this step takes no time.
+        TickAndRefresh();
         HeadContainer?.StageReady();
         OnStageReady?.Invoke();
         if (AnatomyManager?.Body?.Get<BodyFat>() is { } fat)

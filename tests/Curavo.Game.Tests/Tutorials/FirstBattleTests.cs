@@ -1,5 +1,6 @@
 using Curavo.Game.App;
 using Curavo.Game.Tests.App.Startup;
+using Curavo.Game.Tests.BattleScene.Journey;
 using Curavo.Game.Tutorials.Battle;
 
 namespace Curavo.Game.Tests.Tutorials;
@@ -42,6 +43,27 @@ public sealed class FirstBattleTests : ShellFixture
         StartGame();
         WaitForRoute(Routes.Count + 1);
         Assert.Equal(CuravoSceneManager.HomeSceneName, Routes[^1]);
+    }
+
+    [Fact]
+    public void The_first_battle_stands_at_day_zero_under_the_loading_screen_with_every_read_out_filled()
+    {
+        StartGame();
+        var frames = CoveredBattle.Watch(Player, before: null);
+
+        var covered = frames.Where(frame => frame.Covered).ToList();
+        Assert.NotEmpty(covered);
+        Assert.All(covered, frame => Assert.Equal((0, Texts.Get(DaysPanel.DaysKey) + "0"), (frame.Day, frame.DaysShown)));
+
+        // The research points among them, though the lesson holds the battle from its start.
+        Assert.Contains(covered, frame => frame.InSight);
+        Assert.DoesNotContain(frames, frame => frame.Blank.Length > 0);
+        var research = StageManager.Instance()!.StageHud!.Node.GetAllInChildren<RealtimeSquadEffectWatchUI>();
+        Assert.All(research, side => Assert.Equal("0", side.ResearchPoints.Text));
+
+        // Research began at day 0, so the lesson could bring both sides' first payout near.
+        var stage = StageManager.Instance()!.Stage!;
+        Assert.All([stage.Squad, stage.Opponent.Squad], squad => Assert.Equal(80, squad.CurrentSquadInResearch?.ResearchProgress));
     }
 
     [Fact]

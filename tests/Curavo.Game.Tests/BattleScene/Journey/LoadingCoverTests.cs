@@ -1,4 +1,3 @@
-using Curavo.Game.App.Loading;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Arena;
@@ -27,33 +26,16 @@ public sealed class LoadingCoverTests : JourneyFixture
         var press = WalkToTheLastButton(road);
         var before = StageManager.Instance()?.Stage;
         Player.Click(press);
-        Player.WaitUntil(() => LoadingScreen.Instance is { LoadingIsActive: true }, 30);
+        var frames = CoveredBattle.Watch(Player, before);
 
-        // Each frame under the screen, as it draws, fading out included.
-        var covered = new List<(int Day, string Shown, float Alpha)>();
-        Player.WaitUntil(
-            () =>
-            {
-                if (LoadingScreen.Instance is not { LoadingIsActive: true } loading)
-                {
-                    return true;
-                }
-
-                if (StageManager.Instance()?.Stage is { } stage && stage != before)
-                {
-                    var shown = StageManager.Instance()!.StageHud?.DaysPanel?.DaysText.Text ?? "";
-                    covered.Add((stage.TimeInDays, shown, loading.Node.Get<CanvasGroup>()!.Alpha));
-                }
-
-                return false;
-            },
-            60);
-
+        var covered = frames.Where(frame => frame.Covered).ToList();
         Assert.NotEmpty(covered);
-        var unseen = covered.FindIndex(frame => frame.Day > 0);
-        Assert.True(unseen < 0, $"Under the loading screen the battle reached day {covered.Max(frame => frame.Day)}, with the screen at {covered[Math.Max(unseen, 0)].Alpha:0.00}.");
-        // The read-out is written from the battle's first frame on, and as the screen fades it reads day 0.
-        Assert.All(covered.Skip(1), frame => Assert.Equal(Texts.Get(DaysPanel.DaysKey) + "0", frame.Shown));
+        Assert.True(covered.All(frame => frame.Day == 0), $"Under the loading screen the battle reached day {covered.Max(frame => frame.Day)}.");
+        Assert.Single(covered.Select(frame => frame.Energy).Distinct());
+        // As the screen fades the read-out says day 0, and no read-out of the battle is blank, under it or after.
+        Assert.All(covered, frame => Assert.Equal(Texts.Get(DaysPanel.DaysKey) + "0", frame.DaysShown));
+        Assert.Contains(covered, frame => frame.InSight);
+        Assert.DoesNotContain(frames, frame => frame.Blank.Length > 0);
 
         // Once it has lifted, the battle runs on by itself, its turns as well.
         WaitPastDialogs(() => Stage is { IsRunning: true, TimeInDays: > 1 } && Stage.StageTurnManager.IsRunning, 30);
