@@ -57,13 +57,25 @@ public sealed partial class GameManager
             // It must be answered even while a lesson's line holds the screen.
             LayerName = MessageLayer.Over,
             Title = ResourceManager.GetValue(texts.Title),
-            Description = ResourceManager.GetValue(texts.Text) + "<br><br>" + code,
+            Description = ResourceManager.GetValue(texts.Text) + InterruptedBattle(texts) + "<br><br>" + code,
             AllButtons = [ResourceManager.GetValue(texts.Button)],
             AutoCloseOnButtonClick = false,
             ShowClose = false,
             PassInFront = true,
             ImmediateDispatch = true,
         };
+    }
+
+    // The restart ends a battle under way, and what it cost stays spent: the player hears so before pressing the button.
+    private static string InterruptedBattle(UnavailableTexts texts)
+    {
+        if (texts.OpensStore || StageManager.Instance() is not { Stage: not null, StageIsOver: false } battle)
+        {
+            return "";
+        }
+
+        var key = battle.StageOptions?.IsInTutorial == true ? UnavailableTexts.LessonAgain : UnavailableTexts.BattleLost;
+        return "<br><br>" + ResourceManager.GetValue(key);
     }
 
     private void ShowNow(GameUnavailableMessageType reason, bool isRetry)

@@ -6,6 +6,12 @@ public sealed record UnavailableTexts(string Title, string Text, string Button, 
     public const string GeneralTitle = "Homescreen.GameUnavailable.Title";
     public const string ErrorCode = "Homescreen.GameUnavailable.ErrorCode";
 
+    /// <summary>What becomes of a battle under way when the button restarts the game: it counts as lost.</summary>
+    public const string BattleLost = "Homescreen.GameUnavailable.BattleLost";
+
+    /// <summary>What becomes of a lesson's battle under way: the restart leads back to it, from its first day.</summary>
+    public const string LessonAgain = "Homescreen.GameUnavailable.LessonAgain";
+
     private const string General = "Homescreen.GameUnavailable.Message";
     private const string Connection = "Homescreen.GameUnavailable.Message.InternConnectionProblem";
     private const string Retry = "Homescreen.GameUnavailable.Retry";

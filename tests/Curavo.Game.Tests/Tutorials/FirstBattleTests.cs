@@ -1,4 +1,5 @@
 using Curavo.Game.App;
+using Curavo.Game.App.Loading;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tests.BattleScene.Journey;
 using Curavo.Game.Tutorials.Battle;
@@ -64,6 +65,21 @@ public sealed class FirstBattleTests : ShellFixture
         // Research began at day 0, so the lesson could bring both sides' first payout near.
         var stage = StageManager.Instance()!.Stage!;
         Assert.All([stage.Squad, stage.Opponent.Squad], squad => Assert.Equal(80, squad.CurrentSquadInResearch?.ResearchProgress));
+    }
+
+    [Fact]
+    public void A_server_lost_in_the_first_battle_says_that_the_lesson_begins_again_and_it_does_from_day_zero()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Player.WaitUntil(() => StageManager.Instance()?.Stage is not null && LoadingScreen.Instance is not { LoadingIsActive: true }, 60);
+        var battle = StageManager.Instance()!.Stage;
+
+        ServerLoss.Read(Player, Network, Shown, said: UnavailableTexts.LessonAgain, unsaid: UnavailableTexts.BattleLost);
+        Player.Click("Button0");
+
+        Player.WaitUntil(() => StageManager.Instance()?.Stage is { } again && again != battle, 60);
+        Assert.Equal(0, StageManager.Instance()!.Stage!.TimeInDays);
     }
 
     [Fact]
