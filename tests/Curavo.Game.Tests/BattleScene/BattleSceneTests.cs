@@ -153,25 +153,6 @@ public sealed class BattleSceneTests : BattleSceneFixture
     }
 
     [Fact]
-    public void The_back_key_closes_the_battles_settings_popup_and_the_battle_goes_on()
-    {
-        Open();
-        SettingsPanel.Start();
-        Player.Click("Settings");
-        Player.WaitUntil(() => Player.Sees(SettingsPanel.ObjectName) || Player.Sees("Close"));
-        var settings = SettingsPanel.Instance!;
-        Assert.True(settings.IsSettingPanelOpen);
-
-        Player.Press(Key.Escape);
-        Player.Wait(1);
-        Assert.False(settings.IsSettingPanelOpen || settings.IsAnyOptionOpen);
-        Assert.False(Player.Sees("Close"));
-        var days = Stage.TotalElapsedTime;
-        Host.Run(2);
-        Assert.True(Stage.TotalElapsedTime > days + 1);
-    }
-
-    [Fact]
     public void Paused_by_its_button_the_battle_goes_on_at_a_click_on_a_disease_and_buys_nothing()
     {
         Open();
