@@ -1,4 +1,3 @@
-using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Shop;
