@@ -1,4 +1,5 @@
 using System.Globalization;
+using Curavo.Game.App.Loading;
 
 namespace Curavo.Game.Home;
 
@@ -88,8 +89,17 @@ public sealed partial class HomescreenManager
         if (result.Result != GenericRequestRewardResultType.Success || levelAsked == 0)
             return;
 
-        OnShowCommanderUpgradePanelReady?.Invoke();
+        // The panel belongs to the hub: it waits for the loading screen to lift from it.
         var level = levelAsked;
+        LoadingScreen.WhenLifted(() => OpenCommanderUpgradePanel(level, result));
+    }
+
+    private void OpenCommanderUpgradePanel(int level, MissionRewardRequestResult result)
+    {
+        if (levelAsked != level || !Node.IsActiveInTree)
+            return;
+
+        OnShowCommanderUpgradePanelReady?.Invoke();
         var content = CommanderLevelUpgradePanel.Create(out var panel);
         var message = new Message
         {

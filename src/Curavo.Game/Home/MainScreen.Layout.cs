@@ -319,11 +319,13 @@ public sealed partial class MainScreen
                 "ChatButton",
                 Kit.Icon(Sprites.Glyph("Chat"), 44, Palette.Muted).CenteredOn(Anchor.Left, 48),
                 Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32).As(out var hint),
-                Kit.Label("ChatText", TextStyle.Body, out var lines).Box(90, 10, 510, 72))
+                Kit.Label("ChatText", TextStyle.Body, out var lines).Box(90, 6, 516, 80))
             .Clickable(out button);
 
-        // A preview: a long line ends in an ellipsis rather than shrinking below reading size; the chat shows it whole.
-        lines.MinFontSize = lines.FontSize;
+        // A line of the preview runs on into the next one and the text shrinks to the least reading size, so that the
+        // 47 characters that the bar keeps of a long line show whole; only beyond that does it end in an ellipsis.
+        lines.Wrap = true;
+        lines.MinFontSize = TextStyle.Caption.Size;
         return node.With(new HomescreenChatBar { ChatText = lines, ChatButton = button, Hint = hint });
     }
 

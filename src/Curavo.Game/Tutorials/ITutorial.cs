@@ -11,6 +11,12 @@ public interface ITutorial
     /// <summary>Whether the scene that it plays in is ready.</summary>
     bool IsLoadingReady { get; set; }
 
+    /// <summary>
+    /// Whether the keys are silenced for the whole run. A script that leaves its scene to the player silences them only
+    /// while one of its steps shows, so that the back key goes on closing popups around it.
+    /// </summary>
+    bool HoldsKeys => true;
+
     /// <summary>Also its key in the player's progress.</summary>
     string TutorialId { get; }
 

@@ -111,22 +111,7 @@ public abstract class TutorialBase
     }
 
     /// <summary>Runs once the loading screen has gone, at once when there is none.</summary>
-    protected static void WhenLoadingHasGone(Action then)
-    {
-        if (LoadingScreen.Instance is not { LoadingIsActive: true } loading)
-        {
-            then();
-            return;
-        }
-
-        loading.LoadingFinish += Gone;
-
-        void Gone()
-        {
-            loading.LoadingFinish -= Gone;
-            then();
-        }
-    }
+    protected static void WhenLoadingHasGone(Action then) => LoadingScreen.WhenLifted(then);
 
     protected void MarkDone()
     {

@@ -31,6 +31,7 @@ public sealed partial class TutorialManager
         }
 
         CurrentTutorialStep = step;
+        Input.Lock(this);
         switch (step.Type)
         {
             case TutorialStepType.Dialog when step is TutorialStepDialog line:
@@ -162,6 +163,11 @@ public sealed partial class TutorialManager
         if (tutorial is not { } running || CurrentTutorial is not { } script)
         {
             return;
+        }
+
+        if (!script.HoldsKeys)
+        {
+            Input.Unlock(this);
         }
 
         var index = running.AllTutorialSteps.IndexOf(step);

@@ -149,7 +149,10 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
         tutorial.OnTutorialStepReady += StepReady;
         tutorial.OnTutorialStepDismiss += StepDismissed;
         tutorial.OnTutorialLoadReady += LoadReady;
-        Input.Lock(this);
+        if (CurrentTutorial.HoldsKeys)
+        {
+            Input.Lock(this);
+        }
     }
 
     private void LoadReady()

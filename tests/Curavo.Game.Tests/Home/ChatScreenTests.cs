@@ -57,4 +57,40 @@ public sealed class ChatScreenTests : SocialFixture
             Finish(() => stranger.DisposeAsync().AsTask());
         }
     }
+
+    // A line the bar keeps whole, one it cuts to 47 characters and "...", and one far longer; in two alphabets.
+    [Theory]
+    [InlineData("Is the patient meant to be that colour? ")]
+    [InlineData("Пациент должен быть такого цвета? ")]
+    public void The_hub_bar_shows_what_it_keeps_of_a_line_whole_after_a_short_one(string words)
+    {
+        StartSocial(10);
+        Player.WaitUntil(() => ChatManager.Instance.ChatClient?.State == ChatState.Connected);
+        var stranger = Finish(() => ChatStranger.EnterAsync(Server.Address, "Mabel"));
+        try
+        {
+            foreach (var (length, index) in new[] { 10, 47, 48, 50, 51, 500 }.Select((length, index) => (length, index)))
+            {
+                var line = string.Concat(Enumerable.Repeat(words, 20))[..length];
+                foreach (var said in new[] { $"Ok {index}.", line })
+                {
+                    Finish(() => stranger.SayAsync(said));
+                    Player.WaitUntil(() => ChatManager.Instance.AllMessages.Count > 0 && ChatManager.Instance.AllMessages[^1].Message == said);
+                }
+
+                Player.Wait(0.2f);
+                var bar = Player.Find("ChatButton/ChatText").Get<Label>()!;
+                var shown = string.Concat(bar.Lines).Replace(" ", "", StringComparison.Ordinal);
+                var kept = ChatLines.Cut(line).Replace(" ", "", StringComparison.Ordinal);
+                Assert.Equal(length > ChatLines.MaxMessageLenght ? 50 : length, ChatLines.Cut(line).Length);
+                Assert.False(bar.IsTruncated || bar.IsOverflowing, $"{length}: {string.Join(" | ", bar.Lines)}");
+                Assert.EndsWith(kept, shown, StringComparison.Ordinal);
+                Assert.Contains($"Ok{index}.", shown, StringComparison.Ordinal);
+            }
+        }
+        finally
+        {
+            Finish(() => stranger.DisposeAsync().AsTask());
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.Home;
 using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Tests.App.Startup;
@@ -54,6 +55,24 @@ public abstract class HomeFixture : ShellFixture
         var map = CampaignScreen.Instance!;
         Player.WaitUntil(() => map.CurrentMission is not null);
         return map;
+    }
+
+    /// <summary>From the hub to the campaign's map, onto the mission of the first chapter with this number, and into its battle.</summary>
+    protected StageManager StartMission(int number)
+    {
+        var map = OpenFirstCampaign();
+        GameManager.Instance!.StageOptions!.CurentChapter = 1;
+        map.SetCurrentChapter();
+        Player.Wait(0.5f);
+        var node = map.AllMissionListItem.Single(item => item.Node.Active && item.Mission?.MissionData.Number == number);
+        Player.Click(node.Node);
+        Player.WaitUntil(() => map.CurrentMission == node.Mission && Player.CanClick("FightButton"));
+        Player.Click("FightButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
+        Player.WaitUntil(() => Player.CanClick("CampaignSquadSelectorReadyButton"));
+        Player.Click("CampaignSquadSelectorReadyButton");
+        Player.WaitUntil(() => StageManager.Instance() is { Stage: not null }, 60);
+        return StageManager.Instance()!;
     }
 
     protected static MetaDataState Record => GameData.Current.MetaDataState;

@@ -1,3 +1,8 @@
+using Curavo.Game.App.Loading;
+using Curavo.Game.Doctors.Roster;
+using Curavo.Game.Home.Shop;
+using Curavo.Game.Modes.Campaign;
+
 namespace Curavo.Game.Tests.Home;
 
 public sealed class LevelUpTests : HomeFixture
@@ -26,5 +31,36 @@ public sealed class LevelUpTests : HomeFixture
         Assert.False(Manager.ShowPlayerUpgradePanel);
         Assert.Equal([.. Enumerable.Range(13, 3).Select(level => Texts.Get("Homescreen.CommanderLevelUpgradePanel.Title", level))], titles);
         Assert.Equal(15, Record.LastPlayerLevelClaimed);
+    }
+
+    [Fact]
+    public void A_level_gained_in_a_battle_is_announced_once_the_loading_screen_has_lifted_from_the_hub()
+    {
+        // One point short of the next level, which the mission's win brings.
+        StartAt(5, (record, tables) => record.Consumables.SetConsumableAmount(
+                Consumable.Named(MetaStateSettings.PlayerXpId, tables), tables.GetTable<PlayerLevelData>().Single(row => row.LevelId == 6).XpRequired - 1),
+            [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+        var battle = StartMission(4);
+        Player.WaitUntil(() => battle.Stage is { IsRunning: true }, 60);
+        battle.UserWon = true;
+        battle.StageOver();
+        Player.WaitUntil(() => Player.CanClick("Button0"), 30);
+        Player.Click("Button0");
+
+        var overLoading = false;
+        Player.WaitUntil(
+            () =>
+            {
+                var shown = Player.Sees("CommanderLevelUpgradePanel");
+                overLoading |= shown && LoadingScreen.Instance is { LoadingIsActive: true };
+                return shown && Player.CanClick("Continue");
+            },
+            60);
+
+        Assert.False(overLoading, "The level-up panel showed over the loading screen.");
+        // Back on the campaign's map, where a won mission returns.
+        Assert.Equal(ScreenName.Campaign, Manager.CurrentScreen);
+        Assert.Equal(CuravoSceneManager.HomeSceneName, CuravoSceneManager.Instance?.CurrentScene?.SceneName);
+        Assert.Equal(6, Record.LastPlayerLevelClaimed);
     }
 }

@@ -2,6 +2,8 @@ using Curavo.Game.App;
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Home;
 using Curavo.Game.Home.Kits;
+using Curavo.Game.Modes.Campaign;
+using Curavo.Game.Modes.Squads;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Home;
 
@@ -31,6 +33,11 @@ public sealed class HomeTutorialTests : ShellFixture
 
         // The coins that the recruit costs are shown on the recruit button before they go.
         Assert.True(recruit.PriceSeen);
+
+        // One rule gives the recruit's stars: the level-up panel has lit them by the time it asks for Continue.
+        var stars = MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).StarRank;
+        Assert.Equal((1, 1), (stars, recruit.PickerStars));
+        Assert.Equal(stars, recruit.PanelStars);
         Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
         Assert.Equal([1, 1, 2], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
         Player.WaitUntil(() => TutorialDriver.IsRunning("S2"), StepPatience);
@@ -185,13 +192,30 @@ public sealed class HomeTutorialTests : ShellFixture
     private sealed class RecruitWatch : Component
     {
         private int? before;
+        private bool isListening;
 
         public bool PriceSeen { get; private set; }
+
+        /// <summary>The stars lit on the level-up panel when its Continue is pressed.</summary>
+        public int? PanelStars { get; private set; }
+
+        /// <summary>The stars lit on the recruit's card of the squad picker, when last shown.</summary>
+        public int? PickerStars { get; private set; }
 
         protected override void OnFrame()
         {
             if (!GameData.IsLoaded || HomescreenManager.Instance is not { } home || MetaManager.Instance is not { } meta)
                 return;
+
+            if (DoctorScreen.Instance is { } screen && !isListening)
+            {
+                isListening = true;
+                screen.LevelUpPanel.Continue.OnClick += _ => PanelStars ??= Lit(screen.LevelUpPanel.Stars);
+            }
+            if (CampaignSquadSelectorScreen.Instance?.SquadSelector is SquadSelector picker
+                && picker.AllVazavuvInList.Find(card => card.doctor?.DoctorId == HomescreenTutorial1.RecruitId) is { } card
+                && TestPlayer.IsShown(card.Node))
+                PickerStars = Lit(card.Stars);
 
             var recruit = meta.GetDoctorById(HomescreenTutorial1.RecruitId);
             var price = recruit.UnlockCost.ConsumableCostItems.Single(line => line.Consumable?.Name == MetaStateSettings.GoldId);
@@ -210,6 +234,8 @@ public sealed class HomeTutorialTests : ShellFixture
             PriceSeen |= coins == start && TestPlayer.IsShown(cost.Node) && cost.Text == CuravoUtils.FormatNumber(price.Ammount, true)
                 && counter is not null && TestPlayer.IsShown(counter.Node) && counter.Text == Texts.Short(start);
         }
+
+        private static int Lit(Stars row) => row.AllStars.Count(star => TestPlayer.IsShown(star.StarOn.Node));
     }
 
     private static bool Done(string id) => GameData.Current?.MetaDataState.SettingState.GetTutorialProgress(id) == true;

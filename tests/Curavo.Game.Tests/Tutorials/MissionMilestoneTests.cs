@@ -1,4 +1,3 @@
-using Curavo.Game.App;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Campaign;
@@ -52,22 +51,4 @@ public sealed class MissionMilestoneTests : HomeFixture
     }
 
     private static bool AtHome() => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName;
-
-    // From the hub to the campaign's map, onto the mission of the first chapter with this number, and into its battle.
-    private StageManager StartMission(int number)
-    {
-        var map = OpenFirstCampaign();
-        GameManager.Instance!.StageOptions!.CurentChapter = 1;
-        map.SetCurrentChapter();
-        Player.Wait(0.5f);
-        var node = map.AllMissionListItem.Single(item => item.Node.Active && item.Mission?.MissionData.Number == number);
-        Player.Click(node.Node);
-        Player.WaitUntil(() => map.CurrentMission == node.Mission && Player.CanClick("FightButton"));
-        Player.Click("FightButton");
-        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignSquadSelector);
-        Player.WaitUntil(() => Player.CanClick("CampaignSquadSelectorReadyButton"));
-        Player.Click("CampaignSquadSelectorReadyButton");
-        Player.WaitUntil(() => StageManager.Instance() is { Stage: not null }, 60);
-        return StageManager.Instance()!;
-    }
 }

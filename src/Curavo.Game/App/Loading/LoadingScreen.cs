@@ -114,6 +114,24 @@ public sealed partial class LoadingScreen : Component
         loadTimeTween = Tweens.After(minimum, MinimumLoadingTimeFinish).For(this);
     }
 
+    /// <summary>Runs once the overlay has faded out, at once when none shows.</summary>
+    public static void WhenLifted(Action then)
+    {
+        if (Instance is not { LoadingIsActive: true } loading)
+        {
+            then();
+            return;
+        }
+
+        loading.LoadingFinish += Lifted;
+
+        void Lifted()
+        {
+            loading.LoadingFinish -= Lifted;
+            then();
+        }
+    }
+
     /// <summary>Says that the scene has loaded; the overlay fades as soon as the minimum time has also passed.</summary>
     public void RemoveLoadingScreen()
     {

@@ -12,6 +12,9 @@ public sealed class StageTutorial114 : TutorialStageBase, ITutorial
 
     public override string TutorialId => TutorialID;
 
+    // The battle is the player's own until the guide speaks on the victory panel.
+    public bool HoldsKeys => false;
+
     public bool CheckTrigger(TutorialTrigger trigger) => StartsIn(trigger, 4);
 
     public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)

@@ -14,6 +14,9 @@ public sealed class StageTutorial116 : TutorialStageBase, ITutorial
 
     public override string TutorialId => TutorialID;
 
+    // The battle is the player's own: the lesson only keeps count.
+    public bool HoldsKeys => false;
+
     public bool CheckTrigger(TutorialTrigger trigger) => StartsIn(trigger, 6);
 
     public Tutorial CreateTutorial(List<TutorialObject> tutorialObjects)

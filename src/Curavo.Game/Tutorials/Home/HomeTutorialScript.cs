@@ -16,8 +16,11 @@ public abstract partial class HomeTutorialScript : TutorialBase
     private const float SettleDelay = 0.01f;
     private const int SettleFrames = 2;
 
-    // Long enough to read the recruit button's price, and short of the level-up step that follows the recruit.
-    private const float PriceInSight = 0.8f;
+    /// <summary>
+    /// Long enough to read the recruit button's price. The level-up step that follows the recruit waits this much
+    /// longer too, so that the panel has lit the new doctor's stars before it asks for Continue.
+    /// </summary>
+    protected const float PriceInSight = 0.8f;
 
     protected static HomescreenManager Home =>
         HomescreenManager.Instance ?? throw new InvalidOperationException("A home tutorial runs without the home scene.");

@@ -23,7 +23,7 @@ public sealed partial class HomescreenTutorial1
         var collect = Point("Kit Collect", "OpenKit", delay: 0, automatic: false);
         collect.OnTutorialStepReady += OrbChamberCollectReady;
         collect.OnTutorialStepDismiss += OrbChamberCollectDismiss;
-        Point(LevelUpStepId, "LevelUpContinue", delay: 1).OnTutorialStepReady += LevelUpContinueButtonReady;
+        Point(LevelUpStepId, "LevelUpContinue", delay: 1 + PriceInSight).OnTutorialStepReady += LevelUpContinueButtonReady;
     }
 
     private void AddSquadSteps()

@@ -31,9 +31,13 @@ public sealed class NewcomerTests
 
         Assert.Equal(energy, Balance(MetaStateSettings.EnergyId));
 
+        var gold = (Balance(MetaStateSettings.GoldId), Account.Consumables.soft_currency_spent);
         AssertDeedStores(client, "HS1-1", () =>
             Assert.True(Granted<ShopRequestResult>(
                 client, done => ShopManager.ConsumeKit(Account, NewPlayer.TutorialKit, done))));
+
+        // The welcome kit is opened with its fragments alone, in the stored record too; only the recruit costs coins.
+        Assert.Equal(gold, (Balance(MetaStateSettings.GoldId), Account.Consumables.soft_currency_spent));
         AssertDeedStores(client, "HS1-2", () =>
         {
             var card = Card(NewPlayer.FirstRecruit);
