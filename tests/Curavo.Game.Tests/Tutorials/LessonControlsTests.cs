@@ -3,20 +3,12 @@ namespace Curavo.Game.Tests.Tutorials;
 public sealed class LessonControlsTests : LaterBattleFixture
 {
     [Theory]
-    [InlineData("S1", new string[0])]
-    [InlineData("S2", new[] { "S1", "HS1", "HS1-1", "HS1-2" })]
-    [InlineData("S3", new[] { "S1", "HS1", "HS1-1", "HS1-2", "S2", "HS2", "HS2-1" })]
-    public void Each_battle_control_a_lesson_locks_lies_flat_with_muted_lettering_for_as_long_as_it_is_locked(string lesson, string[] flags)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_battle_control_a_lesson_locks_lies_flat_with_muted_lettering_for_as_long_as_it_is_locked(int mission)
     {
-        if (flags.Length == 0)
-        {
-            StartGame();
-            WaitForRoute(1);
-        }
-        else
-        {
-            StartAfter(flags, "EggheadGregg");
-        }
+        StartLesson(mission);
 
         var locked = new HashSet<string>();
         var wrong = new HashSet<string>();
@@ -36,7 +28,7 @@ public sealed class LessonControlsTests : LaterBattleFixture
                     }
                 }
 
-                return Done(lesson);
+                return Done("S" + mission);
             },
             StepPatience);
 
