@@ -1,4 +1,5 @@
 using System.Numerics;
+using Curavo.Engine.Interaction;
 using Curavo.Engine.Text;
 using Curavo.Engine.Ui;
 
@@ -259,11 +260,23 @@ public static class LayoutCheck
         for (var earlier = index - 1; earlier >= 0; earlier--)
         {
             var item = drawn[earlier];
-            if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && !IsPanel(item.Graphic) && Owner(item.Node) is var other
-                && other.GetEnabled<Control>() is not null && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner)
+            if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && !IsPanel(item.Graphic) && Clickable(item.Node) is { } other
+                && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner)
                 && !PointsAt.Touches(drawn[index].Node, item.Node) && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area)
                 && !IsCovered(item.Node.CanvasRect.Intersect(area), earlier, drawn, index))
                 return other;
+        }
+
+        return null;
+    }
+
+    /// <summary>What takes the clicks on a picture: a control, or a piece that answers clicks itself, such as a map's node.</summary>
+    private static Node? Clickable(Node node)
+    {
+        for (var owner = node; owner is not null; owner = owner.Parent)
+        {
+            if (owner.GetEnabled<Control>() is not null || owner.ComponentList.Any(component => component is IClickHandler && component.IsRunning))
+                return owner;
         }
 
         return null;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Curavo.Engine.Drawing;
+using Curavo.Engine.Interaction;
 using Curavo.Engine.Testing;
 using Curavo.Engine.Text;
 using Curavo.Engine.Ui;
@@ -45,10 +46,12 @@ public sealed class LayoutCheckTests : SteppedTest
         Text(first, "Number", "1.1.4", 0, 0);
         Screen.AddChild(ButtonNode("Second").At(Anchor.Center, 0, 0).With(new Image { Sprite = Plain }));
         Text(Screen, "Caption", "Case five", -60, 0);
+        Screen.AddChild(new Node("Disease").Sized(70, 70).At(Anchor.Center, 0, 300).With(new Image { Sprite = Plain }).With(new Tapped()));
+        Text(Screen, "Captured", "Heartburn moved in.", 40, 300);
 
         var findings = LayoutCheck.Run().Select(finding => $"{finding.What}: {finding.First.Name} {finding.Second?.Name}");
 
-        Assert.Equal(["the text lies over a control: Caption Second"], findings);
+        Assert.Equal(["the text lies over a control: Caption Second", "the text lies over a control: Captured Disease"], findings);
     }
 
     [Fact]
@@ -142,6 +145,14 @@ public sealed class LayoutCheckTests : SteppedTest
     [InlineData("000120", null)]
     public void A_number_is_too_long_when_it_has_more_than_seven_digits_or_a_long_fraction(string text, string? unreadable) =>
         Assert.Equal(unreadable, ShownNumbers.Unreadable(text));
+
+    // A map's node takes its clicks itself, with no button.
+    private sealed class Tapped : Component, IClickHandler
+    {
+        public void OnClick(PointerEvent pointer)
+        {
+        }
+    }
 
     // A disc of 38 on its host's corner, with a count the disc holds.
     private static Node Badge(Node host, string name, float x, float y)
