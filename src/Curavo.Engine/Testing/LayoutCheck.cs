@@ -1,4 +1,5 @@
 using System.Numerics;
+using Curavo.Engine.Interaction;
 using Curavo.Engine.Text;
 using Curavo.Engine.Ui;
 
@@ -39,6 +40,8 @@ public static class LayoutCheck
                 CheckText(label, item, index, drawn, findings, texts);
             else if (item.Control is { } control && !item.IsExempt)
                 CheckControl(control, item, index, drawn, findings);
+            else if (item.IsBadge && !item.IsExempt)
+                CheckBadge(item, drawn, findings);
         }
 
         for (var first = 0; first < texts.Count; first++)
@@ -85,6 +88,10 @@ public static class LayoutCheck
             var what = picture.GetEnabled<Control>() is null ? "a picture" : "a control";
             findings.Add(new LayoutFinding($"{what} lies over the text", item.Node, picture));
         }
+        else if (ControlUnder(seen, index, drawn) is { } under)
+        {
+            findings.Add(new LayoutFinding("the text lies over a control", item.Node, under));
+        }
 
         texts.Add((item, seen, index));
     }
@@ -99,6 +106,32 @@ public static class LayoutCheck
             return;
 
         CheckEdges(rect, item, "control", findings);
+    }
+
+    // Whole, disc and all: a badge half out of the window or off its panel reads as a stray, whatever its digits do.
+    private static void CheckBadge(Drawn item, List<Drawn> drawn, List<LayoutFinding> findings)
+    {
+        var rect = item.Node.CanvasRect;
+        var seen = rect.Intersect(item.Clip);
+        var own = drawn.FindLastIndex(later => later.Node.IsWithin(item.Node));
+        if (seen.IsEmpty || IsCovered(seen, own, drawn))
+            return;
+
+        CheckEdges(rect, item with { Panel = null }, "badge", findings);
+        if (Within(rect, GameWindow.CanvasArea) && PanelAround(item.Node.Parent) is { } panel && !Within(rect, panel.CanvasRect))
+            findings.Add(new LayoutFinding("badge reaches past the edge of its panel", item.Node, panel));
+    }
+
+    /// <summary>The nearest panel that holds what a badge marks, beyond that thing itself, which the badge may overhang.</summary>
+    private static Node? PanelAround(Node? host)
+    {
+        for (var node = host?.Parent; node is not null; node = node.Parent)
+        {
+            if (node.GetEnabled<Image>() is { Hollow: false, Sprite.Border.IsZero: false } image && image.Alpha > 0)
+                return node;
+        }
+
+        return null;
     }
 
     private static void CheckEdges(Area area, Drawn item, string what, List<LayoutFinding> findings)
@@ -165,6 +198,8 @@ public static class LayoutCheck
         var exempt = LayoutExemption.Covers(node);
         if (control is not null)
             drawn.Add(new Drawn(node, null, control, alpha, clip, masks, panel, exempt));
+        else if (node.GetEnabled<LayoutBadge>() is not null)
+            drawn.Add(new Drawn(node, null, null, alpha, clip, masks, panel, exempt) { IsBadge = true });
         foreach (var component in node.ComponentList)
         {
             if (component is Graphic { IsRunning: true } graphic && graphic.Alpha * alpha > 0)
@@ -215,6 +250,38 @@ public static class LayoutCheck
         return null;
     }
 
+    /// <summary>
+    /// Another control's picture, drawn before, that the text hides part of: a name or a badge laid over the node
+    /// beside its own. The text's own control, what holds it, and what it points at are its own ground.
+    /// </summary>
+    private static Node? ControlUnder(Area area, int index, List<Drawn> drawn)
+    {
+        var owner = Owner(drawn[index].Node);
+        for (var earlier = index - 1; earlier >= 0; earlier--)
+        {
+            var item = drawn[earlier];
+            if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && !IsPanel(item.Graphic) && Clickable(item.Node) is { } other
+                && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner)
+                && !PointsAt.Touches(drawn[index].Node, item.Node) && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area)
+                && !IsCovered(item.Node.CanvasRect.Intersect(area), earlier, drawn, index))
+                return other;
+        }
+
+        return null;
+    }
+
+    /// <summary>What takes the clicks on a picture: a control, or a piece that answers clicks itself, such as a map's node.</summary>
+    private static Node? Clickable(Node node)
+    {
+        for (var owner = node; owner is not null; owner = owner.Parent)
+        {
+            if (owner.GetEnabled<Control>() is not null || owner.ComponentList.Any(component => component is IClickHandler && component.IsRunning))
+                return owner;
+        }
+
+        return null;
+    }
+
     private static bool IsPanel(Graphic? graphic) => graphic is Image { Sprite.Border.IsZero: false };
 
     private static bool IsSolid(Graphic? graphic) => graphic switch
@@ -254,5 +321,8 @@ public static class LayoutCheck
         Area Clip,
         IReadOnlyList<RectMask> Masks,
         Node? Panel,
-        bool IsExempt);
+        bool IsExempt)
+    {
+        public bool IsBadge { get; init; }
+    }
 }

@@ -137,7 +137,10 @@ public sealed partial class TextEffectManager : Component
         place.X -= OutOfFrame(place.X, panel.UseText);
         var size = new Vector2(Math.Min(panel.UseText?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width), text?.Height ?? InfoPanel.Height);
         var rise = moveUpFactor * RiseUnit;
-        if (!FloatingTexts.TryClear(place, size, rise, within, StandingTexts(), out var clear))
+        // Clear of the map's diseases as well where there is room, or a capture or buff text hid the node beside its own.
+        var (texts, pictures) = Standing();
+        if (!FloatingTexts.TryClear(place, size, rise, within, [.. texts, .. pictures], out var clear)
+            && !FloatingTexts.TryClear(place, size, rise, within, texts, out clear))
         {
             // Several results of one moment queue up rather than print over each other or over the figures of the
             // screen: this one waits for room. One that found none in all its waits tells of a moment gone, and goes.
@@ -167,19 +170,19 @@ public sealed partial class TextEffectManager : Component
         panel.Node.LocalScale = new Vector3(scale);
     }
 
-    /// <summary>Where the texts that the screen shows now stand, in the frame, other than the floating ones.</summary>
-    private List<Area> StandingTexts()
+    /// <summary>Where the texts that the screen shows now stand, other than the floating ones, and the map's diseases.</summary>
+    private (List<Area> Texts, List<Area> Pictures) Standing()
     {
-        var texts = new List<Area>();
+        var found = (Texts: new List<Area>(), Pictures: new List<Area>());
         var container = UITextContainer ?? Node;
         var root = container;
         while (root.Parent is { } parent)
             root = parent;
-        Collect(root, container, 1, texts);
-        return texts;
+        Collect(root, container, 1, found);
+        return found;
     }
 
-    private static void Collect(Node node, Node container, float alpha, List<Area> texts)
+    private static void Collect(Node node, Node container, float alpha, (List<Area> Texts, List<Area> Pictures) found)
     {
         if (node == container || !node.Active)
             return;
@@ -194,9 +197,11 @@ public sealed partial class TextEffectManager : Component
             return;
 
         if (node.Get<Label>() is { IsRunning: true, Alpha: > 0 } label && label.Lines.Any(line => !string.IsNullOrWhiteSpace(line)))
-            texts.Add(label.InkArea.Transformed(node.CanvasMatrix));
+            found.Texts.Add(label.InkArea.Transformed(node.CanvasMatrix));
+        if (node.Get<HealthConditionNodeBase2D>() is { IsRunning: true })
+            found.Pictures.Add(node.CanvasRect);
         foreach (var child in node.Children)
-            Collect(child, container, alpha, texts);
+            Collect(child, container, alpha, found);
     }
 
     // How far the text would stick out of the frame on the left (negative) or the right (positive).

@@ -39,7 +39,7 @@ public static partial class Kit
     /// <summary>The red disc on its parent's top-right corner.</summary>
     public static Node Badge(string text, out Label label) =>
         Shape("Badge", ShapeKind.Disc, BadgeSize, Palette.Alert, Label("Count", TextStyle.SmallFigure.Centered, text, out label).Stretched(3))
-            .CenteredOn(Anchor.TopRight, -Space.Small, Space.Tiny).OutOfLayout();
+            .CenteredOn(Anchor.TopRight, -Space.Small, Space.Tiny).OutOfLayout().With(new LayoutBadge());
 
     /// <summary>A framed square in a colour, with a picture in it: gear, materials, abilities.</summary>
     public static Node Socket(string name, float size, Color color, Sprite? sprite, out Image frame, out Image icon) =>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Curavo.Engine.Drawing;
+using Curavo.Engine.Interaction;
 using Curavo.Engine.Testing;
 using Curavo.Engine.Text;
 using Curavo.Engine.Ui;
@@ -36,6 +37,39 @@ public sealed class LayoutCheckTests : SteppedTest
                 ("a picture lies over the text", "Screen/Caption", "Screen/Arrow"),
             ],
             findings.OrderBy(finding => finding.What[0] == 'a'));
+    }
+
+    [Fact]
+    public void A_text_laid_over_the_picture_of_another_control_is_found_and_one_over_its_own_is_not()
+    {
+        var first = Screen.AddChild(ButtonNode("First").At(Anchor.Center, -300, 0).With(new Image { Sprite = Plain }));
+        Text(first, "Number", "1.1.4", 0, 0);
+        Screen.AddChild(ButtonNode("Second").At(Anchor.Center, 0, 0).With(new Image { Sprite = Plain }));
+        Text(Screen, "Caption", "Case five", -60, 0);
+        Screen.AddChild(new Node("Disease").Sized(70, 70).At(Anchor.Center, 0, 300).With(new Image { Sprite = Plain }).With(new Tapped()));
+        Text(Screen, "Captured", "Heartburn moved in.", 40, 300);
+
+        var findings = LayoutCheck.Run().Select(finding => $"{finding.What}: {finding.First.Name} {finding.Second?.Name}");
+
+        Assert.Equal(["the text lies over a control: Caption Second", "the text lies over a control: Captured Disease"], findings);
+    }
+
+    [Fact]
+    public void A_badge_may_overhang_what_it_marks_but_not_the_panel_around_it_nor_the_window()
+    {
+        var panel = Screen.AddChild(new Node("Rewards").Sized(600, 300).With(new Image { Sprite = Sliced }));
+        var kept = panel.AddChild(new Node("Kept").Sized(100, 100).At(Anchor.Center, -200, 0).With(new Image { Sprite = Sliced }));
+        Badge(kept, "Corner", 50, 50);
+        var last = panel.AddChild(new Node("Last").Sized(100, 100).At(Anchor.Center, 260, 100).With(new Image { Sprite = Sliced }));
+        Badge(last, "Over", 50, 50);
+        var edge = Screen.AddChild(new Node("Edge").Sized(100, 100).At(Anchor.Center, 920, 0));
+        Badge(edge, "Out", 30, 0);
+        var hidden = panel.AddChild(new Node("Hidden").Sized(100, 100).At(Anchor.Center, 260, -100));
+        Badge(hidden, "Faded", 50, 50).With(new CanvasGroup { Alpha = 0 });
+
+        var findings = LayoutCheck.Run().Select(finding => $"{finding.What.Split(',')[0]}: {finding.First.Name} {finding.Second?.Name}");
+
+        Assert.Equal(["badge reaches past the edge of its panel: Over Rewards", "badge reaches outside the window: Out "], findings);
     }
 
     [Fact]
@@ -111,6 +145,22 @@ public sealed class LayoutCheckTests : SteppedTest
     [InlineData("000120", null)]
     public void A_number_is_too_long_when_it_has_more_than_seven_digits_or_a_long_fraction(string text, string? unreadable) =>
         Assert.Equal(unreadable, ShownNumbers.Unreadable(text));
+
+    // A map's node takes its clicks itself, with no button.
+    private sealed class Tapped : Component, IClickHandler
+    {
+        public void OnClick(PointerEvent pointer)
+        {
+        }
+    }
+
+    // A disc of 38 on its host's corner, with a count the disc holds.
+    private static Node Badge(Node host, string name, float x, float y)
+    {
+        var badge = host.AddChild(new Node(name).Sized(38, 38).At(Anchor.Center, x, y).With(new Image { Sprite = Plain }).With(new LayoutBadge()));
+        Text(badge, "Count", "2", 0, 0);
+        return badge;
+    }
 
     private static Sprite Plain { get; } = Sprite.Paint("Arrow", new Vector2(32), _ => { });
 

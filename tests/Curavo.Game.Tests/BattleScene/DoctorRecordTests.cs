@@ -51,6 +51,30 @@ public sealed class DoctorRecordTests : ScreenFixture
         Assert.All(record.CardAbilities!, ability => Assert.Equal(StackAbilityAnimationType.Image, ability.AbilityAnimationType));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_portrait_tells_of_the_doctors_second_ability_only_once_he_has_learned_it(int secondLevel, bool told)
+    {
+        var data = new BattleData();
+        var row = data.AddDoctor("Kathy", [100, 200]);
+        data.Build();
+        var state = new DoctorDataState
+        {
+            ObjectId = "Kathy",
+            Abilities = [new() { ObjectId = "Ability1" }, new() { ObjectId = "Ability2", LevelId = secondLevel }],
+        };
+        var doctor = new Doctor(row.DoctorData, state);
+        var portrait = CharacterUI.Create("Doctor");
+        Screen.AddChild(portrait.Node);
+
+        portrait.InitStack(bridge.CreateCardInfoFromDoctor(doctor));
+
+        Assert.Equal(told, portrait.Tooltip!.Enabled);
+        Assert.Equal(told ? doctor.Abilities[1].DisplayName : null, portrait.Tooltip.TooltipInfo.Title);
+        Assert.Equal(told, doctor.Abilities[1].IsAvailable);
+    }
+
     [Fact]
     public void Only_masteries_above_one_are_listed_and_a_refresh_gives_new_lists()
     {

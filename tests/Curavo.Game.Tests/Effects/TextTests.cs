@@ -207,6 +207,20 @@ public sealed class TextTests : ScreenFixture
         Assert.Equal(1, WatchUntilGone(place => !areas.Exists(place.Overlaps)));
     }
 
+    [Fact]
+    public void A_buff_text_on_a_system_stands_clear_of_the_diseases_beside_it_where_there_is_room()
+    {
+        // The system's figure with its first column of diseases 140 to the right, as the map lays them out.
+        var disease = Screen.AddChild(new Node("Disease").Sized(70, 70)).Add(new HealthConditionNodeBase2D());
+        disease.Node.Position = CanvasSpace.ToWorld(new Vector2(140, 0));
+        Host.Step();
+        var picture = disease.Node.CanvasRect;
+
+        texts.ShowInfoTextOnSystem(CanvasSpace.ToWorld(Vector2.Zero), TextDirection.Up, "IMMUNITY UP", StageMode.Kill);
+
+        Assert.Equal(1, WatchUntilGone(place => !place.Overlaps(picture)));
+    }
+
     /// <summary>
     /// Watches the texts frame by frame until all have gone: those seen at once never overlap, and each stays where it
     /// must. Gives how many were seen.

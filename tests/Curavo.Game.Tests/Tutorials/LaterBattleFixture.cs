@@ -33,6 +33,19 @@ public abstract class LaterBattleFixture : ShellFixture
         WaitForRoute(1);
     }
 
+    /// <summary>Starts the game where the guided battle of this mission of the first chapter begins: 1, 2 or 3.</summary>
+    protected void StartLesson(int mission)
+    {
+        if (mission == 1)
+        {
+            StartGame();
+            WaitForRoute(1);
+            return;
+        }
+
+        StartAfter(mission == 2 ? ["S1", "HS1", "HS1-1", "HS1-2"] : ["S1", "HS1", "HS1-1", "HS1-2", "S2", "HS2", "HS2-1"], "EggheadGregg");
+    }
+
     protected static bool AtHome() => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName;
 
     protected static bool Done(string id) => GameData.Current.MetaDataState.SettingState.GetTutorialProgress(id);

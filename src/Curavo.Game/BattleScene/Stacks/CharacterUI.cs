@@ -57,10 +57,14 @@ public sealed partial class CharacterUI : StackUIBase
         BackColor = cardInfo.StackCharacterColor;
         ImageToColor.ForEach(image => image.Color = BackColor);
         Frame.Color = Palette.Rarity(cardInfo.CardObject is Doctor doctor ? doctor.StarRank : 1);
-        if (Tooltip is not null && cardInfo.CardAbilities is [_, var second, ..])
+        if (Tooltip is not null)
         {
-            Tooltip.TooltipInfo.Title = second.AbilityName;
-            Tooltip.TooltipInfo.Description = second.AbilityDescription;
+            // Of the abilities he has learned, as his buttons and his doctor screen show them: a bot's record lists
+            // those alone, a player's lists the locked ones as well.
+            var second = cardInfo.CardAbilities?.Where(ability => ability.AbilityUnlocked).ElementAtOrDefault(1);
+            Tooltip.Enabled = second is not null;
+            Tooltip.TooltipInfo.Title = second?.AbilityName;
+            Tooltip.TooltipInfo.Description = second?.AbilityDescription;
         }
 
         var mastery = cardInfo.CardMasteries is [var first, ..] ? first : null;

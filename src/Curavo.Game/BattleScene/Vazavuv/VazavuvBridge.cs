@@ -76,7 +76,7 @@ public sealed partial class VazavuvBridge : Component
                 AbilityIcon = Sprites.Ability(doctor.DoctorId, ability.AbilityId),
                 AbilityId = ability.AbilityId,
                 AbilityTurnRequired = EnergyManager.ToUnits(ability.GetAbilityDataForCurrentLevel().EnergyCost),
-                AbilityUnlocked = level != 0,
+                AbilityUnlocked = ability.IsAvailable,
                 AbilityIndex = index,
             });
         }

@@ -31,7 +31,7 @@ public sealed partial class DoctorUpgradeScreenAbility : Component
         AbilityLvl.Text = Texts.Get("Homescreen.Meta.AbilityLevel", doctorAbility.CurrentLevel).ToUpperInvariant();
         AbilityButton.SetAbility(card, card.CardAbilities?.SingleOrDefault(entry => entry.AbilityId == doctorAbility.AbilityId), 0);
         AbilityButton.EnergyOn.ForEach(pip => pip.Node.Active = false);
-        if (doctorAbility.CurrentLevel > 0 && doctor.CurrentLevel > 0)
+        if (doctorAbility.IsAvailable && doctor.CurrentLevel > 0)
             ShowLearned(speed, isForAnimation);
         else
             ShowLocked(speed, isForAnimation);

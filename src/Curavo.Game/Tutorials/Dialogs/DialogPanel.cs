@@ -12,12 +12,16 @@ public sealed partial class DialogPanel : Component
     private const float SlowOpening = 2;
     private const float SmallFrontWidth = 400;
     private const float FrontWidth = 1000;
+    private const float ShownAlpha = 0.99f;
 
     private readonly List<StackInfo> allCharacters = [];
     private CanvasGroup? currentTextPanel;
     private StackInfo? currentLeftCharacter;
     private StackInfo? currentRightCharacter;
     private bool isAnimateOpen;
+    private TutorialStep? shownLine;
+    private TutorialStep? writtenLine;
+    private CanvasGroup? shownPanel;
 
     public event Action? OnDialogClicked;
 
@@ -54,6 +58,13 @@ public sealed partial class DialogPanel : Component
     /// <summary>The speaker on the left, or on the right, when the line was last shown.</summary>
     public StackInfo? Speaker { get; private set; }
 
+    /// <summary>
+    /// Whether the open line has been drawn whole, its words written and faded in. Until then a click passes no
+    /// line: on a slow frame, or while it fades in behind the one before, it would go unread. The slow opening of a
+    /// mission's conversation does not hold it back.
+    /// </summary>
+    public bool IsLineShown { get; private set; }
+
     public void ShowDialogPanel(TutorialStepDialog stepDialog)
     {
         ShowBackImage(stepDialog.BackImagePath);
@@ -64,6 +75,7 @@ public sealed partial class DialogPanel : Component
 
         var right = stepDialog.Direction == TutorialStepDirection.Right;
         var (title, text, panel) = right ? (TitleRight, TextRight, TextPanelRight) : (TitleLeft, TextLeft, TextPanelLeft);
+        (shownLine, shownPanel, IsLineShown) = (stepDialog, panel, false);
         Speaker = right ? currentRightCharacter : currentLeftCharacter;
         var unlicensed = (Speaker?.CardObject as Doctor)?.DoctorData.AlignmentType == AlignmentType.Unlicensed;
         (unlicensed ? TitleKillMaterial : TitleCureMaterial).ApplyTo(title);
@@ -95,6 +107,7 @@ public sealed partial class DialogPanel : Component
 
     public void HideDialogPanel()
     {
+        (shownLine, shownPanel, IsLineShown) = (null, null, false);
         Tweens.Kill(RefreshId);
         isAnimateOpen = IsDialogOpen = false;
         Tweens.Kill(DialogCanvas);
@@ -177,14 +190,22 @@ public sealed partial class DialogPanel : Component
     /// <summary>A click on the panel, or anywhere while a lesson holds the screen; a closed panel ignores it.</summary>
     public void Clicked()
     {
-        if (IsDialogOpen)
+        if (IsDialogOpen && IsLineShown)
         {
             OnDialogClicked?.Invoke();
         }
     }
 
+    // After the frame's fades and before its drawing: a line found whole here is on the screen before the next click.
+    protected override void OnLateFrame()
+    {
+        if (IsDialogOpen && !IsLineShown && shownLine is not null && writtenLine == shownLine && shownPanel is { } panel)
+            IsLineShown = panel.Node.IsActiveInTree && panel.Alpha >= ShownAlpha;
+    }
+
     private void Write(Label title, Label text, CanvasGroup panel, TutorialStep line)
     {
+        writtenLine = line;
         title.Text = line.Title ?? "";
         text.Text = line.Text ?? "";
         panel.Alpha = 0;

@@ -14,8 +14,15 @@ public partial class GenericButton
             SetDefaultStyle(0, force: DisableOver);
     }
 
+    /// <summary>Shows the over look; a disabled button keeps its disabled look, selected or not, so a lock never looks live.</summary>
     public virtual void SetOverStyle(float speed = OwnSpeed, bool comeFromFlash = false)
     {
+        if (!IsEnabled)
+        {
+            SetDefaultStyle(speed, comeFromFlash, force: true);
+            return;
+        }
+
         AdoptMainImage();
         overReset?.Kill();
         IsOver = true;

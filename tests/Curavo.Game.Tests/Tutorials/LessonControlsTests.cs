@@ -1,0 +1,56 @@
+namespace Curavo.Game.Tests.Tutorials;
+
+public sealed class LessonControlsTests : LaterBattleFixture
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_battle_control_a_lesson_locks_lies_flat_with_muted_lettering_for_as_long_as_it_is_locked(int mission)
+    {
+        StartLesson(mission);
+
+        var locked = new HashSet<string>();
+        var wrong = new HashSet<string>();
+        new TutorialPlayer(Player, 0).PlayUntil(
+            () =>
+            {
+                if (Battle?.StageHud is { } hud)
+                {
+                    foreach (var button in new[] { hud.FastForwardButton, hud.PauseButton, hud.SettingButton, hud.AutoButton })
+                    {
+                        if (button is { IsEnabled: false, Node.IsActiveInTree: true } && Looks(button) is { } look)
+                        {
+                            locked.Add(button.Node.Name);
+                            if (look.Length > 0)
+                                wrong.Add($"{button.Node.Name} at '{TutorialManager.Instance?.CurrentTutorialStep?.StepId}': {look}");
+                        }
+                    }
+                }
+
+                return Done("S" + mission);
+            },
+            StepPatience);
+
+        Assert.Contains("Speed", locked);
+        Assert.Contains("Pause", locked);
+        Assert.Empty(wrong);
+    }
+
+    // What about a locked button still looks live: a lit or gold face, a lip to press, white lettering.
+    private static string Looks(GenericButton button)
+    {
+        var faults = new List<string>();
+        if (button.ButtonImage!.Color != Palette.Disabled)
+            faults.Add($"face {button.ButtonImage.Color}");
+        if (button.ButtonImage.Sprite?.Name != Strips.Button(MathF.Round(button.Node.Height), 0, 0).Name)
+            faults.Add($"shape {button.ButtonImage.Sprite?.Name}");
+        foreach (var lettering in new Graphic?[] { button.ButtonText, button.Icon })
+        {
+            if (lettering is { Node.IsActiveInTree: true } && lettering.Color != Palette.Muted)
+                faults.Add($"{lettering.Node.Name} {lettering.Color}");
+        }
+
+        return string.Join(", ", faults);
+    }
+}
