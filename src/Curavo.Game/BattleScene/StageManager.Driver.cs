@@ -245,6 +245,7 @@ public sealed partial class StageManager
         hud?.CardsPanel?.UpdateEnergy(VazavuvStageManager.CONTAINER_ID_USER, EnergyPercent(stage));
         hud?.CardsPanel?.UpdateEnergy(VazavuvStageManager.CONTAINER_ID_AI, EnergyPercent(stage.Opponent));
         hud?.BuyPanel?.ManualUpdate();
+        hud?.Electrocardiogram?.UpdateOverallHealth(stage.GetAnatomyManager().OverallHealth());
         HealthConditionPanel?.ManualUpdate();
     }
 

@@ -26,8 +26,10 @@ public sealed partial class StageManager
         var buy = SmallBuyPanel.Create();
         var picker = UserInputPanel.Create();
         var effects = EffectManager.Create();
-        var hudNode = StageHud.Create(anatomy, [map, bars, cards, buy, picker, effects], out var hud);
-        (hud.AnatomyPanel, hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (bars, cards, buy, picker);
+        var monitor = Electrocardiogram.Create();
+        BattleLayout.PatientPlaque.Place(monitor.Node);
+        var hudNode = StageHud.Create(anatomy, [map, bars, monitor, cards, buy, picker, effects], out var hud);
+        (hud.AnatomyPanel, hud.Electrocardiogram, hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (bars, monitor, cards, buy, picker);
         hudNode.AddChild((hud.TurnPanel = TurnPanel.Create()).Node.At(Anchor.Center, 0, 260));
         var panel = new StagePanel { StageHud = hud };
         // One scanner serves both kinds of battle.

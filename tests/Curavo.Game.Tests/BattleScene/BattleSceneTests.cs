@@ -335,6 +335,31 @@ public sealed class BattleSceneTests : BattleSceneFixture
     }
 
     // The deciding tick moves the clock on after the decision; near a day's end that used to show the next day.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_heart_monitor_names_the_patient_in_capitals_follows_the_health_and_flatlines_when_the_patient_dies(
+        bool userWon, bool death)
+    {
+        Open();
+        var monitor = Manager.StageHud!.Electrocardiogram!;
+        var anatomy = Stage.GetAnatomyManager();
+
+        Assert.Equal(Texts.Get("DefaultPatientName").ToUpperInvariant(), monitor.PatientName.Text);
+        Assert.Equal($"{anatomy.OverallHealth()}%", monitor.OverallHealth.Text);
+        var before = anatomy.OverallHealth();
+        anatomy.GetSystemsInfoList(SystemName.Skin).ForEach(system => system.UpdateHealth(-40));
+        Host.Run(1);
+        Assert.True(anatomy.OverallHealth() < before);
+        Assert.Equal(($"{anatomy.OverallHealth()}%", anatomy.OverallHealth()), (monitor.OverallHealth.Text, monitor.CurrentHealth));
+        Assert.True(monitor.ElectrocardiogramAnimation.Speed > 1);
+
+        // The player plays Kill here: their win is the patient's death.
+        Manager.UserWon = userWon;
+        Manager.StageOver();
+        Assert.Equal(death, monitor.IsDeath);
+    }
+
     [Fact]
     public void The_days_read_out_stops_at_the_day_the_battle_was_decided()
     {
