@@ -84,7 +84,11 @@ public sealed class BattleSceneTests : BattleSceneFixture
         var opponents = Stage.Opponent.Squad.Members;
         var finished = 0;
         Manager.OnTurnFinish += () => finished++;
+        var banner = Manager.StageHud!.TurnPanel!;
 
+        Player.WaitUntil(() => banner.Node.Active);
+        Assert.Contains(banner.Text.Text, opponents.Select(member => member.Doctor.DisplayName));
+        Assert.Equal(TurnPanelDirection.Right, banner.CurrentDirection);
         Player.WaitUntil(() => opponents.Sum(member => member.TurnCount) >= 2);
         Player.WaitUntil(() => !Manager.IsOpponentInAbilityTurn);
 
