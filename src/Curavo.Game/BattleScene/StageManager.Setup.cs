@@ -150,7 +150,7 @@ public sealed partial class StageManager
 
         HeadContainer?.Init(options.PatientName);
         StageHud?.Electrocardiogram?.Init(options.PatientName ?? "");
-        StageHud?.Electrocardiogram?.UpdateOverallHealth(stage.GetAnatomyManager().OverallHealth());
+        StageHud?.Electrocardiogram?.UpdateOverallHealth(stage.StageAnatomyManager.OverallHealth());
         StageHud?.CardsPanel?.Init(EnergyFillTime, MaxEnergy, StartEnergy, DiscardCooldown);
         AnatomyManager?.InitAfterStage();
         StagePanel?.Init();

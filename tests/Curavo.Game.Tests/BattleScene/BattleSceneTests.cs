@@ -338,7 +338,6 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.Null(StageManager.Instance(Manager.StagePanel.Node));
     }
 
-    // The deciding tick moves the clock on after the decision; near a day's end that used to show the next day.
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
@@ -347,15 +346,15 @@ public sealed class BattleSceneTests : BattleSceneFixture
     {
         Open();
         var monitor = Manager.StageHud!.Electrocardiogram!;
-        var anatomy = Stage.GetAnatomyManager();
+        var body = Stage.StageAnatomyManager;
 
         Assert.Equal(Texts.Get("DefaultPatientName").ToUpperInvariant(), monitor.PatientName.Text);
-        Assert.Equal($"{anatomy.OverallHealth()}%", monitor.OverallHealth.Text);
-        var before = anatomy.OverallHealth();
-        anatomy.GetSystemsInfoList(SystemName.Skin).ForEach(system => system.UpdateHealth(-40));
+        Assert.Equal($"{body.OverallHealth()}%", monitor.OverallHealth.Text);
+        var before = body.OverallHealth();
+        body.HitAnatomy(new AnatomyPoints(-40), forceUpdate: false);
         Host.Run(1);
-        Assert.True(anatomy.OverallHealth() < before);
-        Assert.Equal(($"{anatomy.OverallHealth()}%", anatomy.OverallHealth()), (monitor.OverallHealth.Text, monitor.CurrentHealth));
+        Assert.True(body.OverallHealth() < before);
+        Assert.Equal(($"{body.OverallHealth()}%", body.OverallHealth()), (monitor.OverallHealth.Text, monitor.CurrentHealth));
         Assert.True(monitor.ElectrocardiogramAnimation.Speed > 1);
 
         // The player plays Kill here: their win is the patient's death.
@@ -364,6 +363,26 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.Equal(death, monitor.IsDeath);
     }
 
+    // Disease damage is counted against a side's health pool of some thousand points, which the system bars show as a
+    // share; the monitor's per cent weighs the body's own records, which health conditions and boosters move.
+    [Fact]
+    public void Disease_damage_lowers_the_system_bars_but_leaves_the_heart_monitor_on_the_body_records()
+    {
+        Open();
+        var monitor = Manager.StageHud!.Electrocardiogram!;
+        var opponent = Stage.GetOpponentAnatomyManager();
+        var system = Manager.AnatomyManager!.GetSystemByName(opponent.AvailableSystems[0])!;
+        var hit = new AnatomyPoints();
+        hit.AddValueBySystem(system.Name, -opponent.TotalHealth / 2);
+
+        opponent.HitAnatomy(hit, forceUpdate: false);
+        Host.Run(1);
+
+        Assert.Equal(50, system.SystemHealth, 0.5f);
+        Assert.Equal(("100%", 100), (monitor.OverallHealth.Text, Stage.StageAnatomyManager.OverallHealth()));
+    }
+
+    // The deciding tick moves the clock on after the decision; near a day's end that used to show the next day.
     [Fact]
     public void The_days_read_out_stops_at_the_day_the_battle_was_decided()
     {
