@@ -28,8 +28,11 @@ public sealed partial class StageManager
         var effects = EffectManager.Create();
         var monitor = Electrocardiogram.Create();
         BattleLayout.PatientPlaque.Place(monitor.Node);
-        var hudNode = StageHud.Create(anatomy, [map, bars, monitor, cards, buy, picker, effects], out var hud);
-        (hud.AnatomyPanel, hud.Electrocardiogram, hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (bars, monitor, cards, buy, picker);
+        var chosen = SelectedDiseasePanel.Create();
+        BattleLayout.DiseasePlaque.Place(chosen.Node);
+        var hudNode = StageHud.Create(anatomy, [map, bars, monitor, chosen, cards, buy, picker, effects], out var hud);
+        (hud.AnatomyPanel, hud.Electrocardiogram, hud.SelectedDiseasePanel) = (bars, monitor, chosen);
+        (hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (cards, buy, picker);
         hudNode.AddChild((hud.TurnPanel = TurnPanel.Create()).Node.At(Anchor.Center, 0, 260));
         var panel = new StagePanel { StageHud = hud };
         // One scanner serves both kinds of battle.
