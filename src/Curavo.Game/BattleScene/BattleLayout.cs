@@ -18,6 +18,15 @@ public static class BattleLayout
 
     public static readonly BattleBox Patient = new(784, 552, 352, 356);
 
+    /// <summary>The heart monitor's plaque, at the scanner's lower right.</summary>
+    public static readonly BattleBox PatientPlaque = new(1146, 822, 154, 72);
+
+    /// <summary>
+    /// The chosen disease's plaque, at the scanner's lower left: as wide as the heart monitor's, and taller, for a
+    /// disease's name and the squad's damage take two lines each.
+    /// </summary>
+    public static readonly BattleBox DiseasePlaque = new(620, 740, 154, 154);
+
     public static readonly BattleBox BuyPanel = new(620, 908, 680, 160);
     public static readonly BattleBox BuyButton = new(1084, 924, 200, 124);
 

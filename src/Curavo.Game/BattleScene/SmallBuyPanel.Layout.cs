@@ -47,7 +47,8 @@ public sealed partial class SmallBuyPanel
         var divider = Kit.DashedDivider().Box(22, 114, 430, 2);
         var infect = Kit.PriceButton("Infect", Texts.Get("Stage.Button.Infect").ToUpperInvariant(), ButtonKind.Primary, out var buy, stacked: true)
             .Box(button.X - box.X, button.Y - box.Y, button.Width, button.Height)
-            .AsTutorialObject("InfectButton");
+            // From the side of the opponent's squad: above it lies the heart monitor, beside it the disease's texts.
+            .AsTutorialObject("InfectButton", ZKTooltipPosition.RightMiddle);
         buy.SetResource(Sprites.Glyph("Research"), "0");
         var node = box.Place(Kit.Paper("BuyPanel", disc.Box(22, 14, DiscSize, DiscSize), name, description, divider, figures, infect));
         return node.Add(new SmallBuyPanel

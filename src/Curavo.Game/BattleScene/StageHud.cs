@@ -10,6 +10,12 @@ public sealed partial class StageHud : Component
 
     public AnatomyPanel? AnatomyPanel { get; set; }
 
+    /// <summary>The heart monitor on its plaque by the scanner.</summary>
+    public Electrocardiogram? Electrocardiogram { get; set; }
+
+    /// <summary>The disease the player chose last, on its plaque by the scanner.</summary>
+    public SelectedDiseasePanel? SelectedDiseasePanel { get; set; }
+
     public SmallBuyPanel? BuyPanel { get; set; }
 
     public StackPanel? CardsPanel { get; set; }

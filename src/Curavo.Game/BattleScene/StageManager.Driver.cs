@@ -247,6 +247,9 @@ public sealed partial class StageManager
         hud?.CardsPanel?.UpdateEnergy(VazavuvStageManager.CONTAINER_ID_USER, EnergyPercent(stage));
         hud?.CardsPanel?.UpdateEnergy(VazavuvStageManager.CONTAINER_ID_AI, EnergyPercent(stage.Opponent));
         hud?.BuyPanel?.ManualUpdate();
+        // The monitor reads the body on the scanner, which health conditions and boosters mark; disease damage
+        // against a side's health pool shows in the system bars instead.
+        hud?.Electrocardiogram?.UpdateOverallHealth(stage.StageAnatomyManager.OverallHealth());
         HealthConditionPanel?.ManualUpdate();
     }
 

@@ -194,6 +194,7 @@ public sealed partial class StageManager
     {
         SoundManager.Play(options.Gender == GenderType.Female ? "Woman_SystemDeath" : "SystemDeath");
         SoundManager.Play("ElectrocardiogramDeath");
+        StageHud?.Electrocardiogram?.ShowElectrocardiogramDeath();
         AnatomyManager?.BodyAnimation?.Death();
     }
 

@@ -26,8 +26,13 @@ public sealed partial class StageManager
         var buy = SmallBuyPanel.Create();
         var picker = UserInputPanel.Create();
         var effects = EffectManager.Create();
-        var hudNode = StageHud.Create(anatomy, [map, bars, cards, buy, picker, effects], out var hud);
-        (hud.AnatomyPanel, hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (bars, cards, buy, picker);
+        var monitor = Electrocardiogram.Create();
+        BattleLayout.PatientPlaque.Place(monitor.Node);
+        var chosen = SelectedDiseasePanel.Create();
+        BattleLayout.DiseasePlaque.Place(chosen.Node);
+        var hudNode = StageHud.Create(anatomy, [map, bars, monitor, chosen, cards, buy, picker, effects], out var hud);
+        (hud.AnatomyPanel, hud.Electrocardiogram, hud.SelectedDiseasePanel) = (bars, monitor, chosen);
+        (hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (cards, buy, picker);
         hudNode.AddChild((hud.TurnPanel = TurnPanel.Create()).Node.At(Anchor.Center, 0, 260));
         var panel = new StagePanel { StageHud = hud };
         // One scanner serves both kinds of battle.

@@ -153,6 +153,8 @@ public sealed partial class StageManager
         options.StageMode = stage.StageMode;
 
         HeadContainer?.Init(options.PatientName);
+        StageHud?.Electrocardiogram?.Init(options.PatientName ?? "");
+        StageHud?.Electrocardiogram?.UpdateOverallHealth(stage.StageAnatomyManager.OverallHealth());
         StageHud?.CardsPanel?.Init(EnergyFillTime, MaxEnergy, StartEnergy, DiscardCooldown);
         AnatomyManager?.InitAfterStage();
         StagePanel?.Init();

@@ -51,6 +51,9 @@ public sealed partial class StageManager : IBattlePresenter
     void IBattlePresenter.ShowComputerTurn(SquadMember member, Action play)
     {
         VazavuvStageManager?.SetVazavuVelected(member.Doctor);
+        // The banner points at the side whose doctor takes the turn: the player's on the left.
+        var direction = Stage is { } stage && stage.GetSideOf(member) == stage ? TurnPanelDirection.Left : TurnPanelDirection.Right;
+        StageHud?.TurnPanel?.Animate(member.Doctor.DisplayName, direction);
         var battle = battleNumber;
         GamePause.DelayedCall(HandlerDelay, () => InBattle(battle, play), ignoreTimeScale: false);
     }

@@ -84,7 +84,11 @@ public sealed class BattleSceneTests : BattleSceneFixture
         var opponents = Stage.Opponent.Squad.Members;
         var finished = 0;
         Manager.OnTurnFinish += () => finished++;
+        var banner = Manager.StageHud!.TurnPanel!;
 
+        Player.WaitUntil(() => banner.Node.Active);
+        Assert.Contains(banner.Text.Text, opponents.Select(member => member.Doctor.DisplayName));
+        Assert.Equal(TurnPanelDirection.Right, banner.CurrentDirection);
         Player.WaitUntil(() => opponents.Sum(member => member.TurnCount) >= 2);
         Player.WaitUntil(() => !Manager.IsOpponentInAbilityTurn);
 
@@ -332,6 +336,50 @@ public sealed class BattleSceneTests : BattleSceneFixture
 
         // The fixture's own scene is no copy, so nothing there names a controller any more.
         Assert.Null(StageManager.Instance(Manager.StagePanel.Node));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_heart_monitor_names_the_patient_in_capitals_follows_the_health_and_flatlines_when_the_patient_dies(
+        bool userWon, bool death)
+    {
+        Open();
+        var monitor = Manager.StageHud!.Electrocardiogram!;
+        var body = Stage.StageAnatomyManager;
+
+        Assert.Equal(Texts.Get("DefaultPatientName").ToUpperInvariant(), monitor.PatientName.Text);
+        Assert.Equal($"{body.OverallHealth()}%", monitor.OverallHealth.Text);
+        var before = body.OverallHealth();
+        body.HitAnatomy(new AnatomyPoints(-40), forceUpdate: false);
+        Host.Run(1);
+        Assert.True(body.OverallHealth() < before);
+        Assert.Equal(($"{body.OverallHealth()}%", body.OverallHealth()), (monitor.OverallHealth.Text, monitor.CurrentHealth));
+        Assert.True(monitor.ElectrocardiogramAnimation.Speed > 1);
+
+        // The player plays Kill here: their win is the patient's death.
+        Manager.UserWon = userWon;
+        Manager.StageOver();
+        Assert.Equal(death, monitor.IsDeath);
+    }
+
+    // Disease damage is counted against a side's health pool of some thousand points, which the system bars show as a
+    // share; the monitor's per cent weighs the body's own records, which health conditions and boosters move.
+    [Fact]
+    public void Disease_damage_lowers_the_system_bars_but_leaves_the_heart_monitor_on_the_body_records()
+    {
+        Open();
+        var monitor = Manager.StageHud!.Electrocardiogram!;
+        var opponent = Stage.GetOpponentAnatomyManager();
+        var system = Manager.AnatomyManager!.GetSystemByName(opponent.AvailableSystems[0])!;
+        var hit = new AnatomyPoints();
+        hit.AddValueBySystem(system.Name, -opponent.TotalHealth / 2);
+
+        opponent.HitAnatomy(hit, forceUpdate: false);
+        Host.Run(1);
+
+        Assert.Equal(50, system.SystemHealth, 0.5f);
+        Assert.Equal(("100%", 100), (monitor.OverallHealth.Text, Stage.StageAnatomyManager.OverallHealth()));
     }
 
     // The deciding tick moves the clock on after the decision; near a day's end that used to show the next day.

@@ -3,18 +3,19 @@ using Curavo.Game.Ui.Animations;
 
 namespace Curavo.Game.PatientViews.Anatomy;
 
-// A dark plate: the name over the health figure, a heart that beats in the monitor's rhythm, and a red glow when health is low.
+// A dark plaque beside the scanner: the name over the health figure, a heart that beats in the monitor's rhythm, and a red glow when health is low.
 public sealed partial class Electrocardiogram
 {
     public const string BeatState = "Beat";
 
     private const float BeatSeconds = 1;
-    private const float HeartSize = 64;
+    private const float HeartSize = 28;
+    private const float GlowSize = 200;
 
     /// <summary>The monitor on a new node, its heart beating at full-health speed.</summary>
     public static Electrocardiogram Create()
     {
-        var glowNode = Kit.Glow(Palette.Alert, 260, out var glowImage);
+        var glowNode = Kit.Glow(Palette.Alert, GlowSize, out var glowImage);
         glowImage.Color = glowImage.Color.WithAlpha(0);
         var glow = new GlowEffect
         {
@@ -25,16 +26,16 @@ public sealed partial class Electrocardiogram
         var node = Kit.Well(
             "Electrocardiogram",
             glowNode.At(Anchor.Center),
-            Kit.Row(
-                "Content",
-                Space.Small,
-                heartNode,
-                Kit.Column(
-                    "Read-out",
-                    0,
-                    Kit.Label("PatientName", TextStyle.Heading, out var name),
-                    Kit.Label("OverallHealth", TextStyle.BigFigure.In(Palette.Good), "100%", out var health))).Stretched(Space.Small))
-            .Sized(360, 110).With(glow);
+            Kit.Column(
+                "Read-out",
+                0,
+                Kit.Label("PatientName", TextStyle.Tag.Centered.ShrinkingTo(0.6f), out var name),
+                Kit.Row(
+                    "Pulse",
+                    Space.Small,
+                    heartNode,
+                    Kit.Label("OverallHealth", TextStyle.Figure.In(Palette.Good), "100%", out var health)).Aligned(Anchor.Center)).Aligned(Anchor.Center).Stretched(Space.Small))
+            .Sized(BattleLayout.PatientPlaque.Width, BattleLayout.PatientPlaque.Height).With(glow);
 
         // One beat a cycle: a sharp rise and a slow fall, which the beep listens for.
         var animator = node.Add(new Animator(new Clip(BeatState, BeatSeconds)

@@ -1,23 +1,26 @@
 namespace Curavo.Game.PatientViews.Anatomy;
 
-// A titled plate: the disease's icon beside its name and the squad's damage.
+// A dark plaque beside the scanner, the heart monitor's twin: the disease's icon over its name and the squad's damage.
+// Hidden until a disease is chosen.
 public sealed partial class SelectedDiseasePanel
 {
-    /// <summary>An empty panel on a new node.</summary>
+    private const float IconSize = 40;
+    private const float TextHeight = 44;
+    private static readonly float TextWidth = BattleLayout.DiseasePlaque.Width - (2 * Space.Small);
+
+    /// <summary>An empty, hidden panel on a new node.</summary>
     public static SelectedDiseasePanel Create()
     {
-        var node = Kit.Panel(
+        var node = Kit.Well(
             "SelectedDiseasePanel",
-            Kit.Row(
-                "Content",
-                Space.Medium,
-                Kit.Icon("DiseaseIcon", null, 72, out var icon),
-                Kit.Column(
-                    "Text",
-                    Space.Tiny,
-                    Kit.Label("DiseaseName", TextStyle.Heading, out var name),
-                    Kit.Label("DiseaseDamage", TextStyle.Body.In(Palette.Muted), out var damage))).Stretched(Space.Medium))
-            .Sized(440, 110);
+            Kit.Column(
+                "Read-out",
+                0,
+                Kit.Icon("DiseaseIcon", null, IconSize, out var icon),
+                Kit.Label("DiseaseName", TextStyle.Strong.Sized(18).Centered.ShrinkingTo(0.7f), out var name).Sized(TextWidth, TextHeight),
+                Kit.Label("DiseaseDamage", TextStyle.Caption.Sized(16).Centered.ShrinkingTo(0.7f), out var damage).Sized(TextWidth, TextHeight))
+                .Aligned(Anchor.Center).Stretched(Space.Small))
+            .Sized(BattleLayout.DiseasePlaque.Width, BattleLayout.DiseasePlaque.Height).Hidden();
         return node.Add(new SelectedDiseasePanel { DiseaseName = name, DiseaseDamage = damage, DiseaseIcon = icon });
     }
 }

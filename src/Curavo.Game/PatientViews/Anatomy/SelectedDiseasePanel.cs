@@ -25,6 +25,7 @@ public sealed partial class SelectedDiseasePanel : Component
             return;
 
         Disease = disease;
+        Node.Active = true;
         CurrentSystem = manager.AnatomyManager?.GetSystemByName(disease.TargetSystem);
         DiseaseName.Text = disease.DisplayName.ToUpperInvariant();
         DiseaseIcon.Sprite = Sprites.Condition(disease.Name);

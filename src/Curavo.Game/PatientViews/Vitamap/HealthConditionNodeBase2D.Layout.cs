@@ -74,6 +74,9 @@ public partial class HealthConditionNodeBase2D
     /// <summary>Shown while the opponent has a balance on a disease not yet captured.</summary>
     public Image? HealthParticle { get; private set; }
 
+    /// <summary>While the pointer rests on the disease: its name over how hard it hits each body system.</summary>
+    public ZKTooltipAnchor? ImpactTooltip { get; private set; }
+
     /// <summary>A disease node, named after its disease, centred on a point of its group.</summary>
     public static HealthConditionNodeBase2D Create(string name, Vector2 centre)
     {
@@ -111,6 +114,8 @@ public partial class HealthConditionNodeBase2D
         node.Padlock = root.Child("Padlock");
         node.Crosshair = root.Child("Crosshair")!.Get<Image>();
         node.HealthParticle = particle;
+        node.ImpactTooltip = root.Add(new ZKTooltipAnchor());
+        node.ImpactTooltip.OnTooltipAppear += node.FillImpactTooltip;
         kill.Node.Active = cure.Node.Active = false;
         back.TakesPointer = kill.TakesPointer = cure.TakesPointer = true;
         node.HideMarkers();
@@ -203,5 +208,19 @@ public partial class HealthConditionNodeBase2D
         node.InfoBar = group;
         node.InfoBarText = amount;
         return tag;
+    }
+
+    private void FillImpactTooltip()
+    {
+        if (ImpactTooltip is null || HealthCondition is not { } disease)
+        {
+            return;
+        }
+
+        // A new list each time: the closing tooltip takes the last one with it.
+        var impact = Kit.Column("ImpactTooltip", Space.Tiny).Add(new VitamapNodeImpactTooltipPanel());
+        impact.Init(disease);
+        ImpactTooltip.TooltipInfo.Title = disease.DisplayName;
+        ImpactTooltip.TooltipInfo.MessageContent = impact.Node;
     }
 }

@@ -70,6 +70,7 @@ public sealed partial class HealthConditionPanel
             scene.PrototypeTestDiseaseNode = node;
             scene.PrototypeTestDisease = node.HealthCondition as Disease;
             scene.StagePanel?.StageHud?.BuyPanel?.SetDisease(node);
+            scene.StagePanel?.StageHud?.SelectedDiseasePanel?.SetSelectedDisease(node.HealthCondition as Disease);
         }
 
         CloseHealthConditionPanel(!(scene?.IsInAbilityTurn ?? false));

@@ -25,4 +25,21 @@ public sealed class SelectedDiseasePanelTests : BattleSceneFixture
         panel.SetSelectedDisease(second);
         Assert.Equal(first.DisplayName.ToUpperInvariant(), panel.DiseaseName.Text);
     }
+
+    [Fact]
+    public void Choosing_a_disease_on_the_map_brings_up_its_plaque_by_the_scanner()
+    {
+        Open();
+        var plaque = Manager.StageHud!.SelectedDiseasePanel!;
+        Assert.False(TestPlayer.IsShown(plaque.Node));
+        // The map's groups slide in first.
+        Player.Wait(2);
+        var node = Manager.HealthConditionPanel!.Vitamap!.AllNodes.First(node => node.HealthCondition is Disease && node.IsAvailableForSelection() && Player.CanClick(node.Node));
+
+        Player.Click(node.Node);
+
+        var disease = (Disease)node.HealthCondition!;
+        Assert.True(TestPlayer.IsShown(plaque.Node));
+        Assert.Equal((disease, disease.DisplayName.ToUpperInvariant()), (plaque.Disease, plaque.DiseaseName.Text));
+    }
 }

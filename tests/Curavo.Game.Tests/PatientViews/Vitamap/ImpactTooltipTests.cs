@@ -30,4 +30,28 @@ public sealed class ImpactTooltipTests : BattleSceneFixture
         Player.Wait(0.05f);
         Assert.Empty(panel.Node.GetAllInChildren<VitamapNodeImpactTooltipItem>());
     }
+
+    [Fact]
+    public void Resting_the_pointer_on_a_disease_shows_its_name_over_the_systems_it_hits_until_the_pointer_leaves()
+    {
+        Open();
+        // The map's groups slide in first.
+        Player.Wait(2);
+        var node = Manager.HealthConditionPanel!.Vitamap!.AllNodes.First(node => node.HealthCondition is Disease && Player.CanClick(node.Node));
+        var disease = (Disease)node.HealthCondition!;
+        disease.Data.SetAnatomyPoints(new AnatomyPointsData { InitCirculatory = 30, InitRespiratory = -15 });
+
+        Player.Hover(node.Node);
+        Player.Wait(1);
+        var panel = node.ImpactTooltip!.TooltipInfo.MessagePanel;
+
+        Assert.NotNull(panel);
+        Assert.False(panel.IsClosed);
+        Assert.True(TestPlayer.IsShown(panel.Node));
+        Assert.Equal(disease.DisplayName, panel.Title!.Text);
+        Assert.Equal(["40%", "20%"], panel.Node.GetAllInChildren<VitamapNodeImpactTooltipItem>().Select(row => row.Text.Text));
+        Player.MoveTo(Vector2.Zero);
+        Player.Wait(1);
+        Assert.True(panel.IsClosed);
+    }
 }

@@ -13,9 +13,6 @@ internal static class TooltipTemplates
     /// <summary>How far a tutorial's arrow reaches out from the side of what it points at, bounce and all.</summary>
     public const float ArrowReach = ArrowSize + ArrowTravel + Space.Small;
 
-    /// <summary>How wide a tutorial's arrow is across the way it points.</summary>
-    public const float ArrowBreadth = ArrowSize;
-
     // How far a tip's picture reaches into the frame, to hide the frame's outline and rim where the two join.
     private const float TipRoot = 7;
 
