@@ -73,10 +73,22 @@ public sealed partial class RecipeRunner
 
     private void AddMesh(Step step)
     {
-        Allow(step, "mesh", "materials", "morphs");
+        Allow(step, "mesh", "materials", "morphs", "follows");
         var materials = step.Names("materials").Select(name =>
             design.Materials.GetValueOrDefault(name) ?? throw new RecipeException($"no material is called {name}"));
-        design.Meshes.Add(new MeshDesign(step.Name("mesh"), [.. materials], step.Names("morphs")));
+        if (step.Has("follows"))
+        {
+            if (step.Has("morphs"))
+                throw new RecipeException("a mesh that follows another carries that one's morphs and has none of its own");
+            var leader = design.Meshes.Find(mesh => mesh.Name == step.Name("follows") && mesh.Follows is null)
+                ?? throw new RecipeException($"'follows' names no mesh with morphs of its own before it: {step.Name("follows")}");
+            design.Meshes.Add(new MeshDesign(step.Name("mesh"), [.. materials], leader.Morphs, leader.Name));
+        }
+        else
+        {
+            design.Meshes.Add(new MeshDesign(step.Name("mesh"), [.. materials], step.Names("morphs")));
+        }
+
         if (design.Meshes[^1].Materials.Length == 0)
             throw new RecipeException("'materials' is missing");
     }

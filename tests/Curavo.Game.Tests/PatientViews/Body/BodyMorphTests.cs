@@ -1,0 +1,65 @@
+using Curavo.Engine.Models;
+
+namespace Curavo.Game.Tests.PatientViews.Body;
+
+public sealed class BodyMorphTests : IDisposable
+{
+    private readonly SteppedHost host = new();
+    private readonly Node body;
+
+    public BodyMorphTests()
+    {
+        body = Scenes.Active.Add(BodyType.Build("Body/Body1"));
+        host.Step();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    [Theory]
+    [InlineData(100, 0, 0)]
+    [InlineData(0, 100, 0)]
+    [InlineData(0, 0, 100)]
+    public void The_organs_and_hair_move_with_the_skin_and_never_farther_than_it(float fat1, float fat2, float muscle)
+    {
+        var fat = body.Get<BodyFat>()!;
+        fat.WriteLevels(fat1, fat2, muscle);
+        fat.ApplyMorphs();
+
+        var skin = Farthest(BodyFat.SkinNodeName);
+        string[] followers = ["Circulatory", "Respiratory", "Nervous", "Digestive", "Skeletal", "Immune", "Plane_001"];
+        Assert.All(followers, name => Assert.InRange(Farthest(name), 0, skin));
+        Assert.InRange(Farthest(nameof(SystemName.Circulatory)), 0.004f, skin);
+        Assert.Contains(Renderer(nameof(SystemName.Circulatory)), fat.SkinMorph!.Followers);
+        Assert.DoesNotContain(Renderer(BodyFat.MuscleNodeName), fat.SkinMorph.Followers);
+    }
+
+    [Fact]
+    public void A_lean_body_leaves_every_organ_as_it_was_built()
+    {
+        var fat = body.Get<BodyFat>()!;
+        fat.WriteLevels(100, 100, 100);
+        fat.ApplyMorphs();
+        fat.WriteLevels(0, 0, 0);
+        fat.ApplyMorphs();
+
+        Assert.All(fat.SkinMorph!.Followers, follower => Assert.Equal(0, Farthest(follower.Node.Name)));
+    }
+
+    private ModelRenderer Renderer(string name) => body.Find(name)!.Get<ModelRenderer>()!;
+
+    // How far the morphs as set move the mesh's farthest-moved vertex, in metres.
+    private float Farthest(string name)
+    {
+        var renderer = Renderer(name);
+        var moved = new MeshVertex[renderer.Mesh.Vertices.Length];
+        renderer.Mesh.Blend(renderer.MorphShares, moved);
+        var most = 0f;
+        for (var index = 0; index < moved.Length; index++)
+            most = Math.Max(most, Vector3.Distance(moved[index].Position, renderer.Mesh.Vertices[index].Position));
+        return most;
+    }
+}
