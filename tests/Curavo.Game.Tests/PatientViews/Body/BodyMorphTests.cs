@@ -49,6 +49,29 @@ public sealed class BodyMorphTests : IDisposable
         Assert.All(fat.SkinMorph!.Followers, follower => Assert.Equal(0, Farthest(follower.Node.Name)));
     }
 
+    [Theory]
+    [InlineData("Skin", "Left_Shoulder_1", 1)]
+    [InlineData("Skin", "Right_Shoulder_1", -1)]
+    [InlineData("Muscular", "Left_Shoulder_1", 1)]
+    [InlineData("Muscular", "Right_Shoulder_1", -1)]
+    public void A_shoulder_fix_moves_only_the_flesh_round_its_own_shoulder(string mesh, string channel, int side)
+    {
+        var renderer = Renderer(mesh);
+        renderer.SetMorph(channel, 100);
+
+        var moved = new MeshVertex[renderer.Mesh.Vertices.Length];
+        renderer.Mesh.Blend(renderer.MorphShares, moved);
+        var shifts = moved.Zip(renderer.Mesh.Vertices.ToArray(), (now, rest) => (rest.Position, Shift: Vector3.Distance(now.Position, rest.Position)))
+            .Where(vertex => vertex.Shift > 0.002f).ToList();
+
+        Assert.InRange(shifts.Max(vertex => vertex.Shift), 0.005f, 0.1001f);
+        Assert.All(shifts, vertex =>
+        {
+            Assert.True(vertex.Position.X * side > 0, $"{vertex.Position} is on the other side");
+            Assert.InRange(vertex.Position.Y, 1.1f, 1.65f);
+        });
+    }
+
     private ModelRenderer Renderer(string name) => body.Find(name)!.Get<ModelRenderer>()!;
 
     // How far the morphs as set move the mesh's farthest-moved vertex, in metres.

@@ -32,8 +32,8 @@ public static class MorphCarrier
             list.Add(index);
         }
 
-        var shifts = leader.Morphs.Select(morph =>
-            morph.Positions.Zip(leader.Vertices, (moved, rest) => moved - rest.Position).ToArray()).ToArray();
+        var shifts = follower.Design.Morphs.Select(name => leader.Morphs[Array.IndexOf(leader.Design.Morphs, name)])
+            .Select(morph => morph.Positions.Zip(leader.Vertices, (moved, rest) => moved - rest.Position).ToArray()).ToArray();
         var carried = shifts.Select(_ => new Vector3[follower.Vertices.Length]).ToArray();
         Parallel.For(0, follower.Vertices.Length, vertex =>
         {

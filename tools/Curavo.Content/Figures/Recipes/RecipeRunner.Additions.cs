@@ -93,6 +93,22 @@ public sealed partial class RecipeRunner
             throw new RecipeException("'materials' is missing");
     }
 
+    private void AddFix(Step step)
+    {
+        Allow(step, "fix", "mesh", "clip", "moment", "bone");
+        var name = step.Name("fix");
+        var index = design.Meshes.FindIndex(mesh => mesh.Name == step.Name("mesh") && mesh.Follows is null);
+        if (index < 0)
+            throw new RecipeException($"a fix needs a mesh with morphs of its own before it, not {step.Name("mesh")}");
+        if (design.Meshes[index].Morphs.Contains(name))
+            throw new RecipeException($"the mesh {design.Meshes[index].Name} has a morph called {name} already");
+        if (!design.Bones.Exists(bone => bone.Name == step.Name("bone")))
+            throw new RecipeException($"no bone is called {step.Name("bone")}");
+
+        design.Meshes[index] = design.Meshes[index] with { Morphs = [.. design.Meshes[index].Morphs, name] };
+        design.Fixes.Add(new FixDesign(name, design.Meshes[index].Name, step.Name("clip"), step.Get<float>("moment"), step.Name("bone")));
+    }
+
     private void AddMorph(Step step)
     {
         Allow(step, "morph", "values");
