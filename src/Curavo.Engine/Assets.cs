@@ -8,6 +8,7 @@ public static class Assets
 {
     private static readonly string[] PictureExtensions = [".png", ".jpg", ".jpeg", ".webp"];
     private static readonly ConcurrentDictionary<string, Sprite?> Sprites = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly ConcurrentDictionary<string, Texture?> Textures = new(StringComparer.OrdinalIgnoreCase);
     private static Dictionary<string, string>? files;
 
     /// <summary>The content folder: <c>Content</c> beside the program unless set.</summary>
@@ -19,6 +20,7 @@ public static class Assets
             field = value;
             files = null;
             Sprites.Clear();
+            Textures.Clear();
         }
     } = Path.Combine(AppContext.BaseDirectory, "Content");
 
@@ -28,6 +30,11 @@ public static class Assets
     /// A picture by its path in <c>Sprites</c> ("Icons/Coin") or, failing that, in the content ("Portraits/Mabel").
     /// </summary>
     public static Sprite? Sprite(string? path) => string.IsNullOrEmpty(path) ? null : Sprites.GetOrAdd(path, LoadSprite);
+
+    /// <summary>
+    /// A picture that surfaces repeat across, such as "Stains/Blood1", read once; null if it is missing or no picture.
+    /// </summary>
+    public static Texture? Texture(string path) => Textures.GetOrAdd(path, LoadTexture);
 
     /// <summary>
     /// The full name of the file at a path such as "Sounds/Click" with the first of the extensions that it has.
@@ -53,6 +60,15 @@ public static class Assets
     {
         var file = Find("Sprites/" + path, PictureExtensions) ?? Find(path, PictureExtensions);
         return file is null ? null : Drawing.Sprite.FromFile(file);
+    }
+
+    private static Texture? LoadTexture(string path)
+    {
+        if (Find(path, PictureExtensions) is not { } file)
+            return null;
+
+        using var picture = Pictures.Decode(File.ReadAllBytes(file));
+        return picture is null ? null : new Texture(picture.Width, picture.Height, picture.Bytes) { Repeats = true, HasMipmaps = true };
     }
 
     private static Dictionary<string, string> ListFiles()

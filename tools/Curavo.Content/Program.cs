@@ -4,6 +4,7 @@ using Curavo.Content.Audio;
 using Curavo.Content.Chat;
 using Curavo.Content.Data;
 using Curavo.Content.Figures;
+using Curavo.Content.Figures.Stains;
 using Curavo.Content.Fonts;
 using Curavo.Content.Lang;
 using Curavo.Content.Pipeline;
@@ -33,6 +34,7 @@ IContentStep[] steps =
     ArtStep.Images(new PortraitsStep(figures).Sources),
     new SoundsStep(),
     new EmojiStep(),
+    new BloodStainStep(),
     new VideoStep(),
 ];
 

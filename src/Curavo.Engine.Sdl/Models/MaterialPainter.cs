@@ -72,15 +72,18 @@ internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
         if (tint.W < 1)
             KeepNearest(pass, mesh);
 
+        var bleeding = kind == ShaderKind.Organ && BloodOf(material) is not null;
         var source = kind switch
         {
-            ShaderKind.Organ => ModelShaders.Organ,
+            ShaderKind.Organ => bleeding ? ModelShaders.BleedingOrgan : ModelShaders.Organ,
             ShaderKind.Dissolve => ModelShaders.Dissolve,
             ShaderKind.Unlit => ModelShaders.Unlit,
             _ => ModelShaders.Toon,
         };
         var program = Use(source, pass, tint);
         SetValues(program, material);
+        if (bleeding)
+            BindBlood(program, BloodOf(material)!);
         program.Set("lampCount", pass.Lamps.Length);
         if (!pass.Lamps.IsEmpty)
             gl.Uniform4(program.Location("lamps"), MemoryMarshal.Cast<ModelPass.Lamp, float>(pass.Lamps));
@@ -95,6 +98,29 @@ internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
         }
 
         gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>The colour, relief and mask of the blood over an organ; null unless it has all three.</summary>
+    private static Drawing.Texture[]? BloodOf(Material material)
+    {
+        return (material.GetTexture(ShaderValues.BloodMainTexture), material.GetTexture(ShaderValues.BloodBumpMap),
+            material.GetTexture(ShaderValues.BloodMask)) is ({ IsDisposed: false } main, { IsDisposed: false } bump, { IsDisposed: false } mask)
+            ? [main, bump, mask]
+            : null;
+    }
+
+    /// <summary>Binds the blood's pictures to the units after the first.</summary>
+    private void BindBlood(ShaderProgram program, Drawing.Texture[] pictures)
+    {
+        string[] samplers = ["bloodMain", "bloodBump", "bloodMask"];
+        for (var index = 0; index < pictures.Length; index++)
+        {
+            program.Set(samplers[index], index + 1);
+            gl.ActiveTexture(TextureUnit.Texture1 + index);
+            textures.Bind(pictures[index]);
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     private void PaintGlass(ModelPass pass, Mesh mesh, Material material, Vector4 tint)

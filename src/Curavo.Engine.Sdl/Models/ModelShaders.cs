@@ -21,6 +21,7 @@ internal static class ModelShaders
         out vec2 finish;
         out vec3 place;
         out vec3 resting;
+        out vec3 restingFacing;
         invariant gl_Position;
         void main()
         {
@@ -37,6 +38,7 @@ internal static class ModelShaders
             paint = color;
             finish = surface.xy;
             resting = position;
+            restingFacing = direction;
 
             gl_Position = projection * vec4(place, 1.0);
             vec4 sunk = projection * vec4(place.xy, place.z - sink * scale, 1.0);
@@ -54,20 +56,13 @@ internal static class ModelShaders
         void main() { result = tinted(paint.rgb * vec3(0.2, 0.13, 0.22) + vec3(0.03, 0.01, 0.06)); }
         """;
 
-    public const string Organ = Common + Lighting + Noise + """
-        uniform float intensity;
-        uniform float damage;
-        void main()
-        {
-            // Blotches spread from a few spots to the whole organ, which also pales and stops glowing.
-            float sick = smoothstep(0.0, 0.35, damage * 1.2 - noise(resting * 45.0)) * min(1.0, damage * 6.0);
-            float grey = dot(paint.rgb, vec3(0.3, 0.5, 0.2));
-            vec3 pale = mix(paint.rgb, vec3(grey), damage * 0.4);
-            vec3 base =
-                mix(pale, vec3(0.3, 0.2, 0.34) * (0.55 + grey) + vec3(0.1, 0.14, 0.0) * noise(resting * 130.0), sick * 0.9);
-            result = tinted(toon(base) + base * (0.12 * intensity * (1.0 - damage)) + emission);
-        }
-        """;
+    public const string Organ = Common + Lighting + Noise + OrganSurface;
+
+    /// <summary>
+    /// An organ with blood over it. A program of its own: the software rasteriser samples the pictures behind a branch
+    /// for every pixel whichever way the branch goes, which made every clean organ pay for the blood.
+    /// </summary>
+    public const string BleedingOrgan = "#define BLEEDING\n" + Common + Lighting + Noise + OrganSurface;
 
     public const string Dissolve = Common + Lighting + Noise + """
         uniform float dissolved;
@@ -140,6 +135,7 @@ internal static class ModelShaders
         in vec2 finish;
         in vec3 place;
         in vec3 resting;
+        in vec3 restingFacing;
         uniform vec4 tint;
         out vec4 result;
         const vec3 keyLight = normalize(vec3(-0.5, 0.62, 0.62));
@@ -163,10 +159,9 @@ internal static class ModelShaders
             }
             return sum;
         }
-        vec3 toon(vec3 base)
+        vec3 shade(vec3 base, vec3 normal, float gloss)
         {
-            vec3 normal = normalize(facing);
-            float open = paint.a, gloss = finish.x, lit = dot(normal, keyLight);
+            float open = paint.a, lit = dot(normal, keyLight);
             vec3 shadow = base * mix(base, vec3(1.0), 0.6) * vec3(0.72, 0.62, 0.82) * (0.68 + 0.32 * open);
             vec3 sunlit = base * vec3(1.02, 1.0, 0.96) * (0.86 + 0.15 * lit);
             vec3 shaded = mix(shadow, sunlit, smoothstep(0.08, 0.3, lit) * smoothstep(0.15, 0.7, open));
@@ -178,6 +173,7 @@ internal static class ModelShaders
             shaded += (1.15 - shaded) * (base * 0.5 + 0.3) * lamplight(normal) * open;
             return mix(shaded, base * (1.0 + gloss * 0.25 * glint), finish.y);
         }
+        vec3 toon(vec3 base) { return shade(base, normalize(facing), finish.x); }
 
         """;
 
@@ -188,5 +184,43 @@ internal static class ModelShaders
             return clamp(0.5 + 0.33 * dot(sin(warped), cos(warped.zxy * 1.17)), 0.0, 1.0);
         }
 
+        """;
+
+    private const string OrganSurface = """
+        uniform float intensity;
+        uniform float damage;
+        uniform sampler2D bloodMain;
+        uniform sampler2D bloodBump;
+        uniform sampler2D bloodMask;
+
+        // The stain is laid over the organ from its three sides, each in the measure of the side it faces most.
+        vec4 stained(sampler2D picture, vec3 weight, vec3 spot)
+        {
+            return texture(picture, spot.zy) * weight.x + texture(picture, spot.xz) * weight.y
+                + texture(picture, spot.xy) * weight.z;
+        }
+
+        void main()
+        {
+            // Blotches spread from a few spots to the whole organ, which also pales and stops glowing.
+            float sick = smoothstep(0.0, 0.35, damage * 1.2 - noise(resting * 45.0)) * min(1.0, damage * 6.0);
+            float grey = dot(paint.rgb, vec3(0.3, 0.5, 0.2));
+            vec3 pale = mix(paint.rgb, vec3(grey), damage * 0.4);
+            vec3 base =
+                mix(pale, vec3(0.3, 0.2, 0.34) * (0.55 + grey) + vec3(0.1, 0.14, 0.0) * noise(resting * 130.0), sick * 0.9);
+            vec3 normal = normalize(facing);
+            float wet = 0.0;
+        #ifdef BLEEDING
+            {
+                vec3 weight = pow(abs(normalize(restingFacing)), vec3(4.0));
+                weight /= weight.x + weight.y + weight.z;
+                vec3 spot = resting * 5.0;
+                wet = stained(bloodMask, weight, spot).r;
+                base = mix(base, stained(bloodMain, weight, spot).rgb, wet * 0.92);
+                normal = normalize(normal + vec3(stained(bloodBump, weight, spot).xy * 2.0 - 1.0, 0.0) * (wet * 0.8));
+            }
+        #endif
+            result = tinted(shade(base, normal, max(finish.x, wet)) + base * (0.12 * intensity * (1.0 - damage)) + emission);
+        }
         """;
 }

@@ -26,6 +26,15 @@ public static class ShaderValues
     /// <summary>An organ's damage, from 0 to 1.</summary>
     public const string Blend = "_Blend";
 
+    /// <summary>The colour of the blood on an organ, a picture that repeats over it.</summary>
+    public const string BloodMainTexture = "_BloodMainTex";
+
+    /// <summary>The relief of that blood, as a normal map.</summary>
+    public const string BloodBumpMap = "_BloodBumpMap";
+
+    /// <summary>Where the blood lies, in grey; without it an organ is clean.</summary>
+    public const string BloodMask = "_BloodMask";
+
     /// <summary>From 0, whole, to 1, gone.</summary>
     public const string Dissolve = "_Dissolve";
 

@@ -8,9 +8,10 @@ namespace Curavo.Content.Figures;
 public static class LookCommand
 {
     public const string Usage = """
-        Curavo.Content look SHEET.png FIGURE... [clips[=NAME,...]] [meshes=NAME,...]      (from the repository's root)
+        Curavo.Content look SHEET.png FIGURE... [clips[=NAME,...]] [meshes=NAME,...] [morph=NAME]      (from the repository's root)
           FIGURE is a recipe's name, or a folder such as "doctors". One figure is shown from four sides with its morphs,
-          several in a line-up above their busts. With "clips", each clip gets a row of moments.
+          several in a line-up above their busts. With "clips", each clip gets a row of moments; "morph" shows every
+          picture with that morph at 100 percent.
         """;
 
     private const int Columns = 6;
@@ -36,7 +37,8 @@ public static class LookCommand
             : figures is [var only] ? Turnaround(only)
             : LineUp(figures);
         var meshes = Option("meshes");
-        rows = rows.Select(row => row.Select(cell => (cell.Figure, cell.Shot with { Meshes = meshes })).ToArray());
+        var morph = Option("morph")?.FirstOrDefault();
+        rows = rows.Select(row => row.Select(cell => (cell.Figure, cell.Shot with { Meshes = meshes, Morph = morph ?? cell.Shot.Morph })).ToArray());
         ContactSheet.SaveRows([.. rows], arguments[0]);
         return 0;
 

@@ -61,6 +61,7 @@ public static class BodyType
 
                 // The bruises blend in over the whole of the system's health.
                 AllStepList = [new SystemStepList { AllSteps = [new SystemStep(100, 0)], AffiliatedGameObject = part }],
+                BloodStainsList = [new SystemStepList { AllSteps = BloodSteps(), AffiliatedGameObject = part }],
                 Bloods = bloods,
             });
         }
@@ -68,6 +69,20 @@ public static class BodyType
         AddGlow(body);
         var animation = new BodyAnimation { HeadContainer = AddHeadContainer(body) };
         return body.With(animation).With(new BodyFat());
+    }
+
+    /// <summary>A clean system above three quarters of its health, then blood in three stages as it falls.</summary>
+    public static List<SystemStep> BloodSteps()
+    {
+        Texture Stain(string name) =>
+            Assets.Texture("Stains/" + name) ?? throw new FileNotFoundException($"The blood stain '{name}' has not been built.");
+        SystemStep Stage(int stage, int startAt) => new(startAt, startAt - 25)
+        {
+            StartTexture = Stain($"Blood{stage}"),
+            StartNormal = Stain($"BloodBump{stage}"),
+            StartMask = Stain($"BloodMask{stage}"),
+        };
+        return [new SystemStep(100, 75), Stage(1, 75), Stage(2, 50), Stage(3, 25)];
     }
 
     // The skin's glass breathes: its sheen swells and ebbs in a slow pulse, tinted with the skin's own colour. The

@@ -56,6 +56,9 @@ public sealed partial class SystemBase : Component
     /// <summary>Damage looks of the system's parts.</summary>
     public List<SystemStepList> AllStepList { get; init; } = [];
 
+    /// <summary>Blood over the system's parts, heavier as its health falls.</summary>
+    public List<SystemStepList> BloodStainsList { get; init; } = [];
+
     /// <summary>Systems shown along with this one when it is selected.</summary>
     public List<SystemName> SystemToShowOnActivate { get; init; } = [];
 
@@ -104,6 +107,7 @@ public sealed partial class SystemBase : Component
             return;
         }
 
+        UpdateBloodStains();
         foreach (var list in AllStepList)
         {
             if (!list.Apply(SystemHealth))
@@ -224,6 +228,7 @@ public sealed partial class SystemBase : Component
             Collect(part);
         }
 
+        UpdateBloodStains();
         if (Bloods is { } bloods)
         {
             bloods.Node.Active = ShowBloods;
@@ -235,6 +240,17 @@ public sealed partial class SystemBase : Component
     }
 
     protected override void OnDestroy() => bloodTimeTween?.Kill();
+
+    private void UpdateBloodStains()
+    {
+        foreach (var list in BloodStainsList)
+        {
+            if (!list.ApplyBlood(SystemHealth))
+            {
+                return;
+            }
+        }
+    }
 
     private void Collect(Node part)
     {

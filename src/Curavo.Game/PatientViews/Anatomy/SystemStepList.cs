@@ -2,7 +2,7 @@ using Curavo.Engine.Models;
 
 namespace Curavo.Game.PatientViews.Anatomy;
 
-/// <summary>The damage steps of one part of a system, and the step in force.</summary>
+/// <summary>The damage or blood steps of one part of a system, and the step in force.</summary>
 public sealed class SystemStepList
 {
     public const string BaseTexture = "_BaseTexture";
@@ -24,6 +24,40 @@ public sealed class SystemStepList
     public Material? AffiliatedMaterial { get; set; }
 
     public SystemStep CurrentStep { get; private set; } = Empty;
+
+    /// <summary>
+    /// Brings the blood on the material to a health; false when the list has no part or material, which ends the
+    /// stains of the lists after it too.
+    /// </summary>
+    public bool ApplyBlood(float health)
+    {
+        if (AffiliatedGameObject is null)
+        {
+            return false;
+        }
+
+        AffiliatedRenderer ??= AffiliatedGameObject.Get<ModelRenderer>();
+        AffiliatedMaterial ??= AffiliatedRenderer?.Material;
+        if (AffiliatedMaterial is not { } material)
+        {
+            return false;
+        }
+
+        var step = CurrentStep;
+        if (step.StartTexture is not null && step.EndAt <= health && health <= step.StartAt)
+        {
+            return true;
+        }
+
+        // Past the last stretch the blood of the one that ends at nothing stays.
+        CurrentStep = AllSteps.Find(found => health <= found.StartAt && health > found.EndAt)
+            ?? AllSteps.FindLast(found => found.EndAt == 0) ?? Empty;
+        material.KillTweens();
+        material.SetTexture(ShaderValues.BloodMainTexture, CurrentStep.StartTexture);
+        material.SetTexture(ShaderValues.BloodBumpMap, CurrentStep.StartNormal);
+        material.SetTexture(ShaderValues.BloodMask, CurrentStep.StartMask);
+        return true;
+    }
 
     /// <summary>Brings the material to a health; false when the list has no material to change.</summary>
     public bool Apply(float health)

@@ -46,11 +46,10 @@ public static class BodyAnimationSteps
             Lifestyle("Body_Fat_1_Transition", fat),
             Lifestyle("Body_Fat_2_Transition", fat),
             Lifestyle("Body_Junk_Food_Addict", junkFood),
-            Lifestyle("Body_Strength_Training_Transformation", fat, Shoulders(SystemName.Muscular, 0.5f, 2,
-                MorphFixName.Muscular_Left_Shoulder_1, MorphFixName.Muscular_Right_Shoulder_1)),
+            Lifestyle("Body_Strength_Training_Transformation", fat, [.. FlexFixes()]),
             Lifestyle("Body_Athelete", aerobic),
             Lifestyle("Body_Aerobic_Exercise", aerobic, Shoulders(SystemName.Skin, 0.4f, 1.5f,
-                MorphFixName.Skin_Left_Aerobic_1, MorphFixName.Skin_Right_Aerobic_1)),
+                [MorphFixName.Skin_Left_Aerobic_1, MorphFixName.Skin_Right_Aerobic_1])),
             Lifestyle("Body_Smoker", fat),
             Lifestyle("Body_Drinking", drinking),
             Lifestyle("Body_Relaxation_Therapy", fat),
@@ -61,6 +60,19 @@ public static class BodyAnimationSteps
             Lifestyle("Body_Dehydration", dehydration),
             Lifestyle(BodyAnimation.SuicideState, fat),
         ];
+    }
+
+    // The flex of strength training raises both arms from 2.5 s to 3.15 s into the clip and lowers them from 3.96 s to
+    // its end at 4.5 s; the skin and the muscles round the shoulders are mended just as long.
+    private static IEnumerable<BodyAnimationShoulderFixStep> FlexFixes()
+    {
+        MorphFixName[] skin = [MorphFixName.Skin_Left_Shoulder_1, MorphFixName.Skin_Right_Shoulder_1];
+        MorphFixName[] muscle = [MorphFixName.Muscular_Left_Shoulder_1, MorphFixName.Muscular_Right_Shoulder_1];
+        foreach (var (mesh, channels) in new[] { (SystemName.Skin, skin), (SystemName.Muscular, muscle) })
+        {
+            yield return Shoulders(mesh, 2.5f, 0.65f, channels);
+            yield return Shoulders(mesh, 3.96f, 0.54f, channels, from: 100, to: 0);
+        }
     }
 
     private static T Custom<T>(BodyAnimation body)
@@ -109,12 +121,12 @@ public static class BodyAnimationSteps
         };
 
     private static BodyAnimationShoulderFixStep Shoulders(
-        SystemName mesh, float startAt, float seconds, params MorphFixName[] channels) => new()
+        SystemName mesh, float startAt, float seconds, MorphFixName[] channels, float from = 0, float to = 100) => new()
         {
             AffectedShoulders = [.. channels.Select(channel => new MorphFix { SystemAffected = mesh, MorhFix = channel })],
             StartAt = startAt,
             Speed = seconds,
-            StartPercent = 0,
-            Percent = 100,
+            StartPercent = from,
+            Percent = to,
         };
 }

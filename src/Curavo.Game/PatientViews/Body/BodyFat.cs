@@ -88,11 +88,14 @@ public sealed partial class BodyFat : Component
 
     public BodyAnimation? BodyAnimation { get; private set; }
 
-    /// <summary>Uses these meshes in place of the figure's own "Skin" and "Muscular" nodes.</summary>
-    public void Bind(ModelRenderer? skin, ModelRenderer? muscle)
+    /// <summary>
+    /// Uses these meshes in place of the figure's own "Skin" and "Muscular" nodes; the followers carry the skin's
+    /// channels, as the organs and hair do.
+    /// </summary>
+    public void Bind(ModelRenderer? skin, ModelRenderer? muscle, IReadOnlyList<ModelRenderer>? followers = null)
     {
         bound = true;
-        skinMorph = skin is null ? null : new MeshMorph(skin);
+        skinMorph = skin is null ? null : new MeshMorph(skin, followers);
         muscleMorph = muscle is null ? null : new MeshMorph(muscle);
         SkinMorphObject = skinMorph is null ? null : new MorphObject(skinMorph);
         MuscleMorphObject = muscleMorph is null ? null : new MorphObject(muscleMorph);
@@ -208,7 +211,13 @@ public sealed partial class BodyFat : Component
             return;
         // Looked for again until the figure is below the node.
         var renderers = Node.GetAllInChildren<ModelRenderer>(includeInactive: true);
-        if (renderers.Find(renderer => renderer.Node.Name == SkinNodeName) is { } skin)
-            Bind(skin, renderers.Find(renderer => renderer.Node.Name == MuscleNodeName));
+        if (renderers.Find(renderer => renderer.Node.Name == SkinNodeName) is not { } skin)
+            return;
+
+        // The muscles have a muscle morph of their own, which the muscle channel drives apart from the skin's.
+        var muscle = renderers.Find(renderer => renderer.Node.Name == MuscleNodeName);
+        var followers = renderers.FindAll(renderer => renderer != skin && renderer != muscle
+            && renderer.Mesh.Morphs.Any(morph => morph.Name == Morph_Skin_Fat1));
+        Bind(skin, muscle, followers);
     }
 }

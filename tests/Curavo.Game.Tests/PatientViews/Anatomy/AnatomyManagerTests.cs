@@ -179,4 +179,31 @@ public sealed class AnatomyManagerTests : PatientFixture
         Player.Wait(0.2f);
         Assert.Equal(0.2f, material.GetFloat(ShaderValues.Blend), 3);
     }
+
+    [Theory]
+    [InlineData(new[] { 100f }, 0)]
+    [InlineData(new[] { 80f }, 0)]
+    [InlineData(new[] { 75f }, 1)]
+    [InlineData(new[] { 60f }, 1)]
+    [InlineData(new[] { 60f, 50f }, 1)]
+    [InlineData(new[] { 50f }, 2)]
+    [InlineData(new[] { 10f }, 3)]
+    [InlineData(new[] { 0f }, 3)]
+    [InlineData(new[] { 10f, 90f }, 0)]
+    public void Blood_spreads_over_a_system_in_stages_as_its_health_falls_and_a_stage_holds_to_its_edge(
+        float[] healths, int stage)
+    {
+        var material = View(Circulatory).AllMaterials[0];
+        foreach (var health in healths)
+        {
+            Hurt(Circulatory, 1 - (health / 100));
+            Anatomy.ManualUpdate();
+        }
+
+        Texture? Stain(string name) => stage == 0 ? null : Assets.Texture($"Stains/{name}{stage}");
+        Assert.Same(Stain("Blood"), material.GetTexture(ShaderValues.BloodMainTexture));
+        Assert.Same(Stain("BloodBump"), material.GetTexture(ShaderValues.BloodBumpMap));
+        Assert.Same(Stain("BloodMask"), material.GetTexture(ShaderValues.BloodMask));
+        Assert.Null(View(Respiratory).AllMaterials[0].GetTexture(ShaderValues.BloodMask));
+    }
 }

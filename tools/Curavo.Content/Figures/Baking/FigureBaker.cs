@@ -11,7 +11,9 @@ public static class FigureBaker
     public static Figure Bake(Recipe recipe, IReadOnlyDictionary<string, Recipe> library)
     {
         var design = RecipeRunner.Run(recipe, library);
-        var morphs = design.Meshes.SelectMany(mesh => mesh.Morphs).Distinct()
+        var fixes = design.Fixes.Select(fix => fix.Name).ToHashSet();
+        var morphs = design.Meshes.Where(mesh => mesh.Follows is null).SelectMany(mesh => mesh.Morphs).Distinct()
+            .Where(name => !fixes.Contains(name))
             .ToDictionary(name => name, name => new MorphBaker(design, name, library));
         var baked = new BakedMesh[design.Parts.Count];
         var largestFirst = design.Parts.Index().OrderByDescending(entry => entry.Item.Shape.Bounds.LongestSide);
@@ -20,7 +22,9 @@ public static class FigureBaker
             var (index, part) = entry;
             var baker = new PartBaker(design, part);
             var surface = baker.Mesh();
-            Surface[] targets = [.. part.Mesh.Morphs.Select(name => morphs[name].Follow(index, surface))];
+            Surface[] targets = part.Mesh.Follows is null
+                ? [.. part.Mesh.Morphs.Where(name => !fixes.Contains(name)).Select(name => morphs[name].Follow(index, surface))]
+                : [];
             baked[index] = new BakedMesh(part.Mesh, baker.Dress(surface), surface.Indices, baker.Outline(surface), targets);
         });
 
@@ -30,7 +34,22 @@ public static class FigureBaker
         // Outlined parts go first, so that the outline pass can stop where the decals begin.
         var meshes = baked.Where(part => part.Indices.Length > 0).GroupBy(part => part.Design)
             .OrderBy(parts => design.Meshes.IndexOf(parts.Key))
-            .Select(parts => Join([.. parts.OrderBy(part => part.Vertices[0].Finish.Z == 0)]));
+            .Select(parts => Join([.. parts.OrderBy(part => part.Vertices[0].Finish.Z == 0)]))
+            .ToList();
+        foreach (var (index, mesh) in meshes.Index().ToList())
+        {
+            var own = design.Fixes.Where(fix => fix.Mesh == mesh.Design.Name).ToList();
+            if (own.Count > 0)
+                meshes[index] = mesh with { Morphs = [.. mesh.Morphs, .. own.Select(fix => PoseFixer.Fix(design, fix, mesh))] };
+        }
+
+        foreach (var (index, follower) in meshes.Index().Where(entry => entry.Item.Design.Follows is not null).ToList())
+        {
+            var leader = meshes.Find(mesh => mesh.Design.Name == follower.Design.Follows)
+                ?? throw new ContentException(recipe.File, follower.Design.Name, $"the mesh it follows, {follower.Design.Follows}, has no visible part");
+            meshes[index] = follower with { Morphs = MorphCarrier.Carry(leader, follower) };
+        }
+
         return new Figure(design, [.. meshes]);
     }
 

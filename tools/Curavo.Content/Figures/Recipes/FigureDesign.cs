@@ -19,6 +19,9 @@ public sealed class FigureDesign(Recipe recipe, Scope values)
 
     public Dictionary<string, ClipDesign> Clips { get; } = [];
 
+    /// <summary>Morphs that mend a pose, made after the meshes and named last among their mesh's morphs.</summary>
+    public List<FixDesign> Fixes { get; } = [];
+
     /// <summary>For each morph, the values of the recipe at which it is complete.</summary>
     public Dictionary<string, Dictionary<string, float>> Morphs { get; } = [];
 }

@@ -73,12 +73,40 @@ public sealed partial class RecipeRunner
 
     private void AddMesh(Step step)
     {
-        Allow(step, "mesh", "materials", "morphs");
+        Allow(step, "mesh", "materials", "morphs", "follows");
         var materials = step.Names("materials").Select(name =>
             design.Materials.GetValueOrDefault(name) ?? throw new RecipeException($"no material is called {name}"));
-        design.Meshes.Add(new MeshDesign(step.Name("mesh"), [.. materials], step.Names("morphs")));
+        if (step.Has("follows"))
+        {
+            if (step.Has("morphs"))
+                throw new RecipeException("a mesh that follows another carries that one's morphs and has none of its own");
+            var leader = design.Meshes.Find(mesh => mesh.Name == step.Name("follows") && mesh.Follows is null)
+                ?? throw new RecipeException($"'follows' names no mesh with morphs of its own before it: {step.Name("follows")}");
+            design.Meshes.Add(new MeshDesign(step.Name("mesh"), [.. materials], leader.Morphs, leader.Name));
+        }
+        else
+        {
+            design.Meshes.Add(new MeshDesign(step.Name("mesh"), [.. materials], step.Names("morphs")));
+        }
+
         if (design.Meshes[^1].Materials.Length == 0)
             throw new RecipeException("'materials' is missing");
+    }
+
+    private void AddFix(Step step)
+    {
+        Allow(step, "fix", "mesh", "clip", "moment", "bone");
+        var name = step.Name("fix");
+        var index = design.Meshes.FindIndex(mesh => mesh.Name == step.Name("mesh") && mesh.Follows is null);
+        if (index < 0)
+            throw new RecipeException($"a fix needs a mesh with morphs of its own before it, not {step.Name("mesh")}");
+        if (design.Meshes[index].Morphs.Contains(name))
+            throw new RecipeException($"the mesh {design.Meshes[index].Name} has a morph called {name} already");
+        if (!design.Bones.Exists(bone => bone.Name == step.Name("bone")))
+            throw new RecipeException($"no bone is called {step.Name("bone")}");
+
+        design.Meshes[index] = design.Meshes[index] with { Morphs = [.. design.Meshes[index].Morphs, name] };
+        design.Fixes.Add(new FixDesign(name, design.Meshes[index].Name, step.Name("clip"), step.Get<float>("moment"), step.Name("bone")));
     }
 
     private void AddMorph(Step step)

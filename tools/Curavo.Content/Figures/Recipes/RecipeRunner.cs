@@ -110,6 +110,7 @@ public sealed partial class RecipeRunner
             case "mesh": AddMesh(step); break;
             case "material": AddMaterial(step); break;
             case "morph": AddMorph(step); break;
+            case "fix": AddFix(step); break;
             case "mount": AddMount(step, mount); break;
             case "steps": RunGroup(step, mount); break;
             default: throw new RecipeException($"'{kind}' starts no step");
