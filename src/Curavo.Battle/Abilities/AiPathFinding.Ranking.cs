@@ -77,6 +77,5 @@ public sealed partial class AiPathFinding
         return -lead > theirImpact * HopelessDeficit || lead > ownImpact * SafeLead;
     }
 
-    private List<Disease> GetHeld(IStagePlayer side, SystemName system) =>
-        [.. Conditions.GetDiseasesHeldBy(side).Where(disease => disease.TargetSystem == system)];
+    private List<Disease> GetHeld(IStagePlayer side, SystemName system) => Conditions.GetDiseasesHeldBy(side, system);
 }

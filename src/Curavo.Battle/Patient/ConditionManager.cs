@@ -47,6 +47,22 @@ public sealed partial class ConditionManager : StageTimerObject
     public IEnumerable<Disease> GetDiseasesHeldBy(IStagePlayer side) =>
         activeDisease.Where(entry => entry.Value == side).Select(entry => entry.Key);
 
+    /// <summary>The diseases that a side holds in one system, in order of capture.</summary>
+    /// <remarks>The computer asks this twice for every system each time it weighs them, so it walks the list itself.</remarks>
+    public List<Disease> GetDiseasesHeldBy(IStagePlayer side, SystemName system)
+    {
+        var held = new List<Disease>();
+        foreach (var (disease, holder) in activeDisease)
+        {
+            if (holder == side && disease.TargetSystem == system)
+            {
+                held.Add(disease);
+            }
+        }
+
+        return held;
+    }
+
     /// <summary>The damage that a side has put into a disease.</summary>
     public int GetBalance(Disease disease, IStagePlayer player) =>
         disease.DamageHistory.Where(entry => entry.Player == player).Sum(entry => entry.Value);
@@ -163,18 +179,39 @@ public sealed partial class ConditionManager : StageTimerObject
             return plain;
         }
 
-        if (buffs.ValuesOf(source.Opponent, RealTimeSystemEffectType.Freeze).Any())
+        // Every update asks this of every held disease, so it walks the lists itself rather than through queries.
+        foreach (var buff in buffs)
         {
-            return 0;
+            if (buff.Source == source.Opponent && buff.BuffType == RealTimeSystemEffectType.Freeze)
+            {
+                return 0;
+            }
         }
 
-        var shares = buffs.ValuesOf(source, RealTimeSystemEffectType.OffenceUp)
-            .Concat(disease.GetEffectValues(source, RealtimeDiseaseEffectType.OffenceUp))
-            .Concat(buffs.ValuesOf(source.Opponent, RealTimeSystemEffectType.OffenceDown).Select(value => -value));
+        // In this order: the system's boosts, the disease's own, then the other side's cuts.
         var damage = plain;
-        foreach (var share in shares)
+        foreach (var buff in buffs)
         {
-            damage += share * plain;
+            if (buff.Source == source && buff.BuffType == RealTimeSystemEffectType.OffenceUp)
+            {
+                damage += buff.Value * plain;
+            }
+        }
+
+        foreach (var effect in disease.ActiveEffects)
+        {
+            if (effect.Source == source && effect.Type == RealtimeDiseaseEffectType.OffenceUp)
+            {
+                damage += effect.Value * plain;
+            }
+        }
+
+        foreach (var buff in buffs)
+        {
+            if (buff.Source == source.Opponent && buff.BuffType == RealTimeSystemEffectType.OffenceDown)
+            {
+                damage += -buff.Value * plain;
+            }
         }
 
         return damage;

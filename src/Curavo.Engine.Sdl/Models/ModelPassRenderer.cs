@@ -11,6 +11,12 @@ internal sealed class ModelPassRenderer : IPassRenderer
     private const int RedrawsInHardware = 16;
     private const int PixelsInHardware = 8_000_000;
     private const int PixelsInSoftware = 1_000_000;
+    private const float ZoomInHardware = 2;
+
+    // A software rasteriser shares its cores with the rest of the machine, and a small view that fills with shaded
+    // organs spends most of its frame on pixels: at twice the size a frame of the battle's patient took a quarter
+    // longer than at one and a half, with edges that look the same at the window's own size.
+    private const float ZoomInSoftware = 1.5f;
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GL gl;
@@ -22,7 +28,9 @@ internal sealed class ModelPassRenderer : IPassRenderer
     {
         var inSoftware = SoftwareRasterisers.Any(device.Name.Contains);
         gl = device.Gl;
-        surface = new ModelSurface(device, inSoftware ? PixelsInSoftware : PixelsInHardware);
+        surface = inSoftware
+            ? new ModelSurface(device, PixelsInSoftware, ZoomInSoftware)
+            : new ModelSurface(device, PixelsInHardware, ZoomInHardware);
         meshes = new MeshStore(gl);
         painter = new MaterialPainter(gl, device.Textures);
         ModelAsset.LoadsInBackground = true;

@@ -8,11 +8,11 @@ namespace Curavo.Engine.Sdl.Models;
 /// <summary>
 /// The colour and depth buffers that all views draw into in turn, larger than they are shown, for smooth edges.
 /// </summary>
-/// <param name="pixelBudget">A view is enlarged up to twice along each side, as far as this many pixels allow.</param>
+/// <param name="pixelBudget">A view is enlarged as far as this many pixels allow.</param>
+/// <param name="largestZoom">And no further than this along each side.</param>
 /// <remarks>Multisampling costs a software rasteriser twice as much, and edge filters break thin outlines into dashes.</remarks>
-internal sealed class ModelSurface(GraphicsDevice device, int pixelBudget)
+internal sealed class ModelSurface(GraphicsDevice device, int pixelBudget, float largestZoom)
 {
-    private const float LargestZoom = 2;
     private const float ZoomStep = 0.25f;
     private const float TapSpread = 0.28f;
 
@@ -47,9 +47,7 @@ internal sealed class ModelSurface(GraphicsDevice device, int pixelBudget)
         var min = Vector2.Truncate(whole.At(extent.Min));
         window = new Area(min, Vector2.Max(min, Vector2.Truncate(whole.At(extent.Max))) + Vector2.One);
 
-        // In steps, or the picture would shimmer as a moving figure changes its extent.
-        var zoom = MathF.Floor(MathF.Sqrt(pixelBudget / (window.Width * window.Height)) / ZoomStep) * ZoomStep;
-        zoom = Math.Clamp(zoom, 1, LargestZoom);
+        var zoom = Zoom(window.Width * window.Height, pixelBudget, largestZoom);
         var corner = Vector2.Round(window.Min * zoom);
         var size = Vector2.Round(whole.Size * zoom);
         drawn = new Area(window.Min * size / whole.Size - corner, window.Max * size / whole.Size - corner);
@@ -69,6 +67,14 @@ internal sealed class ModelSurface(GraphicsDevice device, int pixelBudget)
 
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>How many times larger along each side a part of a view of this many pixels is drawn.</summary>
+    internal static float Zoom(float pixels, int pixelBudget, float largestZoom)
+    {
+        // In steps, or the picture would shimmer as a moving figure changes its extent.
+        var zoom = MathF.Floor(MathF.Sqrt(pixelBudget / pixels) / ZoomStep) * ZoomStep;
+        return Math.Clamp(zoom, 1, largestZoom);
     }
 
     public void CopyTo(RenderTexture target)
