@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Curavo.Engine.Interaction;
 using Curavo.Engine.Text;
@@ -18,6 +19,12 @@ public static class LayoutCheck
 
     /// <summary>How far in from its rectangle a panel's outline reaches, which a text on it must keep clear of.</summary>
     private const float PanelRim = 8;
+
+    /// <summary>
+    /// A text drawn lower than this, in canvas units, is too small to read, whether it shrank to fit its box or sits on
+    /// a card shown smaller than its size: two thirds of the smallest type of the game, 20.
+    /// </summary>
+    private const float SmallestReadable = 20 * 2 / 3f;
 
     /// <summary>A picture at least this opaque hides what was drawn before it under it.</summary>
     private const float Opaque = 0.5f;
@@ -79,6 +86,10 @@ public static class LayoutCheck
             findings.Add(new LayoutFinding($"shows \"{number}\", longer than a person reads", item.Node));
         if (ShownNumbers.HasPlaceholder(shown))
             findings.Add(new LayoutFinding($"shows an unfilled placeholder in \"{shown}\"", item.Node));
+        var matrix = item.Node.CanvasMatrix;
+        var size = label.ShownFontSize * new Vector2(matrix.M21, matrix.M22).Length();
+        if (size < SmallestReadable)
+            findings.Add(new LayoutFinding(string.Create(CultureInfo.InvariantCulture, $"text drawn {size:0} high, too small to read"), item.Node));
         if (item.IsExempt)
             return;
 

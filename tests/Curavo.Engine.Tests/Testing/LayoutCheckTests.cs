@@ -132,6 +132,21 @@ public sealed class LayoutCheckTests : SteppedTest
             findings);
     }
 
+    [Fact]
+    public void A_text_too_small_to_read_is_found_whether_it_shrank_to_fit_or_its_card_is_shown_small()
+    {
+        Text(Screen, "Level", "Level 30", 0, 0).Get<Label>()!.FontSize = 20;
+        var card = Screen.AddChild(new Node("Card").Sized(300, 100).At(Anchor.Center, 0, 300));
+        card.LocalScale = new Vector3(0.63f);
+        Text(card, "Level", "Level 30", 0, 0).Get<Label>()!.FontSize = 20;
+        var traits = Text(Screen, "Traits", "MODERN, ATTACKER, OLD HAND, LICENSED", 0, -300).Get<Label>()!;
+        (traits.FontSize, traits.MinFontSize) = (20, 6);
+
+        var findings = LayoutCheck.Run().Select(finding => $"{finding.First.Path}: {finding.What}");
+
+        Assert.Equal(["Screen/Card/Level: text drawn 13 high, too small to read", "Screen/Traits: text drawn 10 high, too small to read"], findings);
+    }
+
     [Theory]
     [InlineData("15.000001", "15.000001")]
     [InlineData("0,1500001", "0,1500001")]

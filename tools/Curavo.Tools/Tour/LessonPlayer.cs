@@ -1,4 +1,6 @@
 using Curavo.Engine.Testing;
+using Curavo.Engine.Timing;
+using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
 using Curavo.Game.Tutorials.Steps;
@@ -26,8 +28,10 @@ public static class LessonPlayer
             if (Shown() is not { } shown || shown == photographed)
                 continue;
 
-            // The tooltip or the line fades in, and an arrow may wait for its own delay.
+            // The tooltip or the line fades in, and an arrow may wait for its own delay; a new doctor's abilities slide in
+            // after the stars.
             guide.Frames.Run(SettleSeconds);
+            player.WaitUntil(() => !AbilitiesArriving(), patience);
             photographed = shown;
 
             // The forced purchase comes back at every payout; once is enough to see it.
@@ -37,6 +41,11 @@ public static class LessonPlayer
             player.WaitUntil(() => finished() || shown.Dismissed || Act(player) || other(), patience);
         }
     }
+
+    /// <summary>Whether the doctor's level-up panel is open with abilities still waiting or sliding in.</summary>
+    private static bool AbilitiesArriving() =>
+        DoctorScreen.Instance?.LevelUpPanel is { Node.IsActiveInTree: true, AbilityPanel: { Node.Active: true } abilities }
+        && abilities.AllAbilities.Exists(row => row.Node.Active && (row.CanvasGroup.Alpha < 1 || Tweens.IsPlaying(row.Node)));
 
     /// <summary>Clicks what the lesson waits for: its line, the dimmed backdrop that closes it, or the lifted object.</summary>
     public static bool Act(TestPlayer player)

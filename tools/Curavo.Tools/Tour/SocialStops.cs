@@ -1,3 +1,4 @@
+using Curavo.Engine.Text;
 using Curavo.Game.Home;
 
 namespace Curavo.Tools.Tour;
@@ -5,6 +6,9 @@ namespace Curavo.Tools.Tour;
 /// <summary>The daily objectives, achievements, inbox and chat, each reached by clicks from the hub and left by the back button.</summary>
 public static class SocialStops
 {
+    // Markup typed by a player is shown as typed, not obeyed.
+    private const string ChatLine = "Is the patient meant to be <b>that</b> colour?";
+
     public static void Walk(TourGuide guide)
     {
         var player = guide.Player;
@@ -52,8 +56,11 @@ public static class SocialStops
         {
             Visit(guide, "ChatButton", ScreenName.Chat, "chat");
             player.Click("ChatInputField");
-            player.Type("Is the patient meant to be <b>that</b> colour?");
+            player.Type(ChatLine);
             player.Click("ChatScreen/ChatButton");
+
+            // The line shows once the chat server sends it back, as everyone's do; a picture taken before shows none.
+            player.WaitUntil(() => player.FindAll("ChatList/Message").Exists(node => node.Get<Label>()?.Text == ChatLine), what: "the sent line to come back");
             guide.Frames.Run(2);
             guide.Photograph("chat-sent");
             player.Click("TopNavBackButton");

@@ -12,6 +12,11 @@ public sealed partial class DoctorItem
     private const float PortraitHeight = 176;
     private const float GearSize = 38;
 
+    // The squad screen shows the card at under two thirds of its size: the level and power under the name are set
+    // larger than the smallest type, the level ("Уровень 30") takes most of the row, and a long name has the card's whole
+    // width within its rim to shrink in, so that all three stay readable there.
+    private const float FigureSize = 24;
+
     public required Label DoctorName { get; init; }
 
     public required Label DoctorLevel { get; init; }
@@ -63,9 +68,9 @@ public sealed partial class DoctorItem
                 Kit.Icon("FindIcon", Sprites.Glyph("Search"), 64, out var findIcon, Palette.Muted).Box((Width - 64) / 2, 56, 64, 64),
                 Kit.Label("FindText", TextStyle.Tag.Centered.In(Palette.Muted), Texts.Get("Homescreen.DoctorItem.Find"), out var findText)
                     .Box(Space.Small, 128, Width - 16, 30),
-                Kit.Label("Name", TextStyle.Heading.Centered, out var name).Band(240, 34, Space.Medium),
-                Kit.Label("Level", TextStyle.Caption, out var level).Box(Space.Medium, 278, 120, 30),
-                Kit.Label("Power", TextStyle.SmallFigure.Gold.Right, out var power).BoxRight(Space.Medium, 278, 130, 30),
+                Kit.Label("Name", TextStyle.Heading.Centered, out var name).Band(240, 34, Space.Small),
+                Kit.Label("Level", TextStyle.Caption.Sized(FigureSize), out var level).Box(Space.Medium, 278, 150, 30),
+                Kit.Label("Power", TextStyle.SmallFigure.Sized(FigureSize).Gold.Right, out var power).BoxRight(Space.Medium, 278, 96, 30),
                 Kit.Row("Gear", Space.Tiny, gear).Aligned(Anchor.Center).Band(312, GearSize, Space.Medium),
                 Kit.Bar("Shards", Palette.Rarity(4), out var shards).Band(358, 22, Space.Medium),
                 Kit.Label("ShardCount", TextStyle.SmallFigure.Centered.OverArt, out var shardCount).Band(356, 26, Space.Medium),
