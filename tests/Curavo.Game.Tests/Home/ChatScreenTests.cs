@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Curavo.Game.Chat;
 using Curavo.Game.Home.WorldChat;
 
@@ -9,13 +10,13 @@ public sealed class ChatScreenTests : SocialFixture
     public void Two_players_chat_and_each_line_shows_as_typed_on_the_hub_bar_and_the_chat_screen()
     {
         StartSocial(10);
-        Player.WaitUntil(() => ChatManager.Instance.ChatClient?.State == ChatState.Connected);
+        UntilChat(() => ChatManager.Instance.ChatClient?.State == ChatState.Connected);
         var stranger = Finish(() => ChatStranger.EnterAsync(Server.Address, "Mabel"));
         try
         {
             var markup = "<b>bold</b> and <color=#ff0000>red";
             Finish(() => stranger.SayAsync(markup));
-            Player.WaitUntil(() => ChatManager.Instance.AllMessages.Exists(line => line.Message == markup));
+            UntilChat(() => ChatManager.Instance.AllMessages.Exists(line => line.Message == markup));
             Assert.Contains("<b>bold</b>", Markup.Strip(Player.TextOf("ChatButton/ChatText")), StringComparison.Ordinal);
 
             Player.Click("ChatButton");
@@ -29,8 +30,8 @@ public sealed class ChatScreenTests : SocialFixture
             Player.Type("Only on weekdays.");
             Player.Click("ChatButton");
             Assert.Equal("", screen.ChatInputField.Text);
-            Player.WaitUntil(() => stranger.Heard.Any(line => line.Text == "Only on weekdays."));
-            Player.WaitUntil(() => screen.ChatList.Items.Count > 0 && ((ChatScreenItem)screen.ChatList.Items[^1]).Message.Text == "Only on weekdays.");
+            UntilChat(() => stranger.Heard.Any(line => line.Text == "Only on weekdays."));
+            UntilChat(() => screen.ChatList.Items.Count > 0 && ((ChatScreenItem)screen.ChatList.Items[^1]).Message.Text == "Only on weekdays.");
             var mine = (ChatScreenItem)screen.ChatList.Items[^1];
             Assert.Equal((ChatLine.Signed(Record.ProfileName!, BackendManager.Instance.BackendPlayerId), Anchor.TopRight), (mine.Nickname.Text, mine.HorizontalLayoutGroup.Alignment));
 
@@ -38,7 +39,7 @@ public sealed class ChatScreenTests : SocialFixture
             foreach (var longest in new[] { string.Join(" ", Enumerable.Repeat("Is the patient meant to be that colour?", 13))[..500], new string('A', 500) })
             {
                 Finish(() => stranger.SayAsync(longest));
-                Player.WaitUntil(() => screen.ChatList.Items.Count > 0 && ((ChatScreenItem)screen.ChatList.Items[^1]).Message.Text == longest);
+                UntilChat(() => screen.ChatList.Items.Count > 0 && ((ChatScreenItem)screen.ChatList.Items[^1]).Message.Text == longest);
                 Player.Wait(0.2f);
                 var text = ((ChatScreenItem)screen.ChatList.Items[^1]).Message;
                 Assert.Equal(mine.Message.ShownFontSize, text.ShownFontSize);
@@ -65,7 +66,7 @@ public sealed class ChatScreenTests : SocialFixture
     public void The_hub_bar_shows_what_it_keeps_of_a_line_whole_after_a_short_one(string words)
     {
         StartSocial(10);
-        Player.WaitUntil(() => ChatManager.Instance.ChatClient?.State == ChatState.Connected);
+        UntilChat(() => ChatManager.Instance.ChatClient?.State == ChatState.Connected);
         var stranger = Finish(() => ChatStranger.EnterAsync(Server.Address, "Mabel"));
         try
         {
@@ -75,7 +76,7 @@ public sealed class ChatScreenTests : SocialFixture
                 foreach (var said in new[] { $"Ok {index}.", line })
                 {
                     Finish(() => stranger.SayAsync(said));
-                    Player.WaitUntil(() => ChatManager.Instance.AllMessages.Count > 0 && ChatManager.Instance.AllMessages[^1].Message == said);
+                    UntilChat(() => ChatManager.Instance.AllMessages.Count > 0 && ChatManager.Instance.AllMessages[^1].Message == said);
                 }
 
                 Player.Wait(0.2f);
@@ -91,6 +92,24 @@ public sealed class ChatScreenTests : SocialFixture
         finally
         {
             Finish(() => stranger.DisposeAsync().AsTask());
+        }
+    }
+
+    /// <summary>
+    /// Waits for what the chat's socket brings from the server. Its lines come on another thread in real time, so the
+    /// game's clock stands still until they are in: a busy machine cannot let the stepped clock outrun them.
+    /// </summary>
+    private void UntilChat(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var held = Host.HoldClockWhile;
+        Host.HoldClockWhile = () => !condition() || held?.Invoke() == true;
+        try
+        {
+            Player.WaitUntil(condition, what: what);
+        }
+        finally
+        {
+            Host.HoldClockWhile = held;
         }
     }
 }
