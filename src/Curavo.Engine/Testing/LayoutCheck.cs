@@ -28,7 +28,7 @@ public static class LayoutCheck
         var canvases = new List<Canvas>();
         CanvasStack.Collect(canvases);
         foreach (var canvas in canvases)
-            Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], null, drawn);
+            Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], new Surfaces(null, null), drawn);
 
         var findings = new List<LayoutFinding>();
         var texts = new List<(Drawn Text, Area Seen, int Index)>();
@@ -80,6 +80,10 @@ public static class LayoutCheck
             return;
 
         CheckEdges(ink, item, "text", findings);
+
+        // A count on a badge: its whole disc, not only the ink of its digits, keeps within the card.
+        if (item.Panel is null && item.Holder is { } holder && !Inside(holder.CanvasRect, item.Node.CanvasRect))
+            findings.Add(new LayoutFinding("a badge reaches past the edge of the panel its control sits on", item.Node, holder));
         if (PictureOver(seen, index, drawn) is { } picture)
         {
             var what = picture.GetEnabled<Control>() is null ? "a picture" : "a control";
@@ -131,8 +135,10 @@ public static class LayoutCheck
     }
 
     private static void Walk(
-        Node node, Canvas top, float alpha, Area clip, IReadOnlyList<RectMask> masks, Node? panel, List<Drawn> drawn)
+        Node node, Canvas top, float alpha, Area clip, IReadOnlyList<RectMask> masks, Surfaces surfaces, List<Drawn> drawn)
     {
+        var (panel, holder) = surfaces;
+        var above = panel;
         var childClip = clip;
         var childMasks = masks;
         Control? control = null;
@@ -162,19 +168,23 @@ public static class LayoutCheck
         if (alpha <= 0)
             return;
 
+        // A mark on a control, a badge's disc with no panel of its own, keeps within the panel that the control sits on.
+        if (control is not null && above is not null)
+            holder = above;
+
         var exempt = LayoutExemption.Covers(node);
         if (control is not null)
-            drawn.Add(new Drawn(node, null, control, alpha, clip, masks, panel, exempt));
+            drawn.Add(new Drawn(node, null, control, alpha, clip, masks, panel, holder, exempt));
         foreach (var component in node.ComponentList)
         {
             if (component is Graphic { IsRunning: true } graphic && graphic.Alpha * alpha > 0)
-                drawn.Add(new Drawn(node, graphic, null, graphic.Alpha * alpha, clip, masks, panel, exempt));
+                drawn.Add(new Drawn(node, graphic, null, graphic.Alpha * alpha, clip, masks, panel, holder, exempt));
         }
 
         for (var i = 0; i < node.ChildList.Count && !childClip.IsEmpty; i++)
         {
             if (node.ChildList[i].Active)
-                Walk(node.ChildList[i], top, alpha, childClip, childMasks, panel, drawn);
+                Walk(node.ChildList[i], top, alpha, childClip, childMasks, new Surfaces(panel, holder), drawn);
         }
     }
 
@@ -254,5 +264,9 @@ public static class LayoutCheck
         Area Clip,
         IReadOnlyList<RectMask> Masks,
         Node? Panel,
+        Node? Holder,
         bool IsExempt);
+
+    /// <summary>The panel that a node is drawn on, and the one that the nearest control above it sits on.</summary>
+    private sealed record Surfaces(Node? Panel, Node? Holder);
 }
