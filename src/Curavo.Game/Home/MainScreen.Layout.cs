@@ -271,12 +271,13 @@ public sealed partial class MainScreen
         return node.With(slot);
     }
 
-    // The sponsored kit's button sits in the card's lower corner, over the card and beside its click; the timer and the
-    // ready line keep to the column left of it, under the title that runs across.
+    // The sponsored kit's button sits in the card's lower corner, on the card and beside its click, far enough in that
+    // the badge over its corner stays whole on the card; the timer and the ready line keep to the column left of it,
+    // under the title that runs across.
     private static Node FreeKitCard(
         out GenericButton button, out GameNotification badge, out Node timer, out Node ready, out Label timerText, out GenericButton watchAd, out GameNotification adBadge)
     {
-        const float text = 120, side = 64, column = 325 - text - side - (2 * Space.Small) - Space.Tiny;
+        const float text = 120, side = 64, column = 325 - text - side - Space.Small - Space.Medium - Space.Tiny;
         var ad = Kit.IconButton("WatchAdButton", Sprites.Emblem("Video"), out watchAd).Sized(side, side);
         ad.AddChild(Kit.Notification(out adBadge));
         var card = Kit.Panel(
@@ -291,9 +292,10 @@ public sealed partial class MainScreen
                     .Box(text, 60, column, 76)
                     .As(out timer),
                 Kit.Label("Ready", TextStyle.Strong.In(Palette.Good).Wrapped, Text("FreeKit.Ready")).Box(text, 58, column, 84).Hidden().As(out ready),
+                ad.BoxRight(Space.Medium, 154 - side - Space.Medium, side, side),
                 Kit.Notification(out badge))
             .Clickable(out button);
-        return Kit.Stack("FreeKit", card.Stretched(), ad.BoxRight(Space.Small, 154 - side - Space.Small, side, side));
+        return Kit.Stack("FreeKit", card.Stretched());
     }
 
     // The newcomer's objective in the middle; once the widget steps aside, the strip's own caption.

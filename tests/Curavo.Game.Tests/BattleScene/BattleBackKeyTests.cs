@@ -1,7 +1,4 @@
 using Curavo.Game.App.Settings;
-using Curavo.Game.Doctors.Roster;
-using Curavo.Game.Home.Shop;
-using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Tests.Home;
 using Curavo.Game.Tutorials.Battle;
 
@@ -19,7 +16,7 @@ public sealed class BattleBackKeyTests : HomeFixture
     public void In_a_battle_each_back_key_closes_the_popup_in_front_and_the_battle_goes_on(bool lessonAhead, string[] clicks, int[] leftOpen)
     {
         StartAt(10, (record, _) => record.SettingState.TutorialProgress[StageTutorial114.TutorialID] = !lessonAhead,
-            [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+            CampaignScreens);
         var battle = StartMission(4);
         Player.WaitUntil(() => battle.Stage is { IsRunning: true } && Player.CanClick("Settings"), 60);
         var stage = battle.Stage!;

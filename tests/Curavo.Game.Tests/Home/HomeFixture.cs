@@ -1,5 +1,7 @@
 using Curavo.Game.App;
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home;
+using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Server.Bots;
@@ -44,6 +46,10 @@ public abstract class HomeFixture : ShellFixture
     }
 
     protected static HomescreenManager Manager => HomescreenManager.Instance!;
+
+    /// <summary>The screens on the road from the hub into a campaign battle, besides the hub.</summary>
+    protected static Func<Node>[] CampaignScreens =>
+        [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create];
 
     /// <summary>From the hub through the campaign list to the first campaign's map, once it shows a mission.</summary>
     protected CampaignScreen OpenFirstCampaign()

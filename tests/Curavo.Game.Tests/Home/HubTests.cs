@@ -64,7 +64,7 @@ public sealed class HubTests : HomeFixture
         var hub = MainScreen.Instance!;
 
         Assert.Equal(badge, HubCounts.FreeKits(Record, DataLayer.Instance));
-        Assert.Equal(badge > 0, Player.Sees("FreeKitsButton/Badge"));
+        Assert.Equal(badge > 0, TestPlayer.IsShown(hub.FreeKitsNotification.Node));
         Assert.Equal(badge == 0, hub.FreeKitTimer.IsActiveInTree);
         Assert.Equal(badge > 0, hub.FreeKitReady.IsActiveInTree);
     }

@@ -1,7 +1,4 @@
 using Curavo.Game.App.Loading;
-using Curavo.Game.Doctors.Roster;
-using Curavo.Game.Home.Shop;
-using Curavo.Game.Modes.Campaign;
 
 namespace Curavo.Game.Tests.Home;
 
@@ -39,7 +36,7 @@ public sealed class LevelUpTests : HomeFixture
         // One point short of the next level, which the mission's win brings.
         StartAt(5, (record, tables) => record.Consumables.SetConsumableAmount(
                 Consumable.Named(MetaStateSettings.PlayerXpId, tables), tables.GetTable<PlayerLevelData>().Single(row => row.LevelId == 6).XpRequired - 1),
-            [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+            CampaignScreens);
         var battle = StartMission(4);
         Player.WaitUntil(() => battle.Stage is { IsRunning: true }, 60);
         battle.UserWon = true;

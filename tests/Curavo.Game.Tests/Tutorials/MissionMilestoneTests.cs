@@ -1,6 +1,3 @@
-using Curavo.Game.Doctors.Roster;
-using Curavo.Game.Home.Shop;
-using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Tests.Home;
 using Curavo.Game.Tutorials.Battle;
 
@@ -16,7 +13,7 @@ public sealed class MissionMilestoneTests : HomeFixture
     public void A_milestone_mission_is_recorded_only_when_won_and_only_the_fourth_ends_on_a_line_of_the_guide(string id, int number, bool won)
     {
         StartAt(10, (record, _) => record.SettingState.TutorialProgress.Remove(id),
-            [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+            CampaignScreens);
         var battle = StartMission(number);
         Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
         Assert.Equal(id, TutorialManager.Instance!.CurrentTutorial?.TutorialId);
