@@ -17,6 +17,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
     private readonly ModelSurface surface;
     private readonly MeshStore meshes;
     private readonly MaterialPainter painter;
+    private readonly ShadowMap shadows;
 
     public ModelPassRenderer(GraphicsDevice device)
     {
@@ -25,6 +26,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
         surface = new ModelSurface(device, inSoftware ? PixelsInSoftware : PixelsInHardware);
         meshes = new MeshStore(gl);
         painter = new MaterialPainter(gl, device.Textures);
+        shadows = new ShadowMap(gl);
         ModelAsset.LoadsInBackground = true;
         if (!inSoftware)
             (RedrawTurns.PerFrame, RedrawTurns.RestAfterTurn) = (RedrawsInHardware, false);
@@ -35,6 +37,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
         if (pass is not ModelPass models)
             return false;
 
+        painter.Shadows = shadows.Render(models, meshes, painter) ? shadows.Texture : 0;
         surface.Begin(models.Target, models.Extent);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
