@@ -20,7 +20,39 @@ internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
     private readonly Vector4[] jointRows = new Vector4[ModelRenderer.MostJoints * RowsPerJoint];
     private int jointCount;
 
+    // Where the key light's depth lies in its texture, from the light's clip space; the vertex shader already keeps
+    // depth from 0 to 1.
+    private static readonly Matrix4x4 ToTexels = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+
+    /// <summary>The depth texture of this pass's shadow casters, or 0 when nothing casts one.</summary>
+    public uint Shadows { get; set; }
+
     public void Paint(ModelPass pass, ModelPass.Item item)
+    {
+        LoadJoints(pass, item);
+
+        // Mirroring turns every triangle inside out.
+        var matrices = pass.MatricesOf(item);
+        gl.FrontFace(matrices[0].GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        // The shaders are those of the moment the pass was gathered; the materials may have changed them since.
+        var materials = item.Renderer.SharedMaterials;
+        var kinds = pass.KindsOf(item);
+        for (var index = 0; index < Math.Min(kinds.Length, materials.Count); index++)
+            Paint(pass, item, materials[index], kinds[index]);
+    }
+
+    /// <summary>Draws only the depth of the item, as the key light sees it, with its back faces.</summary>
+    public void PaintDepth(ModelPass pass, ModelPass.Item item, Matrix4x4 light)
+    {
+        LoadJoints(pass, item);
+        var matrices = pass.MatricesOf(item);
+        gl.FrontFace(matrices[0].GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        var program = Use(ModelShaders.DepthOnly, pass, default);
+        program.Set("projection", light);
+        Draw(item.Renderer.Mesh.Indices.Length, TriangleFace.Front);
+    }
+
+    private void LoadJoints(ModelPass pass, ModelPass.Item item)
     {
         var matrices = pass.MatricesOf(item);
         jointCount = matrices.Length;
@@ -30,14 +62,6 @@ internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
             for (var row = 0; row < RowsPerJoint; row++)
                 jointRows[joint * RowsPerJoint + row] = rows.GetRow(row);
         }
-
-        // Mirroring turns every triangle inside out.
-        gl.FrontFace(matrices[0].GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        // The shaders are those of the moment the pass was gathered; the materials may have changed them since.
-        var materials = item.Renderer.SharedMaterials;
-        var kinds = pass.KindsOf(item);
-        for (var index = 0; index < Math.Min(kinds.Length, materials.Count); index++)
-            Paint(pass, item.Renderer.Mesh, materials[index], kinds[index]);
     }
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
@@ -51,8 +75,9 @@ internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
         return new Vector4(Rgb(color) * material.GetFloat(ShaderValues.Brightness), Math.Clamp(color.A, 0, 1));
     }
 
-    private void Paint(ModelPass pass, Mesh mesh, Material material, ShaderKind kind)
+    private void Paint(ModelPass pass, ModelPass.Item item, Material material, ShaderKind kind)
     {
+        var mesh = item.Renderer.Mesh;
         var tint = TintOf(material, kind);
         if (tint.W <= 0 || kind == ShaderKind.Unseen)
             return;
@@ -64,11 +89,12 @@ internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
         else if (kind == ShaderKind.Refraction)
             PaintRefraction(pass, mesh, material, tint);
         else
-            PaintSolid(pass, mesh, material, kind, tint);
+            PaintSolid(pass, item, material, kind, tint);
     }
 
-    private void PaintSolid(ModelPass pass, Mesh mesh, Material material, ShaderKind kind, Vector4 tint)
+    private void PaintSolid(ModelPass pass, ModelPass.Item item, Material material, ShaderKind kind, Vector4 tint)
     {
+        var mesh = item.Renderer.Mesh;
         if (tint.W < 1)
             KeepNearest(pass, mesh);
 
@@ -80,7 +106,17 @@ internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
             ShaderKind.Unlit => ModelShaders.Unlit,
             _ => ModelShaders.Toon,
         };
-        var program = Use(source, pass, tint);
+        var shadowed = Shadows != 0 && item.Renderer.ReceiveShadows && kind is ShaderKind.Organ or ShaderKind.Toon;
+        var program = Use(shadowed ? ModelShaders.Shadowed(source) : source, pass, tint);
+        if (shadowed)
+        {
+            program.Set("toShadow", pass.ShadowProjection!.Value * ToTexels);
+            program.Set("shadowMap", 4);
+            gl.ActiveTexture(TextureUnit.Texture4);
+            gl.BindTexture(TextureTarget.Texture2D, Shadows);
+            gl.ActiveTexture(TextureUnit.Texture0);
+        }
+
         SetValues(program, material);
         if (bleeding)
             BindBlood(program, BloodOf(material)!);

@@ -23,6 +23,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
     private readonly ModelSurface surface;
     private readonly MeshStore meshes;
     private readonly MaterialPainter painter;
+    private readonly ShadowMap shadows;
 
     public ModelPassRenderer(GraphicsDevice device)
     {
@@ -33,6 +34,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
             : new ModelSurface(device, PixelsInHardware, ZoomInHardware);
         meshes = new MeshStore(gl);
         painter = new MaterialPainter(gl, device.Textures);
+        shadows = new ShadowMap(gl);
         ModelAsset.LoadsInBackground = true;
         if (!inSoftware)
             (RedrawTurns.PerFrame, RedrawTurns.RestAfterTurn) = (RedrawsInHardware, false);
@@ -43,6 +45,7 @@ internal sealed class ModelPassRenderer : IPassRenderer
         if (pass is not ModelPass models)
             return false;
 
+        painter.Shadows = shadows.Render(models, meshes, painter) ? shadows.Texture : 0;
         surface.Begin(models.Target, models.Extent);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);

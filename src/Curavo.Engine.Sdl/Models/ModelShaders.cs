@@ -46,7 +46,17 @@ internal static class ModelShaders
         }
         """;
 
+    private static readonly Dictionary<string, string> ShadowedSources = new(ReferenceEqualityComparer.Instance);
+
     public const string DepthOnly = "out vec4 result; void main() { result = vec4(0.0); }";
+
+    /// <summary>The same shader with the key light's shadows; one string for each, as the programs are found by it.</summary>
+    public static string Shadowed(string source)
+    {
+        if (!ShadowedSources.TryGetValue(source, out var shadowed))
+            ShadowedSources[source] = shadowed = "#define SHADOWED\n" + source;
+        return shadowed;
+    }
 
     public const string Unlit = Common + "void main() { result = tinted(paint.rgb); }";
 
@@ -159,16 +169,28 @@ internal static class ModelShaders
             }
             return sum;
         }
+        #ifdef SHADOWED
+        uniform sampler2DShadow shadowMap;
+        uniform mat4 toShadow;
+        float sunlight()
+        {
+            vec4 spot = toShadow * vec4(place, 1.0);
+            return texture(shadowMap, vec3(spot.xy, spot.z - 0.003));
+        }
+        #else
+        float sunlight() { return 1.0; }
+        #endif
         vec3 shade(vec3 base, vec3 normal, float gloss)
         {
-            float open = paint.a, lit = dot(normal, keyLight);
+            float sun = sunlight();
+            float open = paint.a, lit = mix(min(0.0, dot(normal, keyLight)), dot(normal, keyLight), sun);
             vec3 shadow = base * mix(base, vec3(1.0), 0.6) * vec3(0.72, 0.62, 0.82) * (0.68 + 0.32 * open);
             vec3 sunlit = base * vec3(1.02, 1.0, 0.96) * (0.86 + 0.15 * lit);
             vec3 shaded = mix(shadow, sunlit, smoothstep(0.08, 0.3, lit) * smoothstep(0.15, 0.7, open));
 
             float rim = (1.0 - smoothstep(0.25, 0.5, normal.z)) * smoothstep(0.1, 0.7, dot(normal.xy, vec2(0.92, 0.35)));
             float mirror = max(0.0, dot(normal, normalize(keyLight + vec3(0.0, 0.0, 1.0))));
-            float cubed = mirror * mirror * mirror, sixth = cubed * cubed, glint = smoothstep(0.955, 0.975, mirror);
+            float cubed = mirror * mirror * mirror, sixth = cubed * cubed, glint = smoothstep(0.955, 0.975, mirror) * sun;
             shaded += (vec3(0.18, 0.37, 0.48) * rim + gloss * (glint * 0.42 + sixth * sixth * 0.1)) * open;
             shaded += (1.15 - shaded) * (base * 0.5 + 0.3) * lamplight(normal) * open;
             return mix(shaded, base * (1.0 + gloss * 0.25 * glint), finish.y);

@@ -10,6 +10,9 @@ public sealed class ModelPass : OffscreenPass
 {
     private const float SmoothingMargin = 0.01f;
 
+    /// <summary>Towards the key light, in the eye's space, as the shaders have it.</summary>
+    private static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(-0.5f, 0.62f, 0.62f));
+
     private readonly List<Item> items = [];
     private readonly List<Matrix4x4> matrices = [];
     private readonly List<Lamp> lamps = [];
@@ -25,6 +28,12 @@ public sealed class ModelPass : OffscreenPass
 
     /// <summary>To clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection { get; private set; }
+
+    /// <summary>
+    /// From the eye's space to the clip space of the key light, framed on what casts shadows; null when nothing does.
+    /// The shaders take the key light as coming from this direction in the eye's space.
+    /// </summary>
+    public Matrix4x4? ShadowProjection { get; private set; }
 
     /// <summary>In drawing order.</summary>
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
@@ -95,6 +104,31 @@ public sealed class ModelPass : OffscreenPass
         }
 
         Extent = extent?.Expanded(SmoothingMargin).Intersect(Area.Unit) ?? default;
+        ShadowProjection = FrameShadows();
+    }
+
+    private Matrix4x4? FrameShadows()
+    {
+        var light = Matrix4x4.CreateLookAt(Vector3.Zero, -KeyLight, Vector3.UnitY);
+        Bounds? casters = null;
+        foreach (var item in items)
+        {
+            if (!item.Renderer.CastShadows)
+                continue;
+            var toEye = MatricesOf(item);
+            for (var joint = 0; joint < toEye.Length; joint++)
+            {
+                if (item.Renderer.Mesh.JointBounds[joint]?.Transformed(toEye[joint] * light) is { } seen)
+                    casters = casters?.Union(seen) ?? seen;
+            }
+        }
+
+        if (casters is not { } box)
+            return null;
+
+        // The receivers may reach beyond the casters, towards the light and away from it.
+        var (low, high) = (box.Min - new Vector3(0.02f, 0.02f, 2), box.Max + new Vector3(0.02f, 0.02f, 2));
+        return light * Matrix4x4.CreateOrthographicOffCenter(low.X, high.X, low.Y, high.Y, -high.Z, -low.Z);
     }
 
     private void Visit(Node node, Node root, in Matrix4x4 view)
@@ -129,7 +163,7 @@ public sealed class ModelPass : OffscreenPass
         for (var index = 0; index < renderer.Joints.Count; index++)
             matrices.Add(renderer.Joints[index].FromMesh * renderer.Joints[index].Bone.MatrixIn(root) * view);
 
-        state.Add((renderer, renderer.Deformed));
+        state.Add((renderer, renderer.Deformed, renderer.CastShadows, renderer.ReceiveShadows));
         state.AddBytes(MemoryMarshal.AsBytes(renderer.MorphShares));
         foreach (var material in renderer.SharedMaterials)
         {

@@ -43,6 +43,12 @@ public sealed class ModelRenderer(Mesh mesh, params IEnumerable<Material> materi
     /// <summary>Each morph's share, from 0 to 1, in the order of the mesh.</summary>
     public ReadOnlySpan<float> MorphShares => morphShares;
 
+    /// <summary>Whether it darkens, from the key light, what receives shadows in its view, itself included.</summary>
+    public bool CastShadows { get; set; }
+
+    /// <summary>Whether the shadows of the casters in its view fall on it.</summary>
+    public bool ReceiveShadows { get; set; }
+
     /// <summary>Shown in place of the mesh's own vertices, one for each. Assign a new array for every change.</summary>
     public MeshVertex[]? Deformed { get; set; }
 

@@ -21,6 +21,7 @@ public sealed partial class SystemBase : Component
 
     private readonly Dictionary<Material, string> ownShaders = [];
     private SystemGhostPreset? currentGhostPreset;
+    private Routine? shadowFunction;
 
     public SystemBase(SystemName system) => SystemInfo = new SystemInfo(system);
 
@@ -141,6 +142,18 @@ public sealed partial class SystemBase : Component
             AllRenderer.ForEach(renderer => renderer.Enabled = true);
         }
 
+        // The selected system alone casts and takes shadows, from the frame after it is shown.
+        shadowFunction?.Stop();
+        shadowFunction = null;
+        if (showPopup)
+        {
+            shadowFunction = Run(Utils.WaitEndFrameCoRoutine(() => SetShadows(true), 1));
+        }
+        else if (AllRenderer is [{ ReceiveShadows: true }, ..])
+        {
+            SetShadows(false);
+        }
+
         ShowPopup = showPopup;
         if (IsShow)
         {
@@ -181,7 +194,14 @@ public sealed partial class SystemBase : Component
         var wasShown = IsShow;
         currentGhostPreset = ghostPreset is null ? null : ghostPreset.OverwriteDefault ? ghostPreset : DefaultSystemGhostPreset;
         (TransitionSpeed, IsGhost, IsShow) = (speed, ghostPreset is not null, false);
+        shadowFunction?.Stop();
+        shadowFunction = null;
         AllRenderer.ForEach(renderer => renderer.Enabled = IsGhost);
+        if (AllRenderer is [{ ReceiveShadows: true }, ..])
+        {
+            SetShadows(false);
+        }
+
         foreach (var material in AllMaterials)
         {
             material.KillTweens();
@@ -240,6 +260,14 @@ public sealed partial class SystemBase : Component
     }
 
     protected override void OnDestroy() => bloodTimeTween?.Kill();
+
+    private void SetShadows(bool on)
+    {
+        foreach (var renderer in AllRenderer)
+        {
+            (renderer.CastShadows, renderer.ReceiveShadows) = (on, on);
+        }
+    }
 
     private void UpdateBloodStains()
     {

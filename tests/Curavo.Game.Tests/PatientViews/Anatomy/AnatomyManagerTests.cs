@@ -206,4 +206,22 @@ public sealed class AnatomyManagerTests : PatientFixture
         Assert.Same(Stain("BloodMask"), material.GetTexture(ShaderValues.BloodMask));
         Assert.Null(View(Respiratory).AllMaterials[0].GetTexture(ShaderValues.BloodMask));
     }
+
+    [Fact]
+    public void The_selected_system_casts_and_takes_shadows_from_the_next_frame_and_the_others_never_do()
+    {
+        static bool Shadowed(SystemBase system) =>
+            system.AllRenderer.All(renderer => renderer is { CastShadows: true, ReceiveShadows: true });
+
+        Anatomy.SetOverSystem(Nervous, switchBodySystem: true);
+        Assert.False(Shadowed(View(Nervous)));
+        Player.Wait(0.1f);
+        Assert.True(Shadowed(View(Nervous)));
+        Assert.All(Anatomy.AllSystems.Where(system => system.Name != Nervous), system => Assert.False(Shadowed(system)));
+
+        Anatomy.SetOverSystem(Circulatory, switchBodySystem: true);
+        Assert.DoesNotContain(View(Nervous).AllRenderer, renderer => renderer.CastShadows || renderer.ReceiveShadows);
+        Player.Wait(0.1f);
+        Assert.True(Shadowed(View(Circulatory)));
+    }
 }
