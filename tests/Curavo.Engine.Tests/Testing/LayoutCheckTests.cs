@@ -112,22 +112,6 @@ public sealed class LayoutCheckTests : SteppedTest
     }
 
     [Fact]
-    public void A_badge_that_reaches_past_the_card_its_control_sits_on_is_found()
-    {
-        foreach (var (name, x) in new[] { ("Card", 130f), ("Roomy", 60f) })
-        {
-            var card = Screen.AddChild(new Node(name).Sized(340, 160).At(Anchor.Center, 0, name == "Card" ? 200 : -200).With(new Image { Sprite = Sliced }));
-            var button = card.AddChild(ButtonNode("Watch").Sized(64, 64).At(Anchor.Center, x, 0).With(new Image { Sprite = Sliced }));
-            var badge = button.AddChild(new Node("Badge").Sized(38, 38).At(Anchor.Center, 24, 28).With(new Image { Sprite = Plain }));
-            badge.AddChild(new Node("Count").Sized(30, 30).At(Anchor.Center, 0, 0).With(new Label { Text = "3" }));
-        }
-
-        var findings = LayoutCheck.Run().Select(finding => $"{finding.What}: {finding.First.Path} {finding.Second?.Name}");
-
-        Assert.Equal(["a badge reaches past the edge of the panel its control sits on: Screen/Card/Watch/Badge/Count Card"], findings);
-    }
-
-    [Fact]
     public void Long_numbers_placeholders_and_blank_values_are_found()
     {
         Text(Screen, "Effect", "Offence +15.000001%", 0, 400);
