@@ -17,8 +17,8 @@ public sealed partial class SelectedDiseasePanel
                 "Read-out",
                 0,
                 Kit.Icon("DiseaseIcon", null, IconSize, out var icon),
-                Kit.Label("DiseaseName", TextStyle.Strong.Sized(18).Centered.ShrinkingTo(0.7f), out var name).Sized(TextWidth, TextHeight),
-                Kit.Label("DiseaseDamage", TextStyle.Caption.Sized(16).Centered.ShrinkingTo(0.7f), out var damage).Sized(TextWidth, TextHeight))
+                Kit.Label("DiseaseName", TextStyle.Strong.Sized(18).Centered, out var name).Sized(TextWidth, TextHeight),
+                Kit.Label("DiseaseDamage", TextStyle.Caption.Sized(16).Centered, out var damage).Sized(TextWidth, TextHeight))
                 .Aligned(Anchor.Center).Stretched(Space.Small))
             .Sized(BattleLayout.DiseasePlaque.Width, BattleLayout.DiseasePlaque.Height).Hidden();
         return node.Add(new SelectedDiseasePanel { DiseaseName = name, DiseaseDamage = damage, DiseaseIcon = icon });
