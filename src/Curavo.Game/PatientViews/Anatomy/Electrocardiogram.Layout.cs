@@ -9,8 +9,12 @@ public sealed partial class Electrocardiogram
     public const string BeatState = "Beat";
 
     private const float BeatSeconds = 1;
-    private const float HeartSize = 28;
+    private const float HeartSize = 24;
     private const float GlowSize = 200;
+
+    // Room for a name of two lines: a long one in another language stands whole rather than cut.
+    private const float NameHeight = 34;
+    private static readonly float NameWidth = BattleLayout.PatientPlaque.Width - (2 * Space.Small);
 
     /// <summary>The monitor on a new node, its heart beating at full-health speed.</summary>
     public static Electrocardiogram Create()
@@ -29,12 +33,12 @@ public sealed partial class Electrocardiogram
             Kit.Column(
                 "Read-out",
                 0,
-                Kit.Label("PatientName", TextStyle.Tag.Centered.ShrinkingTo(0.6f), out var name),
+                Kit.Label("PatientName", TextStyle.Tag.Centered, out var name).Sized(NameWidth, NameHeight),
                 Kit.Row(
                     "Pulse",
                     Space.Small,
                     heartNode,
-                    Kit.Label("OverallHealth", TextStyle.Figure.In(Palette.Good), "100%", out var health)).Aligned(Anchor.Center)).Aligned(Anchor.Center).Stretched(Space.Small))
+                    Kit.Label("OverallHealth", TextStyle.SmallFigure.In(Palette.Good), "100%", out var health)).Aligned(Anchor.Center)).Aligned(Anchor.Center).Stretched(Space.Small))
             .Sized(BattleLayout.PatientPlaque.Width, BattleLayout.PatientPlaque.Height).With(glow);
 
         // One beat a cycle: a sharp rise and a slow fall, which the beep listens for.

@@ -6,7 +6,7 @@ public sealed partial class SelectedDiseasePanel
 {
     private const float IconSize = 40;
     private const float TextHeight = 44;
-    private static readonly float TextWidth = BattleLayout.DiseasePlaque.Width - (2 * Space.Small);
+    private static readonly float TextWidth = BattleLayout.DiseasePlaque.Width - (2 * Space.Tiny);
 
     /// <summary>An empty, hidden panel on a new node.</summary>
     public static SelectedDiseasePanel Create()
@@ -17,9 +17,9 @@ public sealed partial class SelectedDiseasePanel
                 "Read-out",
                 0,
                 Kit.Icon("DiseaseIcon", null, IconSize, out var icon),
-                Kit.Label("DiseaseName", TextStyle.Strong.Sized(18).Centered.ShrinkingTo(0.7f), out var name).Sized(TextWidth, TextHeight),
-                Kit.Label("DiseaseDamage", TextStyle.Caption.Sized(16).Centered.ShrinkingTo(0.7f), out var damage).Sized(TextWidth, TextHeight))
-                .Aligned(Anchor.Center).Stretched(Space.Small))
+                Kit.Label("DiseaseName", TextStyle.Body.Sized(18).Centered.ShrinkingTo(0.6f), out var name).Sized(TextWidth, TextHeight),
+                Kit.Label("DiseaseDamage", TextStyle.Caption.Sized(16).Centered, out var damage).Sized(TextWidth, TextHeight))
+                .Aligned(Anchor.Center).Stretched(Space.Tiny))
             .Sized(BattleLayout.DiseasePlaque.Width, BattleLayout.DiseasePlaque.Height).Hidden();
         return node.Add(new SelectedDiseasePanel { DiseaseName = name, DiseaseDamage = damage, DiseaseIcon = icon });
     }
