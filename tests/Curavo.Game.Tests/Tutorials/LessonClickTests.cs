@@ -30,6 +30,35 @@ public sealed class LessonClickTests : LaterBattleFixture
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_purchase_asked_for_the_disease_chosen_just_before_goes_on_to_the_buy_button_which_buys(int mission)
+    {
+        StartLesson(mission);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        new TutorialPlayer(Player, 0).PlayUntil(() => Current is { StepId: TutorialStageBase.ForceDialogId, IsActive: true }, StepPatience);
+        // The player's click on the very disease that the lesson aims at landed just before the lesson took the screen.
+        var map = Battle!.HealthConditionPanel!;
+        var running = TutorialManager.Instance!.Tutorial!;
+        HealthConditionNodeBase2D? aimed = null;
+        running.FindById(TutorialStageBase.ForceDialogId).OnTutorialStepDismiss += _ =>
+        {
+            aimed = (running.FindById(TutorialStageBase.ForceDiseaseId).TutorialObject as TutorialObject)!.TutorialMainObject!.Get<HealthConditionNodeBase2D>()!;
+            map.HealthConditionNodeClicked(aimed);
+        };
+        Player.WaitUntil(() => aimed is not null || ReadLine());
+        Assert.Same(aimed, map.CurrentHealthConditionNode);
+
+        if (!Player.TryWaitUntil(() => Current is { StepId: TutorialStageBase.ForceBuyId, IsActive: true } && Player.Sees("TutorialArrow/Arrow"), 10))
+            Assert.Fail($"{Current?.StepId} {Current?.IsActive} {TutorialPlayer.Describe()}");
+        var bought = Battle.Stage!.Squad.TotalReseachPoints;
+        Player.ClickAt(Battle.StageHud!.BuyPanel!.BuyButton!.Node.CanvasRect.Center);
+        Player.Wait(1);
+        Assert.True(Current is not { StepId: TutorialStageBase.ForceBuyId, IsActive: true }, TutorialPlayer.Describe());
+        Assert.True(Battle.Stage.Squad.TotalReseachPoints < bought, "INFECT took the click but bought nothing");
+    }
+
     [Fact]
     public void Quick_clicks_on_the_map_while_lines_queue_pass_no_line_before_it_has_been_drawn_whole()
     {
