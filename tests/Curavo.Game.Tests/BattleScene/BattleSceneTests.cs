@@ -156,6 +156,25 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.True(Time.Scale == 1 && !hud.PausePanel!.Node.Active, $"The battle stays paused after a click on {under}.");
     }
 
+    // A doctor's choice pauses behind the map, where its nodes stay in reach; the map's empty ground and the wall
+    // beside it still let the battle go on, as the notice says.
+    [Theory]
+    [InlineData("map ground", 390f, 90f)]
+    [InlineData("wall", 540f, 165f)]
+    [InlineData("floor", 500f, -200f)]
+    public void Paused_by_a_doctors_choice_the_battle_goes_on_at_a_click_on_empty_ground(string where, float x, float y)
+    {
+        Open();
+        var hud = Manager.StageHud!;
+        Manager.HealthConditionPanel!.OnHealthConditionPanelOpen();
+        Assert.True(Time.Scale == 0 && hud.PausePanel!.Node.Active);
+
+        var under = HitTest.At(new Vector2(x, y))?.Path;
+        Player.ClickAt(new Vector2(x, y));
+        Player.Wait(0.1f);
+        Assert.True(Time.Scale == 1 && !hud.PausePanel.Node.Active, $"The battle stays paused after a click on the {where}, on {under}.");
+    }
+
     [Fact]
     public void Paused_by_its_button_the_battle_goes_on_at_a_click_on_a_disease_and_buys_nothing()
     {

@@ -12,9 +12,7 @@ public sealed class LessonClickTests : LaterBattleFixture
     [InlineData(3)]
     public void A_click_on_what_the_forced_purchase_points_at_in_the_frame_its_arrow_shows_is_taken(int mission)
     {
-        StartLesson(mission);
-        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
-        new TutorialPlayer(Player, 0).PlayUntil(() => Current is { StepId: TutorialStageBase.ForceDialogId, IsActive: true }, StepPatience);
+        PlayToForcedPurchase(mission);
         // At a desktop's frame rate, where the arrow's first frame comes soonest after the line before is read.
         Host.FrameSeconds = 1 / 60f;
         foreach (var id in new[] { TutorialStageBase.ForceDiseaseId, TutorialStageBase.ForceBuyId })
@@ -28,6 +26,34 @@ public sealed class LessonClickTests : LaterBattleFixture
             Player.Wait(1);
             Assert.True(step.Dismissed, $"The click on {target.Path} in the arrow's first frame was lost: {TutorialPlayer.Describe()}");
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_purchase_asked_for_the_disease_chosen_just_before_goes_on_to_the_buy_button_which_buys(int mission)
+    {
+        PlayToForcedPurchase(mission);
+
+        // The player's click on the very disease that the lesson aims at landed just before the lesson took the screen.
+        var map = Battle!.HealthConditionPanel!;
+        var running = TutorialManager.Instance!.Tutorial!;
+        HealthConditionNodeBase2D? aimed = null;
+        running.FindById(TutorialStageBase.ForceDialogId).OnTutorialStepDismiss += _ =>
+        {
+            aimed = (running.FindById(TutorialStageBase.ForceDiseaseId).TutorialObject as TutorialObject)!.TutorialMainObject!.Get<HealthConditionNodeBase2D>()!;
+            map.HealthConditionNodeClicked(aimed);
+        };
+        Player.WaitUntil(() => aimed is not null || ReadLine());
+        Assert.Same(aimed, map.CurrentHealthConditionNode);
+
+        if (!Player.TryWaitUntil(() => Current is { StepId: TutorialStageBase.ForceBuyId, IsActive: true } && Player.Sees("TutorialArrow/Arrow"), 10))
+            Assert.Fail($"The lesson waits for a second click on the chosen disease: {TutorialPlayer.Describe()}");
+        var bought = Battle.Stage!.Squad.TotalReseachPoints;
+        Player.ClickAt(Battle.StageHud!.BuyPanel!.BuyButton!.Node.CanvasRect.Center);
+        Player.Wait(1);
+        Assert.True(Current is not { StepId: TutorialStageBase.ForceBuyId, IsActive: true }, TutorialPlayer.Describe());
+        Assert.True(Battle.Stage.Squad.TotalReseachPoints < bought, "INFECT took the click but bought nothing");
     }
 
     [Fact]
@@ -64,6 +90,13 @@ public sealed class LessonClickTests : LaterBattleFixture
 
         Assert.True(rounds > 3);
         Assert.Empty(unseen);
+    }
+
+    private void PlayToForcedPurchase(int mission)
+    {
+        StartLesson(mission);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        new TutorialPlayer(Player, 0).PlayUntil(() => Current is { StepId: TutorialStageBase.ForceDialogId, IsActive: true }, StepPatience);
     }
 
     private static bool Readable(DialogPanel panel, TutorialStep line) =>

@@ -201,7 +201,8 @@ public sealed partial class DoctorScreen
         var node = Kit.Clipboard(
             "Record",
             Kit.Label("Name", TextStyle.Hero.OnPaper, out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
-            Kit.Label("Traits", TextStyle.Tag.OnPaper, out var traits).Band(94, 30, Space.Large),
+            // A long translation of the traits takes a second line once it has shrunk as far as it may.
+            Kit.Label("Traits", TextStyle.Tag.OnPaper.Wrapped, out var traits).Band(90, 36, Space.Large),
             Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped, out var story).Band(128, 60, Space.Large),
             Kit.DashedDivider().Band(200, 2, Space.Large),
             Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, 212, 80, 28),

@@ -18,7 +18,10 @@ public sealed partial class VitamapSystem
         var color = Palette.Of(system);
         var root = box.Place(new Node(system.ToString())).With(group).With(new CanvasGroup());
         root.AddChild(Kit.Halo(Palette.Alert, out var glow));
-        root.AddChild(Kit.Panel("Back").Stretched());
+        // The group's ground takes no click: under a doctor's choice the pause lies behind the map, and a click beside
+        // the nodes goes through to it and lets the battle go on.
+        var back = root.AddChild(Kit.Panel("Back").Stretched());
+        back.Get<Image>()!.TakesPointer = false;
         root.AddChild(Kit.Shade(color.WithAlpha(TintTop), color.WithAlpha(TintBottom), Space.Radius).Stretched(4));
         root.AddChild(Kit.Ring(Palette.Alert, out var border));
 

@@ -23,6 +23,15 @@ public abstract partial class TutorialStageBase
         }
 
         OfferOnly(node);
+
+        // Chosen already, by a click that landed just before the lesson took the screen: a second click on it does
+        // nothing in the map, so the lesson goes on to the buy button at once.
+        if (Battle?.HealthConditionPanel?.CurrentHealthConditionNode == node)
+        {
+            Tweens.After(0, () => Close(step)).For(this);
+            return;
+        }
+
         node.OnClick += Clicked;
 
         void Clicked()
