@@ -17,9 +17,11 @@ public sealed partial class AiPathFinding
     public List<SystemName> GetTargetSystems(
         bool ignoreTaunt = false, bool ignoreStealth = false, bool ignoreDisabledBuff = false)
     {
+        // The squads' impacts cannot change while the systems are weighed, so they are summed once for all of them.
+        var impacts = (Own: Source.GetTotalImpact(), Theirs: Source.Opponent.GetTotalImpact());
         var ranking = Source.GetAnatomyManager().AvailableSystems
             .Select(Source.GetStage().GetRequiredSystemTurn)
-            .Select(turn => (Turn: turn, Score: Score(turn)))
+            .Select(turn => (Turn: turn, Score: Score(turn, impacts)))
             .OrderBy(entry => entry.Score <= 0)
             .ThenByDescending(entry => Math.Abs(entry.Score))
             .Select(entry => entry.Turn)
@@ -49,16 +51,21 @@ public sealed partial class AiPathFinding
     private static float GetPressure(List<Disease> held, int impact) =>
         Math.Abs(held.SumInOrder(disease => disease.DiseaseMetaData.Damage) * impact);
 
-    private int Score(SystemTurn turn)
+    private int Score(SystemTurn turn, (int Own, int Theirs) impacts)
     {
         var own = GetHeld(Source, turn.System);
         var theirs = GetHeld(Source.Opponent, turn.System);
-        var buffs = turn.ActiveBuffs.Count(buff => buff.Source == Source);
+        var buffs = 0;
+        foreach (var buff in turn.ActiveBuffs)
+        {
+            buffs += buff.Source == Source ? 1 : 0;
+        }
+
         switch (DiseaseSelectionType)
         {
             case DiseaseSelectionType.Default:
                 var score = DrawWhim() + (PointsPerStake * (buffs + own.Count + theirs.Count));
-                return IsDecided(own, theirs) ? DecidedSystemScore : score;
+                return IsDecided(own, theirs, impacts) ? DecidedSystemScore : score;
             case DiseaseSelectionType.Collaspe:
                 return DrawWhim() + (CollapsePointsPerBuff * buffs) + (CollapsePointsPerDisease * own.Count);
             case DiseaseSelectionType.FollowOpponent:
@@ -69,12 +76,10 @@ public sealed partial class AiPathFinding
     }
 
     /// <summary>Whether one side is so far ahead in a system that points are better spent elsewhere.</summary>
-    private bool IsDecided(List<Disease> own, List<Disease> theirs)
+    private static bool IsDecided(List<Disease> own, List<Disease> theirs, (int Own, int Theirs) impacts)
     {
-        var ownImpact = Source.GetTotalImpact();
-        var theirImpact = Source.Opponent.GetTotalImpact();
-        var lead = GetPressure(own, ownImpact) - GetPressure(theirs, theirImpact);
-        return -lead > theirImpact * HopelessDeficit || lead > ownImpact * SafeLead;
+        var lead = GetPressure(own, impacts.Own) - GetPressure(theirs, impacts.Theirs);
+        return -lead > impacts.Theirs * HopelessDeficit || lead > impacts.Own * SafeLead;
     }
 
     private List<Disease> GetHeld(IStagePlayer side, SystemName system) => Conditions.GetDiseasesHeldBy(side, system);

@@ -178,7 +178,23 @@ public sealed partial class ConditionManager
     }
 
     /// <summary>Whether the condition follows diseases, and all of them are held and cured.</summary>
-    private bool IsPathCured(HealthConditionBase condition) =>
-        condition.Prerequisites.Exists(needed => needed is Disease)
-        && condition.Prerequisites.OfType<Disease>().All(disease => disease.IsCured && HasCondition(disease));
+    /// <remarks>Asked for every buyable disease each time the computer chooses, so it walks the list itself.</remarks>
+    private bool IsPathCured(HealthConditionBase condition)
+    {
+        var followsDiseases = false;
+        foreach (var needed in condition.Prerequisites)
+        {
+            if (needed is Disease disease)
+            {
+                if (!disease.IsCured || !HasCondition(disease))
+                {
+                    return false;
+                }
+
+                followsDiseases = true;
+            }
+        }
+
+        return followsDiseases;
+    }
 }
