@@ -147,7 +147,7 @@ public sealed partial class ConditionManager
             return AvailabilityState.BlockedByPlayer;
         }
 
-        if (disease.Prerequisites.TrueForAll(HasCondition) || IsPathCured(disease))
+        if (HoldsAll(disease.Prerequisites) || IsPathCured(disease))
         {
             return AvailabilityState.Available;
         }
@@ -175,6 +175,19 @@ public sealed partial class ConditionManager
 
         var met = condition.Prerequisites.TrueForAll(HasCondition) && !IsPathCured(condition);
         return met ? AvailabilityState.Available : AvailabilityState.Locked;
+    }
+
+    private bool HoldsAll(List<HealthConditionBase> conditions)
+    {
+        foreach (var condition in conditions)
+        {
+            if (!HasCondition(condition))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether the condition follows diseases, and all of them are held and cured.</summary>
