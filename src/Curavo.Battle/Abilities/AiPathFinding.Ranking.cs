@@ -19,13 +19,29 @@ public sealed partial class AiPathFinding
     {
         // The squads' impacts cannot change while the systems are weighed, so they are summed once for all of them.
         var impacts = (Own: Source.GetTotalImpact(), Theirs: Source.Opponent.GetTotalImpact());
-        var ranking = Source.GetAnatomyManager().AvailableSystems
-            .Select(Source.GetStage().GetRequiredSystemTurn)
-            .Select(turn => (Turn: turn, Score: Score(turn, impacts)))
-            .OrderBy(entry => entry.Score <= 0)
-            .ThenByDescending(entry => Math.Abs(entry.Score))
-            .Select(entry => entry.Turn)
-            .ToList();
+        var stage = Source.GetStage();
+        var systems = Source.GetAnatomyManager().AvailableSystems;
+        var scored = new List<(SystemTurn Turn, int Score)>(systems.Count);
+        foreach (var system in systems)
+        {
+            var turn = stage.GetRequiredSystemTurn(system);
+            scored.Add((turn, Score(turn, impacts)));
+        }
+
+        // An insertion sort keeps systems of equal rank in the order they were scored.
+        for (var i = 1; i < scored.Count; i++)
+        {
+            var entry = scored[i];
+            var j = i - 1;
+            for (; j >= 0 && RanksBefore(entry.Score, scored[j].Score); j--)
+            {
+                scored[j + 1] = scored[j];
+            }
+
+            scored[j + 1] = entry;
+        }
+
+        var ranking = scored.ConvertAll(entry => entry.Turn);
 
         // These are the turn-based buffs. The timed Taunt and Stealth that abilities lay do not steer the computer.
         Predicate<SystemTurn> hidden = turn => turn.ContainBuff(Source.Opponent, BuffType.SystemStealth, ignoreDisabledBuff);
@@ -45,6 +61,10 @@ public sealed partial class AiPathFinding
 
         return ranking.ConvertAll(turn => turn.System);
     }
+
+    /// <summary>Positive scores come first, and within each half the greater magnitude.</summary>
+    private static bool RanksBefore(int score, int other) =>
+        (score > 0) != (other > 0) ? score > 0 : Math.Abs(score) > Math.Abs(other);
 
     private static int DrawWhim() => ZKRandom.GetRandomNumberByMinMax(LeastWhim, GreatestWhim);
 
