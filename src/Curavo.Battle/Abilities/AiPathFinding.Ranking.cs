@@ -17,13 +17,31 @@ public sealed partial class AiPathFinding
     public List<SystemName> GetTargetSystems(
         bool ignoreTaunt = false, bool ignoreStealth = false, bool ignoreDisabledBuff = false)
     {
-        var ranking = Source.GetAnatomyManager().AvailableSystems
-            .Select(Source.GetStage().GetRequiredSystemTurn)
-            .Select(turn => (Turn: turn, Score: Score(turn)))
-            .OrderBy(entry => entry.Score <= 0)
-            .ThenByDescending(entry => Math.Abs(entry.Score))
-            .Select(entry => entry.Turn)
-            .ToList();
+        // The squads' impacts cannot change while the systems are weighed, so they are summed once for all of them.
+        var impacts = (Own: Source.GetTotalImpact(), Theirs: Source.Opponent.GetTotalImpact());
+        var stage = Source.GetStage();
+        var systems = Source.GetAnatomyManager().AvailableSystems;
+        var scored = new List<(SystemTurn Turn, int Score)>(systems.Count);
+        foreach (var system in systems)
+        {
+            var turn = stage.GetRequiredSystemTurn(system);
+            scored.Add((turn, Score(turn, impacts)));
+        }
+
+        // An insertion sort keeps systems of equal rank in the order they were scored.
+        for (var i = 1; i < scored.Count; i++)
+        {
+            var entry = scored[i];
+            var j = i - 1;
+            for (; j >= 0 && RanksBefore(entry.Score, scored[j].Score); j--)
+            {
+                scored[j + 1] = scored[j];
+            }
+
+            scored[j + 1] = entry;
+        }
+
+        var ranking = scored.ConvertAll(entry => entry.Turn);
 
         // These are the turn-based buffs. The timed Taunt and Stealth that abilities lay do not steer the computer.
         Predicate<SystemTurn> hidden = turn => turn.ContainBuff(Source.Opponent, BuffType.SystemStealth, ignoreDisabledBuff);
@@ -44,21 +62,30 @@ public sealed partial class AiPathFinding
         return ranking.ConvertAll(turn => turn.System);
     }
 
+    /// <summary>Positive scores come first, and within each half the greater magnitude.</summary>
+    private static bool RanksBefore(int score, int other) =>
+        (score > 0) != (other > 0) ? score > 0 : Math.Abs(score) > Math.Abs(other);
+
     private static int DrawWhim() => ZKRandom.GetRandomNumberByMinMax(LeastWhim, GreatestWhim);
 
     private static float GetPressure(List<Disease> held, int impact) =>
         Math.Abs(held.SumInOrder(disease => disease.DiseaseMetaData.Damage) * impact);
 
-    private int Score(SystemTurn turn)
+    private int Score(SystemTurn turn, (int Own, int Theirs) impacts)
     {
         var own = GetHeld(Source, turn.System);
         var theirs = GetHeld(Source.Opponent, turn.System);
-        var buffs = turn.ActiveBuffs.Count(buff => buff.Source == Source);
+        var buffs = 0;
+        foreach (var buff in turn.ActiveBuffs)
+        {
+            buffs += buff.Source == Source ? 1 : 0;
+        }
+
         switch (DiseaseSelectionType)
         {
             case DiseaseSelectionType.Default:
                 var score = DrawWhim() + (PointsPerStake * (buffs + own.Count + theirs.Count));
-                return IsDecided(own, theirs) ? DecidedSystemScore : score;
+                return IsDecided(own, theirs, impacts) ? DecidedSystemScore : score;
             case DiseaseSelectionType.Collaspe:
                 return DrawWhim() + (CollapsePointsPerBuff * buffs) + (CollapsePointsPerDisease * own.Count);
             case DiseaseSelectionType.FollowOpponent:
@@ -69,12 +96,10 @@ public sealed partial class AiPathFinding
     }
 
     /// <summary>Whether one side is so far ahead in a system that points are better spent elsewhere.</summary>
-    private bool IsDecided(List<Disease> own, List<Disease> theirs)
+    private static bool IsDecided(List<Disease> own, List<Disease> theirs, (int Own, int Theirs) impacts)
     {
-        var ownImpact = Source.GetTotalImpact();
-        var theirImpact = Source.Opponent.GetTotalImpact();
-        var lead = GetPressure(own, ownImpact) - GetPressure(theirs, theirImpact);
-        return -lead > theirImpact * HopelessDeficit || lead > ownImpact * SafeLead;
+        var lead = GetPressure(own, impacts.Own) - GetPressure(theirs, impacts.Theirs);
+        return -lead > impacts.Theirs * HopelessDeficit || lead > impacts.Own * SafeLead;
     }
 
     private List<Disease> GetHeld(IStagePlayer side, SystemName system) => Conditions.GetDiseasesHeldBy(side, system);

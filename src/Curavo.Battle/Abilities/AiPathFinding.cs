@@ -36,11 +36,24 @@ public sealed partial class AiPathFinding(IStagePlayer? source = null)
     /// In the best system that has one, the buyable disease that the opponent could take most cheaply. With every
     /// system down there is nothing to rank, and no draw is made.
     /// </summary>
-    public Disease? ChooseDisease(bool ignoreTaunt = false, bool ignoreStealth = false, bool ignoreDisabledBuff = false) =>
-        Source.GetStage().StageTurnManager.AllSystemTurns.All(turn => turn.IsCollapsed)
-            ? null
-            : FirstOf(GetTargetSystems(ignoreTaunt, ignoreStealth, ignoreDisabledBuff), system =>
-                GetBuyable(system).MinBy(disease => disease.DiseaseHealth(Source.Opponent)));
+    /// <remarks>The computer asks this several times an update, so it walks the lists itself.</remarks>
+    public Disease? ChooseDisease(bool ignoreTaunt = false, bool ignoreStealth = false, bool ignoreDisabledBuff = false)
+    {
+        if (Source.GetStage().StageTurnManager.AllSystemTurns.All(turn => turn.IsCollapsed))
+        {
+            return null;
+        }
+
+        foreach (var system in GetTargetSystems(ignoreTaunt, ignoreStealth, ignoreDisabledBuff))
+        {
+            if (GetCheapestBuyable(system) is { } disease)
+            {
+                return disease;
+            }
+        }
+
+        return null;
+    }
 
     public Disease? ChooseDiseaseWithEnemyDamage() =>
         FirstOf(GetTargetSystems(), system =>
@@ -125,9 +138,33 @@ public sealed partial class AiPathFinding(IStagePlayer? source = null)
                 .Where(disease => disease.TargetSystem == system && !disease.IsLockedForPlayer(Source))
                 .MaxBy(disease => disease.DiseaseMetaData.DiseaseTier));
 
+    /// <summary>The first of the buyable diseases that costs the opponent the least.</summary>
+    private Disease? GetCheapestBuyable(SystemName system)
+    {
+        Disease? cheapest = null;
+        var least = 0;
+        foreach (var disease in Conditions.HealthConditionDictionary.GetDiseasesBySystem(system))
+        {
+            if (!IsBuyable(disease))
+            {
+                continue;
+            }
+
+            var health = disease.DiseaseHealth(Source.Opponent);
+            if (cheapest is null || health < least)
+            {
+                (cheapest, least) = (disease, health);
+            }
+        }
+
+        return cheapest;
+    }
+
+    private bool IsBuyable(Disease disease) =>
+        disease.GetAvailabilityState(Conditions) == AvailabilityState.Available && !disease.IsLockedForPlayer(Source);
+
     private IEnumerable<Disease> GetBuyable(SystemName system) =>
-        Conditions.HealthConditionDictionary.GetDiseasesBySystem(system).Where(disease =>
-            disease.GetAvailabilityState(Conditions) == AvailabilityState.Available && !disease.IsLockedForPlayer(Source));
+        Conditions.HealthConditionDictionary.GetDiseasesBySystem(system).Where(IsBuyable);
 
     private int GetOpponentBalance(Disease disease) => Conditions.GetBalance(disease, Source.Opponent);
 }

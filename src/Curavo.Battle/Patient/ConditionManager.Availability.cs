@@ -147,7 +147,7 @@ public sealed partial class ConditionManager
             return AvailabilityState.BlockedByPlayer;
         }
 
-        if (disease.Prerequisites.TrueForAll(HasCondition) || IsPathCured(disease))
+        if (HoldsAll(disease.Prerequisites) || IsPathCured(disease))
         {
             return AvailabilityState.Available;
         }
@@ -177,8 +177,37 @@ public sealed partial class ConditionManager
         return met ? AvailabilityState.Available : AvailabilityState.Locked;
     }
 
+    private bool HoldsAll(List<HealthConditionBase> conditions)
+    {
+        foreach (var condition in conditions)
+        {
+            if (!HasCondition(condition))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Whether the condition follows diseases, and all of them are held and cured.</summary>
-    private bool IsPathCured(HealthConditionBase condition) =>
-        condition.Prerequisites.Exists(needed => needed is Disease)
-        && condition.Prerequisites.OfType<Disease>().All(disease => disease.IsCured && HasCondition(disease));
+    /// <remarks>Asked for every buyable disease each time the computer chooses, so it walks the list itself.</remarks>
+    private bool IsPathCured(HealthConditionBase condition)
+    {
+        var followsDiseases = false;
+        foreach (var needed in condition.Prerequisites)
+        {
+            if (needed is Disease disease)
+            {
+                if (!disease.IsCured || !HasCondition(disease))
+                {
+                    return false;
+                }
+
+                followsDiseases = true;
+            }
+        }
+
+        return followsDiseases;
+    }
 }
