@@ -137,10 +137,25 @@ public sealed partial class TextEffectManager : Component
         place.X -= OutOfFrame(place.X, panel.UseText);
         var size = new Vector2(Math.Min(panel.UseText?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width), text?.Height ?? InfoPanel.Height);
         var rise = moveUpFactor * RiseUnit;
-        // Clear of the map's diseases as well where there is room, or a capture or buff text hid the node beside its own.
+        // Clear of the map's diseases as well, or a capture or buff text hid the nodes of its row: rising where there is
+        // room, else standing still in the narrower room between two rows, and only where neither is found over them.
         var (texts, pictures) = Standing();
-        if (!FloatingTexts.TryClear(place, size, rise, within, [.. texts, .. pictures], out var clear)
-            && !FloatingTexts.TryClear(place, size, rise, within, texts, out clear))
+        List<Area> all = [.. texts, .. pictures];
+        bool found;
+        if (FloatingTexts.TryClear(place, size, rise, within, all, out var clear))
+        {
+            found = true;
+        }
+        else if (rise != 0 && FloatingTexts.TryClear(place, size, 0, within, all, out clear))
+        {
+            (found, rise) = (true, 0);
+        }
+        else
+        {
+            found = FloatingTexts.TryClear(place, size, rise, within, texts, out clear);
+        }
+
+        if (!found)
         {
             // Several results of one moment queue up rather than print over each other or over the figures of the
             // screen: this one waits for room. One that found none in all its waits tells of a moment gone, and goes.
