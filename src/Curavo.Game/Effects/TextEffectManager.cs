@@ -146,7 +146,7 @@ public sealed partial class TextEffectManager : Component
         {
             found = true;
         }
-        else if (rise != 0 && FloatingTexts.TryClear(place, size, 0, within, all, out clear))
+        else if (rise != 0 && FloatingTexts.TryClear(place, size, 0, Across(within), all, out clear))
         {
             (found, rise) = (true, 0);
         }
@@ -175,6 +175,11 @@ public sealed partial class TextEffectManager : Component
         group.TweenAlpha(0, FadeOut).Delayed(speed - FadeOut).Unscaled(false);
         EffectClock.After(speed + ReleaseAfter, () => Release(panel, scale), this);
     }
+
+    // Between two rows a text longer than its group is as wide reaches on into the gutter beside it, at the same height.
+    private static Area? Across(Area? within) => within is { } place
+        ? place with { Min = place.Min with { X = -CanvasSpace.ReferenceWidth / 2 }, Max = place.Max with { X = CanvasSpace.ReferenceWidth / 2 } }
+        : null;
 
     private void Release(InfoPanel panel, float scale)
     {
