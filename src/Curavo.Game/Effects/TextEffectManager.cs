@@ -138,21 +138,13 @@ public sealed partial class TextEffectManager : Component
         var size = new Vector2(Math.Min(panel.UseText?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width), text?.Height ?? InfoPanel.Height);
         var rise = moveUpFactor * RiseUnit;
         // Clear of the map's diseases as well, or a capture or buff text hid the nodes of its row: rising where there is
-        // room, else standing still in the narrower room between two rows, and only where neither is found over them.
+        // room, else standing still in the narrower room between two rows; with neither, it waits for room as below.
         var (texts, pictures) = Standing();
         List<Area> all = [.. texts, .. pictures];
-        bool found;
-        if (FloatingTexts.TryClear(place, size, rise, within, all, out var clear))
-        {
-            found = true;
-        }
-        else if (rise != 0 && FloatingTexts.TryClear(place, size, 0, Across(within), all, out clear))
+        var found = FloatingTexts.TryClear(place, size, rise, within, all, out var clear);
+        if (!found && rise != 0 && FloatingTexts.TryClear(place, size, 0, Across(within), all, out clear))
         {
             (found, rise) = (true, 0);
-        }
-        else
-        {
-            found = FloatingTexts.TryClear(place, size, rise, within, texts, out clear);
         }
 
         if (!found)
