@@ -271,8 +271,9 @@ public static class LayoutCheck
         for (var earlier = index - 1; earlier >= 0; earlier--)
         {
             var item = drawn[earlier];
+            // A control over the whole window is a backdrop that closes what lies over it.
             if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && !IsPanel(item.Graphic) && Clickable(item.Node) is { } other
-                && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner)
+                && !other.CanvasRect.Contains(GameWindow.CanvasArea) && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner)
                 && !PointsAt.Touches(drawn[index].Node, item.Node) && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area)
                 && !IsCovered(item.Node.CanvasRect.Intersect(area), earlier, drawn, index))
                 return other;

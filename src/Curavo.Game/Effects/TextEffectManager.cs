@@ -137,10 +137,17 @@ public sealed partial class TextEffectManager : Component
         place.X -= OutOfFrame(place.X, panel.UseText);
         var size = new Vector2(Math.Min(panel.UseText?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width), text?.Height ?? InfoPanel.Height);
         var rise = moveUpFactor * RiseUnit;
-        // Clear of the map's diseases as well where there is room, or a capture or buff text hid the node beside its own.
+        // Clear of the map's diseases as well, or a capture or buff text hid the nodes of its row: rising where there is
+        // room, else standing still in the narrower room between two rows; with neither, it waits for room as below.
         var (texts, pictures) = Standing();
-        if (!FloatingTexts.TryClear(place, size, rise, within, [.. texts, .. pictures], out var clear)
-            && !FloatingTexts.TryClear(place, size, rise, within, texts, out clear))
+        List<Area> all = [.. texts, .. pictures];
+        var found = FloatingTexts.TryClear(place, size, rise, within, all, out var clear);
+        if (!found && rise != 0 && FloatingTexts.TryClear(place, size, 0, Across(within), all, out clear))
+        {
+            (found, rise) = (true, 0);
+        }
+
+        if (!found)
         {
             // Several results of one moment queue up rather than print over each other or over the figures of the
             // screen: this one waits for room. One that found none in all its waits tells of a moment gone, and goes.
@@ -160,6 +167,11 @@ public sealed partial class TextEffectManager : Component
         group.TweenAlpha(0, FadeOut).Delayed(speed - FadeOut).Unscaled(false);
         EffectClock.After(speed + ReleaseAfter, () => Release(panel, scale), this);
     }
+
+    // Between two rows a text longer than its group is as wide reaches on into the gutter beside it, at the same height.
+    private static Area? Across(Area? within) => within is { } place
+        ? place with { Min = place.Min with { X = -CanvasSpace.ReferenceWidth / 2 }, Max = place.Max with { X = CanvasSpace.ReferenceWidth / 2 } }
+        : null;
 
     private void Release(InfoPanel panel, float scale)
     {

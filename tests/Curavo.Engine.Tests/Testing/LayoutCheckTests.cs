@@ -42,6 +42,8 @@ public sealed class LayoutCheckTests : SteppedTest
     [Fact]
     public void A_text_laid_over_the_picture_of_another_control_is_found_and_one_over_its_own_is_not()
     {
+        // A backdrop over the whole window, under a panel of texts it closes, is nobody's neighbour.
+        Screen.AddChild(ButtonNode("Backdrop").Stretched().With(new Image { Sprite = Plain }));
         var first = Screen.AddChild(ButtonNode("First").At(Anchor.Center, -300, 0).With(new Image { Sprite = Plain }));
         Text(first, "Number", "1.1.4", 0, 0);
         Screen.AddChild(ButtonNode("Second").At(Anchor.Center, 0, 0).With(new Image { Sprite = Plain }));

@@ -167,14 +167,13 @@ public sealed class TextTests : ScreenFixture
     [InlineData(384f)]
     public void Capture_texts_on_one_group_stay_under_its_title_and_bar_and_clear_of_each_other(float row)
     {
-        // A group of the map as the battle lays it out: 456 high, its bar's foot 78 below its top.
-        var group = Screen.AddChild(new Node("Group").Sized(613, 456)).Add(new HealthConditionSystemBase());
-        group.Node.Position = CanvasSpace.ToWorld(new Vector2(-400, 200));
+        // Its bar's foot 78 below its top.
+        var group = Group();
         var header = group.Node.CanvasRect.Top - 78;
         foreach (var column in new[] { 218f, 372f })
         {
             var node = group.Node.AddChild(new Node("Disease")).Add(new HealthConditionNodeBase2D());
-            node.Node.Position = CanvasSpace.ToWorld(new Vector2(-400 - 306 + column, 200 + 228 - row));
+            node.Node.Position = CanvasSpace.ToWorld(At(column, row));
             texts.ShowInfoTextOnDisease(node, "Heartburn has moved in. Spitenant new tenant.", TextDirection.Up, StageMode.Kill);
             texts.ShowInfoTextOnDisease(node, "-35", TextDirection.Up, StageMode.Kill);
         }
@@ -188,9 +187,7 @@ public sealed class TextTests : ScreenFixture
     public void A_disease_text_stands_clear_of_the_costs_and_figures_around_its_node_all_its_way(string text)
     {
         // The node of the middle row, with the costs of the row above and of its neighbours, and the system's balance.
-        var group = Screen.AddChild(new Node("Group").Sized(613, 456)).Add(new HealthConditionSystemBase());
-        group.Node.Position = CanvasSpace.ToWorld(new Vector2(-400, 200));
-        Vector2 At(float column, float row) => new(-400 - 306 + column, 200 + 228 - row);
+        var group = Group();
         var node = group.Node.AddChild(new Node("Disease")).Add(new HealthConditionNodeBase2D());
         node.Node.Position = CanvasSpace.ToWorld(At(218, 266));
         var figures = new[] { At(218, 148 + 30), At(372, 148 + 30), At(372, 266 + 30), At(78, 266 + 60) }.Select(place =>
@@ -207,6 +204,28 @@ public sealed class TextTests : ScreenFixture
         Assert.Equal(1, WatchUntilGone(place => !areas.Exists(place.Overlaps)));
     }
 
+    [Theory]
+    [InlineData(148f)]
+    [InlineData(266f)]
+    public void A_capture_text_passes_over_no_other_disease_of_its_group_all_its_way(float row)
+    {
+        // Its diseases in three rows 118 apart and columns 154 apart.
+        var group = Group();
+        var nodes = new[] { 148f, 266f, 384f }.SelectMany(line => new[] { 218f, 372f, 526f }.Select(column =>
+        {
+            var node = group.Node.AddChild(new Node("Disease").Sized(70, 70)).Add(new HealthConditionNodeBase2D());
+            node.Node.Position = CanvasSpace.ToWorld(At(column, line));
+            return (node, line, column);
+        })).ToList();
+        Host.Step();
+        var captured = nodes.Single(entry => entry.line == row && entry.column == 372f).node;
+        var pictures = nodes.Select(entry => entry.node.Node.CanvasRect).ToList();
+
+        texts.ShowInfoTextOnDisease(captured, "Creaky knees cured.", TextDirection.Up, StageMode.Cure);
+
+        Assert.Equal(1, WatchUntilGone(place => !pictures.Exists(place.Overlaps)));
+    }
+
     [Fact]
     public void A_buff_text_on_a_system_stands_clear_of_the_diseases_beside_it_where_there_is_room()
     {
@@ -219,6 +238,17 @@ public sealed class TextTests : ScreenFixture
         texts.ShowInfoTextOnSystem(CanvasSpace.ToWorld(Vector2.Zero), TextDirection.Up, "IMMUNITY UP", StageMode.Kill);
 
         Assert.Equal(1, WatchUntilGone(place => !place.Overlaps(picture)));
+    }
+
+    // Where a disease of the group of the map below stands, by its column and row within the group.
+    private static Vector2 At(float column, float row) => new(-400 - 306 + column, 200 + 228 - row);
+
+    // A group of the map as the battle lays it out: 613 wide and 456 high.
+    private HealthConditionSystemBase Group()
+    {
+        var group = Screen.AddChild(new Node("Group").Sized(613, 456)).Add(new HealthConditionSystemBase());
+        group.Node.Position = CanvasSpace.ToWorld(new Vector2(-400, 200));
+        return group;
     }
 
     /// <summary>
