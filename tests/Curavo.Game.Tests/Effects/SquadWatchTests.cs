@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Curavo.Game.Tests.Effects;
 
 public sealed class SquadWatchTests : ScreenFixture
@@ -68,7 +70,7 @@ public sealed class SquadWatchTests : ScreenFixture
         Host.Step();
 
         Assert.Equal(("2", "0"), (user.Score.Text, opponent.Score.Text));
-        Assert.Equal(Texts.Number(Squad.GetPower()), user.TeamPower.Text);
+        Assert.Equal(Squad.GetPower().ToString(CultureInfo.InvariantCulture), user.TeamPower.Text);
         Assert.Equal(("245", "+12"), (user.ResearchPoints.Text, user.ResearchPointsNext.Text));
 
         Squad.CurrentSquadInResearch = Squad.Members[1];
@@ -79,6 +81,29 @@ public sealed class SquadWatchTests : ScreenFixture
         stage.Turn(SystemName.Respiratory).CollapsedBy = stage;
         Host.Step();
         Assert.Equal("2", user.Score.Text);
+    }
+
+    // The battle once grouped the power ("4.453" in German) that the squad screens write as plain digits ("4454").
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("en-US")]
+    public void A_squads_power_is_written_in_plain_digits_as_on_the_squad_screens(string culture)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            Squad.Members[0].Doctor.PassiveAttributes!.TotalAbilityPower = 4321;
+            user.Init();
+
+            Assert.InRange(Squad.GetPower(), 4321, 9999);
+            Assert.Matches("^[0-9]{4}$", user.TeamPower.Text);
+            Assert.Equal(Squad.GetPower(), int.Parse(user.TeamPower.Text, CultureInfo.InvariantCulture));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     // A pill that read the doctor's bare knowledge, or the next doctor the moment one paid, gave "+12" beside a "+18"

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.Home.Shop;
@@ -98,6 +100,26 @@ public sealed class BlitzRoadTests : JourneyFixture
         Assert.NotSame(kept, options.BlitzOpponent);
         Assert.Equal(options.CurrentBlitzEvent!.EventId, options.BlitzOpponentEventId);
         Assert.NotEqual(Texts.Get("Homescreen.BlitzOpponentSelect.NoOpponent"), Lobby.OpponentName.Text);
+    }
+
+    // The lobby wrote "1.00x" in German where the battle's end panel writes the same multiplier "1,00x".
+    [Theory]
+    [InlineData("de-DE", "1,00x")]
+    [InlineData("en-US", "1.00x")]
+    public void The_lobby_writes_the_multiplier_with_the_languages_decimal_mark(string culture, string shown)
+    {
+        Arrive(screens: Screens);
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            OpenLobby();
+            Assert.Equal(shown, Lobby.CurrentMultiplier.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -76,7 +76,8 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
         userSquad.OnSquadMemberResearchReady += Squad_OnSquadMemberResearchReady;
         ShowEmblem(stagePlayer.StageMode);
         UpdateEnergyBar(true);
-        TeamPower.Text = Texts.Number(userSquad.GetPower());
+        // Plain digits, as the squad screens write a squad's power.
+        TeamPower.Text = userSquad.GetPower().ToString(CultureInfo.InvariantCulture);
         TeamName.Text = IsUser
             ? (GameData.IsLoaded ? GameData.Current.MetaDataState.ProfileName ?? "" : "")
             : StageManager.Instance(Node)?.OpponentName ?? "";

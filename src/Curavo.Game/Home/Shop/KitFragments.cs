@@ -11,7 +11,7 @@ public readonly record struct KitFragments(int Kits, int LeftOver, int Cost)
 
     /// <summary>
     /// The fragments held against a kit's cost: 4000/2000 for two whole kits, as the badge and the wallet count them, not
-    /// the 0/2000 left over after them.
+    /// the 0/2000 left over after them. Both counts are grouped as the shop's prices are, and never shortened.
     /// </summary>
-    public string Progress => FormattableString.Invariant($"{(Kits * Cost) + LeftOver}/{Cost}");
+    public string Progress => CuravoUtils.FormatNumber((Kits * Cost) + LeftOver) + "/" + CuravoUtils.FormatNumber(Cost);
 }

@@ -41,17 +41,29 @@ public sealed class ShopRuleTests
         Assert.Equal(passes, shortage is null && wallet.CheckBalances(cost));
     }
 
+    // The counts are grouped as the shop's prices beside them are: "4.000/2.000" in German, not "4000/2000".
     [Theory]
-    [InlineData(1999, 2000, 0, "1999/2000")]
-    [InlineData(2000, 2000, 1, "2000/2000")]
-    [InlineData(4000, 2000, 2, "4000/2000")]
-    [InlineData(4500, 2000, 2, "4500/2000")]
-    [InlineData(0, 100, 0, "0/100")]
-    [InlineData(50, 0, 0, "50/0")]
-    public void A_kit_counts_whole_kits_from_exactly_its_cost_and_shows_all_the_fragments_held(int owned, int cost, int kits, string progress)
+    [InlineData("en-US", 1999, 2000, 0, "1,999/2,000")]
+    [InlineData("en-US", 2000, 2000, 1, "2,000/2,000")]
+    [InlineData("de-DE", 4000, 2000, 2, "4.000/2.000")]
+    [InlineData("de-DE", 4500, 2000, 2, "4.500/2.000")]
+    [InlineData("de-DE", 0, 100, 0, "0/100")]
+    [InlineData("en-US", 50, 0, 0, "50/0")]
+    [InlineData("en-US", 12000, 2000, 6, "12,000/2,000")]
+    public void A_kit_counts_whole_kits_from_exactly_its_cost_and_shows_all_the_fragments_held(
+        string culture, int owned, int cost, int kits, string progress)
     {
-        var fragments = KitFragments.Of(owned, cost);
-        Assert.Equal((kits, kits > 0, progress), (fragments.Kits, fragments.CanClaim, fragments.Progress));
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            var fragments = KitFragments.Of(owned, cost);
+            Assert.Equal((kits, kits > 0, progress), (fragments.Kits, fragments.CanClaim, fragments.Progress));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]
