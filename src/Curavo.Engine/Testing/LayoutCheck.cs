@@ -267,6 +267,9 @@ public static class LayoutCheck
     /// </summary>
     private static Node? ControlUnder(Area area, int index, List<Drawn> drawn)
     {
+        if (LayoutExemption.FreesOverControls(drawn[index].Node))
+            return null;
+
         var owner = Owner(drawn[index].Node);
         for (var earlier = index - 1; earlier >= 0; earlier--)
         {

@@ -8,6 +8,12 @@ public sealed class LayoutExemption : Component
 {
     public required string Reason { get; init; }
 
+    /// <summary>Leaves the subtree's texts free to lie over other controls only; every other check still holds.</summary>
+    public bool OverControlsOnly { get; init; }
+
     public static bool Covers(Node? node) =>
-        node is not null && (node.GetEnabled<LayoutExemption>() is not null || Covers(node.Parent));
+        node is not null && (node.GetEnabled<LayoutExemption>() is { OverControlsOnly: false } || Covers(node.Parent));
+
+    public static bool FreesOverControls(Node? node) =>
+        node is not null && (node.GetEnabled<LayoutExemption>() is not null || FreesOverControls(node.Parent));
 }

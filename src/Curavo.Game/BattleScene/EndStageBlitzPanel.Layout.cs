@@ -52,7 +52,8 @@ public sealed partial class EndStageBlitzPanel
         node.AddChild(Kit.Label("NextMilestoneRewardTitle", TextStyle.Section, out var nextTitle).Box(32, 284, Width - 64, 30));
         var rewards = Kit.Row("NextMilestoneRewardContainer", Space.Medium).Aligned(Anchor.Center).Box(32, 320, Width - 64, RewardSize + 10);
         node.AddChild(rewards);
-        node.AddChild(Kit.Label("NoRewards", TextStyle.Heading.Centered, out var noRewards).Box(32, 356, Width - 64, 40));
+        // A loss wins no points: its line says so in the place of the points, clear of the next milestone's rewards.
+        node.AddChild(Kit.Label("NoRewards", TextStyle.Heading.Centered, out var noRewards).Box(32, 152, Width - 64, 40));
         return node.Add(new EndStageBlitzPanel
         {
             Title = title,

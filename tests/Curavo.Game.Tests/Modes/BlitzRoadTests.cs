@@ -266,6 +266,13 @@ public sealed class BlitzRoadTests : JourneyFixture
 
         WaitPastDialogs(() => Battle.StageIsOver, BattlePatience);
         Assert.Equal(win, Battle.UserWon);
+
+        // The end panel, a win's points or a loss's "no rewards" beside the next milestone's rewards, lies clear.
+        Player.WaitUntil(() => Player.Sees("EndStageBlitzPanel"));
+        Player.Wait(1);
+        Assert.Empty(LayoutCheck.Run()
+            .Where(finding => finding.First.Path.Contains("EndStageBlitzPanel", StringComparison.Ordinal))
+            .Select(finding => $"{finding.What}: {finding.First.Path} {finding.Second?.Path}"));
         GoHome();
         Assert.Equal(ScreenName.Blitz, Manager.CurrentScreen);
     }
