@@ -258,7 +258,8 @@ public sealed partial class MainScreen
                 Kit.PictureCard("Background", null, out var picture).Stretched(),
                 // As wide as its word, which runs longer in some languages than the card's picture leaves room for in English.
                 Kit.Tag("Tag", "", Palette.Gold, out var tag, out _).Sized(height: 36).At(Anchor.TopLeft, Space.Medium, -Space.Medium).As(out var tagPanel),
-                Kit.Label("Title", TextStyle.Heading.OverArt.Wrapped, out var title).Box(Space.Medium, 104, 190, 64),
+                // The whole width of the card, resting on the timer: a long single word keeps its size below the picture.
+                Kit.Label("Title", TextStyle.Heading.OverArt.Wrapped.Aligned(TextAlign.BottomLeft), out var title).Band(104, 64, Space.Medium),
                 Kit.Row(
                         "Timer",
                         Space.Tiny,

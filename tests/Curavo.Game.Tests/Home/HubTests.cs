@@ -131,6 +131,16 @@ public sealed class HubTests : HomeFixture
             unreadable.AddRange(((Label[])[hub.CampaignSubtitle, plate.CurrentMilestoneText, plate.MilestonePoint, .. modes.Select(mode => mode.Label)])
                 .Where(label => label.IsTruncated || label.ShownFontSize < LeastSize)
                 .Select(label => $"{Path.GetFileName(file)}: {label.Text} at {label.ShownFontSize}"));
+
+            // "BILDUNGSURLAUB" shrank over its picture: an offer's title takes the card's width, on one line or two.
+            var title = hub.Offer1Slot.MainText;
+            foreach (var offer in DataLayer.Instance.GetTable<ShopOffer>().Where(offer => offer.MainUiImage.Length > 0))
+            {
+                title.Text = texts[offer.TitleResourceKey];
+                Host.Step();
+                if (title.IsTruncated || title.IsOverflowing || title.ShownFontSize < LeastSize)
+                    unreadable.Add($"{Path.GetFileName(file)}: {title.Text} at {title.ShownFontSize}");
+            }
         }
 
         Assert.Empty(unreadable);
