@@ -18,11 +18,9 @@ internal static class LineBreaks
             return false;
 
         var afterHyphen = before is '-' or '—' && after is not (>= '0' and <= '9');
-        return IsSpace(before) || afterHyphen || IsIdeograph(before) || IsIdeograph(after);
+        return IsSpace(before) || afterHyphen || WideText.IsWide(before) || WideText.IsWide(after);
     }
 
     private static bool IsAmong(string characters, int codePoint) =>
         codePoint <= char.MaxValue && characters.Contains((char)codePoint);
-
-    private static bool IsIdeograph(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

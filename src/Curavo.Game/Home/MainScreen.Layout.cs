@@ -14,6 +14,9 @@ public sealed partial class MainScreen
     private const float CaptionHeight = 130;
     private const float BottomTop = 828;
 
+    // Four rows of text at the least reading size: two entries of a name and 47 characters take two rows each.
+    private const float ChatHeight = 108;
+
     public required GenericButton DoctorButton { get; init; }
 
     public required GenericButton InboxButton { get; init; }
@@ -112,8 +115,8 @@ public sealed partial class MainScreen
             ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).AsTutorialObject("ChallengeMainScreen", ZKTooltipPosition.BottomMiddle).Box(1174, CardTop, ModeWidth, CardHeight),
             Plating(ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest), blitzItem, out var blitzPlate).Box(1416, CardTop, ModeWidth, CardHeight),
             ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Box(1658, CardTop, ModeWidth, CardHeight),
-            ObjectivesStrip(out var objective, out var objectiveBadge, out var objectiveWidget, out var objectiveCaption).Box(Space.Margin, BottomTop, 620, 115),
-            ChatStrip(out var chat).Box(Space.Margin, 960, 620, 92),
+            ObjectivesStrip(out var objective, out var objectiveBadge, out var objectiveWidget, out var objectiveCaption).Box(Space.Margin, BottomTop, 620, 100),
+            ChatStrip(out var chat).Box(Space.Margin, BottomTop + 114, 620, ChatHeight),
             DoctorsCard(out var doctors, out var doctorsBadge).Box(683, BottomTop, 285, 222),
             Kit.Row(
                     "MetaButtons",
@@ -311,7 +314,7 @@ public sealed partial class MainScreen
                     .Box(110, 20, 330, 70)
                     .As(out caption),
                 DailyObjectiveWidget.Create("DailyObjectiveWidget", 330, out widget, onPaper: true).Box(110, 20, 330, 70),
-                Kit.Button("Go", Text("Go"), ButtonKind.Gold, out _).Untouchable().BoxRight(Space.Medium, 18, 130, 80),
+                Kit.Button("Go", Text("Go"), ButtonKind.Gold, out _).Untouchable().BoxRight(Space.Medium, 10, 130, 80),
                 Kit.Notification(out badge))
             .Clickable(out button);
 
@@ -321,14 +324,13 @@ public sealed partial class MainScreen
         var node = Kit.Panel(
                 "ChatButton",
                 Kit.Icon(Sprites.Glyph("Chat"), 44, Palette.Muted).CenteredOn(Anchor.Left, 48),
-                Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, 30, 500, 32).As(out var hint),
-                Kit.Label("ChatText", TextStyle.Body, out var lines).Box(90, 6, 516, 80))
+                Kit.Label("Line", TextStyle.Body.In(Palette.Muted), Text("Chat")).Box(90, (ChatHeight - 32) / 2, 500, 32).As(out var hint),
+                Kit.Label("ChatText", TextStyle.Body, out var lines).Box(90, 6, 516, ChatHeight - 12))
             .Clickable(out button);
 
         // A line of the preview runs on into the next one and the text shrinks to the least reading size, so that the
         // 47 characters that the bar keeps of a long line show whole; only beyond that does it end in an ellipsis.
         lines.Wrap = true;
-        lines.MinFontSize = TextStyle.Caption.Size;
         return node.With(new HomescreenChatBar { ChatText = lines, ChatButton = button, Hint = hint });
     }
 

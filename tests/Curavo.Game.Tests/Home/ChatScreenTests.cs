@@ -59,10 +59,12 @@ public sealed class ChatScreenTests : SocialFixture
         }
     }
 
-    // A line the bar keeps whole, one it cuts to 47 characters and "...", and one far longer; in two alphabets.
+    // A line the bar keeps whole, one it cuts to 47 characters and "...", and one far longer; in two alphabets and in
+    // the wide characters of Chinese, which the bar cut short of its 47.
     [Theory]
     [InlineData("Is the patient meant to be that colour? ")]
     [InlineData("Пациент должен быть такого цвета? ")]
+    [InlineData("病人的脸色本来就该是这样吗？")]
     public void The_hub_bar_shows_what_it_keeps_of_a_line_whole_after_a_short_one(string words)
     {
         StartSocial(10);
@@ -72,7 +74,7 @@ public sealed class ChatScreenTests : SocialFixture
         {
             foreach (var (length, index) in new[] { 10, 47, 48, 50, 51, 500 }.Select((length, index) => (length, index)))
             {
-                var line = string.Concat(Enumerable.Repeat(words, 20))[..length];
+                var line = string.Concat(Enumerable.Repeat(words, 40))[..length];
                 foreach (var said in new[] { $"Ok {index}.", line })
                 {
                     Finish(() => stranger.SayAsync(said));
@@ -88,6 +90,18 @@ public sealed class ChatScreenTests : SocialFixture
                 Assert.EndsWith(kept, shown, StringComparison.Ordinal);
                 Assert.Contains($"Ok{index}.", shown, StringComparison.Ordinal);
             }
+
+            // Two long lines together, the most the bar holds: both keep their 47 characters.
+            var longest = string.Concat(Enumerable.Repeat(words, 40))[..60];
+            foreach (var said in new[] { longest, longest[1..] })
+            {
+                Finish(() => stranger.SayAsync(said));
+                UntilChat(() => ChatManager.Instance.AllMessages.Count > 0 && ChatManager.Instance.AllMessages[^1].Message == said);
+            }
+
+            Player.Wait(0.2f);
+            var both = Player.Find("ChatButton/ChatText").Get<Label>()!;
+            Assert.False(both.IsTruncated || both.IsOverflowing, string.Join(" | ", both.Lines));
         }
         finally
         {

@@ -7,6 +7,12 @@ public sealed class HomescreenChatBar : Component
 {
     public const int MaxMessageLenght = ChatLines.MaxMessageLenght;
 
+    /// <summary>
+    /// The least size of lines in wide characters. Each fills its whole em, so Chinese at 16 reads as large as Latin at
+    /// 20; two entries of 47 of them and their names run to four rows at 16, past the bar at 20, where they were cut.
+    /// </summary>
+    public const float LeastWideSize = 16;
+
     public required Label ChatText { get; init; }
 
     /// <summary>The whole bar.</summary>
@@ -42,6 +48,7 @@ public sealed class HomescreenChatBar : Component
     private void ShowLines()
     {
         ChatText.Text = chat is null ? "" : ChatLines.Bar(chat.AllMessages);
+        ChatText.MinFontSize = WideText.Holds(ChatText.Text) ? LeastWideSize : TextStyle.Caption.Size;
         Hint.Active = ChatText.Text.Length == 0;
         ChatText.Node.Active = !Hint.Active;
     }
