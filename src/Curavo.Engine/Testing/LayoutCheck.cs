@@ -267,9 +267,6 @@ public static class LayoutCheck
     /// </summary>
     private static Node? ControlUnder(Area area, int index, List<Drawn> drawn)
     {
-        if (LayoutExemption.FreesOverControls(drawn[index].Node))
-            return null;
-
         var owner = Owner(drawn[index].Node);
         for (var earlier = index - 1; earlier >= 0; earlier--)
         {
@@ -277,7 +274,8 @@ public static class LayoutCheck
             // A control over the whole window is a backdrop that closes what lies over it.
             if (item.Alpha >= Opaque && !item.IsExempt && IsSolid(item.Graphic) && !IsPanel(item.Graphic) && Clickable(item.Node) is { } other
                 && !other.CanvasRect.Contains(GameWindow.CanvasArea) && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner)
-                && !PointsAt.Touches(drawn[index].Node, item.Node) && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area)
+                && !PointsAt.Touches(drawn[index].Node, item.Node) && !LayoutExemption.FreesOver(drawn[index].Node, other)
+                && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area)
                 && !IsCovered(item.Node.CanvasRect.Intersect(area), earlier, drawn, index))
                 return other;
         }

@@ -8,12 +8,17 @@ public sealed class LayoutExemption : Component
 {
     public required string Reason { get; init; }
 
-    /// <summary>Leaves the subtree's texts free to lie over other controls only; every other check still holds.</summary>
-    public bool OverControlsOnly { get; init; }
+    /// <summary>
+    /// Leaves the subtree's texts free to lie over the controls this names, and only those; every other check still
+    /// holds. Without it the whole subtree is left alone.
+    /// </summary>
+    public Func<Node, bool>? OverControls { get; init; }
 
     public static bool Covers(Node? node) =>
-        node is not null && (node.GetEnabled<LayoutExemption>() is { OverControlsOnly: false } || Covers(node.Parent));
+        node is not null && (node.GetEnabled<LayoutExemption>() is { OverControls: null } || Covers(node.Parent));
 
-    public static bool FreesOverControls(Node? node) =>
-        node is not null && (node.GetEnabled<LayoutExemption>() is not null || FreesOverControls(node.Parent));
+    /// <summary>Whether a text of the subtree at <paramref name="node"/> may lie over <paramref name="control"/>.</summary>
+    public static bool FreesOver(Node? node, Node control) =>
+        node is not null && (node.GetEnabled<LayoutExemption>() is { } exemption && (exemption.OverControls?.Invoke(control) ?? true)
+            || FreesOver(node.Parent, control));
 }

@@ -16,7 +16,7 @@ public sealed partial class EffectManager
         var texts = root.AddChild(new Node("Texts").Stretched().With(new LayoutExemption
         {
             Reason = "a floating text is placed clear of the map's diseases, but a disease that moves or shows under it while it rises does not move it",
-            OverControlsOnly = true,
+            OverControls = control => control.GetInParents<HealthConditionNodeBase2D>() is not null,
         }));
         var trailManager = root.Add(new TrailEffectManager { Container = trails });
         var textManager = root.Add(new TextEffectManager { UITextContainer = texts });

@@ -79,9 +79,11 @@ public sealed partial class TextEffectManager : Component
         }
 
         var place = group.CanvasRect;
-        var header = (BattleLayout.GroupBarTop + BattleLayout.GroupBarHeight) / group.Height * place.Height;
-        return place with { Max = place.Max with { Y = place.Top - header } };
+        return place with { Max = place.Max with { Y = place.Top - HeaderHeight(group) } };
     }
+
+    /// <summary>How far down from a system's top its title, bar and badges reach, in canvas units as it is drawn.</summary>
+    private static float HeaderHeight(Node group) => (BattleLayout.GroupBarTop + BattleLayout.GroupBarHeight) / group.Height * group.CanvasRect.Height;
 
     /// <summary>Whether a text placed over the node would float over nothing the player sees.</summary>
     public static bool IsOutOfSight(Node node) => CanvasGroup.AlphaAt(node) == 0;
@@ -182,7 +184,10 @@ public sealed partial class TextEffectManager : Component
         panel.Node.LocalScale = new Vector3(scale);
     }
 
-    /// <summary>Where the texts that the screen shows now stand, other than the floating ones, and the map's diseases.</summary>
+    /// <summary>
+    /// Where the texts that the screen shows now stand, other than the floating ones, and the map's diseases and the
+    /// systems' headers.
+    /// </summary>
     private (List<Area> Texts, List<Area> Pictures) Standing()
     {
         var found = (Texts: new List<Area>(), Pictures: new List<Area>());
@@ -212,6 +217,10 @@ public sealed partial class TextEffectManager : Component
             found.Texts.Add(label.InkArea.Transformed(node.CanvasMatrix));
         if (node.Get<HealthConditionNodeBase2D>() is { IsRunning: true })
             found.Pictures.Add(node.CanvasRect);
+
+        // A system's title, bar and badges, which a text rising from the row under them or named on the bar crossed.
+        if (node.Get<SystemBar>() is { IsRunning: true } && node.Height > 0 && node.CanvasRect is var system)
+            found.Pictures.Add(system with { Min = system.Min with { Y = system.Top - HeaderHeight(node) } });
         foreach (var child in node.Children)
             Collect(child, container, alpha, found);
     }

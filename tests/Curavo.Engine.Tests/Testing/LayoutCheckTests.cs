@@ -51,17 +51,22 @@ public sealed class LayoutCheckTests : SteppedTest
         Screen.AddChild(new Node("Disease").Sized(70, 70).At(Anchor.Center, 0, 300).With(new Image { Sprite = Plain }).With(new Tapped()));
         Text(Screen, "Captured", "Heartburn moved in.", 40, 300);
 
-        // Texts free to lie over controls, and only that: over the disease it is let be, over another text it is found.
+        // Texts free to lie over the controls named, and only those: over the disease it is let be, over a system's bar
+        // or another text it is found.
         Screen.AddChild(new Node("Cured").Sized(70, 70).At(Anchor.Center, 400, 300).With(new Image { Sprite = Plain }).With(new Tapped()));
-        var floating = Screen.AddChild(new Node("Floating").Stretched().With(new LayoutExemption { Reason = "rises", OverControlsOnly = true }));
+        Screen.AddChild(ButtonNode("Bar").Sized(300, 34).At(Anchor.Center, -400, 300).With(new Image { Sprite = Plain }));
+        var floating = Screen.AddChild(new Node("Floating").Stretched()
+            .With(new LayoutExemption { Reason = "rises", OverControls = control => control.Name == "Cured" }));
         Text(floating, "Rising", "Cold cured.", 440, 300);
+        Text(floating, "Passing", "Offence up", -400, 300);
         Text(Screen, "Ticker", "Day 5", 400, -300);
         Text(floating, "Over", "Day 5", 400, -300);
 
         var findings = LayoutCheck.Run().Select(finding => $"{finding.What}: {finding.First.Name} {finding.Second?.Name}");
 
         Assert.Equal(
-            ["the text lies over a control: Caption Second", "the text lies over a control: Captured Disease", "texts overlap: Over Ticker"],
+            ["the text lies over a control: Caption Second", "the text lies over a control: Captured Disease",
+                "the text lies over a control: Passing Bar", "texts overlap: Over Ticker"],
             findings.Select(finding => finding.Split(',')[0]));
     }
 

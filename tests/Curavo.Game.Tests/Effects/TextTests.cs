@@ -240,6 +240,21 @@ public sealed class TextTests : ScreenFixture
         Assert.Equal(1, WatchUntilGone(place => !place.Overlaps(picture)));
     }
 
+    // "HEARTBURN... SPITENANT -35" rose over the Digestive title and bar from the row under them.
+    [Fact]
+    public void A_text_rising_under_a_systems_header_keeps_clear_of_its_title_bar_and_badges()
+    {
+        var bar = SystemBar.Create(SystemName.Digestive, 613, 456);
+        Screen.AddChild(bar.Node).AnchoredPosition = new Vector2(-400, 200);
+        Host.Step();
+        var place = bar.Node.CanvasRect;
+        var header = place with { Min = place.Min with { Y = place.Top - 78 } };
+
+        texts.ShowInfoText(new Vector3(-400, header.Bottom - 10, 0), "Heartburn has moved in. Spitenant -35", 1, 1.5f, InfoPanelType.Normal, StageMode.Kill, true);
+
+        Assert.Equal(1, WatchUntilGone(text => !text.Overlaps(header)));
+    }
+
     // Where a disease of the group of the map below stands, by its column and row within the group.
     private static Vector2 At(float column, float row) => new(-400 - 306 + column, 200 + 228 - row);
 
