@@ -29,6 +29,35 @@ public sealed class CampaignRoadTests : HomeFixture
         }
     }
 
+    // The first mission's systems showed half faded under the map's left edge: each mission's badge shows whole, clear
+    // of the edges' fades, or not at all, wherever the map rests, and the first one shows where the map begins.
+    [Fact]
+    public void The_missions_badges_show_whole_clear_of_the_maps_edge_fades_or_not_at_all()
+    {
+        StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create]);
+        var map = OpenFirstCampaign();
+        Player.Host.Run(1);
+        var view = map.MapViewport.CanvasRect;
+        var clear = view with { Min = view.Min with { X = view.Left + 120 }, Max = view.Max with { X = view.Right - 120 } };
+        var visible = map.MapViewport.Size.X;
+        var rests = map.AllMissionListItem.Select(node => Math.Clamp(((visible - 400) * 0.5f) - node.Node.AnchoredPosition.X, visible - map.MapContent.Size.X, 0));
+
+        foreach (var x in rests.Prepend(0).Distinct())
+        {
+            map.MapContent.KillTweens();
+            map.MapContent.AnchoredPosition = map.MapContent.AnchoredPosition with { X = x };
+            Player.Host.Run(1);
+            var faded = map.AllMissionListItem.Where(node => node.Node.IsActiveInTree && CanvasGroup.AlphaAt(node.MissionInfoItem.Node) > 0)
+                .Select(node => node.MissionInfoItem.Node.CanvasRect).Where(badge => badge.Overlaps(view) && !clear.Contains(badge)).ToList();
+            Assert.True(faded.Count == 0, $"At {x}: {string.Join(", ", faded)}.");
+        }
+
+        map.MapContent.KillTweens();
+        map.MapContent.AnchoredPosition = map.MapContent.AnchoredPosition with { X = 0 };
+        Player.Host.Run(1);
+        Assert.Equal(1, CanvasGroup.AlphaAt(map.AllMissionListItem[0].MissionInfoItem.Node));
+    }
+
     [Fact]
     public void A_mission_picked_on_the_map_and_a_squad_picked_by_clicks_start_its_battle_and_a_lost_battle_returns_to_the_map()
     {

@@ -9,16 +9,22 @@ public sealed partial class CampaignScreen
 {
     private const int MostNodes = 10;
     private const float NodeStep = 190;
-    private const float MapWidth = 160 + (MostNodes * NodeStep);
+
+    /// <summary>
+    /// The first node and the last stand clear of the edges' fades, badge and all, where the map begins and ends: a
+    /// badge is 232 wide, and the first one showed half faded under the left edge.
+    /// </summary>
+    private const float EndRoom = EdgeFadeWidth + 130;
+    private const float MapWidth = (2 * EndRoom) + ((MostNodes - 1) * NodeStep);
     private const float MapHeight = 820;
     private const float PanelX = 1392;
 
     /// <summary>
-    /// The chart behind the map follows the scroll with its middle from 42 to 684 right of the point it hangs from; from
+    /// The chart behind the map follows the scroll with its middle from -99 to 684 right of the point it hangs from; from
     /// this point and this wide, it fills the frame at every scroll, where from the left edge it stopped short of the
     /// right one.
     /// </summary>
-    private const float BackdropAnchor = 600;
+    private const float BackdropAnchor = 640;
 
     /// <summary>The chart and the fades at its edges reach from under the top bar to the window's foot.</summary>
     private const float ChartTop = 92;
@@ -72,7 +78,7 @@ public sealed partial class CampaignScreen
         foreach (var index in Enumerable.Range(0, MostNodes))
         {
             map.AddChild(MissionListItem.Create(index + 1, out var mission)
-                .CenteredOn(Anchor.TopLeft, 150 + (index * NodeStep), NodeHeights[index]));
+                .CenteredOn(Anchor.TopLeft, EndRoom + (index * NodeStep), NodeHeights[index]));
             nodes.Add(mission);
         }
 

@@ -145,6 +145,24 @@ public sealed partial class CampaignScreen : ScreenBase
 
         var x = MapContent.AnchoredPosition.X;
         Background.Node.AnchoredPosition = Background.Node.AnchoredPosition with { X = ParallaxStart + (ParallaxTravel * (ParallaxSpan - x) / ParallaxSpan) };
+        ShowBadgesClearOfTheEdges();
+    }
+
+    // A mission's badge under an edge's fade showed its systems half faded: it fades out whole as it reaches the fade,
+    // and back in once clear of it, while the node under it fades with the map.
+    private void ShowBadgesClearOfTheEdges()
+    {
+        var view = MapViewport.CanvasRect;
+        var fade = EdgeFadeWidth * view.Width / Math.Max(MapViewport.Size.X, 1);
+        foreach (var node in AllMissionListItem)
+        {
+            var badge = node.MissionInfoItem.Node;
+            var rect = badge.CanvasRect;
+            var group = badge.GetOrAdd<CanvasGroup>();
+            var wanted = rect.Left >= view.Left + fade - 1 && rect.Right <= view.Right - fade + 1 ? 1 : 0;
+            var step = Time.UnscaledDelta / Motion.Fade;
+            group.Alpha = wanted > group.Alpha ? Math.Min(1, group.Alpha + step) : Math.Max(0, group.Alpha - step);
+        }
     }
 
     private void ScrollTo(MissionListItem node)
