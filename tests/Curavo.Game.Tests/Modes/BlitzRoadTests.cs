@@ -138,12 +138,7 @@ public sealed class BlitzRoadTests : JourneyFixture
         OpenLobby();
         var header = (Lobby.UserPower.Text, Lobby.OpponentPower.Text);
         var compared = (Player.TextOf("StatVSPanel/Stat9/StatUserValue"), Player.TextOf("StatVSPanel/Stat9/StatOpponentValue"));
-        var before = StageManager.Instance()?.Stage;
-        Player.Click("BlitzBattleButton");
-        WaitPastDialogs(
-            () => StageManager.Instance()?.Stage is { IsRunning: true } stage && stage != before
-                && LoadingScreen.Instance is not { LoadingIsActive: true } && stage.TimeInDays > 0,
-            60);
+        StartBattle();
         var sides = Battle.Node.Root.GetAllInChildren<Curavo.Game.Effects.Buffs.RealtimeSquadEffectWatchUI>();
         var fought = (sides.Single(side => side.IsUser).TeamPower.Text, sides.Single(side => !side.IsUser).TeamPower.Text);
 
@@ -256,6 +251,17 @@ public sealed class BlitzRoadTests : JourneyFixture
         return blitz;
     }
 
+    // The lobby's Battle, until the battle runs behind a lifted loading screen.
+    private void StartBattle()
+    {
+        var before = StageManager.Instance()?.Stage;
+        Player.Click("BlitzBattleButton");
+        WaitPastDialogs(
+            () => StageManager.Instance()?.Stage is { IsRunning: true } stage && stage != before
+                && LoadingScreen.Instance is not { LoadingIsActive: true } && stage.TimeInDays > 0,
+            60);
+    }
+
     // The header's countdown of the reward screen, opened over the lobby.
     private Routine OpenRewards()
     {
@@ -275,12 +281,7 @@ public sealed class BlitzRoadTests : JourneyFixture
             squad.Vazavuv = [squad.Vazavuv[0]];
         }
 
-        var before = StageManager.Instance()?.Stage;
-        Player.Click("BlitzBattleButton");
-        WaitPastDialogs(
-            () => StageManager.Instance()?.Stage is { IsRunning: true } stage && stage != before
-                && LoadingScreen.Instance is not { LoadingIsActive: true } && stage.TimeInDays > 0,
-            60);
+        StartBattle();
         Assert.Equal(GameModeType.Blitz, Battle.StageOptions!.GameMode!.GameModeType);
         if (win)
         {
