@@ -186,6 +186,17 @@ public sealed partial class Label
             characters[i] = characters[i] with { CodePoint = capital.Value };
         }
 
+        // German has no capital for ß in print: a ß after a capital belongs to a word set in capitals, which
+        // writes it SS, whether this label or the text's author made the capitals.
+        for (var i = 1; i < characters.Count; i++)
+        {
+            if (characters[i].CodePoint != 'ß' || !Rune.IsValid(characters[i - 1].CodePoint) ||
+                !Rune.IsUpper(new Rune(characters[i - 1].CodePoint)))
+                continue;
+            characters[i] = characters[i] with { CodePoint = 'S' };
+            characters.Insert(i + 1, characters[i]);
+        }
+
         isParsed = true;
     }
 }

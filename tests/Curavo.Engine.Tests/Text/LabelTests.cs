@@ -21,6 +21,17 @@ public sealed class LabelTests : SteppedTest
         Assert.Equal(label.LineCount * 24 * 1.2f, label.PreferredHeight, 0.01f);
     }
 
+    [Theory]
+    [InlineData("Außer Betrieb", true, "AUSSER BETRIEB")]
+    [InlineData("PLANMÄßIG, SCHLIEß", false, "PLANMÄSSIG, SCHLIESS")]
+    [InlineData("Straße und Maß", false, "Straße und Maß")]
+    public void A_word_in_capitals_writes_its_sharp_s_as_two_capitals(string text, bool upperCase, string shown)
+    {
+        var label = Show(new Label { Text = text, UpperCase = upperCase }, 900, 60);
+
+        Assert.Equal(shown, Assert.Single(label.Lines));
+    }
+
     [Fact]
     public void Text_too_long_overflows_unless_it_may_shrink_or_be_cut()
     {
