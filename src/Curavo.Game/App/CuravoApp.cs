@@ -52,13 +52,16 @@ public sealed class CuravoApp : Component
         services ??= new ServiceSettings();
         AppFolders.Persistent = settings.DataFolder;
         StartServices(settings.DataFolder, services);
+        StartupTimes.Mark("the services of the process run");
         BackendManager.Start(settings);
+        StartupTimes.Mark("the gateway runs");
         Scenes.Register(CuravoSceneManager.FirstSceneName, BuildFirstScene);
         BattleScene.StageManager.RegisterScene();
         HomeScene.Register();
         Instance = new CuravoApp(LoadingScreen.Ensure(), services);
         Scenes.Persistent.Add(new Node(GameName).With(Instance));
         Scenes.Load(CuravoSceneManager.FirstSceneName);
+        StartupTimes.Mark("the first scene is built");
         return Instance;
     }
 
