@@ -52,6 +52,8 @@ internal static class Launcher
     private static int Run(string folder, Uri? shared)
     {
         // The window comes first: without one the game cannot run, and its own server would have made files for nothing.
+        // What the first frame needs that no window does is made beside it.
+        _ = Task.Run(UserProfileManager.PrepareFileFormat);
         DesktopHost host;
         try
         {
@@ -68,6 +70,7 @@ internal static class Launcher
         }
 
         StartupTimes.Mark("the window is open");
+        CuravoApp.PrepareFirstFrame();
         OwnServer? own = null;
         try
         {

@@ -65,6 +65,16 @@ public sealed class CuravoApp : Component
         return Instance;
     }
 
+    /// <summary>
+    /// Begins on pool threads the pictures that the first frame draws, the splash and the backdrop under it, at the
+    /// window's size as it is, so that they are made while the game starts.
+    /// </summary>
+    public static void PrepareFirstFrame()
+    {
+        foreach (var picture in (ReadOnlySpan<string>)[LoadingScreen.SplashPicture, Kit.BackdropPicture])
+            Sprites.At(picture)?.Prepare(GameWindow.PixelsPerUnit);
+    }
+
     protected override void OnDestroy()
     {
         if (Instance == this)
