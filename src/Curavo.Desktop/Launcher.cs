@@ -1,8 +1,8 @@
 using System.Data.Common;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Curavo.Engine.Sdl;
 using Curavo.Game.App;
-using Curavo.Server;
 
 namespace Curavo.Desktop;
 
@@ -52,6 +52,8 @@ internal static class Launcher
     private static int Run(string folder, Uri? shared)
     {
         // The window comes first: without one the game cannot run, and its own server would have made files for nothing.
+        // What the first frame needs that no window does is made beside it.
+        _ = Task.Run(UserProfileManager.PrepareFileFormat);
         DesktopHost host;
         try
         {
@@ -67,18 +69,24 @@ internal static class Launcher
             return Refuse(failure.Message);
         }
 
-        GameServer? own = null;
+        StartupTimes.Mark("the window is open");
+        CuravoApp.PrepareFirstFrame();
+        OwnServer? own = null;
         try
         {
-            own = shared is null ? StartOwnServer(folder) : null;
-            CuravoApp.Start(own?.Address ?? shared!, folder).Shown += () => Console.WriteLine(RunningLine);
+            own = shared is null ? OwnServer.Start(Path.Combine(folder, ServerFolder), ServerStarted) : null;
+            CuravoApp.Start(own?.Address ?? shared!, folder).Shown += () =>
+            {
+                StartupTimes.Mark("the first frame is on the screen");
+                Console.WriteLine(RunningLine);
+            };
             ControlsReport.StartIfAsked(host);
             host.Run();
-            return 0;
+            return own?.Failure is { } failure ? RefuseServer(failure) : 0;
         }
         catch (Exception failure) when (shared is null && own is null && CannotServe(failure))
         {
-            return Refuse($"Curavo cannot start its own server: {failure.Message}");
+            return RefuseServer(failure);
         }
         finally
         {
@@ -86,11 +94,19 @@ internal static class Launcher
             host.Dispose();
             own?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
+
+        // A server that cannot start ends the game, which has nothing to play against.
+        static void ServerStarted(OwnServer server)
+        {
+            StartupTimes.Mark("the game's own server takes requests");
+            if (server.Failure is not null)
+                MainThread.Post(GameWindow.Quit);
+        }
     }
 
-    // The game has nothing to ask until its server takes requests, which is a fraction of a second.
-    private static GameServer StartOwnServer(string folder) =>
-        GameServer.StartAsync(ServerOptions.Local(Path.Combine(folder, ServerFolder))).GetAwaiter().GetResult();
+    private static int RefuseServer(Exception failure) => CannotServe(failure)
+        ? Refuse($"Curavo cannot start its own server: {failure.Message}")
+        : throw new InvalidOperationException("The game's own server failed.", failure);
 
     private static bool TryLock(string folderText, out string folder, out DataFolderLock? held, out string refusal)
     {
@@ -111,7 +127,7 @@ internal static class Launcher
     }
 
     private static bool CannotServe(Exception failure) => failure is IOException or UnauthorizedAccessException or DbException
-        or FormatException or GameDataException or InvalidDataException or ArgumentException or InvalidOperationException;
+        or SocketException or FormatException or GameDataException or InvalidDataException or ArgumentException or InvalidOperationException;
 
     /// <summary>
     /// The game's log goes to the error stream. The engine writes there only while nobody listens, and the crash

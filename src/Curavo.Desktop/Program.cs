@@ -18,6 +18,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        StartupTimes.Mark("the program begins");
         NativeHeap.ShareArenas();
         var command = new RootCommand("Plays Curavo: two squads of doctors fight over a patient's body.") { DataFolder, Server };
         command.SetAction(line => Launcher.Play(line.GetRequiredValue(DataFolder), line.GetValue(Server)));

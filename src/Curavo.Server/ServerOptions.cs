@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Curavo.Server;
 
 /// <summary>How a server runs. The defaults suit one that strangers can reach.</summary>
@@ -10,6 +12,12 @@ public sealed record ServerOptions
 
     /// <summary>The addresses to listen on, separated by semicolons.</summary>
     public string Urls { get; init; } = FreeLoopbackPort;
+
+    /// <summary>
+    /// A socket already bound and listening, which the server takes its requests from instead of <see cref="Urls"/>.
+    /// Connections made before the server has started wait in its queue, so a client may be given the address first.
+    /// </summary>
+    public Socket? Listener { get; init; }
 
     /// <summary>Holds the world, unless <see cref="Database"/> does.</summary>
     public required string DataFolder { get; init; }

@@ -21,14 +21,30 @@ internal abstract class AtlasSprite(string name, Vector2 size) : Sprite(name, si
             copies.Clear();
         }
 
-        scale = Math.Min(scale, Math.Min(LargestScale, LongestSide / Math.Max(Size.X, Size.Y)));
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * scale));
-        var key = ((int)pixels.X, (int)pixels.Y);
+        var key = PixelsAt(scale);
         if (!copies.TryGetValue(key, out var region))
-            copies[key] = region = Rasterise(key.Item1, key.Item2);
+            copies[key] = region = Rasterise(key.Width, key.Height);
         return region;
+    }
+
+    public sealed override void Prepare(float scale)
+    {
+        var (width, height) = PixelsAt(scale);
+        PrepareAt(width, height);
     }
 
     /// <summary>Adds the picture to the atlas with its box so many pixels large.</summary>
     protected abstract TextureRegion Rasterise(int width, int height);
+
+    /// <summary>Begins, off the main thread, what <see cref="Rasterise"/> will need at this size; by default nothing.</summary>
+    protected virtual void PrepareAt(int width, int height)
+    {
+    }
+
+    private (int Width, int Height) PixelsAt(float scale)
+    {
+        scale = Math.Min(scale, Math.Min(LargestScale, LongestSide / Math.Max(Size.X, Size.Y)));
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * scale));
+        return ((int)pixels.X, (int)pixels.Y);
+    }
 }

@@ -8,7 +8,10 @@ namespace Curavo.Engine.Drawing;
 /// </summary>
 internal sealed class PictureSprite : AtlasSprite
 {
+    private const float NearlyTheSize = 0.1f;
+
     private readonly Func<byte[]> read;
+    private (int Width, int Height, Task<SKBitmap?> Picture)? prepared;
 
     private PictureSprite(string name, Vector2 size, Func<byte[]> read)
         : base(name, size) => this.read = read;
@@ -24,14 +27,50 @@ internal sealed class PictureSprite : AtlasSprite
 
     protected override TextureRegion Rasterise(int width, int height)
     {
-        using var source = Decode();
-        if (source is null)
-            return Atlas.Shared.Add(1, 1, new byte[Texture.BytesPerPixel]);
-        if (source.Width == width && source.Height == height)
-            return Atlas.Shared.Add(width, height, source.GetPixelSpan());
+        using var picture = TakePrepared(width, height) ?? Make(width, height);
+        return picture is null
+            ? Atlas.Shared.Add(1, 1, new byte[Texture.BytesPerPixel])
+            : Atlas.Shared.Add(width, height, picture.GetPixelSpan());
+    }
 
-        using var shrunk = Pictures.Shrink(source, width, height);
-        return Atlas.Shared.Add(width, height, shrunk.GetPixelSpan());
+    // Decoding and shrinking a picture the size of the screen takes a good part of a second on a busy machine.
+    protected override void PrepareAt(int width, int height)
+    {
+        if (prepared is null)
+            prepared = (width, height, Task.Run(() => Make(width, height)));
+    }
+
+    // The pool thread may still be at work; the main thread would have done the same work in the meantime. A window
+    // manager often sets the window's size a little after it has opened: a picture made for nearly the size seen is
+    // brought to it in one step, which no eye tells from a picture made for that size.
+    private SKBitmap? TakePrepared(int width, int height)
+    {
+        if (prepared is not { } ready)
+            return null;
+
+        prepared = null;
+        if (Math.Abs(ready.Width - width) > width * NearlyTheSize || Math.Abs(ready.Height - height) > height * NearlyTheSize)
+        {
+            ready.Picture.ContinueWith(static made => made.GetAwaiter().GetResult()?.Dispose(), TaskScheduler.Default);
+            return null;
+        }
+
+        var picture = ready.Picture.GetAwaiter().GetResult();
+        if (picture is null || (picture.Width == width && picture.Height == height))
+            return picture;
+
+        using (picture)
+            return picture.Resize(Pictures.Layout(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private SKBitmap? Make(int width, int height)
+    {
+        var source = Decode();
+        if (source is null || (source.Width == width && source.Height == height))
+            return source;
+
+        using (source)
+            return Pictures.Shrink(source, width, height);
     }
 
     private SKBitmap? Decode()

@@ -65,5 +65,13 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>The picture, fit to be shown at so many pixels per unit of <see cref="Size"/>. Good for one frame.</summary>
     public abstract TextureRegion Resolve(float scale);
 
+    /// <summary>
+    /// Begins on a pool thread what <see cref="Resolve"/> will need at this scale, for a large picture that is to be shown
+    /// soon; what it cannot make beforehand it makes when drawn, as it would have.
+    /// </summary>
+    public virtual void Prepare(float scale)
+    {
+    }
+
     public override string ToString() => Name;
 }

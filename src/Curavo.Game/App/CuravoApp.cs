@@ -52,14 +52,27 @@ public sealed class CuravoApp : Component
         services ??= new ServiceSettings();
         AppFolders.Persistent = settings.DataFolder;
         StartServices(settings.DataFolder, services);
+        StartupTimes.Mark("the services of the process run");
         BackendManager.Start(settings);
+        StartupTimes.Mark("the gateway runs");
         Scenes.Register(CuravoSceneManager.FirstSceneName, BuildFirstScene);
         BattleScene.StageManager.RegisterScene();
         HomeScene.Register();
         Instance = new CuravoApp(LoadingScreen.Ensure(), services);
         Scenes.Persistent.Add(new Node(GameName).With(Instance));
         Scenes.Load(CuravoSceneManager.FirstSceneName);
+        StartupTimes.Mark("the first scene is built");
         return Instance;
+    }
+
+    /// <summary>
+    /// Begins on pool threads the pictures that the first frame draws, the splash and the backdrop under it, at the
+    /// window's size as it is, so that they are made while the game starts.
+    /// </summary>
+    public static void PrepareFirstFrame()
+    {
+        foreach (var picture in (ReadOnlySpan<string>)[LoadingScreen.SplashPicture, Kit.BackdropPicture])
+            Sprites.At(picture)?.Prepare(GameWindow.PixelsPerUnit);
     }
 
     protected override void OnDestroy()

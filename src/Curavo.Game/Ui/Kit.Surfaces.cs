@@ -6,8 +6,10 @@ public static partial class Kit
     private const float TagHeight = 36;
     private const float LineWidth = 2;
 
+    public const string BackdropPicture = "Images/Scenery/Ward";
+
     /// <summary>The tiled ward, filling its parent.</summary>
-    public static Node Backdrop() => Picture("Backdrop", Sprites.At("Images/Scenery/Ward"), out _).Stretched();
+    public static Node Backdrop() => Picture("Backdrop", Sprites.At(BackdropPicture), out _).Stretched();
 
     /// <summary>Darkens and blocks what is behind it.</summary>
     public static Node Scrim() => Scrim(Palette.Scrim);

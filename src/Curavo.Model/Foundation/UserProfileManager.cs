@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Curavo.Model.Foundation;
 
@@ -6,7 +7,14 @@ namespace Curavo.Model.Foundation;
 public sealed class UserProfileManager
 {
     // A null list is no reason to give up a profile: the game data fills it in.
-    private static readonly JsonSerializerOptions FileFormat = new(GameJson.Options) { RespectNullableAnnotations = false };
+    private static readonly JsonSerializerOptions Options = new(GameJson.Options) { RespectNullableAnnotations = false };
+
+    // Worked out once, by whichever thread comes first; another that comes meanwhile waits rather than work it out again.
+    private static readonly Lazy<JsonTypeInfo<UserProfileData>> FileFormat = new(() =>
+    {
+        Options.MakeReadOnly(populateMissingResolver: true);
+        return (JsonTypeInfo<UserProfileData>)Options.GetTypeInfo(typeof(UserProfileData));
+    });
 
     private string lastFailure = "";
 
@@ -21,6 +29,12 @@ public sealed class UserProfileManager
     private string CorruptedPath => Filepath + ".corrupted";
 
     private string BackupPath => Filepath + ".bak";
+
+    /// <summary>
+    /// Works out how a profile is written, which the first save or load would do, and which takes a tenth of a second:
+    /// a start-up does it on a pool thread beside its window. Either may come first; the other then finds it done.
+    /// </summary>
+    public static void PrepareFileFormat() => _ = FileFormat.Value;
 
     public void Load()
     {
@@ -60,7 +74,7 @@ public sealed class UserProfileManager
     public void SaveLocal()
     {
         var profile = UserProfileData ?? throw new NotSupportedException("Cannot save null UserProfileData");
-        AtomicFile.Write(Filepath, JsonSerializer.SerializeToUtf8Bytes(profile, FileFormat));
+        AtomicFile.Write(Filepath, JsonSerializer.SerializeToUtf8Bytes(profile, FileFormat.Value));
         Raise(UserProfileEventType.UserProfileSaved);
         Log.Info("User profile saved.");
     }
@@ -98,7 +112,7 @@ public sealed class UserProfileManager
     {
         try
         {
-            var profile = JsonSerializer.Deserialize<UserProfileData>(File.ReadAllBytes(path), FileFormat);
+            var profile = JsonSerializer.Deserialize(File.ReadAllBytes(path), FileFormat.Value);
             return profile is { GameData.GameSettings: not null } ? profile : throw new JsonException("It holds no game data.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)

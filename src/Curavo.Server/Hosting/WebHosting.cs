@@ -1,3 +1,4 @@
+using System.Net;
 using Curavo.Server.Chat;
 using Curavo.Server.Publishing;
 using Microsoft.AspNetCore.Builder;
@@ -20,7 +21,12 @@ internal static class WebHosting
     public static WebApplication Build(World world, PublishedContent content)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(world.Options.Urls.Split(';')).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore();
+        if (world.Options.Listener is { LocalEndPoint: IPEndPoint bound } listener)
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener).ConfigureKestrel(kestrel => kestrel.Listen(bound));
+        else
+            builder.WebHost.UseUrls(world.Options.Urls.Split(';'));
+        builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = LargestRequest;

@@ -11,6 +11,7 @@ public sealed partial class LoadingScreen : Component
     public const string ObjectName = "LoadingScreen";
     public const float MinimumLoadingTime = 6;
     public const float MinimumLoadingOnRetry = 3;
+    public const string SplashPicture = "Images/Splash";
 
     private const float FadeInSeconds = 0.5f;
     private const float FadeOutSeconds = 0.5f;
@@ -220,7 +221,7 @@ public sealed partial class LoadingScreen : Component
         panelHintsImage.Node.Parent!.Active = withHints;
         if (!withHints)
         {
-            loadingBackImage.Sprite = Sprites.At("Images/Splash");
+            loadingBackImage.Sprite = Sprites.At(SplashPicture);
             return;
         }
 
