@@ -37,7 +37,7 @@ public sealed class BrokenTextTests
 
     [Theory]
     [InlineData("en", "common.yaml", "Win chapter {1}, case {0} of", "Win mission {1}-{0} of", "Homescreen.Campaign.LockedText")]
-    [InlineData("de", "gear.yaml", "\"Kapitel {0}, Fall {1}\"", "\"Kapitel {0}, Mission {1}\"", "Homescreen.FindScreenListItem.Mission.SubTitle")]
+    [InlineData("de", "gear.yaml", "\"Kapitel\\u00A0{0}, Fall\\u00A0{1}\"", "\"Kapitel\\u00A0{0}, Mission\\u00A0{1}\"", "Homescreen.FindScreenListItem.Mission.SubTitle")]
     [InlineData("zh", "modes.yaml", "第{1}章，病例{2}", "{1}-{2}", "Homescreen.CampaignScreen.CurrentMission")]
     public void A_text_that_names_a_mission_otherwise_than_its_name(string language, string file, string sound, string broken, string key)
     {
