@@ -6,6 +6,9 @@ namespace Curavo.Game.Tests.Doctors;
 /// <summary>Every doctor's name and story, in every language, in the boxes that were sized for English.</summary>
 public sealed class TranslatedDoctorTextsTests : DoctorsFixture
 {
+    /// <summary>The least size of body text; the story shrank to 14 in German and Russian.</summary>
+    private const float LeastSize = 20;
+
     [Theory]
     [InlineData("en")]
     [InlineData("fr")]
@@ -32,8 +35,8 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
                 story.Text = Texts.Get($"Consumable.{doctor}-Shard.Description");
                 name.Text = Texts.Get($"Doctor.{doctor}.Name");
                 Host.Step();
-                unfitted.AddRange(new[] { story, name }.Where(label => label.IsOverflowing || label.IsTruncated)
-                    .Select(label => $"{doctor}: {string.Join(" | ", label.Lines)}"));
+                unfitted.AddRange(new[] { story, name }.Where(label => label.IsOverflowing || label.IsTruncated || (label == story && label.ShownFontSize < LeastSize))
+                    .Select(label => $"{doctor} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
             }
 
             Assert.Empty(unfitted);

@@ -122,6 +122,34 @@ public sealed class BlitzRoadTests : JourneyFixture
         }
     }
 
+    // The lobby read 4454 for the squad whose side read 4453 in the battle, which cut the sum where the squad screens
+    // round it: one squad, one power, on the lobby's headers, its comparison and the battle's sides.
+    [Fact]
+    public void Each_sides_power_reads_the_same_in_the_lobby_its_comparison_and_the_battle()
+    {
+        Arrive(screens: Screens);
+
+        // A squad whose power sum ends in a half or more, where cutting and rounding part.
+        var owned = Record.DoctorDataState.Select(doctor => doctor.ObjectId).ToHashSet();
+        var doctors = MetaManager.Instance!.Vazavuv.Where(doctor => owned.Contains(doctor.DoctorId)).ToList();
+        var squad = doctors.SelectMany(first => doctors.Select(second => (List<Doctor>)[.. new[] { first, second }.Distinct()]))
+            .First(pair => pair.Sum(doctor => doctor.PassiveAttributes!.GetPower()) % 1 >= 0.5f);
+        Record.SaveSquad(BlitzManager.Instance, squad, SquadState.DefaultSlot);
+        OpenLobby();
+        var header = (Lobby.UserPower.Text, Lobby.OpponentPower.Text);
+        var compared = (Player.TextOf("StatVSPanel/Stat9/StatUserValue"), Player.TextOf("StatVSPanel/Stat9/StatOpponentValue"));
+        var before = StageManager.Instance()?.Stage;
+        Player.Click("BlitzBattleButton");
+        WaitPastDialogs(
+            () => StageManager.Instance()?.Stage is { IsRunning: true } stage && stage != before
+                && LoadingScreen.Instance is not { LoadingIsActive: true } && stage.TimeInDays > 0,
+            60);
+        var sides = Battle.Node.Root.GetAllInChildren<Curavo.Game.Effects.Buffs.RealtimeSquadEffectWatchUI>();
+        var fought = (sides.Single(side => side.IsUser).TeamPower.Text, sides.Single(side => !side.IsUser).TeamPower.Text);
+
+        Assert.Equal((header, header), (compared, fought));
+    }
+
     [Fact]
     public void Past_the_last_milestone_the_card_and_the_lobby_show_that_milestone_full_and_the_cards_stand_unturned()
     {

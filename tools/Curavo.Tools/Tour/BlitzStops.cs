@@ -2,6 +2,7 @@ using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.Backend.Contests;
 using Curavo.Game.BattleScene;
+using Curavo.Game.Effects.Buffs;
 using Curavo.Game.Home;
 using Curavo.Game.Modes.Blitz;
 
@@ -84,6 +85,12 @@ public static class BlitzStops
     {
         var player = guide.Player;
         var before = StageManager.Instance()?.Stage;
+
+        // The squads about to meet, as the lobby's headers and comparison read their powers, and then the battle's sides.
+        guide.Remember("the blitz squad's power", "UserHeader/Power/Value");
+        guide.Remember("the blitz squad's power", "StatVSPanel/Stat9/StatUserValue");
+        guide.Remember("the blitz opponent's power", "OpponentHeader/Power/Value");
+        guide.Remember("the blitz opponent's power", "StatVSPanel/Stat9/StatOpponentValue");
         player.Click("BlitzBattleButton");
         player.WaitUntil(
             () => StageManager.Instance() is { Stage: { StageTurnManager: not null } stage } && stage != before
@@ -92,6 +99,8 @@ public static class BlitzStops
         var scene = StageManager.Instance()!;
         guide.Frames.Run(2);
         guide.Photograph("blitz-battle");
+        foreach (var side in scene.Node.Root.GetAllInChildren<RealtimeSquadEffectWatchUI>())
+            guide.Remember(side.IsUser ? "the blitz squad's power" : "the blitz opponent's power", side.TeamPower);
         scene.SetFastForward(3, playSound: false);
         scene.SetAutoMode(true);
         player.WaitUntil(() => scene.StageIsOver && scene.EndMessage is not null, BattlePatience);

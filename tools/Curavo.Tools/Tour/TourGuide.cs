@@ -73,6 +73,9 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
             Report.Progress($"No '{label}' shows at {stop} to read {what} from.");
     }
 
+    /// <summary>Keeps the text of a label that no path names alone, such as one of two sides' alike displays.</summary>
+    public void Remember(string what, Label label) => Values.Add(what, stop, label.Text);
+
     /// <summary>
     /// Reads the campaign mission that a label names beside its campaign ("Chapter 3, case 5" over "Ward Rounds", "Ward
     /// Rounds: chapter 3, case 5"), to be compared with the same mission named on other screens.

@@ -19,6 +19,16 @@ public sealed partial class DoctorScreen
     private const float EnergyWidth = 90;
     private const float MasteredWidth = 220;
 
+    // The record is tall enough for the longest translated story at body size: the attributes' wells and the mastery's
+    // rows give up what it takes, the stories shrank to 14 in German and Russian between them.
+    private const float RecordHeight = 394;
+    private const float AttributesHeight = 170;
+    private const float MasteryHeight = 354;
+    private const float StoryTop = 128;
+    private const float StoryHeight = 138;
+    private const float BelowStory = StoryTop + StoryHeight;
+    private const float MasteryRow = 42;
+
     private static readonly SystemName[] Systems =
     [
         SystemName.Circulatory, SystemName.Respiratory, SystemName.Nervous, SystemName.Digestive, SystemName.Muscular, SystemName.Skeletal,
@@ -113,9 +123,11 @@ public sealed partial class DoctorScreen
     {
         var left = Kit.Screen(
             "LeftPanel",
-            Record(out var record).Box(Space.Margin, Top, ColumnWidth, 316),
-            Attributes(out var health, out var knowledge, out var impact, out var help).Box(Space.Margin, Top + 332, ColumnWidth, 194),
-            Mastery(out var systems, out var masteryImage, out var masteryName).Box(Space.Margin, Top + 542, ColumnWidth, 408));
+            Record(out var record).Box(Space.Margin, Top, ColumnWidth, RecordHeight),
+            Attributes(out var health, out var knowledge, out var impact, out var help)
+                .Box(Space.Margin, Top + RecordHeight + Space.Medium, ColumnWidth, AttributesHeight),
+            Mastery(out var systems, out var masteryImage, out var masteryName)
+                .Box(Space.Margin, Top + RecordHeight + AttributesHeight + (2 * Space.Medium), ColumnWidth, MasteryHeight));
         var holder = new Node("DoctorPlaceholder")
             .Box(FigureCentreX - (FigureWidth / 2), FigureTop, FigureWidth, FigureBottom - FigureTop)
             .With(new Image { Color = Color.Clear, TakesPointer = false }, out var touch)
@@ -203,14 +215,14 @@ public sealed partial class DoctorScreen
             Kit.Label("Name", TextStyle.Hero.OnPaper, out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
             // A long translation of the traits takes a second line once it has shrunk as far as it may.
             Kit.Label("Traits", TextStyle.Tag.OnPaper.Wrapped, out var traits).Band(90, 36, Space.Large),
-            Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped, out var story).Band(128, 60, Space.Large),
-            Kit.DashedDivider().Band(200, 2, Space.Large),
-            Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, 212, 80, 28),
-            Kit.Label("Level", TextStyle.BigFigure.OnPaper, out var level).Box(24, 240, 80, 52),
-            Kit.Label("Xp", TextStyle.Caption.OnPaper, out var xp).Box(106, 228, 170, 24),
-            Kit.Bar("XpBar", Palette.Side, out var xpBar).Themed(xpBar).Box(106, 262, 170, 24),
-            Kit.Label("PowerTitle", TextStyle.Body.Muted.OnPaper.Right, Texts.Get("Homescreen.Meta.PowerLevel")).BoxRight(24, 212, 120, 28),
-            Kit.Label("Power", TextStyle.BigFigure.In(Palette.Violet).Right, out var power).BoxRight(24, 240, 170, 52),
+            Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped, out var story).Band(StoryTop, StoryHeight, Space.Large),
+            Kit.DashedDivider().Band(BelowStory + 12, 2, Space.Large),
+            Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, BelowStory + 24, 80, 28),
+            Kit.Label("Level", TextStyle.BigFigure.OnPaper, out var level).Box(24, BelowStory + 52, 80, 52),
+            Kit.Label("Xp", TextStyle.Caption.OnPaper, out var xp).Box(106, BelowStory + 40, 170, 24),
+            Kit.Bar("XpBar", Palette.Side, out var xpBar).Themed(xpBar).Box(106, BelowStory + 74, 170, 24),
+            Kit.Label("PowerTitle", TextStyle.Body.Muted.OnPaper.Right, Texts.Get("Homescreen.Meta.PowerLevel")).BoxRight(24, BelowStory + 24, 120, 28),
+            Kit.Label("Power", TextStyle.BigFigure.In(Palette.Violet).Right, out var power).BoxRight(24, BelowStory + 52, 170, 52),
             Kit.Row(
                     "Energy",
                     Space.Tiny,
@@ -227,16 +239,16 @@ public sealed partial class DoctorScreen
             Texts.Get("Homescreen.Doctor.Attributes"),
             Kit.IconButton("StatsHelpButton", Sprites.Glyph("Info"), out help, size: 44).BoxRight(18, 14, 44, 44),
             Kit.Row("Values", Space.Small, Attribute("Health", out health), Attribute("Knowledge", out knowledge), Attribute("Impact", out impact))
-                .Band(68, 106, 20));
+                .Band(62, 90, 20));
 
     private static Node Attribute(string name, out AttributeItem item)
     {
         var node = Kit.Well(
                 name,
-                Kit.Icon("Icon", null, 32, out var icon, Palette.Gold).Box(10, 20, 32, 32),
-                Kit.Label("Value", TextStyle.Figure.Right, out var value).Band(18, 36, 46, 12),
-                Kit.Label("Name", TextStyle.Body.Muted.Centered, out var title).BandBottom(10, 30))
-            .Sized(144, 106);
+                Kit.Icon("Icon", null, 32, out var icon, Palette.Gold).Box(10, 12, 32, 32),
+                Kit.Label("Value", TextStyle.Figure.Right, out var value).Band(10, 36, 46, 12),
+                Kit.Label("Name", TextStyle.Body.Muted.Centered, out var title).BandBottom(6, 30))
+            .Sized(144, 90);
         item = new AttributeItem { AttributeName = title, AttributeValue = value, StatIcon = icon };
         return node.With(item);
     }
@@ -259,14 +271,14 @@ public sealed partial class DoctorScreen
                     var row = Kit.Row(
                         system.ToString(),
                         12,
-                        Kit.SystemHexagon(system, 46),
+                        Kit.SystemHexagon(system, 40),
                         Kit.Label("Name", TextStyle.Strong, out var name).Sized(width: 136),
                         Kit.Bar("Bar", Palette.Of(system), out var bar).Sized(height: 20).Grow(),
-                        Kit.Label("Value", TextStyle.SmallFigure.Muted.Right, out var value).Sized(width: 76)).Sized(height: 50);
+                        Kit.Label("Value", TextStyle.SmallFigure.Muted.Right, out var value).Sized(width: 76)).Sized(height: MasteryRow);
                     items.Add(row.Add(new AttributeItem { AttributeName = name, AttributeValue = value, ProgressBar = bar }));
                     return row;
                 }))
-                .Stretched(22, 66, 24, 12));
+                .Stretched(22, 60, 24, 12));
 
         // The heading ends where the best system begins, so a long heading shrinks rather than run under it.
         node.Child("Heading")!.Band(14, 36, Space.Large, Space.Large + MasteredWidth + Space.Small);

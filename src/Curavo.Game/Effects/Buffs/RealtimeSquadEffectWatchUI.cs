@@ -1,4 +1,5 @@
 using System.Globalization;
+using Curavo.Game.Modes.Squads;
 
 namespace Curavo.Game.Effects.Buffs;
 
@@ -76,8 +77,8 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
         userSquad.OnSquadMemberResearchReady += Squad_OnSquadMemberResearchReady;
         ShowEmblem(stagePlayer.StageMode);
         UpdateEnergyBar(true);
-        // Plain digits, as the squad screens write a squad's power.
-        TeamPower.Text = userSquad.GetPower().ToString(CultureInfo.InvariantCulture);
+        // Rounded as the squad screens write the same squad's power; the cut sum read one less beside them.
+        TeamPower.Text = SquadPower.Text(userSquad.PowerRating);
         TeamName.Text = IsUser
             ? (GameData.IsLoaded ? GameData.Current.MetaDataState.ProfileName ?? "" : "")
             : StageManager.Instance(Node)?.OpponentName ?? "";

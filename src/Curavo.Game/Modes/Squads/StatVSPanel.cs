@@ -25,7 +25,10 @@ public sealed class StatVSPanel : Component
             return;
 
         var opponents = useDoctorFromSquad ? [.. opponent.ShownDoctors()] : MissionBots();
-        var power = useDoctorFromSquad ? (int)opponent.CurrentSquadPower : opponents.Sum(doctor => (int)(doctor.PassiveAttributes?.GetPower() ?? 0));
+        // Another player's squad reads the power its header rounds; a mission's bots, the sum of each cut, as the map writes it.
+        var power = useDoctorFromSquad
+            ? SquadPower.Whole(opponent.CurrentSquadPower)
+            : opponents.Sum(doctor => (int)(doctor.PassiveAttributes?.GetPower() ?? 0));
         var players = squad.ShownDoctors().ToList();
         var fields = template.Fields;
         foreach (var (row, item) in AllStats.Index())
