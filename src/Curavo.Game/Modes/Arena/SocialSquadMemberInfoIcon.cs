@@ -28,7 +28,7 @@ public sealed class SocialSquadMemberInfoIcon : GenericListItem
     public void UpdateIcon(Doctor doctor)
     {
         DoctorImage.Sprite = GameManager.Instance?.GetSpriteFromVazavuv(doctor.DoctorId);
-        PowerText.Text = ((int)(doctor.PassiveAttributes?.GetPower() ?? 0)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        PowerText.Text = PowerRating.OfDoctor(doctor).ToString(System.Globalization.CultureInfo.InvariantCulture);
         DoctorName.Text = doctor.DisplayName;
     }
 }
