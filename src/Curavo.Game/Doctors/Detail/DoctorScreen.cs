@@ -78,7 +78,7 @@ public sealed partial class DoctorScreen : ScreenBase
         DoctorName.Text = doctor.DisplayName;
         DoctorCurrentLevel.Text = doctor.CurrentLevel.ToString(CultureInfo.InvariantCulture);
         VitaPointCost.Text = doctor.DoctorData.EnergyCost.ToString(CultureInfo.InvariantCulture);
-        DoctorDescription.Text = string.Join(", ", doctor.DoctorData.Tags.Select(tag => Texts.Get("Homescreen.Meta.Trait." + tag.TagName)));
+        DoctorDescription.Text = StringUtils.List(doctor.DoctorData.Tags.Select(tag => Texts.Get("Homescreen.Meta.Trait." + tag.TagName)));
         ShowMastery(doctor);
         ShowStats(doctor);
         ShowRank(doctor);
