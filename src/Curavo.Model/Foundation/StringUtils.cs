@@ -23,8 +23,12 @@ public static class StringUtils
     /// <summary>A number in at most seven significant digits, with no trailing zeros, in the current culture.</summary>
     public static string Shown(float value) => value.ToString("G7", CultureInfo.CurrentCulture);
 
-    /// <summary>Items in one line, joined as the language joins a list: "a, b" in English, "a、b" in Chinese.</summary>
-    public static string List(IEnumerable<string> items) => string.Join(ResourceManager.GetValue("Meta.ListSeparator"), items);
+    /// <summary>
+    /// Items in one line, joined as the language joins a list: "a, b" in English, "a、b" in Chinese; as in English
+    /// before any language is loaded.
+    /// </summary>
+    public static string List(IEnumerable<string> items) =>
+        string.Join(ResourceManager.Content is null ? ", " : ResourceManager.GetValue("Meta.ListSeparator"), items);
 
     public static string FormatDate(DateTime date) => $"{date.Day} {date:MMM} {date:yyyy}";
 
