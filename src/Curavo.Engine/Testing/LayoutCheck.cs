@@ -9,7 +9,7 @@ namespace Curavo.Engine.Testing;
 /// <summary>
 /// Looks at the frame as it is laid out and drawn now, and finds what a reader would stumble on: texts of different
 /// controls over one another, texts and controls cut by the window or by a panel that clips them, numbers too long to
-/// read, and values left blank. Only what is drawn counts: nothing inactive, faded out, clipped away or hidden under
+/// read, and values left blank or captioned where they do not show. Only what is drawn counts: nothing inactive, faded out, clipped away or hidden under
 /// a picture drawn after it. A subtree with a <see cref="LayoutExemption"/> is left alone.
 /// </summary>
 public static class LayoutCheck
@@ -84,6 +84,8 @@ public static class LayoutCheck
 
         if (ShownNumbers.Unreadable(shown) is { } number)
             findings.Add(new LayoutFinding($"shows \"{number}\", longer than a person reads", item.Node));
+        if (label.Captions is { } value && !TestPlayer.IsShown(value.Node))
+            findings.Add(new LayoutFinding("names a value that is not shown", item.Node, value.Node));
         if (ShownNumbers.HasPlaceholder(shown))
             findings.Add(new LayoutFinding($"shows an unfilled placeholder in \"{shown}\"", item.Node));
         var matrix = item.Node.CanvasMatrix;

@@ -62,6 +62,9 @@ public sealed partial class Label : Graphic, ILayoutSize
     /// <summary>Whether code fills the text in, so that a blank one, while shown, is a value the reader misses.</summary>
     public bool CarriesValue { get; set; }
 
+    /// <summary>The value that this caption names, which must show wherever the caption does.</summary>
+    public Label? Captions { get; set; }
+
     /// <summary>Asked every frame about each character, by its index among those shown, to move or fade it.</summary>
     public Func<int, CharacterStyle>? StyleCharacter { get; set; }
 

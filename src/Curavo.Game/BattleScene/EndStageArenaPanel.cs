@@ -38,6 +38,7 @@ public sealed class EndStageArenaPanel : Component
         node.AddChild(Kit.Label("CurrentRankTitle", TextStyle.Section.Centered, out var newTitle).Box(380, 28, 220, 30));
         node.AddChild(Kit.Label("NewRank", TextStyle.BigFigure.Centered.Gold, out var newRank).Box(380, 62, 220, 70));
         node.AddChild(Kit.Label("Description", TextStyle.Paragraph.Centered, out var description).Box(40, 160, Width - 80, 120));
+        (yourTitle.Captions, newTitle.Captions) = (yourRank, newRank);
         return node.Add(new EndStageArenaPanel
         {
             Border = border,
@@ -60,8 +61,8 @@ public sealed class EndStageArenaPanel : Component
         CurrentRankTitle.Text = Texts.Get("Stage.EndArenaPanel.CurrentRank");
         YourRankTitle.Text = Texts.Get("Stage.EndArenaPanel.YourRank");
         Description.Text = Texts.Get(win ? "Stage.EndArenaPanel.Victory.Description" : "Stage.EndArenaPanel.Defeat.Description");
-        NewRankArrow.Node.Active = win;
-        NewRank.Node.Active = win;
+        // A lost match takes no rank, and a caption over nothing would read as a value gone missing.
+        NewRankArrow.Node.Active = NewRank.Node.Active = CurrentRankTitle.Node.Active = win;
         var (border, ground, text) = Colors.For(win);
         Border.Color = border;
         Back.Color = ground;

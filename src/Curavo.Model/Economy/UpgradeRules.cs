@@ -8,11 +8,18 @@ public static class UpgradeRules
 {
     public static DoctorDataState Unlock(MetaDataState record, CardData card, ConsumableCost? cost)
     {
-        var doctor = new DoctorDataState { ObjectId = card.Name, LevelId = 1, StarRank = card.StartAtRank };
-        CheckForNewAbilities(doctor, card);
+        var doctor = Recruit(card);
         record.DoctorDataState.Add(doctor);
         record.RefreshDoctorCache(card.Tables);
         Spend(record, cost);
+        return doctor;
+    }
+
+    /// <summary>The record of a doctor just recruited, with the abilities a recruit starts with, in no player's record yet.</summary>
+    public static DoctorDataState Recruit(CardData card)
+    {
+        var doctor = new DoctorDataState { ObjectId = card.Name, LevelId = 1, StarRank = card.StartAtRank };
+        CheckForNewAbilities(doctor, card);
         return doctor;
     }
 

@@ -23,6 +23,13 @@ public static class StringUtils
     /// <summary>A number in at most seven significant digits, with no trailing zeros, in the current culture.</summary>
     public static string Shown(float value) => value.ToString("G7", CultureInfo.CurrentCulture);
 
+    /// <summary>
+    /// Items in one line, joined as the language joins a list: "a, b" in English, "a、b" in Chinese; as in English
+    /// before any language is loaded.
+    /// </summary>
+    public static string List(IEnumerable<string> items) =>
+        string.Join(ResourceManager.Content is null ? ", " : ResourceManager.GetValue("Meta.ListSeparator"), items);
+
     public static string FormatDate(DateTime date) => $"{date.Day} {date:MMM} {date:yyyy}";
 
     /// <summary>A span as text. The patterns have one word per unit ("{0}h {1}m {2}s") or two ("{0} h {1} m {2} s").</summary>

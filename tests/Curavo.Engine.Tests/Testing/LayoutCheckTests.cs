@@ -136,6 +136,10 @@ public sealed class LayoutCheckTests : SteppedTest
         Text(Screen, "Countdown", " ", 0, 100).Get<Label>()!.CarriesValue = true;
         Text(Screen, "Spacer", "", 0, 0);
         Text(Screen, "Gone", "", 0, -100).With(new CanvasGroup { Alpha = 0 }).Get<Label>()!.CarriesValue = true;
+        var hidden = Text(Screen, "NewRank", "12", 300, 100);
+        hidden.Active = false;
+        Text(Screen, "NewRankTitle", "New rank", 300, 200).Get<Label>()!.Captions = hidden.Get<Label>();
+        Text(Screen, "YourRankTitle", "Your rank", 300, 0).Get<Label>()!.Captions = Text(Screen, "YourRank", "9", 300, -100).Get<Label>();
 
         var findings = LayoutCheck.Run().Select(finding => $"{finding.First.Name}: {finding.What}");
 
@@ -144,6 +148,7 @@ public sealed class LayoutCheckTests : SteppedTest
                 "Effect: shows \"15.000001\", longer than a person reads",
                 "Format: shows an unfilled placeholder in \"Offence +{0}%\"",
                 "Countdown: shows no value",
+                "NewRankTitle: names a value that is not shown",
             ],
             findings);
     }

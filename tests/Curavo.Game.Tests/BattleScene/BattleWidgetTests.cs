@@ -110,7 +110,8 @@ public sealed class BattleWidgetTests : ScreenFixture
 
         panel.Show(win, rankBefore: 40, rankTaken: 12);
 
-        Assert.Equal(("40", win, win), (panel.YourRank.Text, panel.NewRank.Node.Active, panel.NewRankArrow.Node.Active));
+        // A lost match shows no caption over a rank it did not take.
+        Assert.Equal(("40", win, win, win), (panel.YourRank.Text, panel.NewRank.Node.Active, panel.NewRankArrow.Node.Active, panel.CurrentRankTitle.Node.Active));
         Assert.Equal(win ? side == ThemeType.Cure ? Palette.Cure : Palette.Kill : Palette.Alert, panel.Border.Color);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Doctors.Roster;
 
@@ -29,6 +30,7 @@ public sealed class RosterTests : DoctorsFixture
         Player.Click(doctorId);
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Doctor && Player.CanClick("RecruitButton"));
         Assert.Equal(Texts.Get("Homescreen.Meta.Recruit").ToUpperInvariant(), Detail.RankUpAndFindButton.ButtonText!.Text);
+        var promised = Detail.DoctorPower.Text;
         var point = Player.Find("RecruitButton").CanvasRect.Center;
         Player.ClickAt(point);
         Player.ClickAt(point);
@@ -38,6 +40,10 @@ public sealed class RosterTests : DoctorsFixture
         Assert.True(Detail.LevelUpPanel.NewDoctorUnlocked.Node.IsActiveInTree);
         Continue();
         Assert.True(Detail.TrainButton.Node.IsActiveInTree);
+
+        // The power shown before recruiting is the recruit's, with the abilities a recruit starts with.
+        Assert.Equal(promised, Detail.DoctorPower.Text);
+        Assert.Equal(PowerRating.OfDoctor(MetaManager.Instance!.GetDoctorById(doctorId)).ToString(CultureInfo.InvariantCulture), promised);
         AssertRecordsAgreeAfterNewLogin();
         Assert.Empty(Warnings);
     }

@@ -226,7 +226,8 @@ public sealed class ArenaRoadTests : HomeFixture
         card.UpdateOpponent(opponent);
 
         Assert.Equal(doctors.Select(doctor => doctor.DisplayName), card.SquadList.Items.Cast<SocialSquadMemberInfoIcon>().Select(icon => icon.DoctorName.Text));
-        Assert.Equal(((int)doctors.Sum(doctor => doctor.PassiveAttributes!.GetPower())).ToString(System.Globalization.CultureInfo.InvariantCulture), card.TeamPower.Text);
+        // Rounded once, as the player's own squad is on the screen above it; the cut sum read one less.
+        Assert.Equal(PowerRating.OfSquad(doctors).ToString(System.Globalization.CultureInfo.InvariantCulture), card.TeamPower.Text);
         Assert.Equal("<b>Boss</b> <color=red>", card.Title.Text);
         Assert.False(card.Title.RichText);
     }

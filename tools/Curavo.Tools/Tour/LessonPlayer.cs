@@ -1,5 +1,6 @@
 using Curavo.Engine.Testing;
 using Curavo.Engine.Timing;
+using Curavo.Game.App;
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
@@ -31,7 +32,7 @@ public static class LessonPlayer
             // The tooltip or the line fades in, and an arrow may wait for its own delay; a new doctor's abilities slide in
             // after the stars.
             guide.Frames.Run(SettleSeconds);
-            player.WaitUntil(() => !AbilitiesArriving(), patience);
+            player.WaitUntil(() => !AbilitiesArriving() && !PowerCounting(), patience);
             photographed = shown;
 
             // The forced purchase comes back at every payout; once is enough to see it.
@@ -46,6 +47,11 @@ public static class LessonPlayer
     private static bool AbilitiesArriving() =>
         DoctorScreen.Instance?.LevelUpPanel is { Node.IsActiveInTree: true, AbilityPanel: { Node.Active: true } abilities }
         && abilities.AllAbilities.Exists(row => row.Node.Active && (row.CanvasGroup.Alpha < 1 || Tweens.IsPlaying(row.Node)));
+
+    /// <summary>Whether the doctor screen still counts the power up from before the gear went on.</summary>
+    private static bool PowerCounting() =>
+        DoctorScreen.Instance is { Node.IsActiveInTree: true } screen
+        && (GameManager.Instance?.StageOptions?.Animate_DoctorLastPower is not (null or -1) || Tweens.IsPlaying(screen.DoctorPower));
 
     /// <summary>Clicks what the lesson waits for: its line, the dimmed backdrop that closes it, or the lifted object.</summary>
     public static bool Act(TestPlayer player)

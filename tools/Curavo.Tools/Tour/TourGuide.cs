@@ -179,6 +179,7 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
         File.AppendAllLines(Path.Combine(folder, "unfitted.txt"), unfitted);
         CheckLayout(Path.GetFileName(file));
         RememberShownNames();
+        ShownPowers.Remember(this);
     }
 
     // Doctors are named by the one who speaks in a dialogue and on their cards, wherever either shows.

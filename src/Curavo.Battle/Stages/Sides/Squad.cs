@@ -100,10 +100,8 @@ public sealed class Squad
         BenchedMembers.Add(member);
     }
 
-    public int GetPower() => (int)PowerRating;
-
-    /// <summary>The members' power ratings summed, before any cut to a whole number.</summary>
-    public float PowerRating => Members.SumInOrder(member => member.Stats.GetPower());
+    /// <summary>The members' power ratings, summed and rounded as the squad screens show the same squad.</summary>
+    public int GetPower() => PowerRating.Whole(PowerRating.Sum(Members, member => member.Stats.GetPower()));
 
     /// <summary>The side's health pool.</summary>
     public float GetTotalHealth() => Members.SumInOrder(member => member.Stats.Health.Value);

@@ -40,9 +40,9 @@ public sealed partial class AbilityScreen
         ShowMaterial(Doctor.CurrentLevel < 1 || Ability.CurrentLevel < 1 ? null : row.NotGoldConsumable);
         var title = Texts.Get(isNext && withinReach ? "Homescreen.Ability.UpgradeAbility" : "Homescreen.Meta.AbilityLevel", level.Level).ToUpperInvariant();
         if (Doctor.CurrentLevel < row.LevelGate)
-            title += " " + Texts.Get("Homescreen.Ability.UpgradeAbility.DoctorLevelRequired", row.LevelGate).ToUpperInvariant();
+            title = WithNote(title, Texts.Get("Homescreen.Ability.UpgradeAbility.DoctorLevelRequired", row.LevelGate).ToUpperInvariant());
         else if (Ability.CurrentLevel + 1 < level.Level)
-            title += " " + Texts.Get("Homescreen.Ability.UpgradeAbility.AbilityLevelRequired", Ability.CurrentLevel + 1).ToUpperInvariant();
+            title = WithNote(title, Texts.Get("Homescreen.Ability.UpgradeAbility.AbilityLevelRequired", Ability.CurrentLevel + 1).ToUpperInvariant());
         AbilitySelectedLevelTitle.Text = title;
         AbilitySelectedLevelDescription.Text = Ability.GetUpgradeText(level.Level);
         if (AbilitySelectedLevelButton.Node.Active)
@@ -91,4 +91,8 @@ public sealed partial class AbilityScreen
         var owned = Wallet.GetConsumableAmount(material);
         ConsumableQuantity.Text = Texts.Get(owned < line!.Ammount ? "Homescreen.Meta.QuantityRed" : "Homescreen.Meta.Quantity", owned, line.Ammount);
     }
+
+    // A full-width bracket carries its own space, as Chinese writes it: "升到2级（需要医生等级 4）".
+    private static string WithNote(string title, string note) =>
+        note.Length > 0 && note[0] is >= '\u3000' and <= '\u303F' or >= '\uFF00' and <= '\uFFEF' ? title + note : title + " " + note;
 }

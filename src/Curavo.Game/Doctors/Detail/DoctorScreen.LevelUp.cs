@@ -80,7 +80,8 @@ public sealed partial class DoctorScreen
         if (currentDoctor is not { } doctor)
             return;
 
-        Utils.AnimateNumberInText(DoctorPower, Options.Animate_DoctorLastPower, doctor.PassiveAttributes?.GetPower() ?? 0, PowerCount).Unscaled();
+        // Counts to the whole number that the roster's card shows for the same doctor.
+        Utils.AnimateNumberInText(DoctorPower, Options.Animate_DoctorLastPower, PowerRating.OfDoctor(doctor), PowerCount).Unscaled();
         Options.Animate_DoctorLastPower = -1;
         SoundManager.Play("MedicalPanel_TreatmentCompleted");
         HomeEffects.ShowAnimation(AbilityAnimationType.BigGlow, DoctorPower.Node, false, 1);

@@ -78,7 +78,7 @@ public sealed partial class DoctorScreen : ScreenBase
         DoctorName.Text = doctor.DisplayName;
         DoctorCurrentLevel.Text = doctor.CurrentLevel.ToString(CultureInfo.InvariantCulture);
         VitaPointCost.Text = doctor.DoctorData.EnergyCost.ToString(CultureInfo.InvariantCulture);
-        DoctorDescription.Text = string.Join(", ", doctor.DoctorData.Tags.Select(tag => Texts.Get("Homescreen.Meta.Trait." + tag.TagName)));
+        DoctorDescription.Text = StringUtils.List(doctor.DoctorData.Tags.Select(tag => Texts.Get("Homescreen.Meta.Trait." + tag.TagName)));
         ShowMastery(doctor);
         ShowStats(doctor);
         ShowRank(doctor);
@@ -179,7 +179,7 @@ public sealed partial class DoctorScreen : ScreenBase
         }
         else
         {
-            DoctorPower.Text = Rounded(doctor.PassiveAttributes?.GetPower() ?? 0);
+            DoctorPower.Text = Rounded(PowerRating.Of(doctor));
         }
 
         UpgradeTier.Node.Active = doctor.CanUpgradeGearTier;
@@ -220,9 +220,11 @@ public sealed partial class DoctorScreen : ScreenBase
         // A doctor not yet recruited has no gear, and its tier plate would stand empty.
         CurrentGearTier.Node.Parent?.Active = false;
         TrainButtonAvailable.SetNotification(false, 0);
-        DoctorPower.Text = Rounded(doctor.GetPassiveAttributesForLevel(1)?.GetPower() ?? 0);
+        // The power the doctor will have once recruited, with the abilities a recruit starts with, so that recruiting
+        // changes nothing that the screen showed.
+        DoctorPower.Text = Rounded(PowerRating.Of(new Doctor(doctor.DoctorData, UpgradeRules.Recruit(doctor.DoctorData))));
         AllGearSlot.ForEach(slot => slot.Node.Active = false);
     }
 
-    private static string Rounded(float power) => Texts.Number((int)MathF.Round(power, MidpointRounding.ToEven));
+    private static string Rounded(float power) => Texts.Number(PowerRating.Whole(power));
 }

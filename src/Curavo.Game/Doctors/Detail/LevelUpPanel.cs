@@ -92,7 +92,8 @@ public sealed partial class LevelUpPanel : Component
         if (isUpValue)
             AllAttributeItem.ForEach(row => SetWidth(row.AttributeNewValue, widest));
 
-        var power = currentDoctor.PassiveAttributes?.GetPower() ?? 0;
+        // Whole already, so the rows' cut to a whole number leaves it as the roster rounds it.
+        var power = PowerRating.OfDoctor(currentDoctor);
         if (!isUpValue)
         {
             PowerAttributeItem.SetAttribute("Homescreen.Meta.PowerLevel", power);

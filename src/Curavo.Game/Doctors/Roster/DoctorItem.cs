@@ -110,7 +110,7 @@ public sealed partial class DoctorItem : Component
         UpdateTimer?.Stop();
     }
 
-    private static float PowerOf(Doctor doctor) => doctor.PassiveAttributes?.GetPower() ?? 0;
+    private static float PowerOf(Doctor doctor) => PowerRating.Of(doctor);
 
-    private static string Rounded(float power) => Texts.Number((int)MathF.Round(power, MidpointRounding.ToEven));
+    private static string Rounded(float power) => Texts.Number(PowerRating.Whole(power));
 }

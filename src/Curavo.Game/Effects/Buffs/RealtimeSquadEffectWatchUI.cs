@@ -1,5 +1,4 @@
 using System.Globalization;
-using Curavo.Game.Modes.Squads;
 
 namespace Curavo.Game.Effects.Buffs;
 
@@ -77,8 +76,7 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
         userSquad.OnSquadMemberResearchReady += Squad_OnSquadMemberResearchReady;
         ShowEmblem(stagePlayer.StageMode);
         UpdateEnergyBar(true);
-        // Rounded as the squad screens write the same squad's power; the cut sum read one less beside them.
-        TeamPower.Text = SquadPower.Text(userSquad.PowerRating);
+        TeamPower.Text = userSquad.GetPower().ToString(CultureInfo.InvariantCulture);
         TeamName.Text = IsUser
             ? (GameData.IsLoaded ? GameData.Current.MetaDataState.ProfileName ?? "" : "")
             : StageManager.Instance(Node)?.OpponentName ?? "";

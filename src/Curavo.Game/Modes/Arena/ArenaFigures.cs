@@ -9,11 +9,10 @@ public static class ArenaFigures
     public static string OfOffence(MetaDataState record)
     {
         var doctors = MetaManager.Instance?.Vazavuv ?? [];
-        var power = record.GetSelectedSquad(ArenaInfo.Instance.OffenceSquad).Vazavuv
+        var squad = record.GetSelectedSquad(ArenaInfo.Instance.OffenceSquad).Vazavuv
             .Select(id => doctors.Find(doctor => doctor.DoctorId == id))
-            .OfType<Doctor>()
-            .Sum(doctor => doctor.PassiveAttributes?.GetPower() ?? 0);
-        return SquadPower.Text(power);
+            .OfType<Doctor>();
+        return SquadPower.Text(PowerRating.Sum(squad, PowerRating.Of));
     }
 
     /// <summary>The rank as a plain number; the unranked value is shown as it is.</summary>

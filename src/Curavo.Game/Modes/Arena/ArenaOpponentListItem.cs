@@ -42,7 +42,7 @@ public sealed partial class ArenaOpponentListItem : Component
             ((SocialSquadMemberInfoIcon)SquadList.Add(readOnly: false, resetTransform: true)).UpdateIcon(doctor);
 
         // Truncated, unlike the player's own power: the cards have always shown it so.
-        TeamPower.Text = ((int)doctors.Sum(doctor => doctor.PassiveAttributes?.GetPower() ?? 0)).ToString(CultureInfo.InvariantCulture);
+        TeamPower.Text = PowerRating.OfSquad(doctors).ToString(CultureInfo.InvariantCulture);
         Clear();
         UpdateButton();
     }

@@ -13,14 +13,16 @@ public sealed class SocialSquadMemberInfoIcon : GenericListItem
 
     public required Label DoctorName { get; init; }
 
-    // The portrait over its power, the name under both.
+    private const float Portrait = 64;
+
+    // The portrait over its power, the name under both, on two lines where a long name needs them rather than shrunk.
     public static Node Create()
     {
         var node = Kit.Stack(
                 nameof(SocialSquadMemberInfoIcon),
-                Kit.Picture("DoctorImage", null, out var picture, Space.SmallRadius).Box(4, 0, Width - 8, Width - 8),
-                Kit.Label("PowerText", TextStyle.SmallFigure.Centered, out var power).Box(0, Width - 4, Width, 28),
-                Kit.Label("DoctorName", TextStyle.Caption.Centered, out var name).Box(0, Width + 24, Width, Height - Width - 24))
+                Kit.Picture("DoctorImage", null, out var picture, Space.SmallRadius).Box((Width - Portrait) / 2, 0, Portrait, Portrait),
+                Kit.Label("PowerText", TextStyle.SmallFigure.Centered, out var power).Box(0, Portrait, Width, 28),
+                Kit.Label("DoctorName", TextStyle.Caption.Centered.Wrapped, out var name).Box(0, Portrait + 28, Width, Height - Portrait - 28))
             .Sized(Width, Height);
         return node.With(new SocialSquadMemberInfoIcon { DoctorImage = picture, PowerText = power, DoctorName = name });
     }
@@ -28,7 +30,7 @@ public sealed class SocialSquadMemberInfoIcon : GenericListItem
     public void UpdateIcon(Doctor doctor)
     {
         DoctorImage.Sprite = GameManager.Instance?.GetSpriteFromVazavuv(doctor.DoctorId);
-        PowerText.Text = ((int)(doctor.PassiveAttributes?.GetPower() ?? 0)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        PowerText.Text = PowerRating.OfDoctor(doctor).ToString(System.Globalization.CultureInfo.InvariantCulture);
         DoctorName.Text = doctor.DisplayName;
     }
 }

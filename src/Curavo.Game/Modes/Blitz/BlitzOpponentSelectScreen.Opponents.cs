@@ -107,7 +107,7 @@ public sealed partial class BlitzOpponentSelectScreen
         OpponentSquadSelector.SetInfo(record, squad, createStackInfo: true);
         OpponentSquadSelector.FixPlusSigns();
         OpponentName.Text = record.ProfileName ?? "";
-        var power = (int)Math.Round(OpponentSquadSelector.CurrentSquadPower, MidpointRounding.ToEven);
+        var power = PowerRating.Whole(OpponentSquadSelector.CurrentSquadPower);
         OpponentPower.Text = power.ToString(CultureInfo.InvariantCulture);
         var multiplier = Blitz.GetBlitzMultiplierData(userData?.CurrentTier ?? BlitzTier.Start);
         AddedScore.Text = "+" + (multiplier?.GetPointsForWin(power) ?? 0).ToString(CultureInfo.InvariantCulture);

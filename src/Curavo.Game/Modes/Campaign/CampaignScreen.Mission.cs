@@ -135,15 +135,15 @@ public sealed partial class CampaignScreen
     {
         foreach (var old in OpponentList.Children.ToList())
             old.DestroyNow();
-        var power = 0;
+        var bots = new List<Doctor>();
         foreach (var item in mission.MissionData.MissionDataDoctorItem)
         {
             OpponentList.AddChild(Kit.Picture("DoctorImagePrefab", GameManager.Instance?.GetSpriteFromVazavuv(item.DoctorId), out _, Space.SmallRadius)
                 .Sized(PortraitSize, PortraitSize));
-            power += (int)(new Doctor(item.DoctorData, item).PassiveAttributes?.GetPower() ?? 0);
+            bots.Add(new Doctor(item.DoctorData, item));
         }
 
-        OpponentPower.Text = CuravoUtils.FormatNumber(power);
+        OpponentPower.Text = CuravoUtils.FormatNumber(PowerRating.OfSquad(bots));
     }
 
     private void ConfirmRefreshSpend()

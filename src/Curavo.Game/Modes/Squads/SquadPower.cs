@@ -9,7 +9,7 @@ public static class SquadPower
     public static string Text(float power) => Whole(power).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The whole number that <see cref="Text"/> writes, for a screen that shows it in a row of its own.</summary>
-    public static int Whole(float power) => (int)Math.Round(power, MidpointRounding.ToEven);
+    public static int Whole(float power) => PowerRating.Whole(power);
 
     /// <summary>Each value cut to a whole number before it is added: 3.9 and 2.9 make 5.</summary>
     public static int Sum(IEnumerable<float> values) => values.Sum(value => (int)value);

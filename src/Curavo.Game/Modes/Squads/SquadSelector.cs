@@ -201,7 +201,7 @@ public sealed partial class SquadSelector : Component, ISquadSelector
         var doctors = ShownDoctors().ToList();
         if (!FakeMode)
         {
-            CurrentSquadPower = doctors.Sum(doctor => doctor.PassiveAttributes?.GetPower() ?? 0);
+            CurrentSquadPower = PowerRating.Sum(doctors, PowerRating.Of);
 
             // An emptied squad has no power, whatever it had before.
             TeamPowerText.Text = SquadPower.Text(CurrentSquadPower);

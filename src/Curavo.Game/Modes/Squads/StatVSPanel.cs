@@ -25,10 +25,7 @@ public sealed class StatVSPanel : Component
             return;
 
         var opponents = useDoctorFromSquad ? [.. opponent.ShownDoctors()] : MissionBots();
-        // Another player's squad reads the power its header rounds; a mission's bots, the sum of each cut, as the map writes it.
-        var power = useDoctorFromSquad
-            ? SquadPower.Whole(opponent.CurrentSquadPower)
-            : opponents.Sum(doctor => (int)(doctor.PassiveAttributes?.GetPower() ?? 0));
+        var power = useDoctorFromSquad ? SquadPower.Whole(opponent.CurrentSquadPower) : PowerRating.OfSquad(opponents);
         var players = squad.ShownDoctors().ToList();
         var fields = template.Fields;
         foreach (var (row, item) in AllStats.Index())

@@ -31,7 +31,7 @@ public sealed class ChallengeData : TableRow, IExternalMissionParent
     /// <summary>The time until midnight, or null on a closed day.</summary>
     public TimeSpan? GetTimeLeft(DateTime utcNow) => IsOpen(utcNow) ? TimeSpan.FromDays(1) - utcNow.TimeOfDay : null;
 
-    public string GetOnOpenString() => string.Join(", ", OpenOnDays.Select(ShortName));
+    public string GetOnOpenString() => StringUtils.List(OpenOnDays.Select(ShortName));
 
     private static string ShortName(DayOfWeek day) =>
         string.Concat(CultureInfo.CurrentCulture.DateTimeFormat.GetDayName(day).Take(ShortDayLength));
