@@ -7,8 +7,9 @@ namespace Curavo.Game.Home.Background;
 /// film grain and the contrast of an S-curve (chromatic aberration, which every screen turns off, is not drawn), over what the background camera has drawn beneath it.
 /// </summary>
 /// <remarks>
-/// The blurred copy is taken again only while the camera moves, or every frame while bloom follows the chamber's
-/// pulsing light; the rest of the time it is a still picture, which the renderer keeps from frame to frame.
+/// The blurred copy is taken again only while the camera moves or when a screen sets the effect afresh; the rest of the
+/// time it is a still picture, which the renderer keeps from frame to frame. A copy in every frame would have the whole
+/// frame drawn anew each time. So the bloom, made once from the copy, follows its light's pulse by its strength alone.
 /// </remarks>
 public sealed class BackgroundCameraEffect : Graphic
 {
@@ -18,10 +19,15 @@ public sealed class BackgroundCameraEffect : Graphic
     /// <summary>The depth from the focus over which the blur grows to its most.</summary>
     public const float FocusRange = 3;
 
+    private const float MostBloomGain = 2.5f;
+    private const float MinimumSourceAlpha = 0.1f;
+
     private readonly RenderTexture copy = new(1, 1);
     private HazePass? haze;
     private bool taken;
+    private bool hazeDue;
     private Vector2 takenAt;
+    private float sourceAlphaAtCopy = 1;
 
     /// <summary>What the camera follows; its place decides when the copy is taken again.</summary>
     public required Node Watched { get; init; }
@@ -59,14 +65,21 @@ public sealed class BackgroundCameraEffect : Graphic
 
     public BackgroundEffectQuality Quality { get; set; }
 
+    /// <summary>The light that blooms, whose pulse the bloom follows between copies; none for a steady light.</summary>
+    public Graphic? BloomSource { get; set; }
+
     /// <summary>The share of the blurred copy over the sharp picture: none when the focus lies in the layer viewed.</summary>
     public float BlurShare => MostBlur * Math.Clamp(MathF.Abs(ViewedDepth - BackgroundDepth.Of(FocusTarget)) / FocusRange, 0, 1);
+
+    /// <summary>How strong the bloom is now against when its copy was taken, as its light has pulsed since.</summary>
+    public float BloomShare => Math.Clamp((BloomSource?.Alpha ?? 1) / sourceAlphaAtCopy, 0, MostBloomGain);
 
     /// <summary>Sets what a screen asks of the effect and takes it afresh.</summary>
     public void Set(
         Node? focus, float lensDirt, float grain, Color closeTint, float fog, float sCurve, bool bloom, float bloomThreshold,
-        BackgroundEffectQuality quality)
+        BackgroundEffectQuality quality, Graphic? bloomSource = null)
     {
+        BloomSource = bloomSource;
         (FocusTarget, LensDirtIntensity, FilmGrainIntensity, CloseTint, FogStrength) = (focus, lensDirt, grain, closeTint, fog);
         (SCurveIntensity, Bloom, BloomThreshold, Quality) = (sCurve, bloom, bloomThreshold, quality);
         Restart();
@@ -90,10 +103,11 @@ public sealed class BackgroundCameraEffect : Graphic
         if (blur <= 0 && !Bloom)
             return;
 
-        if (!taken || Watched.AnchoredPosition != takenAt || Bloom)
+        var retake = !taken || Watched.AnchoredPosition != takenAt;
+        if (retake)
         {
             list.CaptureBlurred(copy);
-            (taken, takenAt) = (true, Watched.AnchoredPosition);
+            (taken, takenAt, hazeDue, sourceAlphaAtCopy) = (true, Watched.AnchoredPosition, true, MathF.Max(BloomSource?.Alpha ?? 1, MinimumSourceAlpha));
         }
 
         var screen = new DrawContext(Matrix3x2.Identity, new Area(Vector2.Zero, list.Size), 1, Area.Everything, 1);
@@ -102,13 +116,18 @@ public sealed class BackgroundCameraEffect : Graphic
         if (!Bloom)
             return;
 
-        // Made before the frame from the copy of the frame before: the light lags one frame, which nobody sees.
+        // Made before a frame, so from the copy of the frame after the last one taken.
         haze ??= new HazePass(copy);
-        haze.Threshold = BloomThreshold;
-        var reduction = Quality == BackgroundEffectQuality.Fast ? 2 : 4;
-        haze.Target.Resize(Math.Max(1, copy.Width / reduction), Math.Max(1, copy.Height / reduction));
-        list.AddPass(haze);
-        list.AddTexture(screen, haze.Target, BloomTint.WithAlpha(context.Alpha), BlendMode.Additive);
+        if (hazeDue && !retake)
+        {
+            haze.Threshold = BloomThreshold;
+            var reduction = Quality == BackgroundEffectQuality.Fast ? 2 : 4;
+            haze.Target.Resize(Math.Max(1, copy.Width / reduction), Math.Max(1, copy.Height / reduction));
+            list.AddPass(haze);
+            hazeDue = false;
+        }
+
+        list.AddTexture(screen, haze.Target, BloomTint.WithAlpha(context.Alpha * BloomShare), BlendMode.Additive);
     }
 
     protected override void OnEnable()

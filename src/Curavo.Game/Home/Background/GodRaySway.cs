@@ -1,6 +1,10 @@
 namespace Curavo.Game.Home.Background;
 
-/// <summary>Makes a god ray breathe: its light swells and fades on unscaled time, in steps too small to see.</summary>
+/// <summary>
+/// Makes a god ray breathe: its light swells and fades on unscaled time, in steps too small to see. While it does not
+/// breathe it holds its middle light: behind the hub a changing light would redraw every card over it in every frame,
+/// while the chamber's own light pulses, and redraws the room, anyway.
+/// </summary>
 public sealed class GodRaySway : Component
 {
     /// <summary>The brightest and the faintest the ray gets.</summary>
@@ -12,6 +16,8 @@ public sealed class GodRaySway : Component
     private const float Step = 1 / 128f;
 
     public required Image Image { get; init; }
+
+    public bool Breathing { get; set; }
 
     /// <summary>Seconds of one swell and fade.</summary>
     public float Period { get; init; } = 10;
@@ -26,5 +32,5 @@ public sealed class GodRaySway : Component
         return MathF.Round((Least + ((Most - Least) * wave)) / Step) * Step;
     }
 
-    protected override void OnFrame() => Image.Alpha = AlphaAt(Time.UnscaledNow);
+    protected override void OnFrame() => Image.Alpha = Breathing ? AlphaAt(Time.UnscaledNow) : (Least + Most) / 2;
 }

@@ -61,8 +61,16 @@ public sealed class HomeBackground
         {
             States = new Dictionary<string, Action<float>>
             {
-                [MainCameraPosition] = share => Pan(world, effect, 0, WardDepth, share),
-                [OrbChamberScreenPosition] = share => Pan(world, effect, 1, ChamberDepth, share),
+                [MainCameraPosition] = share =>
+                {
+                    Pan(world, effect, 0, WardDepth, share);
+                    Follow(particle, godRay, chamber: false);
+                },
+                [OrbChamberScreenPosition] = share =>
+                {
+                    Pan(world, effect, 1, ChamberDepth, share);
+                    Follow(particle, godRay, chamber: true);
+                },
             },
         });
         return new HomeBackground(camera, world, effect, godRay, particle, animator);
@@ -92,7 +100,7 @@ public sealed class HomeBackground
         return node;
     }
 
-    // Slanted shafts from the top, each breathing at its own pace.
+    // Slanted shafts from the top, each breathing at its own pace where it breathes at all.
     private static Node GodRays()
     {
         (float X, float Width, float Angle, float Period)[] shafts = [(380, 260, -18, 9), (900, 340, -14, 11), (1480, 280, -20, 13)];
@@ -109,25 +117,56 @@ public sealed class HomeBackground
         return node;
     }
 
-    private static Node Motes() => Kit.Screen("BackgroundParticle", new Node("Motes").At(new Vector2(0.5f, 0), 0, 120).With(new ParticleEmitter(new ParticleStyle
+    private static Node Motes() => Kit.Screen("BackgroundParticle", new Node("Motes").At(new Vector2(0.5f, 0), 0, HubMotes.Height).With(new ParticleEmitter(HubMotes.Style)
+    {
+        Unscaled = true,
+        Seed = 5,
+    }));
+
+    // Each view has its motes where the interface leaves the background bare: over the hub, a band of dust drifting
+    // sideways in the gap under the cards, since a mote under a card redraws the card; in the chamber, motes rising from
+    // the plinth into the light.
+    private static readonly (float Height, ParticleStyle Style) HubMotes = (280, new ParticleStyle
     {
         Loops = true,
         Duration = 10,
+        PerSecond = 1.6f,
+        MostAlive = 16,
+        Shape = EmitterShape.Box,
+        Area = new Vector2(1920, 36),
+        Direction = new Between(-4, 4),
+        Speed = new Between(8, 22),
+        Life = new Between(6, 10),
+        Size = new Between(6, 14),
+        Colors = [Palette.Cure, Palette.Text, Palette.Respiratory],
+        AlphaOverLife = [0, 0.55f, 0.5f, 0],
+        Blend = BlendMode.Additive,
+    });
+
+    private static readonly (float Height, ParticleStyle Style) ChamberMotes = (230, HubMotes.Style with
+    {
         PerSecond = 2.4f,
         MostAlive = 30,
-        Shape = EmitterShape.Box,
-        Area = new Vector2(1920, 200),
+        Area = new Vector2(1200, 160),
         Direction = new Between(80, 100),
         Speed = new Between(14, 34),
         Life = new Between(7, 12),
         Size = new Between(8, 20),
         Curl = new Between(-6, 6),
-        Colors = [Palette.Cure, Palette.Text, Palette.Respiratory],
         AlphaOverLife = [0, 0.5f, 0.45f, 0],
-        Blend = BlendMode.Additive,
-    })
+    });
+
+    private static void Follow(Node particle, Node godRay, bool chamber)
     {
-        Unscaled = true,
-        Seed = 5,
-    }));
+        var (height, style) = chamber ? ChamberMotes : HubMotes;
+        if (particle.GetInChildren<ParticleEmitter>() is { } emitter && emitter.Style != style)
+        {
+            emitter.Style = style;
+            emitter.Node.AnchoredPosition = new Vector2(0, height);
+            emitter.Restart();
+        }
+
+        foreach (var sway in godRay.GetAllInChildren<GodRaySway>())
+            sway.Breathing = chamber;
+    }
 }

@@ -105,7 +105,8 @@ public sealed partial class OrbChamberScreen : ScreenBase
             sCurve: ChamberSCurve,
             bloom: true,
             bloomThreshold: ChamberBloomThreshold,
-            quality: PerformanceManager.Instance?.QualityInfo.QualityLevel > PerformanceManager.LowQuality ? BackgroundEffectQuality.Fast : BackgroundEffectQuality.Fastest);
+            quality: PerformanceManager.Instance?.QualityInfo.QualityLevel > PerformanceManager.LowQuality ? BackgroundEffectQuality.Fast : BackgroundEffectQuality.Fastest,
+            bloomSource: OrbChamberRenderer);
         Tweens.Kill(WorldSpaceCanvasGroup);
         WorldSpaceCanvasGroup.Node.Active = true;
         WorldSpaceCanvasGroup.TweenAlpha(1, speed).For(WorldSpaceCanvasGroup);
@@ -177,7 +178,12 @@ public sealed partial class OrbChamberScreen : ScreenBase
         LidRenderer.Sprite = colors.LidTexture;
         PlusSignRenderer.Color = colors.CrossColor;
         CrateGlow.Color = colors.CrossColor.WithAlpha(CrateGlow.Color.A);
-        HomescreenManager.Instance?.BackgroundCameraEffect?.BloomTint = colors.CrossColor;
+        if (HomescreenManager.Instance?.BackgroundCameraEffect is { } effect)
+        {
+            // The room's light has another colour: the bloom's copy is taken again.
+            effect.BloomTint = colors.CrossColor;
+            effect.Restart();
+        }
         if (colors != currentLootBoxColorInfo)
         {
             Tweens.Kill(OrbChamberRenderer);

@@ -11,6 +11,8 @@ public sealed class BackgroundTests : ChamberFixture
 
     private static Node Camera => Manager.BackgroundCamera!;
 
+    private static List<GodRaySway> Rays => Manager.BackgroundGodRay!.GetAllInChildren<GodRaySway>();
+
     private static float WorldX => Camera.Find("World")!.AnchoredPosition.X;
 
     [Fact]
@@ -26,6 +28,7 @@ public sealed class BackgroundTests : ChamberFixture
         Assert.True(Effect.BlurShare > 0);
         Assert.True(Effect.Fog.Node.IsActiveInTree && Effect.Fog.Alpha > 0);
         Assert.True(Manager.BackgroundGodRay!.IsActiveInTree && Manager.BackgroundParticle!.IsActiveInTree);
+        Assert.DoesNotContain(Rays, ray => ray.Breathing);
 
         // The crate stands in the chamber's room, so the room is sharp; the chamber's light blooms in the kit's colour.
         ShowChamberOn(MetaStateSettings.FreeKitId);
@@ -36,7 +39,9 @@ public sealed class BackgroundTests : ChamberFixture
         Assert.Same(Chamber.BackgroundCameraFocusPoint, Effect.FocusTarget);
         Assert.Equal((true, 0f), (Effect.Bloom, Effect.BlurShare));
         Assert.Equal(Chamber.currentLootBoxColorInfo!.CrossColor, Effect.BloomTint);
+        Assert.Same(Chamber.OrbChamberRenderer, Effect.BloomSource);
         Assert.Equal(0, Effect.Fog.Alpha);
+        Assert.All(Rays, ray => Assert.True(ray.Breathing));
 
         // Another screen has none of it; the camera is back at the ward for the next time.
         Player.Click("TopNavBackButton");
