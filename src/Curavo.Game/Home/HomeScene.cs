@@ -25,7 +25,8 @@ public static class HomeScene
         var others = screens.ToList();
         var over = OverCanvasPanel.Create(MainCameraBlurRenderer.Create(out var blur), out var frame);
         var bar = HomeTopBar.Create(out var topBar);
-        var background = HomeBackground.Create(others.Select(node => node.Get<OrbChamberScreen>()).OfType<OrbChamberScreen>().FirstOrDefault()?.Room);
+        var flat = Kit.Backdrop();
+        var background = HomeBackground.Create(flat, others.Select(node => node.Get<OrbChamberScreen>()).OfType<OrbChamberScreen>().FirstOrDefault()?.Room);
         var manager = new HomescreenManager
         {
             BackgroundCamera = background.Camera,
@@ -39,7 +40,7 @@ public static class HomeScene
             MainCameraBlurRenderer = blur,
         };
         var pools = new ZKPoolingSystem(new PoolingItems(RewardListItem.Template, RewardPoolSize));
-        var view = Kit.Screen("Canvas", Kit.Backdrop(), background.Camera, Kit.Screen("Screens", [hub, .. others]), over, bar).With(new Canvas());
+        var view = Kit.Screen("Canvas", flat, background.Camera, Kit.Screen("Screens", [hub, .. others]), over, bar).With(new Canvas());
         return new Node(CuravoSceneManager.HomeSceneName, view, new Node("HomescreenManager").With(manager), TutorialManager.Create(), new Node("SoundManager").With(new SoundManager()), new Node("ZKPoolingSystem").With(pools))
             .With(new HomescreenScene { ZKPoolingSystem = pools });
     }

@@ -37,8 +37,9 @@ public sealed class HomeBackground
     /// <summary>Plays the camera's positions by name.</summary>
     public ChamberAnimator Animator { get; }
 
+    /// <param name="flat">The still ward behind every screen, which the camera's own layers stand in for.</param>
     /// <param name="chamberRoom">The chamber's room, set beside the ward; none where the scene has no chamber.</param>
-    public static HomeBackground Create(Node? chamberRoom)
+    public static HomeBackground Create(Node flat, Node? chamberRoom)
     {
         var ward = Kit.Picture("Ward", Sprites.At("Images/Scenery/Ward"), out _).Stretched().With(new BackgroundDepth { Depth = WardDepth });
         var world = Kit.Screen("World", ward);
@@ -56,7 +57,7 @@ public sealed class HomeBackground
         var effect = effectNode.Add(new BackgroundCameraEffect { Watched = world, Fog = fog, LensDirt = dirt, FilmGrain = grain, SCurve = curve });
         var godRay = GodRays();
         var particle = Motes();
-        var camera = Kit.Screen("BackgroundCamera", world, effectNode, godRay, particle).Untouchable();
+        var camera = Kit.Screen("BackgroundCamera", world, effectNode, godRay, particle).Untouchable().With(new FlatWhileAway { Flat = flat });
         var animator = camera.Add(new ChamberAnimator
         {
             States = new Dictionary<string, Action<float>>

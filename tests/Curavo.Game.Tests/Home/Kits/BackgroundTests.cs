@@ -13,6 +13,8 @@ public sealed class BackgroundTests : ChamberFixture
 
     private static List<GodRaySway> Rays => Manager.BackgroundGodRay!.GetAllInChildren<GodRaySway>();
 
+    private static Node Flat => Camera.Require<FlatWhileAway>().Flat;
+
     private static float WorldX => Camera.Find("World")!.AnchoredPosition.X;
 
     [Fact]
@@ -22,6 +24,7 @@ public sealed class BackgroundTests : ChamberFixture
 
         // The hub's cards stand in front of the ward: the wall behind them is out of focus, and nothing blooms.
         Assert.True(Camera.IsActiveInTree);
+        Assert.False(Flat.Active);
         Assert.Equal(HomeBackground.MainCameraPosition, Manager.MainCameraAnimator!.Played());
         Assert.Same(MainScreen.Instance!.BackgroundFocusPoint, Effect.FocusTarget);
         Assert.Equal((false, Color.Hex(0x00CFFF)), (Effect.Bloom, Effect.CloseTint));
@@ -52,11 +55,13 @@ public sealed class BackgroundTests : ChamberFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Shop);
         Player.Wait(0.1f);
         Assert.False(Camera.Active);
+        Assert.True(Flat.Active);
         Assert.Equal(HomeBackground.MainCameraPosition, Manager.MainCameraAnimator.Played());
 
         Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Main, 0);
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Main);
         Assert.True(Camera.Active);
+        Assert.False(Flat.Active);
         Assert.Empty(Warnings);
     }
 
