@@ -44,18 +44,7 @@ public static class HomeStops
             guide.Player.Wait(1);
         });
         if (killSide)
-            guide.Stop("the Kill side", () =>
-            {
-                SwitchSide(guide);
-
-                // The hub shown again offers what the first showing did not; the walks need it closed.
-                if (guide.Player.Sees("OfferCloseButton"))
-                {
-                    guide.Player.WaitUntil(() => guide.Player.CanClick("OfferCloseButton"));
-                    guide.Player.Click("OfferCloseButton");
-                    guide.Player.Wait(1);
-                }
-            });
+            guide.Stop("the Kill side", () => SwitchSide(guide));
         guide.Stop("hub", () =>
         {
             guide.Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);
@@ -87,6 +76,18 @@ public static class HomeStops
         home.NavigationChanged(home.GetScreenByName(home.CurrentScreen), ScreenName.SwitchSide, 0);
         guide.Player.WaitUntil(() => home.CurrentScreen == ScreenName.Main);
         guide.Player.Wait(1);
+
+        // The hub shown again may ask for a rating or offer something, as any return to it may; the walks need it closed.
+        foreach (var close in (string[])["ButtonNo", "OfferCloseButton"])
+        {
+            if (!guide.Player.Sees(close))
+                continue;
+
+            guide.Player.WaitUntil(() => guide.Player.CanClick(close));
+            guide.Player.Click(close);
+            guide.Player.Wait(1);
+        }
+
         guide.Frames.Run(1);
     }
 

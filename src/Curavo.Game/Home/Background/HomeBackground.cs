@@ -5,7 +5,7 @@ namespace Curavo.Game.Home.Background;
 
 /// <summary>
 /// What the background camera shows behind the hub and the kit chamber: the ward and, beside it, the chamber's room, which
-/// the camera pans between; its post-effect over them, then god rays and drifting motes of light.
+/// the camera pans between; its post-effect over them, then god rays over the ward and drifting motes of light.
 /// </summary>
 public sealed class HomeBackground
 {
@@ -101,17 +101,17 @@ public sealed class HomeBackground
         return node;
     }
 
-    // Slanted shafts from the top, each breathing at its own pace where it breathes at all.
+    // Slanted shafts from the top, which hold still: behind the hub a changing light would redraw every card over it in
+    // every frame. The chamber has its own light, which blooms; there the shafts would only cost its pulsing frames.
     private static Node GodRays()
     {
-        (float X, float Width, float Angle, float Period)[] shafts = [(380, 260, -18, 9), (900, 340, -14, 11), (1480, 280, -20, 13)];
+        (float X, float Width, float Angle, float Alpha)[] shafts = [(380, 260, -18, 0.1f), (900, 340, -14, 0.14f), (1480, 280, -20, 0.08f)];
         var node = Kit.Screen("BackgroundGodRay");
         foreach (var (index, shaft) in shafts.Index())
         {
-            var ray = new Node("Ray" + index).With(new Image { Sprite = BackgroundPaint.Beam, Blend = BlendMode.Additive, Color = Palette.Cure.WithAlpha(0) }, out var image);
+            var ray = new Node("Ray" + index).With(new Image { Sprite = BackgroundPaint.Beam, Blend = BlendMode.Additive, Color = Palette.Cure.WithAlpha(shaft.Alpha) });
             ray.Box(shaft.X, -40, shaft.Width, 900);
             ray.LocalAngles = new Vector3(0, 0, shaft.Angle);
-            ray.Add(new GodRaySway { Image = image, Period = shaft.Period, Phase = index * 0.37f });
             node.AddChild(ray);
         }
 
@@ -167,7 +167,6 @@ public sealed class HomeBackground
             emitter.Restart();
         }
 
-        foreach (var sway in godRay.GetAllInChildren<GodRaySway>())
-            sway.Breathing = chamber;
+        godRay.Active = !chamber;
     }
 }

@@ -11,8 +11,6 @@ public sealed class BackgroundTests : ChamberFixture
 
     private static Node Camera => Manager.BackgroundCamera!;
 
-    private static List<GodRaySway> Rays => Manager.BackgroundGodRay!.GetAllInChildren<GodRaySway>();
-
     private static Node Flat => Camera.Require<FlatWhileAway>().Flat;
 
     private static float WorldX => Camera.Find("World")!.AnchoredPosition.X;
@@ -31,7 +29,6 @@ public sealed class BackgroundTests : ChamberFixture
         Assert.True(Effect.BlurShare > 0);
         Assert.True(Effect.Fog.Node.IsActiveInTree && Effect.Fog.Alpha > 0);
         Assert.True(Manager.BackgroundGodRay!.IsActiveInTree && Manager.BackgroundParticle!.IsActiveInTree);
-        Assert.DoesNotContain(Rays, ray => ray.Breathing);
 
         // The crate stands in the chamber's room, so the room is sharp; the chamber's light blooms in the kit's colour.
         ShowChamberOn(MetaStateSettings.FreeKitId);
@@ -44,7 +41,7 @@ public sealed class BackgroundTests : ChamberFixture
         Assert.Equal(Chamber.currentLootBoxColorInfo!.CrossColor, Effect.BloomTint);
         Assert.Same(Chamber.OrbChamberRenderer, Effect.BloomSource);
         Assert.Equal(0, Effect.Fog.Alpha);
-        Assert.All(Rays, ray => Assert.True(ray.Breathing));
+        Assert.False(Manager.BackgroundGodRay.IsActiveInTree);
 
         // Another screen has none of it; the camera is back at the ward for the next time.
         Player.Click("TopNavBackButton");
