@@ -44,7 +44,15 @@ public static class HomeStops
             guide.Player.Wait(1);
         });
         if (killSide)
-            guide.Stop("the Kill side", () => SwitchSide(guide));
+            guide.Stop("the Kill side", () =>
+            {
+                // The hub shown again would ask for a rating, and a first prompt lets offer popups open over every
+                // later screen; the rating prompt is photographed on its own, as on the Cure side.
+                var rated = GameData.Current.RatePanel_UserRatedApp;
+                GameData.Current.RatePanel_UserRatedApp = true;
+                SwitchSide(guide);
+                GameData.Current.RatePanel_UserRatedApp = rated;
+            });
         guide.Stop("hub", () =>
         {
             guide.Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);
@@ -76,17 +84,6 @@ public static class HomeStops
         home.NavigationChanged(home.GetScreenByName(home.CurrentScreen), ScreenName.SwitchSide, 0);
         guide.Player.WaitUntil(() => home.CurrentScreen == ScreenName.Main);
         guide.Player.Wait(1);
-
-        // The hub shown again may ask for a rating or offer something, as any return to it may; the walks need it closed.
-        foreach (var close in (string[])["ButtonNo", "OfferCloseButton"])
-        {
-            if (!guide.Player.Sees(close))
-                continue;
-
-            guide.Player.WaitUntil(() => guide.Player.CanClick(close));
-            guide.Player.Click(close);
-            guide.Player.Wait(1);
-        }
 
         guide.Frames.Run(1);
     }
