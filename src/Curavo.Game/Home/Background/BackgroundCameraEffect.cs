@@ -116,7 +116,7 @@ public sealed class BackgroundCameraEffect : Graphic
         if (!Bloom)
             return;
 
-        // Made before a frame, so from the copy of the frame after the last one taken.
+        // A pass runs before its frame is drawn, so the bloom is made in the frame after the copy was taken.
         haze ??= new HazePass(copy);
         if (hazeDue && !retake)
         {
