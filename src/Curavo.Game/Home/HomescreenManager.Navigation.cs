@@ -1,6 +1,7 @@
 using Curavo.Game.App.Ads;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.Settings;
+using Curavo.Game.Home.Background;
 
 namespace Curavo.Game.Home;
 
@@ -11,6 +12,7 @@ public sealed partial class HomescreenManager
     private const float BattleDelay = 1;
     private const float OverCanvasDelay = 0.1f;
     private const string ResetPlayerPath = "/api/ResetPlayerData/";
+    private const string BackCameraTween = "MainBackCamera";
 
     // A day that has turned is applied by restarting, a little after the reset, so the server has turned it too.
     private static readonly TimeSpan DailyResetGrace = TimeSpan.FromSeconds(30);
@@ -83,6 +85,23 @@ public sealed partial class HomescreenManager
                 screenBase.Disappear(speed, screenName != ScreenName.SwitchSide);
                 break;
         }
+
+        FollowWithBackground(screenName, speed);
+    }
+
+    // The background shows behind the hub and the chamber only; leaving them, it goes once the screen has faded.
+    private void FollowWithBackground(ScreenName target, float speed)
+    {
+        if (BackgroundCamera is not { } camera)
+            return;
+
+        Tweens.Kill(BackCameraTween);
+        if (target is ScreenName.Main or ScreenName.OrbChamber)
+            camera.Active = true;
+        else
+            Tweens.After(speed, () => camera.Active = false).WithId(BackCameraTween).For(this);
+
+        MainCameraAnimator?.Play(target == ScreenName.OrbChamber ? HomeBackground.OrbChamberScreenPosition : HomeBackground.MainCameraPosition);
     }
 
     public void DisappearScreenFinished(ScreenBase? screenBase, ScreenName screenName, float speed)

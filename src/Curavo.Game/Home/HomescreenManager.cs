@@ -2,6 +2,8 @@ using Curavo.Game.App;
 using Curavo.Game.App.Ads;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.Quality;
+using Curavo.Game.Home.Background;
+using Curavo.Game.Home.Kits;
 
 namespace Curavo.Game.Home;
 
@@ -37,6 +39,19 @@ public sealed partial class HomescreenManager : SceneAssetBase
 
     /// <summary>Blurs the hub behind framed screens; none where a scene is built without it.</summary>
     public MainCameraBlurRenderer? MainCameraBlurRenderer { get; init; }
+
+    /// <summary>The background camera's object, shown behind the hub and the kit chamber only; none where a scene is built without it.</summary>
+    public Node? BackgroundCamera { get; init; }
+
+    /// <summary>The background's post-effect, on above the lowest graphics quality only.</summary>
+    public BackgroundCameraEffect? BackgroundCameraEffect { get; init; }
+
+    public Node? BackgroundParticle { get; init; }
+
+    public Node? BackgroundGodRay { get; init; }
+
+    /// <summary>Plays the background camera's positions by name.</summary>
+    public ChamberAnimator? MainCameraAnimator { get; init; }
 
     public ScreenName CurrentScreen { get; private set; }
 
@@ -91,6 +106,7 @@ public sealed partial class HomescreenManager : SceneAssetBase
         Shop.ShopScreen.Instance?.SetShopNavigation(ShopType.Main, ShopItemType.Offers);
         LoadingScreen.Instance?.RemoveLoadingScreen();
         PerformanceManager.ChangeFps(FrameRate);
+        BackgroundCameraEffect?.Enabled = (PerformanceManager.Instance?.QualityInfo.QualityLevel ?? PerformanceManager.HighQuality) > PerformanceManager.LowQuality;
         Show();
         UpdateCommanderPanel();
         FollowWallet(Player);

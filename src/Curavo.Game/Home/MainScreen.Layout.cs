@@ -103,10 +103,15 @@ public sealed partial class MainScreen
 
     public required Label FreeKitTimerText { get; init; }
 
+    /// <summary>What the background's depth of field keeps sharp behind the hub: the cards, in front of the ward.</summary>
+    public required Node BackgroundFocusPoint { get; init; }
+
     public static Node Create(out MainScreen screen)
     {
+        var focus = new Node("BackgroundFocusPoint").Box(386, CardTop, 1498, CardHeight);
         var node = Kit.Screen(
             "MainScreen",
+            focus,
             OfferCard("Offer1SlotButton", out var offer1, out var slot1).Box(Space.Margin, 132, 325, 222),
             OfferCard("Offer2SlotButton", out var offer2, out var slot2).Box(Space.Margin, 375, 325, 222),
             FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText, out var watchAd, out var adBadge).Box(Space.Margin, 617, 325, 154),
@@ -177,6 +182,7 @@ public sealed partial class MainScreen
             FreeKitTimer = timer,
             FreeKitReady = ready,
             FreeKitTimerText = timerText,
+            BackgroundFocusPoint = focus,
         };
         blitz.Node.AsTutorialObject("ContestMainScreen");
         return node.With(screen);

@@ -1,4 +1,5 @@
 using Curavo.Game.App.Ads;
+using Curavo.Game.Home.Background;
 using Curavo.Game.Home.Kits;
 
 namespace Curavo.Game.Home;
@@ -9,6 +10,12 @@ public sealed partial class MainScreen : ScreenBase
     private const float RatePromptDelay = 0.5f;
     private const float BadgeDelay = 0.01f;
     private const float ObjectiveWidgetDelay = 2;
+    private const float HubLensDirt = 1.089f;
+    private const float HubGrain = 0.45f;
+    private const float HubFog = 0.5f;
+    private const float HubSCurve = 0.496f;
+    private const float HubBloomThreshold = 0.769f;
+    private static readonly Color HubCloseTint = Color.Hex(0x00CFFF);
 
     static MainScreen() => GameLoop.Resetting += () => (Instance, ContestNotification_Consumed, FirtsMainScreenOfSession, hasClickedOffers) = (null, false, true, false);
 
@@ -54,6 +61,16 @@ public sealed partial class MainScreen : ScreenBase
         CampaignDailyObjectiveWidget.UpdateInfo(ObjectiveWidgetDelay);
         DailyObjectiveCaption.Active = !CampaignDailyObjectiveWidget.Node.Active;
         DailyObjectiveNotification.SetNotification(HubCounts.ClaimableObjectives(Player, GameData.Current.CampaignDataState, DataLayer.Instance));
+        HomescreenManager.Instance?.BackgroundCameraEffect?.Set(
+            BackgroundFocusPoint,
+            lensDirt: HubLensDirt,
+            grain: HubGrain,
+            closeTint: HubCloseTint,
+            fog: HubFog,
+            sCurve: HubSCurve,
+            bloom: false,
+            bloomThreshold: HubBloomThreshold,
+            quality: BackgroundEffectQuality.Fastest);
         ManageOffersButtonAndNotifications();
         SetInboxNotification(false);
         ManageBlitz();

@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.Home;
 
 namespace Curavo.Tools.Tour;
@@ -9,7 +10,7 @@ public static class HomeStops
     public static IReadOnlyList<Action<TourGuide>> ScreenWalks { get; } =
     [
         SocialStops.Walk,
-        KillSideWalk,
+        OtherSideWalk,
         SettingsStops.Walk,
         CampaignStops.Walk,
         ShopStops.Walk,
@@ -24,10 +25,11 @@ public static class HomeStops
     /// <summary>Every walk of the home scene, in the order of the tour: the screens, then the loading and the special heads.</summary>
     public static IReadOnlyList<Action<TourGuide>> AllWalks { get; } = [.. ScreenWalks, LoadingStops.Walk, HeadStops.Walk];
 
-    public static void Walk(TourGuide guide) => Walk(guide, AllWalks);
+    /// <param name="killSide">Whether the side switch turns the home screens to Kill before the walks.</param>
+    public static void Walk(TourGuide guide, bool killSide = false) => Walk(guide, AllWalks, killSide);
 
     /// <summary>The level-up panel and the hub, then the given walks, each from the hub.</summary>
-    public static void Walk(TourGuide guide, IEnumerable<Action<TourGuide>> walks)
+    public static void Walk(TourGuide guide, IEnumerable<Action<TourGuide>> walks, bool killSide = false)
     {
         guide.Stop("commander level-up", () =>
         {
@@ -41,6 +43,16 @@ public static class HomeStops
             guide.Player.Click("Continue");
             guide.Player.Wait(1);
         });
+        if (killSide)
+            guide.Stop("the Kill side", () =>
+            {
+                // The hub shown again would ask for a rating, and a first prompt lets offer popups open over every
+                // later screen; the rating prompt is photographed on its own, as on the Cure side.
+                var rated = GameData.Current.RatePanel_UserRatedApp;
+                GameData.Current.RatePanel_UserRatedApp = true;
+                SwitchSide(guide);
+                GameData.Current.RatePanel_UserRatedApp = rated;
+            });
         guide.Stop("hub", () =>
         {
             guide.Player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);
@@ -59,10 +71,10 @@ public static class HomeStops
 
     // The hub opens on Cure and every battle plays in Cure's skin; only the side switch shows Kill's. It comes after
     // the rating prompt, which would otherwise open over the hub that the switch shows again.
-    private static void KillSideWalk(TourGuide guide) => guide.Stop("hub on the other side", () =>
+    private static void OtherSideWalk(TourGuide guide) => guide.Stop("hub on the other side", () =>
     {
         SwitchSide(guide);
-        guide.Photograph("hub-kill");
+        guide.Photograph("hub-" + (GameManager.Instance?.StageOptions?.StageMode == StageMode.Kill ? "kill" : "cure"));
         SwitchSide(guide);
     });
 
@@ -72,6 +84,7 @@ public static class HomeStops
         home.NavigationChanged(home.GetScreenByName(home.CurrentScreen), ScreenName.SwitchSide, 0);
         guide.Player.WaitUntil(() => home.CurrentScreen == ScreenName.Main);
         guide.Player.Wait(1);
+
         guide.Frames.Run(1);
     }
 

@@ -26,13 +26,17 @@ public static class TourVerb
             if (result.GetValueOrDefault<string?>() is { } code && (code.Length != 2 || !code.All(char.IsAsciiLetterLower)))
                 result.AddError("A language is named by its two-letter code in small letters, such as de.");
         });
+        var killSide = new Option<bool>("--kill-side")
+        {
+            Description = "Walk the home screens on the Kill side: the side switch comes before the walks.",
+        };
         var listOnly = new Option<bool>("--list-layout-findings")
         {
             Description = "List what the layout check finds in layout.txt without failing the stops that show it.",
         };
         var command = new Command("tour", "Play from a new account with the real renderer; one PNG per screen and key moment.")
         {
-            folder, size, level, lessons, language, listOnly,
+            folder, size, level, lessons, language, killSide, listOnly,
         };
         command.SetAction(parsed => Run(
             parsed.GetValue(folder)!,
@@ -40,11 +44,13 @@ public static class TourVerb
             parsed.GetValue(level),
             parsed.GetValue(lessons),
             parsed.GetValue(language),
+            parsed.GetValue(killSide),
             parsed.GetValue(listOnly)));
         return command;
     }
 
-    private static int Run(string folder, (int Width, int Height) size, int? level, bool lessons, string? language, bool listOnly)
+    private static int Run(
+        string folder, (int Width, int Height) size, int? level, bool lessons, string? language, bool killSide, bool listOnly)
     {
         var report = new Report();
         Directory.CreateDirectory(folder);
@@ -55,7 +61,7 @@ public static class TourVerb
             level,
             lessons,
             (window, frames) => new TourGuide(window, frames, folder, report) { LayoutFindingsFail = !listOnly },
-            HomeStops.Walk,
+            guide => HomeStops.Walk(guide, killSide),
             language);
         return report.Finish();
     }

@@ -1,8 +1,9 @@
+using Curavo.Game.Home.Background;
 using Curavo.Game.Home.Objectives;
 
 namespace Curavo.Game.Home.Kits;
 
-// The room fills the screen; the crate stands on its plinth with the three rewards above it, the kit's plaque
+// The room fills the screen behind, in the home scene's background; the crate stands on its plinth with the three rewards above it, the kit's plaque
 // at the top left, the newcomer's objective at the bottom left and the one button under the crate.
 public sealed partial class OrbChamberScreen
 {
@@ -33,6 +34,12 @@ public sealed partial class OrbChamberScreen
     public required CanvasGroup WorldSpaceCanvasGroup { get; init; }
 
     public required Node Crate { get; init; }
+
+    /// <summary>The room and its light, which the home scene sets in its background for the background camera to pan to.</summary>
+    public required Node Room { get; init; }
+
+    /// <summary>What the background's depth of field keeps sharp while the chamber is shown.</summary>
+    public required Node BackgroundCameraFocusPoint { get; init; }
 
     public required Image CrateGlow { get; init; }
 
@@ -67,12 +74,14 @@ public sealed partial class OrbChamberScreen
 
         var crate = CrateStack(out var glow, out var body, out var lid, out var cross, out var lift, out var lidLift);
         var burst = Kit.Rays(Palette.Text, 900).CenteredOn(Anchor.TopLeft, 960, 640).Hidden();
-        var stage = Kit.Screen("Stage", [burst, crate.Box(760, 548, 400, 320), Kit.Stack("Rewards", slots).Stretched()]);
-        var chamber = Kit.Screen(
-            "Chamber",
+        // The crate stands on the room's plinth, so the background's focus is there too.
+        var focus = new Node("BackgroundCameraFocusPoint").Box(760, 548, 400, 320).With(new BackgroundDepth { Depth = HomeBackground.ChamberDepth });
+        var stage = Kit.Screen("Stage", [focus, burst, crate.Box(760, 548, 400, 320), Kit.Stack("Rewards", slots).Stretched()]);
+        var room = Kit.Screen(
+            "OrbChamberRoom",
             Kit.Picture("Room", Sprites.At("Images/Chamber/Room"), out _).Stretched(),
-            Kit.Picture("Glow", Sprites.At("Images/Chamber/Glow"), out var light).Stretched(),
-            stage);
+            Kit.Picture("Glow", Sprites.At("Images/Chamber/Glow"), out var light).Stretched());
+        var chamber = Kit.Screen("Chamber", stage);
         var world = chamber.Add(new CanvasGroup());
         var open = Kit.PriceButton("OpenKitButton", "", ButtonKind.Gold, out var button).WithColorSets(out var colors);
         open.AddChild(Kit.Notification(out var badge));
@@ -90,6 +99,8 @@ public sealed partial class OrbChamberScreen
         var screen = new OrbChamberScreen
         {
             ScreenName = ScreenName.OrbChamber,
+            Room = room,
+            BackgroundCameraFocusPoint = focus,
             AllLootBoxColors =
             [
                 new("Blue", Sprites.At("Images/Chamber/Crate-Blue"), Sprites.At("Images/Chamber/Lid-Blue"), Palette.Cure),

@@ -1,3 +1,5 @@
+using Curavo.Game.App.Quality;
+using Curavo.Game.Home.Background;
 using Curavo.Game.Home.Objectives;
 
 namespace Curavo.Game.Home.Kits;
@@ -9,6 +11,8 @@ public sealed partial class OrbChamberScreen : ScreenBase
     private const float GlowLow = 0.45f;
     private const float ObjectiveDelay = 0.5f;
     private const float ReplayDelay = 0.1f;
+    private const float ChamberSCurve = 0.72f;
+    private const float ChamberBloomThreshold = 0.769f;
 
     static OrbChamberScreen() => GameLoop.Resetting += () => Instance = null;
 
@@ -92,6 +96,17 @@ public sealed partial class OrbChamberScreen : ScreenBase
     public override void Appear(float speed)
     {
         base.Appear(speed);
+        HomescreenManager.Instance?.BackgroundCameraEffect?.Set(
+            BackgroundCameraFocusPoint,
+            lensDirt: 0,
+            grain: 0,
+            closeTint: Color.White,
+            fog: 0,
+            sCurve: ChamberSCurve,
+            bloom: true,
+            bloomThreshold: ChamberBloomThreshold,
+            quality: PerformanceManager.Instance?.QualityInfo.QualityLevel > PerformanceManager.LowQuality ? BackgroundEffectQuality.Fast : BackgroundEffectQuality.Fastest,
+            bloomSource: OrbChamberRenderer);
         Tweens.Kill(WorldSpaceCanvasGroup);
         WorldSpaceCanvasGroup.Node.Active = true;
         WorldSpaceCanvasGroup.TweenAlpha(1, speed).For(WorldSpaceCanvasGroup);
@@ -163,6 +178,12 @@ public sealed partial class OrbChamberScreen : ScreenBase
         LidRenderer.Sprite = colors.LidTexture;
         PlusSignRenderer.Color = colors.CrossColor;
         CrateGlow.Color = colors.CrossColor.WithAlpha(CrateGlow.Color.A);
+        if (HomescreenManager.Instance?.BackgroundCameraEffect is { } effect)
+        {
+            // The room's light has another colour: the bloom's copy is taken again.
+            effect.BloomTint = colors.CrossColor;
+            effect.Restart();
+        }
         if (colors != currentLootBoxColorInfo)
         {
             Tweens.Kill(OrbChamberRenderer);
