@@ -109,15 +109,35 @@ public abstract partial class TutorialStageBase
         }
     }
 
-    // From above, but a node of the top row from its left: above it, the arrow lay over its system's bar and figure.
+    // The first side, from above, the left, the right and below, where the arrow lies over no other disease, no bar of a
+    // system and nothing outside the window: above a node of a lower row it lay over the node above, and above one of the
+    // top row over its system's bar.
     private static ZKTooltipPosition ArrowSide(Node disease)
     {
-        if (disease.GetInParents<HealthConditionSystemBase>()?.Node is not { Height: > 0 } group)
-            return ZKTooltipPosition.TopMiddle;
+        var place = disease.CanvasRect;
+        var others = (Battle?.HealthConditionPanel?.Vitamap?.AllNodes ?? [])
+            .Select(node => node.Node)
+            .Where(node => node != disease && node.IsActiveInTree)
+            .Concat(Battle?.StageHud?.AnatomyPanel?.AllSystemBar.Select(bar => bar.Button.Node).Where(bar => bar.IsActiveInTree) ?? [])
+            .Select(node => node.CanvasRect)
+            .ToList();
+        var sides = new[] { ZKTooltipPosition.TopMiddle, ZKTooltipPosition.LeftMiddle, ZKTooltipPosition.RightMiddle, ZKTooltipPosition.BottomMiddle };
+        return sides.Cast<ZKTooltipPosition?>().FirstOrDefault(side => ArrowBand(place, side!.Value) is var band
+            && GameWindow.CanvasArea.Contains(band) && !others.Exists(band.Overlaps))
+            ?? ZKTooltipPosition.TopMiddle;
+    }
 
-        var place = group.CanvasRect;
-        var depth = (place.Top - disease.CanvasRect.Center.Y) / place.Height * group.Height;
-        return depth < (BattleLayout.NodeRows[0] + BattleLayout.NodeRows[1]) / 2 ? ZKTooltipPosition.LeftMiddle : ZKTooltipPosition.TopMiddle;
+    // Where an arrow on that side of a place lies, bounce and all.
+    private static Area ArrowBand(Area place, ZKTooltipPosition side)
+    {
+        var (reach, half, middle) = (Ui.Messages.Templates.TooltipTemplates.ArrowReach, Ui.Messages.Templates.TooltipTemplates.ArrowWidth / 2, place.Center);
+        return side switch
+        {
+            ZKTooltipPosition.TopMiddle => new Area(new Vector2(middle.X - half, place.Max.Y), new Vector2(middle.X + half, place.Max.Y + reach)),
+            ZKTooltipPosition.LeftMiddle => new Area(new Vector2(place.Min.X - reach, middle.Y - half), new Vector2(place.Min.X, middle.Y + half)),
+            ZKTooltipPosition.RightMiddle => new Area(new Vector2(place.Max.X, middle.Y - half), new Vector2(place.Max.X + reach, middle.Y + half)),
+            _ => new Area(new Vector2(middle.X - half, place.Min.Y - reach), new Vector2(middle.X + half, place.Min.Y)),
+        };
     }
 
     private static TutorialStep ForcedHighlight(string id, TutorialObject? target)
