@@ -26,7 +26,7 @@ public abstract partial class TutorialStageBase
             Title = (guide?.CardObject as Doctor)?.DisplayName,
             Text = Texts.Get("Tutorial.StageTutorial.ForceBuy.Styx1.Text"),
         };
-        talk.OnTutorialStepReady += PauseStageAndBlock;
+        talk.OnTutorialStepReady += HoldAsShown;
         talk.OnTutorialStepDismiss += FindDiseaseToBuy;
         var disease = ForcedHighlight(ForceDiseaseId, Target(tutorialObjects, "ForceBuyDisease"));
         disease.OnTutorialStepReady += AskClickDisease;
@@ -36,6 +36,30 @@ public abstract partial class TutorialStageBase
         tutorial!.AddTutorialStep(talk);
         tutorial.AddTutorialStep(disease);
         tutorial.AddTutorialStep(buy);
+    }
+
+    /// <summary>
+    /// The battle stops and the player's input goes as the guide's line comes on the screen: held a moment before it,
+    /// the battle refused clicks with nothing to say why.
+    /// </summary>
+    public void HoldAsShown(TutorialStep step)
+    {
+        if (Driver is not { } driver)
+        {
+            PauseStageAndBlock(step);
+            return;
+        }
+
+        driver.StepPresented += Shown;
+
+        void Shown(TutorialStep shown)
+        {
+            if (shown == step)
+            {
+                driver.StepPresented -= Shown;
+                PauseStageAndBlock(step);
+            }
+        }
     }
 
     /// <summary>Arms the loop on a squad. Points already at the threshold start it once the tutorial has moved on.</summary>
