@@ -17,7 +17,8 @@ public sealed partial class TutorialManager
     {
         var block = new Node("TutorialInputBlock").Stretched().Hidden()
             .With(new Canvas { SortingLayer = SortingLayers.Default, Order = InputBlockOrder })
-            .With(new Image { Color = Color.Clear, TakesPointer = true });
+            .With(new Image { Color = Color.Clear, TakesPointer = true })
+            .With(new PointerArea(), out var refused);
         // It darkens and lets clicks through: the input block keeps them from the scene, and popups stay answerable.
         var back = Kit.Fill("TutorialBack", Palette.Scrim).Stretched().Hidden()
             .With(new Canvas { SortingLayer = SortingLayers.Tutorial, Order = BackOrder })
@@ -35,6 +36,7 @@ public sealed partial class TutorialManager
             Back = backFade,
             InputBlock = block,
         };
+        refused.Clicked += _ => manager.AnswerRefusedClick();
         return new Node("TutorialManager", block, reminder, back, lifted, dialog).Stretched().With(manager);
     }
 }

@@ -211,6 +211,8 @@ public sealed partial class TutorialManager
     {
         CurrentStepWaitingTween?.Kill();
         CurrentStepWaitingTween = null;
+        closingLine?.Wait.Kill();
+        closingLine = null;
         if (currentToolTip is { } tooltip)
         {
             MessageManager.Existing?.CloseMessage(tooltip);

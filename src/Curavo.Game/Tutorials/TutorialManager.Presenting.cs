@@ -11,14 +11,28 @@ public sealed partial class TutorialManager
     private TutorialObjectTooltip? currentTutorialObjectToolTip;
     private MessageTooltip? currentToolTip;
 
+    /// <summary>Raised as a step comes on the screen, a moment after it was announced ready.</summary>
+    public event Action<TutorialStep>? StepPresented;
+
     /// <summary>A tooltip still waiting for its arrow delay, if one is.</summary>
     public Tween? CurrentStepWaitingTween { get; private set; }
 
     /// <summary>Dismisses a step, whichever is shown.</summary>
     public void DismissTutotialStep(TutorialStep step) => step.Dismiss();
 
-    private void StepReady(TutorialStep step) =>
-        Utils.DelayedCallWaitFrame(PresentDelay, () => Present(step), this, ignoreTimeScale: true, PresentFrames);
+    private void StepReady(TutorialStep step)
+    {
+        Tween? wait = null;
+        wait = waitingPresents[step] = Utils.DelayedCallWaitFrame(PresentDelay, PresentOnce, this, ignoreTimeScale: true, PresentFrames);
+
+        void PresentOnce()
+        {
+            if (waitingPresents.GetValueOrDefault(step) == wait && waitingPresents.Remove(step))
+            {
+                Present(step);
+            }
+        }
+    }
 
     private void Present(TutorialStep step)
     {
@@ -45,6 +59,8 @@ public sealed partial class TutorialManager
                 ShowHighlight(step);
                 break;
         }
+
+        StepPresented?.Invoke(step);
     }
 
     private void ListenToDialog(TutorialStep step)
@@ -71,10 +87,19 @@ public sealed partial class TutorialManager
         if (hide)
         {
             DialogPanel.HideDialogPanel();
-            Tweens.After(HideDialogWait, () => OnTooltipButtonClicked(step)).For(this);
+            closingLine = (step, Tweens.After(HideDialogWait, () => CloseLine(step)).For(this));
         }
         else
         {
+            OnTooltipButtonClicked(step);
+        }
+    }
+
+    private void CloseLine(TutorialStep step)
+    {
+        if (closingLine?.Step == step)
+        {
+            closingLine = null;
             OnTooltipButtonClicked(step);
         }
     }

@@ -26,7 +26,7 @@ public abstract partial class TutorialStageBase
             Title = (guide?.CardObject as Doctor)?.DisplayName,
             Text = Texts.Get("Tutorial.StageTutorial.ForceBuy.Styx1.Text"),
         };
-        talk.OnTutorialStepReady += PauseStageAndBlock;
+        talk.OnTutorialStepReady += HoldAsShown;
         talk.OnTutorialStepDismiss += FindDiseaseToBuy;
         var disease = ForcedHighlight(ForceDiseaseId, Target(tutorialObjects, "ForceBuyDisease"));
         disease.OnTutorialStepReady += AskClickDisease;
@@ -36,6 +36,30 @@ public abstract partial class TutorialStageBase
         tutorial!.AddTutorialStep(talk);
         tutorial.AddTutorialStep(disease);
         tutorial.AddTutorialStep(buy);
+    }
+
+    /// <summary>
+    /// The battle stops and the player's input goes as the guide's line comes on the screen: held a moment before it,
+    /// the battle refused clicks with nothing to say why.
+    /// </summary>
+    public void HoldAsShown(TutorialStep step)
+    {
+        if (Driver is not { } driver)
+        {
+            PauseStageAndBlock(step);
+            return;
+        }
+
+        driver.StepPresented += Shown;
+
+        void Shown(TutorialStep shown)
+        {
+            if (shown == step)
+            {
+                driver.StepPresented -= Shown;
+                PauseStageAndBlock(step);
+            }
+        }
     }
 
     /// <summary>Arms the loop on a squad. Points already at the threshold start it once the tutorial has moved on.</summary>
@@ -109,15 +133,35 @@ public abstract partial class TutorialStageBase
         }
     }
 
-    // From above, but a node of the top row from its left: above it, the arrow lay over its system's bar and figure.
+    // The first side, from above, the left, the right and below, where the arrow lies over no other disease, no bar of a
+    // system and nothing outside the window: above a node of a lower row it lay over the node above, and above one of the
+    // top row over its system's bar.
     private static ZKTooltipPosition ArrowSide(Node disease)
     {
-        if (disease.GetInParents<HealthConditionSystemBase>()?.Node is not { Height: > 0 } group)
-            return ZKTooltipPosition.TopMiddle;
+        var place = disease.CanvasRect;
+        var others = (Battle?.HealthConditionPanel?.Vitamap?.AllNodes ?? [])
+            .Select(node => node.Node)
+            .Where(node => node != disease && node.IsActiveInTree)
+            .Concat(Battle?.StageHud?.AnatomyPanel?.AllSystemBar.Select(bar => bar.Button.Node).Where(bar => bar.IsActiveInTree) ?? [])
+            .Select(node => node.CanvasRect)
+            .ToList();
+        var sides = new[] { ZKTooltipPosition.TopMiddle, ZKTooltipPosition.LeftMiddle, ZKTooltipPosition.RightMiddle, ZKTooltipPosition.BottomMiddle };
+        return sides.Cast<ZKTooltipPosition?>().FirstOrDefault(side => ArrowBand(place, side!.Value) is var band
+            && GameWindow.CanvasArea.Contains(band) && !others.Exists(band.Overlaps))
+            ?? ZKTooltipPosition.TopMiddle;
+    }
 
-        var place = group.CanvasRect;
-        var depth = (place.Top - disease.CanvasRect.Center.Y) / place.Height * group.Height;
-        return depth < (BattleLayout.NodeRows[0] + BattleLayout.NodeRows[1]) / 2 ? ZKTooltipPosition.LeftMiddle : ZKTooltipPosition.TopMiddle;
+    // Where an arrow on that side of a place lies, bounce and all.
+    private static Area ArrowBand(Area place, ZKTooltipPosition side)
+    {
+        var (reach, half, middle) = (Ui.Messages.Templates.TooltipTemplates.ArrowReach, Ui.Messages.Templates.TooltipTemplates.ArrowWidth / 2, place.Center);
+        return side switch
+        {
+            ZKTooltipPosition.TopMiddle => new Area(new Vector2(middle.X - half, place.Max.Y), new Vector2(middle.X + half, place.Max.Y + reach)),
+            ZKTooltipPosition.LeftMiddle => new Area(new Vector2(place.Min.X - reach, middle.Y - half), new Vector2(place.Min.X, middle.Y + half)),
+            ZKTooltipPosition.RightMiddle => new Area(new Vector2(place.Max.X, middle.Y - half), new Vector2(place.Max.X + reach, middle.Y + half)),
+            _ => new Area(new Vector2(middle.X - half, place.Min.Y - reach), new Vector2(middle.X + half, place.Min.Y)),
+        };
     }
 
     private static TutorialStep ForcedHighlight(string id, TutorialObject? target)

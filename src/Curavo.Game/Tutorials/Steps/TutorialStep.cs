@@ -5,6 +5,8 @@ public class TutorialStep(TutorialStepType type = default, bool automatic = fals
 {
     private const int FramesAfterDelay = 4;
 
+    private Tween? waitingAnnounce;
+
     public TutorialStep(
         string stepId,
         object? tutorialObject,
@@ -99,7 +101,29 @@ public class TutorialStep(TutorialStepType type = default, bool automatic = fals
         }
         else
         {
-            Utils.DelayedCallWaitFrame(Delay, Announce, MessageManager.Instance, ignoreTimeScale: true, FramesAfterDelay);
+            Tween? waiting = null;
+            waiting = waitingAnnounce = Utils.DelayedCallWaitFrame(Delay, AnnounceOnce, MessageManager.Instance, ignoreTimeScale: true, FramesAfterDelay);
+
+            void AnnounceOnce()
+            {
+                if (waitingAnnounce == waiting)
+                {
+                    Announce();
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether it has executed and still waits out its delay before it is announced.</summary>
+    public bool IsWaiting => waitingAnnounce is not null;
+
+    /// <summary>Announces it now, if it is still waiting out its delay.</summary>
+    public void Hurry()
+    {
+        if (waitingAnnounce is { } waiting)
+        {
+            waiting.Kill();
+            Announce();
         }
     }
 
@@ -128,6 +152,7 @@ public class TutorialStep(TutorialStepType type = default, bool automatic = fals
 
     private void Announce()
     {
+        waitingAnnounce = null;
         OnTutorialStepReady?.Invoke(this);
         OnExecute();
     }

@@ -7,8 +7,13 @@ internal static class TooltipTemplates
 {
     private const float TipWidth = 36;
     private const float TipLength = 20;
-    private const float ArrowSize = 84;
-    private const float ArrowTravel = 18;
+    // Small enough, bounce and all, to point between two diseases of the battle's map from the side.
+    private const float ArrowSize = 60;
+    private const float ArrowTravel = 14;
+    private const float ArrowDrawnAt = 84;
+
+    /// <summary>How wide a tutorial's arrow is, across the way it points.</summary>
+    public const float ArrowWidth = ArrowSize;
 
     /// <summary>How far a tutorial's arrow reaches out from the side of what it points at, bounce and all.</summary>
     public const float ArrowReach = ArrowSize + ArrowTravel + Space.Small;
@@ -103,6 +108,7 @@ internal static class TooltipTemplates
     {
         var sprite = Sprite.Paint(nameof(Arrow), new Vector2(ArrowSize), bleed: 16, paint: canvas =>
         {
+            canvas.Scale(ArrowSize / ArrowDrawnAt);
             using var shape = Brush.Polygon(
                 [new(26, 4), new(58, 4), new(58, 38), new(78, 38), new(42, 80), new(6, 38), new(26, 38)]);
             canvas.Blur(shape, Palette.Gold, sigma: 7);

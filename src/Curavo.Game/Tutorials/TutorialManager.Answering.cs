@@ -1,0 +1,69 @@
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tutorials;
+
+// A click that the lesson's lock refuses while its next step still waits out a delay brings that step on at once: the
+// player who clicks early meets the arrow, or the line, that the lock is there for, and the one who waits sees it at
+// its time. Nothing is hurried while a battle runs, whose delays let it play, nor towards a target not yet there; and
+// away from a battle only what follows a line, since the other delays there give a new screen time to set itself up.
+public sealed partial class TutorialManager
+{
+    private const int MostHurries = 8;
+
+    private readonly Dictionary<TutorialStep, Tween> waitingPresents = [];
+    private (TutorialStep Step, Tween Wait)? closingLine;
+
+    /// <summary>The lock took a click: whatever of the lesson is on its way now comes at once.</summary>
+    public void AnswerRefusedClick()
+    {
+        if (tutorial is null || givenWay || OwnBattle is { Clock.IsPaused: false })
+        {
+            return;
+        }
+
+        for (var round = 0; round < MostHurries && HurryOne(); round++)
+        {
+        }
+    }
+
+    private bool HurryOne()
+    {
+        if (closingLine is { } closing)
+        {
+            closing.Wait.Kill();
+            CloseLine(closing.Step);
+            return true;
+        }
+
+        if (tutorial?.AllTutorialSteps.ElementAtOrDefault(tutorial.CurrentStep) is { IsWaiting: true } waiting && MayHurry(waiting))
+        {
+            waiting.Hurry();
+            return true;
+        }
+
+        if (waitingPresents.FirstOrDefault(pending => MayHurry(pending.Key)) is ({ } step, { } wait))
+        {
+            waitingPresents.Remove(step);
+            wait.Kill();
+            Present(step);
+            return true;
+        }
+
+        if (CurrentStepWaitingTween is { IsActive: true, IsComplete: false } tooltip)
+        {
+            CurrentStepWaitingTween = null;
+            tooltip.Complete();
+            return true;
+        }
+
+        return false;
+    }
+
+    // The battle of this driver's scene; the home scene's driver may outlive a battle's or come before one.
+    private StageManager? OwnBattle => StageManager.Instance() is { } battle && battle.Node.Root == Node.Root ? battle : null;
+
+    // A highlight's target must already be there, or its arrow would point at nothing.
+    private bool MayHurry(TutorialStep step) =>
+        (OwnBattle is not null || PreviousOf(step) is TutorialStepDialog)
+        && (step.Type != TutorialStepType.Highlight || step.TutorialObject is TutorialObject { TutorialMainObject.IsActiveInTree: true });
+}

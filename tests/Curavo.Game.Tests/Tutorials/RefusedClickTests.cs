@@ -1,0 +1,175 @@
+using Curavo.Game.Home;
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tests.Tutorials;
+
+public sealed class RefusedClickTests : LaterBattleFixture
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_click_that_a_lesson_refuses_while_nothing_of_it_shows_brings_its_arrow_onto_its_target_on_that_frame_or_the_next(int mission)
+    {
+        var lesson = mission == 0 ? "HS1" : "S" + mission;
+        if (mission == 0)
+        {
+            // Back from the first battle, won.
+            ReplaceServer(Options with
+            {
+                PrepareAccount = (record, campaign, tables) =>
+                {
+                    record.SettingState.TutorialProgress["S1"] = true;
+                    campaign.StageHistory.Add(new StageHistory { StageId = "1.1.1", UserWon = true, Score = StageScore.Star_3 });
+                },
+            });
+            StartGame();
+            WaitForRoute(1);
+        }
+        else
+            StartLesson(mission);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        Host.FrameSeconds = 1 / 30f;
+
+        var watch = new LessonWatch(Player);
+        Host.Present = _ => watch.Frame();
+        try
+        {
+            if (!Player.TryWaitUntil(() => Done(lesson) || watch.Act(), StepPatience * 2))
+                Assert.Fail($"The lesson stood still: {TutorialPlayer.Describe()}");
+        }
+        finally
+        {
+            Host.Present = null;
+        }
+
+        Assert.True(watch.Refused > 0, "No click was ever refused, so nothing was tried.");
+        watch.End();
+        Assert.True(watch.Late.Count == 0, string.Join("\n", watch.Late));
+    }
+}
+
+/// <summary>
+/// Plays a lesson as a person does: reads each line, clicks what an arrow points at once it is seen there; and whenever
+/// the lesson holds the screen with nothing of it showing, clicks something else, as an impatient hand does.
+/// </summary>
+internal sealed class LessonWatch(TestPlayer player)
+{
+    private const float Settle = 0.4f;
+
+    private int frame;
+    private int answeredFrame = -1;
+    private string answeredBy = "";
+    private (int Frame, string Point, ScreenName? Screen)? probe;
+
+    public int Refused { get; private set; }
+
+    public List<string> Late { get; } = [];
+
+    private static TutorialManager? Driver => TutorialManager.Instance;
+
+    // The battle that the lesson runs in, if it runs in one.
+    private static StageManager? Battle =>
+        StageManager.Instance() is { } battle && Driver is { } driver && battle.Node.Root == driver.Node.Root ? battle : null;
+
+    /// <summary>Called as each frame is shown: what of the lesson the player sees on it.</summary>
+    public void Frame()
+    {
+        frame++;
+        if (Answer(probe?.Screen) is { } answer)
+        {
+            (answeredFrame, answeredBy) = (frame, answer);
+            if (probe is { } asked)
+            {
+                probe = null;
+                if (frame > asked.Frame + 2)
+                    Late.Add($"A click at {asked.Point} was refused {frame - asked.Frame - 1} frames before {answer} showed.");
+            }
+        }
+    }
+
+    /// <summary>A click still unanswered when the lesson ended was never answered.</summary>
+    public void End()
+    {
+        if (probe is { } asked)
+            Late.Add($"A click at {asked.Point} was refused and never answered.");
+    }
+
+    public bool Act()
+    {
+        if (Driver is not { } driver)
+            return false;
+
+        if (driver.DialogPanel.IsDialogOpen && player.CanClick(driver.DialogPanel.Node))
+            return Click(driver.DialogPanel.Node);
+
+        if (player.FindAll("BackClick").FirstOrDefault() is { } back && player.CanClick(back))
+            return Click(back);
+
+        if (answeredFrame == frame && ShownTarget() is { } target && player.CanClick(target))
+            return Click(target);
+
+        // In a battle the lesson holds, or on a home screen after a line: elsewhere a home lesson's click has just
+        // called for a new screen, and that coming is the answer.
+        var held = Battle is { } battle ? battle.Clock.IsPaused : answeredBy.StartsWith("the line", StringComparison.Ordinal);
+        if (probe is null && answeredFrame < frame && driver.IsInputBlocked && held && RefusedPoint() is { } point && !Input.IgnoresPressAt(point))
+        {
+            Refused++;
+            player.ClickAt(point);
+            probe = (frame, $"{point} ({HitTest.At(point)?.Path}) during '{driver.CurrentTutorialStep?.StepId}'", HomescreenManager.Instance?.CurrentScreen);
+        }
+
+        return false;
+    }
+
+    private bool Click(Node node)
+    {
+        player.Click(node);
+        player.Wait(Settle);
+        return false;
+    }
+
+    // What the lesson shows that answers a click: its line, a tooltip to tap, or its arrow on the target.
+    private static string? Answer(ScreenName? screen)
+    {
+        if (Driver is not { } driver)
+            return null;
+        if (Battle is { Clock.IsPaused: false })
+            return "the battle going on";
+        if (screen is { } before && HomescreenManager.Instance?.CurrentScreen != before)
+            return "another screen";
+        if (driver.DialogPanel.IsDialogOpen)
+            return $"the line '{driver.CurrentTutorialStep?.StepId}'";
+        if (driver.CurrentTutorialStep is { IsActive: true, Type: TutorialStepType.Highlight } step && !step.ShowArrow
+            && MessageManager.Instance.CurrentMessages.Any(message => message.MessageId == step.StepId))
+            return $"the tooltip '{step.StepId}'";
+        return ShownTarget() is not null ? $"the arrow of '{driver.CurrentTutorialStep!.StepId}'" : null;
+    }
+
+    // The target of the step shown, once its arrow is drawn on it and on nothing beside.
+    private static Node? ShownTarget()
+    {
+        if (Driver?.CurrentTutorialStep is not { IsActive: true, ShowArrow: true, TutorialObject: TutorialObject { TutorialMainObject: { } target } } step
+            || MessageManager.Instance.CurrentMessages.FirstOrDefault(message => message.MessageId == step.StepId)?.MessagePanel?.Node is not { } panel
+            || !TestPlayer.IsShown(panel) || panel.Subtree().FirstOrDefault(node => node.Name == "Arrow" && TestPlayer.IsShown(node)) is not { } arrow)
+            return null;
+
+        var reach = arrow.CanvasRect.Expanded(Space.Large);
+        var beside = Battle?.HealthConditionPanel?.Vitamap?.AllNodes
+            .Where(node => node.Node != target && TestPlayer.IsShown(node.Node) && node.Node.CanvasRect.Overlaps(arrow.CanvasRect)) ?? [];
+        return reach.Overlaps(target.CanvasRect) && !beside.Any() ? target : null;
+    }
+
+    // A disease or a doctor that the lesson keeps from the player, else any place the lock covers.
+    private static Vector2? RefusedPoint()
+    {
+        var battle = Battle;
+        var controls = (battle?.HealthConditionPanel?.Vitamap?.AllNodes.Select(node => node.Node) ?? [])
+            .Concat(battle?.StageHud?.CardsPanel?.CardContainers.Select(card => card.Node) ?? [])
+            .Where(TestPlayer.IsShown)
+            .Select(node => node.CanvasRect.Center);
+        var grid = from x in new[] { -0.3f, 0, 0.3f } from y in new[] { -0.3f, 0, 0.3f } select GameWindow.CanvasArea.Center + (GameWindow.CanvasArea.Size * new Vector2(x, y));
+        return controls.Concat(grid).Cast<Vector2?>().FirstOrDefault(point => HitTest.At(point!.Value) is { } hit && hit.Path.Contains("TutorialInputBlock"));
+    }
+}
