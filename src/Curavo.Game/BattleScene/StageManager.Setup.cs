@@ -154,7 +154,8 @@ public sealed partial class StageManager
 
         HeadContainer?.Init(options.PatientName);
         StageHud?.Electrocardiogram?.Init(options.PatientName ?? "");
-        StageHud?.Electrocardiogram?.UpdateOverallHealth(stage.StageAnatomyManager.OverallHealth());
+        StageHud?.SelectedDiseasePanel?.Clear();
+        StageHud?.Electrocardiogram?.UpdateOverallHealth(Electrocardiogram.PatientHealth(stage));
         StageHud?.CardsPanel?.Init(EnergyFillTime, MaxEnergy, StartEnergy, DiscardCooldown);
         AnatomyManager?.InitAfterStage();
         StagePanel?.Init();
