@@ -247,9 +247,8 @@ public sealed partial class StageManager
         hud?.CardsPanel?.UpdateEnergy(VazavuvStageManager.CONTAINER_ID_USER, EnergyPercent(stage));
         hud?.CardsPanel?.UpdateEnergy(VazavuvStageManager.CONTAINER_ID_AI, EnergyPercent(stage.Opponent));
         hud?.BuyPanel?.ManualUpdate();
-        // The monitor reads the body on the scanner, which health conditions and boosters mark; disease damage
-        // against a side's health pool shows in the system bars instead.
-        hud?.Electrocardiogram?.UpdateOverallHealth(stage.StageAnatomyManager.OverallHealth());
+        // The monitor sums up the system bars, so that a collapsed system shows on the patient's plaque as well.
+        hud?.Electrocardiogram?.UpdateOverallHealth(Electrocardiogram.PatientHealth(stage));
         HealthConditionPanel?.ManualUpdate();
     }
 

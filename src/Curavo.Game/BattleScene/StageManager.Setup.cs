@@ -3,6 +3,7 @@ using Curavo.Game.App.Loading;
 using Curavo.Game.App.Quality;
 using Curavo.Game.App.Settings;
 using Curavo.Game.Backend.Achievements;
+using Curavo.Game.Modes.Campaign;
 
 namespace Curavo.Game.BattleScene;
 
@@ -80,6 +81,8 @@ public sealed partial class StageManager
         var path = loadFromStage ? StageSetup.MaleBody : StageSetup.BodyPath(options);
         options.BodyPath = path;
         options.Gender = path == StageSetup.MaleBody ? GenderType.Male : GenderType.Female;
+        // Whoever booked the battle, a default name follows the body on the table.
+        options.PatientName = PatientNames.ForBody(options.PatientName ?? Texts.Get("DefaultPatientName"), options.Gender == GenderType.Male);
         PlaceBody(path);
         StageReady();
     }
@@ -154,7 +157,8 @@ public sealed partial class StageManager
 
         HeadContainer?.Init(options.PatientName);
         StageHud?.Electrocardiogram?.Init(options.PatientName ?? "");
-        StageHud?.Electrocardiogram?.UpdateOverallHealth(stage.StageAnatomyManager.OverallHealth());
+        StageHud?.SelectedDiseasePanel?.Clear();
+        StageHud?.Electrocardiogram?.UpdateOverallHealth(Electrocardiogram.PatientHealth(stage));
         StageHud?.CardsPanel?.Init(EnergyFillTime, MaxEnergy, StartEnergy, DiscardCooldown);
         AnatomyManager?.InitAfterStage();
         StagePanel?.Init();

@@ -360,20 +360,30 @@ public sealed class BattleSceneTests : BattleSceneFixture
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void The_heart_monitor_names_the_patient_in_capitals_follows_the_health_and_flatlines_when_the_patient_dies(
+    public void The_heart_monitor_names_the_patient_in_capitals_follows_the_system_bars_and_flatlines_when_the_patient_dies(
         bool userWon, bool death)
     {
         Open();
         var monitor = Manager.StageHud!.Electrocardiogram!;
-        var body = Stage.StageAnatomyManager;
+        var opponent = Stage.GetOpponentAnatomyManager();
+        var systems = opponent.GetSystemsInfoList(SystemName.Skin).Select(system => system.Name).ToList();
+        var bars = Manager.StageHud.AnatomyPanel!.Node.GetAllInChildren<SystemBar>().Where(bar => systems.Contains(bar.Name)).ToList();
 
         Assert.Equal(Texts.Get("DefaultPatientName").ToUpperInvariant(), monitor.PatientName.Text);
-        Assert.Equal($"{body.OverallHealth()}%", monitor.OverallHealth.Text);
-        var before = body.OverallHealth();
-        body.HitAnatomy(new AnatomyPoints(-40), forceUpdate: false);
+        Assert.Equal("100%", monitor.OverallHealth.Text);
+
+        // One system collapsed, another at a quarter: the plaque reads what the bars read, rounded up.
+        var hit = new AnatomyPoints();
+        hit.AddValueBySystem(systems[0], -opponent.TotalHealth * 2);
+        if (systems.Count > 1)
+            hit.AddValueBySystem(systems[1], -opponent.TotalHealth * 3 / 4);
+        opponent.HitAnatomy(hit, forceUpdate: false);
         Host.Run(1);
-        Assert.True(body.OverallHealth() < before);
-        Assert.Equal(($"{body.OverallHealth()}%", body.OverallHealth()), (monitor.OverallHealth.Text, monitor.CurrentHealth));
+
+        var left = bars.Sum(bar => (double)bar.HealthPoints) / (opponent.TotalHealth * systems.Count);
+        var expected = (int)Math.Ceiling(left * 100);
+        Assert.Equal(systems.Count == 1 ? 0 : (int)Math.Ceiling((systems.Count - 1.75) * 100 / systems.Count), expected);
+        Assert.Equal(($"{expected}%", expected), (monitor.OverallHealth.Text, monitor.CurrentHealth));
         Assert.True(monitor.ElectrocardiogramAnimation.Speed > 1);
 
         // The player plays Kill here: their win is the patient's death.
@@ -382,23 +392,19 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.Equal(death, monitor.IsDeath);
     }
 
-    // Disease damage is counted against a side's health pool of some thousand points, which the system bars show as a
-    // share; the monitor's per cent weighs the body's own records, which health conditions and boosters move.
     [Fact]
-    public void Disease_damage_lowers_the_system_bars_but_leaves_the_heart_monitor_on_the_body_records()
+    public void The_next_battle_starts_with_no_disease_on_the_plaque_by_the_scanner()
     {
         Open();
-        var monitor = Manager.StageHud!.Electrocardiogram!;
-        var opponent = Stage.GetOpponentAnatomyManager();
-        var system = Manager.AnatomyManager!.GetSystemByName(opponent.AvailableSystems[0])!;
-        var hit = new AnatomyPoints();
-        hit.AddValueBySystem(system.Name, -opponent.TotalHealth / 2);
+        var plaque = Manager.StageHud!.SelectedDiseasePanel!;
+        plaque.SetSelectedDisease(Stage.HealthConditionDictionary.Conditions.OfType<Disease>().First());
+        Assert.True(TestPlayer.IsShown(plaque.Node));
 
-        opponent.HitAnatomy(hit, forceUpdate: false);
-        Host.Run(1);
+        Scene.UnloadScene();
+        Open();
 
-        Assert.Equal(50, system.SystemHealth, 0.5f);
-        Assert.Equal(("100%", 100), (monitor.OverallHealth.Text, Stage.StageAnatomyManager.OverallHealth()));
+        Assert.False(TestPlayer.IsShown(plaque.Node));
+        Assert.Null(plaque.Disease);
     }
 
     // The deciding tick moves the clock on after the decision; near a day's end that used to show the next day.

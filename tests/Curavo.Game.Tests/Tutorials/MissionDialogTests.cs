@@ -31,6 +31,23 @@ public sealed class MissionDialogTests : HomeFixture
         Assert.Empty(Warnings);
     }
 
+    // A speaker on the right has his name over his words, both against his box, whichever side's colour it takes.
+    [Theory]
+    [InlineData(TutorialStepDirection.Left, TextAlign.Left)]
+    [InlineData(TutorialStepDirection.Right, TextAlign.Right)]
+    public void The_speakers_name_stands_on_his_side_of_the_band_as_his_words_do(TutorialStepDirection side, TextAlign align)
+    {
+        StartAt(10);
+        var panel = Driver.DialogPanel;
+
+        panel.ShowDialogPanel(new TutorialStepDialog { Title = "Hazmat", Text = "A line.", Direction = side });
+        Player.Wait(0.5f);
+
+        var title = side == TutorialStepDirection.Right ? panel.TitleRight : panel.TitleLeft;
+        Assert.Equal(("Hazmat", align), (title.Text, title.Align));
+        panel.HideDialogPanel();
+    }
+
     // The hub's campaign card lies above the band of lines: within reach unless a lesson holds the screen, when a click
     // there reads the line instead. Fading in or out, the panel takes no click at all.
     [Theory]

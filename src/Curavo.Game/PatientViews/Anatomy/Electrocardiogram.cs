@@ -46,6 +46,21 @@ public sealed partial class Electrocardiogram : Component
 
     public void Init(string patientName) => PatientName.Text = patientName.ToUpperInvariant();
 
+    /// <summary>
+    /// The patient's health in per cent as the system bars tell it: the mean share of each system's pool left, rounded up,
+    /// so that only a patient whose every system has collapsed reads 0.
+    /// </summary>
+    public static int PatientHealth(Stage stage)
+    {
+        var body = stage.GetOpponentAnatomyManager();
+        var systems = body.GetSystemsInfoList(SystemName.Skin);
+        if (systems.Count == 0 || body.TotalHealth <= 0)
+            return 100;
+
+        var left = systems.Sum(system => (double)Math.Min(SystemBar.HealthLeft(body, system.Name), body.TotalHealth));
+        return (int)Math.Ceiling(left * 100 / (body.TotalHealth * systems.Count));
+    }
+
     /// <summary>Writes the health; the trace speeds up as it falls, unless the battle's days stand still.</summary>
     public void UpdateOverallHealth(int health)
     {

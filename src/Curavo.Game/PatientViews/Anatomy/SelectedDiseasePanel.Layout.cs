@@ -4,8 +4,11 @@ namespace Curavo.Game.PatientViews.Anatomy;
 // Hidden until a disease is chosen.
 public sealed partial class SelectedDiseasePanel
 {
-    private const float IconSize = 40;
-    private const float TextHeight = 44;
+    private const float IconSize = 36;
+    private const float NameHeight = 44;
+
+    // Two lines of the smallest body size: a long phrase wraps rather than shrinking out of sight.
+    private const float DamageHeight = 52;
     private static readonly float TextWidth = BattleLayout.DiseasePlaque.Width - (2 * Space.Tiny);
 
     /// <summary>An empty, hidden panel on a new node.</summary>
@@ -17,8 +20,8 @@ public sealed partial class SelectedDiseasePanel
                 "Read-out",
                 0,
                 Kit.Icon("DiseaseIcon", null, IconSize, out var icon),
-                Kit.Label("DiseaseName", TextStyle.Body.Sized(18).Centered.ShrinkingTo(0.6f), out var name).Sized(TextWidth, TextHeight),
-                Kit.Label("DiseaseDamage", TextStyle.Caption.Sized(16).Centered, out var damage).Sized(TextWidth, TextHeight))
+                Kit.Label("DiseaseName", TextStyle.Body.Centered, out var name).Sized(TextWidth, NameHeight),
+                Kit.Label("DiseaseDamage", TextStyle.Caption.Centered.Wrapped, out var damage).Sized(TextWidth, DamageHeight))
                 .Aligned(Anchor.Center).Stretched(Space.Tiny))
             .Sized(BattleLayout.DiseasePlaque.Width, BattleLayout.DiseasePlaque.Height).Hidden();
         return node.Add(new SelectedDiseasePanel { DiseaseName = name, DiseaseDamage = damage, DiseaseIcon = icon });

@@ -32,6 +32,14 @@ public sealed partial class SelectedDiseasePanel : Component
         DiseaseDamage.Text = Texts.Get(DamageKey, SquadDamage(disease.DiseaseMetaData.Damage, stage.Squad.Members.Select(member => member.Doctor.PassiveAttributes?.Impact.Value ?? 0)));
     }
 
+    /// <summary>Hides the panel and forgets its disease; the scene is kept between battles, and the next one starts with none chosen.</summary>
+    public void Clear()
+    {
+        Disease = null;
+        CurrentSystem = null;
+        Node.Active = false;
+    }
+
     // Kept for the anatomy's refresh pass: the panel changes only when it is given another disease.
     public void ManualUpdate()
     {

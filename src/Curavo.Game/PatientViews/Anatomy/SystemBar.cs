@@ -124,10 +124,16 @@ public sealed partial class SystemBar : Component
         CureIndicator.TweenAnchoredX(stage.StageMode == StageMode.Cure ? userAt : opponentAt, speed).Unscaled();
 
         var opponentBody = stage.GetOpponentAnatomyManager();
-        var damage = Math.Abs(opponentBody.GetSystemInfoByName(Name)?.TotalDamage ?? 0);
-        HealthPoints = Math.Max(0, (int)MathF.Ceiling(opponentBody.TotalHealth - damage));
+        HealthPoints = HealthLeft(opponentBody, Name);
         IsHealthLow = HealthPoints < opponentBody.TotalHealth * StartCollapseAt / 100;
         HpTextWhite.Text = Texts.Get("Stage.InfoText.SystemInfoPanel.Hp", HealthPoints);
+    }
+
+    /// <summary>The health a bar shows for a system: what the opponent's side has not yet taken of its pool, never below 0.</summary>
+    public static int HealthLeft(IAnatomyManager opponentBody, SystemName system)
+    {
+        var damage = Math.Abs(opponentBody.GetSystemInfoByName(system)?.TotalDamage ?? 0);
+        return Math.Max(0, (int)MathF.Ceiling(opponentBody.TotalHealth - damage));
     }
 
     /// <summary>Enables or disables the bar; a disabled one is greyed and ignores clicks.</summary>

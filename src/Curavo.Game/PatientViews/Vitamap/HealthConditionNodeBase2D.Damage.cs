@@ -11,6 +11,8 @@ public partial class HealthConditionNodeBase2D
     /// <summary>Under this difference of the two shares, in points, the gauge is not used.</summary>
     public static float GaugeEnablePercent { get; set; } = 20;
 
+    private const string CountTween = "Count";
+
     private float lastUserDamage = -1;
     private float lastOpponentDamage = -1;
     private float lastDiseaseHealth = -1;
@@ -166,7 +168,10 @@ public partial class HealthConditionNodeBase2D
             return;
         }
 
-        Tweens.Kill(text);
+        // The count keeps a tween of its own: the label's colour moves with the plate's, and stopping one must not
+        // stop the other, or a dark figure is left on a dark plate.
+        var count = (text, CountTween);
+        Tweens.Kill(count);
         _ = float.TryParse(text.Text, NumberStyles.Float, CultureInfo.CurrentCulture, out var start);
         if (seconds <= 0)
         {
@@ -175,7 +180,7 @@ public partial class HealthConditionNodeBase2D
         }
 
         Tweens.Between(start, end, seconds, value => text.Text = value.ToString("0", CultureInfo.CurrentCulture))
-            .For(text).Eased(Ease.Linear).Unscaled(IsMapOpen);
+            .For(text.Node).WithId(count).Eased(Ease.Linear).Unscaled(IsMapOpen);
     }
 
     private bool ReadFigures()

@@ -78,7 +78,8 @@ public sealed partial class DialogPanel : Component
         (shownLine, shownPanel, IsLineShown) = (stepDialog, panel, false);
         Speaker = right ? currentRightCharacter : currentLeftCharacter;
         var unlicensed = (Speaker?.CardObject as Doctor)?.DoctorData.AlignmentType == AlignmentType.Unlicensed;
-        (unlicensed ? TitleKillMaterial : TitleCureMaterial).ApplyTo(title);
+        var style = unlicensed ? TitleKillMaterial : TitleCureMaterial;
+        (right ? style.Right : style).ApplyTo(title);
         if (IsDialogOpen)
         {
             // Also when the same side speaks again: its old line goes before the new one is written.

@@ -83,6 +83,28 @@ public sealed class NodeTests : MapFixture
         Assert.Equal((node.DiseaseHealth - 2).ToString(CultureInfo.CurrentCulture), node.DamageText!.Text);
     }
 
+    // The plate turned dark while its number moved: the number's tween stopped the colour's, and an ink figure stood
+    // on an ink plate, an empty pill, until the price changed again.
+    [Fact]
+    public void A_price_that_moves_while_the_plate_darkens_still_ends_readable_on_the_dark_plate()
+    {
+        ShowChain();
+        var node = NodeOf("A");
+        Stage.Squad.TotalReseachPoints = node.DiseaseHealth;
+        Refresh();
+        Assert.Equal(Palette.Ink, node.DamageText!.Color);
+
+        Stage.Squad.TotalReseachPoints = 0;
+        Map.UpdateHealthConditionAvailability(0.5f);
+        Player.Wait(0.1f);
+        Stage.ConditionManager.HitDisease(DiseaseOf("A"), Stage, 1);
+        Map.UpdateHealthConditionAvailability(0.5f);
+        Player.Wait(1);
+
+        Assert.Equal((Palette.Muted, Palette.Ink), (node.DamageText.Color, node.CostPlate!.Color));
+        Assert.Equal((node.DiseaseHealth - 1).ToString(CultureInfo.CurrentCulture), node.DamageText.Text);
+    }
+
     [Theory]
     [InlineData(true, false, false, false)]
     [InlineData(true, true, true, false)]
