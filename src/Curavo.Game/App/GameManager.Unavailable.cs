@@ -34,9 +34,7 @@ public sealed partial class GameManager
             return;
         }
 
-        var manager = MessageManager.Instance;
-        manager.CloseMessage(message);
-        manager.CloseCurrentMessages();
+        MessageManager.Instance.CloseAllForRestart(message);
         Utils.DelayedCallWaitFrame(RestartDelay, CuravoSceneManager.RestartApplication, this);
     }
 

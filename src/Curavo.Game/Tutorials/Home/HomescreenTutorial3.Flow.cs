@@ -68,7 +68,7 @@ public sealed partial class HomescreenTutorial3
 
     public void MessageManagerMessageClosed(Message message, string? buttonText)
     {
-        if (MessageManager.Instance is not { } messages || messages.CurrentMessages.Count > 0)
+        if (MessageManager.Instance is not { } messages || messages.ClosingForRestart || messages.CurrentMessages.Count > 0)
         {
             return;
         }

@@ -4,6 +4,20 @@ namespace Curavo.Game.Ui.Messages;
 
 public sealed partial class MessageManager
 {
+    /// <summary>
+    /// Whether the messages are closing because the game starts again: what their closing would lead to in this run
+    /// (a lesson's next step, a purchase it unlocks) is never seen, and so never done.
+    /// </summary>
+    public bool ClosingForRestart { get; private set; }
+
+    /// <summary>Closes every shown message on the way to a restart; the manager goes with the run.</summary>
+    public void CloseAllForRestart(Message message)
+    {
+        ClosingForRestart = true;
+        CloseMessage(message);
+        CloseCurrentMessages();
+    }
+
     /// <summary>Closes a shown message. One that is still waiting stays waiting.</summary>
     public void CloseMessage(Message? message, string? buttonText = null)
     {

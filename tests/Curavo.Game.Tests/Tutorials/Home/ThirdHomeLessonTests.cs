@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.Home;
 using Curavo.Server.Bots;
 
@@ -30,6 +31,32 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
         Assert.NotEqual(hub.CampaignDailyObjectiveWidget.Node.Active, hub.DailyObjectiveCaption.Active);
         Assert.Empty(Warnings);
         AssertServerAgrees();
+    }
+
+    [Fact]
+    public void Retry_on_a_lost_server_over_the_claimed_level_up_recruits_nobody_out_of_sight()
+    {
+        StartOn(Newcomer.PastThirdBattle);
+        Player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorial?.TutorialId == "HS3", 60);
+        var lesson = new TutorialPlayer(Player, 0);
+        Player.WaitUntil(() => LevelUpShows() || lesson.TryAct(), StepPatience);
+        Player.WaitUntil(LevelUpShows, StepPatience);
+        var gold = Record.Consumables.GetConsumable(MetaStateSettings.GoldId)?.Amount;
+
+        GameManager.Instance!.ShowUnavailableMessage(GameUnavailableMessageType.HOST_UNREACHABLE);
+        WaitForMessage(1);
+        Player.Click("Button0");
+        WaitForRoute(Routes.Count + 1);
+        Player.Wait(3);
+
+        // The retry starts the game again, as a kill would: the lesson's recruit, which would have followed the
+        // level-up the player never closed, is not paid for behind the message.
+        Assert.Null(Record.GetDoctorById("RobertaSludge"));
+        Assert.Equal(gold, Record.Consumables.GetConsumable(MetaStateSettings.GoldId)?.Amount);
+
+        bool LevelUpShows() =>
+            MessageManager.Instance.CurrentMessages.Any(message => message.MessageId != "GameUnavailable") &&
+            Player.FindAll("Continue").Any(node => node.GetInParents<CommanderLevelUpgradePanel>() is not null);
     }
 
     [Fact]
