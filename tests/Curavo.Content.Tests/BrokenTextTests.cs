@@ -26,13 +26,15 @@ public sealed class BrokenTextTests
         copy.AssertCaught($"lang/{language}", sound.Contains('天') ? "Homescreen.Meta.Timestring.Days" : "Homescreen.Meta.Timestring.Hours", "countdown");
     }
 
-    [Fact]
-    public void A_dialogue_that_spells_a_doctors_name_otherwise_than_the_roster()
+    [Theory]
+    [InlineData("de", "battletut.yaml", "Stacey Two-Scoops arbeitet", "Stacey Two Scoops arbeitet", "Tutorial.StageTutorial3.Styx1-new.Text")]
+    [InlineData("en", "tutorials.yaml", "Vortex and Granny Sativa are", "Vortex and Dr. Sativa are", "Tutorial.StageTutorial1.SquadPanel.Text")]
+    public void A_dialogue_that_names_a_doctor_otherwise_than_the_roster(string language, string file, string sound, string broken, string key)
     {
         using var copy = new ContentCopy();
-        copy.Replace("lang/de/battletut.yaml", "Stacey Two-Scoops arbeitet", "Stacey Two Scoops arbeitet");
+        copy.Replace($"lang/{language}/{file}", sound, broken);
 
-        copy.AssertCaught("lang/de", "Tutorial.StageTutorial3.Styx1-new.Text", "names the doctor");
+        copy.AssertCaught($"lang/{language}", key, "names the doctor");
     }
 
     [Theory]

@@ -4,7 +4,8 @@ namespace Curavo.Content.Checks.Texts;
 
 /// <summary>
 /// A text that names a doctor writes the name as the roster does: "Stacey Two Scoops" in a dialogue is another spelling of
-/// "Stacey Two-Scoops", and the player reads two people.
+/// "Stacey Two-Scoops", and the player reads two people. So is a doctor given the title "Dr." whose roster name has
+/// another in its place ("Dr. Sativa" for "Granny Sativa").
 /// </summary>
 public sealed partial class DoctorNameRule : IContentRule
 {
@@ -20,12 +21,15 @@ public sealed partial class DoctorNameRule : IContentRule
                     continue;
 
                 var spelling = new Regex(@"\b" + string.Join(@"[\s\-\u2010\u2011]*", parts) + @"\b", RegexOptions.IgnoreCase);
+                var titled = DoctorTitle().IsMatch(name) ? null : new Regex(@"\bDr\.?\s+" + parts[^1] + @"\b");
                 foreach (var (key, text) in texts)
                 {
-                    foreach (var written in spelling.Matches(text).Select(match => match.Value).Distinct())
+                    var written = spelling.Matches(text).Select(match => match.Value)
+                        .Concat(titled?.Matches(text).Select(match => match.Value) ?? []);
+                    foreach (var spelt in written.Distinct())
                     {
-                        if (!written.Equals(name, StringComparison.OrdinalIgnoreCase))
-                            content.Fail($"lang/{code}", key, $"names the doctor \"{name}\" as \"{written}\"");
+                        if (!spelt.Equals(name, StringComparison.OrdinalIgnoreCase))
+                            content.Fail($"lang/{code}", key, $"names the doctor \"{name}\" as \"{spelt}\"");
                     }
                 }
             }
@@ -34,6 +38,9 @@ public sealed partial class DoctorNameRule : IContentRule
 
     [GeneratedRegex(@"^Doctor\.\w+\.Name$", RegexOptions.IgnoreCase)]
     private static partial Regex DoctorNameKey();
+
+    [GeneratedRegex(@"^Dr\b")]
+    private static partial Regex DoctorTitle();
 
     [GeneratedRegex(@"[\p{L}\p{N}']+")]
     private static partial Regex Word();
