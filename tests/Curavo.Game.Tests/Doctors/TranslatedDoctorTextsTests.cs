@@ -1,5 +1,6 @@
 using System.Xml;
 using Curavo.Game.App;
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Modes.Arena;
 
 namespace Curavo.Game.Tests.Doctors;
@@ -12,6 +13,9 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
 
     /// <summary>The least size of a text that may shrink a little for a long translation; the traits shrank to 16.</summary>
     private const float LeastShrunkSize = 18;
+
+    /// <summary>The scale of the smallest doctor cards, in an event mission's roster.</summary>
+    private const float LeastCardScale = 0.72f;
 
     [Theory]
     [InlineData("en")]
@@ -55,6 +59,48 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         finally
         {
             // The texts are the whole process's: the next test starts in English.
+            Load(english);
+        }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("ru")]
+    [InlineData("pt")]
+    [InlineData("de")]
+    [InlineData("it")]
+    [InlineData("zh")]
+    public void Each_doctors_card_reads_at_the_size_of_the_pickers(string language)
+    {
+        StartWithDoctors(30);
+        Player.Click("DoctorButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Vazavuv);
+        var cards = VazavuvScreen.Instance!.VazavuvItemList.AllVazavuv!;
+        var english = ResourceManager.CurrentCulture;
+        Load(language);
+        try
+        {
+            List<string> unreadable = [];
+            foreach (var card in cards)
+            {
+                // The event roster shows the cards smallest, two abreast; the squad pickers at three quarters.
+                card.Compact(true, shardRow: true);
+                card.SmallUpdate();
+                card.DoctorName.Text = card.doctor!.DisplayName.ToUpperInvariant();
+                Host.Step();
+                unreadable.AddRange(new[] { card.DoctorName, card.DoctorLevel, card.DoctorPowerText }
+                    .Where(label => label.Node.Active && label.Text.Length > 0)
+                    .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize * LeastCardScale < LeastShrunkSize)
+                    .Select(label => $"{card.doctor.DoctorId}'s {label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
+                card.Compact(false);
+            }
+
+            Assert.Empty(unreadable);
+        }
+        finally
+        {
             Load(english);
         }
     }
