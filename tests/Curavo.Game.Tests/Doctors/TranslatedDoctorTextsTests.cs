@@ -14,18 +14,13 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
     /// <summary>The least size of a text that may shrink a little for a long translation; the traits shrank to 16.</summary>
     private const float LeastShrunkSize = 18;
 
+    public static TheoryData<string> Languages => ["en", "fr", "es", "ru", "pt", "de", "it", "zh"];
+
     /// <summary>The scale of the smallest doctor cards, in an event mission's roster.</summary>
     private const float LeastCardScale = 0.72f;
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("es")]
-    [InlineData("ru")]
-    [InlineData("pt")]
-    [InlineData("de")]
-    [InlineData("it")]
-    [InlineData("zh")]
+    [MemberData(nameof(Languages))]
     public void Each_doctors_name_in_an_opponents_squad_and_traits_and_story_on_the_doctors_screen_show_whole(string language)
     {
         List<string> doctors = [];
@@ -64,14 +59,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("es")]
-    [InlineData("ru")]
-    [InlineData("pt")]
-    [InlineData("de")]
-    [InlineData("it")]
-    [InlineData("zh")]
+    [MemberData(nameof(Languages))]
     public void Each_doctors_card_reads_at_the_size_of_the_pickers(string language)
     {
         StartWithDoctors(30);
