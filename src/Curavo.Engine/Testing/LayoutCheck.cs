@@ -22,9 +22,10 @@ public static class LayoutCheck
 
     /// <summary>
     /// A text drawn lower than this, in canvas units, is too small to read, whether it shrank to fit its box or sits on
-    /// a card shown smaller than its size: two thirds of the smallest type of the game, 20.
+    /// a card shown smaller than its size: the smallest type of the game, 20, less a tenth for a text that shrinks to
+    /// fit a long translation.
     /// </summary>
-    private const float SmallestReadable = 20 * 2 / 3f;
+    private const float SmallestReadable = 20 * 0.9f;
 
     /// <summary>A picture at least this opaque hides what was drawn before it under it.</summary>
     private const float Opaque = 0.5f;
@@ -90,7 +91,7 @@ public static class LayoutCheck
             findings.Add(new LayoutFinding($"shows an unfilled placeholder in \"{shown}\"", item.Node));
         var matrix = item.Node.CanvasMatrix;
         var size = label.ShownFontSize * new Vector2(matrix.M21, matrix.M22).Length();
-        if (size < SmallestReadable)
+        if (size < (LayoutExemption.LeastTextSizeAt(item.Node) ?? SmallestReadable))
             findings.Add(new LayoutFinding(string.Create(CultureInfo.InvariantCulture, $"text drawn {size:0} high, too small to read"), item.Node));
         if (item.IsExempt)
             return;

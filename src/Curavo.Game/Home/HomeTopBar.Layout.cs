@@ -29,9 +29,9 @@ public sealed partial class HomeTopBar
                         Kit.Row(
                             "Progress",
                             Space.Small,
-                            Kit.Tag("Level", "", Palette.Gold, out var level, out _).Sized(56, 30),
+                            Kit.Tag("Level", "", Palette.Gold, out var level, out _).Sized(76, 30),
                             Kit.Bar("XpBar", Palette.Good, out var xpBar).Sized(XpBarWidth, 18),
-                            Kit.Label("XpText", TextStyle.Caption, out var xpText).Sized(200, 30))))
+                            Kit.Label("XpText", TextStyle.Caption, out var xpText).Sized(180, 30))))
                 .With(new CanvasGroup(), out var commander)
                 .Box(Space.Margin, 8, 720, AvatarSize),
             Kit.Row(

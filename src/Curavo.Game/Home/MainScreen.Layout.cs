@@ -337,6 +337,11 @@ public sealed partial class MainScreen
         // A line of the preview runs on into the next one and the text shrinks to the least reading size, so that the
         // 47 characters that the bar keeps of a long line show whole; only beyond that does it end in an ellipsis.
         lines.Wrap = true;
+        lines.Node.Add(new LayoutExemption
+        {
+            Reason = "two lines of 47 Chinese characters and their names take four rows at 16, where a character a whole em wide reads as large as Latin at 20",
+            LeastTextSize = HomescreenChatBar.LeastWideSize,
+        });
         return node.With(new HomescreenChatBar { ChatText = lines, ChatButton = button, Hint = hint });
     }
 

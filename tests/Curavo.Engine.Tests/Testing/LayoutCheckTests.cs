@@ -160,12 +160,28 @@ public sealed class LayoutCheckTests : SteppedTest
         var card = Screen.AddChild(new Node("Card").Sized(300, 100).At(Anchor.Center, 0, 300));
         card.LocalScale = new Vector3(0.63f);
         Text(card, "Level", "Level 30", 0, 0).Get<Label>()!.FontSize = 20;
+        var picker = Screen.AddChild(new Node("Picker").Sized(300, 100).At(Anchor.Center, -500, 300));
+        picker.LocalScale = new Vector3(0.85f);
+        Text(picker, "Level", "Level 30", 0, 0).Get<Label>()!.FontSize = 20;
         var traits = Text(Screen, "Traits", "MODERN, ATTACKER, OLD HAND, LICENSED", 0, -300).Get<Label>()!;
         (traits.FontSize, traits.MinFontSize) = (20, 6);
 
+        // A bar that may shrink its wide characters a little further is still held to its own least size.
+        var chat = Screen.AddChild(new Node("Chat").Sized(600, 200).At(Anchor.Center, 500, -300));
+        chat.Add(new LayoutExemption { Reason = "wide characters read larger", LeastTextSize = 16 });
+        Text(chat, "Lines", "你好", 0, -50).Get<Label>()!.FontSize = 16;
+        Text(chat, "Name", "你好", 0, 50).Get<Label>()!.FontSize = 14;
+
         var findings = LayoutCheck.Run().Select(finding => $"{finding.First.Path}: {finding.What}");
 
-        Assert.Equal(["Screen/Card/Level: text drawn 13 high, too small to read", "Screen/Traits: text drawn 10 high, too small to read"], findings);
+        Assert.Equal(
+            [
+                "Screen/Card/Level: text drawn 13 high, too small to read",
+                "Screen/Picker/Level: text drawn 17 high, too small to read",
+                "Screen/Traits: text drawn 10 high, too small to read",
+                "Screen/Chat/Name: text drawn 14 high, too small to read",
+            ],
+            findings);
     }
 
     [Theory]

@@ -1,42 +1,52 @@
 using System.Xml;
+using Curavo.Game.App;
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Modes.Arena;
 
 namespace Curavo.Game.Tests.Doctors;
 
-/// <summary>Every doctor's name and story, in every language, in the boxes that were sized for English.</summary>
+/// <summary>Every doctor's name, traits and story, in every language, in the boxes that were sized for English.</summary>
 public sealed class TranslatedDoctorTextsTests : DoctorsFixture
 {
     /// <summary>The least size of body text; the story shrank to 14 in German and Russian.</summary>
     private const float LeastSize = 20;
 
+    /// <summary>The least size of a text that may shrink a little for a long translation; the traits shrank to 16.</summary>
+    private const float LeastShrunkSize = 18;
+
+    public static TheoryData<string> Languages => ["en", "fr", "es", "ru", "pt", "de", "it", "zh"];
+
+    /// <summary>The scale of the smallest doctor cards, in an event mission's roster.</summary>
+    private const float LeastCardScale = 0.72f;
+
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("es")]
-    [InlineData("ru")]
-    [InlineData("pt")]
-    [InlineData("de")]
-    [InlineData("it")]
-    [InlineData("zh")]
-    public void Each_doctors_name_in_an_opponents_squad_and_story_on_the_doctors_screen_show_whole(string language)
+    [MemberData(nameof(Languages))]
+    public void Each_doctors_name_in_an_opponents_squad_and_traits_and_story_on_the_doctors_screen_show_whole(string language)
     {
         List<string> doctors = [];
         StartWithDoctors(30, (_, tables) => doctors.AddRange(tables.GetTable<CardData>().Where(card => card.Visible).Select(card => card.Name)));
         OpenDoctor(doctors[0]);
         var story = Detail.DoctorDesc;
+        var traits = Detail.DoctorDescription;
+        var heading = Detail.Node.Child("LeftPanel/Mastery/Heading")!.Require<Label>();
         var name = Detail.Node.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName;
         var english = ResourceManager.CurrentCulture;
         Load(language);
+        float LeastSizeOf(Label label) => label == story ? LeastSize : label == name ? 0 : LeastShrunkSize;
         try
         {
             List<string> unfitted = [];
             foreach (var doctor in doctors)
             {
+                GameManager.Instance!.StageOptions!.CurrentDoctor = Record.GetDoctor(doctor)!;
+                Detail.SetCurrentDoctor();
                 story.Text = Texts.Get($"Consumable.{doctor}-Shard.Description");
                 name.Text = Texts.Get($"Doctor.{doctor}.Name");
+                heading.Text = Texts.Get("Homescreen.Doctor.Mastery");
                 Host.Step();
-                unfitted.AddRange(new[] { story, name }.Where(label => label.IsOverflowing || label.IsTruncated || (label == story && label.ShownFontSize < LeastSize))
-                    .Select(label => $"{doctor} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
+                unfitted.AddRange(new[] { story, name, traits, heading }
+                    .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize < LeastSizeOf(label))
+                    .Select(label => $"{doctor}'s {label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
             }
 
             Assert.Empty(unfitted);
@@ -44,6 +54,41 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         finally
         {
             // The texts are the whole process's: the next test starts in English.
+            Load(english);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Each_doctors_card_reads_at_the_size_of_the_pickers(string language)
+    {
+        StartWithDoctors(30);
+        Player.Click("DoctorButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Vazavuv);
+        var cards = VazavuvScreen.Instance!.VazavuvItemList.AllVazavuv!;
+        var english = ResourceManager.CurrentCulture;
+        Load(language);
+        try
+        {
+            List<string> unreadable = [];
+            foreach (var card in cards)
+            {
+                // The event roster shows the cards smallest, two abreast; the squad pickers at three quarters.
+                card.Compact(true, shardRow: true);
+                card.SmallUpdate();
+                card.DoctorName.Text = card.doctor!.DisplayName.ToUpperInvariant();
+                Host.Step();
+                unreadable.AddRange(new[] { card.DoctorName, card.DoctorLevel, card.DoctorPowerText }
+                    .Where(label => label.Node.Active && label.Text.Length > 0)
+                    .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize * LeastCardScale < LeastShrunkSize)
+                    .Select(label => $"{card.doctor.DoctorId}'s {label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
+                card.Compact(false);
+            }
+
+            Assert.Empty(unreadable);
+        }
+        finally
+        {
             Load(english);
         }
     }

@@ -64,7 +64,7 @@ public sealed partial class AbilityScreen
                     Kit.Label("AbilityLevel", TextStyle.Heading.Centered, out var level).Band(270, 40, Space.Large),
                     Kit.Row("AbilityTurn", Space.Small, Enumerable.Range(0, TurnMarks).Select(index => Mark(index, marks))).Aligned(Anchor.Center).Band(320, 44, Space.Large),
                     Kit.Label("AbilityDescription", TextStyle.Paragraph, out var description).Box(Space.Large, 390, ColumnWidth - (2 * Space.Large), 220),
-                    button.Node.CenteredOn(Anchor.Bottom, 0, -110))
+                    button.Node.CenteredOn(Anchor.Bottom, 0, -120))
                 .Box(80, Top, ColumnWidth, ColumnHeight),
             Kit.Column("AllLevelItems", Space.Small).Box(680, Top, ColumnWidth, ColumnHeight).As(out var levelList),
             Kit.Panel(
@@ -108,6 +108,10 @@ public sealed partial class AbilityScreen
             UpgradeParticle = particle,
         };
         button.Node.Untouchable();
+
+        // The panel has room beside its one button, which a battle's row of them has not: a long name keeps its size
+        // on a wider line, and two lines of it stay on the panel.
+        button.AbilityName!.Node.Box(-120, StackUICharacterAbilityButton.Height + 5, StackUICharacterAbilityButton.Width + 240, 44);
         return node.With(screen);
     }
 

@@ -213,8 +213,8 @@ public sealed partial class DoctorScreen
         var node = Kit.Clipboard(
             "Record",
             Kit.Label("Name", TextStyle.Hero.OnPaper, out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
-            // A long translation of the traits takes a second line once it has shrunk as far as it may.
-            Kit.Label("Traits", TextStyle.Tag.OnPaper.Wrapped, out var traits).Band(90, 36, Space.Large),
+            // A long translation of the traits takes a second line rather than shrink below the smallest reading size.
+            Kit.Label("Traits", TextStyle.Tag.OnPaper.Wrapped.ShrinkingTo(0.9f), out var traits).Band(84, 44, Space.Large),
             Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped, out var story).Band(StoryTop, StoryHeight, Space.Large),
             Kit.DashedDivider().Band(BelowStory + 12, 2, Space.Large),
             Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, BelowStory + 24, 80, 28),
@@ -280,8 +280,9 @@ public sealed partial class DoctorScreen
                 }))
                 .Stretched(22, 60, 24, 12));
 
-        // The heading ends where the best system begins, so a long heading shrinks rather than run under it.
-        node.Child("Heading")!.Band(14, 36, Space.Large, Space.Large + MasteredWidth + Space.Small);
+        // The heading ends where the best system begins, and shrinks no further than the smallest reading size.
+        var heading = node.Child("Heading")!.Band(14, 36, Space.Large, Space.Large + MasteredWidth + Space.Small);
+        heading.Require<Label>().MinFontSize = TextStyle.Section.Size * 0.75f;
         rows = items;
         return node;
     }

@@ -12,10 +12,28 @@ public sealed partial class DoctorItem
     private const float PortraitHeight = 176;
     private const float GearSize = 38;
 
-    // The squad screen shows the card at under two thirds of its size: the level and power under the name are set
-    // larger than the smallest type, the level ("Уровень 30") takes most of the row, and a long name has the card's whole
-    // width within its rim to shrink in, so that all three stay readable there.
-    private const float FigureSize = 24;
+    /// <summary>
+    /// The height of the card in the squad pickers, which hide its gear and shards: the name has two lines there and
+    /// the figures go below them.
+    /// </summary>
+    public const float CompactHeight = 340;
+
+    /// <summary>The height of the compact card that keeps a row for the shard bar under its figures.</summary>
+    public const float CompactHeightWithShards = CompactHeight + ShardRow;
+
+    // The squad pickers show the card at three quarters of its size: the level and power under the name are set larger
+    // than the smallest type, the level ("Уровень 30") takes most of the row, and a long name takes a second line there
+    // rather than shrink, so that all three stay readable.
+    private const float FigureSize = 25;
+    private const float ShardRow = 32;
+    private const float ShardTop = 358;
+    private const float NameTop = 240;
+    private const float NameHeight = 34;
+    private const float FiguresTop = 278;
+    private const float CompactFiguresTop = 300;
+    private const float FigureHeight = 30;
+
+    private float leastNameSize;
 
     public required Label DoctorName { get; init; }
 
@@ -68,12 +86,12 @@ public sealed partial class DoctorItem
                 Kit.Icon("FindIcon", Sprites.Glyph("Search"), 64, out var findIcon, Palette.Muted).Box((Width - 64) / 2, 56, 64, 64),
                 Kit.Label("FindText", TextStyle.Tag.Centered.In(Palette.Muted), Texts.Get("Homescreen.DoctorItem.Find"), out var findText)
                     .Box(Space.Small, 128, Width - 16, 30),
-                Kit.Label("Name", TextStyle.Heading.Centered, out var name).Band(240, 34, Space.Small),
-                Kit.Label("Level", TextStyle.Caption.Sized(FigureSize), out var level).Box(Space.Medium, 278, 150, 30),
-                Kit.Label("Power", TextStyle.SmallFigure.Sized(FigureSize).Gold.Right, out var power).BoxRight(Space.Medium, 278, 96, 30),
+                Kit.Label("Name", TextStyle.Heading.Centered, out var name).Band(NameTop, NameHeight, Space.Small),
+                Kit.Label("Level", TextStyle.Caption.Sized(FigureSize), out var level),
+                Kit.Label("Power", TextStyle.SmallFigure.Sized(FigureSize).Gold.Right, out var power),
                 Kit.Row("Gear", Space.Tiny, gear).Aligned(Anchor.Center).Band(312, GearSize, Space.Medium),
-                Kit.Bar("Shards", Palette.Rarity(4), out var shards).Band(358, 22, Space.Medium),
-                Kit.Label("ShardCount", TextStyle.SmallFigure.Centered.OverArt, out var shardCount).Band(356, 26, Space.Medium),
+                Kit.Bar("Shards", Palette.Rarity(4), out var shards),
+                Kit.Label("ShardCount", TextStyle.SmallFigure.Centered.OverArt, out var shardCount),
                 Kit.Button("Recruit", "", ButtonKind.Primary, out var recruit).Untouchable().Box(40, 284, Width - 80, 60).Hidden(),
                 BlitzPanelOf(out var blitzPanel, out var blitzTimer, out var blitzCredits))
             .Sized(Width, Height);
@@ -96,7 +114,29 @@ public sealed partial class DoctorItem
             BlitzTimer = blitzTimer,
             BlitzCredits = blitzCredits,
         };
-        return node.With(item);
+        item.leastNameSize = name.MinFontSize;
+        node.Add(item);
+        item.Compact(false);
+        return node;
+    }
+
+    /// <summary>
+    /// Cuts the card to its part above the gear for a picker that shows it smaller: the name may take two lines, no
+    /// smaller than the figures, and the figures go under them, with the shard bar under those if
+    /// <paramref name="shardRow"/>. False gives the roster's card back.
+    /// </summary>
+    public void Compact(bool compact, bool shardRow = false)
+    {
+        Node.Sized(Width, !compact ? Height : shardRow ? CompactHeightWithShards : CompactHeight);
+        var shards = compact ? CompactHeight - Space.Small : ShardTop;
+        DoctorRessourcesProgressBar.Node.Band(shards, 22, Space.Medium);
+        DoctorRessources.Node.Band(shards - 2, 26, Space.Medium);
+        DoctorName.Node.Band(NameTop, compact ? CompactFiguresTop - NameTop : NameHeight, Space.Small);
+        DoctorName.Wrap = compact;
+        DoctorName.MinFontSize = compact ? FigureSize : leastNameSize;
+        var figures = compact ? CompactFiguresTop : FiguresTop;
+        DoctorLevel.Node.Box(Space.Medium, figures, 150, FigureHeight);
+        DoctorPowerText.Node.BoxRight(Space.Medium, figures, 96, FigureHeight);
     }
 
     private static Node BlitzPanelOf(out Node panel, out Label timer, out Label credits) => Kit.Well(

@@ -9,7 +9,7 @@ internal static class ArenaSquadLayout
     private const float SquadTop = 170;
     private const float StatsTop = Space.TopBarHeight + Space.Large;
     private const float StatsHeight = 360;
-    private const float CandidatesTop = 748;
+    private const float CandidatesTop = 1080 - Space.Medium - SquadSelector.CandidatesHeight;
     private const float ReadyWidth = 330;
 
     public static Node Create(string name, string caption, out SquadSelector selector, out ResourceButton ready)

@@ -9,7 +9,7 @@ public sealed partial class CampaignSquadSelectorScreen
     private const float SquadTop = 112;
     private const float PanelsTop = 432;
     private const float PanelsHeight = 300;
-    private const float CandidatesTop = 748;
+    private const float CandidatesTop = 1080 - Space.Medium - Squads.SquadSelector.CandidatesHeight;
 
     public required Squads.SquadSelector PlayerSquad { get; init; }
 

@@ -60,7 +60,7 @@ public sealed partial class ChallengesEventMissionItem
         var info = Kit.Stack("MissionInfoPanel", Kit.Label("MissionInfoText", TextStyle.Paragraph, out var infoText).Stretched())
             .Sized(BodyWidth, 340)
             .Hidden();
-        var cell = new Vector2(DoctorItem.Width, DoctorItem.Height) * RosterScale;
+        var cell = new Vector2(DoctorItem.Width, DoctorItem.CompactHeightWithShards) * RosterScale;
         var roster = Kit.Grid("RosterList", 2, cell, Space.Small).Sized(BodyWidth).Fitted(width: false).Hidden();
         var body = Kit.Column(
                 "RewardPanel",

@@ -10,7 +10,8 @@ namespace Curavo.Game.Modes.Events;
 public sealed partial class ChallengesEventMissionItem
 {
     private const string Break = "<br><br>";
-    private const float RosterScale = 0.65f;
+    // Two compact cards side by side across the body, their figures drawn at the smallest reading size.
+    private const float RosterScale = 0.72f;
 
     /// <summary>Raised when the roster toggle is clicked, before the view changes.</summary>
     public event Action? RosterClicked;
@@ -101,9 +102,8 @@ public sealed partial class ChallengesEventMissionItem
         AllVazavuvInList.AddRange(shown);
         foreach (var card in AllVazavuvInList)
         {
-            cards.Lend(card, RosterList, DoctorClicked);
+            cards.Lend(card, RosterList, DoctorClicked, RosterScale, compact: true, shardRow: true);
             card.SetState(DoctorItemState.Event, card.doctor!.StarRank >= requirement.StarRank);
-            card.Container.LocalScale = new Vector3(RosterScale, RosterScale, 1);
         }
     }
 

@@ -4,7 +4,8 @@ namespace Curavo.Game.Modes.Squads;
 // under them a reminder of what a win brings.
 public sealed partial class AutoWinPanel
 {
-    private const float FootHeight = 90;
+    // The reminder takes two lines where a translation is longer than the panel is wide, rather than shrink.
+    private const float FootHeight = 114;
 
     public required Label AttemptText { get; init; }
 
@@ -46,9 +47,9 @@ public sealed partial class AutoWinPanel
                     .Aligned(Anchor.Center)
                     .BandBottom(FootHeight + Space.Medium, 124, Space.Huge),
                 Kit.Label("AutoWinBottomTitle", TextStyle.Strong.Centered, Texts.Get("Homescreen.AutoWinPanel.BottomTitle"), out var bottomTitle)
-                    .BandBottom(Space.Large + 30, 28, 90),
-                Kit.Label("AutoWinBottomInfoText", TextStyle.Caption.Centered, Texts.Get("Homescreen.AutoWinPanel.BottomInfo"), out var bottomInfo)
-                    .BandBottom(Space.Large, 28, 90),
+                    .BandBottom(Space.Large + 54, 28, 90),
+                Kit.Label("AutoWinBottomInfoText", TextStyle.Caption.Centered.Wrapped, Texts.Get("Homescreen.AutoWinPanel.BottomInfo"), out var bottomInfo)
+                    .BandBottom(Space.Large, 50, 90),
                 Kit.CloseButton(out var close).BoxRight(Space.Medium, Space.Medium, 60, 60))
             .Sized(860, 500 + FootHeight);
         panel = new AutoWinPanel

@@ -75,7 +75,7 @@ public sealed partial class SquadSelector
         {
             if (!Cards.IsLent(card) || card.Container.Parent != VazavuvContainer)
             {
-                Cards.Lend(card, VazavuvContainer, CandidateClicked, SquadSelector.CandidateScale);
+                Cards.Lend(card, VazavuvContainer, CandidateClicked, SquadSelector.CandidateScale, compact: true);
                 card.SetState(DoctorItemState, card.doctor!.StarRank >= Requirement.StarRank);
             }
 

@@ -9,10 +9,14 @@ public sealed partial class SquadSelector
     public const float SlotWidth = 150;
     public const float SlotHeight = 240;
 
-    /// <summary>The size of a roster card in the candidates' strip, where the whole card must show.</summary>
-    public const float CandidateScale = CandidateHeight / DoctorItem.Height;
+    /// <summary>The size of a roster card in the candidates' strip, where it shows its part above the gear whole.</summary>
+    public const float CandidateScale = 0.75f;
 
-    private const float CandidateHeight = 246;
+    /// <summary>The least height of the candidates' panel, for the two requirement lines and the strip under them.</summary>
+    public const float CandidatesHeight = CandidatesTop + CandidateHeight + Space.Small;
+
+    private const float CandidateHeight = (DoctorItem.CompactHeight * CandidateScale) + 4;
+    private const float CandidatesTop = 60;
     private const float SlotGap = 10;
 
     public required List<SquadMemberContainer> AllSquadMemberContainer { get; init; }
@@ -68,7 +72,7 @@ public sealed partial class SquadSelector
         stats = Kit.Panel(name + "Stats", Kit.Column("Rows", 0).Padded(Space.Large, Space.Medium).Stretched().As(out var rows));
 
         var content = Kit.Row("VazavuvContainer", Space.Medium);
-        var list = Kit.Scroll("VerticalList", content, Axis.Horizontal, out _).Band(60, CandidateHeight + 4);
+        var list = Kit.Scroll("VerticalList", content, Axis.Horizontal, out _).Band(CandidatesTop, CandidateHeight);
         left = Kit.Panel(
             name + "Candidates",
             Kit.Label("TagRequiredText", TextStyle.Tag.Gold, out var title).Band(Space.Medium, 24, Space.Large).Hidden(),
