@@ -1,4 +1,5 @@
 using System.Net;
+using Curavo.Server.Hosting;
 using Xunit.Abstractions;
 
 namespace Curavo.Server.Tests;

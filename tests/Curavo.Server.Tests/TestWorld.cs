@@ -1,4 +1,5 @@
 using Curavo.Engine.Testing;
+using Curavo.Server.Hosting;
 
 namespace Curavo.Server.Tests;
 

@@ -17,6 +17,9 @@ public sealed class RoughOutcome(int seed)
 
     public int ServerDrops { get; set; }
 
+    /// <summary>How many of the drops were kills, which leave every request under way unanswered.</summary>
+    public int ServerKills { get; set; }
+
     /// <summary>How many times the game was killed and started again on its folder.</summary>
     public int Kills { get; set; }
 

@@ -57,7 +57,7 @@ public sealed partial class RoughPlay
 
     private void Play()
     {
-        using var world = new RoughWorld(host, settings.Level, errors);
+        using var world = new RoughWorld(host, settings.Level, errors, settings.ServerProcess);
         try
         {
             world.StartGame(player);
@@ -78,6 +78,7 @@ public sealed partial class RoughPlay
         outcome.Moves = hand.Moves;
         outcome.Clicks = hand.Clicks;
         outcome.ServerDrops = world.Drops;
+        outcome.ServerKills = world.ServerKills;
         outcome.Kills = world.Kills;
     }
 
