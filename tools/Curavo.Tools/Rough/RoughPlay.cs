@@ -195,6 +195,8 @@ public sealed partial class RoughPlay
         var unsent = ChangesUnsent();
         if (unsent)
             outcome.KillsWithChangesUnsent++;
+        if (NotOnDisk() is { } lost)
+            Fault(lost);
         hand.Note($"the game is killed on {Where()}{(unsent ? ", with changes unsent" : "")}");
         world.KillGame(player, () =>
         {
@@ -207,6 +209,23 @@ public sealed partial class RoughPlay
         hand.Note("the game has started again");
         if (world.SeenDifference(player, seen, moment) is { } difference)
             Fault(difference);
+    }
+
+    // A killed process keeps only what is on disk: every change that waits for the server's answer must be in the
+    // data folder's outbox, as the next start reads it, or the kill loses what the player saw done.
+    private static string? NotOnDisk()
+    {
+        if (!BackendManager.IsStarted)
+            return null;
+        var held = BackendManager.Instance.UnansweredCalls;
+        var onDisk = Outbox.KeptOnDisk(BackendManager.Instance.Settings.DataFolder);
+        if (onDisk is null)
+            return $"The data folder's {Outbox.FileName} cannot be read at the kill, with {held.Count} calls unanswered.";
+        var missing = held.Where(call => !onDisk.Exists(kept => kept.Id == call.Id && kept.Method.Method == call.Method.Method)).ToList();
+        return missing.Count == 0
+            ? null
+            : $"{missing.Count} of the {held.Count} calls that wait for the server are not on disk at the kill, which loses them: "
+                + string.Join(", ", missing.Select(call => call.Method.Method));
     }
 
     // Half the kills wait for a call under way or a change that the player has seen and the server has not answered,
