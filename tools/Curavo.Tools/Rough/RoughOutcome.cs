@@ -26,6 +26,9 @@ public sealed class RoughOutcome(int seed)
     /// <summary>How many of the kills came while a call was under way, waiting to leave, or kept unanswered.</summary>
     public int KillsWithChangesUnsent { get; set; }
 
+    /// <summary>How many of the kills came while a change that the player saw waited, kept, for the server's answer.</summary>
+    public int KillsWithChangesKept { get; set; }
+
     /// <summary>How many facts that the player saw before a kill were held up against the records after it, over all kills.</summary>
     public int SeenFacts { get; set; }
 

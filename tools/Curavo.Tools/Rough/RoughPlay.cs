@@ -109,7 +109,7 @@ public sealed partial class RoughPlay
                 (upAgain, nextDrop) = (double.PositiveInfinity, double.PositiveInfinity);
             }
 
-            if (now >= nextKill && (!killAfterChange || ChangesUnsent() || now - nextKill > ChangeAwaited))
+            if (now >= nextKill && (!killAfterChange || ChangesKept() || now - nextKill > ChangeAwaited))
             {
                 // A game killed while the server is away is started again once it is back, or it would wait at the
                 // message of an unreachable server: what the game kept meanwhile must reach the server then.
@@ -195,6 +195,8 @@ public sealed partial class RoughPlay
         var unsent = ChangesUnsent();
         if (unsent)
             outcome.KillsWithChangesUnsent++;
+        if (ChangesKept())
+            outcome.KillsWithChangesKept++;
         if (NotOnDisk() is { } lost)
             Fault(lost);
         hand.Note($"the game is killed on {Where()}{(unsent ? ", with changes unsent" : "")}");
@@ -228,14 +230,17 @@ public sealed partial class RoughPlay
                 + string.Join(", ", missing.Select(call => call.Method.Method));
     }
 
-    // Half the kills wait for a call under way or a change that the player has seen and the server has not answered,
-    // since at a random moment there is seldom one, and those are the changes that a kill can lose.
-    // They wait for half the mean time between kills at most, so that the kills keep their pace.
+    // Half the kills wait for a change that the player has seen and the server has not answered, kept meanwhile,
+    // since at a random moment there is seldom one, and those are the changes that a kill can lose; a request that
+    // changes nothing does not count. They wait for half the mean time between kills at most, so that the kills keep
+    // their pace.
     private bool KillsAfterChange() => drops.Next(2) == 0;
 
     private double ChangeAwaited => settings.KillEvery is { } every ? every.TotalSeconds / 2 : 0;
 
     private static bool InBattle() => StageManager.Instance() is { StageIsOver: false, Stage: not null };
+
+    private static bool ChangesKept() => BackendManager.IsStarted && BackendManager.Instance.HasUnansweredCalls;
 
     private static bool ChangesUnsent() => BackendManager.IsStarted && (!BackendManager.Instance.IsIdle || BackendManager.Instance.HasUnansweredCalls);
 

@@ -59,6 +59,7 @@ public static class RoughVerb
         report.Add("server kills", outcome.ServerKills);
         report.Add("kills", outcome.Kills);
         report.Add("kills with calls under way or unanswered", outcome.KillsWithChangesUnsent);
+        report.Add("kills with changes kept unanswered", outcome.KillsWithChangesKept);
         report.Add("facts seen before kills and compared", outcome.SeenFacts);
         report.Add("memory after battle 5", outcome.AfterFifth?.ToString() ?? "not reached");
         report.Add("memory after battle 50", outcome.AfterFiftieth?.ToString() ?? "not reached");
