@@ -16,7 +16,7 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
     {
         var folder = Path.Combine(world.Folder, "killed");
         var chance = new Random(7);
-        var server = await ServerProcess.StartAsync(folder, TestWorld.Database);
+        var server = await ServerProcess.StartAsync(folder, TestWorld.Database, ServerProcess.ForPlay);
         try
         {
             var scene = await Scene.SetUpAsync(world);
@@ -45,7 +45,7 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
                 await stop.CancelAsync();
                 await Task.WhenAll(working);
                 await server.DisposeAsync();
-                server = await ServerProcess.StartAsync(folder, TestWorld.Database);
+                server = await ServerProcess.StartAsync(folder, TestWorld.Database, ServerProcess.ForPlay);
             }
 
             output.WriteLine($"acknowledged: {load.Sum(player => player.Acknowledged.Count)} purchases");

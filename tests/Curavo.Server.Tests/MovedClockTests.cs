@@ -15,7 +15,7 @@ public sealed class MovedClockTests : IDisposable
     {
         var path = Path.Combine(folder, "clock");
         using var clock = SharedClock.Create(path, Moment);
-        await using var server = await ServerProcess.StartAsync(Path.Combine(folder, "world"), database: null, more: ["--clock-file", path]);
+        await using var server = await ServerProcess.StartAsync(Path.Combine(folder, "world"), database: null, [.. ServerProcess.ForPlay, "--clock-file", path]);
         var player = await WirePlayer.JoinAsync([server.Address], level: 1);
         Assert.Equal(Moment.UtcDateTime, (await player.ReadRecordAsync()).ServerDateTime);
 

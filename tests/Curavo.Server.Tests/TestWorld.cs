@@ -56,7 +56,7 @@ public sealed class TestWorld : IAsyncLifetime
         addresses.Add(own.Address);
         if (Processes == 2)
         {
-            other = await ServerProcess.StartAsync(Path.Combine(folder, "other"), Database);
+            other = await ServerProcess.StartAsync(Path.Combine(folder, "other"), Database, ServerProcess.ForPlay);
             addresses.Add(other.Address);
         }
     }

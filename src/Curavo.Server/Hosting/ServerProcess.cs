@@ -26,7 +26,7 @@ public sealed class ServerProcess : IAsyncDisposable
                 errors.AppendLine(line.Data);
             }
 
-            if (line.Data is { } data)
+            if (line.Data is { Length: > 0 } data)
             {
                 hears?.Invoke(data);
             }
@@ -48,11 +48,14 @@ public sealed class ServerProcess : IAsyncDisposable
         }
     }
 
+    /// <summary>The switches of a server that tests and tools play on: anyone's account, free purchases, no rate limit.</summary>
+    public static readonly IReadOnlyList<string> ForPlay = ["--development", "--accept-stand-in-receipts", "--requests-per-second", "100000"];
+
     /// <summary>Completes when the server takes requests, by default on a free loopback port.</summary>
-    /// <param name="more">Further switches of the server's command line.</param>
+    /// <param name="switches">The server's command line past its address and world, such as <see cref="ForPlay"/>.</param>
     /// <param name="hears">Hears each line that the server logs, on another thread.</param>
     public static async Task<ServerProcess> StartAsync(
-        string dataFolder, string? database, string urls = ServerOptions.FreeLoopbackPort, IEnumerable<string>? more = null,
+        string dataFolder, string? database, IEnumerable<string> switches, string urls = ServerOptions.FreeLoopbackPort,
         Action<string>? hears = null)
     {
         var start = new ProcessStartInfo("dotnet")
@@ -63,11 +66,10 @@ public sealed class ServerProcess : IAsyncDisposable
             {
                 Path.Combine(AppContext.BaseDirectory, "Curavo.Server.dll"),
                 "--urls", urls, "--data-dir", dataFolder,
-                "--development", "--accept-stand-in-receipts", "--requests-per-second", "100000",
             },
         };
 
-        foreach (var argument in more ?? [])
+        foreach (var argument in switches)
         {
             start.ArgumentList.Add(argument);
         }
@@ -86,6 +88,8 @@ public sealed class ServerProcess : IAsyncDisposable
             {
                 if (line.StartsWith(Listening, StringComparison.Ordinal))
                 {
+                    // Read on, or a full pipe would stop the server at its next line.
+                    _ = process.StandardOutput.ReadToEndAsync(CancellationToken.None);
                     return new ServerProcess(process, new Uri(line[Listening.Length..]), hears);
                 }
             }

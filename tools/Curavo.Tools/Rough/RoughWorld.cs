@@ -114,8 +114,8 @@ public sealed class RoughWorld : IDisposable
     private Task<ServerProcess> StartProcessAsync() => ServerProcess.StartAsync(
         options.DataFolder,
         database: null,
+        [.. ServerProcess.ForPlay, "--clock-file", Path.Combine(process.Folder, "clock"), "--new-players-at-level", level.ToString(CultureInfo.InvariantCulture)],
         options.Urls,
-        ["--clock-file", Path.Combine(process.Folder, "clock"), "--new-players-at-level", level.ToString(CultureInfo.InvariantCulture)],
         line =>
         {
             if (line.StartsWith(nameof(LogLevel.Error), StringComparison.Ordinal))
