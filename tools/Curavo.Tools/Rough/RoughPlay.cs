@@ -232,11 +232,11 @@ public sealed partial class RoughPlay
 
     // Half the kills wait for a change that the player has seen and the server has not answered, kept meanwhile,
     // since at a random moment there is seldom one, and those are the changes that a kill can lose; a request that
-    // changes nothing does not count. They wait for half the mean time between kills at most, so that the kills keep
-    // their pace.
+    // changes nothing does not count. A stacked change waits 3.7 s before it leaves, and a careless player makes one
+    // every few minutes, so they wait long (see the settings).
     private bool KillsAfterChange() => drops.Next(2) == 0;
 
-    private double ChangeAwaited => settings.KillEvery is { } every ? every.TotalSeconds / 2 : 0;
+    private double ChangeAwaited => settings.KillEvery is { } every ? every.TotalSeconds * settings.ChangeAwaitedKills : 0;
 
     private static bool InBattle() => StageManager.Instance() is { StageIsOver: false, Stage: not null };
 

@@ -24,6 +24,7 @@ public sealed class RoughPlayTests
         {
             RealHands = true,
             KillEvery = TimeSpan.FromMinutes(1.5),
+            ChangeAwaitedKills = 0.5,
             ServerUptime = TimeSpan.FromMinutes(1),
             ServerProcess = true,
         });
