@@ -173,6 +173,10 @@ public sealed partial class RoughPlay
             if (outcome.Faults.Count == 0)
             {
                 hand.Move(clickables);
+
+                // A kill may come at any move: what it would lose is a fault whether or not one comes now.
+                if (NotOnDisk() is { } unkept)
+                    Fault(unkept);
                 if (errors.Count > 0 || host.Errors.Any())
                     Fault("Errors were logged: " + string.Join(" | ", errors.Concat(host.Errors.Select(entry => entry.ToString())).Distinct()));
                 else
@@ -214,19 +218,21 @@ public sealed partial class RoughPlay
     }
 
     // A killed process keeps only what is on disk: every change that waits for the server's answer must be in the
-    // data folder's outbox, as the next start reads it, or the kill loses what the player saw done.
+    // data folder's outbox, as the next start reads it, or a kill loses what the player saw done.
     private static string? NotOnDisk()
     {
         if (!BackendManager.IsStarted)
             return null;
         var held = BackendManager.Instance.UnansweredCalls;
+        if (held.Count == 0)
+            return null;
         var onDisk = Outbox.KeptOnDisk(BackendManager.Instance.Settings.DataFolder);
         if (onDisk is null)
-            return $"The data folder's {Outbox.FileName} cannot be read at the kill, with {held.Count} calls unanswered.";
+            return $"The data folder's {Outbox.FileName} cannot be read, with {held.Count} calls unanswered.";
         var missing = held.Where(call => !onDisk.Exists(kept => kept.Id == call.Id && kept.Method.Method == call.Method.Method)).ToList();
         return missing.Count == 0
             ? null
-            : $"{missing.Count} of the {held.Count} calls that wait for the server are not on disk at the kill, which loses them: "
+            : $"{missing.Count} of the {held.Count} calls that wait for the server are not on disk, so a kill would lose them: "
                 + string.Join(", ", missing.Select(call => call.Method.Method));
     }
 
