@@ -62,8 +62,17 @@ public sealed class GameServer : IAsyncDisposable
         world.Database.WriteAsync(sql => Inbox.SendAsync(sql, playerId, message));
 
     /// <summary>A copy of what is stored of a player.</summary>
-    public Task<(MetaDataState Record, CampaignDataState Campaign)> ReadAsync(string playerId) =>
-        world.Database.ReadAsync(async sql =>
+    public Task<(MetaDataState Record, CampaignDataState Campaign)> ReadAsync(string playerId) => ReadAsync(world.Database, playerId);
+
+    /// <summary>A copy of what a world holds of a player, which a server in another process may be serving.</summary>
+    public static async Task<(MetaDataState Record, CampaignDataState Campaign)> ReadStoredAsync(ServerOptions options, string playerId)
+    {
+        await using var database = await Database.OpenAsync(options).ConfigureAwait(false);
+        return await ReadAsync(database, playerId).ConfigureAwait(false);
+    }
+
+    private static Task<(MetaDataState Record, CampaignDataState Campaign)> ReadAsync(Database database, string playerId) =>
+        database.ReadAsync(async sql =>
         {
             var player = await Player.ReadAsync(sql, playerId);
             return (player.Record, player.Campaign);

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Data.Common;
 using Curavo.Server.Bots;
+using Curavo.Server.Hosting;
 
 namespace Curavo.Server;
 
@@ -60,18 +61,27 @@ internal static class Program
         Description = "With --development, make each new account a commander of this level, for scripts that play the game.",
     };
 
+    private static readonly Option<string> ClockFile = new("--clock-file")
+    {
+        Description = "With --development, read the world's time from FILE, which a tool that moves the clock writes. For tests alone.",
+    };
+
     private static Task<int> Main(string[] args)
     {
         var command = new RootCommand("Serves one world of Curavo. Put TLS in front of it.")
         {
             Urls, DataFolder, Connection, Status, MaintenanceMessage, RequestsPerSecond, FreeStore, Development, NewPlayersLevel,
+            ClockFile,
         };
-        command.SetAction((line, stop) => ServeAsync(OptionsOf(line), stop));
+        command.SetAction((line, stop) => line.GetValue(ClockFile) is not null && !line.GetValue(Development)
+            ? RefuseAsync("--clock-file moves the world's time, which only a test may do: give --development with it.")
+            : ServeAsync(line, stop));
         return command.Parse(args).InvokeAsync();
     }
 
     private static ServerOptions OptionsOf(ParseResult line) => new()
     {
+        Clock = line.GetValue(ClockFile) is { } clock ? SharedClock.Open(clock) : TimeProvider.System,
         Urls = line.GetRequiredValue(Urls),
         DataFolder = line.GetRequiredValue(DataFolder),
         Database = line.GetValue(Connection) ?? Environment.GetEnvironmentVariable(DatabaseVariable),
@@ -85,11 +95,18 @@ internal static class Program
             : null,
     };
 
-    private static async Task<int> ServeAsync(ServerOptions options, CancellationToken stop)
+    private static async Task<int> RefuseAsync(string why)
+    {
+        await Console.Error.WriteLineAsync($"The server cannot start: {why}");
+        return 1;
+    }
+
+    private static async Task<int> ServeAsync(ParseResult line, CancellationToken stop)
     {
         Log.Written += (level, message) => Console.Error.WriteLine($"{level}: {message}");
         try
         {
+            var options = OptionsOf(line);
             await using var server = await GameServer.StartAsync(options);
             Console.WriteLine($"listening: {server.Address}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
@@ -98,8 +115,7 @@ internal static class Program
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or DbException or FormatException
             or GameDataException or InvalidDataException or ArgumentException or InvalidOperationException)
         {
-            await Console.Error.WriteLineAsync($"The server cannot start: {failure.Message}");
-            return 1;
+            return await RefuseAsync(failure.Message);
         }
     }
 }

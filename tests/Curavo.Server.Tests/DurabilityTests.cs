@@ -1,4 +1,5 @@
 using System.Net;
+using Curavo.Server.Hosting;
 using Xunit.Abstractions;
 
 namespace Curavo.Server.Tests;
@@ -15,7 +16,7 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
     {
         var folder = Path.Combine(world.Folder, "killed");
         var chance = new Random(7);
-        var server = await ServerProcess.StartAsync(folder, TestWorld.Database);
+        var server = await ServerProcess.StartAsync(folder, TestWorld.Database, ServerProcess.ForPlay);
         try
         {
             var scene = await Scene.SetUpAsync(world);
@@ -44,7 +45,7 @@ public sealed class DurabilityTests(TestWorld world, ITestOutputHelper output) :
                 await stop.CancelAsync();
                 await Task.WhenAll(working);
                 await server.DisposeAsync();
-                server = await ServerProcess.StartAsync(folder, TestWorld.Database);
+                server = await ServerProcess.StartAsync(folder, TestWorld.Database, ServerProcess.ForPlay);
             }
 
             output.WriteLine($"acknowledged: {load.Sum(player => player.Acknowledged.Count)} purchases");

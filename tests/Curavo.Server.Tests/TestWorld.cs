@@ -1,4 +1,5 @@
 using Curavo.Engine.Testing;
+using Curavo.Server.Hosting;
 
 namespace Curavo.Server.Tests;
 
@@ -55,7 +56,7 @@ public sealed class TestWorld : IAsyncLifetime
         addresses.Add(own.Address);
         if (Processes == 2)
         {
-            other = await ServerProcess.StartAsync(Path.Combine(folder, "other"), Database);
+            other = await ServerProcess.StartAsync(Path.Combine(folder, "other"), Database, ServerProcess.ForPlay);
             addresses.Add(other.Address);
         }
     }

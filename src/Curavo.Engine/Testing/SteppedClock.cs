@@ -13,5 +13,12 @@ public sealed class SteppedClock(DateTimeOffset start) : TimeProvider
 
     public override long GetTimestamp() => Interlocked.Read(ref elapsedTicks);
 
-    public void Advance(TimeSpan span) => Interlocked.Add(ref elapsedTicks, span.Ticks);
+    /// <summary>Hears the new moment after each move, for a copy of the clock kept elsewhere.</summary>
+    public event Action<DateTimeOffset>? Moved;
+
+    public void Advance(TimeSpan span)
+    {
+        Interlocked.Add(ref elapsedTicks, span.Ticks);
+        Moved?.Invoke(GetUtcNow());
+    }
 }

@@ -41,6 +41,9 @@ public sealed partial class BackendManager : Component, IBackOffice
     /// <summary>Some change that the player has seen waits for the server's answer, kept in the data folder meanwhile.</summary>
     public bool HasUnansweredCalls => !outbox.IsEmpty;
 
+    /// <summary>The changes that wait for the server's answer, as this gateway holds them.</summary>
+    public List<KeptCall> UnansweredCalls => outbox.Kept;
+
     /// <summary>Creates the gateway, the web request handler and the chat, unless they exist.</summary>
     public static BackendManager Start(BackendSettings settings)
     {

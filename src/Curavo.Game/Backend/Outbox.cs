@@ -46,6 +46,25 @@ public sealed class Outbox
         }
     }
 
+    /// <summary>The calls kept, as this gateway holds them.</summary>
+    public List<KeptCall> Kept
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. calls];
+            }
+        }
+    }
+
+    /// <summary>The calls that the file in a data folder keeps for the next start, read as it reads them; null if damaged.</summary>
+    public static List<KeptCall>? KeptOnDisk(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        return !File.Exists(path) ? [] : TryParse(File.ReadAllText(path));
+    }
+
     /// <summary>Leaves the file to the next gateway: late answers to this one change nothing.</summary>
     public void Close()
     {
@@ -69,16 +88,20 @@ public sealed class Outbox
             return [];
         }
 
-        if (GameJson.TryRead<List<KeptCall?>>(File.ReadAllText(path), out var kept)
-            && kept.TrueForAll(call => call is { Id: not null, PlayerId: not null, Method: not null }))
+        if (TryParse(File.ReadAllText(path)) is { } kept)
         {
-            return kept.ConvertAll(call => call!);
+            return kept;
         }
 
         File.Move(path, path + ".damaged", overwrite: true);
         Log.Warning($"{FileName} is damaged and has been set aside.");
         return [];
     }
+
+    private static List<KeptCall>? TryParse(string text) =>
+        GameJson.TryRead<List<KeptCall?>>(text, out var kept) && kept.TrueForAll(call => call is { Id: not null, PlayerId: not null, Method: not null })
+            ? kept.ConvertAll(call => call!)
+            : null;
 
     private void Change(Func<bool> change)
     {

@@ -12,6 +12,10 @@ public abstract class BattleSceneFixture : IDisposable
     {
         // A player's records left by an earlier test would make a victory ask a gone server for its rewards.
         GameData.Current = null;
+
+        // The draws that an earlier test left would decide this battle: after some, the computer takes no six turns
+        // within the minute that the tests wait.
+        ZKRandom.Seed(7);
         Player = new TestPlayer(Host) { Patience = 60 };
         ResourceFile.LoadStartLanguage(new GameSettings(), SystemLanguage.English);
         tables = DataLayer.Open(Path.Combine(AppFolders.Packaged, "Data", DataLayer.FileName));

@@ -109,21 +109,6 @@ public sealed class ChatScreenTests : SocialFixture
         }
     }
 
-    /// <summary>
-    /// Waits for what the chat's socket brings from the server. Its lines come on another thread in real time, so the
-    /// game's clock stands still until they are in: a busy machine cannot let the stepped clock outrun them.
-    /// </summary>
-    private void UntilChat(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        var held = Host.HoldClockWhile;
-        Host.HoldClockWhile = () => !condition() || held?.Invoke() == true;
-        try
-        {
-            Player.WaitUntil(condition, what: what);
-        }
-        finally
-        {
-            Host.HoldClockWhile = held;
-        }
-    }
+    private void UntilChat(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        HeldClock.Until(Host, Player, condition, what);
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Curavo.Server;
+using Curavo.Server.Hosting;
 using Npgsql;
 
 namespace Curavo.Tools.Load;
@@ -72,7 +73,7 @@ public static class AbuseVerb
             await using var own = await GameServer.StartAsync(
                 new ServerOptions { DataFolder = Path.Combine(folder, "own"), Database = settings.Database });
             await using var other = settings.Processes == 2
-                ? await LoadServerProcess.StartAsync(Path.Combine(folder, "other"), settings.Database!)
+                ? await ServerProcess.StartAsync(Path.Combine(folder, "other"), settings.Database!, [], hears: text => Report.Progress($"  second server: {text}"))
                 : null;
             Uri[] servers = other is null ? [own.Address] : [own.Address, other.Address];
             await new AbuseRun(settings, servers, () => WorldSizeAsync(settings.Database, Path.Combine(folder, "own")), report).RunAsync();

@@ -17,11 +17,17 @@ public sealed class RoughOutcome(int seed)
 
     public int ServerDrops { get; set; }
 
+    /// <summary>How many of the drops were kills, which leave every request under way unanswered.</summary>
+    public int ServerKills { get; set; }
+
     /// <summary>How many times the game was killed and started again on its folder.</summary>
     public int Kills { get; set; }
 
     /// <summary>How many of the kills came while a call was under way, waiting to leave, or kept unanswered.</summary>
     public int KillsWithChangesUnsent { get; set; }
+
+    /// <summary>How many of the kills came while a change that the player saw waited, kept, for the server's answer.</summary>
+    public int KillsWithChangesKept { get; set; }
 
     /// <summary>How many facts that the player saw before a kill were held up against the records after it, over all kills.</summary>
     public int SeenFacts { get; set; }

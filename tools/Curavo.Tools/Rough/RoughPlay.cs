@@ -57,7 +57,7 @@ public sealed partial class RoughPlay
 
     private void Play()
     {
-        using var world = new RoughWorld(host, settings.Level, errors);
+        using var world = new RoughWorld(host, settings.Level, errors, settings.ServerProcess);
         try
         {
             world.StartGame(player);
@@ -78,6 +78,7 @@ public sealed partial class RoughPlay
         outcome.Moves = hand.Moves;
         outcome.Clicks = hand.Clicks;
         outcome.ServerDrops = world.Drops;
+        outcome.ServerKills = world.ServerKills;
         outcome.Kills = world.Kills;
     }
 
@@ -108,7 +109,7 @@ public sealed partial class RoughPlay
                 (upAgain, nextDrop) = (double.PositiveInfinity, double.PositiveInfinity);
             }
 
-            if (now >= nextKill && (!killAfterChange || ChangesUnsent() || now - nextKill > ChangeAwaited))
+            if (now >= nextKill && (!killAfterChange || ChangesKept() || now - nextKill > ChangeAwaited))
             {
                 // A game killed while the server is away is started again once it is back, or it would wait at the
                 // message of an unreachable server: what the game kept meanwhile must reach the server then.
@@ -172,6 +173,10 @@ public sealed partial class RoughPlay
             if (outcome.Faults.Count == 0)
             {
                 hand.Move(clickables);
+
+                // A kill may come at any move: what it would lose is a fault whether or not one comes now.
+                if (NotOnDisk() is { } unkept)
+                    Fault(unkept);
                 if (errors.Count > 0 || host.Errors.Any())
                     Fault("Errors were logged: " + string.Join(" | ", errors.Concat(host.Errors.Select(entry => entry.ToString())).Distinct()));
                 else
@@ -194,6 +199,10 @@ public sealed partial class RoughPlay
         var unsent = ChangesUnsent();
         if (unsent)
             outcome.KillsWithChangesUnsent++;
+        if (ChangesKept())
+            outcome.KillsWithChangesKept++;
+        if (NotOnDisk() is { } lost)
+            Fault(lost);
         hand.Note($"the game is killed on {Where()}{(unsent ? ", with changes unsent" : "")}");
         world.KillGame(player, () =>
         {
@@ -208,14 +217,36 @@ public sealed partial class RoughPlay
             Fault(difference);
     }
 
-    // Half the kills wait for a call under way or a change that the player has seen and the server has not answered,
-    // since at a random moment there is seldom one, and those are the changes that a kill can lose.
-    // They wait for half the mean time between kills at most, so that the kills keep their pace.
+    // A killed process keeps only what is on disk: every change that waits for the server's answer must be in the
+    // data folder's outbox, as the next start reads it, or a kill loses what the player saw done.
+    private static string? NotOnDisk()
+    {
+        if (!BackendManager.IsStarted)
+            return null;
+        var held = BackendManager.Instance.UnansweredCalls;
+        if (held.Count == 0)
+            return null;
+        var onDisk = Outbox.KeptOnDisk(BackendManager.Instance.Settings.DataFolder);
+        if (onDisk is null)
+            return $"The data folder's {Outbox.FileName} cannot be read, with {held.Count} calls unanswered.";
+        var missing = held.Where(call => !onDisk.Exists(kept => kept.Id == call.Id && kept.Method.Method == call.Method.Method)).ToList();
+        return missing.Count == 0
+            ? null
+            : $"{missing.Count} of the {held.Count} calls that wait for the server are not on disk, so a kill would lose them: "
+                + string.Join(", ", missing.Select(call => call.Method.Method));
+    }
+
+    // Half the kills wait for a change that the player has seen and the server has not answered, kept meanwhile,
+    // since at a random moment there is seldom one, and those are the changes that a kill can lose; a request that
+    // changes nothing does not count. A stacked change waits 3.7 s before it leaves, and a careless player makes one
+    // every few minutes, so they wait long (see the settings).
     private bool KillsAfterChange() => drops.Next(2) == 0;
 
-    private double ChangeAwaited => settings.KillEvery is { } every ? every.TotalSeconds / 2 : 0;
+    private double ChangeAwaited => settings.KillEvery is { } every ? every.TotalSeconds * settings.ChangeAwaitedKills : 0;
 
     private static bool InBattle() => StageManager.Instance() is { StageIsOver: false, Stage: not null };
+
+    private static bool ChangesKept() => BackendManager.IsStarted && BackendManager.Instance.HasUnansweredCalls;
 
     private static bool ChangesUnsent() => BackendManager.IsStarted && (!BackendManager.Instance.IsIdle || BackendManager.Instance.HasUnansweredCalls);
 

@@ -28,6 +28,18 @@ public sealed record RoughSettings(int Seed, TimeSpan GameTime)
     /// </summary>
     public TimeSpan? KillEvery { get; init; }
 
+    /// <summary>
+    /// How long a kill that waits for a change the server has not answered waits at most, in mean times between kills.
+    /// With half of one, some seeds met no such change in two hours.
+    /// </summary>
+    public double ChangeAwaitedKills { get; init; } = 2;
+
+    /// <summary>
+    /// Whether the server runs in a process of its own on the world's files and the stepped clock, so that its kills
+    /// are a real SIGKILL and its starts a new process, rather than a server in this process dropped and opened again.
+    /// </summary>
+    public bool ServerProcess { get; init; }
+
     /// <summary>Whether memory is read after the battles that the comparison names.</summary>
     public bool MeasuresMemory { get; init; }
 

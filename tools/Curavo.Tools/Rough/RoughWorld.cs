@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using Curavo.Engine;
 using Curavo.Engine.Testing;
 using Curavo.Game.App;
@@ -7,6 +9,7 @@ using Curavo.Game.Home;
 using Curavo.Game.Ui;
 using Curavo.Server;
 using Curavo.Server.Bots;
+using Curavo.Server.Hosting;
 
 namespace Curavo.Tools.Rough;
 
@@ -19,13 +22,19 @@ public sealed class RoughWorld : IDisposable
     private readonly SteppedHost host;
     private readonly List<string> errors;
     private readonly BorrowedProcess process;
+    private readonly int level;
+    private readonly SharedClock? sharedClock;
+    private readonly ConcurrentQueue<string> serverErrors = new();
     private ServerOptions options;
     private GameServer? server;
+    private ServerProcess? serverProcess;
 
-    public RoughWorld(SteppedHost host, int level, List<string> errors)
+    /// <param name="serverProcess">Whether the server runs in a process of its own, which its kills end with SIGKILL.</param>
+    public RoughWorld(SteppedHost host, int level, List<string> errors, bool serverProcess = false)
     {
         this.host = host;
         this.errors = errors;
+        this.level = level;
         host.HoldClockWhile = () => NetworkActivity.IsBusy;
         process = new BorrowedProcess("curavo-rough", host.Clock);
         options = ServerOptions.Local(Path.Combine(process.Folder, "Server")) with
@@ -33,6 +42,13 @@ public sealed class RoughWorld : IDisposable
             Clock = host.Clock,
             PrepareAccount = (record, campaign, tables) => Veteran.Advance(record, campaign, level, tables),
         };
+        if (serverProcess)
+        {
+            // The other process reads the stepped clock from a file, moved with each frame before the frame runs.
+            sharedClock = SharedClock.Create(Path.Combine(process.Folder, "clock"), host.Clock.GetUtcNow());
+            host.Clock.Moved += Moved;
+        }
+
         Log.Written += Hear;
         Texts.Missing += MissingText;
         Sprites.Missing += MissingSprite;
@@ -40,34 +56,81 @@ public sealed class RoughWorld : IDisposable
         StartServer();
 
         // Back on the same port, as a server that restarts is; the game keeps the address it was given.
-        options = options with { Urls = Server.Address.ToString() };
+        options = options with { Urls = Address.ToString() };
     }
 
-    public GameServer Server => server ?? throw new InvalidOperationException("The server is down.");
+    public Uri Address => server?.Address ?? serverProcess?.Address ?? throw new InvalidOperationException("The server is down.");
 
-    public bool ServerIsUp => server is not null;
+    public bool ServerIsUp => server is not null || serverProcess is not null;
+
+    /// <summary>Whether the server runs in a process of its own.</summary>
+    public bool ServerIsProcess => sharedClock is not null;
 
     public int Drops { get; private set; }
+
+    public int ServerKills { get; private set; }
 
     /// <summary>Starts the game and waits for the hub; what the start-up logs before it is not the rough player's.</summary>
     public void StartGame(TestPlayer player)
     {
-        CuravoApp.Start(Server.Address, process.Folder);
+        CuravoApp.Start(Address, process.Folder);
         player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main && player.Sees("DoctorButton"), 120);
         host.ClearLog();
         errors.Clear();
     }
 
-    public void StartServer() => server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
+    public void StartServer()
+    {
+        if (ServerIsProcess)
+            serverProcess = Task.Run(StartProcessAsync).GetAwaiter().GetResult();
+        else
+            server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
+    }
 
     /// <param name="killed">Whether it stops as a killed process does, leaving the requests under way unanswered.</param>
     public void StopServer(bool killed = false)
     {
         Drops++;
-        var stopping = Server;
-        Task.Run(() => (killed ? stopping.AbandonAsync() : stopping.DisposeAsync()).AsTask()).GetAwaiter().GetResult();
+        if (killed)
+            ServerKills++;
+        if (serverProcess is { } stopping)
+        {
+            Task.Run(async () =>
+            {
+                await (killed ? stopping.KillAsync() : stopping.StopAsync());
+                await stopping.DisposeAsync();
+            }).GetAwaiter().GetResult();
+            serverProcess = null;
+            return;
+        }
+
+        var inProcess = server ?? throw new InvalidOperationException("The server is down.");
+        Task.Run(() => (killed ? inProcess.AbandonAsync() : inProcess.DisposeAsync()).AsTask()).GetAwaiter().GetResult();
         server = null;
     }
+
+    // The switches that give the process what the server in this process is given: the moved clock, the veteran's
+    // account, and no limits on a player who is alone on it.
+    private Task<ServerProcess> StartProcessAsync() => ServerProcess.StartAsync(
+        options.DataFolder,
+        database: null,
+        [.. ServerProcess.ForPlay, "--clock-file", Path.Combine(process.Folder, "clock"), "--new-players-at-level", level.ToString(CultureInfo.InvariantCulture)],
+        options.Urls,
+        line =>
+        {
+            if (line.StartsWith(nameof(LogLevel.Error), StringComparison.Ordinal))
+                serverErrors.Enqueue("The server process logged " + line);
+        });
+
+    private void Moved(DateTimeOffset now)
+    {
+        sharedClock!.Set(now);
+        while (serverErrors.TryDequeue(out var line))
+            errors.Add(line);
+    }
+
+    private Task<(MetaDataState Record, CampaignDataState Campaign)> ReadServerAsync(string playerId) =>
+        server?.ReadAsync(playerId) ?? GameServer.ReadStoredAsync(options, playerId);
 
     /// <summary>
     /// Ends the game as a SIGKILL does, with no quit step and nothing more sent or saved, and starts it again on the
@@ -111,7 +174,7 @@ public sealed class RoughWorld : IDisposable
     {
         player.WaitUntil(() => !NetworkActivity.IsBusy, 60);
         player.Wait(1);
-        var (record, campaign) = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult();
+        var (record, campaign) = Task.Run(() => ReadServerAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult();
         var differences = SeenFacts.Differences(seen, "server", SeenFacts.Of(record, campaign), moment)
             .Concat(SeenFacts.Differences(seen, "client", Seen(), moment))
             .Take(8)
@@ -126,7 +189,7 @@ public sealed class RoughWorld : IDisposable
     {
         player.WaitUntil(() => !NetworkActivity.IsBusy, 60);
         player.Wait(1);
-        var (record, campaign) = Task.Run(() => Server.ReadAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult();
+        var (record, campaign) = Task.Run(() => ReadServerAsync(BackendManager.Instance.BackendPlayerId)).GetAwaiter().GetResult();
         var (server, client) = (RecordFacts.Of(record, campaign), RecordFacts.Of(GameData.Current.MetaDataState, GameData.Current.CampaignDataState));
         return server.SetEquals(client) ? null : RecordFacts.Difference(server, client, most: 5);
     }
@@ -142,6 +205,14 @@ public sealed class RoughWorld : IDisposable
         host.Dispose();
         if (server is not null)
             Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        if (serverProcess is not null)
+            Task.Run(() => serverProcess.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        if (sharedClock is not null)
+        {
+            host.Clock.Moved -= Moved;
+            sharedClock.Dispose();
+        }
+
         DataLayer.Instance.Kill();
         process.Dispose();
     }

@@ -37,12 +37,17 @@ public static class SeenFacts
         }
     }
 
-    // A reply under way at the kill may have been applied by the server and never shown: a reward only adds to goods.
+    // A reply under way at the kill may have been applied by the server and never shown: a reward only adds to goods;
+    // so does a purchase paid at the checkout and not yet granted, which the next start reports.
     // A spend lost in that moment would pass too, but a spend is kept on disk and sent again, and the kills that come
     // with none under way catch it. A blitz match left open is lost at the next start, which puts its squad to rest.
+    // A battle's result kept unanswered (the server away when it was decided) is paid once the next start sends it,
+    // by the server's rules, goods, attempts and the mission's wins, before the player has seen what it brought; that
+    // it reached the disk is checked at the kill itself.
     private static bool MovedOn(string path, string? was, string? now, KillMoment moment) =>
-        (moment.ReplyUnderWay && path.StartsWith(".Consumables.", StringComparison.Ordinal) && Number(now) > Number(was))
-        || (moment.BlitzMatchOpen && path.EndsWith(".LastBlitzUse", StringComparison.Ordinal) && string.CompareOrdinal(now, was) > 0);
+        ((moment.ReplyUnderWay || moment.PurchasePending) && path.StartsWith(".Consumables.", StringComparison.Ordinal) && Number(now) > Number(was))
+        || (moment.BlitzMatchOpen && path.EndsWith(".LastBlitzUse", StringComparison.Ordinal) && string.CompareOrdinal(now, was) > 0)
+        || (moment.ResultKept && (path.StartsWith(".Consumables.", StringComparison.Ordinal) || path.StartsWith(".StageHistory[", StringComparison.Ordinal)));
 
     // A value of nothing is left out of the facts, so a missing amount is none.
     private static double Number(string? value) =>

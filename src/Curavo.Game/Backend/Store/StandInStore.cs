@@ -5,7 +5,9 @@ namespace Curavo.Game.Backend.Store;
 /// <summary>A store that takes no money. Like a real one, it answers later and remembers unconfirmed purchases.</summary>
 public sealed class StandInStore(string dataFolder, Purchaser listener)
 {
-    private readonly string path = Path.Combine(dataFolder, "PendingPurchases.json");
+    private const string PendingFileName = "PendingPurchases.json";
+
+    private readonly string path = Path.Combine(dataFolder, PendingFileName);
 
     /// <summary>Shows the checkout and answers, once, whether the player agreed. Without one nothing can be bought.</summary>
     public static Action<StoreProduct, Action<bool>>? Checkout { get; set; }
@@ -36,6 +38,13 @@ public sealed class StandInStore(string dataFolder, Purchaser listener)
         {
             Checkout(product, agreed => Complete(product, agreed));
         }
+    }
+
+    /// <summary>Whether a data folder keeps a purchase that the player agreed to and the server has not granted yet.</summary>
+    public static bool HasPending(string dataFolder)
+    {
+        var file = Path.Combine(dataFolder, PendingFileName);
+        return File.Exists(file) && GameJson.TryRead<List<StorePurchase>>(File.ReadAllText(file), out var pending) && pending.Count > 0;
     }
 
     internal void Confirm(StorePurchase purchase) => ChangePending(pending => pending.Remove(purchase));

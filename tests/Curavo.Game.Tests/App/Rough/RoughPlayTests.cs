@@ -18,17 +18,20 @@ public sealed class RoughPlayTests
     }
 
     [Fact]
-    public void A_player_with_real_hands_whose_game_and_server_are_killed_keeps_all_that_they_saw()
+    public void A_player_with_real_hands_whose_game_and_server_process_are_killed_keeps_all_that_they_saw()
     {
         var outcome = RoughPlay.Run(new RoughSettings(Seed: 11, TimeSpan.FromMinutes(6))
         {
             RealHands = true,
             KillEvery = TimeSpan.FromMinutes(1.5),
+            ChangeAwaitedKills = 0.5,
             ServerUptime = TimeSpan.FromMinutes(1),
+            ServerProcess = true,
         });
 
         Assert.True(outcome.Faults.Count == 0, string.Join("\n", outcome.Faults));
         Assert.True(outcome.Kills >= 2, $"The game was killed {outcome.Kills} times.");
+        Assert.True(outcome.ServerKills >= 1, $"The server's process was killed {outcome.ServerKills} times.");
 
         // A veteran holds dozens of goods, doctors and missions won; a kill that compared none of them proved nothing.
         Assert.True(outcome.SeenFacts > 100 * outcome.Kills, $"Only {outcome.SeenFacts} facts were compared over {outcome.Kills} kills.");

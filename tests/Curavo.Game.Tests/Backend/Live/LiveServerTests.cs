@@ -53,14 +53,15 @@ public sealed class LiveServerTests(ITestOutputHelper output)
         // A shared database keeps the lines of earlier tests, so this one looks only for its own.
         var text = $"Next patient, please ({Guid.NewGuid():N})";
         IEnumerable<ChatMessageEntry> Mine() => chat.AllMessages.Where(line => line.Message == text);
+        HeldClock.Until(client.Host, player, () => chat.ChatClient?.State == ChatState.Connected);
         player.WaitUntil(() => chat.SendToGlobalChat(text));
-        player.WaitUntil(() => Mine().Any());
+        HeldClock.Until(client.Host, player, () => Mine().Any());
 
         GameWindow.Minimise();
         Assert.Empty(chat.AllMessages);
         client.Host.Clock.Advance(TimeSpan.FromDays(2));
         GameWindow.Restore();
-        player.WaitUntil(() => Mine().Any());
+        HeldClock.Until(client.Host, player, () => Mine().Any());
 
         var line = Assert.Single(Mine());
         Assert.Equal((signed, isUser), (line.UserID, line.IsUser));

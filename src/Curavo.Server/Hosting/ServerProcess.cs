@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
-namespace Curavo.Server.Tests;
+namespace Curavo.Server.Hosting;
 
-/// <summary>A server in a process of its own, as it runs on a host, which a test may kill outright.</summary>
-internal sealed class ServerProcess : IAsyncDisposable
+/// <summary>A server in a process of its own, as it runs on a host, which a test or a tool may kill outright.</summary>
+public sealed class ServerProcess : IAsyncDisposable
 {
     private const string Listening = "listening: ";
 
@@ -14,7 +15,7 @@ internal sealed class ServerProcess : IAsyncDisposable
     private readonly StringBuilder errors = new();
     private bool isDisposed;
 
-    private ServerProcess(Process process, Uri address)
+    private ServerProcess(Process process, Uri address, Action<string>? hears)
     {
         this.process = process;
         Address = address;
@@ -23,6 +24,11 @@ internal sealed class ServerProcess : IAsyncDisposable
             lock (errors)
             {
                 errors.AppendLine(line.Data);
+            }
+
+            if (line.Data is { Length: > 0 } data)
+            {
+                hears?.Invoke(data);
             }
         };
         process.BeginErrorReadLine();
@@ -42,8 +48,15 @@ internal sealed class ServerProcess : IAsyncDisposable
         }
     }
 
-    /// <summary>Completes when the server takes requests, on a free loopback port.</summary>
-    public static async Task<ServerProcess> StartAsync(string dataFolder, string? database)
+    /// <summary>The switches of a server that tests and tools play on: anyone's account, free purchases, no rate limit.</summary>
+    public static readonly IReadOnlyList<string> ForPlay = ["--development", "--accept-stand-in-receipts", "--requests-per-second", "100000"];
+
+    /// <summary>Completes when the server takes requests, by default on a free loopback port.</summary>
+    /// <param name="switches">The server's command line past its address and world, such as <see cref="ForPlay"/>.</param>
+    /// <param name="hears">Hears each line that the server logs, on another thread.</param>
+    public static async Task<ServerProcess> StartAsync(
+        string dataFolder, string? database, IEnumerable<string> switches, string urls = ServerOptions.FreeLoopbackPort,
+        Action<string>? hears = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -52,10 +65,14 @@ internal sealed class ServerProcess : IAsyncDisposable
             ArgumentList =
             {
                 Path.Combine(AppContext.BaseDirectory, "Curavo.Server.dll"),
-                "--urls", ServerOptions.FreeLoopbackPort, "--data-dir", dataFolder,
-                "--development", "--accept-stand-in-receipts", "--requests-per-second", "100000",
+                "--urls", urls, "--data-dir", dataFolder,
             },
         };
+
+        foreach (var argument in switches)
+        {
+            start.ArgumentList.Add(argument);
+        }
 
         // As a host would pass it, out of the process list.
         if (database is not null)
@@ -71,7 +88,9 @@ internal sealed class ServerProcess : IAsyncDisposable
             {
                 if (line.StartsWith(Listening, StringComparison.Ordinal))
                 {
-                    return new ServerProcess(process, new Uri(line[Listening.Length..]));
+                    // Read on, or a full pipe would stop the server at its next line.
+                    _ = process.StandardOutput.ReadToEndAsync(CancellationToken.None);
+                    return new ServerProcess(process, new Uri(line[Listening.Length..]), hears);
                 }
             }
         }
@@ -88,6 +107,17 @@ internal sealed class ServerProcess : IAsyncDisposable
         var failure = await process.StandardError.ReadToEndAsync(CancellationToken.None);
         process.Dispose();
         throw new InvalidOperationException($"The server process did not start: {failure}");
+    }
+
+    /// <summary>Ends the process as a host's shutdown does (SIGTERM): the requests under way are finished first.</summary>
+    public async Task StopAsync()
+    {
+        using (var signal = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]))
+        {
+            await signal.WaitForExitAsync();
+        }
+
+        await process.WaitForExitAsync();
     }
 
     /// <summary>Ends the process with SIGKILL: nothing of the server runs after it.</summary>
