@@ -1,7 +1,6 @@
 using Curavo.Game.App.Quality;
 using Curavo.Game.Home;
 using Curavo.Game.Home.Background;
-using Curavo.Game.Home.Kits;
 
 namespace Curavo.Game.Tests.Home.Kits;
 
