@@ -1,5 +1,3 @@
-using System.Xml;
-using Curavo.Game.App;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Events;
 
@@ -11,17 +9,13 @@ public sealed class TranslatedShopTextsTests : ShopFixture
     /// <summary>The least size of a text that may shrink a little for a long translation; ribbons shrank to 15 in Russian.</summary>
     private const float LeastShrunkSize = 18;
 
-    public static TheoryData<string> Languages => ["en", "fr", "es", "ru", "pt", "de", "it", "zh"];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
     public void Every_ribbon_section_and_tab_of_the_shop_and_a_missions_toggles_read_whole(string language)
     {
         StartWithShop(30);
         OpenShop();
-        var english = ResourceManager.CurrentCulture;
-        Load(language);
-        try
+        Translations.In(language, () =>
         {
             var gems = Shop.Node.AddChild(HardCurrencyListItem.Create(out _)).Require<HardCurrencyListItem>();
             var offer = Shop.Node.AddChild(ShopOfferPanelLarge.Create(out _)).Require<ShopOfferPanelLarge>();
@@ -59,18 +53,6 @@ public sealed class TranslatedShopTextsTests : ShopFixture
             Host.Step();
             Check("button", [.. buttons.Keys.Select(button => button.ButtonText!), mission.RosterInfoButton.ButtonText!, mission.MissionInfoButton.ButtonText!]);
             Assert.Empty(unreadable);
-        }
-        finally
-        {
-            // The texts are the whole process's: the next test starts in English.
-            Load(english);
-        }
-    }
-
-    private static void Load(string language)
-    {
-        var document = new XmlDocument();
-        document.Load(Path.Combine(AppFolders.Packaged, "Lang", language + ".xml"));
-        ResourceManager.LoadCulture(document, language);
+        });
     }
 }
