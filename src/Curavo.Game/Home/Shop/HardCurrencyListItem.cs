@@ -32,7 +32,7 @@ public sealed class HardCurrencyListItem : GenericListItem
                 Kit.Label("Quantity", TextStyle.BigFigure.Centered, out var quantity).Box(Space.Medium, 246, Width - (2 * Space.Medium), 56),
                 Kit.PriceButton("HardCurrencyBuyButton", "", ButtonKind.Gold, out var buy).WithColorSets(out var colors)
                     .CenteredOn(Anchor.Bottom, 0, -52).Sized(260, 72),
-                Kit.Tag("Tag", "", Palette.Alert, out var tagText, out _).CenteredOn(Anchor.Top, 0, 4).Sized(220, 36).As(out var tag))
+                Kit.Tag("Tag", "", Palette.Alert, out var tagText, out _).CenteredOn(Anchor.Top, 0, 4).Sized(280, 36).As(out var tag))
             .Sized(Width, Height);
         item = new HardCurrencyListItem
         {

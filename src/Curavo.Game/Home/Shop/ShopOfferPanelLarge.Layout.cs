@@ -58,7 +58,7 @@ public sealed partial class ShopOfferPanelLarge
                     .BoxRight(Inset, 648, 214, 36)
                     .As(out var expire),
                 Kit.PriceButton("OfferBuyButton", "", ButtonKind.Gold, out var buy).CenteredOn(Anchor.Bottom, 0, -56).Sized(320, 76),
-                Kit.Tag("Tag", "", Palette.Alert, out var tagText, out _).CenteredOn(Anchor.TopLeft, 110, 30).Sized(200, 40).As(out var tag),
+                Kit.Tag("Tag", "", Palette.Alert, out var tagText, out _).CenteredOn(Anchor.TopLeft, 140, 30).Sized(260, 40).As(out var tag),
                 Kit.CloseButton(out var close).CenteredOn(Anchor.TopRight, -40, 40),
                 Kit.Gap(0).Hidden().As(out var spacer))
             .Sized(Width, Height);

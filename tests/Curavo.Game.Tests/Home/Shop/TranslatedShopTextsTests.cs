@@ -1,0 +1,58 @@
+using Curavo.Game.Home.Shop;
+using Curavo.Game.Modes.Events;
+
+namespace Curavo.Game.Tests.Home.Shop;
+
+/// <summary>The shop's ribbons and section buttons, and a mission's toggles, in every language, in boxes sized for English.</summary>
+public sealed class TranslatedShopTextsTests : ShopFixture
+{
+    /// <summary>The least size of a text that may shrink a little for a long translation; ribbons shrank to 15 in Russian.</summary>
+    private const float LeastShrunkSize = 18;
+
+    [Theory]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
+    public void Every_ribbon_section_and_tab_of_the_shop_and_a_missions_toggles_read_whole(string language)
+    {
+        StartWithShop(30);
+        OpenShop();
+        Translations.In(language, () =>
+        {
+            var gems = Shop.Node.AddChild(HardCurrencyListItem.Create(out _)).Require<HardCurrencyListItem>();
+            var offer = Shop.Node.AddChild(ShopOfferPanelLarge.Create(out _)).Require<ShopOfferPanelLarge>();
+
+            // A mission card takes its toggles' words as it is made.
+            var mission = Shop.Node.AddChild(ChallengesEventMissionItem.Create()).Require<ChallengesEventMissionItem>();
+            Dictionary<GenericButton, string> buttons = new()
+            {
+                [Shop.NavMainButton] = "Section.Main",
+                [Shop.NavBlitzButton] = "Section.Blitz",
+                [Shop.NavArenaButton] = "Section.Arena",
+                [Shop.OffersButton] = "Tab.Offers",
+                [Shop.PowerCoresButton] = "Tab.PowerCore",
+                [Shop.KitsButton] = "Tab.Orbs",
+                [Shop.SuppliesButton] = "Tab.Supplies",
+            };
+            foreach (var (button, key) in buttons)
+                button.ButtonText!.Text = Texts.Get("Homescreen.Shop." + key);
+
+            List<string> unreadable = [];
+            void Check(string what, IEnumerable<Label> labels) =>
+                unreadable.AddRange(labels
+                    .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize < LeastShrunkSize)
+                    .Select(label => $"{what} {label.Node.Parent?.Name}/{label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
+
+            foreach (var tag in Enum.GetValues<DisplayTagType>().Where(tag => tag != DisplayTagType.Undefined))
+            {
+                var text = Texts.Get("Homescreen.Shop.DisplayTagType." + tag, 50);
+                gems.TagText.Text = text;
+                offer.TagText.Text = text;
+                Host.Step();
+                Check(tag.ToString(), [gems.TagText, offer.TagText]);
+            }
+
+            Host.Step();
+            Check("button", [.. buttons.Keys.Select(button => button.ButtonText!), mission.RosterInfoButton.ButtonText!, mission.MissionInfoButton.ButtonText!]);
+            Assert.Empty(unreadable);
+        });
+    }
+}
