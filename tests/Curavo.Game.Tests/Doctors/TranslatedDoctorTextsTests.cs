@@ -5,7 +5,7 @@ using Curavo.Game.Modes.Arena;
 
 namespace Curavo.Game.Tests.Doctors;
 
-/// <summary>Every doctor's name, traits and story, in every language, in the boxes that were sized for English.</summary>
+/// <summary>Every doctor's name, traits, story and masteries, in every language, in the boxes that were sized for English.</summary>
 public sealed class TranslatedDoctorTextsTests : DoctorsFixture
 {
     /// <summary>The least size of body text; the story shrank to 14 in German and Russian.</summary>
@@ -21,7 +21,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Each_doctors_name_in_an_opponents_squad_and_traits_and_story_on_the_doctors_screen_show_whole(string language)
+    public void Each_doctors_name_in_an_opponents_squad_and_traits_story_and_masteries_on_the_doctors_screen_show_whole(string language)
     {
         List<string> doctors = [];
         StartWithDoctors(30, (_, tables) => doctors.AddRange(tables.GetTable<CardData>().Where(card => card.Visible).Select(card => card.Name)));
@@ -44,7 +44,9 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
                 name.Text = Texts.Get($"Doctor.{doctor}.Name");
                 heading.Text = Texts.Get("Homescreen.Doctor.Mastery");
                 Host.Step();
-                unfitted.AddRange(new[] { story, name, traits, heading }
+                unfitted.AddRange(new[] { story, name, traits, heading, Detail.MasteryName }
+                    .Concat(Detail.AllDoctorAttributes.Select(row => row.AttributeName))
+                    .Where(label => label.Node.IsActiveInTree && label.Text.Length > 0)
                     .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize < LeastSizeOf(label))
                     .Select(label => $"{doctor}'s {label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
             }
