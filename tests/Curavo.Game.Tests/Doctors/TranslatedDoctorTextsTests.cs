@@ -1,4 +1,3 @@
-using System.Xml;
 using Curavo.Game.App;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Modes.Arena;
@@ -14,13 +13,11 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
     /// <summary>The least size of a text that may shrink a little for a long translation; the traits shrank to 16.</summary>
     private const float LeastShrunkSize = 18;
 
-    public static TheoryData<string> Languages => ["en", "fr", "es", "ru", "pt", "de", "it", "zh"];
-
     /// <summary>The scale of the smallest doctor cards, in an event mission's roster.</summary>
     private const float LeastCardScale = 0.72f;
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
     public void Each_doctors_name_in_an_opponents_squad_and_traits_story_and_masteries_on_the_doctors_screen_show_whole(string language)
     {
         List<string> doctors = [];
@@ -31,7 +28,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         var heading = Detail.Node.Child("LeftPanel/Mastery/Heading")!.Require<Label>();
         var name = Detail.Node.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName;
         var english = ResourceManager.CurrentCulture;
-        Load(language);
+        Translations.Load(language);
         float LeastSizeOf(Label label) => label == story ? LeastSize : label == name ? 0 : LeastShrunkSize;
         try
         {
@@ -56,12 +53,12 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         finally
         {
             // The texts are the whole process's: the next test starts in English.
-            Load(english);
+            Translations.Load(english);
         }
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
     public void Each_doctors_card_reads_at_the_size_of_the_pickers(string language)
     {
         StartWithDoctors(30);
@@ -69,7 +66,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Vazavuv);
         var cards = VazavuvScreen.Instance!.VazavuvItemList.AllVazavuv!;
         var english = ResourceManager.CurrentCulture;
-        Load(language);
+        Translations.Load(language);
         try
         {
             List<string> unreadable = [];
@@ -91,14 +88,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         }
         finally
         {
-            Load(english);
+            Translations.Load(english);
         }
-    }
-
-    private static void Load(string language)
-    {
-        var document = new XmlDocument();
-        document.Load(Path.Combine(AppFolders.Packaged, "Lang", language + ".xml"));
-        ResourceManager.LoadCulture(document, language);
     }
 }
