@@ -24,7 +24,8 @@ public static class Translations
         }
     }
 
-    private static void Load(string language)
+    /// <summary>Loads a language for the whole process; callers load the one before back when done.</summary>
+    public static void Load(string language)
     {
         var document = new XmlDocument();
         document.Load(Path.Combine(AppFolders.Packaged, "Lang", language + ".xml"));

@@ -4,7 +4,7 @@ using Curavo.Game.Modes.Arena;
 
 namespace Curavo.Game.Tests.Doctors;
 
-/// <summary>Every doctor's name, traits and story, in every language, in the boxes that were sized for English.</summary>
+/// <summary>Every doctor's name, traits, story and masteries, in every language, in the boxes that were sized for English.</summary>
 public sealed class TranslatedDoctorTextsTests : DoctorsFixture
 {
     /// <summary>The least size of body text; the story shrank to 14 in German and Russian.</summary>
@@ -18,7 +18,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
 
     [Theory]
     [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
-    public void Each_doctors_name_in_an_opponents_squad_and_traits_and_story_on_the_doctors_screen_show_whole(string language)
+    public void Each_doctors_name_in_an_opponents_squad_and_traits_story_and_masteries_on_the_doctors_screen_show_whole(string language)
     {
         List<string> doctors = [];
         StartWithDoctors(30, (_, tables) => doctors.AddRange(tables.GetTable<CardData>().Where(card => card.Visible).Select(card => card.Name)));
@@ -27,8 +27,10 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         var traits = Detail.DoctorDescription;
         var heading = Detail.Node.Child("LeftPanel/Mastery/Heading")!.Require<Label>();
         var name = Detail.Node.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName;
+        var english = ResourceManager.CurrentCulture;
+        Translations.Load(language);
         float LeastSizeOf(Label label) => label == story ? LeastSize : label == name ? 0 : LeastShrunkSize;
-        Translations.In(language, () =>
+        try
         {
             List<string> unfitted = [];
             foreach (var doctor in doctors)
@@ -39,13 +41,20 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
                 name.Text = Texts.Get($"Doctor.{doctor}.Name");
                 heading.Text = Texts.Get("Homescreen.Doctor.Mastery");
                 Host.Step();
-                unfitted.AddRange(new[] { story, name, traits, heading }
+                unfitted.AddRange(new[] { story, name, traits, heading, Detail.MasteryName }
+                    .Concat(Detail.AllDoctorAttributes.Select(row => row.AttributeName))
+                    .Where(label => label.Node.IsActiveInTree && label.Text.Length > 0)
                     .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize < LeastSizeOf(label))
                     .Select(label => $"{doctor}'s {label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
             }
 
             Assert.Empty(unfitted);
-        });
+        }
+        finally
+        {
+            // The texts are the whole process's: the next test starts in English.
+            Translations.Load(english);
+        }
     }
 
     [Theory]
@@ -56,7 +65,9 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         Player.Click("DoctorButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Vazavuv);
         var cards = VazavuvScreen.Instance!.VazavuvItemList.AllVazavuv!;
-        Translations.In(language, () =>
+        var english = ResourceManager.CurrentCulture;
+        Translations.Load(language);
+        try
         {
             List<string> unreadable = [];
             foreach (var card in cards)
@@ -74,6 +85,10 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
             }
 
             Assert.Empty(unreadable);
-        });
+        }
+        finally
+        {
+            Translations.Load(english);
+        }
     }
 }

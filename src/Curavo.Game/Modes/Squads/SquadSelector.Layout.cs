@@ -61,7 +61,7 @@ public sealed partial class SquadSelector
         var power = Kit.Pill(
                 "TeamPowerPanel",
                 Kit.Glyph("Power", 30, Palette.Gold),
-                Kit.Label("Caption", TextStyle.Tag.Muted, Texts.Get("Homescreen.SquadSelector.TeamPower")).Sized(170, 30),
+                Kit.Label("Caption", TextStyle.Tag.Muted, Texts.Get("Homescreen.SquadSelector.TeamPower")).Sized(height: 30),
                 Kit.Label("TeamPowerText", TextStyle.Figure.Gold, out var powerText).Sized(110, 34))
             .Sized(height: 52)
             .Fitted(height: false);
