@@ -32,7 +32,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         var name = Detail.Node.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName;
         var english = ResourceManager.CurrentCulture;
         Load(language);
-        float LeastSizeOf(Label label) => label == story ? LeastSize : label == name ? 0 : LeastShrunkSize;
+        float LeastSizeOf(Label label) => label == story ? LeastSize : LeastShrunkSize;
         try
         {
             List<string> unfitted = [];
@@ -93,7 +93,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         }
     }
 
-    private static void Load(string language)
+    internal static void Load(string language)
     {
         var document = new XmlDocument();
         document.Load(Path.Combine(AppFolders.Packaged, "Lang", language + ".xml"));
