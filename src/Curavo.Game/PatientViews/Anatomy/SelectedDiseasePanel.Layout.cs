@@ -4,13 +4,13 @@ namespace Curavo.Game.PatientViews.Anatomy;
 // Hidden until a disease is chosen.
 public sealed partial class SelectedDiseasePanel
 {
-    private const float IconSize = 36;
+    private const float IconSize = 28;
     // Three lines of 18: a long name takes more lines before it shrinks out of reading.
     private const float NameHeight = 62;
     private const float NameLeastShare = 18f / 22;
 
     // Two lines of the smallest body size: a long phrase wraps rather than shrinking out of sight.
-    private const float DamageHeight = 44;
+    private const float DamageHeight = 52;
     private static readonly float TextWidth = BattleLayout.DiseasePlaque.Width - (2 * Space.Tiny);
 
     /// <summary>An empty, hidden panel on a new node.</summary>
