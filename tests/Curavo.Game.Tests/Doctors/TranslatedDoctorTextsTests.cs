@@ -29,7 +29,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         var name = Detail.Node.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName;
         var english = ResourceManager.CurrentCulture;
         Translations.Load(language);
-        float LeastSizeOf(Label label) => label == story ? LeastSize : label == name ? 0 : LeastShrunkSize;
+        float LeastSizeOf(Label label) => label == story ? LeastSize : LeastShrunkSize;
         try
         {
             List<string> unfitted = [];

@@ -3,7 +3,8 @@ namespace Curavo.Game.Modes.Arena;
 // The opponent's name and rank at the top, their defence squad and its power in the middle, the button at the foot.
 public sealed partial class ArenaOpponentListItem
 {
-    public const float Width = 540;
+    // Wide enough for five squad members whose names may run long in another language.
+    public const float Width = 584;
     public const float Height = 520;
     private const float Inset = Space.Large;
 

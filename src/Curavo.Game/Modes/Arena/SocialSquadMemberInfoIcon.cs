@@ -4,8 +4,9 @@ namespace Curavo.Game.Modes.Arena;
 /// <summary>One doctor of another player's squad: portrait, power and name.</summary>
 public sealed class SocialSquadMemberInfoIcon : GenericListItem
 {
-    public const float Width = 88;
-    public const float Height = 150;
+    // Five abreast across an opponent's card; the name below takes up to three lines of 18.
+    public const float Width = 100;
+    public const float Height = 154;
 
     public required Image DoctorImage { get; init; }
 
@@ -22,7 +23,7 @@ public sealed class SocialSquadMemberInfoIcon : GenericListItem
                 nameof(SocialSquadMemberInfoIcon),
                 Kit.Picture("DoctorImage", null, out var picture, Space.SmallRadius).Box((Width - Portrait) / 2, 0, Portrait, Portrait),
                 Kit.Label("PowerText", TextStyle.SmallFigure.Centered, out var power).Box(0, Portrait, Width, 28),
-                Kit.Label("DoctorName", TextStyle.Caption.Centered.Wrapped, out var name).Box(0, Portrait + 28, Width, Height - Portrait - 28))
+                Kit.Label("DoctorName", TextStyle.Caption.Centered.Wrapped.ShrinkingTo(0.9f), out var name).Box(0, Portrait + 28, Width, Height - Portrait - 28))
             .Sized(Width, Height);
         return node.With(new SocialSquadMemberInfoIcon { DoctorImage = picture, PowerText = power, DoctorName = name });
     }

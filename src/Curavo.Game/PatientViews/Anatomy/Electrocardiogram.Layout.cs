@@ -12,9 +12,11 @@ public sealed partial class Electrocardiogram
     private const float HeartSize = 24;
     private const float GlowSize = 200;
 
-    // Room for a name of two lines: a long one in another language stands whole rather than cut.
-    private const float NameHeight = 34;
-    private static readonly float NameWidth = BattleLayout.PatientPlaque.Width - (2 * Space.Small);
+    // Room for a name of two lines of 18 over the pulse: a long one in another language takes its second line rather
+    // than shrinking out of reading.
+    private const float NameHeight = 40;
+    private const float NameLeastShare = 0.9f;
+    private static readonly float NameWidth = BattleLayout.PatientPlaque.Width - (2 * Space.Tiny);
 
     /// <summary>The monitor on a new node, its heart beating at full-health speed.</summary>
     public static Electrocardiogram Create()
@@ -33,12 +35,12 @@ public sealed partial class Electrocardiogram
             Kit.Column(
                 "Read-out",
                 0,
-                Kit.Label("PatientName", TextStyle.Tag.Centered, out var name).Sized(NameWidth, NameHeight),
+                Kit.Label("PatientName", TextStyle.Tag.Centered.ShrinkingTo(NameLeastShare), out var name).Sized(NameWidth, NameHeight),
                 Kit.Row(
                     "Pulse",
                     Space.Small,
                     heartNode,
-                    Kit.Label("OverallHealth", TextStyle.SmallFigure.In(Palette.Good), "100%", out var health)).Aligned(Anchor.Center)).Aligned(Anchor.Center).Stretched(Space.Small))
+                    Kit.Label("OverallHealth", TextStyle.SmallFigure.Sized(20).In(Palette.Good), "100%", out var health)).Aligned(Anchor.Center)).Aligned(Anchor.Center).Stretched(Space.Tiny))
             .Sized(BattleLayout.PatientPlaque.Width, BattleLayout.PatientPlaque.Height).With(glow);
 
         // One beat a cycle: a sharp rise and a slow fall, which the beep listens for.

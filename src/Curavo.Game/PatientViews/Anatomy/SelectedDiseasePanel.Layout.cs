@@ -4,8 +4,10 @@ namespace Curavo.Game.PatientViews.Anatomy;
 // Hidden until a disease is chosen.
 public sealed partial class SelectedDiseasePanel
 {
-    private const float IconSize = 36;
-    private const float NameHeight = 44;
+    private const float IconSize = 28;
+    // Three lines of 18: a long name takes more lines before it shrinks out of reading.
+    private const float NameHeight = 62;
+    private const float NameLeastShare = 18f / 22;
 
     // Two lines of the smallest body size: a long phrase wraps rather than shrinking out of sight.
     private const float DamageHeight = 52;
@@ -20,7 +22,7 @@ public sealed partial class SelectedDiseasePanel
                 "Read-out",
                 0,
                 Kit.Icon("DiseaseIcon", null, IconSize, out var icon),
-                Kit.Label("DiseaseName", TextStyle.Body.Centered, out var name).Sized(TextWidth, NameHeight),
+                Kit.Label("DiseaseName", TextStyle.Body.Centered.ShrinkingTo(NameLeastShare), out var name).Sized(TextWidth, NameHeight),
                 Kit.Label("DiseaseDamage", TextStyle.Caption.Centered.Wrapped, out var damage).Sized(TextWidth, DamageHeight))
                 .Aligned(Anchor.Center).Stretched(Space.Tiny))
             .Sized(BattleLayout.DiseasePlaque.Width, BattleLayout.DiseasePlaque.Height).Hidden();
