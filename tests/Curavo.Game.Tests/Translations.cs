@@ -1,5 +1,4 @@
 using System.Xml;
-using Curavo.Game.App;
 
 namespace Curavo.Game.Tests;
 

@@ -1,6 +1,3 @@
-using Curavo.Game.App;
-using Curavo.Game.Tests.Doctors;
-
 namespace Curavo.Game.Tests.PatientViews.Anatomy;
 
 /// <summary>The patient's and the chosen disease's names, in every language, on the plaques beside the scanner.</summary>
