@@ -1,6 +1,7 @@
 using System.Globalization;
 using Curavo.Game.App;
 using Curavo.Game.Home;
+using Curavo.Game.Modes.Squads;
 
 namespace Curavo.Game.Doctors.Detail;
 
@@ -174,12 +175,12 @@ public sealed partial class DoctorScreen : ScreenBase
         CurrentGearTier.Node.Parent?.Active = true;
         if (Options.Animate_DoctorLastPower != -1)
         {
-            DoctorPower.Text = Rounded(Options.Animate_DoctorLastPower);
+            DoctorPower.Text = SquadPower.Grouped(Options.Animate_DoctorLastPower);
             Tweens.After(PowerDelay, AnimatePower).For(this);
         }
         else
         {
-            DoctorPower.Text = Rounded(PowerRating.Of(doctor));
+            DoctorPower.Text = SquadPower.Grouped(PowerRating.Of(doctor));
         }
 
         UpgradeTier.Node.Active = doctor.CanUpgradeGearTier;
@@ -222,9 +223,8 @@ public sealed partial class DoctorScreen : ScreenBase
         TrainButtonAvailable.SetNotification(false, 0);
         // The power the doctor will have once recruited, with the abilities a recruit starts with, so that recruiting
         // changes nothing that the screen showed.
-        DoctorPower.Text = Rounded(PowerRating.Of(new Doctor(doctor.DoctorData, UpgradeRules.Recruit(doctor.DoctorData))));
+        DoctorPower.Text = SquadPower.Grouped(PowerRating.Of(new Doctor(doctor.DoctorData, UpgradeRules.Recruit(doctor.DoctorData))));
         AllGearSlot.ForEach(slot => slot.Node.Active = false);
     }
 
-    private static string Rounded(float power) => Texts.Number(PowerRating.Whole(power));
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Curavo.Game.Modes.Squads;
 
 namespace Curavo.Game.Doctors.Roster;
 
@@ -44,7 +45,7 @@ public sealed partial class DoctorItem
         if (shown.CurrentLevel > 0)
         {
             DoctorPower = PowerOf(shown);
-            DoctorPowerText.Text = Rounded(DoctorPower);
+            DoctorPowerText.Text = SquadPower.Grouped(DoctorPower);
         }
 
         var progress = RankProgress.Of(shown, Player.Consumables);

@@ -1,3 +1,4 @@
+using Curavo.Game.Modes.Squads;
 namespace Curavo.Game.Doctors.Roster;
 
 /// <summary>
@@ -86,7 +87,7 @@ public sealed partial class DoctorItem : Component
         var shown = Shown;
         DoctorPower = shown.CurrentLevel < 1 ? 0 : PowerOf(shown);
         if (shown.CurrentLevel >= 1)
-            DoctorPowerText.Text = Rounded(DoctorPower);
+            DoctorPowerText.Text = SquadPower.Grouped(DoctorPower);
 
         DoctorLevel.Text = Texts.Get("Homescreen.DoctorItem.Level", shown.CurrentLevel);
         Stars.Node.Active = true;
@@ -112,5 +113,4 @@ public sealed partial class DoctorItem : Component
 
     private static float PowerOf(Doctor doctor) => PowerRating.Of(doctor);
 
-    private static string Rounded(float power) => Texts.Number(PowerRating.Whole(power));
 }

@@ -25,7 +25,7 @@ public sealed class StatVSPanel : Component
             return;
 
         var opponents = useDoctorFromSquad ? [.. opponent.ShownDoctors()] : MissionBots();
-        var power = useDoctorFromSquad ? SquadPower.Whole(opponent.CurrentSquadPower) : PowerRating.OfSquad(opponents);
+        var power = useDoctorFromSquad ? PowerRating.Whole(opponent.CurrentSquadPower) : PowerRating.OfSquad(opponents);
         var players = squad.ShownDoctors().ToList();
         var fields = template.Fields;
         foreach (var (row, item) in AllStats.Index())
@@ -40,7 +40,7 @@ public sealed class StatVSPanel : Component
             item.StatIcon.Sprite = Sprites.FromTheme("Icons-" + map);
             item.StatName.Text = Texts.Get("Meta.DoctorAttributes." + map).ToUpperInvariant();
             // The power row is the squad's power rating, the one each side's header shows, not the bare power stat.
-            var (user, other) = map == PowerMap ? (SquadPower.Whole(squad.CurrentSquadPower), power) : (Sum(players, map), Sum(opponents, map));
+            var (user, other) = map == PowerMap ? (PowerRating.Whole(squad.CurrentSquadPower), power) : (Sum(players, map), Sum(opponents, map));
             item.SetStats(user, other, Math.Min(user, other));
             if (map == PowerMap)
                 (item.StatUserValue.Text, item.StatOpponentValue.Text) = (SquadPower.Text(user), SquadPower.Text(other));
