@@ -72,6 +72,14 @@ public static partial class Input
     /// </summary>
     public static bool IgnoresPressAt(Vector2 point) => router.IsStaleAt(point);
 
+    /// <summary>
+    /// A press was ignored as the second half of the last click; it carries the foremost node under the pointer. What
+    /// only refuses presses may still answer that one: the player pressed, and must not be left without a sign.
+    /// </summary>
+    public static event Action<Node?>? PressIgnored;
+
+    internal static void IgnorePress(Node? hit) => PressIgnored?.Invoke(hit);
+
     public static bool IsHeld(Key key) => !IsLocked && Focus is null && Held.Contains(key);
 
     public static bool WentDown(Key key) => Pressed.Contains(key);

@@ -95,6 +95,7 @@ internal sealed class PointerRouter
         // did; anything else it would reach before the player could see it there.
         if (IsStaleAt(Position, HandlerOf<IClickHandler>(hit, Gesture.Click, Event())))
         {
+            Input.IgnorePress(hit);
             return;
         }
 

@@ -26,6 +26,16 @@ public sealed partial class TutorialManager
         }
     }
 
+    // A hand that presses again where it has just clicked, a line say, presses within a double click's time: the input
+    // ignores that press, and the lock that it fell on answers it all the same.
+    private void PressIgnored(Node? hit)
+    {
+        if (hit is not null && IsInputBlocked && hit.IsWithin(InputBlock))
+        {
+            AnswerRefusedClick();
+        }
+    }
+
     private bool HurryOne()
     {
         if (closingLine is { } closing)

@@ -71,6 +71,8 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
         givenWay = false;
         GameManager.UnavailableShown -= GiveWayToUnavailable;
         GameManager.UnavailableShown += GiveWayToUnavailable;
+        Input.PressIgnored -= PressIgnored;
+        Input.PressIgnored += PressIgnored;
     }
 
     /// <summary>The scene goes out of sight, and whatever ran in it is dropped, so the other scene's driver starts idle.</summary>
@@ -88,6 +90,7 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
 
         TutorialDriver.Leave(this);
         GameManager.UnavailableShown -= GiveWayToUnavailable;
+        Input.PressIgnored -= PressIgnored;
     }
 
     public void TutorialTrigger(TutorialTrigger trigger)

@@ -1,4 +1,5 @@
 using Curavo.Game.Home;
+using Curavo.Game.Tutorials.Battle;
 using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tests.Tutorials;
@@ -30,13 +31,33 @@ public sealed class RefusedClickTests : LaterBattleFixture
         else
             StartLesson(mission);
         Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
-        Host.FrameSeconds = 1 / 30f;
+        Watch(() => Done(lesson), StepPatience * 2, leastRefused: 1, anywhere: false);
+    }
 
-        var watch = new LessonWatch(Player);
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_click_refused_while_a_forced_purchase_holds_the_battle_brings_its_arrow_onto_its_target_on_that_frame_or_the_next(int mission)
+    {
+        StartLesson(mission);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        new TutorialPlayer(Player, 0).PlayUntil(() => TutorialManager.Instance?.CurrentTutorialStep is { StepId: TutorialStageBase.ForceDialogId, IsActive: true }, StepPatience);
+        var buy = TutorialManager.Instance!.Tutorial!.FindById(TutorialStageBase.ForceBuyId);
+
+        // Both highlights come after a wait in which the lock stands: one refused click at least in each. Real hands
+        // click anywhere, on whatever lies over the lock too.
+        Watch(() => buy.Dismissed, StepPatience, leastRefused: 2, anywhere: true);
+    }
+
+    private void Watch(Func<bool> done, float patience, int leastRefused, bool anywhere)
+    {
+        Host.FrameSeconds = 1 / 30f;
+        var watch = new LessonWatch(Player, anywhere);
         Host.Present = _ => watch.Frame();
         try
         {
-            if (!Player.TryWaitUntil(() => Done(lesson) || watch.Act(), StepPatience * 2))
+            if (!Player.TryWaitUntil(() => done() || watch.Act(), patience))
                 Assert.Fail($"The lesson stood still: {TutorialPlayer.Describe()}");
         }
         finally
@@ -44,7 +65,7 @@ public sealed class RefusedClickTests : LaterBattleFixture
             Host.Present = null;
         }
 
-        Assert.True(watch.Refused > 0, "No click was ever refused, so nothing was tried.");
+        Assert.True(watch.Refused >= leastRefused, $"Only {watch.Refused} clicks were refused, so the waits went untried.");
         watch.End();
         Assert.True(watch.Late.Count == 0, string.Join("\n", watch.Late));
     }
@@ -54,7 +75,7 @@ public sealed class RefusedClickTests : LaterBattleFixture
 /// Plays a lesson as a person does: reads each line, clicks what an arrow points at once it is seen there; and whenever
 /// the lesson holds the screen with nothing of it showing, clicks something else, as an impatient hand does.
 /// </summary>
-internal sealed class LessonWatch(TestPlayer player)
+internal sealed class LessonWatch(TestPlayer player, bool anywhere)
 {
     private const float Settle = 0.4f;
 
@@ -62,6 +83,7 @@ internal sealed class LessonWatch(TestPlayer player)
     private int answeredFrame = -1;
     private string answeredBy = "";
     private (int Frame, string Point, ScreenName? Screen)? probe;
+    private Vector2? lastClick;
 
     public int Refused { get; private set; }
 
@@ -113,11 +135,16 @@ internal sealed class LessonWatch(TestPlayer player)
         // In a battle the lesson holds, or on a home screen after a line: elsewhere a home lesson's click has just
         // called for a new screen, and that coming is the answer.
         var held = Battle is { } battle ? battle.Clock.IsPaused : answeredBy.StartsWith("the line", StringComparison.Ordinal);
-        if (probe is null && answeredFrame < frame && driver.IsInputBlocked && held && RefusedPoint() is { } point && !Input.IgnoresPressAt(point))
+        // Real hands do not wait out a double click's time, and they click again where they clicked last.
+        var point = anywhere && lastClick is { } last && Refusable(last, anywhere) ? last : RefusedPoint(anywhere);
+        if (probe is null && answeredFrame < frame && driver.IsInputBlocked && held && point is { } at && (anywhere || !Input.IgnoresPressAt(at)))
         {
             Refused++;
-            player.ClickAt(point);
-            probe = (frame, $"{point} ({HitTest.At(point)?.Path}) during '{driver.CurrentTutorialStep?.StepId}'", HomescreenManager.Instance?.CurrentScreen);
+            if (anywhere)
+                player.QuickClicksAt(at, 1);
+            else
+                player.ClickAt(at);
+            probe = (frame, $"{at} ({HitTest.At(at)?.Path}) during '{driver.CurrentTutorialStep?.StepId}'", HomescreenManager.Instance?.CurrentScreen);
         }
 
         return false;
@@ -125,6 +152,7 @@ internal sealed class LessonWatch(TestPlayer player)
 
     private bool Click(Node node)
     {
+        lastClick = node.CanvasRect.Center;
         player.Click(node);
         player.Wait(Settle);
         return false;
@@ -161,8 +189,9 @@ internal sealed class LessonWatch(TestPlayer player)
         return reach.Overlaps(target.CanvasRect) && !beside.Any() ? target : null;
     }
 
-    // A disease or a doctor that the lesson keeps from the player, else any place the lock covers.
-    private static Vector2? RefusedPoint()
+    // A disease or a doctor that the lesson keeps from the player, else any place the lock covers; or, anywhere, any of
+    // those places that is not what the lesson lifts, whatever lies on it.
+    private static Vector2? RefusedPoint(bool anywhere)
     {
         var battle = Battle;
         var controls = (battle?.HealthConditionPanel?.Vitamap?.AllNodes.Select(node => node.Node) ?? [])
@@ -170,6 +199,9 @@ internal sealed class LessonWatch(TestPlayer player)
             .Where(TestPlayer.IsShown)
             .Select(node => node.CanvasRect.Center);
         var grid = from x in new[] { -0.3f, 0, 0.3f } from y in new[] { -0.3f, 0, 0.3f } select GameWindow.CanvasArea.Center + (GameWindow.CanvasArea.Size * new Vector2(x, y));
-        return controls.Concat(grid).Cast<Vector2?>().FirstOrDefault(point => HitTest.At(point!.Value) is { } hit && hit.Path.Contains("TutorialInputBlock"));
+        return controls.Concat(grid).Cast<Vector2?>().FirstOrDefault(point => Refusable(point!.Value, anywhere));
     }
+
+    private static bool Refusable(Vector2 point, bool anywhere) => HitTest.At(point) is var hit
+        && (anywhere ? hit is null || !hit.Path.Contains("TutorialObjects") : hit is not null && hit.Path.Contains("TutorialInputBlock"));
 }
