@@ -123,6 +123,30 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.False(hud.PausePanel.Node.Active);
     }
 
+    // Pressed as a hand does, with no wait for a double click's time to pass: held a moment or long, and again soon.
+    [Theory]
+    [InlineData(0.05f, 0.3f)]
+    [InlineData(0.05f, 1f)]
+    [InlineData(0.6f, 0.2f)]
+    [InlineData(0, 0.1f)]
+    public void Each_press_on_pause_pauses_or_goes_on_however_long_it_is_held_and_however_soon_it_comes(float held, float apart)
+    {
+        Open();
+        var point = Manager.StageHud!.PauseButton!.Node.CanvasRect.Center;
+        var seen = new List<bool>();
+        for (var press = 0; press < 4; press++)
+        {
+            Player.MoveTo(point);
+            Input.PostPointerDown();
+            Player.Wait(held);
+            Player.Release();
+            seen.Add(Time.Scale == 0);
+            Player.Wait(apart);
+        }
+
+        Assert.Equal([true, false, true, false], seen);
+    }
+
     // Points in canvas units from the window's middle: the notice itself, the empty wall to the right and above the
     // patient, the floor beside the patient, the sides of a window wider than the battle's frame. "escape" is the
     // phone's back key.
