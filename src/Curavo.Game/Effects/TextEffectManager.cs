@@ -211,8 +211,14 @@ public sealed partial class TextEffectManager : Component
         if (alpha <= 0)
             return;
 
+        // A standing text keeps a letter's room on either side: a figure that grows a digit while a text floats
+        // beside it would run into it, and one set close beside it reads as one figure with it ("71 -14").
         if (node.Get<Label>() is { IsRunning: true, Alpha: > 0 } label && label.Lines.Any(line => !string.IsNullOrWhiteSpace(line)))
-            found.Texts.Add(label.InkArea.Transformed(node.CanvasMatrix));
+        {
+            var ink = label.InkArea.Transformed(node.CanvasMatrix);
+            var room = new Vector2(label.ShownFontSize * node.CanvasMatrix.M11, 0);
+            found.Texts.Add(ink with { Min = ink.Min - room, Max = ink.Max + room });
+        }
         if (node.Get<HealthConditionNodeBase2D>() is { IsRunning: true })
             found.Pictures.Add(node.CanvasRect);
 

@@ -258,6 +258,27 @@ public sealed class TextTests : ScreenFixture
         Assert.Equal(1, WatchUntilGone(place => !place.Overlaps(picture)));
     }
 
+    // A change told over a system's balance stood close beside it, and the balance, a digit longer a moment later,
+    // ran into it: "71 -14" read as one figure, or one over the other.
+    [Fact]
+    public void A_change_told_over_a_balance_keeps_clear_of_it_when_the_balance_grows_a_digit()
+    {
+        // The system's figure just above it and the daily rates just below, as a group lays them out.
+        var balance = Screen.AddChild(Kit.Label("Balance", TextStyle.Figure.Centered, "7", out _).Sized(120, 30));
+        var figure = Screen.AddChild(new Node("System").Sized(90, 90)).Add(new HealthConditionNodeBase2D());
+        figure.Node.AnchoredPosition = new Vector2(0, 62);
+        Screen.AddChild(Kit.Label("Rates", TextStyle.Figure.Centered, "per day", out _).Sized(120, 30)).AnchoredPosition = new Vector2(0, -34);
+        Host.Step();
+
+        texts.ShowInfoTextOnSystemInfoPanel(balance.Position, TextDirection.Up, "-14", 1, StageMode.Kill, true);
+        Host.Step(3);
+        balance.Get<Label>()!.Text = "71";
+        Host.Step();
+        var grown = balance.Get<Label>()!.InkArea.Transformed(balance.CanvasMatrix);
+
+        Assert.Equal(1, WatchUntilGone(place => !place.Overlaps(grown.Expanded(FloatingTextPlaces.Gap))));
+    }
+
     // "HEARTBURN... SPITENANT -35" rose over the Digestive title and bar from the row under them.
     [Fact]
     public void A_text_rising_under_a_systems_header_keeps_clear_of_its_title_bar_and_badges()
