@@ -33,7 +33,9 @@ public sealed partial class StageManager
         var hudNode = StageHud.Create(anatomy, [map, bars, monitor, chosen, cards, buy, picker, effects], out var hud);
         (hud.AnatomyPanel, hud.Electrocardiogram, hud.SelectedDiseasePanel) = (bars, monitor, chosen);
         (hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (cards, buy, picker);
-        hudNode.AddChild((hud.TurnPanel = TurnPanel.Create()).Node.At(Anchor.Center, 0, 260));
+        // The banner slides in the band between the map and the plaques below it, clear of the diseases.
+        var band = (BattleLayout.Map.Y + BattleLayout.Map.Height + BattleLayout.DiseasePlaque.Y) / 2;
+        hudNode.AddChild((hud.TurnPanel = TurnPanel.Create()).Node.At(Anchor.Center, 0, (CanvasSpace.ReferenceHeight / 2) - band));
         var panel = new StagePanel { StageHud = hud };
         // One scanner serves both kinds of battle.
         var background = new BackgroundManager

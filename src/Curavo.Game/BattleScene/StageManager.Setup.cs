@@ -129,6 +129,7 @@ public sealed partial class StageManager
             PrepareSandbox();
         }
 
+        OpponentName = SandBoxMode ? "" : StageSetup.OpponentName(options);
         var setup = (SandBoxMode ? StageSetup.Sandbox(DataLayer.Instance) : StageSetup.From(options)) with
         {
             StageAnatomy = (object?)AnatomyManager as IAnatomyManager,

@@ -103,6 +103,20 @@ public static class StageSetup
         _ => MissionDataBodyType.Male,
     };
 
+    /// <summary>
+    /// The opponent's team name, as the arena's and the blitz's lobbies named them; a mission's opponents go by none.
+    /// </summary>
+    public static string OpponentName(UserStageOptions options) => options.GameMode?.GameModeType switch
+    {
+        GameModeType.Arena => ArenaInfo.Instance.CurrentOpponent is { } rival
+            ? rival.MetaDataState?.ProfileName ?? rival.ArenaMatchmakingResult.Name
+            : "",
+        GameModeType.Blitz => BlitzManager.Instance.CurrentOpponent is { } rival
+            ? rival.MetaDataState?.ProfileName ?? rival.BlitzMatchmakingResult.Name
+            : "",
+        _ => "",
+    };
+
     private static IReadOnlyList<MissionDataDoctorItem> OpponentDoctors(UserStageOptions options) => options.GameMode?.GameModeType switch
     {
         GameModeType.Campaign => options.CurrentMission?.MissionData.MissionDataDoctorItem ?? [],

@@ -53,6 +53,9 @@ public sealed partial class TextEffectManager : Component
         panel.SetText(Text, prefabName, mode);
         panel.UseText?.Wrap = !oneLine;
         var scale = copy.LocalScale.X;
+        // A text kept to a group is no wider than the group: a long capture caption shrinks into it rather than reach
+        // over the gutter into the next group.
+        copy.Width = within is { } place ? Math.Min(InfoPanel.Width, (place.Width - (2 * FloatingTextPlaces.Gap)) / scale) : InfoPanel.Width;
         copy.SetParent(UITextContainer ?? Node);
         Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale, within), this);
     }
@@ -137,14 +140,14 @@ public sealed partial class TextEffectManager : Component
         var text = panel.UseText?.Node;
         place.Y += (text?.Height ?? InfoPanel.Height) / 2;
         place.X -= OutOfFrame(place.X, panel.UseText);
-        var size = new Vector2(Math.Min(panel.UseText?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width), text?.Height ?? InfoPanel.Height);
+        var size = new Vector2(Math.Min(panel.UseText?.PreferredWidth ?? copy.Width, copy.Width), text?.Height ?? InfoPanel.Height);
         var rise = moveUpFactor * RiseUnit;
         // Clear of the map's diseases as well, or a capture or buff text hid the nodes of its row: rising where there is
         // room, else standing still in the narrower room between two rows; with neither, it waits for room as below.
         var (texts, pictures) = Standing();
         List<Area> all = [.. texts, .. pictures];
         var found = FloatingTexts.TryClear(place, size, rise, within, all, out var clear);
-        if (!found && rise != 0 && FloatingTexts.TryClear(place, size, 0, Across(within), all, out clear))
+        if (!found && rise != 0 && FloatingTexts.TryClear(place, size, 0, within, all, out clear))
         {
             (found, rise) = (true, 0);
         }
@@ -169,11 +172,6 @@ public sealed partial class TextEffectManager : Component
         group.TweenAlpha(0, FadeOut).Delayed(speed - FadeOut).Unscaled(false);
         EffectClock.After(speed + ReleaseAfter, () => Release(panel, scale), this);
     }
-
-    // Between two rows a text longer than its group is as wide reaches on into the gutter beside it, at the same height.
-    private static Area? Across(Area? within) => within is { } place
-        ? place with { Min = place.Min with { X = -CanvasSpace.ReferenceWidth / 2 }, Max = place.Max with { X = CanvasSpace.ReferenceWidth / 2 } }
-        : null;
 
     private void Release(InfoPanel panel, float scale)
     {
@@ -213,8 +211,14 @@ public sealed partial class TextEffectManager : Component
         if (alpha <= 0)
             return;
 
+        // A standing text keeps a letter's room on either side: a figure that grows a digit while a text floats
+        // beside it would run into it, and one set close beside it reads as one figure with it ("71 -14").
         if (node.Get<Label>() is { IsRunning: true, Alpha: > 0 } label && label.Lines.Any(line => !string.IsNullOrWhiteSpace(line)))
-            found.Texts.Add(label.InkArea.Transformed(node.CanvasMatrix));
+        {
+            var ink = label.InkArea.Transformed(node.CanvasMatrix);
+            var room = new Vector2(label.ShownFontSize * node.CanvasMatrix.M11, 0);
+            found.Texts.Add(ink with { Min = ink.Min - room, Max = ink.Max + room });
+        }
         if (node.Get<HealthConditionNodeBase2D>() is { IsRunning: true })
             found.Pictures.Add(node.CanvasRect);
 
@@ -228,7 +232,7 @@ public sealed partial class TextEffectManager : Component
     // How far the text would stick out of the frame on the left (negative) or the right (positive).
     private static float OutOfFrame(float x, Label? text)
     {
-        var half = Math.Min(text?.PreferredWidth ?? InfoPanel.Width, InfoPanel.Width) / 2;
+        var half = Math.Min(text?.PreferredWidth ?? InfoPanel.Width, text?.Node.Parent?.Width ?? InfoPanel.Width) / 2;
         var edge = CanvasSpace.ReferenceWidth / 2;
         return x - half < -edge ? x - half + edge : x + half > edge ? x + half - edge : 0;
     }

@@ -96,6 +96,21 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.Equal(0, Stage.Squad.Members.Sum(member => member.TurnCount));
     }
 
+    // The banner naming the doctor in turn slid across the middle row of the map and covered its diseases.
+    [Fact]
+    public void The_turn_banner_stands_clear_of_the_map_and_the_chosen_diseases_plaque()
+    {
+        Open();
+        Manager.SetFastForward(3, playSound: false);
+        var banner = Manager.StageHud!.TurnPanel!;
+        Player.WaitUntil(() => banner.Node.Active);
+        Player.Wait(0.5f);
+
+        var place = banner.Node.CanvasRect;
+        Assert.False(place.Overlaps(Manager.HealthConditionPanel!.Node.CanvasRect), $"{place} lies over the map");
+        Assert.False(place.Overlaps(Manager.StageHud.SelectedDiseasePanel!.Node.CanvasRect), $"{place} lies over the plaque");
+    }
+
     [Fact]
     public void The_speed_button_cycles_one_two_three_and_the_pause_holds_game_time_until_it_ends()
     {

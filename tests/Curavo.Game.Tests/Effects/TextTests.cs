@@ -143,7 +143,7 @@ public sealed class TextTests : ScreenFixture
     }
 
     private static Area Place(InfoPanel panel) =>
-        Area.Around(panel.Node.AnchoredPosition, new Vector2(Math.Min(panel.UseText!.PreferredWidth, InfoPanel.Width), panel.UseText.Node.Height));
+        Area.Around(panel.Node.AnchoredPosition, new Vector2(Math.Min(panel.UseText!.PreferredWidth, panel.Node.Width), panel.UseText.Node.Height));
 
     [Theory]
     [InlineData(0f, 0f, 1f)]
@@ -179,6 +179,24 @@ public sealed class TextTests : ScreenFixture
         }
 
         Assert.Equal(4, WatchUntilGone(place => place.Top <= header + 0.5f));
+    }
+
+    // "HEART FAILURE MOVED IN." reached out of its group into the gutter and over the next group, on a map of four.
+    [Theory]
+    [InlineData(164f)]
+    [InlineData(392f)]
+    public void Capture_captions_of_a_narrow_group_stay_inside_it_all_their_way(float column)
+    {
+        var group = Group(456);
+        var frame = group.Node.CanvasRect;
+        foreach (var row in new[] { 148f, 266f, 384f })
+        {
+            var node = group.Node.AddChild(new Node("Disease")).Add(new HealthConditionNodeBase2D());
+            node.Node.Position = CanvasSpace.ToWorld(At(column, row, 456));
+            texts.ShowInfoTextOnDisease(node, "Heart failure moved in.", TextDirection.Up, StageMode.Kill);
+        }
+
+        Assert.Equal(3, WatchUntilGone(place => place.Left >= frame.Left - 0.5f && place.Right <= frame.Right + 0.5f));
     }
 
     [Theory]
@@ -240,6 +258,27 @@ public sealed class TextTests : ScreenFixture
         Assert.Equal(1, WatchUntilGone(place => !place.Overlaps(picture)));
     }
 
+    // A change told over a system's balance stood close beside it, and the balance, a digit longer a moment later,
+    // ran into it: "71 -14" read as one figure, or one over the other.
+    [Fact]
+    public void A_change_told_over_a_balance_keeps_clear_of_it_when_the_balance_grows_a_digit()
+    {
+        // The system's figure just above it and the daily rates just below, as a group lays them out.
+        var balance = Screen.AddChild(Kit.Label("Balance", TextStyle.Figure.Centered, "7", out _).Sized(120, 30));
+        var figure = Screen.AddChild(new Node("System").Sized(90, 90)).Add(new HealthConditionNodeBase2D());
+        figure.Node.AnchoredPosition = new Vector2(0, 62);
+        Screen.AddChild(Kit.Label("Rates", TextStyle.Figure.Centered, "per day", out _).Sized(120, 30)).AnchoredPosition = new Vector2(0, -34);
+        Host.Step();
+
+        texts.ShowInfoTextOnSystemInfoPanel(balance.Position, TextDirection.Up, "-14", 1, StageMode.Kill, true);
+        Host.Step(3);
+        balance.Get<Label>()!.Text = "71";
+        Host.Step();
+        var grown = balance.Get<Label>()!.InkArea.Transformed(balance.CanvasMatrix);
+
+        Assert.Equal(1, WatchUntilGone(place => !place.Overlaps(grown.Expanded(FloatingTextPlaces.Gap))));
+    }
+
     // "HEARTBURN... SPITENANT -35" rose over the Digestive title and bar from the row under them.
     [Fact]
     public void A_text_rising_under_a_systems_header_keeps_clear_of_its_title_bar_and_badges()
@@ -256,12 +295,12 @@ public sealed class TextTests : ScreenFixture
     }
 
     // Where a disease of the group of the map below stands, by its column and row within the group.
-    private static Vector2 At(float column, float row) => new(-400 - 306 + column, 200 + 228 - row);
+    private static Vector2 At(float column, float row, float width = 613) => new(-400 - (width / 2) + column, 200 + 228 - row);
 
-    // A group of the map as the battle lays it out: 613 wide and 456 high.
-    private HealthConditionSystemBase Group()
+    // A group of the map as the battle lays it out: 613 wide (456 on a map of four) and 456 high.
+    private HealthConditionSystemBase Group(float width = 613)
     {
-        var group = Screen.AddChild(new Node("Group").Sized(613, 456)).Add(new HealthConditionSystemBase());
+        var group = Screen.AddChild(new Node("Group").Sized(width, 456)).Add(new HealthConditionSystemBase());
         group.Node.Position = CanvasSpace.ToWorld(new Vector2(-400, 200));
         return group;
     }

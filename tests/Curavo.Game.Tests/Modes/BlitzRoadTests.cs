@@ -145,6 +145,28 @@ public sealed class BlitzRoadTests : JourneyFixture
         Assert.Equal((header, header), (compared, fought));
     }
 
+    // The lobby named the opponent and gave their health as 11,012, while the battle named nobody and began at 11015:
+    // the lobby cut each doctor's health before adding, the battle added first and rounded the pool up.
+    [Fact]
+    public void The_opponent_has_one_name_and_one_health_in_the_lobby_and_the_battle()
+    {
+        Arrive(screens: Screens);
+        OpenLobby();
+        var name = Lobby.OpponentName.Text;
+        var health = (Player.TextOf("StatVSPanel/Stat0/StatUserValue"), Player.TextOf("StatVSPanel/Stat0/StatOpponentValue"));
+        StartBattle();
+        var stage = StageManager.Instance()!.Stage!;
+        var side = Battle.Node.Root.GetAllInChildren<Curavo.Game.Effects.Buffs.RealtimeSquadEffectWatchUI>().Single(side => !side.IsUser);
+        // What a system's bar reads before either side has done any damage.
+        static string Pool(IAnatomyManager body) => HealthRating.Whole(body.TotalHealth).ToString(CultureInfo.InvariantCulture);
+        static string Digits(string shown) => new([.. shown.Where(char.IsAsciiDigit)]);
+
+        Assert.NotEmpty(name);
+        Assert.Equal(name, side.TeamName.Text);
+        Assert.True(side.TeamName.Node.Active);
+        Assert.Equal((Digits(health.Item1), Digits(health.Item2)), (Pool(stage.GetAnatomyManager()), Pool(stage.GetOpponentAnatomyManager())));
+    }
+
     [Fact]
     public void Past_the_last_milestone_the_card_and_the_lobby_show_that_milestone_full_and_the_cards_stand_unturned()
     {

@@ -7,6 +7,7 @@ public sealed class StatVSPanel : Component
 {
     private const int MostRows = 10;
     private const string PowerMap = "Val11";
+    private const string HealthMap = "Val1";
 
     public required IReadOnlyList<SquadSelectorDiffStatItem> AllStats { get; init; }
 
@@ -40,7 +41,13 @@ public sealed class StatVSPanel : Component
             item.StatIcon.Sprite = Sprites.FromTheme("Icons-" + map);
             item.StatName.Text = Texts.Get("Meta.DoctorAttributes." + map).ToUpperInvariant();
             // The power row is the squad's power rating, the one each side's header shows, not the bare power stat.
-            var (user, other) = map == PowerMap ? (PowerRating.Whole(squad.CurrentSquadPower), power) : (Sum(players, map), Sum(opponents, map));
+            // The health row is the pool the battle starts from.
+            var (user, other) = map switch
+            {
+                PowerMap => (PowerRating.Whole(squad.CurrentSquadPower), power),
+                HealthMap => (HealthRating.OfSquad(players), HealthRating.OfSquad(opponents)),
+                _ => (Sum(players, map), Sum(opponents, map)),
+            };
             item.SetStats(user, other, Math.Min(user, other));
             if (map == PowerMap)
                 (item.StatUserValue.Text, item.StatOpponentValue.Text) = (SquadPower.Text(user), SquadPower.Text(other));

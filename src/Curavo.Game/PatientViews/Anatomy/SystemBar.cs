@@ -133,7 +133,7 @@ public sealed partial class SystemBar : Component
     public static int HealthLeft(IAnatomyManager opponentBody, SystemName system)
     {
         var damage = Math.Abs(opponentBody.GetSystemInfoByName(system)?.TotalDamage ?? 0);
-        return Math.Max(0, (int)MathF.Ceiling(opponentBody.TotalHealth - damage));
+        return Math.Max(0, HealthRating.Whole(opponentBody.TotalHealth - damage));
     }
 
     /// <summary>Enables or disables the bar; a disabled one is greyed and ignores clicks.</summary>

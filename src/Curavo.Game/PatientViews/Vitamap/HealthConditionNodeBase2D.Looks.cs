@@ -80,7 +80,7 @@ public partial class HealthConditionNodeBase2D
         Color Priced(Color color) => affordable ? color : ChangeBrightness(color, Darkened);
         ShowShape(null);
         Fade(BottomPanel, 1, speed);
-        CostPlate?.TweenColor(affordable ? Palette.Paper : Palette.Ink, speed);
+        Tint(CostPlate, affordable ? Palette.Paper : Palette.Ink, speed);
         Tint(DamageText, affordable ? Palette.Ink : Palette.Muted, speed);
         Tint(ResearchIcon, affordable ? Palette.Violet : Palette.Muted, speed);
         Tint(BackImage, Shade(Palette.Panel), speed, 1);

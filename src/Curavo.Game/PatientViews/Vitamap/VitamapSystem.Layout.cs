@@ -154,8 +154,10 @@ public sealed partial class VitamapSystem
             .Box(0, top, width, RateHeight);
     }
 
+    // The shade dims the group and lets its figures read through: it hides nothing, and its sign lies over the group.
     private static Node Overlay(string name, string glyph, out CanvasGroup group) =>
         Kit.Fill(name, Palette.Ink.WithAlpha(0.6f), Space.Radius).Stretched()
             .WithChildren(Kit.Glyph(glyph, 120, Palette.Text).CenteredOn(Anchor.Center))
-            .With(new CanvasGroup { Alpha = 0 }, out group).Untouchable();
+            .With(new CanvasGroup { Alpha = 0 }, out group).Untouchable()
+            .With(new LayoutExemption { Reason = "a see-through shade flashed over a fallen or shielded system, whose figures read through it" });
 }

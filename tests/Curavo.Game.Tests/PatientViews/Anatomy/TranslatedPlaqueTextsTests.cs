@@ -1,6 +1,9 @@
 namespace Curavo.Game.Tests.PatientViews.Anatomy;
 
-/// <summary>The patient's and the chosen disease's names, in every language, on the plaques beside the scanner.</summary>
+/// <summary>
+/// The patient's and the chosen disease's names and the squad's damage on it, in every language, on the plaques beside
+/// the scanner.
+/// </summary>
 public sealed class TranslatedPlaqueTextsTests : ScreenFixture
 {
     /// <summary>The least size of a text that may shrink a little for a long translation; the names shrank to 14.</summary>
@@ -10,7 +13,7 @@ public sealed class TranslatedPlaqueTextsTests : ScreenFixture
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Each_patients_and_diseases_name_reads_whole_on_its_plaque(string language)
+    public void Each_patients_and_diseases_name_and_the_squads_damage_read_whole_on_their_plaques(string language)
     {
         var monitor = Electrocardiogram.Create();
         var panel = SelectedDiseasePanel.Create();
@@ -25,13 +28,14 @@ public sealed class TranslatedPlaqueTextsTests : ScreenFixture
         Translations.Load(language);
         try
         {
-            var shown = diseases.Select(disease => (panel.DiseaseName, Texts.Get($"Condition.Name.{disease}")))
-                .Concat(new[] { "DefaultPatientName", "DefaultPatientNameWomen" }.Select(key => (monitor.PatientName, Texts.Get(key))));
+            // The plaques write both names in capitals; a strong squad's damage runs to four digits.
+            var shown = diseases.Select(disease => (panel.DiseaseName, Texts.Get($"Condition.Name.{disease}").ToUpperInvariant()))
+                .Concat(new[] { "DefaultPatientName", "DefaultPatientNameWomen" }.Select(key => (monitor.PatientName, Texts.Get(key).ToUpperInvariant())))
+                .Append((panel.DiseaseDamage, Texts.Get(SelectedDiseasePanel.DamageKey, 8888)));
             List<string> unfitted = [];
             foreach (var (label, text) in shown)
             {
-                // The plaques write both names in capitals.
-                label.Text = text.ToUpperInvariant();
+                label.Text = text;
                 Host.Step();
                 if (label.IsOverflowing || label.IsTruncated || label.ShownFontSize < LeastShrunkSize)
                     unfitted.Add($"{label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}");

@@ -106,6 +106,45 @@ public sealed class NodeTests : MapFixture
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_disease_that_opens_shows_its_price_readable_on_its_plate(bool affordable)
+    {
+        ShowChain();
+        var node = NodeOf("B");
+        Stage.Squad.TotalReseachPoints = affordable ? node.DiseaseHealth : 0;
+
+        Capture("A", Stage);
+        Map.UpdateHealthConditionAvailability(0.5f);
+        Player.Wait(1);
+
+        Assert.Equal(AvailabilityState.Available, node.NodeState!.State);
+        Assert.Equal(node.DiseaseHealth.ToString(CultureInfo.CurrentCulture), node.DamageText!.Text);
+        var look = affordable ? (Palette.Ink, Palette.Paper) : (Palette.Muted, Palette.Ink);
+        Assert.Equal(look, (node.DamageText.Color, node.CostPlate!.Color));
+        Assert.Equal(1, node.BottomPanel!.Alpha);
+    }
+
+    // A disease that opened unpaid and was paid for before its plate had darkened stayed dark behind a dark price: the
+    // plate's slow darkening ran on under the quick redraw, and the pill read empty for days.
+    [Fact]
+    public void A_disease_paid_for_while_it_opens_ends_on_the_light_plate()
+    {
+        ShowChain();
+        var node = NodeOf("B");
+        Stage.Squad.TotalReseachPoints = 0;
+        Capture("A", Stage);
+        Map.UpdateHealthConditionAvailability(0.5f);
+        Player.Wait(0.1f);
+
+        Stage.Squad.TotalReseachPoints = node.DiseaseHealth;
+        Refresh();
+        Player.Wait(1);
+
+        Assert.Equal((Palette.Ink, Palette.Paper), (node.DamageText!.Color, node.CostPlate!.Color));
+    }
+
+    [Theory]
     [InlineData(true, false, false, false)]
     [InlineData(true, true, true, false)]
     [InlineData(false, false, true, true)]
