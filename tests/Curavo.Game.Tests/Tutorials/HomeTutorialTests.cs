@@ -162,6 +162,26 @@ public sealed class HomeTutorialTests : ShellFixture
     }
 
     [Fact]
+    public void The_lessons_training_panel_shows_each_new_value_of_vortex_before_it_asks_for_continue()
+    {
+        Prepare(["S1", "HS1-1", "HS1-2", "HS1", "S2"], ["1.1.1", "1.1.2"], "XP-Pack1");
+        StartGame();
+        WaitForRoute(1);
+        new TutorialPlayer(Player, 0).PlayUntil(() => TutorialManager.Instance?.CurrentTutorialStep is { StepId: "Continue after upgrade doctor", IsActive: true }, StepPatience);
+        Player.WaitUntil(() => Player.CanClick("LevelUpPanel/Sheet/Continue"), StepPatience);
+
+        var panel = DoctorScreen.Instance!.LevelUpPanel;
+        var vortex = MetaManager.Instance!.GetDoctorById(HomescreenTutorial2.TraineeId);
+        var stats = vortex.PassiveAttributes!.AllStats;
+        var rows = panel.AllAttributeItem.Index().Where(row => row.Item.Node.IsActiveInTree).Select(row => (row.Item, (int)MathF.Floor(stats[row.Index].Value)));
+        foreach (var (row, value) in rows.Append((panel.PowerAttributeItem, PowerRating.OfDoctor(vortex))))
+        {
+            Assert.True(TestPlayer.IsShown(row.AttributeNewValue.Node) && row.AttributeNewValue.Alpha == 1, $"{row.AttributeName.Text} {row.AttributeValue.Text} > '{row.AttributeNewValue.Text}' is not shown");
+            Assert.Equal(value.ToString(System.Globalization.CultureInfo.InvariantCulture), row.AttributeNewValue.Text);
+        }
+    }
+
+    [Fact]
     public void Killed_at_any_step_of_the_second_home_tutorial_and_started_again_the_player_trains_vortex_once_and_goes_on()
     {
         Prepare(["S1", "HS1-1", "HS1-2", "HS1", "S2"], ["1.1.1", "1.1.2"], "XP-Pack1");
