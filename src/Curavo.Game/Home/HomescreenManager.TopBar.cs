@@ -56,7 +56,10 @@ public sealed partial class HomescreenManager
             TopBar.CommanderPortrait.Sprite = Sprites.Doctor(first.ObjectId);
         TopBar.CommanderCurrentProgress.Text = progress.Text;
         TopBar.CommanderCurrentProgressBar.SetValue(progress.Percent, CommanderBarSpeed);
-        if (TutorialDriver.Current.IsInTutorial && !TutorialDriver.IsRunning(TutorialIds.ThirdHome))
+        // Lessons hold level-ups back until they end; the last lesson shows the one that its claim earns. A level
+        // earned in battle waits for that claim too: shown before it, the lifted claim button would lie over the panel,
+        // and the lesson would wait for a second panel that the claim may never bring.
+        if (TutorialDriver.Current.IsInTutorial && !(TutorialDriver.IsRunning(TutorialIds.ThirdHome) && Player.IsTutorialCompleted))
             return;
 
         ShowCommanderUpgradePanel();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Doctors.Training;
 
 namespace Curavo.Game.Tests.Doctors;
@@ -57,6 +58,39 @@ public sealed class TrainingTests : DoctorsFixture
         Assert.Empty(Warnings);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void Each_of_two_trainings_in_a_row_reveals_every_new_value_on_the_level_up_panel(float pause)
+    {
+        StartWithDoctors(20, (record, tables) => Prepare(record, tables, packs: 40, gold: 1_000_000));
+        var doctor = MetaManager.Instance!.GetDoctorById(doctorId);
+        OpenDoctor(doctorId);
+        for (var training = 0; training < 2; training++)
+        {
+            Player.Click("StudyButton");
+            Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.DoctorUpgradeLevel && Player.CanClick("AddLvlButton"));
+            Player.Click("AddLvlButton");
+            Player.Click("DoctorUpgradeApplyButton");
+            Player.WaitUntil(() => Player.CanClick("LevelUpPanel/Sheet/Continue"));
+
+            // However soon Continue is pressed on the first panel, the second reveals all its new values whole.
+            Player.Wait(training == 0 ? pause : 4);
+            if (training == 1)
+            {
+                var panel = Detail.LevelUpPanel;
+                var stats = doctor.PassiveAttributes!.AllStats;
+                var shown = panel.AllAttributeItem.Index().Where(row => row.Item.Node.IsActiveInTree).ToList();
+                Assert.NotEmpty(shown);
+                Assert.All(shown, row => AssertRevealed(row.Item, (int)MathF.Floor(stats[row.Index].Value)));
+                AssertRevealed(panel.PowerAttributeItem, (int)PowerRating.OfDoctor(doctor));
+                AssertRevealed(panel.MainAttributeItem, doctor.CurrentLevel);
+            }
+
+            Continue();
+        }
+    }
+
     [Fact]
     public void Without_the_gold_the_apply_button_shows_the_price_and_stays_off()
     {
@@ -87,5 +121,15 @@ public sealed class TrainingTests : DoctorsFixture
 
         record.Consumables.SetConsumableAmount(Consumable.Named("XP", tables), 0);
         record.Consumables.SetConsumableAmount(Consumable.Named("Gold", tables), gold);
+    }
+
+    // The new value beside the arrow: shown in full, at its whole number, and wide enough for it.
+    private static void AssertRevealed(LevelUpAttributeItem row, int value)
+    {
+        var label = row.AttributeNewValue;
+        Assert.True(TestPlayer.IsShown(label.Node), $"{row.AttributeName.Text}: the new value is hidden");
+        Assert.Equal(1, label.Alpha);
+        Assert.Equal(value.ToString(CultureInfo.InvariantCulture), label.Text);
+        Assert.False(label.IsTruncated || label.IsOverflowing, $"{row.AttributeName.Text}: '{label.Text}' does not fit");
     }
 }

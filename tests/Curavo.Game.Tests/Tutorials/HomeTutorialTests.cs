@@ -1,4 +1,5 @@
 using Curavo.Game.App;
+using Curavo.Game.App.Loading;
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Home;
 using Curavo.Game.Home.Kits;
@@ -84,6 +85,41 @@ public sealed class HomeTutorialTests : ShellFixture
         Assert.True(Done("HS1"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stopped_as_the_kit_opens_the_player_sees_the_recruit_price_before_the_recruit_is_paid(bool serverLost)
+    {
+        Prepare(["S1"], ["1.1.1"]);
+        StartGame();
+        WaitForRoute(1);
+        new TutorialPlayer(Player, 0).PlayUntil(() => Done(HomescreenTutorial1.OrbChamberBoxOpen), StepPatience);
+        Player.WaitUntil(() => BackendManager.Instance.IsIdle, StepPatience);
+        if (serverLost)
+        {
+            GameManager.Instance!.ShowUnavailableMessage(GameUnavailableMessageType.HOST_UNREACHABLE);
+            WaitForMessage(1);
+            Player.Click("Button0");
+        }
+        else
+        {
+            Kill();
+            StartGame();
+        }
+
+        WaitForRoute(Routes.Count + 1);
+        var recruit = new RecruitWatch();
+        var watch = new Node(nameof(RecruitWatch)).With(recruit);
+        Scenes.Persistent.Add(watch);
+        new TutorialPlayer(Player, 0).PlayUntil(() => Done("HS1") && InBattle(), StepPatience);
+        watch.Destroy();
+
+        // The restart resumes behind the opened kit, on the doctor screen, and the recruit waits until its price has shown.
+        Assert.True(recruit.PriceSeen);
+        Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
+        Assert.Equal(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).StarRank, recruit.PanelStars);
+    }
+
     [Fact]
     public void A_kit_opening_that_the_server_refuses_keeps_the_step_so_the_player_opens_the_kit_again()
     {
@@ -123,6 +159,26 @@ public sealed class HomeTutorialTests : ShellFixture
         Assert.Equal(2, VortexLevel());
         Assert.Equal([1, 1, 3], Mission() is { } mission ? [mission.CampaignId, mission.ChapterId, mission.Number] : []);
         Player.WaitUntil(() => TutorialDriver.IsRunning("S3"), StepPatience);
+    }
+
+    [Fact]
+    public void The_lessons_training_panel_shows_each_new_value_of_vortex_before_it_asks_for_continue()
+    {
+        Prepare(["S1", "HS1-1", "HS1-2", "HS1", "S2"], ["1.1.1", "1.1.2"], "XP-Pack1");
+        StartGame();
+        WaitForRoute(1);
+        new TutorialPlayer(Player, 0).PlayUntil(() => TutorialManager.Instance?.CurrentTutorialStep is { StepId: "Continue after upgrade doctor", IsActive: true }, StepPatience);
+        Player.WaitUntil(() => Player.CanClick("LevelUpPanel/Sheet/Continue"), StepPatience);
+
+        var panel = DoctorScreen.Instance!.LevelUpPanel;
+        var vortex = MetaManager.Instance!.GetDoctorById(HomescreenTutorial2.TraineeId);
+        var stats = vortex.PassiveAttributes!.AllStats;
+        var rows = panel.AllAttributeItem.Index().Where(row => row.Item.Node.IsActiveInTree).Select(row => (row.Item, (int)MathF.Floor(stats[row.Index].Value)));
+        foreach (var (row, value) in rows.Append((panel.PowerAttributeItem, PowerRating.OfDoctor(vortex))))
+        {
+            Assert.True(TestPlayer.IsShown(row.AttributeNewValue.Node) && row.AttributeNewValue.Alpha == 1, $"{row.AttributeName.Text} {row.AttributeValue.Text} > '{row.AttributeNewValue.Text}' is not shown");
+            Assert.Equal(value.ToString(System.Globalization.CultureInfo.InvariantCulture), row.AttributeNewValue.Text);
+        }
     }
 
     [Fact]
@@ -188,10 +244,12 @@ public sealed class HomeTutorialTests : ShellFixture
 
     private static int VortexLevel() => MetaManager.Instance!.GetDoctorById(HomescreenTutorial2.TraineeId).CurrentLevel;
 
-    /// <summary>Watches for the recruit's price on the doctor screen, with the coins still in hand, before the lesson recruits.</summary>
+    /// <summary>
+    /// Watches for the recruit's price on the doctor screen, with the recruit still to be made, the loading screen gone
+    /// and the lesson running, so that the player can read what goes before it goes.
+    /// </summary>
     private sealed class RecruitWatch : Component
     {
-        private int? before;
         private bool isListening;
 
         public bool PriceSeen { get; private set; }
@@ -218,21 +276,18 @@ public sealed class HomeTutorialTests : ShellFixture
                 PickerStars = Lit(card.Stars);
 
             var recruit = meta.GetDoctorById(HomescreenTutorial1.RecruitId);
-            var price = recruit.UnlockCost.ConsumableCostItems.Single(line => line.Consumable?.Name == MetaStateSettings.GoldId);
-            var gold = price.Consumable!;
-
-            var coins = GameData.Current.MetaDataState.Consumables.GetConsumableAmount(gold);
-            if (before is null && home.CurrentScreen == ScreenName.OrbChamber)
-                before = coins;
-
-            if (before is not { } start || DoctorScreen.Instance is not { } doctors || home.CurrentScreen != ScreenName.Doctor)
+            if (!recruit.Locked || DoctorScreen.Instance is not { } doctors || home.CurrentScreen != ScreenName.Doctor
+                || LoadingScreen.Instance is { LoadingIsActive: true } || TutorialManager.Instance?.Tutorial is not { IsStarted: true })
                 return;
 
             // Beside the price, the counter of the top bar shows the coins that the player holds.
+            var price = recruit.UnlockCost.ConsumableCostItems.Single(line => line.Consumable?.Name == MetaStateSettings.GoldId);
+            var gold = price.Consumable!;
+            var coins = GameData.Current.MetaDataState.Consumables.GetConsumableAmount(gold);
             var cost = doctors.RankUpAndFindButton.ResourcesAmount;
             var counter = home.TopBar.AllConsumableOnTopBar.Find(shown => shown.Consumable == gold)?.ConsumableAmountText;
-            PriceSeen |= coins == start && TestPlayer.IsShown(cost.Node) && cost.Text == CuravoUtils.FormatNumber(price.Ammount, true)
-                && counter is not null && TestPlayer.IsShown(counter.Node) && counter.Text == Texts.Short(start);
+            PriceSeen |= TestPlayer.IsShown(cost.Node) && cost.Text == CuravoUtils.FormatNumber(price.Ammount, true)
+                && counter is not null && TestPlayer.IsShown(counter.Node) && counter.Text == Texts.Short(coins);
         }
 
         private static int Lit(Stars row) => row.AllStars.Count(star => TestPlayer.IsShown(star.StarOn.Node));

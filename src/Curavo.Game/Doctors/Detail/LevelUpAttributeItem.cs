@@ -12,9 +12,11 @@ public sealed class LevelUpAttributeItem : AttributeItem
 
     public float AttributeItemNewValue { get; private set; }
 
+    /// <summary>Also keeps the whole value, from which the new one counts up.</summary>
     public override void SetAttribute(string attributeName, float attributeValue)
     {
         base.SetAttribute(attributeName, attributeValue);
+        AttributeItemValue = MathF.Floor(attributeValue);
         AttributeNewValue.Alpha = 0;
     }
 

@@ -76,9 +76,12 @@ public sealed partial class LevelUpPanel : Component
                 {
                     row.SetLevelUpAttribute(stats[index], t);
                     if (row.AttributeItemNewValue == row.AttributeItemValue)
+                    {
                         row.Node.Active = false;
-                    else
-                        widest = MathF.Max(widest, row.AttributeNewValue.PreferredWidth + WidthMargin);
+                        continue;
+                    }
+
+                    widest = MathF.Max(widest, row.AttributeNewValue.PreferredWidth + WidthMargin);
                 }
             }
             else
@@ -86,6 +89,7 @@ public sealed partial class LevelUpPanel : Component
                 row.Node.Active = false;
             }
 
+            // A hidden row takes no time: the new power is shown while the lessons still wait to ask for Continue.
             t += RowStep;
         }
 

@@ -145,18 +145,19 @@ public sealed partial class HomescreenTutorial1
         tutorial?.Finish();
     }
 
-    // The resume behind an opened kit: the recruit is made on arrival, and its panel's step comes once the tutorial runs.
+    // The resume behind an opened kit. The recruit waits for the lesson to run, so that the loading screen has gone and
+    // the recruit button's price shows before the coins go; its panel's step follows.
     private void RecruitOnArrival()
     {
         Home.OnNavigationChanged -= RecruitOnArrival;
         Utils.DelayedCallWaitFrame(ResumeDelay, WaitNextLevelContinue, Driver!, ignoreTimeScale: false, ResumeFrames);
-        RecruitInSight(MarkRecruited);
     }
 
     public void WaitNextLevelContinue()
     {
         if (tutorial is { IsStarted: true } running)
         {
+            RecruitInSight(MarkRecruited);
             running.FindById(LevelUpStepId).Execute();
         }
         else if (tutorial is not null && Driver is { } driver)

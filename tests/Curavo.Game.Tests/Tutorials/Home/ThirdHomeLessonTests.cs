@@ -1,5 +1,6 @@
 using Curavo.Game.App;
 using Curavo.Game.Home;
+using Curavo.Game.Home.Objectives;
 using Curavo.Server.Bots;
 
 namespace Curavo.Game.Tests.Tutorials.Home;
@@ -30,6 +31,33 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
         var hub = MainScreen.Instance!;
         Assert.NotEqual(hub.CampaignDailyObjectiveWidget.Node.Active, hub.DailyObjectiveCaption.Active);
         Assert.Empty(Warnings);
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void A_level_up_earned_in_battle_waits_for_the_claim_and_nothing_of_the_lesson_covers_it()
+    {
+        StartOn((record, campaign, tables) =>
+        {
+            Newcomer.PastThirdBattle(record, campaign, tables);
+            var second = tables.GetTable<PlayerLevelData>().Single(level => level.LevelId == 2).XpRequired;
+            Newcomer.Hold(record, tables, MetaStateSettings.PlayerXpId, Math.Max(second, record.Consumables.GetConsumableAmount(MetaStateSettings.PlayerXpId, tables)));
+        });
+        var watch = new CoverWatch();
+        var node = new Node(nameof(CoverWatch)).With(watch);
+        Scenes.Persistent.Add(node);
+        PlayLesson("HS3", 0);
+        node.Destroy();
+
+        // The panel of the level earned in battle comes, as the lesson's own, once the claim has been made, and neither
+        // the lifted claim nor the lesson's arrow lies over it.
+        Assert.True(watch.PanelSeen);
+        Assert.Empty(watch.Covers);
+        Assert.True(Record.IsTutorialCompleted);
+        Assert.NotNull(Record.GetDoctorById("RobertaSludge"));
+        Assert.True(Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial).Claimed);
+        Assert.True(Record.LastPlayerLevelClaimed >= 2);
+        Assert.Equal(ScreenName.Main, Manager.CurrentScreen);
         AssertServerAgrees();
     }
 
@@ -87,5 +115,30 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
         Assert.True(Record.IsTutorialCompleted);
         Assert.True(Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial).Claimed);
         Assert.False(Input.IsLocked);
+    }
+
+    private static ObjectiveScreen Objectives => (ObjectiveScreen)Manager.GetScreenByName(ScreenName.Objective)!;
+
+    /// <summary>Notes, frame by frame, what a lesson draws over a commander level-up panel that shows.</summary>
+    private sealed class CoverWatch : Component
+    {
+        public bool PanelSeen { get; private set; }
+
+        public List<string> Covers { get; } = [];
+
+        protected override void OnFrame()
+        {
+            if (MessageManager.Existing is not { } messages || HomescreenManager.Instance is null
+                || !messages.CurrentMessages.Any(message => message.MessageContent?.Get<CommanderLevelUpgradePanel>() is not null))
+                return;
+
+            PanelSeen = true;
+            if (messages.CurrentMessages.OfType<MessageTooltip>().FirstOrDefault(tip => tip.MessagePanel is { } shown && TestPlayer.IsShown(shown.Node)) is { } arrow)
+                Covers.Add($"the tooltip {arrow.MessageId}");
+
+            var claim = Objectives.ClaimButton.Node;
+            if (TestPlayer.IsShown(claim) && HitTest.At(claim.CanvasRect.Center)?.IsWithin(claim) == true)
+                Covers.Add("the claim button");
+        }
     }
 }
