@@ -10,6 +10,9 @@ public sealed unsafe class TextureStore(GL gl)
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, Copy> byTexture = [];
     private readonly List<Copy> copies = [];
 
+    /// <summary>How many rows of pixels have been sent to the card so far, for a profile of frames.</summary>
+    internal long UploadedRows { get; private set; }
+
     /// <summary>Binds a texture to the active unit, bringing its pixels up to date.</summary>
     public void Bind(Texture texture) => Prepare(texture);
 
@@ -105,6 +108,7 @@ public sealed unsafe class TextureStore(GL gl)
     private void Upload(Texture texture, int top, int rows)
     {
         var pixels = texture.Pixels[(top * texture.Width * Texture.BytesPerPixel)..];
+        UploadedRows += rows;
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, 0, top, (uint)texture.Width, (uint)rows,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
