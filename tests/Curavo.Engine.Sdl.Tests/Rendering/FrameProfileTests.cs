@@ -6,6 +6,8 @@ using static SDL.SDL3;
 namespace Curavo.Engine.Sdl.Tests.Rendering;
 
 /// <summary>A watched frame is split into the parts it passed, with what it sent to the card, and only while watched.</summary>
+/// <remarks>One window at a time: two made on two threads at once bring the test run down.</remarks>
+[Collection(nameof(DesktopHost))]
 public sealed class FrameProfileTests : IDisposable
 {
     private readonly DesktopHost host;
