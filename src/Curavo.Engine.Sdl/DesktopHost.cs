@@ -84,7 +84,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Takes the window's events and runs one frame of the given length. Skipping the drawing is much faster.</summary>
     public void Step(float seconds, bool draw = true)
     {
-        var (profile, rows) = (Profile, Device.Textures.UploadedRows);
+        var (profile, pixels) = (Profile, Device.Textures.UploadedPixels);
         profile?.Begin();
         events.Run(viewport);
         TellEngine();
@@ -95,7 +95,7 @@ public sealed class DesktopHost : IDisposable
         profile?.End("events");
         GameLoop.Step(seconds, draw && !GameWindow.IsMinimised ? present : null);
         window.TakesText = Input.Focus is not null;
-        profile?.Count("texture rows uploaded", (int)(Device.Textures.UploadedRows - rows));
+        profile?.Count("texture kilopixels uploaded", (int)((Device.Textures.UploadedPixels - pixels) / 1000));
         profile?.Finish();
     }
 

@@ -21,7 +21,7 @@ public sealed class FrameProfileTests : IDisposable
     [Fact]
     public void A_watched_frame_has_its_parts_and_its_uploads_and_an_unwatched_one_is_not_kept()
     {
-        var picture = new Texture(4, 3, new byte[4 * 3 * Texture.BytesPerPixel]);
+        var picture = new Texture(40, 30, new byte[40 * 30 * Texture.BytesPerPixel]);
         Scenes.Active.Add(new Node("Screen").With(new Canvas()))
             .AddChild(new Node("Picture").Sized(40, 30).With(new Image { Sprite = Sprite.FromTexture(picture) }));
         var profile = host.WatchFrames();
@@ -36,7 +36,7 @@ public sealed class FrameProfileTests : IDisposable
         Assert.Equal(["events", "update", "draw list", "upload", "batches", "swap"], first.Milliseconds.Keys);
         Assert.All(first.Milliseconds.Values, milliseconds => Assert.True(milliseconds >= 0));
         Assert.Equal(first.Milliseconds.Values.Sum(), first.Total);
-        Assert.Equal((3, 0), (first.Counts["texture rows uploaded"], second.Counts["texture rows uploaded"]));
+        Assert.Equal((1, 0), (first.Counts["texture kilopixels uploaded"], second.Counts["texture kilopixels uploaded"]));
         Assert.DoesNotContain("figure passes", first.Counts.Keys);
     }
 
