@@ -1,8 +1,7 @@
-using Curavo.Engine.Drawing;
-using Silk.NET.OpenGL;
-using Texture = Curavo.Engine.Drawing.Texture;
 using SDL;
+using Silk.NET.OpenGL;
 using static SDL.SDL3;
+using Texture = Curavo.Engine.Drawing.Texture;
 
 namespace Curavo.Engine.Sdl.Tests.Rendering;
 
