@@ -1,7 +1,5 @@
 using Curavo.Engine.Drawing;
 using Curavo.Engine.Ui;
-using SDL;
-using static SDL.SDL3;
 
 namespace Curavo.Engine.Sdl.Tests.Rendering;
 
@@ -10,13 +8,7 @@ namespace Curavo.Engine.Sdl.Tests.Rendering;
 [Collection(nameof(DesktopHost))]
 public sealed class FrameProfileTests : IDisposable
 {
-    private readonly DesktopHost host;
-
-    public FrameProfileTests()
-    {
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        host = new DesktopHost(new WindowOptions("Profile", 160, 90) { FixedSize = true, PlaysSound = false });
-    }
+    private readonly DesktopHost host = OffscreenWindow.Open("Profile");
 
     [Fact]
     public void A_watched_frame_has_its_parts_and_its_uploads_and_an_unwatched_one_is_not_kept()

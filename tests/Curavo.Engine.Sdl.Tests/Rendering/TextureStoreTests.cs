@@ -1,6 +1,4 @@
-using SDL;
 using Silk.NET.OpenGL;
-using static SDL.SDL3;
 using Texture = Curavo.Engine.Drawing.Texture;
 
 namespace Curavo.Engine.Sdl.Tests.Rendering;
@@ -10,13 +8,7 @@ namespace Curavo.Engine.Sdl.Tests.Rendering;
 public sealed class TextureStoreTests : IDisposable
 {
     private const int Side = 64;
-    private readonly DesktopHost host;
-
-    public TextureStoreTests()
-    {
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        host = new DesktopHost(new WindowOptions("Textures", 160, 90) { FixedSize = true, PlaysSound = false });
-    }
+    private readonly DesktopHost host = OffscreenWindow.Open("Textures");
 
     [Fact]
     public void Blocks_written_far_apart_and_over_each_other_reach_the_card_as_written()
