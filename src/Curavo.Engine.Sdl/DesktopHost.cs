@@ -48,6 +48,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Runs after each frame of <see cref="Run"/>, for a diagnostic that watches the game.</summary>
     public Action? FrameEnded { get; set; }
 
+    /// <summary>Set by <see cref="WatchFrames"/>: each frame's parts, timed.</summary>
+    public FrameProfile? Profile { get; private set; }
+
     /// <summary>How many frames have ended with an OpenGL error. The first is logged.</summary>
     public int GraphicsErrors { get; private set; }
 
@@ -81,14 +84,33 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Takes the window's events and runs one frame of the given length. Skipping the drawing is much faster.</summary>
     public void Step(float seconds, bool draw = true)
     {
+        var (profile, pixels) = (Profile, Device.Textures.UploadedPixels);
+        profile?.Begin();
         events.Run(viewport);
         TellEngine();
 
         // Until the next frame is drawn, the picture the window lost is shown again, which takes a fraction of the time.
         if (events.TakeExposure())
             ShowLast();
+        profile?.End("events");
         GameLoop.Step(seconds, draw && !GameWindow.IsMinimised ? present : null);
         window.TakesText = Input.Focus is not null;
+        profile?.Count("texture kilopixels uploaded", (int)((Device.Textures.UploadedPixels - pixels) / 1000));
+        profile?.Finish();
+    }
+
+    /// <summary>
+    /// Times each part of every frame from now on, finishing the graphics card's work at each border. The frames are
+    /// slower for it.
+    /// </summary>
+    public FrameProfile WatchFrames()
+    {
+        if (Profile is { } watching)
+            return watching;
+
+        var profile = Profile = renderer.Profile = new FrameProfile(Device.Gl);
+        GameLoop.Drawing += _ => profile.End("update");
+        return profile;
     }
 
     /// <summary>
@@ -149,6 +171,7 @@ public sealed class DesktopHost : IDisposable
 
     private void Present(DrawList list)
     {
+        Profile?.End("draw list");
         Render(list);
         window.Swap();
     }

@@ -24,6 +24,9 @@ internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
     // depth from 0 to 1.
     private static readonly Matrix4x4 ToTexels = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
+    /// <summary>How many draws and indices have been given to the card so far, for a profile of frames.</summary>
+    public (int Draws, long Indices) Drawn { get; private set; }
+
     /// <summary>The depth texture of this pass's shadow casters, or 0 when nothing casts one.</summary>
     public uint Shadows { get; set; }
 
@@ -244,6 +247,7 @@ internal sealed unsafe class MaterialPainter(GL gl, TextureStore textures)
     private void Draw(int indexCount, TriangleFace culled, int firstIndex = 0)
     {
         gl.CullFace(culled);
+        Drawn = (Drawn.Draws + 1, Drawn.Indices + indexCount);
         gl.DrawElements(
             PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }

@@ -40,13 +40,21 @@ internal sealed class ModelPassRenderer : IPassRenderer
             (RedrawTurns.PerFrame, RedrawTurns.RestAfterTurn) = (RedrawsInHardware, false);
     }
 
+    /// <summary>When set, the shadows' share of a pass is timed apart from the figures'.</summary>
+    public FrameProfile? Profile { get; set; }
+
     public bool TryRender(OffscreenPass pass)
     {
         if (pass is not ModelPass models)
             return false;
 
+        var drawn = painter.Drawn;
         painter.Shadows = shadows.Render(models, meshes, painter) ? shadows.Texture : 0;
+        Profile?.End("shadows");
+        Profile?.Count("figures drawn", models.Items.Length);
         surface.Begin(models.Target, models.Extent);
+        Profile?.End("figure clear");
+        Profile?.Count("figure kilopixels", surface.DrawnPixels / 1000);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -62,6 +70,9 @@ internal sealed class ModelPassRenderer : IPassRenderer
             painter.Paint(models, item);
         }
 
+        Profile?.End("figures");
+        Profile?.Count("figure draws", painter.Drawn.Draws - drawn.Draws);
+        Profile?.Count("figure thousand indices", (int)((painter.Drawn.Indices - drawn.Indices) / 1000));
         surface.CopyTo(models.Target);
         models.IsPending = false;
         meshes.FreeUnused();

@@ -37,6 +37,9 @@ internal sealed class ModelSurface(GraphicsDevice device, int pixelBudget, float
     private Area window;
     private Area drawn;
 
+    /// <summary>How many pixels the view last begun is drawn with.</summary>
+    public int DrawnPixels => (int)(drawn.Width * drawn.Height);
+
     /// <summary>
     /// Makes a cleared corner of the buffers the place of drawing, standing for the part of the target that is needed.
     /// </summary>

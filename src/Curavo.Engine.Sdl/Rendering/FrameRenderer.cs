@@ -18,11 +18,20 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     private readonly FrameBlur blur = new(device);
     private readonly RenderTexture picture = new(1, 1);
     private readonly SettledLayer settled = new(device.Textures.VersionOf);
-    private readonly IPassRenderer[] passRenderers = [new ModelPassRenderer(device), new HazePassRenderer(device)];
+    private readonly ModelPassRenderer figures = new(device);
+    private readonly HazePassRenderer hazes = new(device);
+    private FrameProfile? profile;
 
     // Whether the kept picture is the frame last shown, and how that frame lay on the window.
     private bool lastIsKept;
     private bool lastWasDirect;
+
+    /// <summary>When set, each part of a frame is timed.</summary>
+    public FrameProfile? Profile
+    {
+        get => profile;
+        set => profile = figures.Profile = value;
+    }
 
     /// <summary>When set, the frame drawn in parts is now and then compared with the same frame drawn whole.</summary>
     public WholeFrameCheck? Check { get; set; }
@@ -49,6 +58,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         var framebuffer = kept ? device.Textures.FramebufferOf(picture) : WindowFramebuffer;
         var unchanged = settled.Settle(list);
         triangles.Upload(list, settled.SameTriangles);
+        profile?.End("upload");
         if (settled.Changed is { } changed && changed.Pixels <= list.Size.X * list.Size.Y * LargestRedrawnShare)
         {
             // A picture that holds a batch that has changed since shows its old look wherever it is copied, here
@@ -70,6 +80,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             DrawBatches(list, first, list.Batches.Length, framebuffer);
         }
 
+        profile?.End("batches");
         if (kept && Check is { IsDue: true } check)
             CheckAgainstWhole(list, framebuffer, check);
 
@@ -213,10 +224,17 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     private void RenderPass(OffscreenPass pass)
     {
         device.ResetState();
-        foreach (var renderer in passRenderers)
+        if (figures.TryRender(pass))
         {
-            if (renderer.TryRender(pass))
-                return;
+            profile?.End("figure copy");
+            profile?.Count("figure passes");
+            return;
+        }
+
+        if (hazes.TryRender(pass))
+        {
+            profile?.End("haze");
+            return;
         }
 
         throw new InvalidOperationException($"No renderer takes a {pass.GetType().Name}.");

@@ -9,6 +9,10 @@ public sealed unsafe class TextureStore(GL gl)
 {
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, Copy> byTexture = [];
     private readonly List<Copy> copies = [];
+    private readonly List<PixelBlock> changed = [];
+
+    /// <summary>How many pixels have been sent to the card so far, for a profile of frames.</summary>
+    internal long UploadedPixels { get; private set; }
 
     /// <summary>Binds a texture to the active unit, bringing its pixels up to date.</summary>
     public void Bind(Texture texture) => Prepare(texture);
@@ -57,11 +61,12 @@ public sealed unsafe class TextureStore(GL gl)
         }
 
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
-        var (top, rows) = texture.TakeChangedRows();
+        changed.Clear();
+        texture.TakeChangedBlocks(changed);
         if (copy.Size != (texture.Width, texture.Height))
             Allocate(texture, copy);
-        else if (rows > 0 && !texture.IsDisposed)
-            Upload(texture, top, rows);
+        else if (changed.Count > 0 && !texture.IsDisposed)
+            Upload(texture, changed);
         else
             return copy;
 
@@ -83,7 +88,7 @@ public sealed unsafe class TextureStore(GL gl)
         if (texture is RenderTexture)
             AttachAndClear(copy);
         else if (!texture.IsDisposed)
-            Upload(texture, 0, texture.Height);
+            Upload(texture, [new PixelBlock(0, 0, texture.Width, texture.Height)]);
     }
 
     private void AttachAndClear(Copy copy)
@@ -102,12 +107,20 @@ public sealed unsafe class TextureStore(GL gl)
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, former);
     }
 
-    private void Upload(Texture texture, int top, int rows)
+    private void Upload(Texture texture, List<PixelBlock> blocks)
     {
-        var pixels = texture.Pixels[(top * texture.Width * Texture.BytesPerPixel)..];
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, top, (uint)texture.Width, (uint)rows,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        // Rows of a block lie a whole texture's width apart in the pixels.
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+        foreach (var block in blocks)
+        {
+            var pixels = texture.Pixels[((block.Y * texture.Width + block.X) * Texture.BytesPerPixel)..];
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, block.X, block.Y, (uint)block.Width, (uint)block.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            UploadedPixels += block.Width * block.Height;
+        }
+
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         if (texture.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -7,8 +7,11 @@ public class Texture : IDisposable
 {
     public const int BytesPerPixel = 4;
 
+    // Beyond this many blocks written between two uploads, they go up as the one block that holds them all.
+    private const int MostChangedBlocks = 32;
+
+    private readonly List<PixelBlock> changed = [];
     private byte[] pixels;
-    private (int Top, int Bottom) changedRows;
 
     public Texture(int width, int height, byte[] pixels)
         : this(width, height)
@@ -58,17 +61,26 @@ public class Texture : IDisposable
         for (var row = 0; row < height; row++)
             block.Slice(row * rowBytes, rowBytes).CopyTo(pixels.AsSpan((((y + row) * Width) + x) * BytesPerPixel));
 
-        changedRows = changedRows == default
-            ? (y, y + height)
-            : (Math.Min(changedRows.Top, y), Math.Max(changedRows.Bottom, y + height));
+        if (width <= 0 || height <= 0)
+            return;
+
+        // Each block apart: a glyph added at the top of an atlas and one at the bottom would otherwise send the card
+        // every row between them, a megabyte or more of a wide atlas, for a few hundred pixels.
+        changed.Add(new PixelBlock(x, y, width, height));
+        if (changed.Count <= MostChangedBlocks)
+            return;
+
+        var (left, top) = (changed.Min(block => block.X), changed.Min(block => block.Y));
+        var (right, bottom) = (changed.Max(block => block.X + block.Width), changed.Max(block => block.Y + block.Height));
+        changed.Clear();
+        changed.Add(new PixelBlock(left, top, right - left, bottom - top));
     }
 
-    /// <summary>For the renderer: the rows written since it last asked.</summary>
-    public (int Top, int Count) TakeChangedRows()
+    /// <summary>For the renderer: adds the blocks written since it last asked, which may overlap, to the list.</summary>
+    public void TakeChangedBlocks(List<PixelBlock> into)
     {
-        var (top, bottom) = changedRows;
-        changedRows = default;
-        return (top, bottom - top);
+        into.AddRange(changed);
+        changed.Clear();
     }
 
     /// <summary>Frees the pixels, here and on the graphics card. A disposed texture draws nothing.</summary>
@@ -79,3 +91,6 @@ public class Texture : IDisposable
         GC.SuppressFinalize(this);
     }
 }
+
+/// <summary>A block of a texture's pixels, counted from its top left.</summary>
+public readonly record struct PixelBlock(int X, int Y, int Width, int Height);

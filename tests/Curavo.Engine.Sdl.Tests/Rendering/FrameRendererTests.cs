@@ -10,6 +10,7 @@ namespace Curavo.Engine.Sdl.Tests.Rendering;
 /// Draws frames one after another, as the game does, and each of them whole as well, on a window of the offscreen
 /// driver: what the kept pictures save must never show on the screen.
 /// </summary>
+[Collection(nameof(DesktopHost))]
 public sealed class FrameRendererTests : IDisposable
 {
     private static readonly Vector2 Size = new(160, 90);

@@ -11,7 +11,8 @@ namespace Curavo.Tools.Bench;
 /// Plays the developers' five-against-five battle on automatic at three times the speed, at 1280 x 720, and compares
 /// its frames with frames that only clear and swap, measured in turns in the same run.
 /// </summary>
-public sealed class BattleBenchmark : IBenchmark
+/// <param name="profiles">Whether the battle's frames are also split into their parts.</param>
+public sealed class BattleBenchmark(bool profiles) : IBenchmark
 {
     private const int Rounds = 10;
     private const int FramesPerRound = 30;
@@ -40,7 +41,7 @@ public sealed class BattleBenchmark : IBenchmark
         }
     }
 
-    private static void Measure(DesktopHost host, Report report)
+    private void Measure(DesktopHost host, Report report)
     {
         OpenGameData();
         VazavuvBridge.Ensure();
@@ -82,6 +83,8 @@ public sealed class BattleBenchmark : IBenchmark
         report.Add("battle p95 to bare", ratio, 1);
         report.Add("game update median ms", FrameTimes.Median(updates), 2);
         report.Add("battle kB allocated per frame", allocated / 1024.0 / Math.Max(busyFrames, 1), 1);
+        if (profiles && !manager.StageIsOver)
+            FrameBreakdown.Add(report, host, "battle", FrameSeconds);
         if (ratio > HighestRatio)
             report.Fail($"A battle frame's p95 takes {ratio:0.0} times a bare frame; {HighestRatio} is allowed.");
         if (FrameTimes.Median(updates) > LongestUpdateMs)

@@ -5,11 +5,11 @@ namespace Curavo.Tools.Bench;
 /// <summary>The <c>bench</c> verb: frame, start-up, memory and simulation figures.</summary>
 public static class BenchVerb
 {
-    private static readonly IBenchmark[] Benchmarks =
+    private static IBenchmark[] Benchmarks(bool profiles) =>
     [
         new FrameBenchmark(),
-        new BattleBenchmark(),
-        new ScreensBenchmark(),
+        new BattleBenchmark(profiles),
+        new ScreensBenchmark(profiles),
         new StartupBenchmark(),
         new SimulationBenchmark(),
     ];
@@ -17,7 +17,11 @@ public static class BenchVerb
     public static Command Create()
     {
         var only = new Option<string[]>("--only") { Description = "Run just the named benchmark; may be repeated." };
-        only.AcceptOnlyFromAmong([.. Benchmarks.Select(benchmark => benchmark.Name)]);
+        only.AcceptOnlyFromAmong([.. Benchmarks(profiles: false).Select(benchmark => benchmark.Name)]);
+        var profile = new Option<bool>("--profile")
+        {
+            Description = "After each battle and screen's figures, time the parts of further frames, the slowest beside the middle.",
+        };
         var load = new Option<int>("--load")
         {
             Description = "Keep this many other processes busy, a core each, for the whole measurement.",
@@ -29,12 +33,12 @@ public static class BenchVerb
         });
         var neighbour = new Command(BusyNeighbours.CommandName) { Hidden = true };
         neighbour.SetAction(_ => BusyNeighbours.Run());
-        var command = new Command("bench", "Measure frames, start-up, memory and simulation speed.") { only, load, neighbour };
-        command.SetAction(parsed => Run(parsed.GetValue(only) ?? [], parsed.GetValue(load)));
+        var command = new Command("bench", "Measure frames, start-up, memory and simulation speed.") { only, load, profile, neighbour };
+        command.SetAction(parsed => Run(parsed.GetValue(only) ?? [], parsed.GetValue(load), parsed.GetValue(profile)));
         return command;
     }
 
-    private static int Run(string[] names, int load)
+    private static int Run(string[] names, int load, bool profiles)
     {
         var report = new Report();
         if (load > 0)
@@ -42,7 +46,7 @@ public static class BenchVerb
         using var neighbours = BusyNeighbours.Start(load);
         report.Add("busy processes beside the measurement", neighbours.Count);
         report.Add("cores", Environment.ProcessorCount);
-        foreach (var benchmark in Benchmarks.Where(benchmark => names.Length == 0 || names.Contains(benchmark.Name)))
+        foreach (var benchmark in Benchmarks(profiles).Where(benchmark => names.Length == 0 || names.Contains(benchmark.Name)))
         {
             Report.Progress($"Measuring {benchmark.Name}...");
             benchmark.Run(report);

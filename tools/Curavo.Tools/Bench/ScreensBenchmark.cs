@@ -9,7 +9,8 @@ namespace Curavo.Tools.Bench;
 /// Walks a veteran's home scene as the tour does, by clicks from the hub, and at each of the tour's pictures times a few
 /// seconds of frames at 1280 x 720 in turns with frames that only clear and swap; a frame's p95 is weighed against them.
 /// </summary>
-public sealed class ScreensBenchmark : IBenchmark
+/// <param name="profiles">Whether each screen's frames are also split into their parts.</param>
+public sealed class ScreensBenchmark(bool profiles) : IBenchmark
 {
     private const int Level = 30;
     private const int Rounds = 4;
@@ -35,8 +36,11 @@ public sealed class ScreensBenchmark : IBenchmark
             {
                 InPlaceOfPictures = name =>
                 {
-                    if (atHome)
-                        screens.Add(Weigh(window, name));
+                    if (!atHome)
+                        return;
+                    screens.Add(Weigh(window, name));
+                    if (profiles)
+                        FrameBreakdown.Add(report, window, name, FrameSeconds);
                 },
             },
             guide =>
