@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Battle.Abilities.Scripts;
 using static Curavo.Game.Effects.EffectTargets;
 
@@ -43,7 +42,7 @@ public sealed class RealtimeUncaptureEffectUI : AbilityEffectBase
         RaiseDamageReady(result);
         if (node is not null)
         {
-            var text = Texts.Get("Stage.InfoText.Uncapture", result.RemovedDamage.ToString(CultureInfo.InvariantCulture));
+            var text = Texts.Get("Stage.InfoText.Uncapture", Texts.Number(result.RemovedDamage));
             InfoTexts?.ShowInfoTextOnDisease(node, text, TextDirection.Up, StageMode.Kill);
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Curavo.Game.Doctors.Detail;
 
 /// <summary>One stat: its name, its value and, where the row has them, its icon and bar.</summary>
@@ -23,14 +21,14 @@ public class AttributeItem : Component
     public virtual void SetAttribute(string attributeName, float attributeValue)
     {
         AttributeName.Text = Texts.Get(attributeName);
-        AttributeValue.Text = ((int)attributeValue).ToString(CultureInfo.InvariantCulture);
+        AttributeValue.Text = Texts.Number((int)attributeValue);
     }
 
     public virtual void SetAttribute(MetaAttributeField field, bool isAdded)
     {
         AttributeItemValue = MathF.Floor(field.Value);
         AttributeName.Text = Texts.Get("Meta.DoctorAttributes." + field.DataMap);
-        AttributeValue.Text = (isAdded ? "+" : "") + ((int)AttributeItemValue).ToString(CultureInfo.InvariantCulture);
+        AttributeValue.Text = (isAdded ? "+" : "") + Texts.Number((int)AttributeItemValue);
         StatIcon?.Sprite = Sprites.FromTheme("Icons-" + field.DataMap);
         ProgressBar?.SetValue(field.Value + BarOffset, BarSpeed);
     }

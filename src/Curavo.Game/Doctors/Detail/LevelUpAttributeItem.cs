@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Curavo.Game.Doctors.Detail;
 
 /// <summary>A stat row of the level-up panel: the old value, and beside it the new one, revealed later.</summary>
@@ -43,5 +41,5 @@ public sealed class LevelUpAttributeItem : AttributeItem
             AttributeNewValue.Text = Whole(AttributeItemNewValue);
     }
 
-    private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+    private static string Whole(float value) => Texts.Number((int)value);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Curavo.Game.Effects.Buffs;
 
 /// <summary>The status display of one side: score, power, energy pips, research, and its squad effects.</summary>
@@ -76,7 +74,7 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
         userSquad.OnSquadMemberResearchReady += Squad_OnSquadMemberResearchReady;
         ShowEmblem(stagePlayer.StageMode);
         UpdateEnergyBar(true);
-        TeamPower.Text = userSquad.GetPower().ToString(CultureInfo.InvariantCulture);
+        TeamPower.Text = Texts.Number(userSquad.GetPower());
         TeamName.Text = IsUser
             ? (GameData.IsLoaded ? GameData.Current.MetaDataState.ProfileName ?? "" : "")
             : StageManager.Instance(Node)?.OpponentName ?? "";
@@ -133,7 +131,7 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
             collapsed += turn.CollapsedBy == stagePlayer ? 1 : 0;
         }
 
-        Score.Text = collapsed.ToString(CultureInfo.InvariantCulture);
+        Score.Text = Texts.Number(collapsed);
         UpdateResearchBar();
         UpdateEnergyBar(false);
         ShowNewEffects(squad.ActiveEffects);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Game.App;
 
 namespace Curavo.Game.Modes.Arena;
@@ -30,7 +29,7 @@ public sealed partial class ArenaOpponentListItem : Component
     {
         CurrentArenaOpponentInfo = opponent;
         Title.Text = opponent.ArenaMatchmakingResult.Name;
-        CurrentRank.Text = (opponent.ArenaMatchmakingResult.Position + 1).ToString(CultureInfo.InvariantCulture);
+        CurrentRank.Text = Texts.Number(opponent.ArenaMatchmakingResult.Position + 1);
 
         SquadList.Clear();
         var record = opponent.MetaDataState;
@@ -42,7 +41,7 @@ public sealed partial class ArenaOpponentListItem : Component
             ((SocialSquadMemberInfoIcon)SquadList.Add(readOnly: false, resetTransform: true)).UpdateIcon(doctor);
 
         // Truncated, unlike the player's own power: the cards have always shown it so.
-        TeamPower.Text = PowerRating.OfSquad(doctors).ToString(CultureInfo.InvariantCulture);
+        TeamPower.Text = Texts.Number(PowerRating.OfSquad(doctors));
         Clear();
         UpdateButton();
     }

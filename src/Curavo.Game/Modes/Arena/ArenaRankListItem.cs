@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Curavo.Game.Modes.Arena;
 
 /// <summary>One row of the arena's leaderboard: the rank and the player's name; the player's own row is selected.</summary>
@@ -28,7 +26,7 @@ public sealed class ArenaRankListItem : GenericListItem
     public void UpdateInfo(string name, int rank, bool select)
     {
         Title!.Text = name;
-        RankText.Text = rank.ToString(CultureInfo.InvariantCulture);
+        RankText.Text = Texts.Number(rank);
         RowButton.SetEnable(false, 0, applyStyle: false);
         RowButton.Selected(select);
     }
