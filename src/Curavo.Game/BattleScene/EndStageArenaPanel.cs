@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Game.App;
 
 namespace Curavo.Game.BattleScene;
@@ -67,8 +66,8 @@ public sealed class EndStageArenaPanel : Component
         Border.Color = border;
         Back.Color = ground;
         CurrentRankTitle.Color = YourRank.Color = Description.Color = text;
-        NewRank.Text = rankTaken.ToString(CultureInfo.CurrentCulture);
-        YourRank.Text = rankBefore.ToString(CultureInfo.CurrentCulture);
+        NewRank.Text = Texts.Number(rankTaken);
+        YourRank.Text = Texts.Number(rankBefore);
     }
 
     /// <summary>Asks nothing of the panel.</summary>
