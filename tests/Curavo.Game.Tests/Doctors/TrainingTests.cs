@@ -34,7 +34,7 @@ public sealed class TrainingTests : DoctorsFixture
         var (gold, packs) = (cost.ConsumableCostItems[0].Ammount, cost.ConsumableCostItems.Skip(1).Sum(item => item.Ammount));
         var overflow = (packs * Consumable.Named(Pack, DataLayer.Instance).DerivedAmount)
             - UpgradeManager.GetTotalXpForDoctorLevel(Record, doctor.DoctorData, level + 2) + doctor.CurrentXp;
-        Assert.Equal($"{overflow}/{TrainingLimits.LevelXp(doctor.DoctorData)[level + 2]}", screen.LevelProgressBarValue.Text);
+        Assert.Equal(CuravoUtils.FormatNumber(overflow) + "/" + CuravoUtils.FormatNumber(TrainingLimits.LevelXp(doctor.DoctorData)[level + 2]), screen.LevelProgressBarValue.Text);
         Assert.True(screen.AllUsedPacks.Single(tile => tile.ButtonId == Pack).Node.Active);
 
         var point = Player.Find("DoctorUpgradeApplyButton").CanvasRect.Center;

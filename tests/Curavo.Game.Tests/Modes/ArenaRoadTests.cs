@@ -20,10 +20,10 @@ public sealed class ArenaRoadTests : HomeFixture
         OpenArena();
         Player.WaitUntil(() => ArenaInfo.Instance.CurrentRank != ArenaInfo.DEFAULT_RANK_VALUE);
         var rank = ArenaInfo.Instance.CurrentRank;
-        Player.WaitUntil(() => ArenaScreen.Instance!.MyRank.Text == rank.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Player.WaitUntil(() => ArenaScreen.Instance!.MyRank.Text == CuravoUtils.FormatNumber(rank));
 
         var select = OpenOpponents();
-        var ranks = Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        var ranks = Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.CurrentCulture)).ToList();
         Assert.Equal(ranks.OrderDescending(), ranks);
         Assert.All(ranks, shown => Assert.True(shown < rank));
         Assert.Equal(Texts.Get("Homescreen.Meta.Battle"), Cards(select)[0].Button.ButtonText!.Text);
@@ -207,7 +207,7 @@ public sealed class ArenaRoadTests : HomeFixture
             MetaDataState = record,
         })]);
 
-        Assert.Equal(ranks, Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal(ranks, Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.CurrentCulture)));
         Assert.All(select.ArenaOpponentListItemList, card => Assert.True(card.Button.IsEnabled));
     }
 
@@ -227,7 +227,7 @@ public sealed class ArenaRoadTests : HomeFixture
 
         Assert.Equal(doctors.Select(doctor => doctor.DisplayName), card.SquadList.Items.Cast<SocialSquadMemberInfoIcon>().Select(icon => icon.DoctorName.Text));
         // Rounded once, as the player's own squad is on the screen above it; the cut sum read one less.
-        Assert.Equal(PowerRating.OfSquad(doctors).ToString(System.Globalization.CultureInfo.InvariantCulture), card.TeamPower.Text);
+        Assert.Equal(CuravoUtils.FormatNumber(PowerRating.OfSquad(doctors)), card.TeamPower.Text);
         Assert.Equal("<b>Boss</b> <color=red>", card.Title.Text);
         Assert.False(card.Title.RichText);
     }
@@ -243,7 +243,7 @@ public sealed class ArenaRoadTests : HomeFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaRanking && ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Count > 0);
         var rows = ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Cast<ArenaRankListItem>().ToList();
         var own = Assert.Single(rows, row => row.RowButton.IsSelected);
-        Assert.Equal(rank.ToString(System.Globalization.CultureInfo.InvariantCulture), own.RankText.Text);
+        Assert.Equal(CuravoUtils.FormatNumber(rank), own.RankText.Text);
         Assert.Equal(BackendManager.Instance.PlayerName, ArenaRankScreen.Instance.ArenaRewardPanelUserName.Text);
 
         // The header names the player as the board and the player's own top bar do.
