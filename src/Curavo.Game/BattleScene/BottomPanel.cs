@@ -48,7 +48,7 @@ public sealed partial class BottomPanel : Component
     /// <summary>Shows the points and, when they changed, floats the difference; answers whether they changed.</summary>
     public bool SetVitaPoints(int points)
     {
-        VitaPoints.Text = Texts.Number(points);
+        VitaPoints.Text = points.ToString(CultureInfo.InvariantCulture);
         if (points == lastVitaPoints)
             return false;
 
@@ -66,7 +66,7 @@ public sealed partial class BottomPanel : Component
         text.Node.LocalPosition = VitaPointsUpdateText.Node.LocalPosition;
         text.Node.LocalScale = Vector3.One;
         text.Color = text.Color.WithAlpha(0);
-        text.Text = (difference >= 1 ? "+" : "") + Texts.Number(difference);
+        text.Text = (difference >= 1 ? "+" : "") + difference.ToString(CultureInfo.InvariantCulture);
 
         var sequence = Tweens.Sequence();
         sequence.Insert(0, text.TweenAlpha(1, FadeIn))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Game.App;
 
 namespace Curavo.Game.BattleScene;
@@ -66,8 +67,8 @@ public sealed class EndStageArenaPanel : Component
         Border.Color = border;
         Back.Color = ground;
         CurrentRankTitle.Color = YourRank.Color = Description.Color = text;
-        NewRank.Text = Texts.Number(rankTaken);
-        YourRank.Text = Texts.Number(rankBefore);
+        NewRank.Text = rankTaken.ToString(CultureInfo.CurrentCulture);
+        YourRank.Text = rankBefore.ToString(CultureInfo.CurrentCulture);
     }
 
     /// <summary>Asks nothing of the panel.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Battle.Abilities.Scripts;
 using static Curavo.Game.Effects.EffectTargets;
 
@@ -42,7 +43,7 @@ public sealed class RealtimeUncaptureEffectUI : AbilityEffectBase
         RaiseDamageReady(result);
         if (node is not null)
         {
-            var text = Texts.Get("Stage.InfoText.Uncapture", Texts.Number(result.RemovedDamage));
+            var text = Texts.Get("Stage.InfoText.Uncapture", result.RemovedDamage.ToString(CultureInfo.InvariantCulture));
             InfoTexts?.ShowInfoTextOnDisease(node, text, TextDirection.Up, StageMode.Kill);
         }
 

@@ -25,7 +25,7 @@ public sealed class UncaptureEffect : AbilityEffectBase
     /// <summary>Plays one uncapture from the caster; the member argument is not used.</summary>
     public void ShowEffect(SquadMember member, UncaptureDiseaseResult diseaseResult)
     {
-        LandOn(Caster, NodeOf(diseaseResult.Disease), diseaseResult, Texts.Get("Stage.InfoText.Uncapture", Texts.Number(diseaseResult.RemovedDamage)), "Devolve");
+        LandOn(Caster, NodeOf(diseaseResult.Disease), diseaseResult, Texts.Get("Stage.InfoText.Uncapture", diseaseResult.RemovedDamage), "Devolve");
         SoundManager.Play("HealthConditionPanel_ZoomIn");
     }
 }

@@ -83,11 +83,11 @@ public sealed class SquadWatchTests : ScreenFixture
         Assert.Equal("2", user.Score.Text);
     }
 
-    // One squad has one power: the battle writes it as the squad screens do, grouped in the player's language.
+    // The battle once grouped the power ("4.453" in German) that the squad screens write as plain digits ("4454").
     [Theory]
-    [InlineData("de-DE", '.')]
-    [InlineData("en-US", ',')]
-    public void A_squads_power_is_grouped_in_the_players_language_as_on_the_squad_screens(string culture, char separator)
+    [InlineData("de-DE")]
+    [InlineData("en-US")]
+    public void A_squads_power_is_written_in_plain_digits_as_on_the_squad_screens(string culture)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
@@ -97,8 +97,8 @@ public sealed class SquadWatchTests : ScreenFixture
             user.Init();
 
             Assert.InRange(Squad.GetPower(), 4321, 9999);
-            Assert.Matches($"^[0-9]\\{separator}[0-9]{{3}}$", user.TeamPower.Text);
-            Assert.Equal(Squad.GetPower(), int.Parse(user.TeamPower.Text.Replace(separator.ToString(), "", StringComparison.Ordinal), CultureInfo.InvariantCulture));
+            Assert.Matches("^[0-9]{4}$", user.TeamPower.Text);
+            Assert.Equal(Squad.GetPower(), int.Parse(user.TeamPower.Text, CultureInfo.InvariantCulture));
         }
         finally
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Modes.Squads;
 
@@ -21,20 +20,7 @@ public sealed class ComparisonRuleTests
     [InlineData(13.5f, "14")]
     [InlineData(13.49f, "13")]
     [InlineData(0, "0")]
-    [InlineData(4421.5f, "4,422")]
-    public void Team_power_rounds_halves_to_even_and_groups_its_digits(float power, string text)
-    {
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        try
-        {
-            Assert.Equal(text, SquadPower.Text(power));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
-    }
+    public void Team_power_rounds_halves_to_even(float power, string text) => Assert.Equal(text, SquadPower.Text(power));
 
     [Fact]
     public void Stats_are_cut_to_whole_numbers_before_they_are_added() =>

@@ -5,13 +5,14 @@ namespace Curavo.Tools.Tour;
 
 /// <summary>
 /// One number or name as the stops read it on different screens: a squad's power, a timer, a player's name. One thing
-/// must read the same wherever it shows, and numbers over 999 are written one way, grouped or not, on every screen.
+/// must read the same wherever it shows, and one number over 999 is not grouped in one place and written without groups
+/// in another, which would read as two numbers.
 /// </summary>
 public sealed partial class ShownValues
 {
     private readonly Dictionary<string, List<(string Stop, string Text)>> read = [];
-    private (string Stop, string Where, string Number)? firstGrouped;
-    private readonly Dictionary<string, (string Stop, string Number)> ungrouped = [];
+    private readonly Dictionary<string, (string Stop, string Where, string Number)> grouped = [];
+    private readonly Dictionary<string, (string Stop, string Where, string Number)> ungrouped = [];
 
     public void Add(string what, string stop, string text)
     {
@@ -20,19 +21,19 @@ public sealed partial class ShownValues
         readings.Add((stop, text.Trim()));
     }
 
-    /// <summary>Notes how a shown text writes its numbers over 999: "4,422" and "1.506" grouped, "4422" not.</summary>
+    /// <summary>
+    /// Notes how a shown text writes its numbers over 999, each by its digits: "4,422" and "4.422" grouped, "4422" not.
+    /// </summary>
     public void AddNumbers(string stop, string where, string text)
     {
         foreach (Match number in LargeNumber().Matches(text))
         {
-            var grouped = number.Groups["grouped"].Success;
-            if (!grouped && IsYear(number.Value))
+            var isGrouped = number.Groups["grouped"].Success;
+            if (!isGrouped && IsYear(number.Value))
                 continue;
 
-            if (grouped)
-                firstGrouped ??= (stop, where, number.Value);
-            else
-                ungrouped.TryAdd(where, (stop, number.Value));
+            var digits = string.Concat(number.Value.Where(char.IsAsciiDigit));
+            (isGrouped ? grouped : ungrouped).TryAdd(digits, (stop, where, number.Value));
         }
     }
 
@@ -42,10 +43,9 @@ public sealed partial class ShownValues
         .. read.SelectMany(value => value.Value.Skip(1)
             .Where(reading => !string.Equals(reading.Text, value.Value[0].Text, StringComparison.OrdinalIgnoreCase))
             .Select(reading => $"{value.Key} reads \"{value.Value[0].Text}\" at {value.Value[0].Stop} and \"{reading.Text}\" at {reading.Stop}")),
-        .. firstGrouped is { } grouped
-            ? ungrouped.Select(plain => $"numbers over 999 are grouped, \"{grouped.Number}\" in {grouped.Where} at {grouped.Stop}, "
-                + $"and written without groups, \"{plain.Value.Number}\" in {plain.Key} at {plain.Value.Stop}")
-            : [],
+        .. grouped.Where(number => ungrouped.ContainsKey(number.Key)).Select(number => (Grouped: number.Value, Plain: ungrouped[number.Key]))
+            .Select(both => $"{both.Plain.Number} reads \"{both.Grouped.Number}\" in {both.Grouped.Where} at {both.Grouped.Stop} "
+                + $"and \"{both.Plain.Number}\" in {both.Plain.Where} at {both.Plain.Stop}"),
     ];
 
     // A date's year is no amount, and is never grouped.

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Curavo.Game.Effects.Buffs;
 
 /// <summary>The status display of one side: score, power, energy pips, research, and its squad effects.</summary>
@@ -74,7 +76,7 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
         userSquad.OnSquadMemberResearchReady += Squad_OnSquadMemberResearchReady;
         ShowEmblem(stagePlayer.StageMode);
         UpdateEnergyBar(true);
-        TeamPower.Text = Texts.Number(userSquad.GetPower());
+        TeamPower.Text = userSquad.GetPower().ToString(CultureInfo.InvariantCulture);
         TeamName.Text = IsUser
             ? (GameData.IsLoaded ? GameData.Current.MetaDataState.ProfileName ?? "" : "")
             : StageManager.Instance(Node)?.OpponentName ?? "";
@@ -131,7 +133,7 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
             collapsed += turn.CollapsedBy == stagePlayer ? 1 : 0;
         }
 
-        Score.Text = Texts.Number(collapsed);
+        Score.Text = collapsed.ToString(CultureInfo.InvariantCulture);
         UpdateResearchBar();
         UpdateEnergyBar(false);
         ShowNewEffects(squad.ActiveEffects);

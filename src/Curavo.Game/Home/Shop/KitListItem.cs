@@ -88,7 +88,7 @@ public sealed class KitListItem : GenericListItem
         DescriptionText.Text = Texts.Get("Homescreen.Shop.Kits.Description." + kit.KitName);
         FragmentImage.Sprite = Consumable.GetByName(kit.DefaultConsumableName, DataLayer.Instance) is { } shard ? Sprites.For(shard) : null;
         HardCurrencyImage.Sprite = DataLayer.Instance.Find<Consumable>(kit.CostConsumable_Id) is { } cost ? Sprites.For(cost) : null;
-        HardCurrencyPrice.Text = Texts.Number(kit.CostAmount);
+        HardCurrencyPrice.Text = kit.CostAmount.ToString(CultureInfo.InvariantCulture);
         PriceRow.Active = kit.CostAmount > 0;
 
         var owned = KitFragments.Of(Player.Consumables.GetConsumableAmount(kit.DefaultConsumableName, DataLayer.Instance), kit.FragmentCost);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Curavo.Game.Modes.Arena;
 
 /// <summary>One row of the arena's leaderboard: the rank and the player's name; the player's own row is selected.</summary>
@@ -26,7 +28,7 @@ public sealed class ArenaRankListItem : GenericListItem
     public void UpdateInfo(string name, int rank, bool select)
     {
         Title!.Text = name;
-        RankText.Text = Texts.Number(rank);
+        RankText.Text = rank.ToString(CultureInfo.InvariantCulture);
         RowButton.SetEnable(false, 0, applyStyle: false);
         RowButton.Selected(select);
     }

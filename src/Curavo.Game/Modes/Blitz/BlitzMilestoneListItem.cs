@@ -39,7 +39,7 @@ public sealed partial class BlitzMilestoneListItem : GenericListItem
         {
             ProgressBar.SetValue(100, 0, force: true);
             ProgressBarLeftText.Text = "100%";
-            ProgressBarRightext.Text = Texts.Number(threshold) + "/" + Texts.Number(threshold);
+            ProgressBarRightext.Text = $"{threshold}/{threshold}";
             if (blitzEventState.GetMilestonesClaimed().Contains(blitzMilestoneData.Milestone))
             {
                 ClaimButton.Node.Active = false;

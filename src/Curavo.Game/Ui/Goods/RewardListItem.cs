@@ -57,7 +57,7 @@ public sealed partial class RewardListItem : GenericButton
     public void SetFindItem(int owned, int required)
     {
         ShowProgress(true);
-        ProgressText.Text = Texts.Number(owned) + "/" + Texts.Number(required);
+        ProgressText.Text = string.Create(CultureInfo.InvariantCulture, $"{owned}/{required}");
         ProgressBar.SetValue(100f * owned / required);
     }
 
