@@ -175,12 +175,12 @@ public sealed partial class DoctorScreen : ScreenBase
         CurrentGearTier.Node.Parent?.Active = true;
         if (Options.Animate_DoctorLastPower != -1)
         {
-            DoctorPower.Text = SquadPower.Text(Options.Animate_DoctorLastPower);
+            DoctorPower.Text = SquadPower.Grouped(Options.Animate_DoctorLastPower);
             Tweens.After(PowerDelay, AnimatePower).For(this);
         }
         else
         {
-            DoctorPower.Text = SquadPower.Text(PowerRating.Of(doctor));
+            DoctorPower.Text = SquadPower.Grouped(PowerRating.Of(doctor));
         }
 
         UpgradeTier.Node.Active = doctor.CanUpgradeGearTier;
@@ -223,7 +223,7 @@ public sealed partial class DoctorScreen : ScreenBase
         TrainButtonAvailable.SetNotification(false, 0);
         // The power the doctor will have once recruited, with the abilities a recruit starts with, so that recruiting
         // changes nothing that the screen showed.
-        DoctorPower.Text = SquadPower.Text(PowerRating.Of(new Doctor(doctor.DoctorData, UpgradeRules.Recruit(doctor.DoctorData))));
+        DoctorPower.Text = SquadPower.Grouped(PowerRating.Of(new Doctor(doctor.DoctorData, UpgradeRules.Recruit(doctor.DoctorData))));
         AllGearSlot.ForEach(slot => slot.Node.Active = false);
     }
 

@@ -40,6 +40,4 @@ public sealed class LevelUpAttributeItem : AttributeItem
         else
             AttributeNewValue.Text = Whole(AttributeItemNewValue);
     }
-
-    private static string Whole(float value) => Texts.Number((int)value);
 }

@@ -44,7 +44,7 @@ public sealed partial class DoctorItem
         if (shown.CurrentLevel > 0)
         {
             DoctorPower = PowerOf(shown);
-            DoctorPowerText.Text = SquadPower.Text(DoctorPower);
+            DoctorPowerText.Text = SquadPower.Grouped(DoctorPower);
         }
 
         var progress = RankProgress.Of(shown, Player.Consumables);

@@ -87,7 +87,7 @@ public sealed partial class DoctorItem : Component
         var shown = Shown;
         DoctorPower = shown.CurrentLevel < 1 ? 0 : PowerOf(shown);
         if (shown.CurrentLevel >= 1)
-            DoctorPowerText.Text = SquadPower.Text(DoctorPower);
+            DoctorPowerText.Text = SquadPower.Grouped(DoctorPower);
 
         DoctorLevel.Text = Texts.Get("Homescreen.DoctorItem.Level", shown.CurrentLevel);
         Stars.Node.Active = true;

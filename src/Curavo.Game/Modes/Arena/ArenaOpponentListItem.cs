@@ -41,7 +41,7 @@ public sealed partial class ArenaOpponentListItem : Component
             ((SocialSquadMemberInfoIcon)SquadList.Add(readOnly: false, resetTransform: true)).UpdateIcon(doctor);
 
         // Truncated, unlike the player's own power: the cards have always shown it so.
-        TeamPower.Text = Texts.Number(PowerRating.OfSquad(doctors));
+        TeamPower.Text = PowerRating.OfSquad(doctors).ToString(System.Globalization.CultureInfo.InvariantCulture);
         Clear();
         UpdateButton();
     }

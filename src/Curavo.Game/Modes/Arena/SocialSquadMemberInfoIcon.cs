@@ -31,7 +31,7 @@ public sealed class SocialSquadMemberInfoIcon : GenericListItem
     public void UpdateIcon(Doctor doctor)
     {
         DoctorImage.Sprite = GameManager.Instance?.GetSpriteFromVazavuv(doctor.DoctorId);
-        PowerText.Text = Texts.Number(PowerRating.OfDoctor(doctor));
+        PowerText.Text = PowerRating.OfDoctor(doctor).ToString(System.Globalization.CultureInfo.InvariantCulture);
         DoctorName.Text = doctor.DisplayName;
     }
 }

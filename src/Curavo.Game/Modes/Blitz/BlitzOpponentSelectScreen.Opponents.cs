@@ -107,7 +107,7 @@ public sealed partial class BlitzOpponentSelectScreen
         OpponentSquadSelector.FixPlusSigns();
         OpponentName.Text = record.ProfileName ?? "";
         var power = PowerRating.Whole(OpponentSquadSelector.CurrentSquadPower);
-        OpponentPower.Text = Texts.Number(power);
+        OpponentPower.Text = power.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var multiplier = Blitz.GetBlitzMultiplierData(userData?.CurrentTier ?? BlitzTier.Start);
         AddedScore.Text = "+" + Texts.Number(multiplier?.GetPointsForWin(power) ?? 0);
         BattleButton.SetEnable(true, 0);
