@@ -20,7 +20,7 @@ public sealed class ArenaRoadTests : HomeFixture
         OpenArena();
         Player.WaitUntil(() => ArenaInfo.Instance.CurrentRank != ArenaInfo.DEFAULT_RANK_VALUE);
         var rank = ArenaInfo.Instance.CurrentRank;
-        Player.WaitUntil(() => ArenaScreen.Instance!.MyRank.Text == CuravoUtils.FormatNumber(rank));
+        Player.WaitUntil(() => ArenaScreen.Instance!.MyRank.Text == rank.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         var select = OpenOpponents();
         var ranks = Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.CurrentCulture)).ToList();
@@ -227,7 +227,7 @@ public sealed class ArenaRoadTests : HomeFixture
 
         Assert.Equal(doctors.Select(doctor => doctor.DisplayName), card.SquadList.Items.Cast<SocialSquadMemberInfoIcon>().Select(icon => icon.DoctorName.Text));
         // Rounded once, as the player's own squad is on the screen above it; the cut sum read one less.
-        Assert.Equal(CuravoUtils.FormatNumber(PowerRating.OfSquad(doctors)), card.TeamPower.Text);
+        Assert.Equal(PowerRating.OfSquad(doctors).ToString(System.Globalization.CultureInfo.InvariantCulture), card.TeamPower.Text);
         Assert.Equal("<b>Boss</b> <color=red>", card.Title.Text);
         Assert.False(card.Title.RichText);
     }
@@ -243,7 +243,7 @@ public sealed class ArenaRoadTests : HomeFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaRanking && ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Count > 0);
         var rows = ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Cast<ArenaRankListItem>().ToList();
         var own = Assert.Single(rows, row => row.RowButton.IsSelected);
-        Assert.Equal(CuravoUtils.FormatNumber(rank), own.RankText.Text);
+        Assert.Equal(rank.ToString(System.Globalization.CultureInfo.InvariantCulture), own.RankText.Text);
         Assert.Equal(BackendManager.Instance.PlayerName, ArenaRankScreen.Instance.ArenaRewardPanelUserName.Text);
 
         // The header names the player as the board and the player's own top bar do.

@@ -16,5 +16,5 @@ public static class ArenaFigures
     }
 
     /// <summary>The rank as a plain number; the unranked value is shown as it is.</summary>
-    public static string Rank(int rank) => Texts.Number(rank);
+    public static string Rank(int rank) => rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
