@@ -51,6 +51,9 @@ public sealed class TrainingTests : DoctorsFixture
         Assert.Equal((level + 2).ToString(CultureInfo.InvariantCulture), panel.MainAttributeItem.AttributeNewValue.Text);
         Assert.Contains(panel.AllAttributeItem, row => row.Node.Active);
         Assert.All(panel.AllAttributeItem.Where(row => row.Node.Active), row => Assert.NotEqual(row.AttributeItemValue, row.AttributeItemNewValue));
+        // A stat's new value is grouped as its old one is once the count ends; the power stays plain digits.
+        Assert.All(panel.AllAttributeItem.Where(row => row.Node.Active), row => Assert.Equal(CuravoUtils.FormatNumber((int)row.AttributeItemNewValue), row.AttributeNewValue.Text));
+        Assert.Equal(((int)panel.PowerAttributeItem.AttributeItemNewValue).ToString(CultureInfo.InvariantCulture), panel.PowerAttributeItem.AttributeNewValue.Text);
         Assert.Equal(1, panel.PowerAttributeItem.AttributeNewValue.Alpha);
         Continue();
         AssertRecordsAgreeAfterNewLogin();

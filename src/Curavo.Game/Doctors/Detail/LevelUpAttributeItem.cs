@@ -36,7 +36,9 @@ public sealed class LevelUpAttributeItem : AttributeItem
     {
         AttributeNewValue.TweenAlpha(1, FadeSpeed).Unscaled();
         if (animate)
-            Utils.AnimateNumberInText(AttributeNewValue, MathF.Floor(AttributeItemValue), AttributeItemNewValue, CountSpeed).Unscaled();
+            // Counted in the row's own writing, so a stat's new value is grouped as its old one is.
+            Tweens.Between(MathF.Floor(AttributeItemValue), AttributeItemNewValue, CountSpeed, value => AttributeNewValue.Text = Whole(MathF.Round(value)))
+                .Eased(Ease.Linear).For(AttributeNewValue).Unscaled();
         else
             AttributeNewValue.Text = Whole(AttributeItemNewValue);
     }
