@@ -23,7 +23,7 @@ public sealed class ArenaRoadTests : HomeFixture
         Player.WaitUntil(() => ArenaScreen.Instance!.MyRank.Text == rank.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         var select = OpenOpponents();
-        var ranks = Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.CurrentCulture)).ToList();
+        var ranks = Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.CultureInfo.InvariantCulture)).ToList();
         Assert.Equal(ranks.OrderDescending(), ranks);
         Assert.All(ranks, shown => Assert.True(shown < rank));
         Assert.Equal(Texts.Get("Homescreen.Meta.Battle"), Cards(select)[0].Button.ButtonText!.Text);
@@ -207,7 +207,7 @@ public sealed class ArenaRoadTests : HomeFixture
             MetaDataState = record,
         })]);
 
-        Assert.Equal(ranks, Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.CurrentCulture)));
+        Assert.Equal(ranks, Cards(select).Select(card => int.Parse(card.CurrentRank.Text, System.Globalization.CultureInfo.InvariantCulture)));
         Assert.All(select.ArenaOpponentListItemList, card => Assert.True(card.Button.IsEnabled));
     }
 

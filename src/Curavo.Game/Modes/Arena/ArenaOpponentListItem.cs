@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Game.App;
 
 namespace Curavo.Game.Modes.Arena;
@@ -29,7 +30,7 @@ public sealed partial class ArenaOpponentListItem : Component
     {
         CurrentArenaOpponentInfo = opponent;
         Title.Text = opponent.ArenaMatchmakingResult.Name;
-        CurrentRank.Text = Texts.Number(opponent.ArenaMatchmakingResult.Position + 1);
+        CurrentRank.Text = (opponent.ArenaMatchmakingResult.Position + 1).ToString(CultureInfo.InvariantCulture);
 
         SquadList.Clear();
         var record = opponent.MetaDataState;
@@ -41,7 +42,7 @@ public sealed partial class ArenaOpponentListItem : Component
             ((SocialSquadMemberInfoIcon)SquadList.Add(readOnly: false, resetTransform: true)).UpdateIcon(doctor);
 
         // Truncated, unlike the player's own power: the cards have always shown it so.
-        TeamPower.Text = PowerRating.OfSquad(doctors).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        TeamPower.Text = PowerRating.OfSquad(doctors).ToString(CultureInfo.InvariantCulture);
         Clear();
         UpdateButton();
     }
