@@ -26,6 +26,15 @@ public sealed class BrokenTextTests
         copy.AssertCaught($"lang/{language}", sound.Contains('天') ? "Homescreen.Meta.Timestring.Days" : "Homescreen.Meta.Timestring.Hours", "countdown");
     }
 
+    [Fact]
+    public void A_long_chinese_name_that_marks_no_place_to_part()
+    {
+        using var copy = new ContentCopy();
+        copy.Replace("lang/zh/data/doctors-EggheadGregg.yaml", "书呆子\\u200B格雷格", "书呆子格雷格");
+
+        copy.AssertCaught("lang/zh", "Doctor.EggheadGregg.Name", "would break inside a word");
+    }
+
     [Theory]
     [InlineData("de", "battletut.yaml", "Stacey Two-Scoops arbeitet", "Stacey Two Scoops arbeitet", "Tutorial.StageTutorial3.Styx1-new.Text")]
     [InlineData("en", "tutorials.yaml", "Vortex and Granny Sativa are", "Vortex and Dr. Sativa are", "Tutorial.StageTutorial1.SquadPanel.Text")]

@@ -21,6 +21,7 @@ public sealed class BrokenTranslationTests
     {
         { "Button.Close", null, Language, "not translated (English has it in lang/en/common.yaml)" },
         { "Achievement.Complete_Global_Campaign.Text", null, Language, "English has it in data/progress/achievements.yaml" },
+        { "Patient.OldMrFinch.Name", null, Language, "not translated (English has it in data/contests/blitz.yaml)" },
         { "Button.Closed", "Fermer", Texts, "English has no text of this key" },
         { "Button.Close", "", Texts, "the game would show nothing" },
         { "Homescreen.BlitzReward.Body", "Vous avez fini {1} au rang.", Texts, "English holds {0} {1}, this text {1}" },

@@ -40,6 +40,10 @@ public sealed partial class TestPlayer
     public List<string> Texts() =>
         [.. ShownNodes().Select(node => node.GetEnabled<Label>()?.Text).OfType<string>().Where(text => text.Length > 0)];
 
+    /// <summary>The labels showing now that hold a text.</summary>
+    public List<Label> ShownLabels() =>
+        [.. ShownNodes().Select(node => node.GetEnabled<Label>()).OfType<Label>().Where(label => label.Text.Length > 0)];
+
     /// <summary>The labels showing now whose text does not fit their box even at their least size, or is cut short.</summary>
     public List<Label> UnfittedLabels() =>
         [.. ShownNodes().Select(node => node.GetEnabled<Label>()).OfType<Label>().Where(label => label.IsOverflowing || label.IsTruncated)];

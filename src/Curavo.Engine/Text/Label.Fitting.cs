@@ -174,7 +174,7 @@ public sealed partial class Label
     {
         if (!isParsed)
             Parse();
-        target.Set(characters, new TextLayout.Options(Font, size, Bold, LetterSpacing, LineSpacing, Box.X, wrapped && Box.X > 0));
+        target.Set(characters, new TextLayout.Options(Font, size, Bold, LetterSpacing, LineSpacing, Box.X, wrapped && Box.X > 0, WholeWideWords));
     }
 
     private void Parse()

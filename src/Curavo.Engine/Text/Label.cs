@@ -18,6 +18,7 @@ public sealed partial class Label : Graphic, ILayoutSize
     private bool italic;
     private bool wrap;
     private bool ellipsis;
+    private bool wholeWideWords;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text { get => text; set => Change(ref text, value ?? ""); }
@@ -41,6 +42,12 @@ public sealed partial class Label : Graphic, ILayoutSize
     public bool UpperCase { get => upperCase; set => Change(ref upperCase, value); }
 
     public bool Wrap { get => wrap; set => Change(ref wrap, value); }
+
+    /// <summary>
+    /// Whether Chinese and Japanese break only where a space or a dot parts them, as a name does: "书呆子格雷格" is one
+    /// word, which shrinks before it takes a second line.
+    /// </summary>
+    public bool WholeWideWords { get => wholeWideWords; set => Change(ref wholeWideWords, value); }
 
     /// <summary>Whether text that still does not fit is cut short with "…" instead of sticking out.</summary>
     public bool Ellipsis { get => ellipsis; set => Change(ref ellipsis, value); }

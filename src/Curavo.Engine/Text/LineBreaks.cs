@@ -7,18 +7,25 @@ internal static class LineBreaks
     private const string NeverFirst = "，。、！？：；）》」』】”’…%,.!?:;)]";
     private const string NeverLast = "（《「『【“‘([";
 
+    // What parts the given name from the family name where Chinese writes a foreign name: "温蒂•旺达".
+    private const string NameDots = "•·・";
+
     /// <summary>A space that may hang over the end of a line. The no-break space is not one.</summary>
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\t' or ZeroWidthSpace or 0x3000;
 
     public static bool IsInvisible(int codePoint) => codePoint is < ' ' and not '\t' or ZeroWidthSpace or 0xFE0F or 0xFEFF;
 
-    public static bool AllowedBetween(int before, int after)
+    /// <param name="wholeWideWords">Whether wide text stays whole between spaces and dots, as a name does.</param>
+    public static bool AllowedBetween(int before, int after, bool wholeWideWords = false)
     {
         if (IsSpace(after) || IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
             return false;
 
         var afterHyphen = before is '-' or '—' && after is not (>= '0' and <= '9');
-        return IsSpace(before) || afterHyphen || WideText.IsWide(before) || WideText.IsWide(after);
+        if (IsSpace(before) || afterHyphen)
+            return true;
+
+        return wholeWideWords ? IsAmong(NameDots, before) : WideText.IsWide(before) || WideText.IsWide(after);
     }
 
     private static bool IsAmong(string characters, int codePoint) =>

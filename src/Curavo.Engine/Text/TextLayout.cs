@@ -107,7 +107,7 @@ internal sealed class TextLayout
             if (index > first)
             {
                 x += Gap(Letters[index - 1], letter);
-                if (LineBreaks.AllowedBetween(Letters[index - 1].Character.CodePoint, letter.Character.CodePoint))
+                if (LineBreaks.AllowedBetween(Letters[index - 1].Character.CodePoint, letter.Character.CodePoint, options.WholeWideWords))
                     lastBreak = index;
             }
 
@@ -152,7 +152,7 @@ internal sealed class TextLayout
     }
 
     public readonly record struct Options(
-        Font Font, float FontSize, bool Bold, float LetterSpacing, float LineSpacing, float BoxWidth, bool Wrap);
+        Font Font, float FontSize, bool Bold, float LetterSpacing, float LineSpacing, float BoxWidth, bool Wrap, bool WholeWideWords = false);
 
     public readonly record struct Letter(StyledCharacter Character, Glyph Glyph, float Size, float Advance, float X = 0)
     {

@@ -47,7 +47,7 @@ public sealed partial class EndStageBlitzPanel : Component
         NextMilestoneRewardTitle.Text = Texts.Get("Stage.EndBlitzPanel.NextMilestoneReward", progress.Milestone);
 
         CurrentPointWin.Text = win
-            ? Texts.Get("Stage.EndBlitzPanel.PointsWin", BlitzMilestoneProgress.PointsWon(state.CurrentScore, scoreBefore))
+            ? Texts.Get("Stage.EndBlitzPanel.PointsWin", Texts.Number(BlitzMilestoneProgress.PointsWon(state.CurrentScore, scoreBefore)))
             : "";
         CurrentPointWin.Node.Active = win;
         NoRewards.Node.Active = !win;

@@ -68,11 +68,11 @@ public sealed partial class SmallBuyPanel : Component
             return;
 
         var opponent = stage.Opponent;
-        ImmunityText.Text = disease.DiseaseHealth(opponent).ToString(CultureInfo.CurrentCulture);
+        ImmunityText.Text = Texts.Number(disease.DiseaseHealth(opponent));
         var perDay = stage.ConditionManager.GetDiseaseDamageIncludingBuffs(stage, disease).DamagePerDay;
         PotencyText.Text = Math.Round(Math.Abs(perDay), 2, MidpointRounding.ToEven).ToString(CultureInfo.CurrentCulture);
         var price = DiseasePurchase.GetPrice(stage, disease);
-        BuyButton.SetResourceAmount(price.ToString(CultureInfo.CurrentCulture));
+        BuyButton.SetResourceAmount(Texts.Number(price));
 
         var state = DiseasePurchase.GetState(stage, disease);
         State = state;

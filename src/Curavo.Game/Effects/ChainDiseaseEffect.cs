@@ -47,7 +47,7 @@ public sealed class ChainDiseaseEffect : AbilityEffectBase
             {
                 target.UpdateDamage(true, BarSpeed, null);
                 Manager?.ShowAnimation(AbilityAnimationType.LightningHit, target.Node, true);
-                ShowOnDisease(target, Texts.Get("Stage.InfoText.ChainDamage", chainDiseaseResult.HitDiseaseResult.TotalDamage));
+                ShowOnDisease(target, Texts.Get("Stage.InfoText.ChainDamage", Texts.Number(chainDiseaseResult.HitDiseaseResult.TotalDamage)));
             }
 
             SoundManager.Play("ChainDisease");

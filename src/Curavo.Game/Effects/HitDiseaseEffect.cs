@@ -63,13 +63,13 @@ public class HitDiseaseEffect : AbilityEffectBase
         }
 
         var text = diseaseResult.MasteryDamage != 0
-            ? Texts.Get("Stage.InfoText.DamageMastery", diseaseResult.BaseDamage + diseaseResult.MasteryDamage, diseaseResult.MasteryDamage)
-            : Texts.Get("Stage.InfoText.Damage", diseaseResult.BaseDamage);
+            ? Texts.Get("Stage.InfoText.DamageMastery", Texts.Number(diseaseResult.BaseDamage + diseaseResult.MasteryDamage), Texts.Number(diseaseResult.MasteryDamage))
+            : Texts.Get("Stage.InfoText.Damage", Texts.Number(diseaseResult.BaseDamage));
         LandOn(member, NodeOf(diseaseResult.Disease), diseaseResult, text, Landed);
         SoundManager.Play("HealthConditionPanel_ZoomIn");
     }
 
     /// <summary>Plays one overflow hit, which lands even after the battle is over.</summary>
     public void ShowOverflow(HitDiseaseResult endResult, SquadMember member) =>
-        LandOn(member, NodeOf(endResult.Disease), endResult, Texts.Get("Stage.InfoText.Overflow", endResult.TotalDamage), Landed);
+        LandOn(member, NodeOf(endResult.Disease), endResult, Texts.Get("Stage.InfoText.Overflow", Texts.Number(endResult.TotalDamage)), Landed);
 }

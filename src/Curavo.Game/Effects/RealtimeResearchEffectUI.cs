@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Battle.Abilities.Scripts;
 using static Curavo.Game.Effects.EffectTargets;
 
@@ -78,7 +77,7 @@ public sealed class RealtimeResearchEffectUI : AbilityEffectBase
         }
 
         var cure = PlaysCure(display.IsUser);
-        var amount = result.Amount > 0 ? "+" + result.Amount : result.Amount.ToString(CultureInfo.InvariantCulture);
+        var amount = (result.Amount > 0 ? "+" : "") + Texts.Number(result.Amount);
         var key = cure ? "Stage.InfoText.DortorResearchPointsCure" : "Stage.InfoText.DortorResearchPointsKill";
         Say(display, Texts.Get(key, amount), cure);
     }

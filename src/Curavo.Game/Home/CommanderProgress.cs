@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Curavo.Game.Home;
 
 /// <summary>The commander panel's reading of the player's experience.</summary>
@@ -19,7 +17,7 @@ public sealed record CommanderProgress(int Level, string Text, float Percent)
         var xp = player.Consumables.GetConsumableAmount(MetaStateSettings.PlayerXpId, tables);
         var gained = xp - level.XpRequired;
         var needed = next.XpRequired - level.XpRequired;
-        var text = string.Format(CultureInfo.InvariantCulture, ResourceManager.GetValue("Homescreen.Meta.CurrentLevelProgress"), gained, needed);
+        var text = Texts.Get("Homescreen.Meta.CurrentLevelProgress", Texts.Number(gained), Texts.Number(needed));
         return new CommanderProgress(level.LevelId, text, needed <= 0 ? 100 : Math.Clamp(100f * gained / needed, 0, 100));
     }
 }

@@ -180,7 +180,7 @@ public sealed partial class MainScreen : ScreenBase
     {
         var progress = CampaignProgress.Of(Player, GameData.Current.CampaignDataState, DataLayer.Instance);
         CampaignSubtitle.Text = progress?.Label ?? Text("Campaign.Subtitle");
-        CampaignStars.Text = progress is null ? "" : $"{progress.Stars}/{progress.MaxStars}";
+        CampaignStars.Text = progress is null ? "" : Texts.Number(progress.Stars) + "/" + Texts.Number(progress.MaxStars);
         CampaignBar.SetValue(progress is { MaxStars: > 0 } ? 100f * progress.Stars / progress.MaxStars : 0, 0);
     }
 

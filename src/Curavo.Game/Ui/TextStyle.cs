@@ -52,6 +52,9 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
 
     public bool Stroked { get; init; }
 
+    /// <summary>Whether Chinese and Japanese stay whole between spaces and dots, as names do.</summary>
+    public bool WholeWideWords { get; init; }
+
     public bool RichText { get; init; } = true;
 
     /// <summary>The share of its size down to which the text shrinks before it takes more lines or is cut.</summary>
@@ -62,6 +65,9 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
     public TextStyle Right => Aligned(TextAlign.Right);
 
     public TextStyle Wrapped => this with { Wrap = true };
+
+    /// <summary>For a name: "书呆子格雷格" shrinks rather than leave "格" alone on a second line.</summary>
+    public TextStyle AsName => this with { WholeWideWords = true };
 
     public TextStyle Muted => In(Palette.Muted);
 
@@ -95,6 +101,7 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
         label.Align = Align;
         label.UpperCase = UpperCase;
         label.Wrap = Wrap;
+        label.WholeWideWords = WholeWideWords;
         label.RichText = RichText;
         label.Outline = Stroked ? new TextEffect(Palette.Ink, StrokeSpread) : default;
         return label;

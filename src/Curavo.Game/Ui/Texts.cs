@@ -20,6 +20,9 @@ public static class Texts
     /// <summary>In grouped digits: 128,450.</summary>
     public static string Number(int number) => CuravoUtils.FormatNumber(number);
 
+    /// <summary>Rounded to the nearest whole number, halves to the even one, in grouped digits.</summary>
+    public static string Number(float number) => Number((int)MathF.Round(number));
+
     /// <summary>Large numbers shortened: 25.5K.</summary>
     public static string Short(int number) => CuravoUtils.FormatNumber(number, truncate: true);
 }

@@ -17,7 +17,10 @@ public static class CuravoUtils
 
     public static DateTime GetServerUTCDatetime() => ServerClock.UtcNow;
 
-    /// <summary>With group separators; when truncated and above 10,000, in thousands, millions or billions.</summary>
+    /// <summary>
+    /// The one writing of a number for the player: with the group separators of the player's language; when truncated
+    /// and above 10,000, in thousands, millions or billions.
+    /// </summary>
     public static string FormatNumber(int number, bool truncate = false)
     {
         if (number <= LongestFullNumber || !truncate)
@@ -49,7 +52,8 @@ public static class CuravoUtils
     public static string GetCostItemString(ConsumableCostItem costItem)
     {
         var owned = Player.Consumables.GetConsumableAmount(costItem.Consumable);
-        return owned < costItem.Ammount ? $"{owned}/{costItem.Ammount}" : $"<color=#00ff4e>{owned}</color>/{costItem.Ammount}";
+        var (held, needed) = (FormatNumber(owned), FormatNumber(costItem.Ammount));
+        return owned < costItem.Ammount ? $"{held}/{needed}" : $"<color=#00ff4e>{held}</color>/{needed}";
     }
 
     /// <summary>Fills a mode's empty squad with the strongest doctors who bear one of the tags it asks for.</summary>

@@ -22,6 +22,20 @@ public sealed class LabelTests : SteppedTest
     }
 
     [Theory]
+    [InlineData("书呆子格雷格", "书呆子格", "书呆子格雷格")]
+    [InlineData("温蒂•旺达", "温蒂•", "温蒂•|旺达")]
+    [InlineData("斯提克斯 医生", "斯提克斯", "斯提克斯|医生")]
+    [InlineData("书呆子\u200B格雷格", "书呆子格", "书呆子|格雷格")]
+    public void A_wide_name_breaks_only_at_its_spaces_and_dots_and_shrinks_before_it_splits(string text, string asWideAs, string lines)
+    {
+        var width = new Label { Text = asWideAs }.PreferredWidth;
+
+        var label = Show(new Label { Text = text, Wrap = true, WholeWideWords = true, MinFontSize = 10 }, width + 1, 500);
+
+        Assert.Equal(lines, string.Join('|', label.Lines).Replace("\u200B", "", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("Außer Betrieb", true, "AUSSER BETRIEB")]
     [InlineData("PLANMÄßIG, SCHLIEß", false, "PLANMÄSSIG, SCHLIESS")]
     [InlineData("Straße und Maß", false, "Straße und Maß")]

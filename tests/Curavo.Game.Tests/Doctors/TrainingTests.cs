@@ -35,7 +35,7 @@ public sealed class TrainingTests : DoctorsFixture
         var (gold, packs) = (cost.ConsumableCostItems[0].Ammount, cost.ConsumableCostItems.Skip(1).Sum(item => item.Ammount));
         var overflow = (packs * Consumable.Named(Pack, DataLayer.Instance).DerivedAmount)
             - UpgradeManager.GetTotalXpForDoctorLevel(Record, doctor.DoctorData, level + 2) + doctor.CurrentXp;
-        Assert.Equal($"{overflow}/{TrainingLimits.LevelXp(doctor.DoctorData)[level + 2]}", screen.LevelProgressBarValue.Text);
+        Assert.Equal(CuravoUtils.FormatNumber(overflow) + "/" + CuravoUtils.FormatNumber(TrainingLimits.LevelXp(doctor.DoctorData)[level + 2]), screen.LevelProgressBarValue.Text);
         Assert.True(screen.AllUsedPacks.Single(tile => tile.ButtonId == Pack).Node.Active);
 
         var point = Player.Find("DoctorUpgradeApplyButton").CanvasRect.Center;
@@ -52,6 +52,9 @@ public sealed class TrainingTests : DoctorsFixture
         Assert.Equal((level + 2).ToString(CultureInfo.InvariantCulture), panel.MainAttributeItem.AttributeNewValue.Text);
         Assert.Contains(panel.AllAttributeItem, row => row.Node.Active);
         Assert.All(panel.AllAttributeItem.Where(row => row.Node.Active), row => Assert.NotEqual(row.AttributeItemValue, row.AttributeItemNewValue));
+        // A stat's new value is grouped as its old one is once the count ends; the power stays plain digits.
+        Assert.All(panel.AllAttributeItem.Where(row => row.Node.Active), row => Assert.Equal(CuravoUtils.FormatNumber((int)row.AttributeItemNewValue), row.AttributeNewValue.Text));
+        Assert.Equal(((int)panel.PowerAttributeItem.AttributeItemNewValue).ToString(CultureInfo.InvariantCulture), panel.PowerAttributeItem.AttributeNewValue.Text);
         Assert.Equal(1, panel.PowerAttributeItem.AttributeNewValue.Alpha);
         Continue();
         AssertRecordsAgreeAfterNewLogin();

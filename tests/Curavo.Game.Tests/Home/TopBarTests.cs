@@ -135,7 +135,7 @@ public sealed class TopBarTests : HomeFixture
 
         var middle = CommanderProgress.Of(record, tables);
         Assert.Equal(20, middle.Level);
-        Assert.Equal(Texts.Get("Homescreen.Meta.CurrentLevelProgress", 10, next.XpRequired - twenty.XpRequired), middle.Text);
+        Assert.Equal(Texts.Get("Homescreen.Meta.CurrentLevelProgress", "10", Texts.Number(next.XpRequired - twenty.XpRequired)), middle.Text);
         Assert.Equal(1000f / (next.XpRequired - twenty.XpRequired), middle.Percent, 3);
 
         record.Consumables.SetConsumableAmount(xp, levels.Single(level => level.LevelId == MetaStateSettings.MaxPlayerLevel).XpRequired + 5);

@@ -187,7 +187,7 @@ public sealed class BlitzRoadTests : JourneyFixture
 
         OpenLobby();
         Assert.Equal(
-            (last.Milestone.ToString(System.Globalization.CultureInfo.InvariantCulture), $"{entry.CurrentScore}/{last.Threshold}", 100f),
+            (last.Milestone.ToString(System.Globalization.CultureInfo.InvariantCulture), progress, 100f),
             (Lobby.CurrentMilestone.Text, Lobby.MilestoneProgress.Text, Lobby.MilestoneProgressBar.CurrentValue));
     }
 

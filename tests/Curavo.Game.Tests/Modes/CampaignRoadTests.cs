@@ -252,6 +252,7 @@ public sealed class CampaignRoadTests : HomeFixture
         Assert.Equal(
             (squad.TeamPowerText.Text, screen.OpponentSquadSelector.TeamPowerText.Text),
             (power.StatUserValue.Text, power.StatOpponentValue.Text));
+        Assert.Equal(CampaignScreen.Instance!.OpponentPower.Text, screen.OpponentSquadSelector.TeamPowerText.Text);
 
         // The fill grows from the middle: to the left while the player leads, to the right while the opponent does.
         foreach (var row in rows)

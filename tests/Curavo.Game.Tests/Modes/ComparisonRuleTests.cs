@@ -20,6 +20,7 @@ public sealed class ComparisonRuleTests
     [InlineData(13.5f, "14")]
     [InlineData(13.49f, "13")]
     [InlineData(0, "0")]
+    [InlineData(4421.5f, "4422")]
     public void Team_power_rounds_halves_to_even(float power, string text) => Assert.Equal(text, SquadPower.Text(power));
 
     [Fact]

@@ -89,6 +89,18 @@ public sealed class GoodsTableTests
     }
 
     [Theory]
+    [InlineData("en-US", "$2.99")]
+    [InlineData("de-DE", "2,99 $")]
+    [InlineData("fr-FR", "2,99 $")]
+    [InlineData("zh-CN", "$2.99")]
+    public void A_price_in_dollars_is_written_in_the_players_language(string culture, string text)
+    {
+        using var language = new InCulture(culture);
+        // Whichever space the language puts before its symbol.
+        Assert.Equal(text, string.Join(' ', PurchasableItem.DollarText(2.99m).Split(' ', '\u00A0', '\u202F')));
+    }
+
+    [Theory]
     [InlineData("", "play.gems", false, "play.gems")]
     [InlineData("ios.gems", "", false, "gems")]
     [InlineData(null, "play.gems", true, "play.gems")]

@@ -180,6 +180,8 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
         CheckLayout(Path.GetFileName(file));
         RememberShownNames();
         ShownPowers.Remember(this);
+        foreach (var label in Player.ShownLabels())
+            Values.AddNumbers(stop, label.Node.Path, label.Text);
     }
 
     // Doctors are named by the one who speaks in a dialogue and on their cards, wherever either shows.

@@ -50,7 +50,7 @@ public sealed class StandInStore(string dataFolder, Purchaser listener)
     internal void Confirm(StorePurchase purchase) => ChangePending(pending => pending.Remove(purchase));
 
     private static StoreProduct Offer(PurchaserSku sku) => new(
-        sku.StoreSkuId, sku.DefaultUsdPrice, FormattableString.Invariant($"${sku.DefaultUsdPrice:N2}"), sku.DefaultUsdPrice > 0);
+        sku.StoreSkuId, sku.DefaultUsdPrice, PurchasableItem.DollarText(sku.DefaultUsdPrice), sku.DefaultUsdPrice > 0);
 
     private void Complete(StoreProduct product, bool agreed)
     {

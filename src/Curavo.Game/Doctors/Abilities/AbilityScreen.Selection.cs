@@ -64,7 +64,7 @@ public sealed partial class AbilityScreen
             AbilitySelectedLevelButton.ButtonText!.Text = Texts.Get("Homescreen.Meta.Upgrade").ToUpperInvariant();
             AbilitySelectedLevelButton.SetEnableResource(row.GoldConsumable is not null);
             if (row.GoldConsumable is { } gold)
-                AbilitySelectedLevelButton.SetResourceAmount(Utils.FormatNumber(gold.Ammount));
+                AbilitySelectedLevelButton.SetResourceAmount(Texts.Number(gold.Ammount));
             AbilitySelectedLevelButton.SetEnable(row.canUpgrade, 0);
             return;
         }

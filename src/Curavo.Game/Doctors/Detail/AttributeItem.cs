@@ -16,6 +16,9 @@ public class AttributeItem : Component
 
     public Image? StatIcon { get; init; }
 
+    /// <summary>Whether the value is a power, written as a plain whole number; a stat's is grouped.</summary>
+    public bool Plain { get; init; }
+
     /// <summary>The floored value last shown through the stat form.</summary>
     public float AttributeItemValue { get; protected set; }
 
@@ -23,15 +26,19 @@ public class AttributeItem : Component
     public virtual void SetAttribute(string attributeName, float attributeValue)
     {
         AttributeName.Text = Texts.Get(attributeName);
-        AttributeValue.Text = ((int)attributeValue).ToString(CultureInfo.InvariantCulture);
+        AttributeValue.Text = Whole(attributeValue);
     }
 
     public virtual void SetAttribute(MetaAttributeField field, bool isAdded)
     {
         AttributeItemValue = MathF.Floor(field.Value);
         AttributeName.Text = Texts.Get("Meta.DoctorAttributes." + field.DataMap);
-        AttributeValue.Text = (isAdded ? "+" : "") + ((int)AttributeItemValue).ToString(CultureInfo.InvariantCulture);
+        AttributeValue.Text = (isAdded ? "+" : "") + Whole(AttributeItemValue);
         StatIcon?.Sprite = Sprites.FromTheme("Icons-" + field.DataMap);
         ProgressBar?.SetValue(field.Value + BarOffset, BarSpeed);
     }
+
+    /// <summary>Cut to a whole number.</summary>
+    protected string Whole(float value) =>
+        Plain ? ((int)value).ToString(CultureInfo.InvariantCulture) : Texts.Number((int)value);
 }

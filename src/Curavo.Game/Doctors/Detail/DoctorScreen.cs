@@ -157,7 +157,7 @@ public sealed partial class DoctorScreen : ScreenBase
         DoctorNextRankProgressBar.SetValue(Math.Min(progress.Percent, 100), BarSpeed);
         DoctorNextRankConsumable.Text = progress.HasNextRank
             ? CuravoUtils.GetCostItemString(progress.Shards)
-            : $"{Player.Consumables.GetConsumableAmount(progress.Shards.Consumable)}/{Texts.Get("Homescreen.Meta.Max").ToUpperInvariant()}";
+            : Texts.Number(Player.Consumables.GetConsumableAmount(progress.Shards.Consumable)) + "/" + Texts.Get("Homescreen.Meta.Max").ToUpperInvariant();
         RankUpAndFindButton.ButtonText?.Text = Texts.Get(action.TextKey).ToUpperInvariant();
         var showsGold = action.Kind is RankActionKind.Recruit or RankActionKind.RankUp && progress.Gold?.Consumable is not null;
         if (showsGold)
@@ -189,7 +189,7 @@ public sealed partial class DoctorScreen : ScreenBase
         if (doctor.CurrentLevel < levels.Count)
         {
             var need = levels[doctor.CurrentLevel].Cost.ConsumableCostItems.FirstOrDefault(item => item.Consumable == MetaManager.Instance?.XP)?.Ammount ?? 0;
-            DoctorNextLevelXp.Text = $"{doctor.CurrentXp}/{need}";
+            DoctorNextLevelXp.Text = Texts.Number(doctor.CurrentXp) + "/" + Texts.Number(need);
             DoctorNextLevelProgressBar.SetValue(need == 0 ? 100 : 100f * doctor.CurrentXp / need, BarSpeed);
             TrainButtonAvailable.SetNotification(CuravoUtils.IsDoctorTrainAvailable(doctor, Player), 0);
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Curavo.Game.Doctors.Detail;
 
 /// <summary>A stat row of the level-up panel: the old value, and beside it the new one, revealed later.</summary>
@@ -40,10 +38,10 @@ public sealed class LevelUpAttributeItem : AttributeItem
     {
         AttributeNewValue.TweenAlpha(1, FadeSpeed).Unscaled();
         if (animate)
-            Utils.AnimateNumberInText(AttributeNewValue, MathF.Floor(AttributeItemValue), AttributeItemNewValue, CountSpeed).Unscaled();
+            // Counted in the row's own writing, so a stat's new value is grouped as its old one is.
+            Tweens.Between(MathF.Floor(AttributeItemValue), AttributeItemNewValue, CountSpeed, value => AttributeNewValue.Text = Whole(MathF.Round(value)))
+                .Eased(Ease.Linear).For(AttributeNewValue).Unscaled();
         else
             AttributeNewValue.Text = Whole(AttributeItemNewValue);
     }
-
-    private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
 }

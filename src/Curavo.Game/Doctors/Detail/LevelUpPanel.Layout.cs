@@ -52,7 +52,7 @@ public sealed partial class LevelUpPanel
                     Kit.Stars("Stars", 52, out var stars).Band(156, 60),
                     Row("Main", false, out var main).Band(156, RowHeight + 14, Space.Huge),
                     Kit.Column("Stats", 0, rowNodes).Band(232, StatRows * RowHeight, Space.Huge).As(out var container),
-                    Row("Power", false, out var power).Band(240 + (StatRows * RowHeight), RowHeight + 14, Space.Huge),
+                    Row("Power", false, out var power, plain: true).Band(240 + (StatRows * RowHeight), RowHeight + 14, Space.Huge),
                     AbilityPanel.Create("Abilities", Space.Medium, out var abilities).Box(160, 248, DoctorUpgradeScreenAbility.Width, 480),
                     Kit.PriceButton("Continue", "", ButtonKind.Primary, out var proceed).BandBottom(Space.Large, 80, 200, 200)
                         .AsTutorialObject("LevelUpContinue", ZKTooltipPosition.TopMiddle))
@@ -75,7 +75,7 @@ public sealed partial class LevelUpPanel
     }
 
     // Icon and name on the left; the old value, an arrow and the new value on the right.
-    private static Node Row(string name, bool withIcon, out LevelUpAttributeItem row)
+    private static Node Row(string name, bool withIcon, out LevelUpAttributeItem row, bool plain = false)
     {
         var label = TextStyle.Strong;
         var node = Kit.Row(
@@ -93,6 +93,7 @@ public sealed partial class LevelUpPanel
             AttributeValue = value,
             AttributeNewValue = newValue,
             StatIcon = withIcon ? node.Children[0].Get<Image>() : null,
+            Plain = plain,
         };
         return node.With(row);
     }

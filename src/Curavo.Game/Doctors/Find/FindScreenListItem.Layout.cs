@@ -52,7 +52,7 @@ public sealed partial class FindScreenListItem
             Kit.Well(
                     "RewardPanel",
                     Kit.Medals("ScorePanel", 44, out var score).CenteredOn(Anchor.Top, 0, 40),
-                    RewardFlow().Aligned(Anchor.Center).CenteredOn(Anchor.Center, 0, 30).Sized(Width - 64, 156).As(out var rewards))
+                    RewardFlow().Aligned(Anchor.Center).CenteredOn(Anchor.Center, 0, 30).Sized(Width - 48, 156).As(out var rewards))
                 .Box(Space.Medium, Space.Medium, Width - (2 * Space.Medium), PictureHeight)
                 .Hidden(),
             Kit.Label("TitleText", TextStyle.Heading.Wrapped, out var title).Box(Space.Large, PictureHeight + 32, Inner, 64),
@@ -97,7 +97,10 @@ public sealed partial class FindScreenListItem
     }
 
     // The lines stand apart by more than the tiles' gaps, so that a tile's badge and its progress bar, which stand out
-    // of its square, keep off the tiles of the next line.
+    // of its square, keep off the tiles of the next line; and the tiles of a line stand apart by what a badge's overhang
+    // and the next tile's once-only star need between them, four small tiles still to a line.
+    private const float TileGap = 22;
+
     private static Node RewardFlow() =>
-        Kit.Stack("RewardListContent").With(new FlowLayout { Spacing = new Vector2(Space.Medium, Space.Large) });
+        Kit.Stack("RewardListContent").With(new FlowLayout { Spacing = new Vector2(TileGap, Space.Large) });
 }

@@ -110,12 +110,12 @@ public sealed partial class FindScreenListItem
         if (needRefresh)
         {
             var price = VariableCostData.GetVariableCost(VariableCostDataType.MissionNode, Player).ConsumableCostItems[0];
-            PlayButton.SetResource(Sprites.FromTheme("Consumables-Gems"), Utils.FormatNumber(price.Ammount));
+            PlayButton.SetResource(Sprites.FromTheme("Consumables-Gems"), Texts.Number(price.Ammount));
             PlayButton.ButtonText!.Text = Texts.Get("Homescreen.Shop.Refresh");
         }
         else
         {
-            PlayButton.SetResource(Sprites.FromTheme("Consumables-Energy"), Utils.FormatNumber(mission.MissionData.EnergyCost));
+            PlayButton.SetResource(Sprites.FromTheme("Consumables-Energy"), Texts.Number(mission.MissionData.EnergyCost));
             PlayButton.ButtonText!.Text = Texts.Get("Homescreen.Mission.FightButton");
         }
 

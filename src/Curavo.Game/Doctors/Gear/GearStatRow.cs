@@ -26,6 +26,6 @@ public sealed class GearStatRow : Component
     {
         Icon.Sprite = Sprites.FromTheme("Icons-" + field.DataMap);
         Name.Text = Texts.Get("Meta.DoctorAttributes." + field.DataMap);
-        Value.Text = "+" + Utils.FormatNumber(field.Value);
+        Value.Text = "+" + Texts.Number(field.Value);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Game.Modes.Squads;
 
 namespace Curavo.Game.Doctors.Roster;
@@ -121,7 +120,7 @@ public sealed partial class DoctorItem
             showSec: false,
             showHourMinimum: false,
             () => SetState(DoctorItemState.Blitz, true)));
-        BlitzCredits.Text = Player.GetBlitzDoctorChargeCost(record).ToString(CultureInfo.InvariantCulture);
+        BlitzCredits.Text = Texts.Number(Player.GetBlitzDoctorChargeCost(record));
         BlitzPanel.Active = true;
     }
 }

@@ -141,7 +141,7 @@ public sealed partial class DoctorUpgradeLevelScreen : ScreenBase
         {
             var need = levelXp[target];
             var held = Math.Abs(totalCostAsXp);
-            LevelProgressBarValue.Text = $"{held}/{need}";
+            LevelProgressBarValue.Text = Texts.Number(held) + "/" + Texts.Number(need);
             LevelProgressBar.SetValue(need == 0 ? 100 : 100f * held / need, BarSpeed);
         }
 

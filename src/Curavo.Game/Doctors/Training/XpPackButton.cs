@@ -31,7 +31,7 @@ public sealed class XpPackButton : GenericButton
 
     public void UpdateQuantity(int quantity)
     {
-        XpPackQuantity.Text = quantity.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        XpPackQuantity.Text = Texts.Number(quantity);
         SetEnable(quantity != 0, 0);
     }
 }

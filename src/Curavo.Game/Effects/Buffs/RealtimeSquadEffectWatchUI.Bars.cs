@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Game.App;
 
 namespace Curavo.Game.Effects.Buffs;
@@ -32,7 +31,7 @@ public sealed partial class RealtimeSquadEffectWatchUI
 
         var speed = GameManager.Instance?.GamePause.CurrentGameSpeed is > 0 and var gameSpeed ? gameSpeed : 1;
         ResearchProgressBar?.SetValue(member.ResearchProgress, 0.25f / speed, false);
-        ResearchPoints.Text = ((int)userSquad.TotalReseachPoints).ToString(CultureInfo.InvariantCulture);
+        ResearchPoints.Text = Texts.Number((int)userSquad.TotalReseachPoints);
 
         // While a payout's text rises, the pill goes on naming the doctor who made it, so both read one number.
         if (Time.UnscaledNow < payoutShownUntil)
@@ -50,7 +49,7 @@ public sealed partial class RealtimeSquadEffectWatchUI
         currentDoctorInResearch = doctor.DoctorId;
     }
 
-    private void ShowNextPayout(int payout) => ResearchPointsNext.Text = "+" + payout.ToString(CultureInfo.InvariantCulture);
+    private void ShowNextPayout(int payout) => ResearchPointsNext.Text = "+" + Texts.Number(payout);
 
     private void UpdateIncome(bool show, float amount) => ShowEffectIcon(show, amount, ResearchIncomeUp, ResearchIncomeDown);
 

@@ -52,7 +52,7 @@ public sealed partial class DailyObjectiveWidget : Component
         var count = record!.ObjectiveState.GetObjectiveDataItem(row.ObjectiveType).Count;
         var required = row.GetCountRequired(record, GameData.Current.CampaignDataState);
         ObjectiveText.Text = Texts.Get($"Homescreen.DailyObjectives.{row.ObjectiveId}.Desc");
-        CountText.Text = $"{count}/{required}";
+        CountText.Text = Texts.Number(count) + "/" + Texts.Number(required);
         Node.Active = true;
         Utils.DelayedCallWaitFrame(BarDelay, () => ProgressBar.SetValue(TrackedObjective.Percent(count, required), BarSpeed), this);
         currentObj = row.ObjectiveType;

@@ -34,6 +34,6 @@ public sealed partial class ObjectiveListItem : GenericListItem
         var reached = state.Count >= required;
         CountText.Node.Active = !reached;
         ImageCompleted.Active = reached;
-        CountText.Text = $"{state.Count}/{required}";
+        CountText.Text = Texts.Number(state.Count) + "/" + Texts.Number(required);
     }
 }

@@ -53,7 +53,7 @@ public sealed class HardCurrencyListItem : GenericListItem
         BuyButton.ButtonText?.Text = row.GetDisplayPrice();
         var first = row.RewardData?.RewardItems.FirstOrDefault()
             ?? throw new GameDataException($"The gem pack {row.InternalId} has no rewards.");
-        QuantityText.Text = first.Amount.ToString("N0", CultureInfo.CurrentCulture);
+        QuantityText.Text = Texts.Number(first.Amount);
         Title!.Text = Texts.Get("Homescreen.Shop.HardCurrency." + row.InternalId).ToUpper(CultureInfo.CurrentCulture);
 
         // The pack's ribbon takes no number, a discount's included.

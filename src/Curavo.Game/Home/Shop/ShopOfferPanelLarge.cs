@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Game.App;
 
 namespace Curavo.Game.Home.Shop;
@@ -55,7 +54,7 @@ public sealed partial class ShopOfferPanelLarge : GenericListItem
             var currency = offer.Consumable?.Name ?? "";
             BuyButton.SetResource(
                 Sprites.FromTheme("Consumables-" + currency, Sprites.ThemeFallback),
-                offer.ConsumableAmount.ToString("N0", CultureInfo.CurrentCulture));
+                Texts.Number(offer.ConsumableAmount));
         }
 
         ShowRewards(offer.RewardData?.RewardItems ?? throw new GameDataException($"The offer {offer.InternalId} has no rewards."));

@@ -36,7 +36,7 @@ public sealed partial class ShopScreen
         var name = currency.DisplayName;
         var message = GameManager.Instance!.ShowGenericMessage(
             Texts.Get("Homescreen.Shop.MissingResources.Title", name),
-            Texts.Get("Homescreen.Shop.MissingResources.Message", name, name, amount.ToString("N0", CultureInfo.CurrentCulture)),
+            Texts.Get("Homescreen.Shop.MissingResources.Message", name, name, Texts.Number(amount)),
             Sprites.For(currency),
             show: false);
         message.AllButtons.Add(Texts.Get("Homescreen.Meta.Find"));
@@ -94,7 +94,7 @@ public sealed partial class ShopScreen
         };
         var picture = Sprites.For(consumable);
         panel.ResourceButton.ButtonText?.Node.Active = false;
-        panel.ResourceButton.SetResource(picture, amount.ToString("N0", CultureInfo.CurrentCulture));
+        panel.ResourceButton.SetResource(picture, Texts.Number(amount));
         panel.TopIcon.Sprite = picture;
         panel.TitleText.Text = Texts.Get("Homescreen.Shop.SpendConfirmPanelTitle", consumable.DisplayName).ToUpper(CultureInfo.CurrentCulture);
         panel.DescriptionText.Text = Texts.Get("Homescreen.Shop.SpendConfirmPanelText", consumable.DisplayName);

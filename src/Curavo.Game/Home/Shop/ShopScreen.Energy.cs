@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Game.App;
 using Curavo.Game.App.Ads;
 
@@ -19,7 +18,7 @@ public sealed partial class ShopScreen
         var price = cost.ConsumableCostItems.FirstOrDefault()
             ?? throw new GameDataException("The energy refill has no price.");
         panel.ResourceButton.ButtonText?.Node.Active = false;
-        panel.ResourceButton.SetResource(Sprites.For(price.Consumable!), price.Ammount.ToString("N0", CultureInfo.CurrentCulture));
+        panel.ResourceButton.SetResource(Sprites.For(price.Consumable!), Texts.Number(price.Ammount));
         panel.EnergyOutOfPrimaryText.Node.Active = false;
         MessageManager.Instance.AddMessage(message);
         return message;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Curavo.Game.Home.Shop;
 
 /// <summary>One supply slot: what it holds this refresh, its price, and who of the doctors needs it.</summary>
@@ -84,7 +82,7 @@ public sealed class ShopSupplyListItem : GenericListItem
         }
 
         var consumable = reward.Consumable!;
-        QuantityText.Text = reward.Amount.ToString(CultureInfo.CurrentCulture);
+        QuantityText.Text = Texts.Number(reward.Amount);
         Title!.Text = consumable.DisplayName;
         GearCollectable.Node.Active = consumable.ShowInFrame;
         ConsumableImage.Node.Active = !consumable.ShowInFrame;
@@ -97,7 +95,7 @@ public sealed class ShopSupplyListItem : GenericListItem
 
         VazavuvUsingItem = MetaManager.Instance?.GetVazavuvNeedingConsumable(consumable) ?? [];
         PanelNotification.Active = VazavuvUsingItem.Count > 0;
-        NotificationCount.Text = VazavuvUsingItem.Count.ToString(CultureInfo.CurrentCulture);
+        NotificationCount.Text = Texts.Number(VazavuvUsingItem.Count);
         GearCollectable.SetRarity(consumable.Rarity);
         GearCollectable.Icon.Sprite = Sprites.For(consumable);
         GearCollectable.SetBorder(true, false);

@@ -23,7 +23,7 @@ public sealed class SocialSquadMemberInfoIcon : GenericListItem
                 nameof(SocialSquadMemberInfoIcon),
                 Kit.Picture("DoctorImage", null, out var picture, Space.SmallRadius).Box((Width - Portrait) / 2, 0, Portrait, Portrait),
                 Kit.Label("PowerText", TextStyle.SmallFigure.Centered, out var power).Box(0, Portrait, Width, 28),
-                Kit.Label("DoctorName", TextStyle.Caption.Centered.Wrapped.ShrinkingTo(0.9f), out var name).Box(0, Portrait + 28, Width, Height - Portrait - 28))
+                Kit.Label("DoctorName", TextStyle.Caption.Centered.Wrapped.AsName.ShrinkingTo(0.9f), out var name).Box(0, Portrait + 28, Width, Height - Portrait - 28))
             .Sized(Width, Height);
         return node.With(new SocialSquadMemberInfoIcon { DoctorImage = picture, PowerText = power, DoctorName = name });
     }

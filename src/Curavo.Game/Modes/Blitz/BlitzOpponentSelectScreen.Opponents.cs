@@ -1,4 +1,3 @@
-using System.Globalization;
 using Curavo.Game.App.Quality;
 using Curavo.Game.Home;
 using Curavo.Game.Modes.Squads;
@@ -108,9 +107,9 @@ public sealed partial class BlitzOpponentSelectScreen
         OpponentSquadSelector.FixPlusSigns();
         OpponentName.Text = record.ProfileName ?? "";
         var power = PowerRating.Whole(OpponentSquadSelector.CurrentSquadPower);
-        OpponentPower.Text = power.ToString(CultureInfo.InvariantCulture);
+        OpponentPower.Text = power.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var multiplier = Blitz.GetBlitzMultiplierData(userData?.CurrentTier ?? BlitzTier.Start);
-        AddedScore.Text = "+" + (multiplier?.GetPointsForWin(power) ?? 0).ToString(CultureInfo.InvariantCulture);
+        AddedScore.Text = "+" + Texts.Number(multiplier?.GetPointsForWin(power) ?? 0);
         BattleButton.SetEnable(true, 0);
         MissionInfoItem.Init(Blitz.VitaMapConfig, (int)Blitz.BodyType);
         StatVSPanel.RefreshStats(SquadSelector, OpponentSquadSelector, MissionInfoItem, true);

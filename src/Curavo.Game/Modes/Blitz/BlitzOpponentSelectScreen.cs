@@ -123,7 +123,7 @@ public sealed partial class BlitzOpponentSelectScreen : ScreenBase
         if (ShownOpponent() is not { } opponent)
             return;
 
-        Options.PatientName = Blitz.PatientName is { Length: > 0 } name
+        Options.PatientName = Blitz.ShownPatientName is { Length: > 0 } name
             ? name
             : Texts.Get(Blitz.BodyType == MissionDataBodyType.Female ? "DefaultPatientNameWomen" : "DefaultPatientName");
         BlitzManager.Instance.CurrentOpponent = opponent;
@@ -197,7 +197,7 @@ public sealed partial class BlitzOpponentSelectScreen : ScreenBase
         var score = userData?.DisplayScore() ?? 0;
         var progress = BlitzMilestoneProgress.Of(Blitz.MilestoneData, score);
         CurrentMilestone.Text = progress.Milestone.ToString(CultureInfo.InvariantCulture);
-        MilestoneProgress.Text = $"{score}/{(int)progress.Threshold}";
+        MilestoneProgress.Text = Texts.Number(score) + "/" + Texts.Number((int)progress.Threshold);
         MilestoneProgressBar.SetValue(progress.Percent, 0, force: true);
     }
 
@@ -207,7 +207,7 @@ public sealed partial class BlitzOpponentSelectScreen : ScreenBase
         currentCost = Player.GetBlitzSquadCost(doctors);
         if (currentCost is { ConsumableCostItems: [{ Ammount: >= 1, Consumable: { } currency } price, ..] })
         {
-            BattleButton.SetResource(Sprites.For(currency), price.Ammount.ToString(CultureInfo.InvariantCulture));
+            BattleButton.SetResource(Sprites.For(currency), Texts.Number(price.Ammount));
         }
         else
         {

@@ -143,7 +143,7 @@ public sealed partial class CampaignScreen
             bots.Add(new Doctor(item.DoctorData, item));
         }
 
-        OpponentPower.Text = CuravoUtils.FormatNumber(PowerRating.OfSquad(bots));
+        OpponentPower.Text = PowerRating.OfSquad(bots).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void ConfirmRefreshSpend()

@@ -126,7 +126,7 @@ public sealed partial class SystemBar : Component
         var opponentBody = stage.GetOpponentAnatomyManager();
         HealthPoints = HealthLeft(opponentBody, Name);
         IsHealthLow = HealthPoints < opponentBody.TotalHealth * StartCollapseAt / 100;
-        HpTextWhite.Text = Texts.Get("Stage.InfoText.SystemInfoPanel.Hp", HealthPoints);
+        HpTextWhite.Text = Texts.Get("Stage.InfoText.SystemInfoPanel.Hp", Texts.Number(HealthPoints));
     }
 
     /// <summary>The health a bar shows for a system: what the opponent's side has not yet taken of its pool, never below 0.</summary>

@@ -16,9 +16,16 @@ public sealed class BlitzData : TableRow, IRewardObject
 
     public MissionDataBodyType BodyType { get; set; }
 
+    /// <summary>The patient's name as the content names it, which keys its text in each language.</summary>
     public string PatientName { get; set; } = "";
 
+    /// <summary>The patient's name in the player's language, or empty when the contest names no patient.</summary>
+    public string ShownPatientName => PatientName.Length == 0 ? "" : ResourceManager.GetValue(PatientNameKey(PatientName));
+
     public int ShowAfterCompletedHours => 72;
+
+    /// <summary>The key of a contest patient's name: "Old Mr. Finch" is "Patient.OldMrFinch.Name".</summary>
+    public static string PatientNameKey(string patient) => "Patient." + string.Concat(patient.Where(char.IsLetterOrDigit)) + ".Name";
 
     public EventData? EventData => field ??= Tables.GetTable<EventData>().FirstOrDefault(row => row.EventId == EventId);
 

@@ -28,7 +28,7 @@ public sealed class AchievementData : TableRow
     public RewardData? Rewards => Tables.Find<RewardData>(RewardData_Id);
 
     public string Description =>
-        string.Format(ResourceManager.GetValue($"Achievement.{AchievementType}.Text"), IsCampaign ? Parameter : RequirementCount);
+        string.Format(ResourceManager.GetValue($"Achievement.{AchievementType}.Text"), IsCampaign ? Parameter : CuravoUtils.FormatNumber(RequirementCount));
 
     private bool IsCampaign =>
         AchievementType is >= AchievementType.Complete_Death_Campaign and <= AchievementType.Complete_Global_Campaign;

@@ -41,10 +41,20 @@ public abstract class PurchasableItem : TableRow
                 return DefaultUsdPrice.ToString("C", CultureInfo.CurrentCulture);
             }
 
-            return storePriceText.Length > 0 ? storePriceText : FormattableString.Invariant($"${DefaultUsdPrice:N2}");
+            return storePriceText.Length > 0 ? storePriceText : DollarText((decimal)DefaultUsdPrice);
         }
 
         set => storePriceText = value;
+    }
+
+    /// <summary>
+    /// A price in dollars as a store writes it for the player's language: "$2.99" in English, "2,99 $" in German.
+    /// </summary>
+    public static string DollarText(decimal price)
+    {
+        var format = (NumberFormatInfo)CultureInfo.CurrentCulture.NumberFormat.Clone();
+        (format.CurrencySymbol, format.CurrencyDecimalDigits) = ("$", 2);
+        return price.ToString("C", format);
     }
 
     public bool ReadyForPurchase => storePrice > 0;

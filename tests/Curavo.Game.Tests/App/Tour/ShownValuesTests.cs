@@ -17,4 +17,24 @@ public sealed class ShownValuesTests
 
         Assert.Equal(["power reads \"3538\" at squad-screen and \"3,140\" at comparison"], values.Disagreements());
     }
+
+    [Theory]
+    [InlineData("TEAM POWER 4422", "1,506 / 3,925", null)]
+    [InlineData("TEAM POWER 4422", "1,506 / 4,422", "4422 reads \"4,422\" in Map/Power at map and \"4422\" in Squad/Power at squad")]
+    [InlineData("Gesamtkraft 4422", "4.422 Punkte", "4422 reads \"4.422\" in Map/Power at map and \"4422\" in Squad/Power at squad")]
+    [InlineData("Rang 4422, 4.422", "", "4422 reads \"4.422\" in Squad/Power at squad and \"4422\" in Squad/Power at squad")]
+    [InlineData("Gesamtkraft 4.422", "10.270 Punkte", null)]
+    [InlineData("1\u00A0234", "+10\u00A0450", null)]
+    [InlineData("10450 HP", "999 of 4500", null)]
+    [InlineData("Doctor4396, #2010", "1,506", null)]
+    [InlineData("30.12.2026, 12:30, v1.2.3", "Dec 30, 2026 and 10.5", null)]
+    [InlineData("2026", "4,422", null)]
+    public void One_number_over_999_grouped_in_one_place_and_not_in_another_disagrees(string squad, string map, string? disagreement)
+    {
+        var values = new ShownValues();
+        values.AddNumbers("squad", "Squad/Power", squad);
+        values.AddNumbers("map", "Map/Power", map);
+
+        Assert.Equal(disagreement is null ? [] : [disagreement], values.Disagreements());
+    }
 }

@@ -31,6 +31,12 @@ public sealed class BlitzSource : IDataSource
             });
         }
 
+        data.Entry("patients");
+        foreach (var patient in blitz.Patients.Keys)
+        {
+            data.Text(BlitzData.PatientNameKey(patient), patient);
+        }
+
         AddCalendar(data, blitz);
     }
 
