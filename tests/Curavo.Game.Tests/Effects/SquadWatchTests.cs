@@ -83,6 +83,25 @@ public sealed class SquadWatchTests : ScreenFixture
         Assert.Equal("2", user.Score.Text);
     }
 
+    // A battle drawn before the player's record is attached (a test, or a screen that comes up during a restart) once
+    // failed here, reading the name from a record that was not there.
+    [Fact]
+    public void A_side_drawn_before_the_record_is_attached_goes_by_no_name()
+    {
+        var before = GameData.IsLoaded ? GameData.Current : null;
+        GameData.Current = new GameData();
+        try
+        {
+            user.Init();
+            Assert.False(user.TeamName.Node.Active);
+            Assert.Equal(Squad.GetPower().ToString(CultureInfo.InvariantCulture), user.TeamPower.Text);
+        }
+        finally
+        {
+            GameData.Current = before;
+        }
+    }
+
     // The battle once grouped the power ("4.453" in German) that the squad screens write as plain digits ("4454").
     [Theory]
     [InlineData("de-DE")]

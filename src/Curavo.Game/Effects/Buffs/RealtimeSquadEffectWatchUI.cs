@@ -78,7 +78,7 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
         UpdateEnergyBar(true);
         TeamPower.Text = userSquad.GetPower().ToString(CultureInfo.InvariantCulture);
         TeamName.Text = IsUser
-            ? (GameData.IsLoaded ? GameData.Current.MetaDataState.ProfileName ?? "" : "")
+            ? (GameData.IsLoaded ? GameData.Current.MetaDataState?.ProfileName ?? "" : "")
             : StageManager.Instance(Node)?.OpponentName ?? "";
 
         // A side that goes by no name shows none, rather than an empty line over its power.
