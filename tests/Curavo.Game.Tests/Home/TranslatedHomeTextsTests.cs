@@ -1,3 +1,4 @@
+using Curavo.Game.Home;
 using Curavo.Game.Home.Objectives;
 using Curavo.Game.Modes.Squads;
 
@@ -37,6 +38,32 @@ public sealed class TranslatedHomeTextsTests : ScreenFixture
                 unfitted.Add($"{key} at {message.ShownFontSize}: {string.Join(" | ", message.Lines)}");
         }
 
+        Assert.Empty(unfitted);
+    });
+
+    [Theory]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
+    public void The_hubs_lock_texts_and_objectives_subtitle_read_whole(string language) => InLanguage(language, () =>
+    {
+        // The hub takes its texts as it is made, so it is made in the language.
+        Screen.AddChild(MainScreen.Create(out var hub));
+        var locks = new Dictionary<MainScreenItem, int>
+        {
+            [hub.EventsButtonMainScreenItem] = MetaStateSettings.UnlockEventsAtLevel,
+            [hub.ChallengesButtonMainScreenItem] = MetaStateSettings.UnlockChallengesAtLevel,
+            [hub.BlitzButtonMainScreenItem] = MetaStateSettings.UnlockBlitzAtLevel,
+            [hub.ArenaButtonMainScreenItem] = MetaStateSettings.UnlockArenaAtLevel,
+        };
+        foreach (var (item, level) in locks)
+            item.SetLocked(HubCounts.LockText(0, level)!);
+        hub.CampaignDailyObjectiveWidget.Node.Active = false;
+        hub.DailyObjectiveCaption.Active = true;
+        Player.Wait(0.1f);
+
+        var unfitted = locks.Keys.Select(item => item.LockedText)
+            .Append(hub.DailyObjectiveCaption.Child("Subtitle")!.Require<Label>())
+            .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize < LeastShrunkSize)
+            .Select(label => $"{label.Node.Parent?.Parent?.Name}/{label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}");
         Assert.Empty(unfitted);
     });
 
