@@ -224,10 +224,21 @@ public sealed partial class StageManager
         updateStageTick = Clock.Time;
         // Under the loading screen the battle takes steps of no length: what it settles once a step, such as who
         // researches first, is settled at day 0 and shown, but no day passes unseen.
-        if (!StageIsOver)
+        // A timed object of the battle updates at most once a tick, so a step longer than the battle's own (a slow frame,
+        // a high speed) is taken in pieces of that length: otherwise diseases hit less often than the days pass, and the
+        // bars fell at a third of the rate that the read-outs promised.
+        var left = coveredByLoading ? 0 : dt * stage.BaseClockBoost;
+        do
         {
-            stage.Tick(coveredByLoading ? 0 : dt * stage.BaseClockBoost);
+            var step = Math.Min(left, Stage.SecondsPerTick);
+            if (!StageIsOver)
+            {
+                stage.Tick(step);
+            }
+
+            left -= step;
         }
+        while (left > 0 && Stage == stage && !StageIsOver);
 
         // The battle may have been left by what the tick set off.
         if (Stage != stage)

@@ -241,7 +241,7 @@ public sealed class CampaignRoadTests : HomeFixture
     }
 
     [Fact]
-    public void The_comparison_shows_each_sides_power_as_its_header_does_and_draws_a_bar_toward_whoever_leads()
+    public void The_comparison_shows_the_squads_power_and_health_as_its_own_panels_do_and_draws_a_bar_toward_whoever_leads()
     {
         var squad = OpenSquadScreen(["Vortex", "DrSativa", "StaceyTwoScoops"]);
         var screen = CampaignSquadSelectorScreen.Instance!;
@@ -253,6 +253,12 @@ public sealed class CampaignRoadTests : HomeFixture
             (squad.TeamPowerText.Text, screen.OpponentSquadSelector.TeamPowerText.Text),
             (power.StatUserValue.Text, power.StatOpponentValue.Text));
         Assert.Equal(CampaignScreen.Instance!.OpponentPower.Text, screen.OpponentSquadSelector.TeamPowerText.Text);
+
+        // The stats panel read 10 270 beside a comparison of 10 274: it cut each doctor's health before adding them.
+        var health = rows.Single(row => row.StatName.Text == Texts.Get("Meta.DoctorAttributes.Val1").ToUpperInvariant());
+        var listed = squad.StatsRows.GetAllInChildren<SquadSelectorStatItem>().Single(row => row.StatName.Text == Texts.Get("Meta.DoctorAttributes.Val1"));
+        Assert.Equal(health.StatUserValue.Text, listed.StatValue.Text);
+        Assert.Equal(Texts.Number(HealthRating.OfSquad(squad.ShownDoctors())), listed.StatValue.Text);
 
         // The fill grows from the middle: to the left while the player leads, to the right while the opponent does.
         foreach (var row in rows)

@@ -62,6 +62,7 @@ public static class BlitzStops
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzSquad);
             guide.Frames.Run(2);
             guide.Photograph("blitz-squad");
+            ShownHealths.Remember(guide, "the blitz squad's health", "the blitz opponent's health");
             player.Click(BlitzSquadScreen.Instance!.ReadyButton.Node);
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.BlitzOpponentSelect);
         });
@@ -91,6 +92,7 @@ public static class BlitzStops
         guide.Remember("the blitz squad's power", "StatVSPanel/Stat9/StatUserValue");
         guide.Remember("the blitz opponent's power", "OpponentHeader/Power/Value");
         guide.Remember("the blitz opponent's power", "StatVSPanel/Stat9/StatOpponentValue");
+        ShownHealths.Remember(guide, "the blitz squad's health", "the blitz opponent's health");
         player.Click("BlitzBattleButton");
         player.WaitUntil(
             () => StageManager.Instance() is { Stage: { StageTurnManager: not null } stage } && stage != before
@@ -101,6 +103,7 @@ public static class BlitzStops
         guide.Photograph("blitz-battle");
         foreach (var side in scene.Node.Root.GetAllInChildren<RealtimeSquadEffectWatchUI>())
             guide.Remember(side.IsUser ? "the blitz squad's power" : "the blitz opponent's power", side.TeamPower);
+        ShownHealths.RememberBars(guide, scene, "the blitz opponent's health");
         scene.SetFastForward(3, playSound: false);
         scene.SetAutoMode(true);
         player.WaitUntil(() => scene.StageIsOver && scene.EndMessage is not null, BattlePatience);

@@ -42,6 +42,7 @@ public static class CampaignStops
             guide.Remember("the squad's power", "StatVSPanel/Stat9/StatUserValue");
             guide.Remember("the opponent's power", "OpponentSquadSelector/TeamPowerText");
             guide.Remember("the opponent's power", "StatVSPanel/Stat9/StatOpponentValue");
+            ShownHealths.Remember(guide, "the squad's health", "the opponent's health");
             player.Click(squad.AllVazavuvInList[0].Node);
             player.Click("TopNavBackButton");
             player.WaitUntil(() => manager().CurrentScreen == ScreenName.Campaign);

@@ -76,6 +76,9 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
     /// <summary>Keeps the text of a label that no path names alone, such as one of two sides' alike displays.</summary>
     public void Remember(string what, Label label) => Values.Add(what, stop, label.Text);
 
+    /// <summary>Keeps only the digits of a label, for a number that one screen writes with a unit and another without.</summary>
+    public void RememberDigits(string what, Label label) => Values.Add(what, stop, string.Concat(label.Text.Where(char.IsAsciiDigit)));
+
     /// <summary>
     /// Reads the campaign mission that a label names beside its campaign ("Chapter 3, case 5" over "Ward Rounds", "Ward
     /// Rounds: chapter 3, case 5"), to be compared with the same mission named on other screens.

@@ -10,6 +10,7 @@ namespace Curavo.Game.Modes.Squads;
 public sealed partial class SquadSelector : Component, ISquadSelector
 {
     private const float SystemsGap = 12;
+    private const string HealthMap = "Val1";
 
     public event Action? OnSquadChanged;
 
@@ -212,7 +213,10 @@ public sealed partial class SquadSelector : Component, ISquadSelector
 
         foreach (var (stat, item) in allStatsItems)
         {
-            var sum = SquadPower.Sum(doctors.Select(doctor => doctor.PassiveAttributes?.Fields.FirstOrDefault(own => own.DataMap == stat.DataMap)?.Value ?? 0));
+            // Health is the pool the battle starts from, as the comparison beside it reads it.
+            var sum = stat.DataMap == HealthMap
+                ? HealthRating.OfSquad(doctors)
+                : SquadPower.Sum(doctors.Select(doctor => doctor.PassiveAttributes?.Fields.FirstOrDefault(own => own.DataMap == stat.DataMap)?.Value ?? 0));
             item.StatValue.Text = CuravoUtils.FormatNumber(sum);
         }
     }

@@ -50,15 +50,20 @@ public sealed partial class Electrocardiogram : Component
     /// The patient's health in per cent as the system bars tell it: the mean share of each system's pool left, rounded up,
     /// so that only a patient whose every system has collapsed reads 0.
     /// </summary>
-    public static int PatientHealth(Stage stage)
+    public static int PatientHealth(Stage stage) => PatientHealth(stage.GetOpponentAnatomyManager());
+
+    /// <inheritdoc cref="PatientHealth(Stage)"/>
+    public static int PatientHealth(IAnatomyManager body)
     {
-        var body = stage.GetOpponentAnatomyManager();
         var systems = body.GetSystemsInfoList(SystemName.Skin);
         if (systems.Count == 0 || body.TotalHealth <= 0)
             return 100;
 
-        var left = systems.Sum(system => (double)Math.Min(SystemBar.HealthLeft(body, system.Name), body.TotalHealth));
-        return (int)Math.Ceiling(left * 100 / (body.TotalHealth * systems.Count));
+        // Each share in double precision, and no more than its whole pool: a bar rounds its health up, and the pool times
+        // the systems, multiplied in single precision, could come out below the sum of full bars and read 101 %.
+        double pool = body.TotalHealth;
+        var shares = systems.Sum(system => Math.Min(SystemBar.HealthLeft(body, system.Name) / pool, 1));
+        return Math.Min(100, (int)Math.Ceiling(shares * 100 / systems.Count));
     }
 
     /// <summary>Writes the health; the trace speeds up as it falls, unless the battle's days stand still.</summary>

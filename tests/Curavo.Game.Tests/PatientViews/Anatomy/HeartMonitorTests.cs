@@ -49,4 +49,24 @@ public sealed class HeartMonitorTests : ScreenFixture
         monitor.Resume();
         Assert.Equal(1, monitor.ElectrocardiogramAnimation.Speed);
     }
+
+    // A blitz battle began at 101 %: the pool of 10,083.3 times three systems, multiplied in single precision, came
+    // out below what the three full bars added up to.
+    [Theory]
+    [InlineData(10083.3f, new float[] { 0, 0, 0 }, 100)]
+    [InlineData(462.3f, new float[] { 0, 0, 0 }, 100)]
+    [InlineData(10083.3f, new float[] { 0.5f, 0, 0 }, 100)]
+    [InlineData(462f, new float[] { 462, 462, 0 }, 34)]
+    [InlineData(462f, new float[] { 462, 462, 461.5f }, 1)]
+    [InlineData(462f, new float[] { 462, 462, 462 }, 0)]
+    [InlineData(462f, new float[] { 600, 0, 0 }, 67)]
+    public void The_patient_reads_the_mean_share_of_the_systems_left_never_above_a_whole_patient(float pool, float[] damage, int health)
+    {
+        SystemName[] systems = [SystemName.Circulatory, SystemName.Nervous, SystemName.Respiratory];
+        var body = new GenericAnatomyManager { TotalHealth = pool, AvailableSystems = [.. systems] };
+        foreach (var (system, taken) in systems.Zip(damage))
+            body.GetSystemInfoByName(system)!.TotalDamage = taken;
+
+        Assert.Equal(health, Electrocardiogram.PatientHealth(body));
+    }
 }
