@@ -6,6 +6,9 @@ public abstract class ScreenFixture : IDisposable
     protected ScreenFixture()
     {
         Player = new TestPlayer(Host);
+
+        // Countdowns read the server's time, which must move with the stepped frames.
+        DeviceClock.Source = Host.Clock;
         Screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
     }
 
@@ -19,6 +22,7 @@ public abstract class ScreenFixture : IDisposable
     {
         var errors = Host.Errors.ToList();
         Host.Dispose();
+        DeviceClock.Source = TimeProvider.System;
         GC.SuppressFinalize(this);
         Assert.Empty(errors);
     }

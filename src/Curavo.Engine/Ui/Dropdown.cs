@@ -1,3 +1,4 @@
+using System.Numerics;
 using Curavo.Engine.Interaction;
 using Curavo.Engine.Text;
 
@@ -118,11 +119,25 @@ public sealed class Dropdown : Control, IClickHandler, IKeyboardHandler
 
     private void ShowCaption() => Caption.Text = Options.Count > 0 ? Options[index] : "";
 
+    // Below the box when the list fits there, else above when it fits there, else on the roomier side; in every case
+    // moved and cut down to lie inside the window, which may be narrower than the panel that holds the box.
     private void Hang(Node panel, float height)
     {
-        var fitsBelow = Node.CanvasRect.Bottom - Gap - height >= GameWindow.CanvasArea.Bottom;
-        panel.AcrossAt(fitsBelow ? Anchor.Bottom : Anchor.Top, height, fitsBelow ? -Gap : Gap);
-        panel.Pivot = fitsBelow ? Anchor.Top : Anchor.Bottom;
+        var box = Node.CanvasRect;
+        var window = GameWindow.CanvasArea;
+        height = Math.Min(height, window.Height);
+        var width = Math.Min(box.Width, window.Width);
+        var roomBelow = box.Bottom - Gap - window.Bottom;
+        var roomAbove = window.Top - box.Top - Gap;
+        var below = roomBelow >= height || (roomAbove < height && roomBelow >= roomAbove);
+        var top = Math.Clamp(below ? box.Bottom - Gap : box.Top + Gap + height, window.Bottom + height, window.Top);
+        var left = Math.Clamp(box.Left, window.Left, window.Right - width);
+
+        // The overlay spans the box, so the place is given from the box's middle, in the box's own units.
+        var scale = box.Width > 0 && Node.Width > 0 ? box.Width / Node.Width : 1;
+        var middle = new Vector2(left + width / 2, top - height / 2) - box.Center;
+        panel.At(Anchor.Center, middle.X / scale, middle.Y / scale);
+        panel.Size = new Vector2(width, height) / scale;
     }
 
     private Node Row(string text, int position)

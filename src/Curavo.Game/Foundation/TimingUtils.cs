@@ -49,7 +49,11 @@ public static class TimingUtils
             yield return request.IsCompletedSuccessfully ? request.GetAwaiter().GetResult() : "";
         }
 
-        /// <summary>Counts down in game time. The first text is written at once, and is already one second short.</summary>
+        /// <summary>
+        /// Counts down to the server time that lies <paramref name="time"/> ahead. Each text is the end less the server's
+        /// time, written as the shown second changes, so every countdown to one end reads the same; the refresh waits in
+        /// game time, and catches up on the first refresh after a pause or a minimised window.
+        /// </summary>
         public static IEnumerator CreateTextTimer(
             TimeSpan time,
             Label textToUpdate,
@@ -60,15 +64,21 @@ public static class TimingUtils
             bool showHourMinimum,
             Action? timerFinishCallback = null)
         {
-            while (time > TimeSpan.Zero)
-            {
-                time -= TimeSpan.FromSeconds(1);
-                textToUpdate.Text =
-                    StringUtils.GetDateFormatted(time, dayString, hourString, minuteString, showSec, showHourMinimum, false);
-                yield return Wait.Seconds(1);
-            }
+            // Taken when the countdown is made, not at its first step, so a later start counts to the same end.
+            var end = CuravoUtils.GetServerUTCDatetime() + time;
+            return CountDown();
 
-            timerFinishCallback?.Invoke();
+            IEnumerator CountDown()
+            {
+                while (end - CuravoUtils.GetServerUTCDatetime() is var remaining && remaining > TimeSpan.Zero)
+                {
+                    textToUpdate.Text =
+                        StringUtils.GetDateFormatted(remaining, dayString, hourString, minuteString, showSec, showHourMinimum, false);
+                    yield return Wait.Seconds((float)UntilShownSecondChanges(remaining).TotalSeconds);
+                }
+
+                timerFinishCallback?.Invoke();
+            }
         }
 
         /// <summary>Counts down as <c>CreateTextTimer</c> does, in the home screens' day, hour and minute texts.</summary>
@@ -91,5 +101,12 @@ public static class TimingUtils
 
         public static void UpdateTextBox(Label text, float value, int numOfDecial) =>
             text.Text = StringUtils.FloatToString(value, numOfDecial);
+    }
+
+    // The text shows whole seconds, cut down, so it changes as the remaining time passes a whole second.
+    private static TimeSpan UntilShownSecondChanges(TimeSpan remaining)
+    {
+        var part = TimeSpan.FromTicks(remaining.Ticks % TimeSpan.TicksPerSecond);
+        return part > TimeSpan.Zero ? part : TimeSpan.FromSeconds(1);
     }
 }

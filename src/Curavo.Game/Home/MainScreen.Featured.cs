@@ -7,10 +7,10 @@ public sealed partial class MainScreen
 {
     private const int FeaturedAboveLevel = 6;
 
-    public void SetFeaturedItems() => FeaturedItems.SetFeaturedItems(CommanderLevel > FeaturedAboveLevel ? Featured(DeviceClock.UtcNow) : []);
+    public void SetFeaturedItems() => FeaturedItems.SetFeaturedItems(CommanderLevel > FeaturedAboveLevel ? Featured(CuravoUtils.GetServerUTCDatetime()) : []);
 
     /// <summary>The entries in event order; each counts to its end once started, else to its start.</summary>
-    public static List<MainScreenFeaturedItem> Featured(DateTime deviceNow) =>
+    public static List<MainScreenFeaturedItem> Featured(DateTime serverNow) =>
     [
         .. DataLayer.Instance.GetTable<EventData>()
             .Where(row => row.EventType == EventType.OfflineEvent && row.State is not null && row.IsLiveOrSoonToBe())
@@ -27,7 +27,7 @@ public sealed partial class MainScreen
                     Image = GameManager.Instance?.LoadImageFromPersistantOrResource("Images/Events/" + row.MainImageName),
                     TagText = Texts.Get("Homescreen.EventsTag." + row.EventTagType),
                     CountsTo = countsTo,
-                    Timer = row.State.Started ? countsTo - deviceNow : deviceNow - countsTo,
+                    Timer = row.State.Started ? countsTo - serverNow : serverNow - countsTo,
                 };
             }),
     ];

@@ -41,8 +41,8 @@ public sealed partial class MainScreen
         if (offer is null)
             return;
 
-        var pictured = slot.UpdateInfo(offer);
+        // Recorded first, so that the card counts to the end its popup counts to, from the same activation.
         offer.MarkAsShown(ShopOfferPlacementType.Undefined, false);
-        slot.Node.Active = pictured;
+        slot.Node.Active = slot.UpdateInfo(offer);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class MainScreenFeaturedItemsPanel : Component
         TagText.Text = item.TagText;
 
         // Counted to the event's own start or end, so neither a rotation nor the end of a countdown starts it again.
-        var left = item.CountsTo - DeviceClock.UtcNow;
+        var left = item.CountsTo - CuravoUtils.GetServerUTCDatetime();
         TimerPanel.Active = left.Duration() > TimeSpan.FromSeconds(1);
         if (TimerPanel.Active)
         {

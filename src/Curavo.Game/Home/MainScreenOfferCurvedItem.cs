@@ -1,4 +1,5 @@
 using Curavo.Game.App;
+using Curavo.Game.Home.Shop;
 
 namespace Curavo.Game.Home;
 
@@ -54,7 +55,7 @@ public sealed class MainScreenOfferCurvedItem : Component
         timer = null;
     }
 
-    // The same countdown as the offer's popup, started from the offer's own end, so that the two read alike.
+    // The same end as the offer's popup counts to, so that the two read alike.
     private void ShowTimeLeft()
     {
         timer?.Stop();
@@ -62,7 +63,8 @@ public sealed class MainScreenOfferCurvedItem : Component
         if (ShopOffer is null || !Node.IsActiveInTree)
             return;
 
-        var left = ShopOffer.EndTime - CuravoUtils.GetServerUTCDatetime();
+        var now = CuravoUtils.GetServerUTCDatetime();
+        var left = OfferPanelRules.EndTime(ShopOffer, GameData.Current.OfferDataState, now) - now;
         if (left <= TimeSpan.Zero)
         {
             TimerText.Text = StringUtils.GetDateFormatted(TimeSpan.Zero, "", Texts.Get("Homescreen.Meta.Timestring.Hours"), "", false, true, false);

@@ -51,6 +51,48 @@ public sealed class ControlTests : SteppedTest
         AssertEvents("2");
     }
 
+    public static TheoryData<int, int, string> WindowsAndPlaces()
+    {
+        var cases = new TheoryData<int, int, string>();
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (800, 600), (500, 1400) })
+        {
+            foreach (var place in new[] { "Top", "Bottom", "Left", "Right", "Center", "TopLeft", "BottomRight" })
+            {
+                cases.Add(width, height, place);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowsAndPlaces))]
+    public void An_open_dropdown_list_lies_inside_the_window_wherever_its_box_is(int width, int height, string place)
+    {
+        GameWindow.PixelSize = new Vector2(width, height);
+        var anchor = (Vector2)typeof(Anchor).GetField(place)!.GetValue(null)!;
+
+        // A box at a side hangs a third out, as in a panel made for a wider window.
+        var node = Screen.AddChild(new Node("Box").Sized(300, 60).At(anchor, (anchor.X - 0.5f) * 200));
+        var dropdown = node.Add(new Dropdown
+        {
+            Caption = node.Add(new Label()),
+            Options = [.. Enumerable.Range(0, 20).Select(row => $"Choice {row}")],
+            BuildPanel = () => new Node("Panel"),
+            BuildOption = (_, _) => new Node("Row").Sized(height: 50),
+            MaxListHeight = 900,
+        });
+        Host.Step();
+
+        dropdown.Open();
+        Host.Step();
+
+        var list = Player.Find("Panel").CanvasRect;
+        var window = GameWindow.CanvasArea.Expanded(0.5f);
+        Assert.True(dropdown.IsOpen && window.Contains(list), $"The list lies at {list}, in a window of {GameWindow.CanvasArea}.");
+        Assert.True(list.Height >= 400, $"The list is cut down to {list.Height}.");
+    }
+
     [Fact]
     public void A_text_field_edits_with_caret_selection_and_clipboard()
     {

@@ -5,7 +5,14 @@ public sealed class UtilsTests : IDisposable
     private readonly SteppedHost host = new();
     private readonly Node screen = Scenes.Active.Add(new Node("Screen").With(new Canvas()));
 
-    public void Dispose() => host.Dispose();
+    public UtilsTests() => DeviceClock.Source = host.Clock;
+
+    public void Dispose()
+    {
+        DeviceClock.Source = TimeProvider.System;
+        ServerClock.ServerUTCDiff = TimeSpan.Zero;
+        host.Dispose();
+    }
 
     [Theory]
     [InlineData(true)]
@@ -75,9 +82,9 @@ public sealed class UtilsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, "0m 2s, 0m 1s, 0m 0s")]
+    [InlineData(3, "0m 3s, 0m 2s, 0m 1s, 0m 0s")]
     [InlineData(0, "")]
-    public void A_text_timer_starts_a_second_short_and_finishes_when_its_time_is_up(int seconds, string texts)
+    public void A_text_timer_shows_the_time_left_and_finishes_when_it_is_up(int seconds, string texts)
     {
         var label = screen.AddChild(new Node("Countdown")).Add(new Label());
         var written = new List<string>();
@@ -93,5 +100,42 @@ public sealed class UtilsTests : IDisposable
 
         Assert.Equal(texts, string.Join(", ", written));
         Assert.Equal(seconds, finishedAt!.Value, 0.05);
+    }
+
+    [Fact]
+    public void Countdowns_to_one_end_read_the_same_as_the_server_clock_after_an_hour_and_a_minimised_window()
+    {
+        ServerClock.ServerUTCDiff = TimeSpan.FromMinutes(7);
+        var start = ServerClock.UtcNow;
+        var end = start + TimeSpan.FromHours(20);
+        var early = StartCountdown("Hub");
+        host.Run(12.3f);
+        var late = StartCountdown("Popup");
+
+        void Expect(string when)
+        {
+            var left = StringUtils.GetDateFormatted(end - ServerClock.UtcNow, "", "{0}h {1}m {2}s", "", true, true, false);
+            Assert.True((early.Text, late.Text) == (left, left), $"{when}: {early.Text} and {late.Text}, where {left} is left");
+        }
+
+        for (var frame = 0; frame < 30 * 3600; frame++)
+        {
+            host.Step();
+            if (frame % 30 == 29)
+                Expect($"after {ServerClock.UtcNow - start}");
+        }
+
+        GameWindow.Minimise();
+        host.Run(599);
+        GameWindow.Restore();
+        host.Run(1);
+        Expect("after a minimised window");
+
+        Label StartCountdown(string name)
+        {
+            var label = screen.AddChild(new Node(name)).Add(new Label());
+            label.Run(Utils.CreateTextTimer(end - ServerClock.UtcNow, label, "", "{0}h {1}m {2}s", "", true, true));
+            return label;
+        }
     }
 }

@@ -11,7 +11,7 @@ public sealed class FeaturedItemsTests : HomeFixture
         Id = id,
         Title = id,
         LinkLocation = ScreenName.Event,
-        CountsTo = DeviceClock.UtcNow + fromNow,
+        CountsTo = CuravoUtils.GetServerUTCDatetime() + fromNow,
         Timer = started ? fromNow : -fromNow,
     };
 

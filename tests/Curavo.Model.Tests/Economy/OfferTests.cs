@@ -24,6 +24,22 @@ public sealed class OfferTests
         Assert.Equal(listed, offer.CanBeListedInOffers);
     }
 
+    [Theory]
+    [InlineData(0, 168)]
+    [InlineData(100, 168)]
+    [InlineData(170, 336)]
+    public void An_offer_without_a_duration_counts_to_a_week_from_its_showing_whatever_the_moment_it_is_read(
+        int hoursLater, int endsAtHour)
+    {
+        var offer = new ShopOffer { InternalId = "Endless" };
+        using var device = new Device(new World(offer));
+        offer.MarkAsShown(ShopOfferPlacementType.MainScreen, popup: false);
+        device.Now = World.Noon.AddHours(hoursLater).AddSeconds(3);
+
+        Assert.Equal(["Endless"], Active());
+        Assert.Equal(endsAtHour, (offer.EndTime - World.Noon).TotalHours);
+    }
+
     [Fact]
     public void Targeting_chooses_new_offers_but_never_ends_a_running_one()
     {

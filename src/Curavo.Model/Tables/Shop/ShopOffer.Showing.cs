@@ -19,7 +19,7 @@ public sealed partial class ShopOffer
 
             if (Duration < 1)
             {
-                return DeviceClock.UtcNow.AddDays(RollingEndInDays);
+                return RollingEnd(CuravoUtils.GetServerUTCDatetime());
             }
 
             return IsWithinHoursOfActivation(Duration + ResetAfter)
@@ -62,6 +62,18 @@ public sealed partial class ShopOffer
 
     public void MarkAsShown(ShopOfferPlacementType placement, bool popup) =>
         CurrentPlayer.Offers.MarkAsShown(InternalId, placement, this, popup);
+
+    // An offer without a duration never runs out, but shows a week's countdown. The weeks are counted from its first
+    // showing, so every card and popup that reads the end at any moment reads the same one.
+    private DateTime RollingEnd(DateTime serverNow)
+    {
+        var week = TimeSpan.FromDays(RollingEndInDays);
+        if (Entry is null)
+            return serverNow + week;
+
+        var weeksPassed = Math.Max(0, Math.Floor((serverNow - ActivationDate) / week));
+        return ActivationDate + (week * (weeksPassed + 1));
+    }
 
     private bool IsWithinHoursOfActivation(int hours) => CuravoUtils.GetServerUTCDatetime() <= ActivationDate.AddHours(hours);
 }
