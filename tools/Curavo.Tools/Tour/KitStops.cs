@@ -1,6 +1,5 @@
 using Curavo.Game.Home;
 using Curavo.Game.Home.Kits;
-using Curavo.Game.Ui;
 
 namespace Curavo.Tools.Tour;
 
