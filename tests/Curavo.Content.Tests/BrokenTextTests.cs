@@ -7,10 +7,12 @@ public sealed class BrokenTextTests
     [InlineData("You finished {1} at", "You finished at", "Homescreen.BlitzReward.Body", "must hold {1}")]
     [InlineData("Button.Close: Close", "Button.Closed: Close", "Button.Close", "asks for this text")]
     [InlineData("Attaque en hausse +{0} %", "Attaque en hausse", "Stage.InfoText.OffenceUp", "must hold {0}", "fr")]
-    public void A_fixed_text(string sound, string broken, string entry, string reason, string language = "en")
+    [InlineData("Inbox.Support.MissingSpleen.Subject:", "# Subject:", "Inbox.Support.MissingSpleen.Subject", "asks for this text", "en", "inbox.yaml")]
+    [InlineData("Inbox.Support.MissingSpleen.Message:", "# Message:", "Inbox.Support.MissingSpleen.Message", "not translated", "ru", "inbox.yaml")]
+    public void A_fixed_text(string sound, string broken, string entry, string reason, string language = "en", string file = "common.yaml")
     {
         using var copy = new ContentCopy();
-        copy.Replace($"lang/{language}/common.yaml", sound, broken);
+        copy.Replace($"lang/{language}/{file}", sound, broken);
 
         copy.AssertCaught($"lang/{language}", entry, reason);
     }

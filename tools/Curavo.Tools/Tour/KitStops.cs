@@ -1,10 +1,9 @@
 using Curavo.Game.Home;
 using Curavo.Game.Home.Kits;
-using Curavo.Game.Ui;
 
 namespace Curavo.Tools.Tour;
 
-/// <summary>The kit chamber from the hub: before, during and after an opening, on the sponsored and a priced kit; the kit's panel and the big reward panel.</summary>
+/// <summary>The kit chamber from the hub: before, during and after an opening, on the sponsored and a priced kit; and the kit's panel.</summary>
 public static class KitStops
 {
     private const float LidInFlight = 1.1f;
@@ -53,17 +52,6 @@ public static class KitStops
 
             player.Click("KitInfoPanel/Close");
             player.WaitUntil(() => !player.Sees("KitInfoPanel"));
-        });
-
-        guide.Stop("big reward panel", () =>
-        {
-            var kit = OrbChamberScreen.Instance!.CurrentKitData!;
-            GenericRewardBigPanel.Show(kit.DisplayName, Texts.Get("Homescreen.Shop.Kits.Description." + kit.KitName), kit.DrawLoot());
-            player.WaitUntil(() => player.CanClick("Continue"));
-            guide.Frames.Run(1.5f);
-            guide.Photograph("big-reward");
-            player.Click("Continue");
-            player.WaitUntil(() => !player.Sees("GenericRewardBigPanel"));
             player.Click("TopNavBackButton");
             player.WaitUntil(() => HomescreenManager.Instance?.CurrentScreen == ScreenName.Main);
         });

@@ -76,6 +76,18 @@ public static class ShopStops
             guide.Photograph("shop-transaction-error");
             player.Click("Close");
             Settle(guide);
+
+            // Paid the second time: the server grants the pack, then the big reward panel shows what came.
+            player.Click(pack.BuyButton.Node);
+            player.WaitUntil(() => player.CanClick("CheckoutPayButton"));
+            player.Click("CheckoutPayButton");
+            player.WaitUntil(() => player.CanClick("Continue"));
+            guide.Frames.Run(1.5f);
+            guide.Photograph("big-reward");
+            player.Click("Continue");
+            player.WaitUntil(() => !player.Sees("GenericRewardBigPanel"));
+            Settle(guide);
+            guide.Photograph("shop-after-purchase");
         });
 
         guide.Stop("shop-offer-popup", () =>

@@ -87,10 +87,28 @@ public static class SocialStops
             MessageType = StateInboxMessageType.Support,
             Date = sent,
             ExpireOn = sent.AddDays(30),
-            Subject = { [StateInboxMessage.DefaultCulture] = "About the missing spleen" },
-            Message = { [StateInboxMessage.DefaultCulture] = "We have looked everywhere. Please accept these gems while the search goes on." },
+            Subject = InEveryLanguage("Inbox.Support.MissingSpleen.Subject"),
+            Message = InEveryLanguage("Inbox.Support.MissingSpleen.Message"),
             Params = { [StateInboxMessage.RewardsParam] = """[{"Key":"Gems","Value":25}]""" },
         };
+    }
+
+    /// <summary>A text as each packaged language writes it, by lower-case culture code, as support sends its notes.</summary>
+    private static Dictionary<string, string> InEveryLanguage(string key)
+    {
+        var texts = new Dictionary<string, string>();
+        var codes = Enum.GetValues<SystemLanguage>()
+            .Where(language => language != SystemLanguage.Unknown)
+            .Select(language => ResourceFile.GetCultureCode(language, shortFormat: true).ToLowerInvariant())
+            .Distinct();
+        foreach (var code in codes)
+        {
+            var text = ResourceFile.GetResourceFile($"Lang/{code}")?.SelectSingleNode($"//*[@name='{key}']")?.InnerText;
+            if (text is not null)
+                texts[code] = text;
+        }
+
+        return texts.Count > 0 ? texts : throw new InvalidOperationException($"No language has the text {key}.");
     }
 
     private static StateInboxMessage ArenaReward()

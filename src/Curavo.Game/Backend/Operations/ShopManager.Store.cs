@@ -88,6 +88,9 @@ public static partial class ShopManager
         StandInStore.Checkout = null;
     }
 
+    /// <summary>The shop's goods that a store product sells; none for a product the shop does not list.</summary>
+    public static PurchasableItem? SoldAs(string productId) => ItemsSoldAs(productId).FirstOrDefault();
+
     private static IEnumerable<PurchasableItem> ItemsSoldAs(string productId) =>
         allPurchasableItems.Where(item => string.Equals(item.GetStoreId(), productId, StringComparison.OrdinalIgnoreCase));
 

@@ -5,6 +5,8 @@ public sealed class StoreCheckoutPanel : Component
 {
     private const float Width = 780;
 
+    public required Label ItemText { get; init; }
+
     public required Label PriceText { get; init; }
 
     public required GenericButton PayButton { get; init; }
@@ -19,6 +21,7 @@ public sealed class StoreCheckoutPanel : Component
                         "Content",
                         Space.Large,
                         Kit.Label("Title", TextStyle.Hero.Centered, Text("Title")).Sized(height: 64),
+                        Kit.Label("Item", TextStyle.Title.Centered, out var item).Sized(height: 48),
                         Kit.Label("Price", TextStyle.BigFigure.Centered, out var price).Sized(height: 64),
                         Kit.Label("NoMoney", TextStyle.Paragraph.Centered, Text("NoMoney")).Sized(height: 96),
                         Kit.Row(
@@ -31,8 +34,8 @@ public sealed class StoreCheckoutPanel : Component
                     .Aligned(Anchor.Top)
                     .Padded(Space.Huge)
                     .Stretched())
-            .Sized(Width, 460);
-        panel = new StoreCheckoutPanel { PriceText = price, PayButton = pay, CancelButton = cancel };
+            .Sized(Width, 530);
+        panel = new StoreCheckoutPanel { ItemText = item, PriceText = price, PayButton = pay, CancelButton = cancel };
         return node.With(panel);
     }
 
@@ -47,6 +50,12 @@ public sealed class StoreCheckoutPanel : Component
             ImmediateDispatch = true,
             AutoCloseOnButtonClick = false,
             LayerName = MessageLayer.Over,
+        };
+        panel.ItemText.Text = ShopManager.SoldAs(product.Id) switch
+        {
+            ShopOffer offer => Texts.Get(offer.TitleResourceKey),
+            ShopHardCurrencyItem pack => Texts.Get("Homescreen.Shop.HardCurrency." + pack.InternalId),
+            _ => "",
         };
         panel.PriceText.Text = Texts.Get("Homescreen.Shop.Checkout.Price", product.PriceText);
         var answered = false;

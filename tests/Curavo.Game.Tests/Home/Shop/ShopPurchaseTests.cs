@@ -70,9 +70,16 @@ public sealed class ShopPurchaseTests : ShopFixture
         Shop.OnHardCurrencyItemClicked(pack);
         Assert.Single(Player.FindAll("StoreCheckoutPanel"));
         Assert.True(Player.SeesText(Texts.Get("Homescreen.Shop.Checkout.NoMoney")));
+        var sold = Texts.Get("Homescreen.Shop.HardCurrency." + pack.ShopHardCurrencyItem.InternalId);
+        Assert.Contains(Player.Find("StoreCheckoutPanel").GetAllInChildren<Label>(), label => label.Text.Equals(sold, StringComparison.OrdinalIgnoreCase));
         Player.Click("CheckoutPayButton");
         Player.WaitUntil(() => !Shop.IsShopLocked);
         Assert.Equal(gems + granted, Held(MetaStateSettings.HardCurrencyId));
+
+        // The reward panel shows what was already granted: the top bar counts it in while the panel is up.
+        Assert.True(Player.Sees("GenericRewardBigPanel"));
+        var counter = Manager.TopBar.AllConsumableOnTopBar.Single(counter => counter.ConsumableType == ConsumableType.Gems);
+        Assert.Equal(Texts.Short(gems + granted), counter.ConsumableAmountText.Text);
         Dismiss();
 
         // The last unit of an offer sold through the store: its goods arrive, and it leaves the list and the hub.

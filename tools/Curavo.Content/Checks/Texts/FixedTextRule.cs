@@ -21,6 +21,10 @@ public sealed class FixedTextRule : IContentRule
         ("Homescreen.ArenaReward.Body", 1),
         ("Homescreen.BlitzReward.Subjet", 1),
         ("Homescreen.BlitzReward.Body", 2),
+
+        // The support note the tour posts: a message written by hand carries its text in every language.
+        ("Inbox.Support.MissingSpleen.Subject", 0),
+        ("Inbox.Support.MissingSpleen.Message", 0),
         ("NumberFormat.Thousand", 1),
         ("NumberFormat.Million", 1),
         ("NumberFormat.Billion", 1),
