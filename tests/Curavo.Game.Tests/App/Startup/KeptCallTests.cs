@@ -1,4 +1,5 @@
 using System.Text;
+using Curavo.Game.App;
 
 namespace Curavo.Game.Tests.App.Startup;
 
@@ -23,6 +24,31 @@ public sealed class KeptCallTests : ShellFixture
         Assert.Equal(7, Settings.MusicVolume);
         Assert.Equal(7, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
         Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public async Task A_refused_call_leaves_a_change_stacked_beside_it_kept_and_the_next_start_sends_it()
+    {
+        StartGame();
+        WaitForRoute(1);
+        var playerId = BackendManager.Instance.BackendPlayerId;
+
+        Settings.MusicVolume = 7;
+        BackendManager.Instance.InvokeBackOffice(new CloudScriptMethod
+        {
+            Method = Methods.ClaimInboxReward,
+            Params = new() { [ParamKeys.MessageId] = "no-such-message" },
+        });
+        Player.WaitUntil(() => Shown.Count == 1);
+
+        Assert.Equal(100, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
+        Kill();
+        StartGame();
+        WaitForRoute(2);
+
+        Assert.Equal(7, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
+        Assert.Equal(7, Settings.MusicVolume);
+        Assert.Equal([GameUnavailableMessageType.DATA_MISMATCH], Shown);
     }
 
     [Fact]
