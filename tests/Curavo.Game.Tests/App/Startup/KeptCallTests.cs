@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Curavo.Game.App;
 
@@ -49,6 +50,42 @@ public sealed class KeptCallTests : ShellFixture
         Assert.Equal(7, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
         Assert.Equal(7, Settings.MusicVolume);
         Assert.Equal([GameUnavailableMessageType.DATA_MISMATCH], Shown);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.InternalServerError)]
+    [InlineData(HttpStatusCode.OK)]
+    public async Task A_kept_change_that_the_server_answers_the_same_wrong_way_at_every_start_never_keeps_the_player_out(
+        HttpStatusCode answer)
+    {
+        StartGame();
+        WaitForRoute(1);
+        var playerId = BackendManager.Instance.BackendPlayerId;
+        Settings.MusicVolume = 7;
+        Kill();
+
+        // The server fails on the change itself, or takes it and answers with what the game cannot read: the first
+        // setting sent is the kept one.
+        var isSpoilt = 0;
+        Network.Fault = (path, body) => answer != HttpStatusCode.OK && path == Curavo.Model.Protocol.Routes.BackOffice
+            && body.Contains("MusicVolume", StringComparison.Ordinal) ? answer : null;
+        Network.Change = (path, body) => answer == HttpStatusCode.OK && path == Curavo.Model.Protocol.Routes.BackOffice
+            && Encoding.UTF8.GetString(body).Contains(Methods.SetSetting, StringComparison.Ordinal)
+            && Interlocked.Exchange(ref isSpoilt, 1) == 0 ? "{"u8.ToArray() : null;
+        StartGame();
+        if (answer != HttpStatusCode.OK)
+        {
+            // Once may be a server that is failing for a moment; the same answer at the retry is the request's own.
+            WaitForMessage(1);
+            Player.Click("Button0");
+        }
+
+        WaitForRoute(2);
+
+        var stored = (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume;
+        var isKept = Outbox.KeptOnDisk(Folder)!.Exists(call => call.Method.Params.GetValueOrDefault(ParamKeys.Key) == "MusicVolume");
+        Assert.Equal(answer == HttpStatusCode.OK ? (7, false) : (100, true), (stored, isKept));
+        Assert.Equal(answer == HttpStatusCode.OK ? [] : [GameUnavailableMessageType.HOST_UNREACHABLE], Shown);
     }
 
     [Fact]
