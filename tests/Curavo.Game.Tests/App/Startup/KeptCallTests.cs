@@ -9,47 +9,36 @@ public sealed class KeptCallTests : ShellFixture
 {
     private SettingState Settings => GameData.Current.MetaDataState.SettingState;
 
-    [Fact]
-    public async Task A_change_made_just_before_a_kill_reaches_the_server_at_the_next_start_before_the_record_is_read()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_change_made_just_before_a_kill_reaches_the_server_at_the_next_start_before_the_record_is_read(
+        bool isBesideARefusal)
     {
         StartGame();
         WaitForRoute(1);
         var playerId = BackendManager.Instance.BackendPlayerId;
 
         Settings.MusicVolume = 7;
-        Kill();
-        Assert.Equal(100, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
-        StartGame();
-        WaitForRoute(2);
-
-        Assert.Equal(7, Settings.MusicVolume);
-        Assert.Equal(7, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
-        Assert.Empty(Shown);
-    }
-
-    [Fact]
-    public async Task A_refused_call_leaves_a_change_stacked_beside_it_kept_and_the_next_start_sends_it()
-    {
-        StartGame();
-        WaitForRoute(1);
-        var playerId = BackendManager.Instance.BackendPlayerId;
-
-        Settings.MusicVolume = 7;
-        BackendManager.Instance.InvokeBackOffice(new CloudScriptMethod
+        if (isBesideARefusal)
         {
-            Method = Methods.ClaimInboxReward,
-            Params = new() { [ParamKeys.MessageId] = "no-such-message" },
-        });
-        Player.WaitUntil(() => Shown.Count == 1);
+            // The refusal is the call's own: the change stacked in the same moment stays kept.
+            BackendManager.Instance.InvokeBackOffice(new CloudScriptMethod
+            {
+                Method = Methods.ClaimInboxReward,
+                Params = new() { [ParamKeys.MessageId] = "no-such-message" },
+            });
+            Player.WaitUntil(() => Shown.Count == 1);
+        }
 
-        Assert.Equal(100, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
         Kill();
+        Assert.Equal(100, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
         StartGame();
         WaitForRoute(2);
 
-        Assert.Equal(7, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
         Assert.Equal(7, Settings.MusicVolume);
-        Assert.Equal([GameUnavailableMessageType.DATA_MISMATCH], Shown);
+        Assert.Equal(7, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
+        Assert.Equal(isBesideARefusal ? [GameUnavailableMessageType.DATA_MISMATCH] : [], Shown);
     }
 
     [Theory]
