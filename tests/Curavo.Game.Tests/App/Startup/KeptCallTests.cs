@@ -15,11 +15,7 @@ public sealed class KeptCallTests : ShellFixture
     public async Task A_change_made_just_before_a_kill_reaches_the_server_at_the_next_start_before_the_record_is_read(
         bool isBesideARefusal)
     {
-        StartGame();
-        WaitForRoute(1);
-        var playerId = BackendManager.Instance.BackendPlayerId;
-
-        Settings.MusicVolume = 7;
+        var playerId = StartAndTurnTheMusicDown();
         if (isBesideARefusal)
         {
             // The refusal is the call's own: the change stacked in the same moment stays kept.
@@ -47,10 +43,7 @@ public sealed class KeptCallTests : ShellFixture
     public async Task A_kept_change_that_the_server_answers_the_same_wrong_way_at_every_start_never_keeps_the_player_out(
         HttpStatusCode answer)
     {
-        StartGame();
-        WaitForRoute(1);
-        var playerId = BackendManager.Instance.BackendPlayerId;
-        Settings.MusicVolume = 7;
+        var playerId = StartAndTurnTheMusicDown();
         Kill();
 
         // The server fails on the change itself, or takes it and answers with what the game cannot read: the first
@@ -115,5 +108,14 @@ public sealed class KeptCallTests : ShellFixture
         Assert.Equal(50, (await Server.ReadAsync(playerId)).Record.SettingState.MusicVolume);
         Assert.Equal(50, Settings.MusicVolume);
         Assert.Empty(Shown);
+    }
+
+    /// <summary>Starts the game and changes a setting, which is stacked for the server; gives the player's id.</summary>
+    private string StartAndTurnTheMusicDown()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Settings.MusicVolume = 7;
+        return BackendManager.Instance.BackendPlayerId;
     }
 }
