@@ -85,7 +85,12 @@ public sealed class UserProfileManager
         Log.Info("User profile saved.");
     }
 
-    public void CreateNewUserProfile() => CreateNewUserProfile(keepsServerName: false);
+    /// <summary>Begins a new profile on purpose, over whatever file there is.</summary>
+    public void CreateNewUserProfile()
+    {
+        isFileHeld = false;
+        CreateNewUserProfile(keepsServerName: false);
+    }
 
     private void CreateNewUserProfile(bool keepsServerName)
     {
