@@ -64,14 +64,9 @@ public sealed partial class BackendManager
 
     internal void RaiseMismatch(OnDataMissMatchDetectedEventType type)
     {
+        // What else the player has seen done stays kept and goes out at the next start, where the server takes each
+        // change on its own merits: a refused request is forgotten when its answer comes, and only that one.
         hasFailed = true;
-
-        // The server follows another record, so the changes made on this one are not to be sent again.
-        if (type == OnDataMissMatchDetectedEventType.BackofficeError)
-        {
-            outbox.ForgetStacked();
-        }
-
         OnDataMissMatchDetected?.Invoke(type);
     }
 

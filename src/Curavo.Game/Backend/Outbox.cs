@@ -78,9 +78,6 @@ public sealed class Outbox
 
     public void Forget(string id) => Change(() => calls.RemoveAll(call => call.Id == id) > 0);
 
-    /// <summary>Forgets what was stacked, which the server has refused to follow.</summary>
-    public void ForgetStacked() => Change(() => calls.RemoveAll(call => call.StackId is not null) > 0);
-
     private static List<KeptCall> Read(string path)
     {
         if (!File.Exists(path))

@@ -16,7 +16,12 @@ public sealed class UserProfileManager
         return (JsonTypeInfo<UserProfileData>)Options.GetTypeInfo(typeof(UserProfileData));
     });
 
+    private const int ReadAttempts = 3;
+
     private string lastFailure = "";
+
+    // The file could not be read at the last load, so nothing is written over it until the next.
+    private bool isFileHeld;
 
     public event Action<UserProfileEvent>? OnUserProfileEvent;
 
@@ -38,6 +43,7 @@ public sealed class UserProfileManager
 
     public void Load()
     {
+        isFileHeld = false;
         if (!File.Exists(Filepath))
         {
             CreateNewUserProfile();
@@ -45,26 +51,20 @@ public sealed class UserProfileManager
             return;
         }
 
-        UserProfileData = LoadLocalData();
-        if (UserProfileData is null)
+        UserProfileData = ReadFile();
+        if (UserProfileData is not null)
         {
-            Log.Warning("Could not load UserProfileData. " + lastFailure);
-            File.Move(Filepath, CorruptedPath, overwrite: true);
-
-            // The id names the player on the server, so the last good copy beats a new profile.
-            if (RestoreBackup() is not { } restored)
-            {
-                Raise(UserProfileEventType.UserProfileError);
-                CreateNewUserProfile(keepsServerName: true);
-                return;
-            }
-
+            BackupLocalData();
+        }
+        else if (RestoreBackup() is { } restored)
+        {
             UserProfileData = restored;
-            Log.Warning("The user profile was restored from its backup.");
         }
         else
         {
-            BackupLocalData();
+            Raise(UserProfileEventType.UserProfileError);
+            CreateNewUserProfile(keepsServerName: true);
+            return;
         }
 
         UserProfileData.LastTimeOpen = DeviceClock.UtcNow;
@@ -74,12 +74,23 @@ public sealed class UserProfileManager
     public void SaveLocal()
     {
         var profile = UserProfileData ?? throw new NotSupportedException("Cannot save null UserProfileData");
+        if (isFileHeld)
+        {
+            Log.Info("The user profile is not saved in this run, so as to leave the file that could not be read.");
+            return;
+        }
+
         AtomicFile.Write(Filepath, JsonSerializer.SerializeToUtf8Bytes(profile, FileFormat.Value));
         Raise(UserProfileEventType.UserProfileSaved);
         Log.Info("User profile saved.");
     }
 
-    public void CreateNewUserProfile() => CreateNewUserProfile(keepsServerName: false);
+    /// <summary>Begins a new profile on purpose, over whatever file there is.</summary>
+    public void CreateNewUserProfile()
+    {
+        isFileHeld = false;
+        CreateNewUserProfile(keepsServerName: false);
+    }
 
     private void CreateNewUserProfile(bool keepsServerName)
     {
@@ -95,27 +106,89 @@ public sealed class UserProfileManager
     public void Reset() => CreateNewUserProfile();
 
     /// <summary>The record in the file; null when it cannot be read or holds no game data with settings.</summary>
-    public UserProfileData? LoadLocalData() => Read(Filepath);
+    public UserProfileData? LoadLocalData() => ReadBytes(Filepath) is { } bytes ? Parse(bytes) : null;
 
+    // Only a file that was read and holds no profile is damaged. One that cannot be read may be held by another
+    // program for a moment: it stays as it is, and this run plays on from the backup and saves nothing over it.
+    private UserProfileData? ReadFile()
+    {
+        byte[]? bytes = null;
+        for (var attempt = 1; bytes is null && attempt <= ReadAttempts; attempt++)
+        {
+            bytes = ReadBytes(Filepath);
+        }
+
+        if (bytes is null)
+        {
+            Log.Warning("The user profile could not be read, and is left as it is. " + lastFailure);
+            isFileHeld = true;
+            return null;
+        }
+
+        if (Parse(bytes) is { } profile)
+        {
+            return profile;
+        }
+
+        Log.Warning("Could not load UserProfileData. " + lastFailure);
+        try
+        {
+            File.Move(Filepath, CorruptedPath, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The damaged user profile could not be set aside: " + failure.Message);
+        }
+
+        return null;
+    }
+
+    // The id names the player on the server, so the last good copy beats a new profile.
     private UserProfileData? RestoreBackup()
     {
-        if (!File.Exists(BackupPath) || Read(BackupPath) is not { } restored)
+        if (ReadBytes(BackupPath) is not { } bytes || Parse(bytes) is not { } restored)
         {
             return null;
         }
 
-        AtomicFile.Write(Filepath, File.ReadAllBytes(BackupPath));
+        if (!isFileHeld)
+        {
+            try
+            {
+                AtomicFile.Write(Filepath, bytes);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning("The user profile could not be restored from its backup on disk: " + failure.Message);
+            }
+        }
+
+        Log.Warning("The user profile was restored from its backup.");
         return restored;
     }
 
-    private UserProfileData? Read(string path)
+    private byte[]? ReadBytes(string path)
     {
         try
         {
-            var profile = JsonSerializer.Deserialize(File.ReadAllBytes(path), FileFormat.Value);
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            lastFailure = failure.Message;
+            Log.Warning(failure.Message);
+            return null;
+        }
+    }
+
+    private UserProfileData? Parse(byte[] bytes)
+    {
+        try
+        {
+            var profile = JsonSerializer.Deserialize(bytes, FileFormat.Value);
             return profile is { GameData.GameSettings: not null } ? profile : throw new JsonException("It holds no game data.");
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException failure)
         {
             lastFailure = failure.Message;
             Log.Warning(failure.Message);
@@ -126,6 +199,11 @@ public sealed class UserProfileManager
     /// <summary>Copies the file, whole or not at all, to the backup that a damaged file is restored from.</summary>
     public void BackupLocalData()
     {
+        if (isFileHeld)
+        {
+            return;
+        }
+
         try
         {
             AtomicFile.Write(BackupPath, File.ReadAllBytes(Filepath));

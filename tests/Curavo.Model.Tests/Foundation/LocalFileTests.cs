@@ -134,6 +134,46 @@ public sealed class LocalFileTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_that_cannot_be_read_for_a_moment_is_no_damage_and_this_run_saves_nothing_over_it()
+    {
+        profiles.Load();
+        var id = profiles.UserProfileData!.Id;
+        profiles.UserProfileData.GameData!.GameSettings.Culture = "de";
+        profiles.SaveLocal();
+        var lastSession = File.ReadAllBytes(profiles.Filepath);
+        events.Clear();
+
+        using (new FileStream(profiles.Filepath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            profiles.Load();
+        }
+
+        var meanwhile = profiles.UserProfileData!;
+        profiles.SaveLocal();
+        Assert.Equal(lastSession, File.ReadAllBytes(profiles.Filepath));
+        profiles.Load();
+
+        Assert.Equal(["Loaded", "Loaded"], events);
+        Assert.Equal((id, "fr"), (meanwhile.Id, meanwhile.GameData!.GameSettings.Culture));
+        Assert.Equal("de", profiles.UserProfileData!.GameData!.GameSettings.Culture);
+        Assert.False(File.Exists(profiles.Filepath + ".corrupted"));
+    }
+
+    [Fact]
+    public void A_damaged_profile_that_cannot_be_set_aside_still_gives_way_to_its_backup()
+    {
+        profiles.Load();
+        var id = profiles.UserProfileData!.Id;
+        File.WriteAllText(profiles.Filepath, "damaged");
+        Directory.CreateDirectory(profiles.Filepath + ".corrupted/taken");
+
+        profiles.Load();
+
+        Assert.Equal(id, profiles.UserProfileData!.Id);
+        Assert.NotNull(profiles.LoadLocalData());
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_the_old_profile()
     {
         profiles.Load();

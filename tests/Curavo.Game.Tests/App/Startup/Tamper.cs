@@ -12,6 +12,9 @@ public sealed class Tamper() : DelegatingHandler(new SocketsHttpHandler { UsePro
     /// <summary>Given a request's path and the reply's body, the body to deliver instead, or null to leave it.</summary>
     public volatile Func<string, byte[], byte[]?>? Change;
 
+    /// <summary>Given a request's path and body, a status to answer with before it reaches the server, or null to send it.</summary>
+    public volatile Func<string, string, HttpStatusCode?>? Fault;
+
     /// <summary>While set, every request waits for it before it reaches the server, as on a slow line.</summary>
     public volatile TaskCompletionSource? Slow;
 
@@ -31,6 +34,12 @@ public sealed class Tamper() : DelegatingHandler(new SocketsHttpHandler { UsePro
         if (Slow is { } slow)
         {
             await slow.Task.WaitAsync(cancellationToken);
+        }
+
+        if (Fault is { } fault && request.Content is { } content
+            && fault(request.RequestUri!.AbsolutePath, await content.ReadAsStringAsync(cancellationToken)) is { } status)
+        {
+            return new HttpResponseMessage(status) { Content = new ByteArrayContent([]) };
         }
 
         var reply = await base.SendAsync(request, cancellationToken);
