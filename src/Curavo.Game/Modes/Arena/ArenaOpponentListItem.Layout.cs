@@ -30,7 +30,7 @@ public sealed partial class ArenaOpponentListItem
                 Kit.Label("PowerCaption", TextStyle.Section, Texts.Get("Homescreen.SquadSelector.TeamPower")).Box(Inset, 186, 240, 30),
                 Kit.Label("TeamPower", TextStyle.Figure.Right, out var power).Box(Width - Inset - 200, 182, 200, 36),
                 Kit.List("SquadList", Kit.Row("Members", Space.Tiny), Axis.Horizontal, SocialSquadMemberInfoIcon.Create, out var squad)
-                    .Box(Inset, 232, inner, SocialSquadMemberInfoIcon.Height),
+                    .Box(Space.Medium, 232, Width - (2 * Space.Medium), SocialSquadMemberInfoIcon.Height),
                 Kit.PriceButton("Button", "", ButtonKind.Primary, out var button).Box(Inset, Height - Inset - 100, inner, 100))
             .Sized(Width, Height);
         return node.With(new ArenaOpponentListItem { Title = title, CurrentRank = rank, Button = button, SquadList = squad, TeamPower = power });
