@@ -154,6 +154,13 @@ public sealed partial class Label
             Set(layout, size, wrapped);
         }
 
+        // A name is never broken inside a word: one that does not stand whole at the least size goes smaller still.
+        while (WholeWideWords && layout.SplitsWord && size > 1)
+        {
+            size = Math.Max(1, MathF.Floor(size * ShrinkStep));
+            Set(layout, size, wrapped);
+        }
+
         return size;
     }
 

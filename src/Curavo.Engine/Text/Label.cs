@@ -44,8 +44,9 @@ public sealed partial class Label : Graphic, ILayoutSize
     public bool Wrap { get => wrap; set => Change(ref wrap, value); }
 
     /// <summary>
-    /// Whether Chinese and Japanese break only where a space or a dot parts them, as a name does: "书呆子格雷格" is one
-    /// word, which shrinks before it takes a second line.
+    /// Whether the text is a name, whose words are never broken inside: Chinese and Japanese break only where a space or a
+    /// dot parts them ("书呆子格雷格" is one word, which shrinks before it takes a second line), and a word in any script
+    /// that does not fit the line at the least size shrinks below it rather than break.
     /// </summary>
     public bool WholeWideWords { get => wholeWideWords; set => Change(ref wholeWideWords, value); }
 

@@ -58,6 +58,7 @@ public sealed partial class HomescreenManager
                 Blur(true);
                 Run(DisableCamera());
                 OverCanvasPanel.Title.Text = target!.Title;
+                TitleTheScreenUnderTheFrame();
                 Utils.DelayedCallWaitFrame(OverCanvasDelay, () =>
                 {
                     screenBase?.Disappear(speed, true);
@@ -102,6 +103,15 @@ public sealed partial class HomescreenManager
             Tweens.After(speed, () => camera.Active = false).WithId(BackCameraTween).For(this);
 
         MainCameraAnimator?.Play(target == ScreenName.OrbChamber ? HomeBackground.OrbChamberScreenPosition : HomeBackground.MainCameraPosition);
+    }
+
+    // The top bar stays the one of the screen under the frame, the one that Back returns to: coming back to the frame from
+    // a screen opened over it (the finder), the bar names the screen under the frame again, not the one just left.
+    private void TitleTheScreenUnderTheFrame()
+    {
+        if (HistoryOfNavigation.Count > 0 && HistoryOfNavigation[^1] is not ScreenName.Main and var under
+            && GetScreenByName(under) is { ScreenType: not ScreenType.OverCanvas } screen)
+            TopBar.ScreenTitle.Text = screen.Title;
     }
 
     public void DisappearScreenFinished(ScreenBase? screenBase, ScreenName screenName, float speed)

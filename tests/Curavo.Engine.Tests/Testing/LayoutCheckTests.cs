@@ -111,6 +111,12 @@ public sealed class LayoutCheckTests : SteppedTest
         Text(panel, "Row", "SKELETAL SYSTEM", 0, 0);
         var list = Screen.AddChild(ScrollView.Create("List", new Node("Items").Sized(300, 600), Axis.Vertical, out _).Sized(300, 100));
         Text(list.Children[0].Children[0], "Item", "SKELETAL SYSTEM", 0, 200);
+        // A row that scrolls for a sliver cuts what it nearly holds; a long one cuts the card at its edge as a sign of more.
+        var row = Screen.AddChild(ScrollView.Create("Row", new Node("Cards").Sized(400, 100), Axis.Horizontal, out _).Sized(300, 100).At(Anchor.Center, 0, -400));
+        Text(row.Children[0].Children[0], "Nearly", "LEVEL 42", 130, -25);
+        Text(row.Children[0].Children[0], "Beyond", "LEVEL 42", 190, 25);
+        var strip = Screen.AddChild(ScrollView.Create("Strip", new Node("Cards").Sized(1200, 100), Axis.Horizontal, out _).Sized(300, 100).At(Anchor.Center, 0, -300));
+        Text(strip.Children[0].Children[0], "More", "LEVEL 42", -270, 0);
         var card = Screen.AddChild(new Node("Card").Sized(300, 40).At(Anchor.Center, 0, -200).With(new Image { Sprite = Sliced }));
         Text(card, "Stat", "SKELETAL", 0, -12);
         var flourish = Screen.AddChild(new Node("Flourish").With(new LayoutExemption { Reason = "bleeds off on purpose" }));
@@ -122,6 +128,7 @@ public sealed class LayoutCheckTests : SteppedTest
             [
                 "text reaches outside the window: Edge ",
                 "control reaches outside the window: Close ", "text is cut by the panel that clips it: Row Panel",
+                "text is cut by the edge of its list: Nearly Viewport",
                 "text reaches past the edge of its panel: Stat Card",
             ],
             findings);

@@ -22,17 +22,23 @@ public sealed class LabelTests : SteppedTest
     }
 
     [Theory]
-    [InlineData("书呆子格雷格", "书呆子格", "书呆子格雷格")]
-    [InlineData("温蒂•旺达", "温蒂•", "温蒂•|旺达")]
-    [InlineData("斯提克斯 医生", "斯提克斯", "斯提克斯|医生")]
-    [InlineData("书呆子\u200B格雷格", "书呆子格", "书呆子|格雷格")]
-    public void A_wide_name_breaks_only_at_its_spaces_and_dots_and_shrinks_before_it_splits(string text, string asWideAs, string lines)
+    [InlineData("书呆子格雷格", "书呆子格", 10, "书呆子格雷格")]
+    [InlineData("温蒂•旺达", "温蒂•", 10, "温蒂•|旺达")]
+    [InlineData("斯提克斯 医生", "斯提克斯", 10, "斯提克斯|医生")]
+    [InlineData("书呆子\u200B格雷格", "书呆子格", 10, "书呆子|格雷格")]
+    [InlineData("书呆子格雷格", "书呆子格", 22, "书呆子格雷格")]
+    [InlineData("Главсестра Кэти", "Главсест", 22, "Главсестра|Кэти")]
+    [InlineData("Профессор Вольт", "Профессо", 22, "Профессор|Вольт")]
+    [InlineData("Stacey Two-Scoops", "Two-Scoo", 22, "Stacey|Two-|Scoops")]
+    public void A_name_breaks_only_at_its_spaces_dots_and_hyphens_and_shrinks_even_below_its_least_before_it_splits_a_word(
+        string text, string asWideAs, float least, string lines)
     {
         var width = new Label { Text = asWideAs }.PreferredWidth;
 
-        var label = Show(new Label { Text = text, Wrap = true, WholeWideWords = true, MinFontSize = 10 }, width + 1, 500);
+        var label = Show(new Label { Text = text, Wrap = true, WholeWideWords = true, MinFontSize = least }, width + 1, 500);
 
         Assert.Equal(lines, string.Join('|', label.Lines).Replace("\u200B", "", StringComparison.Ordinal));
+        Assert.False(label.IsTruncated);
     }
 
     [Theory]

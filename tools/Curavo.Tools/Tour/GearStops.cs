@@ -37,7 +37,9 @@ public static class GearStops
 
         guide.Stop("ability", () =>
         {
+            // From the doctor's screen, as the player comes: the top bar names the screen under the ability's frame.
             var (doctor, _) = OpenSlot();
+            Open(guide, ScreenName.Doctor, options => options.CurrentDoctor = doctor);
             Open(guide, ScreenName.Ability, options => (options.CurrentDoctor, options.CurrentDoctorAbility) = (doctor, doctor.Abilities[0]));
             guide.Photograph("ability");
             var manager = HomescreenManager.Instance!;

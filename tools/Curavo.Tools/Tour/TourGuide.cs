@@ -1,9 +1,12 @@
 using Curavo.Engine.Sdl;
 using Curavo.Engine.Testing;
 using Curavo.Engine.Text;
+using Curavo.Engine.Timing;
+using Curavo.Engine.Ui;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
+using Curavo.Game.Ui.Messages;
 
 namespace Curavo.Tools.Tour;
 
@@ -168,6 +171,9 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
             return;
         }
 
+        // A message that opened a moment before, such as the commander's level-up behind a lesson's line, is seen once it
+        // has faded in: half faded, the screen under it shows through it and its backdrop.
+        Player.WaitUntil(MessagesSettled);
         var photograph = window.TakePhotograph();
         var file = Path.Combine(folder, $"{++pictures:00}-{name}.png");
         photograph.Save(file);
@@ -186,6 +192,10 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
         foreach (var label in Player.ShownLabels())
             Values.AddNumbers(stop, label.Node.Path, label.Text);
     }
+
+    private static bool MessagesSettled() =>
+        MessageManager.Existing is not { } messages
+        || messages.CurrentMessages.All(message => message.MessagePanel?.Node.Get<CanvasGroup>() is not { } fade || !Tweens.IsPlaying(fade));
 
     // Doctors are named by the one who speaks in a dialogue and on their cards, wherever either shows.
     private void RememberShownNames()

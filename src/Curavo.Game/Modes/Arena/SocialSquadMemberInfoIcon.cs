@@ -4,8 +4,8 @@ namespace Curavo.Game.Modes.Arena;
 /// <summary>One doctor of another player's squad: portrait, power and name.</summary>
 public sealed class SocialSquadMemberInfoIcon : GenericListItem
 {
-    // Five abreast across an opponent's card; the name below takes up to three lines of 18.
-    public const float Width = 100;
+    // Five abreast across an opponent's card, as wide as a long name's word needs at 18; the name takes up to three lines.
+    public const float Width = 107;
     public const float Height = 154;
 
     public required Image DoctorImage { get; init; }

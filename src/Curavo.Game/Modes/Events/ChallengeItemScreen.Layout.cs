@@ -16,7 +16,7 @@ public sealed partial class ChallengeItemScreen
     /// <summary>The row of mission cards that both mission screens show.</summary>
     internal static Node MissionRow(out GenericList list, out ScrollView scroll)
     {
-        var cards = Kit.Row("ContentList", Space.Large).Aligned(Anchor.Center);
+        var cards = Kit.Row("ContentList", Space.Medium).Aligned(Anchor.Center);
         var node = Kit.List("Missions", cards, Axis.Horizontal, ChallengesEventMissionItem.Create, out list)
             .Place(Space.Margin, 132, Space.FrameWidth - (2 * Space.Margin), ChallengesEventMissionItem.Height + 48, Pin.Wide);
         scroll = node.Require<ScrollView>();

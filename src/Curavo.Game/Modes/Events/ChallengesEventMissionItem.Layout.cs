@@ -6,11 +6,13 @@ namespace Curavo.Game.Modes.Events;
 // where a dimmed panel with the reason covers both buttons while the mission is blocked.
 public sealed partial class ChallengesEventMissionItem
 {
-    public const float Width = 460;
+    // Four cards side by side fill the frame's width whole, so none stands cut by the list's edge at rest.
+    public const float Width = 448;
     public const float Height = 860;
 
     private const float FooterTop = 648;
-    private const float BodyWidth = Width - (2 * Space.Large);
+    private const float Inset = Space.Medium;
+    private const float BodyWidth = Width - (2 * Inset);
 
     public required Label TitleText { get; init; }
 
@@ -76,17 +78,17 @@ public sealed partial class ChallengesEventMissionItem
                     .Band(0, 96),
                 Kit.Medals("ScorePanel", 40, out var medals).CenteredOn(Anchor.Top, 0, 130),
                 Toggle("RosterInfoButton", "Homescreen.ExternalMission.Roster", out var rosterButton, out var rosterBack)
-                    .Box(Space.Large, 168, (BodyWidth - Space.Medium) / 2, 60),
+                    .Box(Inset, 168, (BodyWidth - Space.Medium) / 2, 60),
                 Toggle("MissionInfoButton", "Homescreen.ExternalMission.Requirements", out var missionButton, out var missionBack)
-                    .BoxRight(Space.Large, 168, (BodyWidth - Space.Medium) / 2, 60),
-                Kit.Scroll("MissionScrollRect", body, Axis.Vertical, out var scroll).Box(Space.Large, 244, BodyWidth, FooterTop - 244 - Space.Medium),
+                    .BoxRight(Inset, 168, (BodyWidth - Space.Medium) / 2, 60),
+                Kit.Scroll("MissionScrollRect", body, Axis.Vertical, out var scroll).Box(Inset, 244, BodyWidth, FooterTop - 244 - Space.Medium),
                 Kit.Stack(
                         "PlayFooter",
                         Kit.Stack("PanelAutoWin", Kit.PriceButton("AutoWinButton", Texts.Get("Homescreen.CampaignScreen.AutoWin"), ButtonKind.Gold, out var autoWin).Stretched())
                             .Band(0, 80)
                             .As(out var autoWinPanel),
                         Kit.PriceButton("PlayButton", Texts.Get("Homescreen.Mission.FightButton"), ButtonKind.Primary, out var play).BandBottom(0, 100))
-                    .Box(Space.Large, FooterTop, BodyWidth, Height - FooterTop - Space.Large)
+                    .Box(Inset, FooterTop, BodyWidth, Height - FooterTop - Space.Large)
                     .As(out var footer),
                 Kit.Stack(
                         "BlockedPanel",

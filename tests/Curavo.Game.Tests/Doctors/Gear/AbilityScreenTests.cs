@@ -42,6 +42,28 @@ public sealed class AbilityScreenTests : DoctorScreensFixture
         Assert.Equal(materialShort == 0, Screen.AbilitySelectedLevelButton.ResourceEnable);
     }
 
+    // The top bar names the screen that lies under the ability's frame, the one its close button goes back to; the finder,
+    // opened from the frame and left again, is not under it any more.
+    [Fact]
+    public void Back_from_the_finder_to_the_ability_puts_the_doctor_screens_title_back_in_the_top_bar()
+    {
+        StartAtLevelOne(materialShort: -1, goldShort: 0);
+        var doctorTitle = Manager.TopBar.ScreenTitle.Text;
+        Player.Click("Ability0");
+        Player.WaitUntil(() => Player.CanClick("AbilitySelectedLevelButton"));
+        Assert.Equal(doctorTitle, Manager.TopBar.ScreenTitle.Text);
+
+        Player.Click("AbilitySelectedLevelButton");
+        Player.Wait(1);
+        Assert.Equal(FindScreen.Instance!.Title, Manager.TopBar.ScreenTitle.Text);
+
+        Player.WaitUntil(() => Player.CanClick("TopNavBackButton"));
+        Player.Click("TopNavBackButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Ability);
+        Player.Wait(1);
+        Assert.Equal(doctorTitle, Manager.TopBar.ScreenTitle.Text);
+    }
+
     [Fact]
     public void Find_for_a_short_material_opens_the_finder_for_that_amount_and_spends_nothing()
     {
