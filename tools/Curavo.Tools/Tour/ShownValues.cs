@@ -26,6 +26,12 @@ public sealed partial class ShownValues
     /// </summary>
     public void AddNumbers(string stop, string where, string text)
     {
+        // A rank is a place in a list, not an amount: it is written plain by its own rule, and in a tour it is drawn at
+        // random, so that it may share its digits with a price or a count of the same run by chance ("1250" beside
+        // "1,250 more Arena Credits").
+        if (IsRank(where))
+            return;
+
         foreach (Match number in LargeNumber().Matches(text))
         {
             var isGrouped = number.Groups["grouped"].Success;
@@ -47,6 +53,8 @@ public sealed partial class ShownValues
             .Select(both => $"{both.Plain.Number} reads \"{both.Grouped.Number}\" in {both.Grouped.Where} at {both.Grouped.Stop} "
                 + $"and \"{both.Plain.Number}\" in {both.Plain.Where} at {both.Plain.Stop}"),
     ];
+
+    private static bool IsRank(string where) => where[(where.LastIndexOf('/') + 1)..].Contains("Rank", StringComparison.Ordinal);
 
     // A date's year is no amount, and is never grouped.
     private static bool IsYear(string digits) => digits.Length == 4 && int.Parse(digits, CultureInfo.InvariantCulture) is >= 1900 and <= 2100;

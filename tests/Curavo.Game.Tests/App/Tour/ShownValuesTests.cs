@@ -37,4 +37,17 @@ public sealed class ShownValuesTests
 
         Assert.Equal(disagreement is null ? [] : [disagreement], values.Disagreements());
     }
+
+    [Theory]
+    [InlineData("Arena/Header/MyRank", null)]
+    [InlineData("Arena/Rewards/RankRangeText", null)]
+    [InlineData("Shop/Prompt/Message", "1250 reads \"1,250\" in Shop/Prompt/Amount at shop and \"1250\" in Shop/Prompt/Message at arena")]
+    public void A_rank_that_shares_its_digits_with_an_amount_is_no_disagreement(string where, string? disagreement)
+    {
+        var values = new ShownValues();
+        values.AddNumbers("arena", where, "1250");
+        values.AddNumbers("shop", "Shop/Prompt/Amount", "You need 1,250 more Arena Credits");
+
+        Assert.Equal(disagreement is null ? [] : [disagreement], values.Disagreements());
+    }
 }
