@@ -66,6 +66,29 @@ public static class LayoutCheck
         return findings;
     }
 
+    /// <summary>
+    /// Whether a node is drawn at full strength with nothing of another control drawn over its place, however faint: no
+    /// backdrop, no popup fading out, no screen on its way out. What a person reads there is the node as it is.
+    /// </summary>
+    public static bool IsInFullSight(Node node)
+    {
+        LayoutQueue.Flush();
+        var drawn = new List<Drawn>();
+        var canvases = new List<Canvas>();
+        CanvasStack.Collect(canvases);
+        foreach (var canvas in canvases)
+            Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], null, drawn);
+
+        var own = drawn.FindLastIndex(item => item.Graphic is not null && item.Node.IsWithin(node));
+        if (own < 0 || drawn[own].Alpha < 1)
+            return false;
+
+        var place = node.CanvasRect.Intersect(drawn[own].Clip);
+        var owner = Owner(node);
+        return !drawn.Skip(own + 1).Any(item => item.Graphic is { } graphic && graphic is not Image { Hollow: true }
+            && !Owner(item.Node).IsWithin(owner) && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), place));
+    }
+
     private static void CheckText(
         Label label, Drawn item, int index, List<Drawn> drawn, List<LayoutFinding> findings, List<(Drawn, Area, int)> texts)
     {
