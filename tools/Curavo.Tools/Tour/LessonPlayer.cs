@@ -91,14 +91,14 @@ public static class LessonPlayer
     }
 
     /// <summary>
-    /// Photographs the doctor screen once it shows the price of a recruit that the lesson is about to make, with the
-    /// coins still in hand; says whether it has.
+    /// Photographs the doctor screen once it shows, with nothing over it, the price of a recruit that the lesson makes
+    /// or waits for, between its steps, with the coins still in hand; says whether it has.
     /// </summary>
     public static bool PhotographRecruitPrice(TourGuide guide, string prefix)
     {
-        if (HomescreenManager.Instance is not { CurrentScreen: ScreenName.Doctor } || DoctorScreen.Instance is not { } screen
+        if (Shown() is not null || HomescreenManager.Instance is not { CurrentScreen: ScreenName.Doctor } || DoctorScreen.Instance is not { } screen
             || GameManager.Instance?.StageOptions?.CurrentDoctor is not { Locked: true }
-            || !TestPlayer.IsShown(screen.RankUpAndFindButton.ResourcesAmount.Node))
+            || !LayoutCheck.IsInFullSight(screen.RankUpAndFindButton.ResourcesAmount.Node))
             return false;
 
         guide.Photograph($"{prefix}-recruit-price");
