@@ -32,12 +32,7 @@ public static class LayoutCheck
 
     public static List<LayoutFinding> Run()
     {
-        LayoutQueue.Flush();
-        var drawn = new List<Drawn>();
-        var canvases = new List<Canvas>();
-        CanvasStack.Collect(canvases);
-        foreach (var canvas in canvases)
-            Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], null, drawn);
+        var drawn = Drawing();
 
         var findings = new List<LayoutFinding>();
         var texts = new List<(Drawn Text, Area Seen, int Index)>();
@@ -72,12 +67,7 @@ public static class LayoutCheck
     /// </summary>
     public static bool IsInFullSight(Node node)
     {
-        LayoutQueue.Flush();
-        var drawn = new List<Drawn>();
-        var canvases = new List<Canvas>();
-        CanvasStack.Collect(canvases);
-        foreach (var canvas in canvases)
-            Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], null, drawn);
+        var drawn = Drawing();
 
         var own = drawn.FindLastIndex(item => item.Graphic is not null && item.Node.IsWithin(node));
         if (own < 0 || drawn[own].Alpha < 1)
@@ -87,6 +77,18 @@ public static class LayoutCheck
         var owner = Owner(node);
         return !drawn.Skip(own + 1).Any(item => item.Graphic is { } graphic && graphic is not Image { Hollow: true }
             && !Owner(item.Node).IsWithin(owner) && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), place));
+    }
+
+    // Everything drawn now, in the order it is drawn.
+    private static List<Drawn> Drawing()
+    {
+        LayoutQueue.Flush();
+        var drawn = new List<Drawn>();
+        var canvases = new List<Canvas>();
+        CanvasStack.Collect(canvases);
+        foreach (var canvas in canvases)
+            Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], null, drawn);
+        return drawn;
     }
 
     private static void CheckText(

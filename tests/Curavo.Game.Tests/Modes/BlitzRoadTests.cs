@@ -2,7 +2,6 @@ using System.Globalization;
 
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
-using Curavo.Game.BattleScene;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Modes.Blitz;
 using Curavo.Game.Tests.BattleScene.Journey;

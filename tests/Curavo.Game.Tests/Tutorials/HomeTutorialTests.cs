@@ -1,7 +1,6 @@
 using Curavo.Game.App;
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Home.Kits;
-using Curavo.Game.Modes.Squads;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Home;
 
