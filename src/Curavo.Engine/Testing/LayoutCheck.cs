@@ -32,12 +32,7 @@ public static class LayoutCheck
 
     public static List<LayoutFinding> Run()
     {
-        LayoutQueue.Flush();
-        var drawn = new List<Drawn>();
-        var canvases = new List<Canvas>();
-        CanvasStack.Collect(canvases);
-        foreach (var canvas in canvases)
-            Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], null, drawn);
+        var drawn = Drawing();
 
         var findings = new List<LayoutFinding>();
         var texts = new List<(Drawn Text, Area Seen, int Index)>();
@@ -64,6 +59,36 @@ public static class LayoutCheck
         }
 
         return findings;
+    }
+
+    /// <summary>
+    /// Whether a node is drawn at full strength with nothing of another control drawn over its place, however faint: no
+    /// backdrop, no popup fading out, no screen on its way out. What a person reads there is the node as it is.
+    /// </summary>
+    public static bool IsInFullSight(Node node)
+    {
+        var drawn = Drawing();
+
+        var own = drawn.FindLastIndex(item => item.Graphic is not null && item.Node.IsWithin(node));
+        if (own < 0 || drawn[own].Alpha < 1)
+            return false;
+
+        var place = node.CanvasRect.Intersect(drawn[own].Clip);
+        var owner = Owner(node);
+        return !drawn.Skip(own + 1).Any(item => item.Graphic is { } graphic && graphic is not Image { Hollow: true }
+            && !Owner(item.Node).IsWithin(owner) && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), place));
+    }
+
+    // Everything drawn now, in the order it is drawn.
+    private static List<Drawn> Drawing()
+    {
+        LayoutQueue.Flush();
+        var drawn = new List<Drawn>();
+        var canvases = new List<Canvas>();
+        CanvasStack.Collect(canvases);
+        foreach (var canvas in canvases)
+            Walk(canvas.Node, canvas, CanvasGroup.AlphaAt(canvas.Node.Parent), GameWindow.CanvasArea, [], null, drawn);
+        return drawn;
     }
 
     private static void CheckText(

@@ -55,6 +55,9 @@ public abstract class ScreenBase : Component
         ScreenSwitcher.Init();
     }
 
+    /// <summary>Whether the screen is shown and has faded all the way in.</summary>
+    public bool HasArrived => IsVisible && ScreenCanvasGroup.Alpha >= 1;
+
     public virtual void Appear(float speed)
     {
         IsVisible = true;

@@ -22,14 +22,20 @@ public sealed class BlitzRoadTests : JourneyFixture
         var blitz = OpenLobby();
         Assert.Equal(blitz.EventId, Lobby.userData!.EventId);
 
-        Fight(win: true);
+        var offered = Lobby.AddedScore.Text;
+        var (points, multiplier) = Fight(win: true);
         var entry = BlitzManager.Instance.GetEventUserData(blitz)!;
         Assert.True(entry.CurrentScore > 0);
         Assert.Equal([1], entry.WinLossHistory);
 
-        // The lobby asks for new opponents after every registered match, and a loss adds no points.
+        // The lobby asks for new opponents after every registered match, and a loss adds no points. The win paid what
+        // the lobby offered, at the multiplier it showed; the end panel's multiplier is the one the win has earned, which
+        // the lobby shows from then on.
         var score = entry.CurrentScore;
         OpenLobby();
+        Assert.Equal(
+            (Texts.Get("Stage.EndBlitzPanel.PointsWin", offered.TrimStart('+')), Texts.Get("Stage.EndBlitzPanel.MultiplierModifier", Lobby.CurrentMultiplier.Text.TrimEnd('x'))),
+            (points, multiplier));
         Fight(win: false);
         Assert.Equal(score, BlitzManager.Instance.GetEventUserData(blitz)!.CurrentScore);
 
@@ -292,7 +298,8 @@ public sealed class BlitzRoadTests : JourneyFixture
         return BlitzRewardScreen.Instance!.UpdateTimer!;
     }
 
-    private void Fight(bool win)
+    // The end panel's points and multiplier, as it read them.
+    private (string Points, string Multiplier) Fight(bool win)
     {
         var opponent = Lobby.ShownOpponent()!;
         if (win)
@@ -324,7 +331,10 @@ public sealed class BlitzRoadTests : JourneyFixture
         Assert.Empty(LayoutCheck.Run()
             .Where(finding => finding.First.Path.Contains("EndStageBlitzPanel", StringComparison.Ordinal))
             .Select(finding => $"{finding.What}: {finding.First.Path} {finding.Second?.Path}"));
+        var panel = Player.Find("EndStageBlitzPanel").GetInChildren<EndStageBlitzPanel>(includeInactive: true)!;
+        var read = (panel.CurrentPointWin.Text, panel.CurrentMultiplier.Text);
         GoHome();
         Assert.Equal(ScreenName.Blitz, Manager.CurrentScreen);
+        return read;
     }
 }

@@ -1,10 +1,6 @@
 using Curavo.Game.App;
-using Curavo.Game.App.Loading;
 using Curavo.Game.Doctors.Detail;
-using Curavo.Game.Home;
 using Curavo.Game.Home.Kits;
-using Curavo.Game.Modes.Campaign;
-using Curavo.Game.Modes.Squads;
 using Curavo.Game.Tests.App.Startup;
 using Curavo.Game.Tutorials.Home;
 
@@ -24,16 +20,14 @@ public sealed class HomeTutorialTests : ShellFixture
         WaitForRoute(1);
 
         // Every frame, since a slow player dawdles between actions while the screen goes on.
-        var recruit = new RecruitWatch();
-        var watch = new Node(nameof(RecruitWatch)).With(recruit);
-        Scenes.Persistent.Add(watch);
+        var (recruit, watch) = RecruitWatch.Start(HomescreenTutorial1.RecruitId);
         new TutorialPlayer(Player, pause).PlayUntil(() => Done("HS1") && InBattle(), StepPatience);
         watch.Destroy();
 
         Assert.True(Done(HomescreenTutorial1.OrbChamberBoxOpen) && Done(HomescreenTutorial1.RecruitGloriacross));
 
         // The coins that the recruit costs are shown on the recruit button before they go.
-        Assert.True(recruit.PriceSeen);
+        Assert.True(recruit.PriceSeen, $"The price was in full sight for {recruit.PriceSeenFor:0.00} s.");
 
         // One rule gives the recruit's stars: the level-up panel has lit them by the time it asks for Continue.
         var stars = MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).StarRank;
@@ -108,14 +102,12 @@ public sealed class HomeTutorialTests : ShellFixture
         }
 
         WaitForRoute(Routes.Count + 1);
-        var recruit = new RecruitWatch();
-        var watch = new Node(nameof(RecruitWatch)).With(recruit);
-        Scenes.Persistent.Add(watch);
+        var (recruit, watch) = RecruitWatch.Start(HomescreenTutorial1.RecruitId);
         new TutorialPlayer(Player, 0).PlayUntil(() => Done("HS1") && InBattle(), StepPatience);
         watch.Destroy();
 
         // The restart resumes behind the opened kit, on the doctor screen, and the recruit waits until its price has shown.
-        Assert.True(recruit.PriceSeen);
+        Assert.True(recruit.PriceSeen, $"The price was in full sight for {recruit.PriceSeenFor:0.00} s.");
         Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
         Assert.Equal(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).StarRank, recruit.PanelStars);
     }
@@ -243,55 +235,6 @@ public sealed class HomeTutorialTests : ShellFixture
     }
 
     private static int VortexLevel() => MetaManager.Instance!.GetDoctorById(HomescreenTutorial2.TraineeId).CurrentLevel;
-
-    /// <summary>
-    /// Watches for the recruit's price on the doctor screen, with the recruit still to be made, the loading screen gone
-    /// and the lesson running, so that the player can read what goes before it goes.
-    /// </summary>
-    private sealed class RecruitWatch : Component
-    {
-        private bool isListening;
-
-        public bool PriceSeen { get; private set; }
-
-        /// <summary>The stars lit on the level-up panel when its Continue is pressed.</summary>
-        public int? PanelStars { get; private set; }
-
-        /// <summary>The stars lit on the recruit's card of the squad picker, when last shown.</summary>
-        public int? PickerStars { get; private set; }
-
-        protected override void OnFrame()
-        {
-            if (!GameData.IsLoaded || HomescreenManager.Instance is not { } home || MetaManager.Instance is not { } meta)
-                return;
-
-            if (DoctorScreen.Instance is { } screen && !isListening)
-            {
-                isListening = true;
-                screen.LevelUpPanel.Continue.OnClick += _ => PanelStars ??= Lit(screen.LevelUpPanel.Stars);
-            }
-            if (CampaignSquadSelectorScreen.Instance?.SquadSelector is SquadSelector picker
-                && picker.AllVazavuvInList.Find(card => card.doctor?.DoctorId == HomescreenTutorial1.RecruitId) is { } card
-                && TestPlayer.IsShown(card.Node))
-                PickerStars = Lit(card.Stars);
-
-            var recruit = meta.GetDoctorById(HomescreenTutorial1.RecruitId);
-            if (!recruit.Locked || DoctorScreen.Instance is not { } doctors || home.CurrentScreen != ScreenName.Doctor
-                || LoadingScreen.Instance is { LoadingIsActive: true } || TutorialManager.Instance?.Tutorial is not { IsStarted: true })
-                return;
-
-            // Beside the price, the counter of the top bar shows the coins that the player holds.
-            var price = recruit.UnlockCost.ConsumableCostItems.Single(line => line.Consumable?.Name == MetaStateSettings.GoldId);
-            var gold = price.Consumable!;
-            var coins = GameData.Current.MetaDataState.Consumables.GetConsumableAmount(gold);
-            var cost = doctors.RankUpAndFindButton.ResourcesAmount;
-            var counter = home.TopBar.AllConsumableOnTopBar.Find(shown => shown.Consumable == gold)?.ConsumableAmountText;
-            PriceSeen |= TestPlayer.IsShown(cost.Node) && cost.Text == CuravoUtils.FormatNumber(price.Ammount, true)
-                && counter is not null && TestPlayer.IsShown(counter.Node) && counter.Text == Texts.Short(coins);
-        }
-
-        private static int Lit(Stars row) => row.AllStars.Count(star => TestPlayer.IsShown(star.StarOn.Node));
-    }
 
     private static bool Done(string id) => GameData.Current?.MetaDataState.SettingState.GetTutorialProgress(id) == true;
 

@@ -90,6 +90,21 @@ public static class LessonPlayer
         return true;
     }
 
+    /// <summary>
+    /// Photographs the doctor screen once it shows, with nothing over it, the price of a recruit that the lesson makes
+    /// or waits for, between its steps, with the coins still in hand; says whether it has.
+    /// </summary>
+    public static bool PhotographRecruitPrice(TourGuide guide, string prefix)
+    {
+        if (Shown() is not null || HomescreenManager.Instance is not { CurrentScreen: ScreenName.Doctor } || DoctorScreen.Instance is not { } screen
+            || GameManager.Instance?.StageOptions?.CurrentDoctor is not { Locked: true }
+            || !LayoutCheck.IsInFullSight(screen.RankUpAndFindButton.ResourcesAmount.Node))
+            return false;
+
+        guide.Photograph($"{prefix}-recruit-price");
+        return true;
+    }
+
     private static TutorialStep? Shown() => TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true } step ? step : null;
 
     private static string Slug(string stepId) =>

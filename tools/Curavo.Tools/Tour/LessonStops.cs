@@ -30,7 +30,9 @@ public static class LessonStops
         var player = guide.Player;
         var name = lesson.ToLowerInvariant();
         player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorial?.TutorialId == lesson, StepPatience);
-        LessonPlayer.Play(guide, name + "-", () => !IsRunning(), StepPatience, () => LessonPlayer.ContinueLevelUp(guide, name));
+        var priced = false;
+        LessonPlayer.Play(guide, name + "-", () => !IsRunning(), StepPatience, () =>
+            LessonPlayer.ContinueLevelUp(guide, name) || (!priced && (priced = LessonPlayer.PhotographRecruitPrice(guide, name))));
         guide.Frames.Run(2);
         guide.Photograph($"{name}-done");
     }

@@ -53,12 +53,21 @@ public static class ShopStops
 
         guide.Stop("shop-prompt", () =>
         {
-            Shop.ShowPromptForCurrency(Consumable.Named(MetaStateSettings.ArenaCredits, DataLayer.Instance), 1250);
-            player.WaitUntil(() => player.CanClick("Button0"));
-            Settle(guide);
-            guide.Photograph("shop-prompt");
-            player.Click("Close");
-            Settle(guide);
+            // The dearest supply on the shelf, bought with the player a third of its price in hand: the prompt names what
+            // that press lacks, and the counters above read what the player holds.
+            var (item, price) = Shop.ListOfItem.Items.OfType<ShopSupplyListItem>()
+                .Select(item => (item, price: item.ShopSupplyData?.CurrentRewardCost))
+                .Where(pair => pair.price?.Consumable is { } currency && Shop.CurrencyConsumable.Contains(currency.Name))
+                .MaxBy(pair => pair.price!.Ammount);
+            using (new ShortWallet(price!.Consumable!, price.Ammount / 3))
+            {
+                player.Click(item.BuyButton.Node);
+                player.WaitUntil(() => player.CanClick("Button0"));
+                Settle(guide);
+                guide.Photograph("shop-prompt");
+                player.Click("Close");
+                Settle(guide);
+            }
         });
 
         guide.Stop("shop-checkout", () =>
@@ -128,4 +137,36 @@ public static class ShopStops
     }
 
     private static void Settle(TourGuide guide) => guide.Player.Wait(1.2f);
+
+    /// <summary>
+    /// Holds the player's wallet at an amount of one currency for a while, with the coins' lifetime counters as they
+    /// were, and gives the rest back after: a purchase that the wallet cannot pay, as a player short of it meets it.
+    /// </summary>
+    private sealed class ShortWallet : IDisposable
+    {
+        private readonly ConsumableState wallet = GameData.Current.MetaDataState.Consumables;
+        private readonly Consumable currency;
+        private readonly int held;
+        private readonly int[] counters;
+
+        public ShortWallet(Consumable currency, int amount)
+        {
+            (this.currency, held, counters) = (currency, wallet.GetConsumableAmount(currency), Counters());
+            wallet.SetConsumableAmount(currency, amount);
+        }
+
+        public void Dispose()
+        {
+            wallet.SetConsumableAmount(currency, held);
+            (wallet.soft_currency_earned, wallet.soft_currency_bought, wallet.soft_currency_spent, wallet.hard_currency_earned,
+                wallet.hard_currency_bought, wallet.hard_currency_spent, wallet.arena_credits_spent, wallet.blitz_credits_spent) =
+                (counters[0], counters[1], counters[2], counters[3], counters[4], counters[5], counters[6], counters[7]);
+        }
+
+        private int[] Counters() =>
+        [
+            wallet.soft_currency_earned, wallet.soft_currency_bought, wallet.soft_currency_spent, wallet.hard_currency_earned,
+            wallet.hard_currency_bought, wallet.hard_currency_spent, wallet.arena_credits_spent, wallet.blitz_credits_spent,
+        ];
+    }
 }

@@ -20,7 +20,7 @@ public abstract partial class HomeTutorialScript : TutorialBase
     /// Long enough to read the recruit button's price. The level-up step that follows the recruit waits this much
     /// longer too, so that the panel has lit the new doctor's stars before it asks for Continue.
     /// </summary>
-    protected const float PriceInSight = 0.8f;
+    public const float PriceInSight = 0.8f;
 
     protected static HomescreenManager Home =>
         HomescreenManager.Instance ?? throw new InvalidOperationException("A home tutorial runs without the home scene.");
@@ -80,13 +80,18 @@ public abstract partial class HomeTutorialScript : TutorialBase
 
     /// <summary>
     /// Recruits the doctor that the doctor screen shows, once its recruit button has shown the coins that the recruit
-    /// costs: nobody presses it in a lesson, and the coins must not go unseen.
+    /// costs: nobody presses it in a lesson, and the coins must not go unseen. The time to read them starts when the
+    /// screen has faded in and no popup, nor the blur behind one, lies over it any more.
     /// </summary>
-    protected static void RecruitInSight(Action recruited) => Tweens.After(PriceInSight, () =>
+    protected static void RecruitInSight(Action recruited) => Home.Run(Recruit(recruited));
+
+    private static IEnumerator Recruit(Action recruited)
     {
+        yield return Wait.Until(() => Doctors.HasArrived && MessageManager.Instance.ShowsNoPopup);
+        yield return Wait.RealSeconds(PriceInSight);
         Doctors.UnlockDoctor(0);
         recruited();
-    }).For(Home);
+    }
 
     protected static DoctorScreen Doctors =>
         DoctorScreen.Instance ?? throw new InvalidOperationException("The home scene has no doctor screen.");

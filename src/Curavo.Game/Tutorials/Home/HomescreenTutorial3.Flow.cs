@@ -1,4 +1,3 @@
-using Curavo.Game.App;
 using Curavo.Game.Home;
 using Curavo.Game.Home.Objectives;
 using Curavo.Game.Tutorials.Steps;
@@ -10,7 +9,6 @@ public sealed partial class HomescreenTutorial3
 {
     private const string StyxLineId = "Styx Text 1";
     private const string LevelUpStepId = "LevelUp Continue";
-    private const float RecruitSettleDelay = 1;
     private const float BackToHubDelay = 0.4f;
 
     // The level-up step waits on both the guide's first line and the recruit, which come in either order.
@@ -75,19 +73,22 @@ public sealed partial class HomescreenTutorial3
 
         messages.OnMessageClose -= MessageManagerMessageClosed;
         UnlockRobertaSludge();
-        GameManager.Instance?.DelayedCall(RecruitSettleDelay, () =>
-        {
-            recruitMade = true;
-            ShowLevelUpStepWhenDue();
-        }, ignoreTimeScale: false);
         Objectives?.ClaimButton.SetEnabled(true);
     }
 
+    /// <summary>
+    /// Shows her on the doctor screen and recruits her once her price has been in sight; the level-up step, whose own
+    /// delay lets her panel light its stars, follows the recruit.
+    /// </summary>
     public void UnlockRobertaSludge()
     {
         SetRobertaSludgeInVazavuVcreen();
         Navigate(ScreenName.Doctor);
-        RecruitInSight(() => { });
+        RecruitInSight(() =>
+        {
+            recruitMade = true;
+            ShowLevelUpStepWhenDue();
+        });
     }
 
     public void SetRobertaSludgeInVazavuVcreen()

@@ -28,6 +28,9 @@ public sealed class MessageLayer(string name, int order)
 
     public Image Back { get; } = new();
 
+    /// <summary>Whether the blurred back stands, or is still fading, behind this layer's popups.</summary>
+    public bool BackShown => BackRoot.Active;
+
     internal bool Blurs
     {
         set => blur.Enabled = value;

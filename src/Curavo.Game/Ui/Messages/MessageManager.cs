@@ -157,6 +157,14 @@ public sealed partial class MessageManager : Component
         }
     }
 
+    /// <summary>
+    /// Whether the screen lies clear of popups: none shown, none on its way out, and no blurred back still fading. What the
+    /// screen shows then is what the player sees.
+    /// </summary>
+    public bool ShowsNoPopup =>
+        !currentMessages.Concat(disappearing.Select(panel => panel.Message)).Any(message => message.MessagePanel?.MessageStyle.Type == MessageType.Popup)
+        && !AllLayers.Any(layer => layer.BackShown);
+
     private IEnumerable<MessagePanel> ShownPanels() => currentMessages.Select(message => message.MessagePanel!);
 
     private MessageTemplate? TemplateOf(Message message)

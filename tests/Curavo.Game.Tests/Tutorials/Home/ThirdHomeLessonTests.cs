@@ -1,6 +1,7 @@
 using Curavo.Game.App;
 using Curavo.Game.Home;
 using Curavo.Game.Home.Objectives;
+using Curavo.Game.Tutorials.Home;
 using Curavo.Server.Bots;
 
 namespace Curavo.Game.Tests.Tutorials.Home;
@@ -17,10 +18,16 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
         StartOn(Newcomer.PastThirdBattle);
 
         // The guide's first line and the level-up it talks of come together; either may be closed first.
+        var (recruit, watch) = RecruitWatch.Start(HomescreenTutorial3.RecruitId);
         PlayLesson("HS3", pause, levelUpFirst);
+        watch.Destroy();
 
         Assert.True(Record.IsTutorialCompleted);
         Assert.NotNull(Record.GetDoctorById("RobertaSludge"));
+
+        // Nobody presses her recruit button, so the coins that she costs show on it before they go.
+        Assert.True(recruit.PriceSeen, $"The price was in full sight for {recruit.PriceSeenFor:0.00} s.");
+        Assert.Equal(Record.GetDoctorById("RobertaSludge")!.StarRank, recruit.PanelStars);
         Assert.True(Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial).Claimed);
         Assert.True(Record.LastPlayerLevelClaimed >= 2);
         Assert.Equal(ScreenName.Main, Manager.CurrentScreen);
