@@ -24,6 +24,9 @@ public sealed partial class ObjectiveScreen : ScreenBase
     /// <summary>The objective whose claim awaits the back office's reply; no other is claimed meanwhile.</summary>
     public DailyObjectiveType? ClaimPending { get; private set; }
 
+    /// <summary>Raised once the back office has granted a claim and the objective is booked as claimed.</summary>
+    public event Action<DailyObjectiveType>? OnObjectiveClaimed;
+
     private readonly List<RewardListItem> rewardItems = [];
 
     private static MetaDataState Player => GameData.Current.MetaDataState;
@@ -148,6 +151,8 @@ public sealed partial class ObjectiveScreen : ScreenBase
             {
                 Log.Warning($"The claim of {type} was not counted: {failure.Message}");
             }
+
+            OnObjectiveClaimed?.Invoke(type);
         }
         else
         {

@@ -25,13 +25,21 @@ public sealed partial class HomescreenTutorial3
         Home.OnShowCommanderUpgradePanelReady += CommanderLevelUpReady;
     }
 
-    /// <summary>The button's own handler has sent the claim; the server records the lesson with it.</summary>
+    /// <summary>
+    /// The button's own handler has sent the claim. The lesson is done only once the server has taken it: a claim lost
+    /// with the server leaves the lesson to be played again from the claim, with the objective still open.
+    /// </summary>
     public void ClaimStepClicked(GenericButton button)
     {
         button.OnClick -= ClaimStepClicked;
         button.SetEnabled(false);
+        if (Objectives is { } objectives)
+        {
+            objectives.OnObjectiveClaimed -= ObjectiveClaimed;
+            objectives.OnObjectiveClaimed += ObjectiveClaimed;
+        }
+
         CloseCurrentStep();
-        MarkDone();
     }
 
     /// <summary>A claim step that only moves the lesson on, leaving the button and the progress alone. No step uses it.</summary>
@@ -94,6 +102,20 @@ public sealed partial class HomescreenTutorial3
     public void SetRobertaSludgeInVazavuVcreen()
     {
         Options.CurrentDoctor = OwnCard(RecruitId).CardObject as Doctor;
+    }
+
+    // The server records the lesson with the claim. The level-up that the claim pays was held back while the lesson
+    // was unfinished, so it is looked at again now.
+    private void ObjectiveClaimed(DailyObjectiveType type)
+    {
+        if (type != DailyObjectiveType.LifeCampaignTutorial)
+        {
+            return;
+        }
+
+        Objectives?.OnObjectiveClaimed -= ObjectiveClaimed;
+        MarkDone();
+        Home.UpdateCommanderPanel();
     }
 
     private void CommanderLevelUpReady()

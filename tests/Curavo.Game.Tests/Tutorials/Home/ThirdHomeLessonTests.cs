@@ -95,6 +95,37 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
     }
 
     [Fact]
+    public void A_claim_pressed_while_the_server_is_away_is_offered_again_after_Retry_and_then_paid()
+    {
+        StartOn(Newcomer.PastThirdBattle);
+        Player.WaitUntil(ClaimStepShows, 60);
+        var gold = Record.Consumables.GetConsumable(MetaStateSettings.GoldId)?.Amount ?? 0;
+
+        Network.IsCut = true;
+        Player.Click(Objectives.ClaimButton.Node);
+        WaitForMessage(1);
+        Network.IsCut = false;
+        Player.Click("Button0");
+        WaitForRoute(Routes.Count + 1);
+
+        // The server never took the claim, so the lesson is not over: it asks for the claim again, on the same objective.
+        var offered = Player.TryWaitUntil(ClaimStepShows, 60);
+        Assert.False(Orientation.Claimed);
+        Assert.False(Record.IsTutorialCompleted);
+        Assert.True(offered, TutorialPlayer.Describe());
+        Assert.Equal(DailyObjectiveType.LifeCampaignTutorial, Objectives.CurrentObjective?.DailyObjectiveData?.ObjectiveType);
+
+        PlayLesson("HS3", 0);
+        Assert.True(Orientation.Claimed);
+        Assert.True(Record.IsTutorialCompleted);
+        Assert.True(Record.Consumables.GetConsumable(MetaStateSettings.GoldId)?.Amount > gold);
+        AssertServerAgrees();
+
+        static bool ClaimStepShows() => TutorialManager.Instance is { CurrentTutorial.TutorialId: "HS3", CurrentTutorialStep: { StepId: "Claim Daily Objective", IsActive: true } }
+            && Objectives.ClaimButton.Node.IsActiveInTree;
+    }
+
+    [Fact]
     public void Killed_at_any_step_of_the_claim_lesson_and_started_again_the_player_reaches_free_play()
     {
         StartOn(Newcomer.PastThirdBattle);
@@ -117,7 +148,7 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
             replayedAfter.Add(stop);
         }
 
-        // Once claimed, the objective cannot be claimed again: the server holds the lesson as done from that click on.
+        // Once claimed, the objective cannot be claimed again: the server holds the lesson as done from the claim it took.
         Assert.Equal(["Claim Daily Objective"], replayedAfter);
         Assert.True(Record.IsTutorialCompleted);
         Assert.True(Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial).Claimed);
@@ -125,6 +156,8 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
     }
 
     private static ObjectiveScreen Objectives => (ObjectiveScreen)Manager.GetScreenByName(ScreenName.Objective)!;
+
+    private static ObjectiveStateItem Orientation => Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial);
 
     /// <summary>Notes, frame by frame, what a lesson draws over a commander level-up panel that shows.</summary>
     private sealed class CoverWatch : Component
