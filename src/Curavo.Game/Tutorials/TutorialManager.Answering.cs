@@ -4,20 +4,28 @@ namespace Curavo.Game.Tutorials;
 
 // A click that the lesson's lock refuses while its next step still waits out a delay brings that step on at once: the
 // player who clicks early meets the arrow, or the line, that the lock is there for, and the one who waits sees it at
-// its time. Nothing is hurried while a battle runs, whose delays let it play, nor towards a target not yet there; and
-// away from a battle only what follows a line, since the other delays there give a new screen time to set itself up.
+// its time. Nothing is hurried while a battle runs, whose delays and days let it play, and there the click shows the
+// coming step's line on the reminder band instead; nor towards a target not yet there; and away from a battle only what
+// follows a line, since the other delays there give a new screen time to set itself up.
 public sealed partial class TutorialManager
 {
     private const int MostHurries = 8;
 
     private readonly Dictionary<TutorialStep, Tween> waitingPresents = [];
     private (TutorialStep Step, Tween Wait)? closingLine;
+    private bool remindingOfComing;
 
     /// <summary>The lock took a click: whatever of the lesson is on its way now comes at once.</summary>
     public void AnswerRefusedClick()
     {
-        if (tutorial is null || givenWay || OwnBattle is { Clock.IsPaused: false })
+        if (tutorial is null || givenWay)
         {
+            return;
+        }
+
+        if (OwnBattle is { Clock.IsPaused: false })
+        {
+            RemindOfComing();
             return;
         }
 
@@ -33,6 +41,27 @@ public sealed partial class TutorialManager
         if (hit is not null && IsInputBlocked && hit.IsWithin(InputBlock))
         {
             AnswerRefusedClick();
+        }
+    }
+
+    // The battle plays on towards the moment the lesson waits for, a day or a count of points: the click leaves that
+    // moment where it is, and the line of the step on its way shows at once, until the step itself comes.
+    private void RemindOfComing()
+    {
+        if (tutorial?.AllTutorialSteps.ElementAtOrDefault(tutorial.CurrentStep) is { Dismissed: false } coming
+            && (coming.Text ?? coming.Title) is { Length: > 0 } line)
+        {
+            remindingOfComing = true;
+            TutorialReminder.Show(line);
+        }
+    }
+
+    private void EndReminderOfComing()
+    {
+        if (remindingOfComing)
+        {
+            remindingOfComing = false;
+            TutorialReminder.Hide();
         }
     }
 

@@ -209,6 +209,7 @@ public sealed partial class TutorialManager
 
     private void ClearPresentation()
     {
+        EndReminderOfComing();
         CurrentStepWaitingTween?.Kill();
         CurrentStepWaitingTween = null;
         closingLine?.Wait.Kill();

@@ -44,6 +44,7 @@ public sealed partial class TutorialManager
             return;
         }
 
+        EndReminderOfComing();
         CurrentTutorialStep = step;
         Input.Lock(this);
         switch (step.Type)

@@ -50,6 +50,36 @@ public sealed class RefusedClickTests : LaterBattleFixture
         Watch(() => buy.Dismissed, StepPatience, leastRefused: 2, anywhere: true);
     }
 
+    // The first battle plays on, its lock standing, until a research payout makes a disease affordable, and for a few
+    // seconds after each purchase: a hand on a lit disease meanwhile meets the line of the step on its way, which
+    // goes as the step itself comes at its moment.
+    [Theory]
+    [InlineData("Research Points", "High cholesterol", "Styx Text 3")]
+    [InlineData("Infect High cholesterol", "Clogged arteries", "InfoCollapse")]
+    public void A_disease_clicked_while_the_first_battle_plays_on_to_the_lessons_next_moment_shows_that_steps_line_at_once(
+        string after, string disease, string coming)
+    {
+        StartLesson(1);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        var driver = TutorialManager.Instance!;
+        var lesson = driver.Tutorial!;
+        new TutorialPlayer(Player, 0).PlayUntil(() => lesson.FindById(after).Dismissed, StepPatience);
+        var next = lesson.FindById(coming);
+        var at = Battle!.HealthConditionPanel!.Vitamap!.AllNodes.Single(node => node.Name == disease).Node.CanvasRect.Center;
+        Assert.False(Battle.Clock.IsPaused);
+        Assert.Contains("TutorialInputBlock", HitTest.At(at)?.Path ?? "");
+        Assert.NotEqual(next, driver.CurrentTutorialStep);
+
+        Player.ClickAt(at);
+
+        Assert.False(Battle.Clock.IsPaused);
+        Assert.True(driver.TutorialReminder.Node.Active, $"The click on {disease} was refused in silence: {TutorialPlayer.Describe()}");
+        Assert.Equal(next.Text, driver.TutorialReminder.Text.Text);
+
+        Player.WaitUntil(() => driver.CurrentTutorialStep == next, StepPatience);
+        Assert.False(driver.TutorialReminder.Node.Active);
+    }
+
     private void Watch(Func<bool> done, float patience, int leastRefused, bool anywhere)
     {
         Host.FrameSeconds = 1 / 30f;
