@@ -1,4 +1,5 @@
 using Curavo.Server.Accounts;
+using Curavo.Server.Contests;
 using Curavo.Server.Hosting;
 using Curavo.Server.Publishing;
 using Microsoft.AspNetCore.Builder;
@@ -60,6 +61,17 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Puts a message in a player's inbox, as support would. Its owner sees it at the next look at the inbox.</summary>
     public Task SendInboxAsync(string playerId, StateInboxMessage message) =>
         world.Database.WriteAsync(sql => Inbox.SendAsync(sql, playerId, message));
+
+    /// <summary>
+    /// Makes the arena's last daily payout again, for tools: everyone holding a place now has that day's letter for
+    /// it, as the payout hour sends it, and a letter already sent is not sent twice.
+    /// </summary>
+    public Task PayArenaAgainAsync() =>
+        world.Database.WriteAsync(sql =>
+        {
+            var now = world.Now;
+            return Arena.PayAsync(sql, world.Tables, TimedWork.LastPayoutTime(now), now);
+        });
 
     /// <summary>A copy of what is stored of a player.</summary>
     public Task<(MetaDataState Record, CampaignDataState Campaign)> ReadAsync(string playerId) => ReadAsync(world.Database, playerId);

@@ -34,7 +34,8 @@ internal sealed class TimedWork(World world)
         }
     }
 
-    private static DateTime LastPayoutTime(DateTime now)
+    /// <summary>The arena's payout hour most recently passed.</summary>
+    public static DateTime LastPayoutTime(DateTime now)
     {
         const int Hour = MetaStateSettings.ArenaUtcTimeRefreshHour;
         return now.AddHours(-Hour).Date.AddHours(Hour);

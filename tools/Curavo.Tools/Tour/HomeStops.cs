@@ -19,6 +19,7 @@ public static class HomeStops
         GearStops.Walk,
         EventStops.Walk,
         ArenaStops.Walk,
+        SocialStops.InboxWalk,
         BlitzStops.Walk,
     ];
 

@@ -1,4 +1,7 @@
 using Curavo.Engine.Text;
+using Curavo.Engine.Testing;
+using Curavo.Game.Backend;
+using Curavo.Game.Backend.Contests;
 using Curavo.Game.Home;
 
 namespace Curavo.Tools.Tour;
@@ -8,6 +11,11 @@ public static class SocialStops
 {
     // Markup typed by a player is shown as typed, not obeyed.
     private const string ChatLine = "Is the patient meant to be <b>that</b> colour?";
+
+    private const string SupportNoteId = "tour-support";
+
+    // The server names each day's arena letter after the day.
+    private const string ArenaLetterId = "arena-";
 
     public static void Walk(TourGuide guide)
     {
@@ -37,21 +45,6 @@ public static class SocialStops
             Visit(guide, "AchievementsButton", ScreenName.Achievement, "achievements");
             player.Click("TopNavBackButton");
         });
-        guide.Stop("inbox", () =>
-        {
-            // A reward as the arena sends it each day and a word from support, so that the window has something to page to.
-            GameData.Current.InboxMessages.AddRange([ArenaReward(), SupportNote()]);
-            Visit(guide, "InboxButton", ScreenName.Inbox, "inbox");
-            player.Click(player.Find("InboxListItem"));
-            player.WaitUntil(() => player.Sees("InboxMessageWindow"));
-            guide.Frames.Run(1);
-            guide.Photograph("inbox-message");
-            player.Click("NextButton");
-            guide.Frames.Run(1);
-            guide.Photograph("inbox-next-message");
-            player.Click("InboxMessageWindow/Sheet/Close");
-            player.Click("TopNavBackButton");
-        });
         guide.Stop("chat", () =>
         {
             Visit(guide, "ChatButton", ScreenName.Chat, "chat");
@@ -69,6 +62,55 @@ public static class SocialStops
         });
     }
 
+    /// <summary>
+    /// The letters that the game's server sends, read from the hub's badge on: a word from support, and for a player who
+    /// holds a place in the arena, the day's reward of that place. It follows the arena's walk, where a player first
+    /// takes a place.
+    /// </summary>
+    public static void InboxWalk(TourGuide guide)
+    {
+        var player = guide.Player;
+        guide.Stop("inbox", () =>
+        {
+            var server = guide.Server ?? throw new InvalidOperationException("The tour has no server to send letters.");
+            var id = BackendManager.Instance.BackendPlayerId;
+            var sent = new List<string> { SupportNoteId };
+            server.SendInboxAsync(id, SupportNote()).GetAwaiter().GetResult();
+            if (!ArenaInfo.Instance.IsLocked && ArenaInfo.Instance.CurrentRank != ArenaInfo.DEFAULT_RANK_VALUE)
+            {
+                server.PayArenaAgainAsync().GetAwaiter().GetResult();
+                sent.Add(ArenaLetterId);
+            }
+
+            // The game looks at its inbox now and then; the hub that shows meanwhile lights its badge.
+            player.WaitUntil(
+                () => sent.TrueForAll(letter => GameData.Current.InboxMessages.Exists(message => message.MessageId.StartsWith(letter, StringComparison.Ordinal))),
+                seconds: 120,
+                what: "the letters to arrive");
+            var unread = GameData.Current.InboxMessages.Count(message => message.State == StateInboxMessageState.Unread);
+            player.WaitUntil(() => player.Sees("InboxButton/Badge"), what: "the inbox badge");
+            guide.Frames.Run(1);
+            guide.Photograph("hub-inbox-badge");
+            if (player.TextOf("InboxButton/Badge") is var badge && badge != unread.ToString(System.Globalization.CultureInfo.InvariantCulture))
+                throw new PlayException($"The inbox badge reads {badge} with {unread} letters unread.");
+
+            Visit(guide, "InboxButton", ScreenName.Inbox, "inbox");
+            player.Click(player.Find("InboxListItem"));
+            player.WaitUntil(() => player.Sees("InboxMessageWindow"));
+            guide.Frames.Run(1);
+            guide.Photograph("inbox-message");
+            if (player.CanClick("NextButton"))
+            {
+                player.Click("NextButton");
+                guide.Frames.Run(1);
+                guide.Photograph("inbox-next-message");
+            }
+
+            player.Click("InboxMessageWindow/Sheet/Close");
+            player.Click("TopNavBackButton");
+        });
+    }
+
     private static void Visit(TourGuide guide, string button, ScreenName screen, string picture)
     {
         guide.Player.WaitUntil(() => guide.Player.CanClick(button));
@@ -83,7 +125,7 @@ public static class SocialStops
         var sent = CuravoUtils.GetServerUTCDatetime().AddHours(-20);
         return new StateInboxMessage
         {
-            MessageId = "tour-support",
+            MessageId = SupportNoteId,
             MessageType = StateInboxMessageType.Support,
             Date = sent,
             ExpireOn = sent.AddDays(30),
@@ -109,22 +151,5 @@ public static class SocialStops
         }
 
         return texts.Count > 0 ? texts : throw new InvalidOperationException($"No language has the text {key}.");
-    }
-
-    private static StateInboxMessage ArenaReward()
-    {
-        var now = CuravoUtils.GetServerUTCDatetime();
-        return new StateInboxMessage
-        {
-            MessageId = "tour-arena",
-            MessageType = StateInboxMessageType.ArenaReward,
-            Date = now,
-            ExpireOn = now.AddDays(14),
-            Params =
-            {
-                [StateInboxMessage.RankParam] = "12",
-                [StateInboxMessage.RewardsParam] = """[{"Key":"Gold","Value":5000},{"Key":"Gems","Value":40}]""",
-            },
-        };
     }
 }

@@ -1,4 +1,5 @@
 using Curavo.Engine.Sdl;
+using Curavo.Server;
 using Curavo.Engine.Testing;
 using Curavo.Engine.Text;
 using Curavo.Engine.Timing;
@@ -23,6 +24,9 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
     public IPlayHost Frames => frames;
 
     public int Pictures => pictures;
+
+    /// <summary>The game's own server, which sends the letters a stop reads as it would send them to anyone.</summary>
+    public GameServer? Server { get; set; }
 
     public int FailedStops { get; private set; }
 

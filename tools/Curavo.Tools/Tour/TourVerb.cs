@@ -108,6 +108,7 @@ public static class TourVerb
             try
             {
                 var guide = guideFor(window, frames);
+                guide.Server = server;
                 if (language is not null)
                     TourLanguage.Choose(data, language);
 
