@@ -70,7 +70,7 @@ public sealed class HubTests : HomeFixture
     }
 
     [Fact]
-    public void The_inbox_badge_counts_unread_messages_and_a_routine_update_behind_another_screen_changes_nothing()
+    public void The_inbox_badge_counts_unread_messages_and_a_routine_update_behind_another_screen_waits_for_the_hub()
     {
         StartAt(10, null, ScreenName.Vazavuv);
         var hub = MainScreen.Instance!;
@@ -87,6 +87,11 @@ public sealed class HubTests : HomeFixture
         GameData.Current.InboxMessages.Add(new StateInboxMessage { State = StateInboxMessageState.Unread });
         hub.SetInboxNotification(true);
         Assert.Equal("2", hub.InboxNotification.Text.Text);
+
+        // Back on the hub, the badge counts what came meanwhile.
+        Player.Click("TopNavHomeButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Main);
+        Assert.Equal("3", Player.TextOf("InboxButton/Badge"));
     }
 
     [Fact]
