@@ -51,6 +51,12 @@ public sealed partial class HomeTopBar : Component
         }
     }
 
+    /// <summary>Keeps every counter's amount while an opening is still to reveal what it gave.</summary>
+    public void HoldCounters() => AllConsumableOnTopBar.ForEach(counter => counter.Hold());
+
+    /// <summary>Counts what came in onto the counters that were held, as the reveal shows it.</summary>
+    public void CountIn(float seconds) => AllConsumableOnTopBar.ForEach(counter => counter.CountIn(seconds));
+
     private static void Fade(CanvasGroup group, float alpha, float speed)
     {
         Tweens.Kill(group);

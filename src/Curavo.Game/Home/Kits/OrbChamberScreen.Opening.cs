@@ -20,6 +20,7 @@ public sealed partial class OrbChamberScreen
     private const float CrateBackDelay = 0.15f;
     private const float MachineDelay = 0.25f;
     private const float ResetSeconds = 1.5f;
+    private const float CountInSeconds = 0.6f;
 
     private KitButtonMode buttonMode;
 
@@ -82,6 +83,7 @@ public sealed partial class OrbChamberScreen
         }
         else
         {
+            TopBar?.CountIn(0);
             HideRewards();
             OpenKitButton.SetEnabled(true);
             SetKitData();
@@ -101,9 +103,15 @@ public sealed partial class OrbChamberScreen
 
     private void ConsumeKit(int attempt)
     {
-        if (currentKitData is { } kit)
-            ShopManager.ConsumeKit(Player, kit.KitName, result => PurchaseKitCompleted(result, attempt));
+        if (currentKitData is not { } kit)
+            return;
+
+        // The wallet takes the rewards with the reply; the counters show them as the crate does.
+        TopBar?.HoldCounters();
+        ShopManager.ConsumeKit(Player, kit.KitName, result => PurchaseKitCompleted(result, attempt));
     }
+
+    private static HomeTopBar? TopBar => HomescreenManager.Instance?.TopBar;
 
     // A slot that this opening gives nothing is hidden, so an earlier reward never shows again.
     private void Reveal(IReadOnlyList<RewardDataItem> rewards)
@@ -133,6 +141,7 @@ public sealed partial class OrbChamberScreen
             {
                 SceneAnimator.Play("OrbChamberFocusRewards");
                 SoundManager.Play("HealthConditionPanel_ZoomOut");
+                TopBar?.CountIn(CountInSeconds);
             }).For(this);
         }, unscaled: false).For(this);
 

@@ -119,6 +119,9 @@ public sealed partial class OrbChamberScreen : ScreenBase
     public override void Disappear(float speed, bool disableScreenOnFinish)
     {
         base.Disappear(speed, disableScreenOnFinish);
+
+        // A player who leaves before the reveal finds the counters right on the next screen.
+        HomescreenManager.Instance?.TopBar.CountIn(0);
         if (SceneAnimator.Node.IsActiveInTree)
             SceneAnimator.Play("CrateClose");
 

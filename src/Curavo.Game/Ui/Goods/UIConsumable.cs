@@ -4,6 +4,9 @@ namespace Curavo.Game.Ui.Goods;
 public sealed class UIConsumable : GenericButton
 {
     private MetaDataState? player;
+    private readonly object counting = new();
+    private bool held;
+    private float shown;
 
     public ConsumableType ConsumableType { get; init; } = ConsumableType.Undefined;
 
@@ -34,11 +37,39 @@ public sealed class UIConsumable : GenericButton
 
     public void ConsumableStateChanged(Consumable consumable)
     {
-        if (consumable != Consumable || player is null)
+        if (consumable != Consumable || player is null || held)
             return;
 
-        var amount = Texts.Short(player.Consumables.GetConsumableAmount(consumable));
-        ConsumableAmountText.Text = IsEnergy ? amount + Texts.Get("Homescreen.Meta.EnergyCap", player.PlayerLevel.EnergyCap) : amount;
+        Tweens.Kill(counting);
+        Show(player.Consumables.GetConsumableAmount(consumable));
+    }
+
+    /// <summary>Keeps the amount shown as it is, while what came in is still to be shown to the player.</summary>
+    public void Hold() => held = true;
+
+    /// <summary>Counts from the amount held on the counter to the wallet's over the given time.</summary>
+    public void CountIn(float seconds)
+    {
+        if (!held)
+            return;
+
+        held = false;
+        Tweens.Kill(counting);
+        if (player is null || Consumable is null)
+            return;
+
+        var amount = player.Consumables.GetConsumableAmount(Consumable);
+        if (seconds <= 0)
+            Show(amount);
+        else
+            Tweens.Between(shown, amount, seconds, value => Show((int)MathF.Round(value))).Unscaled().For(counting);
+    }
+
+    private void Show(int amount)
+    {
+        shown = amount;
+        var text = Texts.Short(amount);
+        ConsumableAmountText.Text = IsEnergy && player is not null ? text + Texts.Get("Homescreen.Meta.EnergyCap", player.PlayerLevel.EnergyCap) : text;
     }
 
     // In place of the button's own first start: a counter keeps the looks that it was built with.
@@ -59,6 +90,7 @@ public sealed class UIConsumable : GenericButton
 
     private void Follow(MetaDataState? record)
     {
+        held = false;
         player?.Consumables.OnConsumableStateChanged -= ConsumableStateChanged;
         player = record;
         player?.Consumables.OnConsumableStateChanged += ConsumableStateChanged;

@@ -38,6 +38,30 @@ public sealed class OpeningTests : ChamberFixture
     }
 
     [Fact]
+    public void The_top_bar_counts_a_kits_gold_in_only_as_the_reveal_shows_it()
+    {
+        Start(10, (record, tables) => Give(record, tables, MetaStateSettings.FreeKitFragment, 2000));
+        Player.Click("FreeKitsButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.OrbChamber && Player.CanClick("OpenKitButton"));
+        var counter = Manager.TopBar.AllConsumableOnTopBar.Single(counter => counter.ConsumableType == ConsumableType.Gold).ConsumableAmountText;
+        var (gold, shown) = (Held(MetaStateSettings.GoldId), counter.Text);
+        var places = Chamber.RewardListItems.Select(item => item.Node.Parent!).ToList();
+
+        // Every frame from the click on: the counter may move only once a reward is in view.
+        var early = new List<string>();
+        Player.Click("OpenKitButton");
+        Player.WaitUntil(() =>
+        {
+            if (counter.Text != shown && places.TrueForAll(place => !place.IsActiveInTree || place.LocalScale.X == 0))
+                early.Add(counter.Text);
+            return Held(MetaStateSettings.GoldId) > gold && counter.Text == Texts.Short(Held(MetaStateSettings.GoldId));
+        });
+
+        Assert.Empty(early);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
     public void A_kit_with_a_price_is_paid_in_its_currency_and_its_fragments_come_first_once_they_make_a_whole_kit()
     {
         Start(10, (record, tables) =>
