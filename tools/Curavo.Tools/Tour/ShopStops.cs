@@ -70,6 +70,21 @@ public static class ShopStops
             }
         });
 
+        guide.Stop("shop-supply-bought", () =>
+        {
+            // A gear part that doctors wait for, once bought: its slot is spent until the next stock.
+            var supply = Shop.ListOfItem.Items.OfType<ShopSupplyListItem>()
+                .Where(item => item.Node.Active && !item.PanelItemBought.Active && item.ShopSupplyData?.CurrentRewardCost?.Consumable?.Name == MetaStateSettings.GoldId)
+                .OrderByDescending(item => item.PanelNotification.Active)
+                .First();
+            player.Click(supply.BuyButton.Node);
+            player.WaitUntil(() => !Shop.IsShopLocked && (player.CanClick("Close") || player.CanClick("Continue")));
+            player.Click(player.CanClick("Continue") ? "Continue" : "Close");
+            player.WaitUntil(() => supply.PanelItemBought.Active && !player.Sees("GenericRewardBigPanel"));
+            Settle(guide);
+            guide.Photograph("shop-supply-bought");
+        });
+
         guide.Stop("shop-checkout", () =>
         {
             player.Click("PowerCoresButton");

@@ -40,7 +40,7 @@ public sealed class ShopSupplyListItem : GenericListItem
                 Kit.Stack(
                         "PanelItemBought",
                         Kit.Fill("Shade", Palette.Scrim, Space.Radius).Stretched(),
-                        Kit.Tag("Bought", Texts.Get("Homescreen.Shop.Supplies.Bought"), Palette.Good).CenteredOn(Anchor.Center).Sized(200, 44))
+                        Kit.Tag("Bought", Texts.Get("Homescreen.Shop.Supplies.Bought"), Palette.Locked).CenteredOn(Anchor.Center).Sized(200, 44))
                     .Stretched()
                     .With(new Image { Color = Color.Clear, TakesPointer = true })
                     .Hidden()
