@@ -176,13 +176,12 @@ public static class LayoutCheck
     private static void CheckEdges(Area area, Drawn item, string what, List<LayoutFinding> findings)
     {
         // A list's viewport cuts the items scrolled half out of it, as it should: only what it lets through is checked. But
-        // a list that scrolls for less than one of its items holds what would stand whole with a little less room, and a
-        // text that shows the most of itself there reads as a word or a number cut short ("LEVEL 4" for "LEVEL 42").
+        // a text that shows the most of itself at a list's edge reads as a word or a number cut short ("LEVEL 4" for
+        // "LEVEL 42"), however far the list scrolls: a list at rest shows its items whole.
         foreach (var list in item.Masks.Where(mask => IsListViewport(mask.Node)))
         {
             var kept = area.Intersect(list.CanvasClip);
-            if (what == "text" && !Within(area, list.CanvasClip) && kept.Width * kept.Height > area.Width * area.Height / 2
-                && ScrollsForLessThanAnItem(list.Node, item.Node))
+            if (what == "text" && !Within(area, list.CanvasClip) && kept.Width * kept.Height > area.Width * area.Height / 2)
             {
                 findings.Add(new LayoutFinding($"text is cut by the edge of its list, at {area}", item.Node, list.Node));
                 return;
@@ -363,21 +362,6 @@ public static class LayoutCheck
     }
 
     private static bool Within(Area area, Area bounds) => bounds.Expanded(Slack).Contains(area);
-
-    /// <summary>Whether the list whose viewport this is scrolls less far, on an axis it overflows, than the item holding the node is long.</summary>
-    private static bool ScrollsForLessThanAnItem(Node viewport, Node node)
-    {
-        if (viewport.Parent?.GetEnabled<ScrollView>() is not { } view || !node.IsWithin(view.Content))
-            return false;
-
-        var held = node;
-        while (held.Parent is { } parent && parent != view.Content)
-            held = parent;
-
-        var over = view.Content.CanvasRect.Size - viewport.CanvasRect.Size;
-        var size = held.CanvasRect.Size;
-        return (over.X > Slack && over.X < size.X) || (over.Y > Slack && over.Y < size.Y);
-    }
 
     private static bool IsListViewport(Node node) => node.Parent?.GetEnabled<ScrollView>() is { } view && view.Viewport == node;
 

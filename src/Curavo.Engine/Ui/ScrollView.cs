@@ -18,6 +18,12 @@ public sealed partial class ScrollView : Component
 
     public bool Vertical { get; set; } = true;
 
+    /// <summary>
+    /// Ends the viewport, the way the content scrolls, where one of its items ends, so that a list at rest cuts none of
+    /// them short. The view's own rectangle stays as placed; the spare room is left empty at its far end.
+    /// </summary>
+    public bool WholeItems { get; set; }
+
     /// <summary>From 0 at the left to 1 at the right.</summary>
     public float HorizontalPosition
     {
@@ -109,11 +115,48 @@ public sealed partial class ScrollView : Component
     protected override void OnLateFrame()
     {
         LayoutQueue.Flush();
+        if (WholeItems)
+            EndAtAnItem();
+
         Coast(Time.UnscaledDelta);
         if (announced != Content.AnchoredPosition)
         {
             announced = Content.AnchoredPosition;
             Scrolled?.Invoke();
+        }
+    }
+
+    // One way at a time: a view that scrolls both ways keeps its viewport whole.
+    private void EndAtAnItem()
+    {
+        if (Horizontal == Vertical)
+            return;
+
+        var axis = Horizontal ? 0 : 1;
+        var room = Node.Size[axis];
+        var scale = Content.LocalScale.AsVector2()[axis];
+        var spare = 0f;
+        if (Content.Size[axis] * scale > room)
+        {
+            // Each item's far end, measured from where the content starts: its left, or its top.
+            var padding = Content.Get<LayoutGroup>()?.Padding ?? default;
+            var trailing = Horizontal ? padding.Right : padding.Bottom;
+            var ends = Content.Children
+                .Where(item => item.Active)
+                .Select(item => scale * (Horizontal
+                    ? item.LocalPosition.X + item.Rect.Max.X - Content.Rect.Min.X
+                    : Content.Rect.Max.Y - (item.LocalPosition.Y + item.Rect.Min.Y)))
+                .Where(end => end + (trailing * scale) <= room + 0.5f)
+                .DefaultIfEmpty(room - (trailing * scale))
+                .Max();
+            spare = Math.Max(0, room - ends - (trailing * scale));
+        }
+
+        var (min, max) = Horizontal ? (Vector2.Zero, new Vector2(-spare, 0)) : (new Vector2(0, spare), Vector2.Zero);
+        if (Viewport.OffsetMin != min || Viewport.OffsetMax != max)
+        {
+            Viewport.SetOffsets(min, max);
+            LayoutQueue.Flush();
         }
     }
 

@@ -111,7 +111,7 @@ public sealed class LayoutCheckTests : SteppedTest
         Text(panel, "Row", "SKELETAL SYSTEM", 0, 0);
         var list = Screen.AddChild(ScrollView.Create("List", new Node("Items").Sized(300, 600), Axis.Vertical, out _).Sized(300, 100));
         Text(list.Children[0].Children[0], "Item", "SKELETAL SYSTEM", 0, 200);
-        // A row that scrolls for a sliver cuts what it nearly holds; a long one cuts the card at its edge as a sign of more.
+        // A row that scrolls for a sliver and a long one alike: a text mostly shown at the edge reads as cut short.
         var row = Screen.AddChild(ScrollView.Create("Row", new Node("Cards").Sized(400, 100), Axis.Horizontal, out _).Sized(300, 100).At(Anchor.Center, 0, -400));
         Text(row.Children[0].Children[0], "Nearly", "LEVEL 42", 130, -25);
         Text(row.Children[0].Children[0], "Beyond", "LEVEL 42", 190, 25);
@@ -129,6 +129,7 @@ public sealed class LayoutCheckTests : SteppedTest
                 "text reaches outside the window: Edge ",
                 "control reaches outside the window: Close ", "text is cut by the panel that clips it: Row Panel",
                 "text is cut by the edge of its list: Nearly Viewport",
+                "text is cut by the edge of its list: More Viewport",
                 "text reaches past the edge of its panel: Stat Card",
             ],
             findings);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Curavo.Engine.Drawing;
 using Curavo.Engine.Interaction;
 using Curavo.Engine.Ui;
 
@@ -93,5 +94,25 @@ public sealed class ScrollViewTests : SteppedTest
         Player.DragFrom(handle.CanvasRect.Center, new Vector2(0, -100));
 
         Assert.Equal(0.5f, view.VerticalPosition, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(Axis.Horizontal, 8, 336)]
+    [InlineData(Axis.Vertical, 8, 336)]
+    [InlineData(Axis.Horizontal, 3, 350)]
+    public void A_list_of_whole_items_ends_its_viewport_where_the_last_item_that_fits_ends(Axis axis, int items, float shown)
+    {
+        var horizontal = axis == Axis.Horizontal;
+        LayoutGroup layout = horizontal ? new RowLayout { Spacing = 10 } : new ColumnLayout { Spacing = 10 };
+        layout.Padding = new Borders(8);
+        var cards = new Node("Cards").With(layout);
+        cards.WithChildren(Enumerable.Range(0, items).Select(i => new Node($"Card{i}").Sized(100, 100)));
+        var list = Screen.AddChild(ScrollView.Create("Cards", cards, axis, out var cardView).Sized(350, 350).At(Anchor.Left, 500, 0));
+        cardView.WholeItems = true;
+        Host.Step();
+
+        Assert.Equal(shown, cardView.Viewport.Size[horizontal ? 0 : 1], 0.01f);
+        Assert.Equal(350, list.Size[horizontal ? 0 : 1], 0.01f);
+        Assert.Equal(350, cardView.Viewport.Size[horizontal ? 1 : 0], 0.01f);
     }
 }

@@ -20,6 +20,8 @@ public sealed partial class FindScreen
                 .Box(Space.Margin, ListTop, Space.FrameWidth - (2 * Space.Margin), FindScreenListItem.Height + Space.Huge),
             Kit.Label("CannotFindText", TextStyle.Title.Centered.Wrapped, Texts.Get("Homescreen.FindScreen.NoSource"), out var cannotFind)
                 .Box(Space.Margin, 460, Space.FrameWidth - (2 * Space.Margin), 120));
+        // At rest the list shows whole cards, the last one not cut at its edge.
+        list.Node.Require<ScrollView>().WholeItems = true;
         var screen = new FindScreen
         {
             ScreenName = ScreenName.Find,

@@ -72,7 +72,10 @@ public sealed partial class SquadSelector
         stats = Kit.Panel(name + "Stats", Kit.Column("Rows", 0).Padded(Space.Large, Space.Medium).Stretched().As(out var rows));
 
         var content = Kit.Row("VazavuvContainer", Space.Medium);
-        var list = Kit.Scroll("VerticalList", content, Axis.Horizontal, out _).Band(CandidatesTop, CandidateHeight);
+        var list = Kit.Scroll("VerticalList", content, Axis.Horizontal, out var strip).Band(CandidatesTop, CandidateHeight);
+
+        // At rest the strip shows whole cards, the last one not cut at its edge.
+        strip.WholeItems = true;
         left = Kit.Panel(
             name + "Candidates",
             Kit.Label("TagRequiredText", TextStyle.Tag.Gold, out var title).Band(Space.Medium, 24, Space.Large).Hidden(),
