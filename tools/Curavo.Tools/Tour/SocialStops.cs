@@ -1,5 +1,5 @@
-using Curavo.Engine.Text;
 using Curavo.Engine.Testing;
+using Curavo.Engine.Text;
 using Curavo.Game.Backend;
 using Curavo.Game.Backend.Contests;
 using Curavo.Game.Home;

@@ -1,5 +1,4 @@
 using Curavo.Engine.Sdl;
-using Curavo.Server;
 using Curavo.Engine.Testing;
 using Curavo.Engine.Text;
 using Curavo.Engine.Timing;
@@ -8,6 +7,7 @@ using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
 using Curavo.Game.Ui.Messages;
+using Curavo.Server;
 
 namespace Curavo.Tools.Tour;
 
