@@ -61,41 +61,23 @@ public sealed class BrokenTextTests
     }
 
     [Theory]
-    [InlineData("lang/en/home.yaml", "Homescreen.Main.Shop: Pharmacy", "Homescreen.Main.Shop: Shop", "en", "Homescreen.Main.Shop", "pharmacy")]
-    [InlineData("lang/ru/arena.yaml", "\"Награды арены\"", "\"Выплаты арены\"", "ru", "Homescreen.ArenaReward.Title", "rewards")]
-    [InlineData("lang/de/battle-buffs.yaml", "\"{0} Forschungspunkte\"", "\"{0} finstere Befunde\"", "de", "Stage.InfoText.DortorResearchPointsKill", "research points")]
-    [InlineData("lang/zh/data/progress-objectives.yaml", "赢下8场战役病例", "赢下8场战役任务", "zh", "Homescreen.DailyObjectives.CampaignMissions.Desc", "case")]
-    [InlineData("data/progress/achievements.yaml", "Call at case {0}.", "Call at mission {0}.", "en", "Achievement.Complete_Global_Campaign.Text", "case")]
-    public void A_text_that_calls_a_thing_by_another_of_its_names(string file, string sound, string broken, string language, string key, string thing)
+    [InlineData("lang/en/home.yaml", "Homescreen.Main.Shop: Pharmacy", "Homescreen.Main.Shop: Shop", "en", "Homescreen.Main.Shop", "calls the pharmacy")]
+    [InlineData("lang/ru/arena.yaml", "\"Награды арены\"", "\"Выплаты арены\"", "ru", "Homescreen.ArenaReward.Title", "calls the rewards")]
+    [InlineData("lang/de/battle-buffs.yaml", "\"{0} Forschungspunkte\"", "\"{0} finstere Befunde\"", "de", "Stage.InfoText.DortorResearchPointsKill", "calls the research points")]
+    [InlineData("lang/zh/data/progress-objectives.yaml", "赢下8场战役病例", "赢下8场战役任务", "zh", "Homescreen.DailyObjectives.CampaignMissions.Desc", "calls the case")]
+    [InlineData("data/progress/achievements.yaml", "Call at case {0}.", "Call at mission {0}.", "en", "Achievement.Complete_Global_Campaign.Text", "calls the case")]
+    [InlineData("lang/ru/battle-scene.yaml", "\"1×\"", "\"1x\"", "ru", "Stage.Menu.SpeedX1", "with the letter x")]
+    [InlineData("lang/en/modes.yaml", "Win ×10", "Win x10", "en", "Homescreen.AutoWinPanel.AutoWin10X", "with the letter x")]
+    [InlineData("lang/zh/battle-controls.yaml", "下次胜利 ×{0}", "下次胜利 x{0}", "zh", "Stage.EndBlitzPanel.MultiplierModifier", "with the letter x")]
+    [InlineData("data/progress/objectives.yaml", "Play 3 campaign cases on the side of death.", "Play 3 cases of Natural Causes or The Graveyard Shift.", "en", "Homescreen.DailyObjectives.DeathCampaign.Desc", "still locked when the objective is offered")]
+    [InlineData("lang/de/data/progress-objectives.yaml", "Spiele 3 Kampagnenfälle auf der Seite des Todes.", "Spiele 3 Fälle aus „Die Friedhofsschicht“.", "de", "Homescreen.DailyObjectives.DeathCampaign.Desc", "still locked when the objective is offered")]
+    [InlineData("data/progress/objectives.yaml", "  after: 1.1.8\n", "", "en", "Homescreen.DailyObjectives.LifeCampaign.Desc", "still locked when the objective is offered")]
+    public void A_text_that_names_a_thing_otherwise_than_the_game_does_or_too_soon(string file, string sound, string broken, string language, string key, string reason)
     {
         using var copy = new ContentCopy();
         copy.Replace(file, sound, broken);
 
-        copy.AssertCaught($"lang/{language}", key, $"calls the {thing}");
-    }
-
-    [Theory]
-    [InlineData("ru", "battle-scene.yaml", "\"1×\"", "\"1x\"", "Stage.Menu.SpeedX1")]
-    [InlineData("en", "modes.yaml", "Win ×10", "Win x10", "Homescreen.AutoWinPanel.AutoWin10X")]
-    [InlineData("zh", "battle-controls.yaml", "下次胜利 ×{0}", "下次胜利 x{0}", "Stage.EndBlitzPanel.MultiplierModifier")]
-    public void A_multiplier_written_with_the_letter_x(string language, string file, string sound, string broken, string key)
-    {
-        using var copy = new ContentCopy();
-        copy.Replace($"lang/{language}/{file}", sound, broken);
-
-        copy.AssertCaught($"lang/{language}", key, "with the letter x");
-    }
-
-    [Theory]
-    [InlineData("data/progress/objectives.yaml", "Play 3 campaign cases on the side of death.", "Play 3 cases of Natural Causes or The Graveyard Shift.", "en", "DeathCampaign.Desc")]
-    [InlineData("lang/de/data/progress-objectives.yaml", "Spiele 3 Kampagnenfälle auf der Seite des Todes.", "Spiele 3 Fälle aus „Die Friedhofsschicht“.", "de", "DeathCampaign.Desc")]
-    [InlineData("data/progress/objectives.yaml", "  after: 1.1.8\n", "", "en", "LifeCampaign.Desc")]
-    public void An_objective_that_names_a_campaign_still_locked_when_it_is_offered(string file, string sound, string broken, string language, string key)
-    {
-        using var copy = new ContentCopy();
-        copy.Replace(file, sound, broken);
-
-        copy.AssertCaught($"lang/{language}", $"Homescreen.DailyObjectives.{key}", "still locked when the objective is offered");
+        copy.AssertCaught($"lang/{language}", key, reason);
     }
 
     [Fact]
