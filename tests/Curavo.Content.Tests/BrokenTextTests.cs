@@ -60,6 +60,26 @@ public sealed class BrokenTextTests
         copy.AssertCaught($"lang/{language}", key, "names a mission otherwise");
     }
 
+    [Theory]
+    [InlineData("lang/en/home.yaml", "Homescreen.Main.Shop: Pharmacy", "Homescreen.Main.Shop: Shop", "en", "Homescreen.Main.Shop", "calls the pharmacy")]
+    [InlineData("lang/ru/arena.yaml", "\"Награды арены\"", "\"Выплаты арены\"", "ru", "Homescreen.ArenaReward.Title", "calls the rewards")]
+    [InlineData("lang/de/battle-buffs.yaml", "\"{0} Forschungspunkte\"", "\"{0} finstere Befunde\"", "de", "Stage.InfoText.DortorResearchPointsKill", "calls the research points")]
+    [InlineData("lang/zh/data/progress-objectives.yaml", "赢下8场战役病例", "赢下8场战役任务", "zh", "Homescreen.DailyObjectives.CampaignMissions.Desc", "calls the case")]
+    [InlineData("data/progress/achievements.yaml", "Call at case {0}.", "Call at mission {0}.", "en", "Achievement.Complete_Global_Campaign.Text", "calls the case")]
+    [InlineData("lang/ru/battle-scene.yaml", "\"1×\"", "\"1x\"", "ru", "Stage.Menu.SpeedX1", "with the letter x")]
+    [InlineData("lang/en/modes.yaml", "Win ×10", "Win x10", "en", "Homescreen.AutoWinPanel.AutoWin10X", "with the letter x")]
+    [InlineData("lang/zh/battle-controls.yaml", "下次胜利 ×{0}", "下次胜利 x{0}", "zh", "Stage.EndBlitzPanel.MultiplierModifier", "with the letter x")]
+    [InlineData("data/progress/objectives.yaml", "Play 3 campaign cases on the side of death.", "Play 3 cases of Natural Causes or The Graveyard Shift.", "en", "Homescreen.DailyObjectives.DeathCampaign.Desc", "still locked when the objective is offered")]
+    [InlineData("lang/de/data/progress-objectives.yaml", "Spiele 3 Kampagnenfälle auf der Seite des Todes.", "Spiele 3 Fälle aus „Die Friedhofsschicht“.", "de", "Homescreen.DailyObjectives.DeathCampaign.Desc", "still locked when the objective is offered")]
+    [InlineData("data/progress/objectives.yaml", "  after: 1.1.8\n", "", "en", "Homescreen.DailyObjectives.LifeCampaign.Desc", "still locked when the objective is offered")]
+    public void A_text_that_names_a_thing_otherwise_than_the_game_does_or_too_soon(string file, string sound, string broken, string language, string key, string reason)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace(file, sound, broken);
+
+        copy.AssertCaught($"lang/{language}", key, reason);
+    }
+
     [Fact]
     public void Keys_that_differ_only_in_case_are_refused()
     {

@@ -124,7 +124,7 @@ public sealed class BattleSceneTests : BattleSceneFixture
             speeds.Add((Time.Scale, hud.FastForwardButton!.ButtonText?.Text));
         }
 
-        Assert.Equal([(2f, "2x"), (3f, "3x"), (1f, "1x")], speeds);
+        Assert.Equal([(2f, Texts.Get("Stage.Menu.SpeedX2")), (3f, Texts.Get("Stage.Menu.SpeedX3")), (1f, Texts.Get("Stage.Menu.SpeedX1"))], speeds);
         Player.Click("Pause");
         Assert.Equal(0, Time.Scale);
         Assert.True(hud.PausePanel!.Node.Active);

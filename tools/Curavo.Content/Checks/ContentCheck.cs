@@ -44,6 +44,8 @@ public static class ContentCheck
         new CountdownTextRule(),
         new DoctorNameRule(),
         new MissionNameRule(),
+        new OneNameRule(),
+        new MultiplierSignRule(),
         new TranslationRule(),
         new PatientRule(),
         new HeadRule(),

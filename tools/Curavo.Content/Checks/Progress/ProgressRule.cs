@@ -52,6 +52,7 @@ public sealed class ProgressRule : IContentRule
                 objective.MissionRequired.Length == 0 || MissionData.FindCampaignMission(objective.MissionRequired, content.Tables) is not null,
                 objective,
                 $"there is no mission {objective.MissionRequired}");
+            CheckCampaignsNamed(content, objective);
         }
 
         var regular = objectives.Count(objective => objective is
@@ -61,6 +62,48 @@ public sealed class ProgressRule : IContentRule
         });
         if (regular < FewestDefaultObjectives)
             content.Fail("data/progress/objectives.yaml", "objectives", $"a day needs {FewestDefaultObjectives} objectives, not {regular}");
+    }
+
+    // An objective that is offered before a campaign opens does not send the player to it by name.
+    private static void CheckCampaignsNamed(CheckedContent content, DailyObjectiveData objective)
+    {
+        var required = MissionData.FindCampaignMission(objective.MissionRequired, content.Tables);
+        foreach (var campaign in content.Rows<CampaignData>())
+        {
+            if (campaign.FirstMission is not { } first || OpensBefore(first, objective, required))
+                continue;
+
+            foreach (var (code, texts) in content.Languages)
+            {
+                if (texts.GetValueOrDefault($"Campaign.{campaign.CampaignId}.Title") is not { Length: > 0 } title)
+                    continue;
+
+                foreach (var key in (string[])[$"Homescreen.DailyObjectives.{objective.ObjectiveId}.Title", $"Homescreen.DailyObjectives.{objective.ObjectiveId}.Desc"])
+                {
+                    if (texts.GetValueOrDefault(key, "").Contains(title, StringComparison.OrdinalIgnoreCase))
+                        content.Fail($"lang/{code}", key, $"names the campaign \"{title}\", which is still locked when the objective is offered");
+                }
+            }
+        }
+    }
+
+    // Whether a campaign is open by the time the objective is offered: the mission that the objective waits for is the
+    // one that opens the campaign or comes after it, and the objective's level is past the campaign's.
+    private static bool OpensBefore(MissionData first, DailyObjectiveData objective, MissionData? required)
+    {
+        if (first.PlayerLevelRequired > 0 && objective.LevelRequired <= first.PlayerLevelRequired)
+            return false;
+
+        if (first.PrerequisiteData is not { } opener)
+            return true;
+
+        for (var mission = required; mission is not null; mission = mission.PrerequisiteData)
+        {
+            if (ReferenceEquals(mission, opener))
+                return true;
+        }
+
+        return false;
     }
 
     private static void CheckAchievements(CheckedContent content)
