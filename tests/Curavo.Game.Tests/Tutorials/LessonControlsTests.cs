@@ -37,6 +37,44 @@ public sealed class LessonControlsTests : LaterBattleFixture
         Assert.Empty(wrong);
     }
 
+    // A speed button that looks live answers a press at once, at any step of the lesson: one that a lesson's line or
+    // tooltip holds out of reach looks locked meanwhile.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_speed_button_that_looks_live_changes_the_speed_at_each_press(int mission)
+    {
+        StartLesson(mission);
+
+        var pressed = new HashSet<string>();
+        var silent = new List<string>();
+        new TutorialPlayer(Player, 0).PlayUntil(
+            () =>
+            {
+                if (Battle is { StageIsOver: false, StageHud.FastForwardButton: { IsEnabled: true, Node.IsActiveInTree: true } button } battle
+                    && TutorialManager.Instance?.CurrentTutorialStep?.StepId is { } step && pressed.Add(step))
+                {
+                    var (speed, text) = (battle.FastForwardSpeed, button.ButtonText?.Text);
+                    if (!Player.CanClick(button.Node))
+                    {
+                        silent.Add($"{step}: out of reach");
+                        return Done("S" + mission);
+                    }
+
+                    Player.Click(button.Node);
+                    Player.Wait(0.1f);
+                    if (battle.FastForwardSpeed == speed || button.ButtonText?.Text == text)
+                        silent.Add($"{step}: {text}");
+                }
+
+                return Done("S" + mission);
+            },
+            StepPatience);
+
+        Assert.Empty(silent);
+    }
+
     // What about a locked button still looks live: a lit or gold face, a lip to press, white lettering.
     private static string Looks(GenericButton button)
     {
