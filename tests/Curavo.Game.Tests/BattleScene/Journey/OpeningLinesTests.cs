@@ -62,4 +62,28 @@ public sealed class OpeningLinesTests : JourneyFixture
         Battle.QuitAsLost();
         GoHome("Button1");
     }
+
+    [Fact]
+    public void A_popup_opened_and_closed_while_a_line_is_read_leaves_the_battle_held_until_the_last_line()
+    {
+        Arrive();
+        HandOver(MetaManager.Instance!.Missions.Single(mission => mission.MissionData.MissionId == "1.1.5"));
+        Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
+        Player.WaitUntil(() => TutorialManager.Instance?.DialogPanel.IsDialogOpen == true
+            && LoadingScreen.Instance is not { LoadingIsActive: true } && Player.CanClick("DialogBand"), 60);
+        Player.Wait(0.2f);
+        var (day, clock) = (Stage.TimeInDays, Battle.Clock.Time);
+
+        Player.Click("Settings");
+        Player.WaitUntil(() => Player.CanClick("SimplePopup/Card/Close"), 10);
+        Player.Click("SimplePopup/Card/Close");
+        Player.WaitUntil(() => !Player.Sees("SimplePopup"), 10);
+        Player.Wait(ReadingSeconds);
+        Assert.Equal((day, clock, true), (Stage.TimeInDays, Battle.Clock.Time, TutorialDriver.Current.IsInDialog));
+
+        WaitPastDialogs(() => !TutorialDriver.Current.IsInDialog, 60);
+        Player.WaitUntil(() => Battle.Clock.Time > clock + 1, 10);
+        Battle.QuitAsLost();
+        GoHome("Button1");
+    }
 }
