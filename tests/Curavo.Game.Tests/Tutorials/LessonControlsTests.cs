@@ -2,10 +2,11 @@ namespace Curavo.Game.Tests.Tutorials;
 
 public sealed class LessonControlsTests : LaterBattleFixture
 {
+    // The guided battles of the first three missions.
+    public static TheoryData<int> Lessons => new() { 1, 2, 3 };
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Lessons))]
     public void Each_battle_control_a_lesson_locks_lies_flat_with_muted_lettering_for_as_long_as_it_is_locked(int mission)
     {
         StartLesson(mission);
@@ -40,9 +41,7 @@ public sealed class LessonControlsTests : LaterBattleFixture
     // A speed button that looks live answers a press at once, at any step of the lesson: one that a lesson's line or
     // tooltip holds out of reach looks locked meanwhile.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Lessons))]
     public void A_speed_button_that_looks_live_changes_the_speed_at_each_press(int mission)
     {
         StartLesson(mission);

@@ -44,11 +44,7 @@ public sealed class OpeningLinesTests : JourneyFixture
     [Fact]
     public void While_a_line_is_read_the_battle_s_own_buttons_take_their_clicks_and_the_band_alone_reads_it()
     {
-        Arrive();
-        HandOver(MetaManager.Instance!.Missions.Single(mission => mission.MissionData.MissionId == "1.1.5"));
-        Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
-        Player.WaitUntil(() => TutorialManager.Instance?.DialogPanel.IsDialogOpen == true
-            && LoadingScreen.Instance is not { LoadingIsActive: true } && Player.CanClick("DialogBand"), 60);
+        OpenAtFirstLine();
         var line = TutorialManager.Instance!.CurrentTutorialStep!;
 
         Player.Click("Speed");
@@ -66,11 +62,7 @@ public sealed class OpeningLinesTests : JourneyFixture
     [Fact]
     public void A_popup_opened_and_closed_while_a_line_is_read_leaves_the_battle_held_until_the_last_line()
     {
-        Arrive();
-        HandOver(MetaManager.Instance!.Missions.Single(mission => mission.MissionData.MissionId == "1.1.5"));
-        Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
-        Player.WaitUntil(() => TutorialManager.Instance?.DialogPanel.IsDialogOpen == true
-            && LoadingScreen.Instance is not { LoadingIsActive: true } && Player.CanClick("DialogBand"), 60);
+        OpenAtFirstLine();
         Player.Wait(0.2f);
         var (day, clock) = (Stage.TimeInDays, Battle.Clock.Time);
 
@@ -85,5 +77,15 @@ public sealed class OpeningLinesTests : JourneyFixture
         Player.WaitUntil(() => Battle.Clock.Time > clock + 1, 10);
         Battle.QuitAsLost();
         GoHome("Button1");
+    }
+
+    // Mission 1.1.5 opened from the hub, with its first line up and the loading screen gone.
+    private void OpenAtFirstLine()
+    {
+        Arrive();
+        HandOver(MetaManager.Instance!.Missions.Single(mission => mission.MissionData.MissionId == "1.1.5"));
+        Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
+        Player.WaitUntil(() => TutorialManager.Instance?.DialogPanel.IsDialogOpen == true
+            && LoadingScreen.Instance is not { LoadingIsActive: true } && Player.CanClick("DialogBand"), 60);
     }
 }
