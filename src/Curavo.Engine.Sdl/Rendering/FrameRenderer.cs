@@ -89,7 +89,9 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             Stretch(framebuffer, viewport);
         else if (kept)
             Copy(framebuffer, WindowFramebuffer, list.Size);
-        (lastIsKept, lastWasDirect) = (kept, direct);
+        else
+            KeepWindow(list.Size, windowSize);
+        (lastIsKept, lastWasDirect) = (true, direct);
         device.Textures.FreeUnused();
     }
 
@@ -211,6 +213,17 @@ internal sealed class FrameRenderer(GraphicsDevice device)
 
             triangles.Draw(batch);
         }
+    }
+
+    // A frame drawn straight on the window is copied aside all the same: a window restored or uncovered would show
+    // black until the next frame is drawn, and that is a whole frame with a blur.
+    private void KeepWindow(Vector2 size, Vector2 windowSize)
+    {
+        var kept = device.Textures.FramebufferOf(picture);
+        Target(kept, size);
+        Copy(WindowFramebuffer, kept, size);
+        Target(WindowFramebuffer, windowSize);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, WindowFramebuffer);
     }
 
     private void Copy(uint from, uint to, Vector2 size)

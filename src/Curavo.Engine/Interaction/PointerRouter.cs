@@ -129,7 +129,8 @@ internal sealed class PointerRouter
 
         (lastClicked, lastClickPosition, lastClickTime, clickedInFrame) = (clicked, Position, Time.UnscaledNow, true);
         lastClickStarted = Answers.During(
-            () => Send<IClickHandler>(clicked, Gesture.Click, static (handler, pointer) => handler.OnClick(pointer))).Count > 0;
+                () => Send<IClickHandler>(clicked, Gesture.Click, static (handler, pointer) => handler.OnClick(pointer))).Count > 0
+            || clicked.Get<Ui.Button>() is { TakesDoubleClickAsOne: true };
     }
 
     /// <summary>Ends the press or drag under way, with no click.</summary>

@@ -20,6 +20,13 @@ public class Button : Control, IClickHandler
     /// </summary>
     public bool AnswersOnce { get; set; } = true;
 
+    /// <summary>
+    /// Whether the second press of a double click belongs to the first click and is ignored, though the first waited
+    /// for no answer: for a button whose click moves the player on and stays in place, as going back a screen does,
+    /// where the second press would go a screen further than the player looked.
+    /// </summary>
+    public bool TakesDoubleClickAsOne { get; set; }
+
     /// <summary>Its last click still waits for an answer, and further clicks are ignored.</summary>
     public bool IsAwaitingAnswer => awaited.Exists(answer => !answer.IsIn);
 

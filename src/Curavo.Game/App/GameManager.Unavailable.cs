@@ -34,7 +34,9 @@ public sealed partial class GameManager
             return;
         }
 
+        // The player waits for the game to start again, and sees so: not the screen that can no longer be played.
         MessageManager.Instance.CloseAllForRestart(message);
+        LoadingScreen.Ensure().CoverRestart();
         Utils.DelayedCallWaitFrame(RestartDelay, CuravoSceneManager.RestartApplication, this);
     }
 
@@ -94,15 +96,16 @@ public sealed partial class GameManager
             AnalyticsManager.Instance?.TrackAppUnavailableMessage(reason);
             manager.ShowMessage(message);
             UnavailableShown?.Invoke(reason);
+
+            // The loading screen gives way to the message, never before it shows.
+            if (LoadingScreen.Instance is { LoadingIsActive: true } loading)
+            {
+                Run(loading.FadeCanvas(LoadingFadeWait));
+            }
         }
         else if (!isRetry)
         {
             Utils.DelayedCallWaitFrame(ManagerMissingDelay, () => ShowNow(reason, true), this, numOfFrame: 0);
-        }
-
-        if (LoadingScreen.Instance is { LoadingIsActive: true } loading)
-        {
-            Run(loading.FadeCanvas(LoadingFadeWait));
         }
     }
 }

@@ -65,10 +65,13 @@ public sealed partial class StageManager
 
     public void MessageClose(Message message, string? button) => CheckResumeStage();
 
-    /// <summary>Resumes unless a popup, a tutorial's tooltip or a settings option is still open.</summary>
+    /// <summary>
+    /// Resumes unless a popup, a tutorial's tooltip or a settings option is still open, or a mission's lines are read:
+    /// the lines hold the battle until their last one lets it go.
+    /// </summary>
     public void CheckResumeStage()
     {
-        if (StageIsOver || DontResumeStage || MessageManager.Existing is not { } messages)
+        if (StageIsOver || DontResumeStage || Tutor.IsInDialog || MessageManager.Existing is not { } messages)
         {
             return;
         }

@@ -56,8 +56,9 @@ public sealed partial class HomeTopBar
                     Kit.IconButton("TopNavSettingButton", Sprites.Glyph("Settings"), out var settings))
                 .Aligned(Anchor.Right)
                 .BoxRight(Space.Margin, 14, 1100, 64));
-        // The phone's back key.
+        // The phone's back key. A double click's second press would land on the next screen's Back.
         back.Node.Require<Button>().Shortcut = Key.Escape;
+        back.Node.Require<Button>().TakesDoubleClickAsOne = true;
 
         // A screen that opens may ask its server for something, but going on from it need not wait for the answer.
         foreach (var button in new[] { back, home, settings })

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 
 namespace Curavo.Game.Home;
@@ -131,8 +132,19 @@ public sealed partial class HomescreenManager
             ShowCommanderUpgradePanel();
     }
 
-    /// <summary>Asks the player to rate the game; the hub decides when.</summary>
-    public void ShowRatingsPanel()
+    /// <summary>
+    /// Asks the player to rate the game; the hub decides when. Never over a loading screen, as after a restart: the
+    /// prompt waits until the loading has lifted, and is let go if the game has become unavailable meanwhile.
+    /// </summary>
+    public void ShowRatingsPanel() => LoadingScreen.WhenLifted(() =>
+    {
+        if (Instance == this && GameManager.Instance is not { IsGameAvailable: false })
+        {
+            ShowRatingsPanelNow();
+        }
+    });
+
+    private void ShowRatingsPanelNow()
     {
         var content = RateGamePanel.Create(out var panel);
         var message = new Message

@@ -80,10 +80,11 @@ public sealed class FrameRendererTests : IDisposable
         }
     }
 
-    // A window restored or uncovered has lost its picture; the last frame is put back while the next one is drawn.
+    // A window restored or uncovered has lost its picture; the last frame is put back while the next one is drawn,
+    // the one drawn straight on the window with a blurred copy of itself too: else the window shows black meanwhile.
     [Theory]
     [MemberData(nameof(Sequences))]
-    public void The_last_frame_is_shown_again_as_it_was_unless_it_was_drawn_straight_on_the_window(string sequence, Quad[][] frames)
+    public void The_last_frame_is_shown_again_as_it_was(string sequence, Quad[][] frames)
     {
         var renderer = new FrameRenderer(host.Device);
         var blurred = new RenderTexture(1, 1);
@@ -98,9 +99,8 @@ public sealed class FrameRendererTests : IDisposable
 
             var shown = renderer.ShowLast(Size, new Area(Vector2.Zero, Size));
 
-            Assert.Equal(Array.TrueForAll(frames[index], quad => quad.Texture is not null), shown);
-            if (shown)
-                Assert.True(Differences(drawn, renderer.ReadWindow(Size)) == 0, $"{sequence}: frame {index} comes back changed");
+            Assert.True(shown, $"{sequence}: frame {index} is not kept");
+            Assert.True(Differences(drawn, renderer.ReadWindow(Size)) == 0, $"{sequence}: frame {index} comes back changed");
         }
     }
 

@@ -76,6 +76,33 @@ public sealed class BackStepTests : HomeFixture
         Assert.False(Player.Sees("TopNavBackButton"));
     }
 
+    // A hand's double click on Back, its presses as far apart as hands make them, goes back one screen: the second
+    // press falls on the same button of the next screen before the player has seen it.
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.12f)]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void A_double_click_on_back_goes_back_one_screen(float secondsApart)
+    {
+        StartAt(30, null, [.. HomeScreens.Create().Select(node => (Func<Node>)(() => node))]);
+        foreach (var (control, screen) in new[] { ("ArenaButton", ScreenName.Arena), ("RankingButton", ScreenName.ArenaRanking) })
+        {
+            Player.WaitUntil(() => Player.CanClick(control), null, control);
+            PressAndRelease(control);
+            Player.WaitUntil(() => Manager.CurrentScreen == screen);
+            Player.Wait(1);
+        }
+
+        var shown = new List<ScreenName>();
+        Manager.OnNavigationChanged += () => shown.Add(Manager.CurrentScreen);
+        Player.WaitUntil(() => Player.CanClick("TopNavBackButton"));
+        Player.DoubleClick("TopNavBackButton", secondsApart);
+        Player.Wait(1);
+        Assert.Equal([ScreenName.Arena], shown);
+        Assert.Equal([ScreenName.Main], Manager.HistoryOfNavigation);
+    }
+
     // The roster's first card in sight, whoever it is.
     private const string FirstDoctor = "*doctor";
 

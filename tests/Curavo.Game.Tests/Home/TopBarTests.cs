@@ -1,3 +1,5 @@
+using Curavo.Game.App;
+using Curavo.Game.App.Loading;
 using Curavo.Game.Home;
 
 namespace Curavo.Game.Tests.Home;
@@ -117,6 +119,39 @@ public sealed class TopBarTests : HomeFixture
         finally
         {
             MetaStateSettings.StoreRateLinkFormat = format;
+        }
+    }
+
+    // After a restart the hub appears under the loading screen, which may stand for seconds more.
+    [Fact]
+    public void The_rating_prompt_waits_for_the_loading_screen_to_lift_and_is_let_go_if_the_game_became_unavailable()
+    {
+        StartAt(10);
+        var before = GameData.Current.RatePanel_ShowCount;
+        var loading = LoadingScreen.Ensure();
+        loading.CreateLoadingScreen(StageMode.Kill, false, LoadingScreenHintName.Undefined);
+        Manager.ShowRatingsPanel();
+        Player.Wait(2);
+        Assert.Equal((false, before), (Player.Sees("RateGamePanel"), GameData.Current.RatePanel_ShowCount));
+
+        loading.RemoveLoadingScreen();
+        Player.WaitUntil(() => Player.CanClick("ButtonNo"), 15);
+        Player.Click("ButtonNo");
+        Player.WaitUntil(() => !Player.Sees("RateGamePanel"));
+
+        loading.CreateLoadingScreen(StageMode.Kill, false, LoadingScreenHintName.Undefined);
+        Manager.ShowRatingsPanel();
+        GameManager.Instance!.IsGameAvailable = false;
+        try
+        {
+            loading.RemoveLoadingScreen();
+            Player.WaitUntil(() => !loading.LoadingIsActive, 15);
+            Player.Wait(1);
+            Assert.Equal((false, before + 1), (Player.Sees("RateGamePanel"), GameData.Current.RatePanel_ShowCount));
+        }
+        finally
+        {
+            GameManager.Instance!.IsGameAvailable = true;
         }
     }
 

@@ -2,10 +2,11 @@ namespace Curavo.Game.Tests.Tutorials;
 
 public sealed class LessonControlsTests : LaterBattleFixture
 {
+    // The guided battles of the first three missions.
+    public static TheoryData<int> Lessons => new() { 1, 2, 3 };
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Lessons))]
     public void Each_battle_control_a_lesson_locks_lies_flat_with_muted_lettering_for_as_long_as_it_is_locked(int mission)
     {
         StartLesson(mission);
@@ -35,6 +36,42 @@ public sealed class LessonControlsTests : LaterBattleFixture
         Assert.Contains("Speed", locked);
         Assert.Contains("Pause", locked);
         Assert.Empty(wrong);
+    }
+
+    // A speed button that looks live answers a press at once, at any step of the lesson: one that a lesson's line or
+    // tooltip holds out of reach looks locked meanwhile.
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void A_speed_button_that_looks_live_changes_the_speed_at_each_press(int mission)
+    {
+        StartLesson(mission);
+
+        var pressed = new HashSet<string>();
+        var silent = new List<string>();
+        new TutorialPlayer(Player, 0).PlayUntil(
+            () =>
+            {
+                if (Battle is { StageIsOver: false, StageHud.FastForwardButton: { IsEnabled: true, Node.IsActiveInTree: true } button } battle
+                    && TutorialManager.Instance?.CurrentTutorialStep?.StepId is { } step && pressed.Add(step))
+                {
+                    var (speed, text) = (battle.FastForwardSpeed, button.ButtonText?.Text);
+                    if (!Player.CanClick(button.Node))
+                    {
+                        silent.Add($"{step}: out of reach");
+                        return Done("S" + mission);
+                    }
+
+                    Player.Click(button.Node);
+                    Player.Wait(0.1f);
+                    if (battle.FastForwardSpeed == speed || button.ButtonText?.Text == text)
+                        silent.Add($"{step}: {text}");
+                }
+
+                return Done("S" + mission);
+            },
+            StepPatience);
+
+        Assert.Empty(silent);
     }
 
     // What about a locked button still looks live: a lit or gold face, a lip to press, white lettering.

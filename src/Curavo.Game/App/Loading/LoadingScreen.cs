@@ -23,6 +23,8 @@ public sealed partial class LoadingScreen : Component
     private static readonly LoadingScreenHintName[] HintsInTurn = [.. Enum.GetValues<LoadingScreenHintName>().Skip(1)];
 
     private readonly CanvasGroup canvasGroup = new();
+    private int loadings;
+    private bool coversRestart;
     private Image loadingBackImage = null!;
     private Image panelHintsImage = null!;
     private Image doctorImage = null!;
@@ -89,6 +91,9 @@ public sealed partial class LoadingScreen : Component
         }
 
         downloadingText.Text = "";
+        loadings++;
+        coversRestart = false;
+        var shown = LoadingIsActive && Node.Active;
         if (!LoadingIsActive)
         {
             frameCapBefore = GameWindow.FrameCap;
@@ -104,8 +109,13 @@ public sealed partial class LoadingScreen : Component
         // the scene that this one waits for is ready.
         removal?.Stop();
         removal = null;
+        // One that already shows goes on covering the screen: fading it in again would show what lies under it.
         canvasGroup.KillTweens();
-        canvasGroup.Alpha = 0;
+        if (!shown)
+        {
+            canvasGroup.Alpha = 0;
+        }
+
         canvasGroup.TweenAlpha(1, FadeInSeconds).Unscaled();
         CreateLoadingAnimation();
         (minimumLoadingTimeDone, isLoadingFinish) = (false, false);
@@ -113,6 +123,18 @@ public sealed partial class LoadingScreen : Component
         var fromHome = Scenes.Active.Name.Contains("homescreen", StringComparison.OrdinalIgnoreCase);
         var minimum = stageLoadingWithHints || fromHome ? MinimumLoadingTime : MinimumLoadingOnRetry;
         loadTimeTween = Tweens.After(minimum, MinimumLoadingTimeFinish).For(this);
+    }
+
+    /// <summary>
+    /// Covers the screen at once, with no fade in, for a restart while the old run's screens still stand; what is left
+    /// of the old run may not lift it: only the next run's loading takes it over.
+    /// </summary>
+    public void CoverRestart()
+    {
+        CreateLoadingScreen(StageMode.Undefined, false, LoadingScreenHintName.Undefined);
+        canvasGroup.KillTweens();
+        canvasGroup.Alpha = 1;
+        coversRestart = true;
     }
 
     /// <summary>Runs once the overlay has faded out, at once when none shows.</summary>
@@ -136,6 +158,11 @@ public sealed partial class LoadingScreen : Component
     /// <summary>Says that the scene has loaded; the overlay fades as soon as the minimum time has also passed.</summary>
     public void RemoveLoadingScreen()
     {
+        if (coversRestart)
+        {
+            return;
+        }
+
         isLoadingFinish = true;
         if (!Node.Active)
         {
@@ -169,7 +196,14 @@ public sealed partial class LoadingScreen : Component
     /// <summary>Fades the overlay out after some real seconds, whatever the minimum time.</summary>
     public IEnumerator FadeCanvas(float waitTime)
     {
+        // A loading shown again meanwhile, as by a Retry, is not this fade's to end.
+        var loading = loadings;
         yield return Wait.RealSeconds(waitTime);
+        if (loading != loadings || coversRestart)
+        {
+            yield break;
+        }
+
         canvasGroup.KillTweens();
         canvasGroup.TweenAlpha(0, FadeOutSeconds).Unscaled().OnComplete(RemoveLoadingScreenFinish);
     }

@@ -38,6 +38,7 @@ public sealed partial class CuravoSceneManager
             GameManager.ObjectName, SettingsPanel.ObjectName, nameof(MessageManager), Theme.NodeName, LoadingScreen.ObjectName,
             nameof(VazavuvBridge),
         ];
+        var covered = LoadingScreen.Instance is { LoadingIsActive: true };
         foreach (var name in ofOneRun)
         {
             Engine.Scenes.Persistent.Find(name)?.DestroyNow();
@@ -54,6 +55,13 @@ public sealed partial class CuravoSceneManager
             {
                 component.StopRoutines();
             }
+        }
+
+        // A restart that the player asked for shows the loading screen from the press on, and the new run's overlay
+        // takes over from the old one without a frame of the screens between.
+        if (covered)
+        {
+            LoadingScreen.Ensure().CoverRestart();
         }
 
         // What was stacked is sent first, unless the records are known to differ; no old reply reaches the new run.

@@ -87,10 +87,20 @@ public abstract partial class TutorialStageBase
         }).For(this);
     }
 
-    protected static void SetHudButtons(StageManager battle, bool enabled, bool settings = true)
+    /// <summary>The battle's own buttons as the script gives or takes them; the lesson's block holds them meanwhile.</summary>
+    protected void SetHudButtons(StageManager battle, bool enabled, bool settings = true)
     {
+        (hudButtonsEnabled, hudSettingsFollow) = (enabled, settings);
+        ShowHudButtonsReach(battle);
+    }
+
+    // A button under the lesson's block takes no press, so it looks locked for as long as the block stands, whatever
+    // the script gave.
+    private void ShowHudButtonsReach(StageManager battle)
+    {
+        var enabled = hudButtonsEnabled && Driver is not { IsInputBlocked: true };
         var hud = battle.StageHud;
-        foreach (var button in new[] { hud?.AutoButton, hud?.FastForwardButton, hud?.PauseButton, settings ? hud?.SettingButton : null })
+        foreach (var button in new[] { hud?.AutoButton, hud?.FastForwardButton, hud?.PauseButton, hudSettingsFollow ? hud?.SettingButton : null })
         {
             button?.SetEnable(enabled, 0);
         }

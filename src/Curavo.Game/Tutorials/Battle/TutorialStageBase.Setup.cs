@@ -112,9 +112,9 @@ public abstract partial class TutorialStageBase
             (rules.DoDiseaseActivation, rules.AiAutoPlayAbility, rules.AiAutoPlayDisease) = (true, true, true);
         }
 
+        Driver?.BlockInput(false);
         SetHudButtons(battle, enabled: true);
         VazavuvBridge.Instance?.RemoveDoctor(Styx);
-        Driver?.BlockInput(false);
         SetCardsClickable(true);
     }
 

@@ -17,6 +17,8 @@ public abstract partial class TutorialStageBase : TutorialBase
     protected bool letClickOnDoctorAfterForced;
     protected bool AiPlayAbility;
     protected bool waitForAi;
+    private bool hudButtonsEnabled = true;
+    private bool hudSettingsFollow = true;
 
     /// <summary>The battle that the script runs in; none once it has gone.</summary>
     protected static StageManager? Battle => StageManager.Instance();
@@ -49,6 +51,10 @@ public abstract partial class TutorialStageBase : TutorialBase
     {
         Driver?.BlockInput(true);
         LockRules(Stage);
+        if (Battle is { } battle)
+        {
+            ShowHudButtonsReach(battle);
+        }
     }
 
     /// <summary>The opponent plays nothing of its own accord, and turns, chains and buffs wait for the script.</summary>
@@ -85,6 +91,10 @@ public abstract partial class TutorialStageBase : TutorialBase
         // The player's doctors stay out of reach after the tutorial's purchases unless the script lets them back.
         Driver?.BlockInput(false);
         SetCardsClickable(letClickOnDoctorAfterForced);
+        if (Battle is { } battle)
+        {
+            ShowHudButtonsReach(battle);
+        }
     }
 
     /// <summary>The system's map group fades in, and its bar with it when <see cref="HideSystem"/> took that away.</summary>

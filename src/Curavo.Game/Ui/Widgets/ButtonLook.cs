@@ -73,7 +73,8 @@ public sealed class ButtonLook(GenericButton button, Image sheen, Node content) 
         _ => Color.Lerp(Palette.Raised, Palette.Line, 0.25f),
     };
 
-    private void Reshape()
+    /// <summary>Takes the shape of the button's state at once, so a lock shows in the frame that sets it.</summary>
+    public void Reshape()
     {
         var height = Math.Max(16, MathF.Round(Node.Height));
         var lip = button.IsEnabled ? Strips.ButtonLip(height) : 0;

@@ -62,7 +62,10 @@ public partial class GenericButton : Component, IHoverHandler
         }
 
         if (applyStyle)
+        {
             SetDefaultStyle(speed, force: true);
+            Node.Get<ButtonLook>()?.Reshape();
+        }
     }
 
     public void Selected(bool selected, float speed = OwnSpeed)

@@ -183,6 +183,36 @@ public sealed class StartupTests : ShellFixture
         Assert.Equal([GameUnavailableMessageType.MAINTENANCE, GameUnavailableMessageType.LOGIN_MISMATCH], Shown);
     }
 
+    // The player who presses Retry waits for the game to start again: the loading screen shows from that press until
+    // the game is back or the message comes again, never the screen before it nor a bare background.
+    [Fact]
+    public void Retry_with_the_server_still_away_shows_the_loading_screen_until_the_message_comes_again()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Network.IsCut = true;
+        GameManager.Instance!.ShowUnavailableMessage(GameUnavailableMessageType.HOST_UNREACHABLE);
+        WaitForMessage(1);
+
+        var bare = new List<string>();
+        for (var retry = 2; retry <= 3; retry++)
+        {
+            Player.Click("Button0");
+            Player.WaitUntil(
+                () =>
+                {
+                    var message = MessageManager.Existing?.CurrentMessages.Any(shown => shown.MessageId == "GameUnavailable") == true;
+                    if (!message && LoadingScreen.Instance is not { LoadingIsActive: true, Node.IsActiveInTree: true })
+                        bare.Add($"retry {retry} at {Time.UnscaledNow:0.00} {LoadingScreen.Instance?.LoadingIsActive} {LoadingScreen.Instance?.Node.IsActiveInTree} {MessageManager.Existing?.CurrentMessages.Count}");
+                    return Shown.Count == retry && Player.Sees("Button0");
+                },
+                60);
+        }
+
+        Network.IsCut = false;
+        Assert.Empty(bare);
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void A_fault_shows_its_reason_and_retry_starts_again_until_the_fault_is_gone_twice_in_one_process(

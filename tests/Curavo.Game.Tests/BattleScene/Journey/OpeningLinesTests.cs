@@ -44,11 +44,7 @@ public sealed class OpeningLinesTests : JourneyFixture
     [Fact]
     public void While_a_line_is_read_the_battle_s_own_buttons_take_their_clicks_and_the_band_alone_reads_it()
     {
-        Arrive();
-        HandOver(MetaManager.Instance!.Missions.Single(mission => mission.MissionData.MissionId == "1.1.5"));
-        Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
-        Player.WaitUntil(() => TutorialManager.Instance?.DialogPanel.IsDialogOpen == true
-            && LoadingScreen.Instance is not { LoadingIsActive: true } && Player.CanClick("DialogBand"), 60);
+        OpenAtFirstLine();
         var line = TutorialManager.Instance!.CurrentTutorialStep!;
 
         Player.Click("Speed");
@@ -61,5 +57,35 @@ public sealed class OpeningLinesTests : JourneyFixture
         Player.WaitUntil(() => Time.Scale == 2, 10);
         Battle.QuitAsLost();
         GoHome("Button1");
+    }
+
+    [Fact]
+    public void A_popup_opened_and_closed_while_a_line_is_read_leaves_the_battle_held_until_the_last_line()
+    {
+        OpenAtFirstLine();
+        Player.Wait(0.2f);
+        var (day, clock) = (Stage.TimeInDays, Battle.Clock.Time);
+
+        Player.Click("Settings");
+        Player.WaitUntil(() => Player.CanClick("SimplePopup/Card/Close"), 10);
+        Player.Click("SimplePopup/Card/Close");
+        Player.WaitUntil(() => !Player.Sees("SimplePopup"), 10);
+        Player.Wait(ReadingSeconds);
+        Assert.Equal((day, clock, true), (Stage.TimeInDays, Battle.Clock.Time, TutorialDriver.Current.IsInDialog));
+
+        WaitPastDialogs(() => !TutorialDriver.Current.IsInDialog, 60);
+        Player.WaitUntil(() => Battle.Clock.Time > clock + 1, 10);
+        Battle.QuitAsLost();
+        GoHome("Button1");
+    }
+
+    // Mission 1.1.5 opened from the hub, with its first line up and the loading screen gone.
+    private void OpenAtFirstLine()
+    {
+        Arrive();
+        HandOver(MetaManager.Instance!.Missions.Single(mission => mission.MissionData.MissionId == "1.1.5"));
+        Manager.NavigationChanged(Manager.GetScreenByName(Manager.CurrentScreen), ScreenName.Load, 0.25f);
+        Player.WaitUntil(() => TutorialManager.Instance?.DialogPanel.IsDialogOpen == true
+            && LoadingScreen.Instance is not { LoadingIsActive: true } && Player.CanClick("DialogBand"), 60);
     }
 }
