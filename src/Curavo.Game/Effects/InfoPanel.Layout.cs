@@ -24,13 +24,20 @@ public sealed partial class InfoPanel
             Sprite = Ornaments.Glow,
             Color = Palette.Ink.WithAlpha(0.55f),
         }).With(new LayoutExemption { Reason = "a soft shade that fades to nothing, which what lies under it shows through" })).Require<Image>();
-        root.Add(new InfoPanel
+        var panel = root.Add(new InfoPanel
         {
             Shadow = shadow,
             NormalTextCure = AddText(root, "NormalTextCure", TextStyle.Title.In(Palette.Cure).Wrapped.ShrinkingTo(Shrink)),
             NormalTextKill = AddText(root, "NormalTextKill", TextStyle.Title.In(Palette.Kill).Wrapped.ShrinkingTo(Shrink)),
             SmallText = AddText(root, "SmallText", TextStyle.Tag),
             CanvasGroup = group,
+        });
+
+        // A text over a disease stands over that disease, and over no other node of the map, nor a system's hexagon.
+        root.Add(new LayoutExemption
+        {
+            Reason = "a floating text stands over the disease it tells of",
+            OverControls = control => panel.Target is { } target && control.IsWithin(target),
         });
         return root;
     }

@@ -21,6 +21,9 @@ public sealed partial class InfoPanel : Component
 
     public Color KillLightColor { get; init; } = Palette.Kill.Lighter(0.75f);
 
+    /// <summary>The map node the text tells of, which it may cover: none for a text of a doctor, a bar or a read-out.</summary>
+    public Node? Target { get; set; }
+
     /// <summary>The text chosen by the last <see cref="SetText"/>.</summary>
     public Label? UseText { get; private set; }
 
