@@ -52,15 +52,23 @@ public sealed partial class TextEffectManager : Component
         panel.Target = target;
         panel.Shadow.Enabled = showShadow;
         panel.SetText(Text, prefabName, mode);
-        panel.UseText?.Wrap = !oneLine;
         var scale = copy.LocalScale.X;
         // A text kept to a group is no wider than the group: a long capture caption shrinks into it rather than reach
         // over the gutter into the next group. A text over a disease is no wider than the room between the nodes
         // beside it, which it would hide.
         copy.Width = within is { } place ? Math.Min(InfoPanel.Width, (place.Width - (2 * FloatingTextPlaces.Gap)) / scale) : InfoPanel.Width;
-        if (target is not null && RoomBeside(target) is { } room)
+        var narrow = false;
+        if (target is not null && RoomBeside(target) is { } room && room / scale < copy.Width)
         {
-            copy.Width = Math.Min(copy.Width, room / scale);
+            copy.Width = room / scale;
+            narrow = true;
+        }
+
+        // Between close neighbours a long text takes a second line before it shrinks past what a person reads.
+        if (panel.UseText is { } label)
+        {
+            label.Wrap = !oneLine || narrow;
+            label.MinFontSize = narrow ? label.FontSize * InfoPanel.ReadableShare : panel.LeastSizes[label];
         }
         copy.SetParent(UITextContainer ?? Node);
         Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale, within), this);
