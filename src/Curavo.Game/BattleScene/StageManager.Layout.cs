@@ -33,9 +33,7 @@ public sealed partial class StageManager
         var hudNode = StageHud.Create(anatomy, [map, bars, monitor, chosen, cards, buy, picker, effects], out var hud);
         (hud.AnatomyPanel, hud.Electrocardiogram, hud.SelectedDiseasePanel) = (bars, monitor, chosen);
         (hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (cards, buy, picker);
-        // The banner slides in the band between the map and the plaques below it, clear of the diseases.
-        var band = (BattleLayout.Map.Y + BattleLayout.Map.Height + BattleLayout.DiseasePlaque.Y) / 2;
-        hudNode.AddChild((hud.TurnPanel = TurnPanel.Create()).Node.At(Anchor.Center, 0, (CanvasSpace.ReferenceHeight / 2) - band));
+        hudNode.AddChild(TurnBand(hud.TurnPanel = TurnPanel.Create()));
         var panel = new StagePanel { StageHud = hud };
         // One scanner serves both kinds of battle.
         var background = new BackgroundManager
@@ -75,6 +73,19 @@ public sealed partial class StageManager
         }
 
         return root.With(new StageScene { ZKPoolingSystem = pools }).With(manager);
+    }
+
+    // The banner slides towards the side whose doctor takes the turn and stops beside that doctor, short of the scanner,
+    // under the map and over the doctor's name and abilities: its band reaches the banner's margin past both doctors.
+    private static Node TurnBand(TurnPanel banner)
+    {
+        var beside = BattleLayout.Doctor.X + BattleLayout.Doctor.Width + Space.Small - TurnPanel.SideMargin;
+        var mapFoot = BattleLayout.Map.Y + BattleLayout.Map.Height;
+        var nameTop = BattleLayout.FirstAbility.Y - StackUICharacterSelectedPanel.NameHeight - Space.Small;
+        var top = (mapFoot + nameTop - TurnPanel.Height) / 2;
+        var band = new BattleBox(beside, top, Space.FrameWidth - (2 * beside), TurnPanel.Height).Place(new Node("TurnBand").Untouchable());
+        band.AddChild(banner.Node.At(Anchor.Center));
+        return band;
     }
 
     private static Quaternion TurnOf(Vector3 from, Vector3 to) =>

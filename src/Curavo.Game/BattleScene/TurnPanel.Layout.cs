@@ -3,10 +3,20 @@ namespace Curavo.Game.BattleScene;
 // A dark capsule holding the doctor's name, with a set of three chevrons on each side and one above, only one set shown at a time.
 public sealed partial class TurnPanel
 {
-    private const float Width = 560;
-    private const float Height = 84;
+    /// <summary>As wide as the room between a side's doctor and the scanner, where the banner stops.</summary>
+    public const float Width = 448;
+
+    public const float Height = 84;
+
+    /// <summary>How far in from the edge of the band it slides in that the banner stops, on either side.</summary>
+    public const float SideMargin = 200;
+
     private const float ArrowSize = 40;
     private const float ArrowStep = 30;
+
+    // The chevrons shown take this much of their end of the capsule; the name has the rest, all but an inset at the other end.
+    private const float ArrowRoom = ArrowStep * 4;
+    private const float TextInset = Space.Large;
 
     /// <summary>A hidden banner on a new node.</summary>
     public static TurnPanel Create()
@@ -17,7 +27,7 @@ public sealed partial class TurnPanel
         var node = Kit.Stack(
                 "TurnPanel",
                 Kit.Card("Back", Palette.Ink.WithAlpha(0.85f), out _, Height / 2).Stretched(),
-                Kit.Label("Text", TextStyle.Title.Centered.OverArt, out var text).Stretched(ArrowStep * 4, 0, ArrowStep * 4, 0),
+                Kit.Label("Text", TextStyle.Title.Centered.OverArt, out var text).Stretched(ArrowRoom, 0, ArrowRoom, 0),
                 left.Node.At(Anchor.Left, ArrowSize + (2 * ArrowStep)),
                 right.Node.At(Anchor.Right, -ArrowSize - (2 * ArrowStep)),
                 top.Node.At(Anchor.Top, 0, ArrowSize))
@@ -63,5 +73,17 @@ public sealed partial class TurnPanel
         arrow2 = Arrow("Arrow2", 1);
         arrow1 = Arrow("Arrow1", 2);
         return set.Add(new CanvasGroup());
+    }
+
+    // The name keeps clear of the chevrons of the way the banner points, and takes the room at the other end.
+    private void MakeRoomForArrows(TurnPanelDirection direction)
+    {
+        var (left, right) = direction switch
+        {
+            TurnPanelDirection.Left => (ArrowRoom, TextInset),
+            TurnPanelDirection.Right => (TextInset, ArrowRoom),
+            _ => (TextInset, TextInset),
+        };
+        Text.Node.SetOffsets(new Vector2(left, 0), new Vector2(-right, 0));
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class TurnPanel : Component
     private const float FadeOutDelay = 1.25f;
     private const float ShownFor = 1.5f;
     private const float ArrowFade = 0.5f;
-    private const float SideMargin = 200;
     private const float DarkBrightness = -0.5f;
     private const float GlowAlpha = 0.4f;
 
@@ -138,6 +137,7 @@ public sealed partial class TurnPanel : Component
             Arrow3StartPos = Arrow3.Node.LocalPosition;
         }
 
+        MakeRoomForArrows(direction);
         textStartPos = Text.Node.LocalPosition;
         Text.Outline = Text.Outline with { Color = LightOnColor };
         Text.Color = LightOffColor;

@@ -11,6 +11,9 @@ public static class AbilityAnimations
 {
     private const float Box = 150;
 
+    /// <summary>The rim of the anticipation over a system, a little over the hexagon of 92 that it marks.</summary>
+    private const float HexRimSize = 96;
+
     /// <summary>Copies made of each animation when its pool is filled.</summary>
     private const int PoolSize = 4;
 
@@ -52,7 +55,8 @@ public static class AbilityAnimations
         AbilityAnimationType.Heal => Particles(type, Drift(ParticleSprites.Glow, Palette.Cure, Palette.Text, rise: 140, size: (20, 46))),
         AbilityAnimationType.Crosshair => Animator(type, Pulse(EffectSprites.HexRim, Palette.Alert)),
         AbilityAnimationType.KillCapture => Particles(type, Burst(ParticleSprites.Star, Palette.Kill, Palette.Gold, count: 60, speed: (220, 560), gravity: -200)),
-        AbilityAnimationType.HexAnticipation => Animator(type, Anticipation(EffectSprites.HexRim, EffectSprites.HexFill), fade: true, grow: 1.2f, activeTime: 1),
+        // On a system's hexagon, and no larger: turning, it stays within the hexagon's circle, clear of the balance under it.
+        AbilityAnimationType.HexAnticipation => Animator(type, Anticipation(EffectSprites.HexRim, EffectSprites.HexFill, HexRimSize), fade: true, activeTime: 1),
         AbilityAnimationType.ResearchAnticipation => Animator(type, Anticipation(ParticleSprites.Ring, ParticleSprites.Glow), fade: true, grow: 1.3f, activeTime: 1),
         AbilityAnimationType.FrostHit => Particles(type, Burst(ParticleSprites.Star, Palette.Steel, Palette.Cure.Lighter(0.4f), count: 40, speed: (120, 320), gravity: -260)),
         AbilityAnimationType.LifeRecovery => Particles(type, Drift(ParticleSprites.Glow, Palette.Good, Palette.Text, rise: 160, size: (18, 40))),
@@ -121,8 +125,8 @@ public static class AbilityAnimations
     private static Look Glow(Color color) => new(
         [new("Glow", Lit(ParticleSprites.Glow, color), new(200))], 1, Loops: true, (_, _) => { });
 
-    private static Look Anticipation(Sprite rim, Sprite fill) => new(
-        [new("Rim", Lit(rim, Palette.Kill), new(120), Tinted: true), new("Fill", Lit(fill, Palette.Kill.Lighter(0.75f)), new(110), Lit: true)],
+    private static Look Anticipation(Sprite rim, Sprite fill, float size = 120) => new(
+        [new("Rim", Lit(rim, Palette.Kill), new(size), Tinted: true), new("Fill", Lit(fill, Palette.Kill.Lighter(0.75f)), new(size * 110 / 120), Lit: true)],
         0.8f, Loops: true,
         (nodes, progress) => nodes[0].Angle = 60 * progress);
 

@@ -13,11 +13,7 @@ public sealed partial class EffectManager
         var trails = root.AddChild(new Node("Trails").Stretched());
         var animations = root.AddChild(new Node("Animations").Stretched()
             .With(new LayoutExemption { Reason = "an ability's animation plays over its target for a moment, figures and all" }));
-        var texts = root.AddChild(new Node("Texts").Stretched().With(new LayoutExemption
-        {
-            Reason = "a floating text is placed clear of the map's diseases, but a disease that moves or shows under it while it rises does not move it",
-            OverControls = control => control.GetInParents<HealthConditionNodeBase2D>() is not null,
-        }));
+        var texts = root.AddChild(new Node("Texts").Stretched());
         var trailManager = root.Add(new TrailEffectManager { Container = trails });
         var textManager = root.Add(new TextEffectManager { UITextContainer = texts });
         return root.Add(new EffectManager

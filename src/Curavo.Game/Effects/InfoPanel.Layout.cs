@@ -6,8 +6,14 @@ public sealed partial class InfoPanel
     public const float Width = 460;
     public const float Height = 90;
 
-    // A long disease's name on the one line over its node stands whole, smaller, rather than cut.
-    private const float Shrink = 0.5f;
+    /// <summary>A long disease's name on the one line over its node stands whole, smaller, rather than cut.</summary>
+    public const float Shrink = 0.5f;
+
+    /// <summary>
+    /// The least share of its size that a text wedged between two nodes shrinks to: a disease's text of 35 then stays
+    /// above the smallest type of the game, 20.
+    /// </summary>
+    public const float ReadableShare = 0.6f;
 
     /// <summary>The template of the "InfoPanel" pool.</summary>
     public static NodeTemplate Template { get; } = new(PoolName, Build);
@@ -24,13 +30,24 @@ public sealed partial class InfoPanel
             Sprite = Ornaments.Glow,
             Color = Palette.Ink.WithAlpha(0.55f),
         }).With(new LayoutExemption { Reason = "a soft shade that fades to nothing, which what lies under it shows through" })).Require<Image>();
-        root.Add(new InfoPanel
+        var cure = AddText(root, "NormalTextCure", TextStyle.Title.In(Palette.Cure).Wrapped.ShrinkingTo(Shrink));
+        var kill = AddText(root, "NormalTextKill", TextStyle.Title.In(Palette.Kill).Wrapped.ShrinkingTo(Shrink));
+        var small = AddText(root, "SmallText", TextStyle.Tag);
+        var panel = root.Add(new InfoPanel
         {
             Shadow = shadow,
-            NormalTextCure = AddText(root, "NormalTextCure", TextStyle.Title.In(Palette.Cure).Wrapped.ShrinkingTo(Shrink)),
-            NormalTextKill = AddText(root, "NormalTextKill", TextStyle.Title.In(Palette.Kill).Wrapped.ShrinkingTo(Shrink)),
-            SmallText = AddText(root, "SmallText", TextStyle.Tag),
+            NormalTextCure = cure,
+            NormalTextKill = kill,
+            SmallText = small,
             CanvasGroup = group,
+            LeastSizes = new Dictionary<Label, float> { [cure] = cure.MinFontSize, [kill] = kill.MinFontSize, [small] = small.MinFontSize },
+        });
+
+        // A text over a disease stands over that disease, and over no other node of the map, nor a system's hexagon.
+        root.Add(new LayoutExemption
+        {
+            Reason = "a floating text stands over the disease it tells of",
+            OverControls = control => panel.Target is { } target && control.IsWithin(target),
         });
         return root;
     }

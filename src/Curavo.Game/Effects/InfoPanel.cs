@@ -21,6 +21,12 @@ public sealed partial class InfoPanel : Component
 
     public Color KillLightColor { get; init; } = Palette.Kill.Lighter(0.75f);
 
+    /// <summary>The least size to which each of the texts shrinks as its style has it.</summary>
+    public required IReadOnlyDictionary<Label, float> LeastSizes { get; init; }
+
+    /// <summary>The map node the text tells of, which it may cover: none for a text of a doctor, a bar or a read-out.</summary>
+    public Node? Target { get; set; }
+
     /// <summary>The text chosen by the last <see cref="SetText"/>.</summary>
     public Label? UseText { get; private set; }
 

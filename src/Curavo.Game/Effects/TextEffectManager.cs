@@ -39,25 +39,99 @@ public sealed partial class TextEffectManager : Component
     /// </summary>
     public void ShowInfoText(
         Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow) =>
-        Show(position, Text, moveUpFactor, speed, prefabName, mode, showShadow, within: null, oneLine: false);
+        Show(position, Text, moveUpFactor, speed, prefabName, mode, showShadow, within: null, oneLine: false, target: null);
 
     // Within a place, when given, as well as the frame. A text on one line shrinks rather than wraps: between the rows of
     // the map there is room for one line of a disease's text, and a second covered the costs of the row above.
     private void Show(
         Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow, Area? within,
-        bool oneLine)
+        bool oneLine, Node? target)
     {
         var copy = ZKPoolingSystem.Take(InfoPanel.Template);
         var panel = copy.Require<InfoPanel>();
+        panel.Target = target;
         panel.Shadow.Enabled = showShadow;
         panel.SetText(Text, prefabName, mode);
-        panel.UseText?.Wrap = !oneLine;
         var scale = copy.LocalScale.X;
         // A text kept to a group is no wider than the group: a long capture caption shrinks into it rather than reach
-        // over the gutter into the next group.
+        // over the gutter into the next group. A text over a disease is no wider than the room between the nodes
+        // beside it, which it would hide.
         copy.Width = within is { } place ? Math.Min(InfoPanel.Width, (place.Width - (2 * FloatingTextPlaces.Gap)) / scale) : InfoPanel.Width;
+        var narrow = false;
+        if (target is not null && RoomBeside(target) is { } room && room / scale < copy.Width)
+        {
+            copy.Width = room / scale;
+            narrow = true;
+        }
+
+        // Between close neighbours a long text takes a second line before it shrinks past what a person reads.
+        if (panel.UseText is { } label)
+        {
+            label.Wrap = !oneLine || narrow;
+            label.MinFontSize = narrow ? label.FontSize * InfoPanel.ReadableShare : panel.LeastSizes[label];
+        }
         copy.SetParent(UITextContainer ?? Node);
         Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale, within), this);
+    }
+
+    /// <summary>
+    /// How wide a text centred on a node may be without reaching the drawn parts of the nodes beside it in its row, or
+    /// none when nothing stands beside it.
+    /// </summary>
+    private static float? RoomBeside(Node target)
+    {
+        if (target.Parent is not { } group)
+            return null;
+
+        var own = DrawnArea(target);
+        var centre = own.Center.X;
+        float? half = null;
+        foreach (var other in group.Children)
+        {
+            if (other == target || !other.Active || other.Get<HealthConditionNodeBase2D>() is not { IsRunning: true })
+                continue;
+
+            var area = DrawnArea(other);
+            if (area.IsEmpty || area.Bottom >= own.Top || area.Top <= own.Bottom)
+                continue;
+
+            var apart = area.Center.X > centre ? area.Left - centre : centre - area.Right;
+            if (apart > 0)
+                half = Math.Min(half ?? apart, apart);
+        }
+
+        return half is { } room ? 2 * (room - FloatingTextPlaces.Gap) : null;
+    }
+
+    /// <summary>
+    /// What a map node shows of itself, in canvas units: its disc or hexagon with the arcs, tier pips and cost around it,
+    /// but not the soft glows, which what lies over them does not hide.
+    /// </summary>
+    public static Area DrawnArea(Node node)
+    {
+        var drawn = node.CanvasRect;
+        Gather(node, 1, ref drawn);
+        return drawn;
+    }
+
+    private static void Gather(Node node, float alpha, ref Area drawn)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is CanvasGroup { Enabled: true } group)
+                alpha *= group.Alpha;
+        }
+
+        if (alpha <= 0)
+            return;
+
+        if (node.Get<Image>() is { IsRunning: true, Sprite: { } sprite } image && image.Alpha > 0 && sprite != Ornaments.Glow)
+            drawn = drawn.Union(node.CanvasRect);
+        foreach (var child in node.Children)
+        {
+            if (child.Active)
+                Gather(child, alpha, ref drawn);
+        }
     }
 
     /// <summary>A text over a disease; none over a disease that is out of sight, as a map group a lesson keeps back.</summary>
@@ -70,7 +144,7 @@ public sealed partial class TextEffectManager : Component
 
         Show(
             vitamapNode.Node.Position + new Vector3(0, 0.05f, 0), DiseaseSize + text, Rise(direction, 1), PlacedLife, InfoPanelType.Normal, stageMode, true,
-            BelowHeader(vitamapNode.Node), oneLine: true);
+            BelowHeader(vitamapNode.Node), oneLine: true, target: vitamapNode.Node);
     }
 
     // A disease's text stays in its system's group under the title and the bar, which a text over a top row covered.
@@ -144,7 +218,7 @@ public sealed partial class TextEffectManager : Component
         var rise = moveUpFactor * RiseUnit;
         // Clear of the map's diseases as well, or a capture or buff text hid the nodes of its row: rising where there is
         // room, else standing still in the narrower room between two rows; with neither, it waits for room as below.
-        var (texts, pictures) = Standing();
+        var (texts, pictures) = Standing(panel.Target);
         List<Area> all = [.. texts, .. pictures];
         var found = FloatingTexts.TryClear(place, size, rise, within, all, out var clear);
         if (!found && rise != 0 && FloatingTexts.TryClear(place, size, 0, within, all, out clear))
@@ -178,28 +252,29 @@ public sealed partial class TextEffectManager : Component
         panel.CanvasGroup.KillTweens();
         panel.Node.KillTweens();
         FloatingTexts.Remove(panel);
+        panel.Target = null;
         ZKPoolingSystem.DestroyAPS(panel.Node);
         panel.Node.LocalScale = new Vector3(scale);
     }
 
     /// <summary>
-    /// Where the texts that the screen shows now stand, other than the floating ones, and the map's diseases and the
-    /// systems' headers.
+    /// Where the texts that the screen shows now stand, other than the floating ones, and what the map's nodes show of
+    /// themselves, but for the node the text tells of, and the systems' headers.
     /// </summary>
-    private (List<Area> Texts, List<Area> Pictures) Standing()
+    private (List<Area> Texts, List<Area> Pictures) Standing(Node? target)
     {
         var found = (Texts: new List<Area>(), Pictures: new List<Area>());
         var container = UITextContainer ?? Node;
         var root = container;
         while (root.Parent is { } parent)
             root = parent;
-        Collect(root, container, 1, found);
+        Collect(root, container, target, 1, found);
         return found;
     }
 
-    private static void Collect(Node node, Node container, float alpha, (List<Area> Texts, List<Area> Pictures) found)
+    private static void Collect(Node node, Node container, Node? target, float alpha, (List<Area> Texts, List<Area> Pictures) found)
     {
-        if (node == container || !node.Active)
+        if (node == container || node == target || !node.Active)
             return;
 
         foreach (var component in node.Components)
@@ -220,13 +295,16 @@ public sealed partial class TextEffectManager : Component
             found.Texts.Add(ink with { Min = ink.Min - room, Max = ink.Max + room });
         }
         if (node.Get<HealthConditionNodeBase2D>() is { IsRunning: true })
-            found.Pictures.Add(node.CanvasRect);
+        {
+            found.Pictures.Add(DrawnArea(node));
+            return;
+        }
 
         // A system's title, bar and badges, which a text rising from the row under them or named on the bar crossed.
         if (node.Get<SystemBar>() is { IsRunning: true } && node.Height > 0 && node.CanvasRect is var system)
             found.Pictures.Add(system with { Min = system.Min with { Y = system.Top - HeaderHeight(node) } });
         foreach (var child in node.Children)
-            Collect(child, container, alpha, found);
+            Collect(child, container, target, alpha, found);
     }
 
     // How far the text would stick out of the frame on the left (negative) or the right (positive).

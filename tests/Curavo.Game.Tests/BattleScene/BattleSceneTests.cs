@@ -96,20 +96,48 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.Equal(0, Stage.Squad.Members.Sum(member => member.TurnCount));
     }
 
-    // The banner naming the doctor in turn slid across the middle row of the map and covered its diseases.
+    // The banner naming the doctor in turn slid across the middle row of the map and covered its diseases; then, beside
+    // the map, it ran into the acting doctor's figure and over the name above that doctor's abilities.
     [Fact]
-    public void The_turn_banner_stands_clear_of_the_map_and_the_chosen_diseases_plaque()
+    public void The_turn_banner_stands_clear_of_the_map_the_plaques_the_scanner_and_both_doctors_with_their_names()
     {
         Open();
         Manager.SetFastForward(3, playSound: false);
-        var banner = Manager.StageHud!.TurnPanel!;
+        var hud = Manager.StageHud!;
+        var banner = hud.TurnPanel!;
         Player.WaitUntil(() => banner.Node.Active);
         Player.Wait(0.5f);
+        var opponentsTurn = banner.Node.CanvasRect;
+        banner.Animate("STACEY TWO-SCOOPS", TurnPanelDirection.Left);
+        Player.Wait(0.6f);
+        var playersTurn = banner.Node.CanvasRect;
 
-        var place = banner.Node.CanvasRect;
-        Assert.False(place.Overlaps(Manager.HealthConditionPanel!.Node.CanvasRect), $"{place} lies over the map");
-        Assert.False(place.Overlaps(Manager.StageHud.SelectedDiseasePanel!.Node.CanvasRect), $"{place} lies over the plaque");
+        var around = new List<(string What, Area Place)>
+        {
+            ("the map", Manager.HealthConditionPanel!.Node.CanvasRect),
+            ("the disease's plaque", hud.SelectedDiseasePanel!.Node.CanvasRect),
+            ("the heart monitor", hud.Electrocardiogram!.Node.CanvasRect),
+            ("the scanner", InCanvas(BattleLayout.Patient)),
+        };
+        foreach (var side in hud.CardsPanel!.CharacterSelectedPanel)
+        {
+            around.Add(($"the {side.ContainerId} doctor", side.Node.Find("Model")!.CanvasRect));
+            around.Add(($"the {side.ContainerId} doctor's name", side.CharacterName!.Node.CanvasRect));
+        }
+
+        Assert.True(opponentsTurn.Center.X > 0 && playersTurn.Center.X < 0, $"{opponentsTurn} and {playersTurn} stop on the wrong sides");
+        foreach (var place in (Area[])[opponentsTurn, playersTurn])
+        {
+            Assert.All(around, part => Assert.False(place.Overlaps(part.Place), $"{place} lies over {part.What} at {part.Place}"));
+        }
+
+        Assert.False(banner.Text.IsTruncated, "the longest name is cut on the banner");
     }
+
+    // A box of the 1920 x 1080 frame, measured from its top left, in canvas units from the middle with y upwards.
+    private static Area InCanvas(BattleBox box) =>
+        new(new Vector2(box.X - (Space.FrameWidth / 2), (Space.FrameHeight / 2) - box.Y - box.Height),
+            new Vector2(box.X + box.Width - (Space.FrameWidth / 2), (Space.FrameHeight / 2) - box.Y));
 
     [Fact]
     public void The_speed_button_cycles_one_two_three_and_the_pause_holds_game_time_until_it_ends()

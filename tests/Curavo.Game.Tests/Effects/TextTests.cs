@@ -222,24 +222,34 @@ public sealed class TextTests : ScreenFixture
         Assert.Equal(1, WatchUntilGone(place => !areas.Exists(place.Overlaps)));
     }
 
+    // "QUARANTINED" stood between two rows, over the arcs, pips and costs of the nodes around, which a node's disc
+    // alone does not reach; over its own disease it has the room it needs.
     [Theory]
-    [InlineData(148f)]
-    [InlineData(266f)]
-    public void A_capture_text_passes_over_no_other_disease_of_its_group_all_its_way(float row)
+    [InlineData(148f, 372f, "Creaky knees cured.")]
+    [InlineData(266f, 372f, "Quarantined")]
+    [InlineData(266f, 218f, "Deep vein thrombosis moved in.")]
+    [InlineData(384f, 526f, "-35")]
+    public void A_disease_text_stands_over_its_own_node_and_clear_of_what_the_nodes_around_it_show(float row, float column, string text)
     {
-        // Its diseases in three rows 118 apart and columns 154 apart.
+        // Its diseases in three rows 118 apart and columns 154 apart, as the map draws them, beside the system's hexagon.
         var group = Group();
-        var nodes = new[] { 148f, 266f, 384f }.SelectMany(line => new[] { 218f, 372f, 526f }.Select(column =>
+        var system = HealthConditionNodeBase2D.CreateSystemNode(SystemName.Circulatory, BattleLayout.SystemNodeCentre(3));
+        group.Node.AddChild(system.Node);
+        var nodes = new[] { 148f, 266f, 384f }.SelectMany(line => new[] { 218f, 372f, 526f }.Select(place =>
         {
-            var node = group.Node.AddChild(new Node("Disease").Sized(70, 70)).Add(new HealthConditionNodeBase2D());
-            node.Node.Position = CanvasSpace.ToWorld(At(column, line));
-            return (node, line, column);
+            var node = HealthConditionNodeBase2D.Create($"Disease{line}x{place}", new Vector2(place, line));
+            group.Node.AddChild(node.Node);
+            node.BottomPanel!.Alpha = node.TierPanel!.Alpha = 1;
+            return (node, line, place);
         })).ToList();
         Host.Step();
-        var captured = nodes.Single(entry => entry.line == row && entry.column == 372f).node;
-        var pictures = nodes.Select(entry => entry.node.Node.CanvasRect).ToList();
+        var told = nodes.Single(entry => entry.line == row && entry.place == column).node;
+        // Each node's arcs, with its tier pips above and its cost below; the hexagon as large as it is drawn.
+        var pictures = nodes.Where(entry => entry.node != told).Select(entry => entry.node.Node.CanvasRect)
+            .Select(disc => new Area(disc.Center - new Vector2(NodeArt.ArcSize / 2), disc.Center + new Vector2(NodeArt.ArcSize / 2, (disc.Height / 2) + 18)))
+            .Append(system.Node.CanvasRect).ToList();
 
-        texts.ShowInfoTextOnDisease(captured, "Creaky knees cured.", TextDirection.Up, StageMode.Cure);
+        texts.ShowInfoTextOnDisease(told, text, TextDirection.Up, StageMode.Cure);
 
         Assert.Equal(1, WatchUntilGone(place => !pictures.Exists(place.Overlaps)));
     }

@@ -7,7 +7,8 @@ public sealed partial class StackUICharacterSelectedPanel
     // Enough boxes for the five doctors of a squad and one that assists.
     private const int BoxCount = 6;
     private const int ButtonCount = 3;
-    private const float NameHeight = 36;
+    /// <summary>The height of the doctor's name over the ability buttons.</summary>
+    public const float NameHeight = 36;
     private const float AbilityNameHeight = 30;
     private const float BadgeSize = 52;
 

@@ -4,6 +4,7 @@ public sealed partial class RealtimeSquadEffectWatchUI
 {
     private const float EmblemSize = 46;
     private const float EffectIconSize = 24;
+    private const float ScoreGlyphSize = 20;
 
     /// <summary>
     /// Fills a squad strip: the side's emblem with its score, name and power at the top left, the energy pips and the
@@ -39,9 +40,13 @@ public sealed partial class RealtimeSquadEffectWatchUI
         progress.MaxValue = 100;
         progress.SetValue(0, 0, true);
 
-        var score = Kit.Stack("Score", Kit.Shape("Ground", ShapeKind.Disc, 26, Palette.Gold))
-            .With(new CanvasGroup(), out var scorePanel)
-            .WithChildren(Kit.Label("Score", TextStyle.SmallFigure.In(Palette.Ink).Centered, "0", out var scoreLabel).Stretched());
+        // The systems this side has collapsed, after the skull that marks a collapsed system on the map.
+        var score = Kit.Row(
+                "Score",
+                Space.Tiny,
+                Kit.Glyph("Skull", ScoreGlyphSize, Palette.Muted),
+                Kit.Label("Score", TextStyle.Caption.In(Palette.Text), "0", out var scoreLabel))
+            .With(new CanvasGroup(), out var scorePanel);
 
         var mute = Kit.Stack(
             "MutePanel",
@@ -52,13 +57,16 @@ public sealed partial class RealtimeSquadEffectWatchUI
 
         node.WithChildren(
             Kit.Stack("Emblem").Box(8, 8, EmblemSize, EmblemSize, mirrored),
-            score.Box(34, 36, 26, 26, mirrored),
             Kit.Label("TeamName", Align(TextStyle.Name, mirrored), out var teamName).Box(66, 4, 184, 32, mirrored),
             Kit.Row(
-                "Power",
-                Space.Tiny,
-                Kit.Label("Caption", TextStyle.Caption, Texts.Get("Stage.Squad.Power")),
-                Kit.Label("TeamPower", TextStyle.Caption.In(Palette.Text), out var power))
+                "Figures",
+                Space.Medium,
+                Kit.Row(
+                    "Power",
+                    Space.Tiny,
+                    Kit.Label("Caption", TextStyle.Caption, Texts.Get("Stage.Squad.Power")),
+                    Kit.Label("TeamPower", TextStyle.Caption.In(Palette.Text), out var power)),
+                score)
                 .Aligned(mirrored ? Anchor.Right : Anchor.Left).Box(66, 34, 184, 24, mirrored),
             Kit.Pill("Energy", pipRow).Box(energyBox.X, energyBox.Y, energyBox.Width, energyBox.Height, mirrored),
             research.Box(researchBox.X, researchBox.Y, researchBox.Width, researchBox.Height, mirrored),

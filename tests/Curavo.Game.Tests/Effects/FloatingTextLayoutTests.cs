@@ -1,0 +1,39 @@
+namespace Curavo.Game.Tests.Effects;
+
+// "QUARANTINED" and a balance's change were seen over nodes of the map that they were not about, and the layout check,
+// which let floating texts lie over any node, found nothing.
+public sealed class FloatingTextLayoutTests : ScreenFixture
+{
+    [Theory]
+    [InlineData("B", false)]
+    [InlineData("A", true)]
+    [InlineData(null, true)]
+    public void The_layout_check_lets_a_floating_text_lie_over_the_disease_it_tells_of_and_over_no_other_node(string? toldOf, bool found)
+    {
+        // Two diseases side by side under the overlay of the texts, as the battle draws them.
+        var group = Screen.AddChild(new Node("Group").Sized(613, 456)).Add(new HealthConditionSystemBase());
+        var nodes = new[] { ("A", 218f), ("B", 372f) }.ToDictionary(
+            entry => entry.Item1, entry =>
+            {
+                var node = HealthConditionNodeBase2D.Create(entry.Item1, new Vector2(entry.Item2, 148));
+                group.Node.AddChild(node.Node);
+                return node;
+            });
+        var texts = Screen.AddChild(EffectManager.Create().Node).Require<EffectManager>().TextEffectManager!;
+        Host.Step();
+        if (toldOf is null)
+            texts.ShowInfoText(Vector3.Zero, "-10", 0, TextEffectManager.PlacedLife, InfoPanelType.Small, StageMode.Kill, true);
+        else
+            texts.ShowInfoTextOnDisease(nodes[toldOf], "-35", TextDirection.Undefined, StageMode.Kill);
+        Host.Step(10);
+
+        // Wherever the text was put, it now stands over B.
+        var panel = texts.UITextContainer!.Children.Single(child => child.Active && child.Get<InfoPanel>() is not null);
+        panel.KillTweens();
+        panel.Position = nodes["B"].Node.Position;
+        Host.Step();
+
+        var over = LayoutCheck.Run().Where(finding => finding.What == "the text lies over a control" && finding.Second?.Name == "B");
+        Assert.Equal(found, over.Any());
+    }
+}
