@@ -80,11 +80,13 @@ public sealed partial class GearScreen
             Kit.TitledPanel(
                     "DoctorsPanel",
                     Texts.Get("Homescreen.Gear.OtherDoctors"),
-                    Kit.Scroll("GearDoctorList", Kit.Row("VazavuvContainer", Space.Medium).Aligned(Anchor.Left).As(out var doctors), Axis.Horizontal, out _)
+                    Kit.Scroll("GearDoctorList", Kit.Row("VazavuvContainer", Space.Medium).Aligned(Anchor.Left).As(out var doctors), Axis.Horizontal, out var doctorStrip)
                         .Box(Space.Large, DoctorsTop, InfoWidth - (2 * Space.Large), (DoctorItem.Height * CardScale) + (2 * Space.Small)))
                 .Box(InfoX, Top + InfoHeight + Space.Large, InfoWidth, TreeHeight - InfoHeight - Space.Large)
                 .Hidden()
                 .As(out var doctorsPanel));
+        // At rest the strip shows whole cards, the last one not cut at its edge.
+        doctorStrip.WholeItems = true;
         var screen = new GearScreen
         {
             ScreenName = ScreenName.Gear,

@@ -60,7 +60,7 @@ public sealed partial class RealtimeSquadEffectWatchUI
             Kit.Label("TeamName", Align(TextStyle.Name, mirrored), out var teamName).Box(66, 4, 184, 32, mirrored),
             Kit.Row(
                 "Figures",
-                Space.Medium,
+                Space.Small,
                 Kit.Row(
                     "Power",
                     Space.Tiny,
