@@ -67,9 +67,13 @@ public sealed class EndStageArenaPanel : Component
         Border.Color = border;
         Back.Color = ground;
         CurrentRankTitle.Color = YourRank.Color = Description.Color = text;
-        NewRank.Text = rankTaken.ToString(CultureInfo.CurrentCulture);
-        YourRank.Text = rankBefore.ToString(CultureInfo.CurrentCulture);
+        NewRank.Text = RankText(rankTaken);
+        YourRank.Text = RankText(rankBefore);
     }
+
+    // The arena's placeholder for a player without a place is no rank to read, so it is named as the arena names it.
+    private static string RankText(int rank) =>
+        rank == ArenaInfo.DEFAULT_RANK_VALUE ? Texts.Get("Homesreen.Meta.Unranked") : rank.ToString(CultureInfo.CurrentCulture);
 
     /// <summary>Asks nothing of the panel.</summary>
     public void Close()
