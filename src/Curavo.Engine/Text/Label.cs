@@ -70,8 +70,11 @@ public sealed partial class Label : Graphic, ILayoutSize
     /// <summary>Whether code fills the text in, so that a blank one, while shown, is a value the reader misses.</summary>
     public bool CarriesValue { get; set; }
 
-    /// <summary>The value that this caption names, which must show wherever the caption does.</summary>
-    public Label? Captions { get; set; }
+    /// <summary>
+    /// The value that this caption names, a text or a row of pictures, which must show something wherever the caption
+    /// does.
+    /// </summary>
+    public Node? Captions { get; set; }
 
     /// <summary>Asked every frame about each character, by its index among those shown, to move or fade it.</summary>
     public Func<int, CharacterStyle>? StyleCharacter { get; set; }

@@ -15,13 +15,14 @@ internal static class LineBreaks
 
     public static bool IsInvisible(int codePoint) => codePoint is < ' ' and not '\t' or ZeroWidthSpace or 0xFE0F or 0xFEFF;
 
-    /// <param name="wholeWideWords">Whether wide text stays whole between spaces and dots, as a name does.</param>
+    /// <param name="wholeWideWords">Whether text stays whole between spaces and dots, as a name does.</param>
     public static bool AllowedBetween(int before, int after, bool wholeWideWords = false)
     {
         if (IsSpace(after) || IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
             return false;
 
-        var afterHyphen = before is '-' or '—' && after is not (>= '0' and <= '9');
+        // A hyphen in a name joins its halves: "Two-Scoops" and "4-B" are one word each.
+        var afterHyphen = !wholeWideWords && before is '-' or '—' && after is not (>= '0' and <= '9');
         if (IsSpace(before) || afterHyphen)
             return true;
 

@@ -38,7 +38,7 @@ public sealed class EndStageArenaPanel : Component
         node.AddChild(Kit.Label("CurrentRankTitle", TextStyle.Section.Centered, out var newTitle).Box(380, 28, 220, 30));
         node.AddChild(Kit.Label("NewRank", TextStyle.BigFigure.Centered.Gold, out var newRank).Box(380, 62, 220, 70));
         node.AddChild(Kit.Label("Description", TextStyle.Paragraph.Centered, out var description).Box(40, 160, Width - 80, 120));
-        (yourTitle.Captions, newTitle.Captions) = (yourRank, newRank);
+        (yourTitle.Captions, newTitle.Captions) = (yourRank.Node, newRank.Node);
         return node.Add(new EndStageArenaPanel
         {
             Border = border,

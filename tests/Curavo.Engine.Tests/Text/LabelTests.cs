@@ -29,8 +29,10 @@ public sealed class LabelTests : SteppedTest
     [InlineData("书呆子格雷格", "书呆子格", 22, "书呆子格雷格")]
     [InlineData("Главсестра Кэти", "Главсест", 22, "Главсестра|Кэти")]
     [InlineData("Профессор Вольт", "Профессо", 22, "Профессор|Вольт")]
-    [InlineData("Stacey Two-Scoops", "Two-Scoo", 22, "Stacey|Two-|Scoops")]
-    public void A_name_breaks_only_at_its_spaces_dots_and_hyphens_and_shrinks_even_below_its_least_before_it_splits_a_word(
+    [InlineData("Stacey Two-Scoops", "Two-Scoo", 22, "Stacey|Two-Scoops")]
+    [InlineData("Einheit 4-B", "Einheit", 22, "Einheit|4-B")]
+    [InlineData("Einheit 4-B", "Einheit 4-", 22, "Einheit|4-B")]
+    public void A_name_breaks_only_at_its_spaces_and_dots_and_shrinks_even_below_its_least_before_it_splits_a_word(
         string text, string asWideAs, float least, string lines)
     {
         var width = new Label { Text = asWideAs }.PreferredWidth;
