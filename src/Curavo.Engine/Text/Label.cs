@@ -104,7 +104,8 @@ public sealed partial class Label : Graphic, ILayoutSize
 
     /// <summary>The text as it is shown, line by line.</summary>
     public IEnumerable<string> Lines => Fitted.Rows.Select(row => string.Concat(
-        Fitted.Letters[row.First..row.End].Select(letter => char.ConvertFromUtf32(letter.Character.CodePoint))).TrimEnd());
+        Fitted.Letters[row.First..row.End].Where(letter => letter.Character.CodePoint != LineBreaks.SoftHyphen)
+            .Select(letter => char.ConvertFromUtf32(letter.Character.CodePoint))).TrimEnd());
 
     private void Change<T>(ref T setting, T value)
     {
