@@ -79,6 +79,11 @@ public static class LayoutCheck
             && !Owner(item.Node).IsWithin(owner) && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), place));
     }
 
+    // A value shows when a text with letters or a picture is drawn within it: a row whose tiles are all hidden is blank.
+    private static bool ShowsSomething(Node value, List<Drawn> drawn) =>
+        TestPlayer.IsShown(value) && drawn.Exists(item => item.Node.IsWithin(value)
+            && item.Graphic is { } graphic && (graphic is not Label text || !string.IsNullOrWhiteSpace(string.Join(' ', text.Lines))));
+
     // Everything drawn now, in the order it is drawn.
     private static List<Drawn> Drawing()
     {
@@ -110,8 +115,8 @@ public static class LayoutCheck
 
         if (ShownNumbers.Unreadable(shown) is { } number)
             findings.Add(new LayoutFinding($"shows \"{number}\", longer than a person reads", item.Node));
-        if (label.Captions is { } value && !TestPlayer.IsShown(value.Node))
-            findings.Add(new LayoutFinding("names a value that is not shown", item.Node, value.Node));
+        if (label.Captions is { } value && !ShowsSomething(value, drawn))
+            findings.Add(new LayoutFinding("names a value that is not shown", item.Node, value));
         if (ShownNumbers.HasPlaceholder(shown))
             findings.Add(new LayoutFinding($"shows an unfilled placeholder in \"{shown}\"", item.Node));
         var matrix = item.Node.CanvasMatrix;

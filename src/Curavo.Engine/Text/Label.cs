@@ -70,8 +70,11 @@ public sealed partial class Label : Graphic, ILayoutSize
     /// <summary>Whether code fills the text in, so that a blank one, while shown, is a value the reader misses.</summary>
     public bool CarriesValue { get; set; }
 
-    /// <summary>The value that this caption names, which must show wherever the caption does.</summary>
-    public Label? Captions { get; set; }
+    /// <summary>
+    /// The value that this caption names, a text or a row of pictures, which must show something wherever the caption
+    /// does.
+    /// </summary>
+    public Node? Captions { get; set; }
 
     /// <summary>Asked every frame about each character, by its index among those shown, to move or fade it.</summary>
     public Func<int, CharacterStyle>? StyleCharacter { get; set; }
@@ -101,7 +104,8 @@ public sealed partial class Label : Graphic, ILayoutSize
 
     /// <summary>The text as it is shown, line by line.</summary>
     public IEnumerable<string> Lines => Fitted.Rows.Select(row => string.Concat(
-        Fitted.Letters[row.First..row.End].Select(letter => char.ConvertFromUtf32(letter.Character.CodePoint))).TrimEnd());
+        Fitted.Letters[row.First..row.End].Where(letter => letter.Character.CodePoint != LineBreaks.SoftHyphen)
+            .Select(letter => char.ConvertFromUtf32(letter.Character.CodePoint))).TrimEnd());
 
     private void Change<T>(ref T setting, T value)
     {

@@ -4,6 +4,9 @@ namespace Curavo.Engine.Text;
 internal static class LineBreaks
 {
     private const int ZeroWidthSpace = 0x200B;
+
+    /// <summary>Where a long word may be broken, shown as a hyphen only at the end of a line: "Venen\u00ADthrombose".</summary>
+    public const int SoftHyphen = 0xAD;
     private const string NeverFirst = "，。、！？：；）》」』】”’…%,.!?:;)]";
     private const string NeverLast = "（《「『【“‘([";
 
@@ -13,16 +16,18 @@ internal static class LineBreaks
     /// <summary>A space that may hang over the end of a line. The no-break space is not one.</summary>
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\t' or ZeroWidthSpace or 0x3000;
 
-    public static bool IsInvisible(int codePoint) => codePoint is < ' ' and not '\t' or ZeroWidthSpace or 0xFE0F or 0xFEFF;
+    public static bool IsInvisible(int codePoint) => codePoint is < ' ' and not '\t' or ZeroWidthSpace or SoftHyphen or 0xFE0F or 0xFEFF;
 
-    /// <param name="wholeWideWords">Whether wide text stays whole between spaces and dots, as a name does.</param>
+    /// <param name="wholeWideWords">Whether text stays whole between spaces and dots, as a name does.</param>
     public static bool AllowedBetween(int before, int after, bool wholeWideWords = false)
     {
         if (IsSpace(after) || IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
             return false;
 
-        var afterHyphen = before is '-' or '—' && after is not (>= '0' and <= '9');
-        if (IsSpace(before) || afterHyphen)
+        // A hyphen in a name joins its halves: "Two-Scoops" and "4-B" are one word each.
+        var afterHyphen = !wholeWideWords && before is '-' or '—' && after is not (>= '0' and <= '9');
+        // A soft hyphen is put in by hand where a word may break, in a name too.
+        if (IsSpace(before) || afterHyphen || before == SoftHyphen)
             return true;
 
         return wholeWideWords ? IsAmong(NameDots, before) : WideText.IsWide(before) || WideText.IsWide(after);

@@ -88,6 +88,8 @@ internal sealed class TextLayout
         var size = options.FontSize * character.Scale;
         var font = character.Bold || options.Bold ? options.Font.Bold ?? options.Font : options.Font;
         var codePoint = character.CodePoint;
+        if (codePoint == LineBreaks.SoftHyphen)
+            return new Letter(character, default, size, 0);
         if (character.Sprite is { } sprite)
             return new Letter(character, default, size, size * SpriteHeight * sprite.Size.X / sprite.Size.Y);
         if (Fonts.DrawnAs(codePoint) is not { } drawn || codePoint == StyledCharacter.Picture)
@@ -106,7 +108,10 @@ internal sealed class TextLayout
             var letter = Letters[index];
             if (index > first)
             {
-                x += Gap(Letters[index - 1], letter);
+                // A soft hyphen stands between two letters unseen, and they keep their kerning across it.
+                var before = Letters[index - 1];
+                if (letter.Character.CodePoint != LineBreaks.SoftHyphen)
+                    x += Gap(before.Character.CodePoint == LineBreaks.SoftHyphen && index - 2 >= first ? Letters[index - 2] : before, letter);
                 if (LineBreaks.AllowedBetween(Letters[index - 1].Character.CodePoint, letter.Character.CodePoint, options.WholeWideWords))
                     lastBreak = index;
             }
@@ -135,6 +140,13 @@ internal sealed class TextLayout
 
     private void AddRow(int first, int end)
     {
+        // A word broken at a soft hyphen shows the hyphen at the end of its first part.
+        if (end > first && end < Letters.Count && Letters[end - 1].Character.CodePoint == LineBreaks.SoftHyphen)
+        {
+            var broken = Letters[end - 1];
+            Letters[end - 1] = Shape(broken.Character with { CodePoint = '-' }) with { X = broken.X };
+        }
+
         var (width, size) = (0f, first == end ? options.FontSize : 0);
         for (var index = first; index < end; index++)
         {

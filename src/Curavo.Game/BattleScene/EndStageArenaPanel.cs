@@ -38,7 +38,7 @@ public sealed class EndStageArenaPanel : Component
         node.AddChild(Kit.Label("CurrentRankTitle", TextStyle.Section.Centered, out var newTitle).Box(380, 28, 220, 30));
         node.AddChild(Kit.Label("NewRank", TextStyle.BigFigure.Centered.Gold, out var newRank).Box(380, 62, 220, 70));
         node.AddChild(Kit.Label("Description", TextStyle.Paragraph.Centered, out var description).Box(40, 160, Width - 80, 120));
-        (yourTitle.Captions, newTitle.Captions) = (yourRank, newRank);
+        (yourTitle.Captions, newTitle.Captions) = (yourRank.Node, newRank.Node);
         return node.Add(new EndStageArenaPanel
         {
             Border = border,
@@ -67,9 +67,13 @@ public sealed class EndStageArenaPanel : Component
         Border.Color = border;
         Back.Color = ground;
         CurrentRankTitle.Color = YourRank.Color = Description.Color = text;
-        NewRank.Text = rankTaken.ToString(CultureInfo.CurrentCulture);
-        YourRank.Text = rankBefore.ToString(CultureInfo.CurrentCulture);
+        NewRank.Text = RankText(rankTaken);
+        YourRank.Text = RankText(rankBefore);
     }
+
+    // The arena's placeholder for a player without a place is no rank to read, so it is named as the arena names it.
+    private static string RankText(int rank) =>
+        rank == ArenaInfo.DEFAULT_RANK_VALUE ? Texts.Get("Homesreen.Meta.Unranked") : rank.ToString(CultureInfo.CurrentCulture);
 
     /// <summary>Asks nothing of the panel.</summary>
     public void Close()

@@ -44,7 +44,13 @@ public static class AbilityAnimations
         AbilityAnimationType.Taunt => Animator(type, Pulse(EffectSprites.Alarm, Palette.Alert), autoStop: false),
         AbilityAnimationType.Clock => Animator(type, Clock()),
         AbilityAnimationType.Cleanse => Particles(type, Burst(ParticleSprites.Glow, Palette.Text, Palette.Respiratory, count: 36, speed: (60, 200), gravity: 160)),
-        AbilityAnimationType.Plague => Particles(type, Drift(ParticleSprites.Puff, Palette.Kill.Darker(0.45f), Palette.Kill, rise: 40, size: (40, 80))),
+        // A sickly haze laid over the squad's tokens: added light, five tokens' puffs piled up into a white blaze over the
+        // whole panel.
+        AbilityAnimationType.Plague => Particles(type, Drift(ParticleSprites.Puff, Palette.Kill.Darker(0.45f), Palette.Kill.Darker(0.2f), rise: 40, size: (30, 60)) with
+        {
+            Blend = BlendMode.Normal,
+            AlphaOverLife = [0, 0.4f, 0],
+        }),
         AbilityAnimationType.Shield => Animator(type, Shield(), fade: true, grow: 1.15f, activeTime: 1.6f),
         AbilityAnimationType.LightningStrike => Animator(type, Strike(), activeTime: 0.6f, stay: 0.3f),
         AbilityAnimationType.LightningHit => Particles(type, Burst(ParticleSprites.Star, Palette.Kill.Lighter(0.5f), Color.White, count: 30, speed: (160, 420), gravity: 0)),

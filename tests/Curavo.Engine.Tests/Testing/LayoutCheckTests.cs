@@ -146,8 +146,16 @@ public sealed class LayoutCheckTests : SteppedTest
         Text(Screen, "Gone", "", 0, -100).With(new CanvasGroup { Alpha = 0 }).Get<Label>()!.CarriesValue = true;
         var hidden = Text(Screen, "NewRank", "12", 300, 100);
         hidden.Active = false;
-        Text(Screen, "NewRankTitle", "New rank", 300, 200).Get<Label>()!.Captions = hidden.Get<Label>();
-        Text(Screen, "YourRankTitle", "Your rank", 300, 0).Get<Label>()!.Captions = Text(Screen, "YourRank", "9", 300, -100).Get<Label>();
+        Text(Screen, "NewRankTitle", "New rank", 300, 200).Get<Label>()!.Captions = hidden;
+        Text(Screen, "YourRankTitle", "Your rank", 300, 0).Get<Label>()!.Captions = Text(Screen, "YourRank", "9", 300, -100);
+
+        // A row of tiles, all of them hidden, under its caption; and one whose tile shows.
+        var emptyRow = Screen.AddChild(new Node("UsedRow").Sized(200, 60).At(Anchor.Center, 600, 100));
+        emptyRow.AddChild(new Node("Tile").Sized(60, 60).With(new Image())).Active = false;
+        Text(Screen, "UsedTitle", "Used", 600, 200).Get<Label>()!.Captions = emptyRow;
+        var fullRow = Screen.AddChild(new Node("KeptRow").Sized(200, 60).At(Anchor.Center, 600, -100));
+        fullRow.AddChild(new Node("Tile").Sized(60, 60).With(new Image()));
+        Text(Screen, "KeptTitle", "Kept", 600, 0).Get<Label>()!.Captions = fullRow;
 
         var findings = LayoutCheck.Run().Select(finding => $"{finding.First.Name}: {finding.What}");
 
@@ -157,6 +165,7 @@ public sealed class LayoutCheckTests : SteppedTest
                 "Format: shows an unfilled placeholder in \"Offence +{0}%\"",
                 "Countdown: shows no value",
                 "NewRankTitle: names a value that is not shown",
+                "UsedTitle: names a value that is not shown",
             ],
             findings);
     }

@@ -11,6 +11,8 @@ public sealed class LabelTests : SteppedTest
     [InlineData("a 1\u00A0000", "1 000", "a|1\u00A0000")]
     [InlineData("one<br><br>two<br>", "one two", "one||two|")]
     [InlineData("病人感觉很好。医生", "病人感", "病人感|觉很|好。医|生")]
+    [InlineData("Tiefe Venen\u00ADthrombose", "thrombose", "Tiefe|Venen-|thrombose")]
+    [InlineData("Tiefe Venen\u00ADthrombose", "Tiefe Venenthrombose", "Tiefe Venenthrombose")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {
         var width = new Label { Text = asWideAs }.PreferredWidth;
@@ -29,8 +31,11 @@ public sealed class LabelTests : SteppedTest
     [InlineData("书呆子格雷格", "书呆子格", 22, "书呆子格雷格")]
     [InlineData("Главсестра Кэти", "Главсест", 22, "Главсестра|Кэти")]
     [InlineData("Профессор Вольт", "Профессо", 22, "Профессор|Вольт")]
-    [InlineData("Stacey Two-Scoops", "Two-Scoo", 22, "Stacey|Two-|Scoops")]
-    public void A_name_breaks_only_at_its_spaces_dots_and_hyphens_and_shrinks_even_below_its_least_before_it_splits_a_word(
+    [InlineData("Stacey Two-Scoops", "Two-Scoo", 22, "Stacey|Two-Scoops")]
+    [InlineData("Einheit 4-B", "Einheit", 22, "Einheit|4-B")]
+    [InlineData("Einheit 4-B", "Einheit 4-", 22, "Einheit|4-B")]
+    [InlineData("Venen\u00ADthrombose", "Venen-", 22, "Venen-|thrombose")]
+    public void A_name_breaks_only_at_its_spaces_and_dots_and_shrinks_even_below_its_least_before_it_splits_a_word(
         string text, string asWideAs, float least, string lines)
     {
         var width = new Label { Text = asWideAs }.PreferredWidth;

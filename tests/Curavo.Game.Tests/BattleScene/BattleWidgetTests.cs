@@ -113,5 +113,9 @@ public sealed class BattleWidgetTests : ScreenFixture
         // A lost match shows no caption over a rank it did not take.
         Assert.Equal(("40", win, win, win), (panel.YourRank.Text, panel.NewRank.Node.Active, panel.NewRankArrow.Node.Active, panel.CurrentRankTitle.Node.Active));
         Assert.Equal(win ? side == ThemeType.Cure ? Palette.Cure : Palette.Kill : Palette.Alert, panel.Border.Color);
+
+        // The placeholder rank of a player without a place reads as no rank, not as a number.
+        panel.Show(win, rankBefore: ArenaInfo.DEFAULT_RANK_VALUE, rankTaken: ArenaInfo.DEFAULT_RANK_VALUE);
+        Assert.Equal((Texts.Get("Homesreen.Meta.Unranked"), Texts.Get("Homesreen.Meta.Unranked")), (panel.YourRank.Text, panel.NewRank.Text));
     }
 }

@@ -24,7 +24,12 @@ public sealed class TrainingTests : DoctorsFixture
         Assert.False(Player.CanClick("DoctorUpgradeApplyButton"));
         var screen = (DoctorUpgradeLevelScreen)Manager.GetScreenByName(ScreenName.DoctorUpgradeLevel)!;
         var atLevel = screen.DoctorLevel.Text;
+
+        // Nothing is used at the doctor's own level, so the caption of what is used waits for a level to be chosen.
+        Assert.DoesNotContain(LayoutCheck.Run(), finding => finding.First == screen.UsedTitle.Node);
+        Assert.False(Player.Sees("UsedTitle"));
         Player.Click("AddLvlButton");
+        Assert.True(Player.Sees("UsedTitle"));
         Player.Click("AddLvlButton");
         Assert.Equal(level + 2, screen.currentLevelUpgrade);
 

@@ -42,7 +42,8 @@ public static class HeadBundles
     /// <summary>Writes each listed head's figure under its download's name; returns the manifest's name and size of each.</summary>
     public static IReadOnlyList<(string RelativeName, long Size)> Publish(FigureWorkshop workshop, StepFolders folders, int version)
     {
-        var heads = Read(folders.Sources);
+        // A head listed under several names is one file.
+        var heads = Read(folders.Sources).DistinctBy(head => head.Path).ToList();
         foreach (var head in heads.Where(head => Path.GetFileName(head.Path) != head.Path || head.Path.Length == 0))
             throw new ContentException(Path.Combine("figures", ListFile), head.Name, "a head's path must be a plain file name");
 

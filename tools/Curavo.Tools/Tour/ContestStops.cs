@@ -41,13 +41,14 @@ public static class ContestStops
         }
         else
         {
-            // A lone player on a new world has nobody above them: their own doctors defend instead, one place up.
+            // A player outside the arena is offered nobody: their own doctors defend instead, one place up, or without
+            // a place when the player has none either.
             var mirror = GameJson.Read<MetaDataState>(GameJson.Write(record));
             mirror.SaveSquad(arena.DefenseSquad, [.. Squad.Take(arena.DefenseSquad.SlotCount)], SquadState.DefaultSlot, localOnly: true);
             opponent = new ArenaOpponentInfo
             {
                 MetaDataState = mirror,
-                ArenaMatchmakingResult = new() { Name = record.ProfileName ?? "", Position = Math.Max(0, arena.CurrentRank - 2) },
+                ArenaMatchmakingResult = new() { Name = record.ProfileName ?? "", Position = OnePlaceUp(arena.CurrentRank) },
             };
         }
 
@@ -55,6 +56,10 @@ public static class ContestStops
         record.SaveSquad(arena, [.. Squad.Take(arena.SlotCount)], SquadState.DefaultSlot, localOnly: true);
         return new UserStageOptions { GameMode = arena, ArenaLatestRank = arena.CurrentRank };
     }
+
+    // Ranks count from 1 and positions from 0.
+    private static int OnePlaceUp(int rank) =>
+        rank == ArenaInfo.DEFAULT_RANK_VALUE ? ArenaInfo.DEFAULT_RANK_VALUE : Math.Max(0, rank - 2);
 
     private static void Play(TourGuide guide, Func<TourGuide, UserStageOptions> match, bool win, string name)
     {

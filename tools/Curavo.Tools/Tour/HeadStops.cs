@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
 using Curavo.Game.BattleScene;
@@ -8,11 +9,23 @@ namespace Curavo.Tools.Tour;
 public static class HeadStops
 {
     private const float Patience = 60;
-    private static readonly (string Patient, string Picture)[] Patients = [("Mr. Frost", "head-winter"), ("Mr. Pumpkin", "head-pumpkin")];
+    // The names a player of each language types for the two heads, as the head list knows them.
+    private static readonly Dictionary<string, (string Winter, string Pumpkin)> Names = new()
+    {
+        ["en"] = ("Mr. Frost", "Mr. Pumpkin"),
+        ["de"] = ("Herr Frost", "Herr Kürbis"),
+        ["fr"] = ("M. Frost", "M. Citrouille"),
+        ["es"] = ("Sr. Frost", "Sr. Calabaza"),
+        ["pt"] = ("Sr. Frost", "Sr. Abóbora"),
+        ["it"] = ("Sig. Frost", "Sig. Zucca"),
+        ["ru"] = ("Мистер Фрост", "Мистер Тыква"),
+        ["zh"] = ("弗罗斯特先生", "南瓜先生"),
+    };
 
     public static void Walk(TourGuide guide)
     {
-        foreach (var (patient, picture) in Patients)
+        var (winter, pumpkin) = Names.GetValueOrDefault(CultureInfo.CurrentCulture.TwoLetterISOLanguageName, Names["en"]);
+        foreach (var (patient, picture) in new[] { (winter, "head-winter"), (pumpkin, "head-pumpkin") })
             guide.Stop(picture, () => Play(guide, patient, picture));
     }
 

@@ -10,6 +10,9 @@ public sealed partial class DoctorUpgradeLevelScreen
 
     public required List<XpPackButton> AllUsedPacks { get; init; }
 
+    /// <summary>The caption of the packs the chosen jump uses, shown only over some.</summary>
+    public required Label UsedTitle { get; init; }
+
     public required Slider LevelSlider { get; init; }
 
     public required Label SliderTitle { get; init; }
@@ -55,7 +58,7 @@ public sealed partial class DoctorUpgradeLevelScreen
                     Kit.Label("LevelProgressBarValue", TextStyle.SmallFigure.Centered.OverArt, out var barValue).Band(368, 36, 212, 212),
                     Kit.Label("KeptTitle", TextStyle.Section, Texts.Get("Homescreen.DoctorUpgradeLevel.Kept")).Box(Space.Huge, 432, 600, 32),
                     kept.Box(Space.Huge, 472, 640, 150),
-                    Kit.Label("UsedTitle", TextStyle.Section, Texts.Get("Homescreen.DoctorUpgradeLevel.Used")).BoxRight(Space.Huge, 432, 640, 32),
+                    Kit.Label("UsedTitle", TextStyle.Section, Texts.Get("Homescreen.DoctorUpgradeLevel.Used"), out var usedTitle).BoxRight(Space.Huge, 432, 640, 32),
                     used.BoxRight(Space.Huge, 472, 640, 150),
                     Kit.PriceButton("DoctorUpgradeApplyButton", "", ButtonKind.Primary, out var apply).BandBottom(Space.Huge, 90, 480, 480))
                 .Box(200, 150, 1520, 860));
@@ -64,11 +67,13 @@ public sealed partial class DoctorUpgradeLevelScreen
         plus.Node.AsTutorialObject("AddLvlButton", ZKTooltipPosition.LeftMiddle);
         apply.Node.AsTutorialObject("DoctorUpgradeApplyButton");
         slider.WholeNumbers = true;
+        usedTitle.Captions = used;
         var screen = new DoctorUpgradeLevelScreen
         {
             ScreenName = ScreenName.DoctorUpgradeLevel,
             AllXpButtons = keptTiles,
             AllUsedPacks = usedTiles,
+            UsedTitle = usedTitle,
             LevelSlider = slider,
             SliderTitle = title,
             SliderMinLevelText = min,

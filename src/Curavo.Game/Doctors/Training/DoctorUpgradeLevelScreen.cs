@@ -145,6 +145,8 @@ public sealed partial class DoctorUpgradeLevelScreen : ScreenBase
             LevelProgressBar.SetValue(need == 0 ? 100 : 100f * held / need, BarSpeed);
         }
 
+        // At the doctor's own level nothing is used, and a caption over an empty row reads as a value gone missing.
+        UsedTitle.Node.Active = AllUsedPacks.Exists(tile => tile.Node.Active);
         AddLevel.SetEnabled(target < maxLevel && target < maxXpLevel);
         RemoveLevel.SetEnabled(target != doctor.CurrentLevel);
         ApplyButton.SetResourceAmount(CuravoUtils.FormatNumber(totalCostAsGold, true));

@@ -45,8 +45,8 @@ public sealed partial class VitamapSystem
         group.AllLink.ForEach(link => links.AddChild(link.Node));
         root.AddChild(ReadOut(count, mode, out var readOut, out var balance));
         root.AddChild(balance);
-        root.AddChild(Overlay("Collapsed", "Skull", out var collapsed));
-        root.AddChild(Overlay("Protected", "Shield", out var protectedPanel));
+        root.AddChild(Overlay("Collapsed", out var collapsed));
+        root.AddChild(Overlay("Protected", out var protectedPanel));
         group.GlowBack = glow;
         group.Border = border;
         group.InfoPanel = readOut;
@@ -155,9 +155,10 @@ public sealed partial class VitamapSystem
     }
 
     // The shade dims the group and lets its figures read through: it hides nothing, and its sign lies over the group.
-    private static Node Overlay(string name, string glyph, out CanvasGroup group) =>
+    // A shade only: the system's bar puts the winner's big mark on the same place, and a glyph of the shade's own
+    // would peek out around it while the flash fades.
+    private static Node Overlay(string name, out CanvasGroup group) =>
         Kit.Fill(name, Palette.Ink.WithAlpha(0.6f), Space.Radius).Stretched()
-            .WithChildren(Kit.Glyph(glyph, 120, Palette.Text).CenteredOn(Anchor.Center))
             .With(new CanvasGroup { Alpha = 0 }, out group).Untouchable()
             .With(new LayoutExemption { Reason = "a see-through shade flashed over a fallen or shielded system, whose figures read through it" });
 }

@@ -23,4 +23,19 @@ public sealed class CollapseOverlayTests : MapFixture
         Assert.InRange(overlay.Alpha, lowAlpha - Near, highAlpha + Near);
         Assert.InRange(overlay.Node.LocalScale.X, lowScale - Near, highScale + Near);
     }
+
+    // A skull and a shield drawn under the winner's mark stuck out above it as a grey tab while they faded.
+    [Fact]
+    public void The_collapse_and_protection_flashes_are_a_shade_over_the_whole_group_and_draw_no_mark_of_their_own()
+    {
+        Show(new TestBattle { Systems = [SystemName.Nervous, SystemName.Skeletal], Diseases = Chain(SystemName.Nervous, "N1") });
+        var group = Map.Vitamap!.AllSystems[0];
+
+        foreach (var overlay in new[] { group.CollapsedPanel!, group.ProtectedPanel! })
+        {
+            var pictures = overlay.Node.GetAllInChildren<Graphic>().ToList();
+            Assert.All(pictures, picture => Assert.Equal(group.Node.CanvasRect, picture.Node.CanvasRect));
+            Assert.NotEmpty(pictures);
+        }
+    }
 }

@@ -28,7 +28,8 @@ public sealed class HeadRule : IContentRule
             return;
         }
 
-        foreach (var duplicate in heads.GroupBy(head => head.Path).Where(group => group.Count() > 1))
+        // One head may answer to several names, one for each language; two heads may not share a file.
+        foreach (var duplicate in heads.GroupBy(head => head.Path).Where(group => group.Select(head => head.Prefab).Distinct().Count() > 1))
             content.Fail(File, duplicate.Key, "two heads are published under this path");
 
         foreach (var head in heads)
