@@ -2,8 +2,8 @@ using System.CommandLine;
 using Curavo.Engine;
 using Curavo.Engine.Sdl;
 using Curavo.Game.App;
-using Curavo.Game.Backend;
 using Curavo.Game.App.SceneFlow;
+using Curavo.Game.Backend;
 using Curavo.Server;
 using Curavo.Server.Bots;
 
