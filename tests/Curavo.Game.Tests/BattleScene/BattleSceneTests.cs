@@ -345,6 +345,28 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.False(said.IsOverflowing || said.IsTruncated);
     }
 
+    [Theory]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
+    public void Every_instruction_of_a_pick_fits_its_strip_in_every_language(string language) => Translations.In(language, () =>
+    {
+        Open();
+        var picker = Manager.StageHud!.UserInputPanel!;
+        var member = Stage.Squad.Members[0];
+        picker.CreateUserInputPanel(member.Doctor.Abilities[0].CreateStageAbility(Stage, member), StageAbilityInputType.Disease, isAutoExecute: false, isOnlyVisual: false);
+        string[] keys =
+        [
+            "Stage.InfoText.SelectAvailableDisease", "Stage.InfoText.SelectOpponentOwnedDisease", "Stage.InfoText.SelectOwnedDisease",
+            "Stage.InfoText.SelectOpponentDiseaseWithDamage", "Stage.InfoText.SelectDiseaseWithLock", "Stage.InfoText.SelectAlly",
+            "Stage.InfoText.SelectEnemy", "Stage.InfoText.SelectSystem", "Stage.InfoText.NoSelection",
+        ];
+        foreach (var key in keys)
+        {
+            picker.DiseaseText.Text = Texts.Get(key);
+            Player.Wait(0.1f);
+            Assert.False(picker.DiseaseText.IsOverflowing || picker.DiseaseText.IsTruncated, $"\"{picker.DiseaseText.Text}\" does not fit its strip.");
+        }
+    });
+
     [Fact]
     public void A_battle_left_in_mid_pick_leaves_nothing_of_its_map_held_after_the_next_battle()
     {

@@ -37,13 +37,14 @@ public sealed partial class HealthConditionPanel
     /// </summary>
     public void LetGoOfCollapsed(SystemName system)
     {
-        if (CurrentHealthCondition?.TargetSystem != system || StageManager.Instance(Node) is not { StageIsOver: false } scene)
+        if (CurrentHealthCondition?.TargetSystem != system)
         {
             return;
         }
 
+        // The deciding collapse as well: the map stays in sight behind the end panel.
         SetSelectedDisease((HealthConditionNodeBase2D?)null, force: true);
-        scene.StagePanel?.StageHud?.BuyPanel?.SetDisease(null);
+        StageManager.Instance(Node)?.StagePanel?.StageHud?.BuyPanel?.SetDisease(null);
     }
 
     /// <summary>Selects the node that shows the disease; none clears the selection.</summary>
