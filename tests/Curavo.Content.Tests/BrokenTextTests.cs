@@ -28,6 +28,20 @@ public sealed class BrokenTextTests
         copy.AssertCaught($"lang/{language}", sound.Contains('天') ? "Homescreen.Meta.Timestring.Days" : "Homescreen.Meta.Timestring.Hours", "countdown");
     }
 
+    // A title, a question within a sentence and a parenthesis, each written with a Latin mark.
+    [Theory]
+    [InlineData("home.yaml", "病房待得还舒心吗？", "病房待得还舒心吗?", "Homescreen.RateGamePanel.Title", "?")]
+    [InlineData("home.yaml", "给游戏打个分吧？这比", "给游戏打个分吧?这比", "Homescreen.RateGamePanel.Message", "?")]
+    [InlineData("shop.yaml", "喘不过气了？", "喘不过气了?", "Homescreen.Shop.EnergyRefill.Title", "?")]
+    [InlineData("battlehud.yaml", "小队伤害：", "小队伤害:", "Stage.SelectedDiseasePanel.Damage", ":")]
+    public void A_chinese_text_with_a_half_width_mark(string file, string sound, string broken, string key, string mark)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace($"lang/zh/{file}", sound, broken);
+
+        copy.AssertCaught("lang/zh", key, $"writes \"{mark}\" beside Chinese");
+    }
+
     [Fact]
     public void A_long_chinese_name_that_marks_no_place_to_part()
     {

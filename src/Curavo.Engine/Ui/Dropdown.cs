@@ -28,6 +28,20 @@ public sealed class Dropdown : Control, IClickHandler, IKeyboardHandler
 
     public float MaxListHeight { get; init; } = 480;
 
+    /// <summary>What the box reads while none of its options is chosen (a <see cref="Value"/> of -1).</summary>
+    public string NoChoiceCaption
+    {
+        get;
+        set
+        {
+            field = value;
+            if (HasNode)
+            {
+                ShowCaption();
+            }
+        }
+    } = "";
+
     public IReadOnlyList<string> Options
     {
         get;
@@ -38,6 +52,7 @@ public sealed class Dropdown : Control, IClickHandler, IKeyboardHandler
         }
     } = [];
 
+    /// <summary>The chosen option's index, or -1 while none is chosen.</summary>
     public int Value
     {
         get => index;
@@ -54,9 +69,10 @@ public sealed class Dropdown : Control, IClickHandler, IKeyboardHandler
 
     public bool IsOpen => overlay is not null;
 
+    /// <summary>Chooses an option without raising <see cref="ValueChanged"/>; a negative index chooses none.</summary>
     public void SetSilently(int value)
     {
-        index = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+        index = value < 0 ? -1 : Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
         if (HasNode)
         {
             ShowCaption();
@@ -82,7 +98,7 @@ public sealed class Dropdown : Control, IClickHandler, IKeyboardHandler
         overlay.Add(new Canvas { OverrideSorting = true, SortingLayer = layer, Order = ListOrder });
         Node.AddChild(overlay);
         Hang(panel, Math.Min(MaxListHeight, column.PreferredHeight));
-        view.CenterOn(rows.Children[index]);
+        view.CenterOn(rows.Children[Math.Max(0, index)]);
         Input.Focus = this;
     }
 
@@ -117,7 +133,7 @@ public sealed class Dropdown : Control, IClickHandler, IKeyboardHandler
         Close();
     }
 
-    private void ShowCaption() => Caption.Text = Options.Count > 0 ? Options[index] : "";
+    private void ShowCaption() => Caption.Text = index >= 0 && index < Options.Count ? Options[index] : NoChoiceCaption;
 
     // Below the box when the list fits there, else above when it fits there, else on the roomier side; in every case
     // moved and cut down to lie inside the window, which may be narrower than the panel that holds the box.

@@ -7,6 +7,9 @@ public sealed class EndStagePanel : Component
     public const float Height = 380;
 
     private const float MedalSize = 96;
+    private const float MedalsTop = 28;
+    private const float RewardsTop = MedalsTop + MedalSize + Space.Medium;
+    private const float RewardsWidth = Width - (2 * Space.Large);
     private const float RewardSize = 120;
     private const float PopDelay = 0.05f;
     private const float PopTime = 0.15f;
@@ -24,8 +27,9 @@ public sealed class EndStagePanel : Component
     public static EndStagePanel Create()
     {
         var node = Kit.Card("EndStagePanel", Palette.Panel, out _).Sized(Width, Height);
-        node.AddChild(Kit.Medals("Medals", MedalSize, out var medals).At(Anchor.Top, 0, -28));
-        var rewards = Kit.Flow("RewardItemContainer", Space.Medium).Aligned(Anchor.Center).Box(24, 164, Width - 48, 212);
+        node.AddChild(Kit.Medals("Medals", MedalSize, out var medals).At(Anchor.Top, 0, -MedalsTop));
+        var rewards = Kit.Flow("RewardItemContainer", Space.Medium).Aligned(Anchor.Top)
+            .Sized(RewardsWidth, Height - RewardsTop - Space.Large).At(Anchor.Top, 0, -RewardsTop);
         node.AddChild(rewards);
         GlossyPanel.On(node);
         return node.Add(new EndStagePanel { AllMedals = [.. medals.Medals], RewardItemContainer = rewards });
@@ -55,6 +59,14 @@ public sealed class EndStagePanel : Component
         }
 
         RewardListItem.AnimateList(allRewardListItem, PopDelay, PopTime);
+
+        // The panel ends a margin below the last line of rewards: one line leaves no hole under the medals or below it.
+        var perLine = Math.Max(1, (int)((RewardsWidth + Space.Medium) / (size + Space.Medium)));
+        var lines = Math.Max(1, (rewards.Count + perLine - 1) / perLine);
+        var height = (lines * size) + ((lines - 1) * Space.Medium);
+        RewardItemContainer.Height = height;
+        Node.Height = Math.Min(Height, RewardsTop + height + Space.Large);
+        (Node.Parent ?? Node).RebuildLayout();
     }
 
     /// <summary>

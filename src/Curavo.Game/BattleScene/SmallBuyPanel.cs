@@ -29,6 +29,9 @@ public sealed partial class SmallBuyPanel : Component
 
     public Disease? HealthCondition { get; private set; }
 
+    /// <summary>Raised when the panel goes back to offering nothing.</summary>
+    public event Action? Cleared;
+
     public HealthConditionNodeBase2D? HealthConditionNode { get; private set; }
 
     /// <summary>The body system that the shown disease attacks.</summary>
@@ -171,5 +174,6 @@ public sealed partial class SmallBuyPanel : Component
         DiseaseIcon.Node.Active = false;
         DiseaseDescription.Text = "";
         ShowWhenDiseases.ForEach(shown => shown.Active = false);
+        Cleared?.Invoke();
     }
 }

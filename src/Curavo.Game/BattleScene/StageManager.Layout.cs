@@ -30,6 +30,9 @@ public sealed partial class StageManager
         BattleLayout.PatientPlaque.Place(monitor.Node);
         var chosen = SelectedDiseasePanel.Create();
         BattleLayout.DiseasePlaque.Place(chosen.Node);
+
+        // The plaque tells of the disease on offer, and goes when the offer does.
+        buy.Cleared += chosen.Hide;
         var hudNode = StageHud.Create(anatomy, [map, bars, monitor, chosen, cards, buy, picker, effects], out var hud);
         (hud.AnatomyPanel, hud.Electrocardiogram, hud.SelectedDiseasePanel) = (bars, monitor, chosen);
         (hud.CardsPanel, hud.BuyPanel, hud.UserInputPanel) = (cards, buy, picker);

@@ -1,10 +1,17 @@
 namespace Curavo.Game.BattleScene;
 
-// A dim veil over the whole frame, the instruction on a paper strip above the patient, and the cancel button below.
+// A dim veil over the whole frame; the buy panel, which has nothing to sell during a pick, lends its place: the
+// instruction on a paper strip where its disease is told, the cancel button where its button is. The scanner and the
+// map stay in sight.
 public sealed partial class UserInputPanel
 {
-    private static readonly BattleBox InstructionBox = new(560, 556, 800, 60);
-    private static readonly BattleBox CancelBox = new(820, 820, 280, 76);
+    private static readonly BattleBox CancelBox = BattleLayout.BuyButton;
+
+    private static readonly BattleBox InstructionBox = new(
+        BattleLayout.BuyPanel.X + Space.Medium,
+        CancelBox.Y,
+        CancelBox.X - BattleLayout.BuyPanel.X - (2 * Space.Medium),
+        CancelBox.Height);
 
     public required Label NoSelectionText { get; init; }
 
@@ -30,7 +37,7 @@ public sealed partial class UserInputPanel
         node.AddChild(strip);
         Label Instruction(string name, string key)
         {
-            strip.AddChild(Kit.Label(name, TextStyle.Strong.OnPaper.Centered, Texts.Get(key), out var label).Stretched(Space.Medium, 0, Space.Medium, 0));
+            strip.AddChild(Kit.Label(name, TextStyle.Strong.OnPaper.Centered.Wrapped, Texts.Get(key), out var label).Stretched(Space.Medium, Space.Small, Space.Medium, Space.Small));
             return label;
         }
 

@@ -37,6 +37,12 @@ public sealed class ControlTests : SteppedTest
         dropdown.ValueChanged += index => Events.Add($"{index}");
         Screen.AddChild(ButtonNode("Other").At(Anchor.Bottom, 0, 60).Sized(1000, 500));
 
+        // Until the player chooses, the box may choose none and read a text of its own, kept when the options change.
+        dropdown.SetSilently(-1);
+        dropdown.NoChoiceCaption = "Español";
+        dropdown.Options = [.. dropdown.Options];
+        Assert.Equal(("Español", -1), (Player.TextOf("Language"), dropdown.Value));
+
         Player.Click("Language");
         Player.Click("Option2");
         Assert.Equal("Italiano", Player.TextOf("Language"));

@@ -343,6 +343,58 @@ public sealed class BattleSceneTests : BattleSceneFixture
         Assert.Equal(1, Time.Scale);
     }
 
+    // The pick dims the buy panel, which has nothing to offer meanwhile: its instruction and its cancel button take that
+    // place, clear of the scanner and the map, whatever the pick.
+    [Theory]
+    [InlineData(StageAbilityInputType.Disease)]
+    [InlineData(StageAbilityInputType.Squad)]
+    [InlineData(StageAbilityInputType.System)]
+    [InlineData(StageAbilityInputType.SelectOwnedDisease)]
+    public void A_pick_says_what_to_pick_over_the_buy_panel_clear_of_the_scanner_and_the_map(StageAbilityInputType pick)
+    {
+        Open();
+        var picker = Manager.StageHud!.UserInputPanel!;
+        var member = Stage.Squad.Members[0];
+        picker.CreateUserInputPanel(member.Doctor.Abilities[0].CreateStageAbility(Stage, member), pick, isAutoExecute: false, isOnlyVisual: false);
+        Player.Wait(0.2f);
+
+        var said = Assert.Single(picker.Node.GetAllInChildren<Label>(), label => TestPlayer.IsShown(label.Node) && label.Node.Parent?.Name == "Instruction");
+        var scanner = Player.Find("AnatomyManager").CanvasRect;
+        var map = Manager.HealthConditionPanel!.Node.GetAllInChildren<HealthConditionSystemBase>().Select(group => group.Node.CanvasRect).ToList();
+        var buyPanel = Manager.StageHud.BuyPanel!.Node.CanvasRect;
+        foreach (var part in (Node[])[said.Node.Parent!, picker.CancelButton.Node])
+        {
+            Assert.True(buyPanel.Expanded(1).Contains(part.CanvasRect), $"{part.Name} lies at {part.CanvasRect}, off the buy panel at {buyPanel}.");
+            Assert.False(part.CanvasRect.Overlaps(scanner), $"{part.Name} at {part.CanvasRect} covers the scanner at {scanner}.");
+            Assert.DoesNotContain(map, group => group.Overlaps(part.CanvasRect));
+        }
+
+        Assert.False(said.Node.Parent!.CanvasRect.Overlaps(picker.CancelButton.Node.CanvasRect));
+        Assert.False(said.IsOverflowing || said.IsTruncated);
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
+    public void Every_instruction_of_a_pick_fits_its_strip_in_every_language(string language) => Translations.In(language, () =>
+    {
+        Open();
+        var picker = Manager.StageHud!.UserInputPanel!;
+        var member = Stage.Squad.Members[0];
+        picker.CreateUserInputPanel(member.Doctor.Abilities[0].CreateStageAbility(Stage, member), StageAbilityInputType.Disease, isAutoExecute: false, isOnlyVisual: false);
+        string[] keys =
+        [
+            "Stage.InfoText.SelectAvailableDisease", "Stage.InfoText.SelectOpponentOwnedDisease", "Stage.InfoText.SelectOwnedDisease",
+            "Stage.InfoText.SelectOpponentDiseaseWithDamage", "Stage.InfoText.SelectDiseaseWithLock", "Stage.InfoText.SelectAlly",
+            "Stage.InfoText.SelectEnemy", "Stage.InfoText.SelectSystem", "Stage.InfoText.NoSelection",
+        ];
+        foreach (var key in keys)
+        {
+            picker.DiseaseText.Text = Texts.Get(key);
+            Player.Wait(0.1f);
+            Assert.False(picker.DiseaseText.IsOverflowing || picker.DiseaseText.IsTruncated, $"\"{picker.DiseaseText.Text}\" does not fit its strip.");
+        }
+    });
+
     [Fact]
     public void A_battle_left_in_mid_pick_leaves_nothing_of_its_map_held_after_the_next_battle()
     {

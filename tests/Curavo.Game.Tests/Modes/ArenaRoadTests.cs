@@ -105,6 +105,12 @@ public sealed class ArenaRoadTests : HomeFixture
         Assert.Equal(key is null ? (position + 1).ToString() : Texts.Get(key), screen.MyRank.Text);
         Assert.Equal(!canStart, screen.CongratsPanel.Active);
         Assert.Equal(canStart, Player.CanClick("StartButton"));
+
+        // The squad's caption stands on its own between the plaque and the squad.
+        var caption = Player.Find("SquadCaption").CanvasRect;
+        Assert.All(
+            (Node[])[Player.Find("RankPanel"), screen.SquadSelector.Node, screen.CongratsPanel],
+            other => Assert.False(other.IsActiveInTree && other.CanvasRect.Overlaps(caption), $"The squad's caption at {caption} lies over {other.Name} at {other.CanvasRect}."));
     }
 
     [Fact]

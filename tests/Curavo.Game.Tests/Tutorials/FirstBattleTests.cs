@@ -25,10 +25,14 @@ public sealed class FirstBattleTests : ShellFixture
 
         var seen = new List<string>();
         var covered = new List<string>();
-        new TutorialPlayer(Player, pause).PlayUntil(() => SeenOverHiddenSystems(seen) && VictoryInSight(covered) && AtHome(), StepPatience);
+        var stale = new StalePictures();
+        new TutorialPlayer(Player, pause).PlayUntil(() => SeenOverHiddenSystems(seen) && VictoryInSight(covered) && stale.Watch() && AtHome(), StepPatience);
 
         // Two systems stay out of sight until the first collapse: their bars, and every text over their place, with them.
         Assert.Empty(seen.Distinct());
+
+        // The plaque by the scanner goes with the disease on offer, and a collapse lets go of the disease chosen there.
+        Assert.Empty(stale.Found.Distinct());
 
         // Styx's last lines are read over the victory panel, and hide none of it.
         Assert.Empty(covered.Distinct());
@@ -148,6 +152,56 @@ public sealed class FirstBattleTests : ShellFixture
         }
 
         return true;
+    }
+
+    /// <summary>Notes the pictures of a choice that outlive it: the plaque at once, the brackets once they have had time to fade.</summary>
+    private sealed class StalePictures
+    {
+        private const double Fade = 0.5;
+        private readonly Dictionary<string, double> since = [];
+
+        public List<string> Found { get; } = [];
+
+        /// <summary>Always true, so that it can watch a wait.</summary>
+        public bool Watch()
+        {
+            if (StageManager.Instance() is not { Stage: { } stage, StageHud: { } hud } battle || battle.HealthConditionPanel?.Vitamap is not { } map)
+            {
+                return true;
+            }
+
+            var now = new HashSet<string>();
+            if (hud.SelectedDiseasePanel is { } plaque && TestPlayer.IsShown(plaque.Node) && hud.BuyPanel is { HealthCondition: null })
+            {
+                now.Add($"the plaque of {plaque.Disease?.Name} beside a buy panel that offers nothing");
+            }
+
+            var collapsed = stage.StageTurnManager.AllSystemTurns.Where(turn => turn.IsCollapsed).Select(turn => turn.System).ToHashSet();
+            foreach (var node in map.AllNodes)
+            {
+                if (node.Crosshair is { } brackets && TestPlayer.IsShown(brackets.Node) && brackets.Alpha > 0
+                    && node.HealthCondition is { } condition && collapsed.Contains(condition.TargetSystem))
+                {
+                    now.Add($"the brackets of {condition.Name} in its collapsed system");
+                }
+            }
+
+            foreach (var gone in since.Keys.Except(now).ToList())
+            {
+                since.Remove(gone);
+            }
+
+            foreach (var picture in now)
+            {
+                since.TryAdd(picture, Time.UnscaledNow);
+                if (picture.StartsWith("the plaque", StringComparison.Ordinal) || Time.UnscaledNow - since[picture] > Fade)
+                {
+                    Found.Add(picture);
+                }
+            }
+
+            return true;
+        }
     }
 
     private static bool AtHome() => CuravoSceneManager.Instance?.CurrentScene?.SceneName == CuravoSceneManager.HomeSceneName;

@@ -41,6 +41,7 @@ public static class ContentCheck
         new ProgressRule(),
         new SourceRule(),
         new FixedTextRule(),
+        new FullWidthPunctuationRule(),
         new CountdownTextRule(),
         new DoctorNameRule(),
         new MissionNameRule(),

@@ -2,24 +2,31 @@ using Curavo.Game.App.SceneFlow;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
 using Curavo.Game.Tutorials.Home;
+using Curavo.Server.Bots;
 
 namespace Curavo.Tools.Tour;
 
 /// <summary>
 /// The home screen's lessons after the third battle and after the fourth and sixth missions, one per start of the game
-/// as a new player meets them, with a picture of every step each shows.
+/// as a new player meets them, with a picture of every step each shows. Between two lessons the account wins the
+/// missions that bring the next, so that each lesson meets the roster and the lines that the road gives it.
 /// </summary>
 public static class LessonStops
 {
     private const float StepPatience = 120;
 
-    public static void Walk(TourGuide guide)
+    /// <param name="win">Gives the account the wins of <see cref="Newcomer.WinsBetweenLessons"/>, one at a time, on the server.</param>
+    public static void Walk(TourGuide guide, Action<Action<MetaDataState, CampaignDataState, DataLayer>> win)
     {
         string[] lessons = [HomescreenTutorial3.TutorialID, HomescreenTutorial4.TutorialID, HomescreenTutorial5.TutorialID];
         foreach (var (index, lesson) in lessons.Index())
         {
             if (index > 0)
-                guide.Stop("start again", () => StartAgain(guide));
+                guide.Stop("start again", () =>
+                {
+                    win(Newcomer.WinsBetweenLessons[index - 1]);
+                    StartAgain(guide);
+                });
 
             guide.Stop("lesson " + lesson, () => Play(guide, lesson));
         }

@@ -3,6 +3,7 @@ using Curavo.Engine;
 using Curavo.Engine.Sdl;
 using Curavo.Game.App;
 using Curavo.Game.App.SceneFlow;
+using Curavo.Game.Backend;
 using Curavo.Server;
 using Curavo.Server.Bots;
 
@@ -19,7 +20,7 @@ public static class TourVerb
         var folder = new Option<string>("--out") { Description = "Write the pictures here.", Required = true };
         var size = WindowSizeOption.Create();
         var level = new Option<int?>("--level") { Description = "Play an account of this commander level, past the tutorials, instead of a new one." };
-        var lessons = new Option<bool>("--lessons") { Description = "Play an account past the sixth mission whose home lessons are still ahead." };
+        var lessons = new Option<bool>("--lessons") { Description = "Play the home lessons from the third battle on, the account winning the missions between them as the road does." };
         var language = new Option<string?>("--lang") { Description = "Play in this language, as if chosen in the settings: de, ru, zh..." };
         language.Validators.Add(result =>
         {
@@ -102,7 +103,7 @@ public static class TourVerb
                     },
                 };
             else if (lessons)
-                options = options with { PrepareAccount = Newcomer.LessonsAhead };
+                options = options with { PrepareAccount = Newcomer.PastThirdBattle };
 
             var server = GameServer.StartAsync(options).GetAwaiter().GetResult();
             try
@@ -119,7 +120,7 @@ public static class TourVerb
                     TourLanguage.Check(report, language);
 
                 if (scene == CuravoSceneManager.HomeSceneName && lessons)
-                    LessonStops.Walk(guide);
+                    LessonStops.Walk(guide, win => server.EditAsync(BackendManager.Instance.BackendPlayerId, (record, campaign) => win(record, campaign, DataLayer.Instance)).GetAwaiter().GetResult());
                 else if (scene == CuravoSceneManager.HomeSceneName)
                     home(guide);
                 else

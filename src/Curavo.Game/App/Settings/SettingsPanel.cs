@@ -57,6 +57,14 @@ public sealed partial class SettingsPanel : Component
         new("русский", "ru", 5),
     ];
 
+    // The game also plays in languages that the box does not offer, when the device brings one at the first start;
+    // the box then names it, by the name its own speakers use, and chooses none of its options.
+    private static readonly Dictionary<string, string> NotOffered = new(StringComparer.Ordinal)
+    {
+        ["it"] = "Italiano",
+        ["zh"] = "简体中文",
+    };
+
     /// <summary>The battle in progress; it sets itself here, and calls <see cref="ResetToDefault"/>, at every set-up.</summary>
     public static IBattleSettings? Battle { get; set; }
 
@@ -160,6 +168,12 @@ public sealed partial class SettingsPanel : Component
         if (Languages.FirstOrDefault(language => language.Id == culture) is { } chosen)
         {
             languageDropdown.Value = chosen.Index;
+        }
+        else if (NotOffered.TryGetValue(culture, out var name))
+        {
+            // Choosing none, closing the panel leaves the language as it is.
+            languageDropdown.NoChoiceCaption = name;
+            languageDropdown.SetSilently(-1);
         }
 
         SetGraphicFromRecord();

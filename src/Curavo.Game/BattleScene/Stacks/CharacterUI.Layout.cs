@@ -36,7 +36,9 @@ public sealed partial class CharacterUI
         }
 
         var node = Kit.Stack(name, empty, full, ring).Sized(BattleLayout.PortraitWidth, BattleLayout.PortraitHeight);
-        var tooltip = node.Add(new ZKTooltipAnchor());
+        // Above the portrait: beside it, the tooltip would cover the squad's other portraits, and the opponent's would
+        // reach over the buy panel.
+        var tooltip = node.WithTooltip(null, null, ZKTooltipPosition.TopMiddle).Require<ZKTooltipAnchor>();
         return node.Add(new CharacterUI
         {
             Tooltip = tooltip,

@@ -9,7 +9,9 @@ public sealed partial class ArenaScreen
     private const float PlaqueTop = Space.TopBarHeight + Space.Large;
     private const float PlaqueWidth = 760;
     private const float PlaqueHeight = 170;
-    private const float SquadTop = 330;
+    private const float CaptionHeight = 40;
+    private const float CaptionTop = PlaqueTop + PlaqueHeight + Space.Large;
+    private const float SquadTop = CaptionTop + CaptionHeight + Space.Small;
     private const float ButtonWidth = 330;
     private const float ButtonHeight = 110;
     private const float ButtonsWidth = (4 * ButtonWidth) + (3 * Space.Large);
@@ -45,7 +47,7 @@ public sealed partial class ArenaScreen
                     Kit.Label("PayoutCaption", TextStyle.Section, Text("Payout")).Box(400, Space.Large, 340, 30),
                     Kit.Label("PayoutTime", TextStyle.Figure, out var payout).Box(400, 76, 340, 48))
                 .Place(Middle(PlaqueWidth), PlaqueTop, PlaqueWidth, PlaqueHeight),
-            Kit.Label("SquadCaption", TextStyle.Heading.Centered, Text("Offence")).Place(Middle(SquadSelector.RowWidth), SquadTop - 56, SquadSelector.RowWidth, 40),
+            Kit.Label("SquadCaption", TextStyle.Heading.Centered, Text("Offence")).Place(Middle(SquadSelector.RowWidth), CaptionTop, SquadSelector.RowWidth, CaptionHeight),
             squad.Place(Middle(SquadSelector.RowWidth), SquadTop, SquadSelector.RowWidth, SquadSelector.SlotHeight + 64),
             Kit.Panel(
                     "CongratsPanel",

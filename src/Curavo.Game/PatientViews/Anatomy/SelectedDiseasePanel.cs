@@ -40,6 +40,9 @@ public sealed partial class SelectedDiseasePanel : Component
         Node.Active = false;
     }
 
+    /// <summary>Takes the plaque out of sight when the buy panel offers nothing; it keeps its disease.</summary>
+    public void Hide() => Node.Active = false;
+
     // Kept for the anatomy's refresh pass: the panel changes only when it is given another disease.
     public void ManualUpdate()
     {

@@ -205,6 +205,7 @@ public sealed partial class SystemBar
     {
         var panel = AnatomyPanel?.HealthConditionPanel;
         panel?.UpdateAllConditions(1, false);
+        panel?.LetGoOfCollapsed(Name);
         var (side, color) = (CollapseSide, CollapseColor);
         OverColor.KillTweens();
         OverColor.Node.Active = true;

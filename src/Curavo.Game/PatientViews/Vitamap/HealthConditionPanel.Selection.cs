@@ -31,6 +31,22 @@ public sealed partial class HealthConditionPanel
         }
     }
 
+    /// <summary>
+    /// Lets go of the chosen disease when its system collapses: its brackets, the buy panel's offer and the plaque by
+    /// the scanner go with it, as nothing there is left to buy.
+    /// </summary>
+    public void LetGoOfCollapsed(SystemName system)
+    {
+        if (CurrentHealthCondition?.TargetSystem != system)
+        {
+            return;
+        }
+
+        // The deciding collapse as well: the map stays in sight behind the end panel.
+        SetSelectedDisease((HealthConditionNodeBase2D?)null, force: true);
+        StageManager.Instance(Node)?.StagePanel?.StageHud?.BuyPanel?.SetDisease(null);
+    }
+
     /// <summary>Selects the node that shows the disease; none clears the selection.</summary>
     public void SetSelectedDisease(Disease? selectedDisease, bool force)
     {

@@ -155,6 +155,27 @@ public sealed class SettingsPanelTests : ServiceFixture
         Assert.Equal((57, 12, 2), (Record.SettingState.MusicVolume, Record.SettingState.SoundVolume, Record.SettingState.Graphic));
     }
 
+    // The box offers six languages, but the game also plays in those that a device brings at the first start: the box
+    // then names the language the game is in, chooses none of its six, and closing the panel keeps that language.
+    [Theory]
+    [InlineData("de", "Deutsche", 4)]
+    [InlineData("en", "English", 0)]
+    [InlineData("zh", "简体中文", -1)]
+    [InlineData("it", "Italiano", -1)]
+    public void The_language_box_names_the_language_the_game_is_in_and_closing_keeps_it(string culture, string shown, int chosen)
+    {
+        GameData.Current.GameSettings.Culture = culture;
+        settings.ShowSettingsPanel(true);
+        Host.Step();
+        var box = settings.Panel.Child("PanelGeneralSettings/LanguageRow/LanguageDropdown")!.Require<Dropdown>();
+
+        Assert.Equal((shown, chosen), (box.Caption.Text, box.Value));
+        Assert.Equal(6, box.Options.Count);
+        MessageManager.Instance.MessageButtonClicked(MessageManager.Instance.CurrentMessages.Single(message => message.MessageId == SettingsPanel.SettingsMessageId), "");
+        Host.Run(1);
+        Assert.Equal(culture, GameData.Current.GameSettings.Culture);
+    }
+
     [Theory]
     [InlineData(false, 40)]
     [InlineData(true, 55)]

@@ -91,6 +91,41 @@ public sealed class TokenTests : ScreenFixture
         Assert.Equal(new Color(0.25f, 0.25f, 0.25f), token.CharacterImage.Color);
     }
 
+    // A squad's row of portraits lies along the bottom edge, the opponent's at the right: a portrait's tooltip rises
+    // above the row, in the window, and covers none of the other portraits.
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0f, 4)]
+    [InlineData(1f, 0)]
+    [InlineData(1f, 4)]
+    public void A_portraits_tooltip_rises_above_the_squads_row_and_stays_in_the_window(float side, int hovered)
+    {
+        var row = Screen.AddChild(new Node("Squad").Sized(5 * BattleLayout.PortraitWidth, BattleLayout.PortraitHeight).At(new Vector2(side, 0), 0, 10));
+        var tokens = Enumerable.Range(0, 5).Select(index =>
+        {
+            var token = CharacterUI.Create($"Doctor{index}");
+            row.AddChild(token.Node.At(Anchor.Left, index * BattleLayout.PortraitWidth));
+            token.InitStack(new StackInfo
+            {
+                CardObject = new object(),
+                CardAbilities = [.. Enumerable.Range(0, 2).Select(ability => new StackAbility
+                {
+                    AbilityUnlocked = true,
+                    AbilityName = "Tasting menu",
+                    AbilityDescription = "Hits 3 random diseases, each for 340% [110] of Knowledge, wherever they stand in the tree.",
+                })],
+            });
+            return token;
+        }).ToList();
+
+        Player.Hover(tokens[hovered].Node);
+        Player.Wait(1);
+
+        var shown = Assert.Single(MessageManager.Instance.CurrentMessages).MessagePanel!.Node.Children.Single(side => side.Active && side.Name.EndsWith("Middle", StringComparison.Ordinal));
+        Assert.True(GameWindow.CanvasArea.Contains(shown.CanvasRect), $"The tooltip lies at {shown.CanvasRect}, in a window of {GameWindow.CanvasArea}.");
+        Assert.All(tokens, token => Assert.False(token.Node.CanvasRect.Expanded(-1).Overlaps(shown.CanvasRect), $"The tooltip at {shown.CanvasRect} covers {token.Node.Name}."));
+    }
+
     private CardUI Card(StackInfo record)
     {
         var card = CardUI.Create("Card");

@@ -27,7 +27,7 @@ public sealed class SelectedDiseasePanelTests : BattleSceneFixture
     }
 
     [Fact]
-    public void Choosing_a_disease_on_the_map_brings_up_its_plaque_by_the_scanner()
+    public void Choosing_a_disease_on_the_map_brings_up_its_plaque_by_the_scanner_until_the_buy_panel_offers_nothing()
     {
         Open();
         var plaque = Manager.StageHud!.SelectedDiseasePanel!;
@@ -41,5 +41,9 @@ public sealed class SelectedDiseasePanelTests : BattleSceneFixture
         var disease = (Disease)node.HealthCondition!;
         Assert.True(TestPlayer.IsShown(plaque.Node));
         Assert.Equal((disease, disease.DisplayName.ToUpperInvariant()), (plaque.Disease, plaque.DiseaseName.Text));
+
+        Manager.StageHud.BuyPanel!.SetDisease(null);
+        Assert.False(TestPlayer.IsShown(plaque.Node));
+        Assert.Equal(disease, plaque.Disease);
     }
 }
