@@ -23,11 +23,19 @@ public sealed partial class TutorialManager
     /// <summary>Whether the scene's own controls are out of the player's reach.</summary>
     public bool IsInputBlocked => InputBlock.Active;
 
+    /// <summary>The scene's own controls have gone out of reach, or come back.</summary>
+    public event Action<bool>? InputBlockChanged;
+
     /// <summary>Keeps the scene's own controls out of reach, or gives them back.</summary>
     public void BlockInput(bool blocked)
     {
+        var changed = InputBlock.Active != blocked;
         InputBlock.Active = blocked;
         DialogPanel.HoldsScreen = blocked;
+        if (changed)
+        {
+            InputBlockChanged?.Invoke(blocked);
+        }
     }
 
     /// <summary>Closes the step's presentation and, unless told not to, dismisses it.</summary>

@@ -74,6 +74,48 @@ public sealed class LessonControlsTests : LaterBattleFixture
         Assert.Empty(silent);
     }
 
+    // On every frame of the lesson, with or without a line shown: a battle control that looks live takes a click on
+    // it, and one that takes none looks locked.
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void Each_battle_control_looks_live_on_exactly_the_frames_it_answers(int mission)
+    {
+        StartLesson(mission);
+        var wrong = new HashSet<string>();
+        var answered = new HashSet<string>();
+        Host.Present = _ =>
+        {
+            if (Battle is not { StageIsOver: false, StageHud: { } hud })
+                return;
+
+            foreach (var button in new[] { hud.FastForwardButton, hud.PauseButton, hud.SettingButton, hud.AutoButton })
+            {
+                // Not yet in sight: hidden, fading, or under the loading screen.
+                if (button is not { Node.IsActiveInTree: true } || CanvasGroup.AlphaAt(button.Node) < 0.99f
+                    || HitTest.At(button.Node.CanvasRect.Center)?.Path.StartsWith("LoadingScreen", StringComparison.Ordinal) == true)
+                    continue;
+
+                var answers = button is { Enabled: true, ClickButton.Interactable: true } && HitTest.At(button.Node.CanvasRect.Center)?.IsWithin(button.Node) == true;
+                if (answers)
+                    answered.Add(button.Node.Name);
+                if (answers != button.IsEnabled)
+                    wrong.Add($"{button.Node.Name} at '{TutorialManager.Instance?.CurrentTutorialStep?.StepId}' looks {(button.IsEnabled ? "live" : "locked")} but {(answers ? "answers" : "answers nothing")} under {HitTest.At(button.Node.CanvasRect.Center)?.Path}");
+            }
+        };
+        try
+        {
+            new TutorialPlayer(Player, 0).PlayUntil(() => Done("S" + mission), StepPatience);
+        }
+        finally
+        {
+            Host.Present = null;
+        }
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        if (mission == 3)
+            Assert.Contains("Settings", answered);
+    }
+
     // What about a locked button still looks live: a lit or gold face, a lip to press, white lettering.
     private static string Looks(GenericButton button)
     {

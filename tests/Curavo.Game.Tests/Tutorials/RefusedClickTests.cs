@@ -80,6 +80,37 @@ public sealed class RefusedClickTests : LaterBattleFixture
         Assert.False(driver.TutorialReminder.Node.Active);
     }
 
+    // A hand that has just chosen the arrowed disease goes on to its lit buy button at once, before the lesson's short
+    // wait brings the arrow there: that click either buys, or brings the arrow onto the button on that frame or the next.
+    [Fact]
+    public void The_buy_button_clicked_at_once_after_the_arrowed_disease_buys_or_shows_its_arrow_at_once()
+    {
+        StartLesson(1);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        var driver = TutorialManager.Instance!;
+        var lesson = driver.Tutorial!;
+        var select = lesson.FindById("Select High cholesterol");
+        var buy = lesson.FindById("Infect High cholesterol");
+        new TutorialPlayer(Player, 0).PlayUntil(() => select.IsActive, StepPatience);
+        Player.WaitUntil(() => ArrowShown(select), StepPatience);
+        var node = Battle!.HealthConditionPanel!.Vitamap!.AllNodes.Single(candidate => candidate.Name == "High cholesterol").Node;
+        var button = Battle.StageHud!.BuyPanel!.BuyButton!.Node;
+
+        Player.Hands = new RealHands(3);
+        Player.Click(node);
+        Assert.True(select.Dismissed);
+        Assert.False(ArrowShown(buy), "The buy step came before the click it is meant to answer; the case tries nothing.");
+        Player.ClickAt(button.CanvasRect.Center);
+        Player.Hands = null;
+        Host.Step();
+
+        Assert.True(buy.Dismissed || ArrowShown(buy), $"The click on the buy button was refused in silence: {TutorialPlayer.Describe()}");
+    }
+
+    private static bool ArrowShown(TutorialStep step) => step.IsActive
+        && MessageManager.Instance.CurrentMessages.FirstOrDefault(message => message.MessageId == step.StepId)?.MessagePanel?.Node is { } panel
+        && TestPlayer.IsShown(panel);
+
     private void Watch(Func<bool> done, float patience, int leastRefused, bool anywhere)
     {
         Host.FrameSeconds = 1 / 30f;

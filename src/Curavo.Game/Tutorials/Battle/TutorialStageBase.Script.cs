@@ -95,14 +95,25 @@ public abstract partial class TutorialStageBase
     }
 
     // A button under the lesson's block takes no press, so it looks locked for as long as the block stands, whatever
-    // the script gave.
+    // the script gave; the settings button that the script leaves alone follows the block alone.
     private void ShowHudButtonsReach(StageManager battle)
     {
-        var enabled = hudButtonsEnabled && Driver is not { IsInputBlocked: true };
+        var open = Driver is not { IsInputBlocked: true };
         var hud = battle.StageHud;
-        foreach (var button in new[] { hud?.AutoButton, hud?.FastForwardButton, hud?.PauseButton, hudSettingsFollow ? hud?.SettingButton : null })
+        foreach (var button in new[] { hud?.AutoButton, hud?.FastForwardButton, hud?.PauseButton })
         {
-            button?.SetEnable(enabled, 0);
+            button?.SetEnable(hudButtonsEnabled && open, 0);
+        }
+
+        hud?.SettingButton?.SetEnable(open && (hudButtonsEnabled || !hudSettingsFollow), 0);
+    }
+
+    // The block comes and goes with the lesson's lines and holds, not only with the script's own calls.
+    private void InputBlockChanged(bool blocked)
+    {
+        if (Battle is { } battle)
+        {
+            ShowHudButtonsReach(battle);
         }
     }
 

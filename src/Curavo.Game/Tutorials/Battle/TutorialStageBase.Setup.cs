@@ -18,6 +18,12 @@ public abstract partial class TutorialStageBase
     {
         isLoaded = isStageReady = false;
         Styx = CreateGuide();
+        if (Driver is { } driver)
+        {
+            driver.InputBlockChanged -= InputBlockChanged;
+            driver.InputBlockChanged += InputBlockChanged;
+        }
+
         return tutorial = new Tutorial();
     }
 
@@ -99,6 +105,7 @@ public abstract partial class TutorialStageBase
             HandBack(battle);
         }
 
+        Driver?.InputBlockChanged -= InputBlockChanged;
         Styx = null;
         tutorial?.Finish();
     }
