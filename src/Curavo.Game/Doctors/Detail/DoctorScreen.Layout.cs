@@ -212,7 +212,7 @@ public sealed partial class DoctorScreen
     {
         var node = Kit.Clipboard(
             "Record",
-            Kit.Label("Name", TextStyle.Hero.OnPaper, out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
+            Kit.Label("Name", TextStyle.Hero.OnPaper.ShrinkingTo(0.5f), out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
             // A long translation of the traits takes a second line rather than shrink below the smallest reading size.
             Kit.Label("Traits", TextStyle.Tag.OnPaper.Wrapped.ShrinkingTo(0.9f), out var traits).Band(84, 44, Space.Large),
             Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped, out var story).Band(StoryTop, StoryHeight, Space.Large),
