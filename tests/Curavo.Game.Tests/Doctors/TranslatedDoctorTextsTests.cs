@@ -26,6 +26,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         var story = Detail.DoctorDesc;
         var traits = Detail.DoctorDescription;
         var heading = Detail.Node.Child("LeftPanel/Mastery/Heading")!.Require<Label>();
+        var energy = Detail.Node.Child("LeftPanel/Record/EnergyTitle")!.Require<Label>();
         var name = Detail.Node.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName;
         var title = Manager.TopBar.ScreenTitle;
         var english = ResourceManager.CurrentCulture;
@@ -42,8 +43,9 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
                 name.Text = Texts.Get($"Doctor.{doctor}.Name");
                 heading.Text = Texts.Get("Homescreen.Doctor.Mastery");
                 title.Text = Detail.Title;
+                energy.Text = Texts.Get("Homescreen.Doctor.Energy");
                 Host.Step();
-                unfitted.AddRange(new[] { story, name, traits, heading, Detail.MasteryName, Detail.DoctorName, title }
+                unfitted.AddRange(new[] { story, name, traits, heading, Detail.MasteryName, Detail.DoctorName, title, energy }
                     .Concat(Detail.AllDoctorAttributes.Select(row => row.AttributeName))
                     .Where(label => label.Node.IsActiveInTree && label.Text.Length > 0)
                     .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize < LeastSizeOf(label))
