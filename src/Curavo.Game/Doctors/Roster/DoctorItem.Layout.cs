@@ -92,7 +92,10 @@ public sealed partial class DoctorItem
                 Kit.Row("Gear", Space.Tiny, gear).Aligned(Anchor.Center).Band(312, GearSize, Space.Medium),
                 Kit.Bar("Shards", Palette.Rarity(4), out var shards),
                 Kit.Label("ShardCount", TextStyle.SmallFigure.Centered.OverArt, out var shardCount),
-                Kit.Button("Recruit", "", ButtonKind.Primary, out var recruit).Untouchable().Box(40, 284, Width - 80, 60).Hidden(),
+                // Worn as a tag, not a button: the card itself answers the click and opens the doctor screen, where
+                // the recruiting is paid for.
+                Kit.Tag("Recruit", "", Palette.Good, out var recruitText, out _).With(new GenericButton { ButtonText = recruitText }, out var recruit)
+                    .Untouchable().Box(48, 292, Width - 96, 44).Hidden(),
                 BlitzPanelOf(out var blitzPanel, out var blitzTimer, out var blitzCredits))
             .Sized(Width, Height);
         item = new DoctorItem
