@@ -13,6 +13,10 @@ public sealed partial class MainScreen
     private const float ModeWidth = 226;
     private const float CaptionHeight = 130;
     private const float BottomTop = 828;
+    private const float LeftColumnWidth = 325;
+    private const float OfferCardHeight = 222;
+    private const float FreeKitHeight = 154;
+    private const float LeftColumnGap = 20;
 
     // Four rows of text at the least reading size: two entries of a name and 47 characters take two rows each.
     private const float ChatHeight = 108;
@@ -112,9 +116,15 @@ public sealed partial class MainScreen
         var node = Kit.Screen(
             "MainScreen",
             focus,
-            OfferCard("Offer1SlotButton", out var offer1, out var slot1).Box(Space.Margin, 132, 325, 222),
-            OfferCard("Offer2SlotButton", out var offer2, out var slot2).Box(Space.Margin, 375, 325, 222),
-            FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText, out var watchAd, out var adBadge).Box(Space.Margin, 617, 325, 154),
+            // A column, so that the cards below close up when an offer ends or is bought.
+            Kit.Column(
+                    "LeftColumn",
+                    LeftColumnGap,
+                    OfferCard("Offer1SlotButton", out var offer1, out var slot1).Sized(LeftColumnWidth, OfferCardHeight),
+                    OfferCard("Offer2SlotButton", out var offer2, out var slot2).Sized(LeftColumnWidth, OfferCardHeight),
+                    FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText, out var watchAd, out var adBadge)
+                        .Sized(LeftColumnWidth, FreeKitHeight))
+                .Box(Space.Margin, 132, LeftColumnWidth, (2 * OfferCardHeight) + FreeKitHeight + (2 * LeftColumnGap)),
             CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Box(386, CardTop, 524, CardHeight),
             Featuring(ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _), out var featured).AsTutorialObject("EventMainScreen", ZKTooltipPosition.BottomMiddle).Box(932, CardTop, ModeWidth, CardHeight),
             ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).AsTutorialObject("ChallengeMainScreen", ZKTooltipPosition.BottomMiddle).Box(1174, CardTop, ModeWidth, CardHeight),
