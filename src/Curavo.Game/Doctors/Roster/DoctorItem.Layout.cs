@@ -94,8 +94,8 @@ public sealed partial class DoctorItem
                 Kit.Label("ShardCount", TextStyle.SmallFigure.Centered.OverArt, out var shardCount),
                 // Worn as a tag, not a button: the card itself answers the click and opens the doctor screen, where
                 // the recruiting is paid for.
-                Kit.Tag("Recruit", "", Palette.Good, out var recruitText, out _).With(new GenericButton { ButtonText = recruitText }, out var recruit)
-                    .Untouchable().Box(48, 292, Width - 96, 44).Hidden(),
+                new Node("Recruit", Kit.Tag("Tag", "", Palette.Good, out var recruitText, out _).Stretched())
+                    .With(TagButton(recruitText), out var recruit).Untouchable().Box(48, 292, Width - 96, 44).Hidden(),
                 BlitzPanelOf(out var blitzPanel, out var blitzTimer, out var blitzCredits))
             .Sized(Width, Height);
         item = new DoctorItem
@@ -141,6 +141,16 @@ public sealed partial class DoctorItem
         DoctorLevel.Node.Box(Space.Medium, figures, 150, FigureHeight);
         DoctorPowerText.Node.BoxRight(Space.Medium, figures, 96, FigureHeight);
     }
+
+    // The tag lies under the button's node, which has no face of its own to tint; the text keeps the tag's colour, where
+    // a button that takes no clicks would grey it.
+    private static GenericButton TagButton(Label text) => new()
+    {
+        ButtonText = text,
+        TextColor = text.Color,
+        TextOverColor = text.Color,
+        DisabledTextColor = text.Color,
+    };
 
     private static Node BlitzPanelOf(out Node panel, out Label timer, out Label credits) => Kit.Well(
             "BlitzPanel",
