@@ -13,6 +13,10 @@ public sealed partial class MainScreen
     private const float ModeWidth = 226;
     private const float CaptionHeight = 130;
     private const float BottomTop = 828;
+    private const float LeftColumnWidth = 325;
+    private const float OfferCardHeight = 222;
+    private const float FreeKitHeight = 154;
+    private const float LeftColumnGap = 20;
 
     // Four rows of text at the least reading size: two entries of a name and 47 characters take two rows each.
     private const float ChatHeight = 108;
@@ -112,15 +116,21 @@ public sealed partial class MainScreen
         var node = Kit.Screen(
             "MainScreen",
             focus,
-            OfferCard("Offer1SlotButton", out var offer1, out var slot1).Box(Space.Margin, 132, 325, 222),
-            OfferCard("Offer2SlotButton", out var offer2, out var slot2).Box(Space.Margin, 375, 325, 222),
-            FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText, out var watchAd, out var adBadge).Box(Space.Margin, 617, 325, 154),
+            // A column, so that the cards below close up when an offer ends or is bought.
+            Kit.Column(
+                    "LeftColumn",
+                    LeftColumnGap,
+                    OfferCard("Offer1SlotButton", out var offer1, out var slot1).Sized(LeftColumnWidth, OfferCardHeight),
+                    OfferCard("Offer2SlotButton", out var offer2, out var slot2).Sized(LeftColumnWidth, OfferCardHeight),
+                    FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText, out var watchAd, out var adBadge)
+                        .Sized(LeftColumnWidth, FreeKitHeight))
+                .Box(Space.Margin, 132, LeftColumnWidth, (2 * OfferCardHeight) + FreeKitHeight + (2 * LeftColumnGap)),
             CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Box(386, CardTop, 524, CardHeight),
             Featuring(ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _), out var featured).AsTutorialObject("EventMainScreen", ZKTooltipPosition.BottomMiddle).Box(932, CardTop, ModeWidth, CardHeight),
             ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).AsTutorialObject("ChallengeMainScreen", ZKTooltipPosition.BottomMiddle).Box(1174, CardTop, ModeWidth, CardHeight),
             Plating(ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest), blitzItem, out var blitzPlate).Box(1416, CardTop, ModeWidth, CardHeight),
             ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Box(1658, CardTop, ModeWidth, CardHeight),
-            ObjectivesStrip(out var objective, out var objectiveBadge, out var objectiveWidget, out var objectiveCaption).Box(Space.Margin, BottomTop, 620, 100),
+            ObjectivesStrip(out var objective, out var objectiveWidget, out var objectiveCaption).Box(Space.Margin, BottomTop, 620, 100),
             ChatStrip(out var chat).Box(Space.Margin, BottomTop + 114, 620, ChatHeight),
             DoctorsCard(out var doctors, out var doctorsBadge).Box(683, BottomTop, 285, 222),
             Kit.Row(
@@ -128,7 +138,7 @@ public sealed partial class MainScreen
                     Space.Medium,
                     MetaButton("Shop", out var shop, out var shopBadge),
                     MetaButton("Offers", out var offers, out var offersBadge),
-                    MetaButton("Objectives", out var objectives, out _),
+                    MetaButton("Objectives", out var objectives, out var objectiveBadge),
                     MetaButton("Achievements", out var achievements, out var achievementsBadge),
                     MetaButton("Inbox", out var inbox, out var inboxBadge))
                 .Box(984, 868, 904, 182));
@@ -308,8 +318,10 @@ public sealed partial class MainScreen
         return Kit.Stack("FreeKit", card.Stretched());
     }
 
-    // The newcomer's objective in the middle; once the widget steps aside, the strip's own caption.
-    private static Node ObjectivesStrip(out GenericButton button, out GameNotification badge, out DailyObjectiveWidget widget, out Node caption) =>
+    // The newcomer's objective in the middle; once the widget steps aside, the strip's own caption. The count of
+    // objectives ready to claim sits on the Objectives tile: on this strip it would seem to speak of the objective shown,
+    // which is never one ready to claim.
+    private static Node ObjectivesStrip(out GenericButton button, out DailyObjectiveWidget widget, out Node caption) =>
         Kit.Paper(
                 "DailyObjectiveButton",
                 Kit.Icon(Sprites.Emblem("Objectives"), 72).CenteredOn(Anchor.Left, 56),
@@ -320,8 +332,7 @@ public sealed partial class MainScreen
                     .Box(110, 20, 330, 70)
                     .As(out caption),
                 DailyObjectiveWidget.Create("DailyObjectiveWidget", 330, out widget, onPaper: true).Box(110, 20, 330, 70),
-                Kit.Button("Go", Text("Go"), ButtonKind.Gold, out _).Untouchable().BoxRight(Space.Medium, 10, 130, 80),
-                Kit.Notification(out badge))
+                Kit.Button("Go", Text("Go"), ButtonKind.Gold, out _).Untouchable().BoxRight(Space.Medium, 10, 130, 80))
             .Clickable(out button);
 
     // The last two lines of the world chat, or an invitation while nobody has written.

@@ -18,7 +18,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
 
     [Theory]
     [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
-    public void Each_doctors_name_in_an_opponents_squad_and_traits_story_and_masteries_on_the_doctors_screen_show_whole(string language)
+    public void Each_doctors_name_in_an_opponents_squad_and_on_the_doctors_screen_and_its_traits_story_and_masteries_show_whole(string language)
     {
         List<string> doctors = [];
         StartWithDoctors(30, (_, tables) => doctors.AddRange(tables.GetTable<CardData>().Where(card => card.Visible).Select(card => card.Name)));
@@ -26,7 +26,9 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         var story = Detail.DoctorDesc;
         var traits = Detail.DoctorDescription;
         var heading = Detail.Node.Child("LeftPanel/Mastery/Heading")!.Require<Label>();
+        var energy = Detail.Node.Child("LeftPanel/Record/EnergyTitle")!.Require<Label>();
         var name = Detail.Node.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName;
+        var title = Manager.TopBar.ScreenTitle;
         var english = ResourceManager.CurrentCulture;
         Translations.Load(language);
         float LeastSizeOf(Label label) => label == story ? LeastSize : LeastShrunkSize;
@@ -40,8 +42,10 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
                 story.Text = Texts.Get($"Consumable.{doctor}-Shard.Description");
                 name.Text = Texts.Get($"Doctor.{doctor}.Name");
                 heading.Text = Texts.Get("Homescreen.Doctor.Mastery");
+                title.Text = Detail.Title;
+                energy.Text = Texts.Get("Homescreen.Doctor.Energy");
                 Host.Step();
-                unfitted.AddRange(new[] { story, name, traits, heading, Detail.MasteryName }
+                unfitted.AddRange(new[] { story, name, traits, heading, Detail.MasteryName, Detail.DoctorName, title, energy }
                     .Concat(Detail.AllDoctorAttributes.Select(row => row.AttributeName))
                     .Where(label => label.Node.IsActiveInTree && label.Text.Length > 0)
                     .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize < LeastSizeOf(label))
@@ -65,6 +69,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         Player.Click("DoctorButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Vazavuv);
         var cards = VazavuvScreen.Instance!.VazavuvItemList.AllVazavuv!;
+        var title = Manager.TopBar.ScreenTitle;
         var english = ResourceManager.CurrentCulture;
         Translations.Load(language);
         try

@@ -32,6 +32,23 @@ public sealed class DailyObjectiveWidgetTests : SocialFixture
     }
 
     [Fact]
+    public void An_objective_ready_to_claim_is_counted_on_the_objectives_tile_and_not_on_the_strip_of_another_objective()
+    {
+        StartSocial(10, (record, _) =>
+        {
+            record.ObjectiveState.CreateDefaultVariableCostValues(reset: true);
+            record.ObjectiveState.RegisterObjective(DailyObjectiveType.TrainCharacter, 1);
+        });
+
+        // The strip goes on naming the campaign's missions, so the count of what waits for a claim is the tile's.
+        Assert.Equal(DailyObjectiveType.CampaignMissions, MainScreen.Instance!.CampaignDailyObjectiveWidget.currentObj);
+        Assert.False(Player.Sees("DailyObjectiveButton/Badge"));
+        Assert.Equal("1", Player.TextOf("ObjectivesButton/Badge"));
+        Player.Click("ObjectivesButton");
+        Assert.Equal(ScreenName.Objective, Manager.CurrentScreen);
+    }
+
+    [Fact]
     public void After_ten_days_of_play_the_widget_steps_aside_for_the_strips_own_caption()
     {
         StartSocial(10, (record, _) =>

@@ -184,6 +184,29 @@ public sealed class HubTests : HomeFixture
     }
 
     [Fact]
+    public void The_left_column_closes_up_when_an_offer_card_goes()
+    {
+        StartAt(10, null);
+        var hub = MainScreen.Instance!;
+        var (first, second, kit) = (Player.Find("Offer1SlotButton"), Player.Find("Offer2SlotButton"), Player.Find("FreeKit"));
+        float GapUnder(Node card) => card.CanvasRect.Bottom - kit.CanvasRect.Top;
+
+        hub.Offer1Slot.Node.Active = hub.Offer2Slot.Node.Active = true;
+        Host.Step();
+        var gap = GapUnder(second);
+        Assert.InRange(gap, 0, 40);
+
+        // A bought or ended offer leaves no hole between the card above and the free kit.
+        hub.Offer2Slot.Node.Active = false;
+        Host.Step();
+        Assert.Equal(gap, GapUnder(first), 0.5f);
+
+        hub.Offer1Slot.Node.Active = false;
+        Host.Step();
+        Assert.Equal(first.Parent!.CanvasRect.Top, kit.CanvasRect.Top, 0.5f);
+    }
+
+    [Fact]
     public void The_shop_badge_counts_whole_kits_held_and_is_hidden_once_the_shop_is_opened()
     {
         StartAt(10, (record, tables) =>

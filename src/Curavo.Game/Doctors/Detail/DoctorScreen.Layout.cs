@@ -212,7 +212,7 @@ public sealed partial class DoctorScreen
     {
         var node = Kit.Clipboard(
             "Record",
-            Kit.Label("Name", TextStyle.Hero.OnPaper, out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
+            Kit.Label("Name", TextStyle.Hero.OnPaper.ShrinkingTo(0.5f), out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
             // A long translation of the traits takes a second line rather than shrink below the smallest reading size.
             Kit.Label("Traits", TextStyle.Tag.OnPaper.Wrapped.ShrinkingTo(0.9f), out var traits).Band(84, 44, Space.Large),
             Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped, out var story).Band(StoryTop, StoryHeight, Space.Large),
@@ -223,12 +223,14 @@ public sealed partial class DoctorScreen
             Kit.Bar("XpBar", Palette.Side, out var xpBar).Themed(xpBar).Box(106, BelowStory + 74, 170, 24),
             Kit.Label("PowerTitle", TextStyle.Body.Muted.OnPaper.Right, Texts.Get("Homescreen.Meta.PowerLevel")).BoxRight(24, BelowStory + 24, 120, 28),
             Kit.Label("Power", TextStyle.BigFigure.In(Palette.Violet).Right, out var power).BoxRight(24, BelowStory + 52, 170, 52),
+            // What the doctor spends to come into a battle, captioned like the level and the power below.
+            Kit.Label("EnergyTitle", TextStyle.Caption.OnPaper.Right, Texts.Get("Homescreen.Doctor.Energy")).BoxRight(Space.Large, 22, EnergyWidth, 24),
             Kit.Row(
                     "Energy",
                     Space.Tiny,
                     Kit.Glyph("Energy", 22, Palette.Violet),
                     Kit.Label("Cost", TextStyle.SmallFigure.OnPaper, out var energy).Sized(60, 26))
-                .BoxRight(Space.Large, 36, EnergyWidth, 30));
+                .BoxRight(Space.Large, 48, EnergyWidth, 30));
         parts = new RecordParts(name, traits, story, levelTitle, level, xpBar, xp, power, energy);
         return node;
     }

@@ -55,8 +55,10 @@ public sealed partial class LevelUpPanel : Component
                 Tweens.After(delay + UnlockAbilityDelay, () => AbilityPanel.SetAbilities(currentDoctor, UnlockSlide, false)).For(this);
                 return;
             case LevelUpType.Unlock:
-                Stars.NumOfStarsOn = 0;
-                AbilityPanel.SetAbilities(currentDoctor, 0, true);
+                // A new doctor has no old values to wait on: the panel opens whole, with the stars the doctor starts at and
+                // the abilities in place, and the reveal then lights the stars again and lifts the locks of those learned.
+                Stars.NumOfStarsOn = currentDoctor.Locked ? currentDoctor.DoctorData.StartAtRank : currentDoctor.StarRank;
+                AbilityPanel.SetAbilities(currentDoctor, 0, false);
                 AnimateNewPlayerUnlock();
                 return;
         }

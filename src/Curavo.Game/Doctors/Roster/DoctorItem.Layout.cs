@@ -92,7 +92,10 @@ public sealed partial class DoctorItem
                 Kit.Row("Gear", Space.Tiny, gear).Aligned(Anchor.Center).Band(312, GearSize, Space.Medium),
                 Kit.Bar("Shards", Palette.Rarity(4), out var shards),
                 Kit.Label("ShardCount", TextStyle.SmallFigure.Centered.OverArt, out var shardCount),
-                Kit.Button("Recruit", "", ButtonKind.Primary, out var recruit).Untouchable().Box(40, 284, Width - 80, 60).Hidden(),
+                // Worn as a tag, not a button: the card itself answers the click and opens the doctor screen, where
+                // the recruiting is paid for.
+                new Node("Recruit", Kit.Tag("Tag", "", Palette.Good, out var recruitText, out _).Stretched())
+                    .With(TagButton(recruitText), out var recruit).Untouchable().Box(48, 292, Width - 96, 44).Hidden(),
                 BlitzPanelOf(out var blitzPanel, out var blitzTimer, out var blitzCredits))
             .Sized(Width, Height);
         item = new DoctorItem
@@ -138,6 +141,16 @@ public sealed partial class DoctorItem
         DoctorLevel.Node.Box(Space.Medium, figures, 150, FigureHeight);
         DoctorPowerText.Node.BoxRight(Space.Medium, figures, 96, FigureHeight);
     }
+
+    // The tag lies under the button's node, which has no face of its own to tint; the text keeps the tag's colour, where
+    // a button that takes no clicks would grey it.
+    private static GenericButton TagButton(Label text) => new()
+    {
+        ButtonText = text,
+        TextColor = text.Color,
+        TextOverColor = text.Color,
+        DisabledTextColor = text.Color,
+    };
 
     private static Node BlitzPanelOf(out Node panel, out Label timer, out Label credits) => Kit.Well(
             "BlitzPanel",

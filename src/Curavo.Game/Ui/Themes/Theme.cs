@@ -29,8 +29,19 @@ public sealed partial class Theme : Component
     /// <summary>The node to add to the first scene.</summary>
     public static Node Create() => new Node(NodeName).With(new Theme());
 
-    /// <summary>The holder of this run: a restart takes it away, so the first scene makes it again.</summary>
-    public static Theme Ensure() => Instance ?? Scenes.Persistent.Add(Create()).Require<Theme>();
+    /// <summary>
+    /// The holder of this run: a restart takes it away, so the first scene makes it again. It starts on the side the hub
+    /// opens on, so that a message of start-up wears the skin that the same message wears at home.
+    /// </summary>
+    public static Theme Ensure()
+    {
+        if (Instance is { } kept)
+            return kept;
+
+        var theme = Scenes.Persistent.Add(Create()).Require<Theme>();
+        theme.SelectedTheme = ThemeType.Cure;
+        return theme;
+    }
 
     public static Theme? getInstance() => Instance;
 

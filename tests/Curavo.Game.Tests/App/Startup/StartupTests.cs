@@ -224,6 +224,9 @@ public sealed class StartupTests : ShellFixture
         Assert.True(Player.SeesText($"Error code: {reason}"));
         Assert.False(Player.CanClick("Close"));
 
+        // Before any side is chosen the interface wears the side the hub opens on, so Retry is the hub's blue.
+        Assert.Equal(Palette.Cure, Player.Find("Button0").Require<GenericButton>().ButtonColor);
+
         Player.Click("Button0");
         WaitForMessage(2);
         Cause(fault, on: false);
