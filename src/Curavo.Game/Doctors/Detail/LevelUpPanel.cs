@@ -55,10 +55,8 @@ public sealed partial class LevelUpPanel : Component
                 Tweens.After(delay + UnlockAbilityDelay, () => AbilityPanel.SetAbilities(currentDoctor, UnlockSlide, false)).For(this);
                 return;
             case LevelUpType.Unlock:
-                // A new doctor has no old values to wait on: the panel opens whole, with the stars the doctor starts at and
-                // the abilities in place, and the reveal then lights the stars again and lifts the locks of those learned.
-                Stars.NumOfStarsOn = currentDoctor.Locked ? currentDoctor.DoctorData.StartAtRank : currentDoctor.StarRank;
-                AbilityPanel.SetAbilities(currentDoctor, 0, false);
+                Stars.NumOfStarsOn = 0;
+                AbilityPanel.SetAbilities(currentDoctor, 0, true);
                 AnimateNewPlayerUnlock();
                 return;
         }
