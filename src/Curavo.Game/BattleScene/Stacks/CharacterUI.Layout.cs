@@ -36,9 +36,10 @@ public sealed partial class CharacterUI
         }
 
         var node = Kit.Stack(name, empty, full, ring).Sized(BattleLayout.PortraitWidth, BattleLayout.PortraitHeight);
-        // Above the portrait: beside it, the tooltip would cover the squad's other portraits, and the opponent's would
-        // reach over the buy panel.
+        // Above the squad's strip: beside the portrait, the tooltip would cover the squad's other portraits, and the
+        // opponent's would reach over the buy panel; right above it, over the squad's name and power.
         var tooltip = node.WithTooltip(null, null, ZKTooltipPosition.TopMiddle).Require<ZKTooltipAnchor>();
+        tooltip.TooltipInfo.TipOffset = new Vector2(0, BattleLayout.PortraitTop - BattleLayout.Squad.Y);
         return node.Add(new CharacterUI
         {
             Tooltip = tooltip,

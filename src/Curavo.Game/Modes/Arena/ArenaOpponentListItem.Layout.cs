@@ -31,7 +31,7 @@ public sealed partial class ArenaOpponentListItem
                 Kit.Label("TeamPower", TextStyle.Figure.Right, out var power).Box(Width - Inset - 200, 182, 200, 36),
                 // Nearer the card's edges than the rest, so five long names stand whole and clear of the list's ends.
                 Kit.List("SquadList", Kit.Row("Members", SocialSquadMemberInfoIcon.Gap).Aligned(Anchor.Center), Axis.Horizontal, SocialSquadMemberInfoIcon.Create, out var squad)
-                    .Box(Space.Tiny, 232, Width - (2 * Space.Tiny), SocialSquadMemberInfoIcon.Height),
+                    .Box(Space.Small, 232, Width - (2 * Space.Small), SocialSquadMemberInfoIcon.Height),
                 Kit.PriceButton("Button", "", ButtonKind.Primary, out var button).Box(Inset, Height - Inset - 100, inner, 100))
             .Sized(Width, Height);
         return node.With(new ArenaOpponentListItem { Title = title, CurrentRank = rank, Button = button, SquadList = squad, TeamPower = power });

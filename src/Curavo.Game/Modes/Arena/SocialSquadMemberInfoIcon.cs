@@ -4,12 +4,12 @@ namespace Curavo.Game.Modes.Arena;
 /// <summary>One doctor of another player's squad: portrait, power and name.</summary>
 public sealed class SocialSquadMemberInfoIcon : GenericListItem
 {
-    // Five abreast across an opponent's card, two apart, as wide as a long name's word needs at 18 ("Two-Scoops" is one
+    // Five abreast across an opponent's card, side by side, as wide as a long name's word needs at 18 ("Two-Scoops" is one
     // word); the name takes up to three lines.
     public const float Width = 112;
 
     /// <summary>The room between two icons in a row.</summary>
-    public const float Gap = 2;
+    public const float Gap = 0;
     public const float Height = 154;
 
     public required Image DoctorImage { get; init; }

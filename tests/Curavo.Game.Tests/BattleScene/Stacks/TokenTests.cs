@@ -124,6 +124,10 @@ public sealed class TokenTests : ScreenFixture
         var shown = Assert.Single(MessageManager.Instance.CurrentMessages).MessagePanel!.Node.Children.Single(side => side.Active && side.Name.EndsWith("Middle", StringComparison.Ordinal));
         Assert.True(GameWindow.CanvasArea.Contains(shown.CanvasRect), $"The tooltip lies at {shown.CanvasRect}, in a window of {GameWindow.CanvasArea}.");
         Assert.All(tokens, token => Assert.False(token.Node.CanvasRect.Expanded(-1).Overlaps(shown.CanvasRect), $"The tooltip at {shown.CanvasRect} covers {token.Node.Name}."));
+        // In the battle the squad's name and power stand in the strip above its portraits.
+        var scale = row.CanvasRect.Height / BattleLayout.PortraitHeight;
+        var header = new Area(row.CanvasRect.Left, row.CanvasRect.Top, row.CanvasRect.Width, (BattleLayout.PortraitTop - BattleLayout.Squad.Y) * scale);
+        Assert.False(header.Expanded(-1).Overlaps(shown.CanvasRect), $"The tooltip at {shown.CanvasRect} covers the squad's name and power at {header}.");
     }
 
     private CardUI Card(StackInfo record)
