@@ -53,6 +53,7 @@ public static class LayoutCheck
             {
                 var (a, b) = (texts[first], texts[second]);
                 if (Owner(a.Text.Node) != Owner(b.Text.Node) && Overlaps(a.Seen, b.Seen)
+                    && !LayoutExemption.FreesOver(a.Text.Node, b.Text.Node) && !LayoutExemption.FreesOver(b.Text.Node, a.Text.Node)
                     && !IsCovered(a.Seen.Intersect(b.Seen), a.Index, drawn, b.Index))
                     findings.Add(new LayoutFinding("texts overlap", a.Text.Node, b.Text.Node));
             }

@@ -9,8 +9,8 @@ public sealed class LayoutExemption : Component
     public required string Reason { get; init; }
 
     /// <summary>
-    /// Leaves the subtree's texts free to lie over the controls this names, and only those; every other check still
-    /// holds. Without it the whole subtree is left alone.
+    /// Leaves the subtree's texts free to lie over the controls this names, and the texts within them, and only those;
+    /// every other check still holds. Without it the whole subtree is left alone.
     /// </summary>
     public Func<Node, bool>? OverControls { get; init; }
 

@@ -35,5 +35,21 @@ public sealed class FloatingTextLayoutTests : ScreenFixture
 
         var over = LayoutCheck.Run().Where(finding => finding.What == "the text lies over a control" && finding.Second?.Name == "B");
         Assert.Equal(found, over.Any());
+
+        // Sunk onto the foot of B, where its cost stands, the text covers the cost: it may only over its own disease.
+        var cost = nodes["B"].Node.Find("Cost")!;
+        cost.Active = true;
+        cost.Require<CanvasGroup>().Alpha = 1;
+        Host.Step();
+        // The texts' overlay has a scale of its own: one step of the panel, measured on the canvas, says how far to go.
+        var from = panel.CanvasRect.Center;
+        panel.Position += Vector3.One;
+        Host.Step();
+        var step = panel.CanvasRect.Center - from;
+        var down = (cost.CanvasRect.Center - panel.CanvasRect.Center) / step;
+        panel.Position += new Vector3(down, 0);
+        Host.Step();
+        var overCost = LayoutCheck.Run().Where(finding => finding.What == "texts overlap" && (finding.First.IsWithin(cost) || finding.Second?.IsWithin(cost) == true));
+        Assert.Equal(found, overCost.Any());
     }
 }
