@@ -29,6 +29,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Action<DrawList> present;
     private readonly DrawList bare = new();
     private Area viewport;
+    private bool wasMinimised;
 
     /// <exception cref="DisplayUnavailableException">There is no display or no OpenGL 3.3.</exception>
     public DesktopHost(WindowOptions options)
@@ -89,6 +90,8 @@ public sealed class DesktopHost : IDisposable
         events.Run(viewport);
         TellEngine();
 
+        KeepBackdrop();
+
         // Until the next frame is drawn, the picture the window lost is shown again, which takes a fraction of the time.
         if (events.TakeExposure())
             ShowLast();
@@ -123,6 +126,20 @@ public sealed class DesktopHost : IDisposable
         TellEngine();
         bare.Size = GameWindow.PixelSize;
         Present(bare);
+    }
+
+    // The desktop puts the window back before the game can draw in it, so the frame that it showed when it was minimised
+    // waits behind it, for the desktop to show meanwhile.
+    private void KeepBackdrop()
+    {
+        if (window.Backdrop is not { } backdrop)
+            return;
+
+        if (GameWindow.IsMinimised && !wasMinimised
+            && renderer.PhotographLast(window.PixelSize, viewport) is { } last)
+            backdrop.Hold(last);
+        wasMinimised = GameWindow.IsMinimised;
+        backdrop.Update();
     }
 
     private void ShowLast()

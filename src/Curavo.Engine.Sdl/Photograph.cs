@@ -18,6 +18,9 @@ public sealed class Photograph
 
     public int Height { get; }
 
+    /// <summary>The pixels, top row first, each with its red in the lowest byte.</summary>
+    internal ReadOnlySpan<uint> Pixels => pixels;
+
     /// <summary>Whether it has so few colours that not even one smooth-edged word can have been drawn.</summary>
     public bool IsBlank => !pixels.Distinct().Skip(FewestColorsOfAPicture).Any();
 

@@ -105,13 +105,24 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         if (!lastIsKept)
             return false;
 
-        var framebuffer = device.Textures.FramebufferOf(picture);
-        Target(WindowFramebuffer, windowSize);
-        if (lastWasDirect && new Vector2(picture.Width, picture.Height) == windowSize)
-            Copy(framebuffer, WindowFramebuffer, windowSize);
-        else
-            Stretch(framebuffer, viewport);
+        DrawLast(WindowFramebuffer, windowSize, viewport);
         return true;
+    }
+
+    /// <summary>The frame last shown, as it lay on the window, without touching the window.</summary>
+    /// <returns>None when it was drawn straight on the window and not kept.</returns>
+    public Photograph? PhotographLast(Vector2 windowSize, Area viewport)
+    {
+        if (!lastIsKept)
+            return null;
+
+        using var shown = new RenderTexture((int)windowSize.X, (int)windowSize.Y);
+        var framebuffer = device.Textures.FramebufferOf(shown);
+        DrawLast(framebuffer, windowSize, viewport);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        var photograph = ReadWindow(windowSize);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        return photograph;
     }
 
     /// <summary>The window's picture before it is swapped, top row first.</summary>
@@ -121,6 +132,16 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         var pixels = new byte[width * height * Drawing.Texture.BytesPerPixel];
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return Photograph.FromBottomUp(width, height, pixels);
+    }
+
+    private void DrawLast(uint target, Vector2 windowSize, Area viewport)
+    {
+        var framebuffer = device.Textures.FramebufferOf(picture);
+        Target(target, windowSize);
+        if (lastWasDirect && new Vector2(picture.Width, picture.Height) == windowSize)
+            Copy(framebuffer, target, windowSize);
+        else
+            Stretch(framebuffer, viewport);
     }
 
     private void CheckAgainstWhole(DrawList list, uint framebuffer, WholeFrameCheck check)

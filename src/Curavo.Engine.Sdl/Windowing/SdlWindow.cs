@@ -47,7 +47,11 @@ internal sealed unsafe class SdlWindow : IDisposable
             throw Fail($"{options.Title} needs a graphics driver with OpenGL 3.3, and this computer's does not offer it.");
 
         if (SDL_GetCurrentVideoDriver() == "x11")
+        {
             XErrors.Install();
+            Backdrop = XBackdrop.Of(handle);
+        }
+
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(0);
         WaitsForRefresh = !options.FixedSize;
@@ -62,6 +66,9 @@ internal sealed unsafe class SdlWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>What the desktop shows of the window by itself, where it has one to set.</summary>
+    public XBackdrop? Backdrop { get; }
 
     public Vector2 PixelSize
     {

@@ -82,25 +82,37 @@ public sealed class FrameRendererTests : IDisposable
 
     // A window restored or uncovered has lost its picture; the last frame is put back while the next one is drawn,
     // the one drawn straight on the window with a blurred copy of itself too: else the window shows black meanwhile.
+    // Its photograph, which the desktop keeps behind a minimised window, is that picture too, stretched between bars as
+    // the frame was, and taking it leaves the window as it was.
     [Theory]
     [MemberData(nameof(Sequences))]
-    public void The_last_frame_is_shown_again_as_it_was(string sequence, Quad[][] frames)
+    public void The_last_frame_is_shown_again_and_photographed_as_it_was(string sequence, Quad[][] frames)
     {
-        var renderer = new FrameRenderer(host.Device);
-        var blurred = new RenderTexture(1, 1);
         var gl = host.Device.Gl;
-        for (var index = 0; index < frames.Length; index++)
+        foreach (var viewport in new[] { new Area(Vector2.Zero, Size), new Area(0, 10, Size.X, Size.Y - 20) })
         {
-            renderer.Render(Fill(frames[index], blurred), Size, new Area(Vector2.Zero, Size));
-            var drawn = renderer.ReadWindow(Size);
-            gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
-            gl.ClearColor(1, 0, 1, 1);
-            gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+            var renderer = new FrameRenderer(host.Device);
+            var blurred = new RenderTexture(1, 1);
+            for (var index = 0; index < frames.Length; index++)
+            {
+                var where = $"{sequence}, frame {index} on {viewport}";
+                renderer.Render(Fill(frames[index], blurred, viewport.Size), Size, viewport);
+                var drawn = renderer.ReadWindow(Size);
 
-            var shown = renderer.ShowLast(Size, new Area(Vector2.Zero, Size));
+                var photograph = renderer.PhotographLast(Size, viewport);
 
-            Assert.True(shown, $"{sequence}: frame {index} is not kept");
-            Assert.True(Differences(drawn, renderer.ReadWindow(Size)) == 0, $"{sequence}: frame {index} comes back changed");
+                Assert.True(photograph is not null && Differences(drawn, photograph) == 0, $"{where}: the photograph differs");
+                Assert.True(Differences(drawn, renderer.ReadWindow(Size)) == 0, $"{where}: the photograph changed the window");
+
+                gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
+                gl.ClearColor(1, 0, 1, 1);
+                gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+
+                var shown = renderer.ShowLast(Size, viewport);
+
+                Assert.True(shown, $"{where}: the frame is not kept");
+                Assert.True(Differences(drawn, renderer.ReadWindow(Size)) == 0, $"{where}: the frame comes back changed");
+            }
         }
     }
 
@@ -139,9 +151,9 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     // A quad with no texture stands for a blurred copy of what lies under it.
-    private static DrawList Fill(Quad[] quads, RenderTexture blurred)
+    private static DrawList Fill(Quad[] quads, RenderTexture blurred, Vector2? size = null)
     {
-        var list = new DrawList { Size = Size, Background = Color.Black };
+        var list = new DrawList { Size = size ?? Size, Background = Color.Black };
         foreach (var quad in quads)
         {
             if (quad.Texture is null)
