@@ -80,6 +80,9 @@ public sealed class BrokenTextTests
     [InlineData("lang/de/battle-buffs.yaml", "\"{0} Forschungspunkte\"", "\"{0} finstere Befunde\"", "de", "Stage.InfoText.DortorResearchPointsKill", "calls the research points")]
     [InlineData("lang/zh/data/progress-objectives.yaml", "赢下8场战役病例", "赢下8场战役任务", "zh", "Homescreen.DailyObjectives.CampaignMissions.Desc", "calls the case")]
     [InlineData("data/progress/achievements.yaml", "Call at case {0}.", "Call at mission {0}.", "en", "Achievement.Complete_Global_Campaign.Text", "calls the case")]
+    [InlineData("lang/ru/data/tags.yaml", "\"Современный\"", "\"Модерн\"", "ru", "Homescreen.Meta.Trait.Modern", "calls the Modern doctors")]
+    [InlineData("lang/ru/data/progress-achievements.yaml", "нетрадиционных врачей", "врачей альтернативной медицины", "ru", "Achievement.Collect_Vazavuv_Alternative.Text", "calls the Alternative doctors")]
+    [InlineData("lang/ru/tutorials.yaml", "с кровотока: он", "с кровообращения: оно", "ru", "Tutorial.StageTutorial1.Styx3.Text", "calls the circulatory system")]
     [InlineData("lang/ru/battle-scene.yaml", "\"1×\"", "\"1x\"", "ru", "Stage.Menu.SpeedX1", "with the letter x")]
     [InlineData("lang/en/modes.yaml", "Win ×10", "Win x10", "en", "Homescreen.AutoWinPanel.AutoWin10X", "with the letter x")]
     [InlineData("lang/zh/battle-controls.yaml", "下次胜利 ×{0}", "下次胜利 x{0}", "zh", "Stage.EndBlitzPanel.MultiplierModifier", "with the letter x")]
@@ -92,6 +95,18 @@ public sealed class BrokenTextTests
         copy.Replace(file, sound, broken);
 
         copy.AssertCaught($"lang/{language}", key, reason);
+    }
+
+    [Theory]
+    [InlineData("ru", "\"{0}\\u00A0{1}\"", "\"{0} {1}\"", "Homescreen.Challenge.SubItemName", "{1}")]
+    [InlineData("de", "\"{0}\\u00A0{1}\"", "\"{0}\\n{1}\"", "Homescreen.Challenge.SubItemName", "{1}")]
+    [InlineData("en", "level\\u00A0{0}", "level {0}", "Homescreen.ExternalMission.PlayerLevelRequired", "{0}")]
+    public void A_number_that_may_wrap_away_from_its_name(string language, string sound, string broken, string key, string blank)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace($"lang/{language}/events.yaml", sound, broken);
+
+        copy.AssertCaught($"lang/{language}", key, $"lets the number {blank} wrap away");
     }
 
     [Fact]
