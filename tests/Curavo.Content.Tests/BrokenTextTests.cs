@@ -83,6 +83,9 @@ public sealed class BrokenTextTests
     [InlineData("lang/ru/data/tags.yaml", "\"Современный\"", "\"Модерн\"", "ru", "Homescreen.Meta.Trait.Modern", "calls the Modern doctors")]
     [InlineData("lang/ru/data/progress-achievements.yaml", "нетрадиционных врачей", "врачей альтернативной медицины", "ru", "Achievement.Collect_Vazavuv_Alternative.Text", "calls the Alternative doctors")]
     [InlineData("lang/ru/tutorials.yaml", "с кровотока: он", "с кровообращения: оно", "ru", "Tutorial.StageTutorial1.Styx3.Text", "calls the circulatory system")]
+    [InlineData("lang/ru/events.yaml", "\"{0}\\u00A0{1}\"", "\"{0} {1}\"", "ru", "Homescreen.Challenge.SubItemName", "lets the number {1} wrap away")]
+    [InlineData("lang/de/events.yaml", "\"{0}\\u00A0{1}\"", "\"{0}\\n{1}\"", "de", "Homescreen.Challenge.SubItemName", "lets the number {1} wrap away")]
+    [InlineData("lang/en/events.yaml", "level\\u00A0{0}", "level {0}", "en", "Homescreen.ExternalMission.PlayerLevelRequired", "lets the number {0} wrap away")]
     [InlineData("lang/ru/battle-scene.yaml", "\"1×\"", "\"1x\"", "ru", "Stage.Menu.SpeedX1", "with the letter x")]
     [InlineData("lang/en/modes.yaml", "Win ×10", "Win x10", "en", "Homescreen.AutoWinPanel.AutoWin10X", "with the letter x")]
     [InlineData("lang/zh/battle-controls.yaml", "下次胜利 ×{0}", "下次胜利 x{0}", "zh", "Stage.EndBlitzPanel.MultiplierModifier", "with the letter x")]
@@ -95,18 +98,6 @@ public sealed class BrokenTextTests
         copy.Replace(file, sound, broken);
 
         copy.AssertCaught($"lang/{language}", key, reason);
-    }
-
-    [Theory]
-    [InlineData("ru", "\"{0}\\u00A0{1}\"", "\"{0} {1}\"", "Homescreen.Challenge.SubItemName", "{1}")]
-    [InlineData("de", "\"{0}\\u00A0{1}\"", "\"{0}\\n{1}\"", "Homescreen.Challenge.SubItemName", "{1}")]
-    [InlineData("en", "level\\u00A0{0}", "level {0}", "Homescreen.ExternalMission.PlayerLevelRequired", "{0}")]
-    public void A_number_that_may_wrap_away_from_its_name(string language, string sound, string broken, string key, string blank)
-    {
-        using var copy = new ContentCopy();
-        copy.Replace($"lang/{language}/events.yaml", sound, broken);
-
-        copy.AssertCaught($"lang/{language}", key, $"lets the number {blank} wrap away");
     }
 
     [Fact]
