@@ -46,6 +46,7 @@ public static class ContentCheck
         new DoctorNameRule(),
         new MissionNameRule(),
         new OneNameRule(),
+        new NumberBesideNameRule(),
         new MultiplierSignRule(),
         new TranslationRule(),
         new PatientRule(),

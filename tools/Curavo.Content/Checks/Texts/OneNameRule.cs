@@ -55,6 +55,15 @@ public sealed class OneNameRule : IContentRule
             ("it", new(@"\bscoperte\b", AnyCase)),
             ("pt", new(@"\bdescobertas\b", AnyCase)),
         ]),
+        ("Modern doctors", [
+            ("ru", new(@"\bмодерн\b", AnyCase)),
+        ]),
+        ("Alternative doctors", [
+            ("ru", new("альтернатив", AnyCase)),
+        ]),
+        ("circulatory system", [
+            ("ru", new("кровообращени", AnyCase)),
+        ]),
     ];
 
     public void Check(CheckedContent content)
