@@ -56,6 +56,31 @@ public sealed class ReadOutTests : MapFixture
         Assert.Equal(-kill, nervous.LastStat);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_balance_is_the_last_line_of_its_well_under_the_caption_and_the_two_rates_it_sums(int count)
+    {
+        SystemName[] systems = [SystemName.Muscular, SystemName.Skeletal, SystemName.Digestive, SystemName.Respiratory];
+        Show(new TestBattle { Systems = systems[..count] });
+
+        foreach (var group in Map.Vitamap!.AllSystems)
+        {
+            var readOut = group.InfoPanel!;
+            var well = readOut.Node.CanvasRect;
+            var stat = readOut.SystemStat!.Node.CanvasRect;
+            var lowestRate = Math.Min(readOut.PlayerRate!.Node.CanvasRect.Min.Y, readOut.OpponentRate!.Node.CanvasRect.Min.Y);
+            Assert.True(well.Contains(stat), $"the balance of {group.SystemName} lies at {stat}, out of its well at {well}");
+            Assert.True(stat.Max.Y <= lowestRate, $"the balance of {group.SystemName} is not under its rates");
+            Assert.True(readOut.SystemHealth!.Node.CanvasRect.Min.Y >= readOut.PlayerRate.Node.CanvasRect.Max.Y, "the caption is not over the rates");
+            Assert.InRange(readOut.Arrow!.Node.CanvasRect.Center.Y, stat.Min.Y, stat.Max.Y);
+
+            // Clear of the system's hexagon above it, and inside the group.
+            Assert.True(well.Max.Y <= group.SystemNode!.Node.CanvasRect.Min.Y, $"the well of {group.SystemName} reaches into its hexagon");
+            Assert.True(group.Node.CanvasRect.Contains(well));
+        }
+    }
+
     private VitamapSystemHealth ReadOut(bool showSystemName)
     {
         var readOut = new VitamapSystemHealth { ShowSystemName = showSystemName };
