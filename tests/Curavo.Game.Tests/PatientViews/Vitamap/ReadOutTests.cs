@@ -81,6 +81,34 @@ public sealed class ReadOutTests : MapFixture
         }
     }
 
+    // Risen from the balance at the well's foot, a change stood at the group's lower edge, half out of it.
+    [Fact]
+    public void A_change_of_the_balance_rises_from_the_top_of_its_well_and_stays_in_its_group()
+    {
+        Screen.AddChild(new Node("Pools")).Add(new ZKPoolingSystem());
+        Screen.AddChild(EffectManager.Create().Node);
+        Show(new TestBattle { Systems = [SystemName.Nervous], Diseases = Chain(SystemName.Nervous, "N1", "N2") });
+        var group = Map.Vitamap!.AllSystems[0];
+        var well = group.InfoPanel!.Node.CanvasRect;
+
+        Capture("N1", Stage);
+        Map.ManualUpdate();
+        var seen = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Host.Step();
+            foreach (var change in Screen.GetAllInChildren<InfoPanel>().Where(panel => panel.Node.IsActiveInTree && panel.Text.Contains("Arrow", StringComparison.Ordinal)))
+            {
+                seen++;
+                var place = Area.Around(change.Node.AnchoredPosition, new Vector2(Math.Min(change.UseText!.PreferredWidth, change.Node.Width), change.UseText.Node.Height));
+                Assert.True(place.Bottom >= well.Top, $"the change at {place} lies over the well at {well}");
+                Assert.True(group.Node.CanvasRect.Contains(place), $"the change at {place} leaves its group at {group.Node.CanvasRect}");
+            }
+        }
+
+        Assert.True(seen > 0, "no change was told");
+    }
+
     private VitamapSystemHealth ReadOut(bool showSystemName)
     {
         var readOut = new VitamapSystemHealth { ShowSystemName = showSystemName };
