@@ -38,7 +38,7 @@ public sealed partial class RealtimeSquadEffectWatchUI
             Kit.Label("ResearchPoints", TextStyle.Figure.Centered, out var points).Box(30, 4, 50, 34, mirrored),
 
             // The doctor now studying, with what the study will bring, over the bar that fills until it does.
-            Kit.Avatar("ResearchSquadMemberImage", FaceSize, out var researcher).Box(FaceLeft, 7, FaceSize, FaceSize, mirrored),
+            Face(out var researcher).Box(FaceLeft, 7, FaceSize, FaceSize, mirrored),
             Kit.Label("ResearchPointsNext", Align(TextStyle.Caption.Gold, mirrored), out var next)
                 .Box(FaceLeft + FaceSize + 1, 6, researchBox.Width - FaceLeft - FaceSize - 2, 28, mirrored),
             Kit.Bar("ResearchProgress", Palette.Good, out var progress, fromRight: mirrored).Box(FaceLeft, 39, researchBox.Width - FaceLeft - 2, 5, mirrored));
@@ -108,6 +108,15 @@ public sealed partial class RealtimeSquadEffectWatchUI
     // Boxes of the frame, measured from the strip's own corner.
     private static BattleBox Within(BattleBox box) =>
         box with { X = box.X - BattleLayout.Squad.X, Y = box.Y - BattleLayout.Squad.Y };
+
+    // The studying doctor's face, filling its disc within a thin gold rim: an avatar's wider rim left a speck at 720.
+    private static Node Face(out Image picture) => Kit.Shape(
+        "ResearchSquadMemberImage",
+        ShapeKind.Disc,
+        FaceSize,
+        Palette.Gold,
+        Kit.Icon(Sprite.Disc, FaceSize - 4, Palette.Violet),
+        Kit.Picture("Picture", null, out picture, FaceSize).Stretched(2));
 
     private static TextStyle Align(TextStyle style, bool mirrored) => mirrored ? style.Right : style;
 
