@@ -1,3 +1,5 @@
+using System.Numerics;
+
 using Curavo.Game.Doctors.Gear;
 using Curavo.Game.Ui.Animations;
 
@@ -24,9 +26,11 @@ public sealed partial class DoctorScreen
     private const float RecordHeight = 394;
     private const float AttributesHeight = 170;
     private const float MasteryHeight = 354;
-    private const float StoryTop = 128;
-    private const float StoryHeight = 138;
-    private const float BelowStory = StoryTop + StoryHeight;
+    private const float TraitsTop = 86;
+    private const float TraitHeight = 30;
+    private const float TraitPadding = 9;
+    private const float TraitGap = 5;
+    private const float BelowStory = 266;
     private const float MasteryRow = 42;
 
     private static readonly SystemName[] Systems =
@@ -74,7 +78,8 @@ public sealed partial class DoctorScreen
 
     public required Label DoctorPower { get; init; }
 
-    public required Label DoctorDescription { get; init; }
+    /// <summary>The doctor's traits, a pill each, in the order of the card's tags.</summary>
+    public required Node DoctorTraits { get; init; }
 
     public required Label DoctorNextRankConsumable { get; init; }
 
@@ -179,7 +184,7 @@ public sealed partial class DoctorScreen
             DoctorNextRankProgressBar = shardBar,
             VazavuVhardImage = shardIcon,
             DoctorPower = record.Power,
-            DoctorDescription = record.Traits,
+            DoctorTraits = record.Traits,
             DoctorNextRankConsumable = shards,
             DoctorName = record.Name,
             CurrentGearTier = tier,
@@ -206,16 +211,21 @@ public sealed partial class DoctorScreen
         return node.With(screen);
     }
 
-    private sealed record RecordParts(Label Name, Label Traits, Label Story, Label LevelTitle, Label Level, ZKProgressBar XpBar, Label Xp, Label Power, Label Energy);
+    private sealed record RecordParts(Label Name, Node Traits, Label Story, Label LevelTitle, Label Level, ZKProgressBar XpBar, Label Xp, Label Power, Label Energy);
 
     private static Node Record(out RecordParts parts)
     {
         var node = Kit.Clipboard(
             "Record",
             Kit.Label("Name", TextStyle.Hero.OnPaper.ShrinkingTo(0.5f), out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
-            // A long translation of the traits takes a second line rather than shrink below the smallest reading size.
-            Kit.Label("Traits", TextStyle.Tag.OnPaper.Wrapped.ShrinkingTo(0.9f), out var traits).Band(84, 44, Space.Large),
-            Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped, out var story).Band(StoryTop, StoryHeight, Space.Large),
+            // The traits flow onto a second row of pills when they do not fit in one, as a long translation does, and the
+            // story takes the room they leave.
+            Kit.Column(
+                    "About",
+                    Space.Small,
+                    new Node("Traits").With(new FlowLayout { Spacing = new Vector2(TraitGap, TraitGap) }).As(out var traits),
+                    Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped.ShrinkingTo(0.91f), out var story).Flexible(height: 1))
+                .Band(TraitsTop, BelowStory - TraitsTop, Space.Small, Space.Small),
             Kit.DashedDivider().Band(BelowStory + 12, 2, Space.Large),
             Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, BelowStory + 24, 80, 28),
             Kit.Label("Level", TextStyle.BigFigure.OnPaper, out var level).Box(24, BelowStory + 52, 80, 52),
@@ -234,6 +244,9 @@ public sealed partial class DoctorScreen
         parts = new RecordParts(name, traits, story, levelTitle, level, xpBar, xp, power, energy);
         return node;
     }
+
+    /// <summary>One trait on the record: a paper pill with an ink rim, as wide as its name.</summary>
+    public static Node TraitPill(string text) => Kit.Tag("Trait", text, Palette.PaperPill).Padded(TraitPadding, 0).Sized(height: TraitHeight);
 
     private static Node Attributes(out AttributeItem health, out AttributeItem knowledge, out AttributeItem impact, out GenericButton help) =>
         Kit.TitledPanel(
