@@ -210,7 +210,7 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
     // a player sees the squad as it stands once it has, and so does the picture.
     private static bool FiguresPlaced() =>
         HomescreenManager.Instance is not { } home
-        || home.Node.GetAllInChildren<SquadMemberContainer>()
+        || home.Node.Root.GetAllInChildren<SquadMemberContainer>()
             .All(slot => !slot.Node.IsActiveInTree || slot.CurrentVazavuVtackInfo is null || slot.isLoaded);
 
     // Doctors are named by the one who speaks in a dialogue and on their cards, wherever either shows.

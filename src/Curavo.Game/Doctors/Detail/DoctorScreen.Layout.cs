@@ -26,11 +26,12 @@ public sealed partial class DoctorScreen
     private const float RecordHeight = 394;
     private const float AttributesHeight = 170;
     private const float MasteryHeight = 354;
-    private const float TraitsTop = 86;
+    private const float TraitsTop = 88;
     private const float TraitHeight = 30;
-    private const float TraitPadding = 9;
+    private const float TraitPadding = 8;
     private const float TraitGap = 5;
-    private const float BelowStory = 266;
+    private const float AboutInset = 12;
+    private const float BelowStory = 282;
     private const float MasteryRow = 42;
 
     private static readonly SystemName[] Systems =
@@ -225,14 +226,14 @@ public sealed partial class DoctorScreen
                     Space.Small,
                     new Node("Traits").With(new FlowLayout { Spacing = new Vector2(TraitGap, TraitGap) }).As(out var traits),
                     Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped.ShrinkingTo(0.91f), out var story).Flexible(height: 1))
-                .Band(TraitsTop, BelowStory - TraitsTop, Space.Small, Space.Small),
-            Kit.DashedDivider().Band(BelowStory + 12, 2, Space.Large),
-            Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, BelowStory + 24, 80, 28),
-            Kit.Label("Level", TextStyle.BigFigure.OnPaper, out var level).Box(24, BelowStory + 52, 80, 52),
-            Kit.Label("Xp", TextStyle.Caption.OnPaper, out var xp).Box(106, BelowStory + 40, 170, 24),
-            Kit.Bar("XpBar", Palette.Side, out var xpBar).Themed(xpBar).Box(106, BelowStory + 74, 170, 24),
-            Kit.Label("PowerTitle", TextStyle.Body.Muted.OnPaper.Right, Texts.Get("Homescreen.Meta.PowerLevel")).BoxRight(24, BelowStory + 24, 120, 28),
-            Kit.Label("Power", TextStyle.BigFigure.In(Palette.Violet).Right, out var power).BoxRight(24, BelowStory + 52, 170, 52),
+                .Band(TraitsTop, BelowStory - TraitsTop, AboutInset),
+            Kit.DashedDivider().Band(BelowStory + 6, 2, Space.Large),
+            Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, BelowStory + 18, 80, 28),
+            Kit.Label("Level", TextStyle.BigFigure.OnPaper, out var level).Box(24, BelowStory + 46, 80, 52),
+            Kit.Label("Xp", TextStyle.Caption.OnPaper, out var xp).Box(106, BelowStory + 34, 170, 24),
+            Kit.Bar("XpBar", Palette.Side, out var xpBar).Themed(xpBar).Box(106, BelowStory + 68, 170, 24),
+            Kit.Label("PowerTitle", TextStyle.Body.Muted.OnPaper.Right, Texts.Get("Homescreen.Meta.PowerLevel")).BoxRight(24, BelowStory + 18, 120, 28),
+            Kit.Label("Power", TextStyle.BigFigure.In(Palette.Violet).Right, out var power).BoxRight(24, BelowStory + 46, 170, 52),
             // What the doctor spends to come into a battle, captioned like the level and the power below.
             Kit.Label("EnergyTitle", TextStyle.Caption.OnPaper.Right, Texts.Get("Homescreen.Doctor.Energy")).BoxRight(Space.Large, 22, EnergyWidth, 24),
             Kit.Row(
