@@ -1,5 +1,3 @@
-using System.Numerics;
-
 using Curavo.Game.Doctors.Gear;
 using Curavo.Game.Ui.Animations;
 
