@@ -120,7 +120,7 @@ public static class TourVerb
                     TourLanguage.Check(report, language);
 
                 if (scene == CuravoSceneManager.HomeSceneName && lessons)
-                    LessonStops.Walk(guide, win => server.EditAsync(BackendManager.Instance.BackendPlayerId, (record, campaign) => win(record, campaign, DataLayer.Instance)).GetAwaiter().GetResult());
+                    LessonStops.Walk(guide);
                 else if (scene == CuravoSceneManager.HomeSceneName)
                     home(guide);
                 else
