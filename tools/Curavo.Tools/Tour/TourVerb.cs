@@ -3,7 +3,6 @@ using Curavo.Engine;
 using Curavo.Engine.Sdl;
 using Curavo.Game.App;
 using Curavo.Game.App.SceneFlow;
-using Curavo.Game.Backend;
 using Curavo.Server;
 using Curavo.Server.Bots;
 
