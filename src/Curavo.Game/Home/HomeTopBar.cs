@@ -57,6 +57,16 @@ public sealed partial class HomeTopBar : Component
     /// <summary>Counts what came in onto the counters that were held, as the reveal shows it.</summary>
     public void CountIn(float seconds) => AllConsumableOnTopBar.ForEach(counter => counter.CountIn(seconds));
 
+    /// <summary>Counts a cost off the counters that show its items, before the wallet spends it; <see cref="CountIn"/> ends it.</summary>
+    public void CountOut(IEnumerable<ConsumableCostItem> cost, float seconds)
+    {
+        foreach (var line in cost)
+        {
+            foreach (var counter in AllConsumableOnTopBar.Where(counter => counter.Node.Active && counter.Consumable == line.Consumable))
+                counter.CountOut(line.Ammount, seconds);
+        }
+    }
+
     private static void Fade(CanvasGroup group, float alpha, float speed)
     {
         Tweens.Kill(group);

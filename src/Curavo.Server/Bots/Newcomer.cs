@@ -41,26 +41,6 @@ public static class Newcomer
         Done(record, "S113");
     }
 
-    /// <summary>
-    /// The wins that lead from one lesson of the home screen to the next, from the third battle on: the fourth mission,
-    /// which brings the gear lesson, then the fifth and the sixth, which bring Hazmat and the lesson that recruits him.
-    /// Each is given to the account once the lesson before it is over, as the road gives them.
-    /// </summary>
-    public static IReadOnlyList<Action<MetaDataState, CampaignDataState, DataLayer>> WinsBetweenLessons { get; } =
-    [
-        (record, campaign, tables) => WinKeepingExperience(record, campaign, tables, "S111", "1.1.4"),
-        (record, campaign, tables) => WinKeepingExperience(record, campaign, tables, "S113", "1.1.5", "1.1.6"),
-    ];
-
-    // On the road the lesson's claim is what promotes the commander; the wins between lessons must not do so first.
-    private static void WinKeepingExperience(MetaDataState record, CampaignDataState campaign, DataLayer tables, string lesson, params string[] missionIds)
-    {
-        var experience = record.Consumables.GetConsumableAmount(MetaStateSettings.PlayerXpId, tables);
-        Win(record, campaign, tables, missionIds);
-        Done(record, lesson);
-        Hold(record, tables, MetaStateSettings.PlayerXpId, experience);
-    }
-
     public static void Hold(MetaDataState record, DataLayer tables, string name, int amount) =>
         record.Consumables.SetConsumableAmount(Consumable.Named(name, tables), amount);
 

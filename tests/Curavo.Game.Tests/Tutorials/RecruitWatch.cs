@@ -22,6 +22,12 @@ internal sealed class RecruitWatch(string recruitId) : Component
     /// <summary>Long enough to read the price, as the lessons allow for it; less a frame, which the recruit may take.</summary>
     public bool PriceSeen => PriceSeenFor >= HomeTutorialScript.PriceInSight - 0.05f;
 
+    /// <summary>
+    /// Whether the top bar's counter, in full sight, came down to the coins left after the recruit while the price still
+    /// stood on the button beside it: the spend seen as it is made, before the level-up panel covers the bar.
+    /// </summary>
+    public bool SpendSeen { get; private set; }
+
     /// <summary>The stars lit on the level-up panel when its Continue is pressed.</summary>
     public int? PanelStars { get; private set; }
 
@@ -68,8 +74,10 @@ internal sealed class RecruitWatch(string recruitId) : Component
         var coins = GameData.Current.MetaDataState.Consumables.GetConsumableAmount(gold);
         var cost = doctors.RankUpAndFindButton.ResourcesAmount;
         var counter = home.TopBar.AllConsumableOnTopBar.Find(shown => shown.Consumable == gold)?.ConsumableAmountText;
-        var seen = cost.Text == CuravoUtils.FormatNumber(price.Ammount, true) && LayoutCheck.IsInFullSight(cost.Node)
-            && counter is not null && counter.Text == Texts.Short(coins) && LayoutCheck.IsInFullSight(counter.Node);
+        var priced = cost.Text == CuravoUtils.FormatNumber(price.Ammount, true) && LayoutCheck.IsInFullSight(cost.Node)
+            && counter is not null && LayoutCheck.IsInFullSight(counter.Node);
+        var seen = priced && counter!.Text == Texts.Short(coins);
+        SpendSeen |= priced && counter!.Text == Texts.Short(coins - price.Ammount);
         look = seen ? look + Time.UnscaledDelta : 0;
         PriceSeenFor = Math.Max(PriceSeenFor, look);
     }

@@ -27,7 +27,9 @@ public static class HomeTutorialStops
     {
         var player = guide.Player;
         player.WaitUntil(() => TutorialDriver.IsRunning(tutorialId) && TutorialManager.Instance?.Tutorial is { IsStarted: true }, StepPatience);
-        LessonPlayer.Play(guide, prefix, () => Done(tutorialId) && !InHome(), StepPatience);
+        var spent = false;
+        LessonPlayer.Play(guide, prefix, () => Done(tutorialId) && !InHome(), StepPatience, () =>
+            !spent && (spent = LessonPlayer.PhotographRecruitSpend(guide, prefix.TrimEnd('-'))));
     }
 
     // Played as the player would: a battle's own lesson as it asks, with a picture of each step, else on automatic;

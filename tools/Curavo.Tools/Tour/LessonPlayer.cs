@@ -5,6 +5,7 @@ using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Home;
 using Curavo.Game.Tutorials;
 using Curavo.Game.Tutorials.Steps;
+using Curavo.Game.Ui;
 
 namespace Curavo.Tools.Tour;
 
@@ -102,6 +103,28 @@ public static class LessonPlayer
             return false;
 
         guide.Photograph($"{prefix}-recruit-price");
+        return true;
+    }
+
+    /// <summary>
+    /// Photographs the doctor screen at the lesson's recruit once the top bar has counted its coins off, beside the price
+    /// still on the button; says whether it has.
+    /// </summary>
+    public static bool PhotographRecruitSpend(TourGuide guide, string prefix)
+    {
+        if (HomescreenManager.Instance is not { CurrentScreen: ScreenName.Doctor } home || DoctorScreen.Instance is not { } screen
+            || GameManager.Instance?.StageOptions?.CurrentDoctor is not { Locked: true } doctor
+            || !LayoutCheck.IsInFullSight(screen.RankUpAndFindButton.ResourcesAmount.Node))
+            return false;
+
+        var wallet = GameData.Current.MetaDataState.Consumables;
+        var counted = doctor.UnlockCost.ConsumableCostItems.Any(line => home.TopBar.AllConsumableOnTopBar.Exists(counter =>
+            counter.Consumable == line.Consumable && LayoutCheck.IsInFullSight(counter.ConsumableAmountText.Node)
+            && counter.ConsumableAmountText.Text == Texts.Short(wallet.GetConsumableAmount(line.Consumable!) - line.Ammount)));
+        if (!counted)
+            return false;
+
+        guide.Photograph($"{prefix}-recruit-spend");
         return true;
     }
 

@@ -3,7 +3,6 @@ using Curavo.Engine;
 using Curavo.Engine.Sdl;
 using Curavo.Game.App;
 using Curavo.Game.App.SceneFlow;
-using Curavo.Game.Backend;
 using Curavo.Server;
 using Curavo.Server.Bots;
 
@@ -120,7 +119,7 @@ public static class TourVerb
                     TourLanguage.Check(report, language);
 
                 if (scene == CuravoSceneManager.HomeSceneName && lessons)
-                    LessonStops.Walk(guide, win => server.EditAsync(BackendManager.Instance.BackendPlayerId, (record, campaign) => win(record, campaign, DataLayer.Instance)).GetAwaiter().GetResult());
+                    LessonStops.Walk(guide);
                 else if (scene == CuravoSceneManager.HomeSceneName)
                     home(guide);
                 else

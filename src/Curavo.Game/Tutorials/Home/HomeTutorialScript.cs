@@ -22,6 +22,15 @@ public abstract partial class HomeTutorialScript : TutorialBase
     /// </summary>
     public const float PriceInSight = 0.8f;
 
+    /// <summary>
+    /// How long the recruit's coins are seen to go, the price still on the button beside the top bar: counted off in the
+    /// first half, what is left shown in the second.
+    /// </summary>
+    public const float SpendInSight = 0.8f;
+
+    /// <summary>From the doctor screen's arrival to the recruit: the price read, then the coins seen to go.</summary>
+    public const float RecruitDelay = PriceInSight + SpendInSight;
+
     protected static HomescreenManager Home =>
         HomescreenManager.Instance ?? throw new InvalidOperationException("A home tutorial runs without the home scene.");
 
@@ -80,18 +89,38 @@ public abstract partial class HomeTutorialScript : TutorialBase
 
     /// <summary>
     /// Recruits the doctor that the doctor screen shows, once its recruit button has shown the coins that the recruit
-    /// costs: nobody presses it in a lesson, and the coins must not go unseen. The time to read them starts when the
-    /// screen has faded in and no popup, nor the blur behind one, lies over it any more.
+    /// costs and the top bar has counted them off beside it: nobody presses it in a lesson, and the coins must not go
+    /// unseen, as the level-up panel then covers the bar. Only time with the screen in sight counts: faded in, with no
+    /// popup, nor the blur behind one, and no line of the lesson over it.
     /// </summary>
     protected static void RecruitInSight(Action recruited) => Home.Run(Recruit(recruited));
 
     private static IEnumerator Recruit(Action recruited)
     {
-        yield return Wait.Until(() => Doctors.HasArrived && MessageManager.Instance.ShowsNoPopup);
-        yield return Wait.RealSeconds(PriceInSight);
+        var seen = 0f;
+        var counted = false;
+        while (seen < RecruitDelay)
+        {
+            yield return null;
+            if (!PriceInView())
+                continue;
+
+            if (seen >= PriceInSight && !counted && Options.CurrentDoctor is { Locked: true } doctor)
+            {
+                Home.TopBar.CountOut(doctor.UnlockCost.ConsumableCostItems, SpendInSight / 2);
+                counted = true;
+            }
+
+            seen += Time.UnscaledDelta;
+        }
+
         Doctors.UnlockDoctor(0);
+        Home.TopBar.CountIn(0);
         recruited();
     }
+
+    private static bool PriceInView() =>
+        Doctors.HasArrived && MessageManager.Instance.ShowsNoPopup && TutorialManager.Instance is not { DialogPanel.IsDialogOpen: true };
 
     protected static DoctorScreen Doctors =>
         DoctorScreen.Instance ?? throw new InvalidOperationException("The home scene has no doctor screen.");

@@ -23,7 +23,7 @@ public sealed partial class HomescreenTutorial1
         var collect = Point("Kit Collect", "OpenKit", delay: 0, automatic: false);
         collect.OnTutorialStepReady += OrbChamberCollectReady;
         collect.OnTutorialStepDismiss += OrbChamberCollectDismiss;
-        Point(LevelUpStepId, "LevelUpContinue", delay: 1 + PriceInSight).OnTutorialStepReady += LevelUpContinueButtonReady;
+        Point(LevelUpStepId, "LevelUpContinue", delay: 1 + RecruitDelay).OnTutorialStepReady += LevelUpContinueButtonReady;
     }
 
     private void AddSquadSteps()
@@ -157,8 +157,12 @@ public sealed partial class HomescreenTutorial1
     {
         if (tutorial is { IsStarted: true } running)
         {
-            RecruitInSight(MarkRecruited);
-            running.FindById(LevelUpStepId).Execute();
+            // The panel's step counts its delay from the recruit, which waits for its coins to be seen go.
+            RecruitInSight(() =>
+            {
+                MarkRecruited();
+                running.FindById(LevelUpStepId).Execute();
+            });
         }
         else if (tutorial is not null && Driver is { } driver)
         {

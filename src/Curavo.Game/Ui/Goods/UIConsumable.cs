@@ -65,6 +65,24 @@ public sealed class UIConsumable : GenericButton
             Tweens.Between(shown, amount, seconds, value => Show((int)MathF.Round(value))).Unscaled().For(counting);
     }
 
+    /// <summary>
+    /// Counts an amount about to be spent off the counter over the given time, and keeps it there until
+    /// <see cref="CountIn"/> shows the wallet again, once the spend is made.
+    /// </summary>
+    public void CountOut(int amount, float seconds)
+    {
+        if (player is null || Consumable is null)
+            return;
+
+        held = true;
+        Tweens.Kill(counting);
+        var left = player.Consumables.GetConsumableAmount(Consumable) - amount;
+        if (seconds <= 0)
+            Show(left);
+        else
+            Tweens.Between(shown, left, seconds, value => Show((int)MathF.Round(value))).Unscaled().For(counting);
+    }
+
     private void Show(int amount)
     {
         shown = amount;
