@@ -40,6 +40,13 @@ public sealed class AbilityScreenTests : DoctorScreensFixture
         Assert.Equal(Texts.Get(text).ToUpperInvariant(), Screen.AbilitySelectedLevelButton.ButtonText!.Text);
         Assert.Equal(enabled, Screen.AbilitySelectedLevelButton.IsEnabled);
         Assert.Equal(materialShort == 0, Screen.AbilitySelectedLevelButton.ResourceEnable);
+
+        // The material held is shown beside what the level takes, in red when short: this is where bought notes appear.
+        var (_, material, _) = Price(2);
+        Assert.True(Screen.ConsumableImage.Node.Parent!.Active);
+        Assert.Equal(
+            Texts.Get(materialShort < 0 ? "Homescreen.Meta.QuantityRed" : "Homescreen.Meta.Quantity", material + materialShort, material),
+            Screen.ConsumableQuantity.Text);
     }
 
     // The top bar names the screen that lies under the ability's frame, the one its close button goes back to; the finder,
