@@ -5,11 +5,20 @@ using Texture = Curavo.Engine.Drawing.Texture;
 namespace Curavo.Engine.Sdl.Rendering;
 
 /// <summary>The graphics card's copies of textures: made on first use, freed once a texture is disposed or forgotten.</summary>
-public sealed unsafe class TextureStore(GL gl)
+public sealed unsafe class TextureStore
 {
+    private readonly GL gl;
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, Copy> byTexture = [];
     private readonly List<Copy> copies = [];
-    private readonly List<PixelBlock> changed = [];
+    private readonly List<PixelChange> changed = [];
+
+    public TextureStore(GL gl)
+    {
+        this.gl = gl;
+
+        // The atlas's pages hold their pixels on the card that was sent them: a new card has them painted again.
+        Atlas.Shared.StartAfresh();
+    }
 
     /// <summary>How many pixels have been sent to the card so far, for a profile of frames.</summary>
     internal long UploadedPixels { get; private set; }
@@ -62,7 +71,7 @@ public sealed unsafe class TextureStore(GL gl)
 
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
         changed.Clear();
-        texture.TakeChangedBlocks(changed);
+        texture.TakeChanges(changed);
         if (copy.Size != (texture.Width, texture.Height))
             Allocate(texture, copy);
         else if (changed.Count > 0 && !texture.IsDisposed)
@@ -85,10 +94,19 @@ public sealed unsafe class TextureStore(GL gl)
         SetParameter(TextureParameterName.TextureWrapT, wrap);
         SetParameter(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         SetParameter(TextureParameterName.TextureMinFilter, texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
-        if (texture is RenderTexture)
-            AttachAndClear(copy);
-        else if (!texture.IsDisposed)
-            Upload(texture, [new PixelBlock(0, 0, texture.Width, texture.Height)]);
+        if (texture.IsDisposed)
+            return;
+        if (texture.HoldsPixels)
+        {
+            // The whole picture holds whatever was written to it.
+            Upload(texture, [texture.Whole]);
+            return;
+        }
+
+        // A blank texture, or one drawn into, starts transparent; then come what was written to it.
+        AttachAndClear(copy);
+        if (texture is not RenderTexture && changed.Count > 0)
+            Upload(texture, changed);
     }
 
     private void AttachAndClear(Copy copy)
@@ -107,16 +125,15 @@ public sealed unsafe class TextureStore(GL gl)
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, former);
     }
 
-    private void Upload(Texture texture, List<PixelBlock> blocks)
+    private void Upload(Texture texture, List<PixelChange> changes)
     {
-        // Rows of a block lie a whole texture's width apart in the pixels.
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        foreach (var block in blocks)
+        foreach (var (block, pixels, rowLength) in changes)
         {
-            var pixels = texture.Pixels[((block.Y * texture.Width + block.X) * Texture.BytesPerPixel)..];
+            // Rows of a block lie a whole texture's width apart in its pixels, and a block's width apart in a copy.
+            gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
             gl.TexSubImage2D(
                 TextureTarget.Texture2D, 0, block.X, block.Y, (uint)block.Width, (uint)block.Height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Span);
             UploadedPixels += block.Width * block.Height;
         }
 

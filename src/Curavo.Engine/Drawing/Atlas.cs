@@ -6,7 +6,8 @@ namespace Curavo.Engine.Drawing;
 
 /// <summary>
 /// Packs glyphs and pictures into a few large textures, so that most of a frame is one batch. Nothing is freed singly:
-/// when the atlas outgrows its budget it starts afresh, and what is still on screen paints itself again.
+/// when the atlas outgrows its budget it starts afresh, and what is still on screen paints itself again. Its textures
+/// are blank ones: their pixels, once sent, are on the graphics card alone.
 /// </summary>
 public sealed class Atlas(int pageSize = 2048, long budgetBytes = 96 << 20)
 {
@@ -28,7 +29,11 @@ public sealed class Atlas(int pageSize = 2048, long budgetBytes = 96 << 20)
     public TextureRegion Add(int width, int height, ReadOnlySpan<byte> pixels)
     {
         if (Math.Max(width, height) + (2 * Gutter) > pageSize || width * height > pageSize * pageSize / 16)
-            return TextureRegion.Whole(Keep(new Texture(width, height, pixels.ToArray())));
+        {
+            var own = Keep(new Texture(width, height));
+            own.Write(0, 0, width, height, pixels);
+            return TextureRegion.Whole(own);
+        }
 
         var (outerWidth, outerHeight) = (width + (2 * Gutter), height + (2 * Gutter));
         var page = FindRoom(outerWidth, outerHeight, out var x, out var y);
@@ -55,9 +60,16 @@ public sealed class Atlas(int pageSize = 2048, long budgetBytes = 96 << 20)
         if (justCleared)
             neededBytes = usedBytes;
         justCleared = usedBytes > Math.Max(budgetBytes, 2 * neededBytes);
-        if (!justCleared)
-            return;
+        if (justCleared)
+            StartAfresh();
+    }
 
+    /// <summary>
+    /// Frees every page; what is on screen paints itself again. Its pages are blank textures, whose pixels only the
+    /// graphics card holds, so a new card needs this before it draws from the atlas.
+    /// </summary>
+    public void StartAfresh()
+    {
         textures.ForEach(texture => texture.Dispose());
         textures.Clear();
         pages.Clear();
@@ -74,7 +86,7 @@ public sealed class Atlas(int pageSize = 2048, long budgetBytes = 96 << 20)
         }
 
         // Each picture goes to room of its own, gutter and all, and a page is never written over.
-        var blank = new Texture(pageSize, pageSize, new byte[pageSize * pageSize * Texture.BytesPerPixel]) { KeepsWhatItHolds = true };
+        var blank = new Texture(pageSize, pageSize) { KeepsWhatItHolds = true };
         pages.Add((Keep(blank), new ShelfPacker(pageSize)));
         return FindRoom(width, height, out x, out y);
     }
@@ -82,7 +94,7 @@ public sealed class Atlas(int pageSize = 2048, long budgetBytes = 96 << 20)
     private Texture Keep(Texture texture)
     {
         textures.Add(texture);
-        usedBytes += texture.Pixels.Length;
+        usedBytes += (long)texture.Width * texture.Height * Texture.BytesPerPixel;
         return texture;
     }
 

@@ -2,6 +2,7 @@ namespace Curavo.Engine.Drawing;
 
 /// <summary>
 /// Premultiplied RGBA pixels, top row first. The renderer copies them to the graphics card when it first draws them.
+/// A blank texture keeps no copy of its own: what is written to it is kept only until the renderer has sent it.
 /// </summary>
 public class Texture : IDisposable
 {
@@ -11,6 +12,9 @@ public class Texture : IDisposable
     private const int MostChangedBlocks = 32;
 
     private readonly List<PixelBlock> changed = [];
+
+    // What is written to a blank texture, each block with its pixels, until the renderer takes it.
+    private readonly List<PixelChange> unsent = [];
     private byte[] pixels;
 
     public Texture(int width, int height, byte[] pixels)
@@ -20,7 +24,11 @@ public class Texture : IDisposable
         this.pixels = pixels;
     }
 
-    private protected Texture(int width, int height)
+    /// <summary>
+    /// A blank texture, transparent until written. Only the graphics card holds its pixels, so only one renderer at a
+    /// time may draw it: a second one would see it blank.
+    /// </summary>
+    public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
@@ -49,7 +57,14 @@ public class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>The pixels, or nothing for a blank texture, whose pixels only the graphics card holds.</summary>
     public ReadOnlySpan<byte> Pixels => pixels;
+
+    /// <summary>Whether it keeps its pixels here, rather than only on the graphics card.</summary>
+    public bool HoldsPixels => pixels.Length > 0;
+
+    /// <summary>For the renderer: all its pixels as one block, which is empty for a blank texture.</summary>
+    public PixelChange Whole => new(new PixelBlock(0, 0, Width, Height), pixels, Width);
 
     /// <summary>The texture coordinates of the picture's bottom left and top right corners.</summary>
     public virtual Area UprightUv => new(0, 1, 1, -1);
@@ -57,6 +72,15 @@ public class Texture : IDisposable
     /// <summary>Replaces a block of pixels, counted from the top left.</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> block)
     {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        ArgumentOutOfRangeException.ThrowIfLessThan(block.Length, width * height * BytesPerPixel);
+        if (!HoldsPixels)
+        {
+            if (width > 0 && height > 0)
+                unsent.Add(new PixelChange(new PixelBlock(x, y, width, height), block[..(width * height * BytesPerPixel)].ToArray(), width));
+            return;
+        }
+
         var rowBytes = width * BytesPerPixel;
         for (var row = 0; row < height; row++)
             block.Slice(row * rowBytes, rowBytes).CopyTo(pixels.AsSpan((((y + row) * Width) + x) * BytesPerPixel));
@@ -76,11 +100,17 @@ public class Texture : IDisposable
         changed.Add(new PixelBlock(left, top, right - left, bottom - top));
     }
 
-    /// <summary>For the renderer: adds the blocks written since it last asked, which may overlap, to the list.</summary>
-    public void TakeChangedBlocks(List<PixelBlock> into)
+    /// <summary>
+    /// For the renderer: adds the blocks written since it last asked, which may overlap, to the list, in the order
+    /// written, each with where its pixels lie.
+    /// </summary>
+    public void TakeChanges(List<PixelChange> into)
     {
-        into.AddRange(changed);
+        foreach (var block in changed)
+            into.Add(new PixelChange(block, pixels.AsMemory(((block.Y * Width) + block.X) * BytesPerPixel), Width));
+        into.AddRange(unsent);
         changed.Clear();
+        unsent.Clear();
     }
 
     /// <summary>Frees the pixels, here and on the graphics card. A disposed texture draws nothing.</summary>
@@ -88,9 +118,13 @@ public class Texture : IDisposable
     {
         IsDisposed = true;
         pixels = [];
+        unsent.Clear();
         GC.SuppressFinalize(this);
     }
 }
 
 /// <summary>A block of a texture's pixels, counted from its top left.</summary>
 public readonly record struct PixelBlock(int X, int Y, int Width, int Height);
+
+/// <summary>A block written to a texture: its pixels from the block's top left, their rows so many pixels apart.</summary>
+public readonly record struct PixelChange(PixelBlock Block, ReadOnlyMemory<byte> Pixels, int RowLength);

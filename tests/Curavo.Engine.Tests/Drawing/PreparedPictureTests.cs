@@ -47,10 +47,10 @@ public sealed class PreparedPictureTests
     {
         var size = new Vector2(region.Texture.Width, region.Texture.Height);
         var (left, top) = ((int)(region.Uv.Min.X * size.X), (int)(region.Uv.Max.Y * size.Y));
-        var rowBytes = region.Width * Texture.BytesPerPixel;
+        var (rowBytes, card) = (region.Width * Texture.BytesPerPixel, Card.Holding(region.Texture));
         var pixels = new byte[region.Height * rowBytes];
         for (var row = 0; row < region.Height; row++)
-            region.Texture.Pixels.Slice((((top + row) * region.Texture.Width) + left) * Texture.BytesPerPixel, rowBytes).CopyTo(pixels.AsSpan(row * rowBytes));
+            card.AsSpan().Slice((((top + row) * region.Texture.Width) + left) * Texture.BytesPerPixel, rowBytes).CopyTo(pixels.AsSpan(row * rowBytes));
         return pixels;
     }
 }

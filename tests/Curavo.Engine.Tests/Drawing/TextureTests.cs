@@ -22,11 +22,11 @@ public sealed class TextureTests
         foreach (var block in written)
             texture.Write(block.X, block.Y, block.Width, block.Height, new byte[block.Width * block.Height * Texture.BytesPerPixel]);
 
-        var (first, second) = (new List<PixelBlock>(), new List<PixelBlock>());
-        texture.TakeChangedBlocks(first);
-        texture.TakeChangedBlocks(second);
+        var (first, second) = (new List<PixelChange>(), new List<PixelChange>());
+        texture.TakeChanges(first);
+        texture.TakeChanges(second);
 
-        Assert.True(expected.SequenceEqual(first), writes);
+        Assert.True(expected.SequenceEqual(first.Select(change => change.Block)), writes);
         Assert.Empty(second);
     }
 }
