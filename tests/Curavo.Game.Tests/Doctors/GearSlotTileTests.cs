@@ -39,11 +39,11 @@ public sealed class GearSlotTileTests : DoctorsFixture
         var tile = Detail.AllGearSlot.Single(tile => tile.Slot == GatedSlot);
         Player.WaitUntil(() => tile.CurrentState == expected);
 
-        // A piece to be found shows its own picture beside the find label, in place of the icon.
+        // A piece to be found shows its own picture above the find label, in place of the icon, and the label is seen.
         var missing = expected == DoctorGearSlotState.NotAvailable;
         Assert.Equal(
             (missing, missing, !missing, expected is not (DoctorGearSlotState.Equipped or DoctorGearSlotState.NotAvailable)),
-            (tile.FindImage!.Node.Active, tile.FindText!.Node.Active, tile.GearImage.Node.Active, tile.PlusSign.Node.Active));
+            (tile.FindImage!.Node.IsActiveInTree, tile.FindText!.Node.IsActiveInTree, tile.GearImage.Node.IsActiveInTree, tile.PlusSign.Node.IsActiveInTree));
         Assert.Same(Sprites.For(PieceOf(tile.Doctor!.DoctorData)), tile.FindImage.Sprite);
     }
 
