@@ -1,3 +1,4 @@
+using Curavo.Engine.Models;
 using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home;
@@ -42,6 +43,29 @@ public sealed class DoctorFigureTests : DoctorsFixture
         Assert.Same(Detail.DoctorPlaceholder, model.Parent);
     }
 
+    // Every figure, broad props and all, stands between the two columns of gear and covers none of the tiles.
+    [Fact]
+    public void Every_figure_stands_clear_of_the_gear_tiles()
+    {
+        Func<Node>[] screens = [VazavuvScreen.Create, DoctorScreen.Create];
+        StartAt(10, null, screens);
+        GameData.Current.RatePanel_UserRatedApp = true;
+        var crossings = new List<string>();
+        foreach (var id in Record.DoctorDataState.Select(doctor => doctor.ObjectId).Order(StringComparer.Ordinal))
+        {
+            OpenDoctor(id);
+            Player.WaitUntil(() => Detail.currentVazavuVtackInfo?.StackModel3d is { Active: true });
+            var figure = Detail.currentVazavuVtackInfo!.StackModel3d!;
+            var outline = PosedOutline(figure.Require<ModelView>());
+            crossings.AddRange(Detail.AllGearSlot.Where(slot => slot.Node.CanvasRect.Overlaps(outline))
+                .Select(slot => $"{id} {outline} over {slot.Node.Name} {slot.Node.CanvasRect}"));
+            Player.Click("TopNavBackButton");
+            Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Vazavuv);
+        }
+
+        Assert.True(crossings.Count == 0, string.Join("\n", crossings));
+    }
+
     // The figure stands whole: on the screen above the gear tier panel, and while a new doctor is shown, in the room
     // left of the sheet, in front of its shade and at its own size.
     [Fact]
@@ -70,5 +94,26 @@ public sealed class DoctorFigureTests : DoctorsFixture
         Detail.LevelUpPanelContinued(0.1f);
         Player.Wait(1);
         Assert.Equal((atRest, index), (holder.CanvasRect, holder.SiblingIndex));
+    }
+
+    // Where the figure's vertices stand on the canvas in its present pose, props included.
+    private static Area PosedOutline(ModelView view)
+    {
+        Area? outline = null;
+        foreach (var renderer in view.Node.GetAllInChildren<ModelRenderer>())
+        {
+            var joints = renderer.Joints.Select(joint => joint.FromMesh * joint.Bone.MatrixIn(view.Node)).ToArray();
+            var toView = renderer.Node.MatrixIn(view.Node);
+            foreach (var vertex in renderer.Mesh.Vertices)
+            {
+                var point = Vector3.Zero;
+                for (var slot = 0; slot < 4 && joints.Length > 0; slot++)
+                    point += Vector3.Transform(vertex.Position, joints[(vertex.Bones >> (slot * 8)) & 0xFF]) * vertex.Weights[slot];
+                var spot = view.ToCanvas(view.Node, joints.Length > 0 ? point : Vector3.Transform(vertex.Position, toView));
+                outline = outline?.Union(new Area(spot, spot)) ?? new Area(spot, spot);
+            }
+        }
+
+        return outline ?? throw new InvalidOperationException("The figure has no mesh.");
     }
 }

@@ -16,10 +16,11 @@ public abstract class DoctorsFixture : HomeFixture
         () => PlainScreen.Create(ScreenName.Find), () => PlainScreen.Create(ScreenName.Gear), () => PlainScreen.Create(ScreenName.Ability),
     ]);
 
-    /// <summary>From the hub, through the roster, to the doctor's own screen.</summary>
+    /// <summary>From the hub, or from the roster already shown, to the doctor's own screen.</summary>
     protected void OpenDoctor(string doctorId)
     {
-        Player.Click("DoctorButton");
+        if (Manager.CurrentScreen != ScreenName.Vazavuv)
+            Player.Click("DoctorButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.Vazavuv);
 
         // Cards out of view are not drawn, so the player scrolls down to the doctor as anyone would.

@@ -39,12 +39,20 @@ public sealed class GearSlotTileTests : DoctorsFixture
         var tile = Detail.AllGearSlot.Single(tile => tile.Slot == GatedSlot);
         Player.WaitUntil(() => tile.CurrentState == expected);
 
-        // A piece to be found shows its own picture beside the find label, in place of the icon.
+        // A piece to be found shows its own picture above the find label, in place of the icon, and the label is seen.
         var missing = expected == DoctorGearSlotState.NotAvailable;
         Assert.Equal(
             (missing, missing, !missing, expected is not (DoctorGearSlotState.Equipped or DoctorGearSlotState.NotAvailable)),
-            (tile.FindImage!.Node.Active, tile.FindText!.Node.Active, tile.GearImage.Node.Active, tile.PlusSign.Node.Active));
+            (tile.FindImage!.Node.IsActiveInTree, tile.FindText!.Node.IsActiveInTree, tile.GearImage.Node.IsActiveInTree, tile.PlusSign.Node.IsActiveInTree));
         Assert.Same(Sprites.For(PieceOf(tile.Doctor!.DoctorData)), tile.FindImage.Sprite);
+        if (!missing)
+            return;
+
+        // The label sits on its pill, across the middle of the tile's lower edge.
+        var (pill, label, socket) = (tile.FindText.Node.Parent!.CanvasRect, tile.FindText.Node.CanvasRect, tile.Node.CanvasRect);
+        Assert.True(pill.Contains(label) && label.Width >= tile.FindText.PreferredWidth, $"{label} on {pill}");
+        Assert.Equal(socket.Center.X, pill.Center.X, 0.5f);
+        Assert.InRange(socket.Bottom, pill.Bottom, pill.Top);
     }
 
     private static Consumable PieceOf(CardData card) =>

@@ -11,10 +11,15 @@ public sealed partial class DoctorScreen
     private const float Top = 120;
     private const float GearSize = 124;
 
-    // The figure stands whole, feet clear of the gear tier panel under it.
+    // The two columns of gear stand either side of the figure.
+    private const float GearLeft = 550;
+    private const float GearRight = 1246;
+
+    // The figure stands whole, feet clear of the gear tier panel under it, and as narrow as the room between the gear
+    // columns: a broad prop makes the figure smaller rather than reach under a tile.
     private const float FigureTop = 190;
     private const float FigureBottom = 940;
-    private const float FigureWidth = 700;
+    private const float FigureWidth = GearRight - GearLeft - GearSize - (2 * Space.Large);
     private const float FigureCentreX = Space.FrameWidth / 2;
     private const float EnergyWidth = 90;
     private const float MasteredWidth = 220;
@@ -314,12 +319,12 @@ public sealed partial class DoctorScreen
         var node = Kit.Screen(
             "MiddlePanel",
             Kit.Pill("Rank", Kit.Stars("Stars", 48, out stars)).Box(766, Top, 388, 68),
-            Slot(0, 550, 270),
-            Slot(1, 550, 460),
-            Slot(2, 550, 650),
-            Slot(3, 1246, 270),
-            Slot(4, 1246, 460),
-            Slot(5, 1246, 650).AsTutorialObject("GearSlot6", ZKTooltipPosition.LeftMiddle),
+            Slot(0, GearLeft, 270),
+            Slot(1, GearLeft, 460),
+            Slot(2, GearLeft, 650),
+            Slot(3, GearRight, 270),
+            Slot(4, GearRight, 460),
+            Slot(5, GearRight, 650).AsTutorialObject("GearSlot6", ZKTooltipPosition.LeftMiddle),
             Kit.Panel(
                     "Tier",
                     Kit.Label("CurrentGearTier", TextStyle.Heading, out tier).Box(24, 24, 280, 40),

@@ -7,6 +7,7 @@ public sealed partial class DoctorGearSlot
 {
     private const float MarkShare = 0.32f;
     private const float InfoHeight = 34;
+    private const float FindHeight = 32;
 
     public required DoctorGearSlotType GearSlotType { get; init; }
 
@@ -61,7 +62,8 @@ public sealed partial class DoctorGearSlot
         if (type == DoctorGearSlotType.DoctorView)
         {
             node.AddChild(Kit.Icon("FindImage", null, size * 0.6f, out findImage).CenteredOn(Anchor.Center, 0, -Space.Small).Hidden());
-            node.AddChild(Kit.Pill("Find", Kit.Label("FindText", TextStyle.Tag, Texts.Get("Homescreen.Meta.Find"), out find)).CenteredOn(Anchor.Bottom).Hidden());
+            node.AddChild(Kit.Pill("Find", Kit.Label("FindText", TextStyle.Tag, Texts.Get("Homescreen.Meta.Find"), out find))
+                .Sized(height: FindHeight).Fitted(height: false).CenteredOn(Anchor.Bottom).Hidden());
         }
 
         var path = new PathElement();

@@ -78,8 +78,15 @@ public sealed partial class DoctorGearSlot
     {
         GearImage.Node.Active = true;
         CheckSign.Node.Active = false;
-        FindText?.Node.Active = false;
-        FindImage?.Node.Active = false;
+        ShowFind(false);
+    }
+
+    // The find label sits on a pill of its own, which comes and goes with it.
+    private void ShowFind(bool show)
+    {
+        FindText?.Node.Active = show;
+        FindText?.Node.Parent?.Active = show;
+        FindImage?.Node.Active = show;
     }
 
     private void ShowReachable(DoctorGearSlotState state, bool look, Color tint)
@@ -128,8 +135,7 @@ public sealed partial class DoctorGearSlot
                 break;
             case DoctorGearSlotType.DoctorView:
                 PlusSign.Node.Active = CheckSign.Node.Active = GearImage.Node.Active = false;
-                FindText?.Node.Active = true;
-                FindImage?.Node.Active = true;
+                ShowFind(true);
                 SetEnable(false, 0, onlyStyle: true);
                 Selected(false, 0);
                 GearCollectable.SetColor(Palette.Cure);
