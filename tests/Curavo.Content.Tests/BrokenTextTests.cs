@@ -17,6 +17,20 @@ public sealed class BrokenTextTests
         copy.AssertCaught($"lang/{language}", entry, reason);
     }
 
+    // Each shows on the opponent's card as well as the player's.
+    [Theory]
+    [InlineData("en", "data/doctors/Roentgen.yaml", "cost this squad", "cost you", "Ability.Roentgen.Ability1.L1.Desc", "\"you\"")]
+    [InlineData("ru", "lang/ru/data/doctors-Angelface.yaml", "здоровья своего отряда", "здоровья вашего отряда", "Ability.Angelface.Ability2.L1.Desc", "\"вашего\"")]
+    [InlineData("de", "lang/de/data/doctors-Pipette.yaml", "kostet diesen Trupp", "kostet dich", "Ability.Pipette.Ability2.L1.Desc", "\"dich\"")]
+    [InlineData("zh", "lang/zh/data/doctors-Vortex.yaml", "本方小队的疾病", "你的疾病", "Ability.Vortex.Ability2.L1.Desc", "\"你\"")]
+    public void An_ability_text_that_speaks_to_the_reader(string language, string file, string sound, string broken, string key, string word)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace(file, sound, broken);
+
+        copy.AssertCaught($"lang/{language}", key, $"speaks to the reader ({word})");
+    }
+
     [Theory]
     [InlineData("zh", "\"{0}天 {1}时 {2}分 {3}秒\"", "\"{0}天{1}时{2}分{3}秒\"")]
     [InlineData("de", "\"{0}h {1}m {2}s\"", "\"{0}h  {1}m {2}s\"")]

@@ -48,6 +48,7 @@ public static class ContentCheck
         new OneNameRule(),
         new NumberBesideNameRule(),
         new MultiplierSignRule(),
+        new AbilitySideRule(),
         new TranslationRule(),
         new PatientRule(),
         new HeadRule(),
