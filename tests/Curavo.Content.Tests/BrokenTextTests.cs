@@ -17,20 +17,6 @@ public sealed class BrokenTextTests
         copy.AssertCaught($"lang/{language}", entry, reason);
     }
 
-    // Each shows on the opponent's card as well as the player's.
-    [Theory]
-    [InlineData("en", "data/doctors/Roentgen.yaml", "cost this squad", "cost you", "Ability.Roentgen.Ability1.L1.Desc", "\"you\"")]
-    [InlineData("ru", "lang/ru/data/doctors-Angelface.yaml", "здоровья своего отряда", "здоровья вашего отряда", "Ability.Angelface.Ability2.L1.Desc", "\"вашего\"")]
-    [InlineData("de", "lang/de/data/doctors-Pipette.yaml", "kostet diesen Trupp", "kostet dich", "Ability.Pipette.Ability2.L1.Desc", "\"dich\"")]
-    [InlineData("zh", "lang/zh/data/doctors-Vortex.yaml", "本方小队的疾病", "你的疾病", "Ability.Vortex.Ability2.L1.Desc", "\"你\"")]
-    public void An_ability_text_that_speaks_to_the_reader(string language, string file, string sound, string broken, string key, string word)
-    {
-        using var copy = new ContentCopy();
-        copy.Replace(file, sound, broken);
-
-        copy.AssertCaught($"lang/{language}", key, $"speaks to the reader ({word})");
-    }
-
     [Theory]
     [InlineData("zh", "\"{0}天 {1}时 {2}分 {3}秒\"", "\"{0}天{1}时{2}分{3}秒\"")]
     [InlineData("de", "\"{0}h {1}m {2}s\"", "\"{0}h  {1}m {2}s\"")]
@@ -102,6 +88,10 @@ public sealed class BrokenTextTests
     [InlineData("lang/en/events.yaml", "level\\u00A0{0}", "level {0}", "en", "Homescreen.ExternalMission.PlayerLevelRequired", "lets the number {0} wrap away")]
     [InlineData("lang/ru/data/shop-offers.yaml", "Стейси\\u00A0Два\\u00A0Шарика", "Стейси Два\\u00A0Шарика", "ru", "Offer.FirstDay.Desc", "lets the name \"Стейси Два Шарика\" break")]
     [InlineData("data/shop/offers.yaml", "Stacey\\u00A0Two\\u2011Scoops", "Stacey\\u00A0Two-Scoops", "en", "Offer.FirstDay.Desc", "lets the name \"Stacey Two-Scoops\" break")]
+    [InlineData("data/doctors/Roentgen.yaml", "cost this squad", "cost you", "en", "Ability.Roentgen.Ability1.L1.Desc", "speaks to the reader (\"you\")")]
+    [InlineData("lang/ru/data/doctors-Angelface.yaml", "здоровья своего отряда", "здоровья вашего отряда", "ru", "Ability.Angelface.Ability2.L1.Desc", "speaks to the reader (\"вашего\")")]
+    [InlineData("lang/de/data/doctors-Pipette.yaml", "kostet diesen Trupp", "kostet dich", "de", "Ability.Pipette.Ability2.L1.Desc", "speaks to the reader (\"dich\")")]
+    [InlineData("lang/zh/data/doctors-Vortex.yaml", "本方小队的疾病", "你的疾病", "zh", "Ability.Vortex.Ability2.L1.Desc", "speaks to the reader (\"你\")")]
     [InlineData("lang/ru/battle-scene.yaml", "\"1×\"", "\"1x\"", "ru", "Stage.Menu.SpeedX1", "with the letter x")]
     [InlineData("lang/en/modes.yaml", "Win ×10", "Win x10", "en", "Homescreen.AutoWinPanel.AutoWin10X", "with the letter x")]
     [InlineData("lang/zh/battle-controls.yaml", "下次胜利 {0}×", "下次胜利 {0}x", "zh", "Stage.EndBlitzPanel.MultiplierModifier", "with the letter x")]
