@@ -52,8 +52,8 @@ public sealed class BrokenTextTests
     }
 
     [Theory]
-    [InlineData("de", "battletut.yaml", "Stacey Two-Scoops arbeitet", "Stacey Two Scoops arbeitet", "Tutorial.StageTutorial3.Styx1-new.Text")]
-    [InlineData("en", "tutorials.yaml", "Vortex and Granny Sativa are", "Vortex and Dr. Sativa are", "Tutorial.StageTutorial1.SquadPanel.Text")]
+    [InlineData("de", "battletut.yaml", "Stacey\\u00A0Two\\u2011Scoops arbeitet", "Stacey Two Scoops arbeitet", "Tutorial.StageTutorial3.Styx1-new.Text")]
+    [InlineData("en", "tutorials.yaml", "Vortex and Granny\\u00A0Sativa are", "Vortex and Dr. Sativa are", "Tutorial.StageTutorial1.SquadPanel.Text")]
     public void A_dialogue_that_names_a_doctor_otherwise_than_the_roster(string language, string file, string sound, string broken, string key)
     {
         using var copy = new ContentCopy();
@@ -86,9 +86,15 @@ public sealed class BrokenTextTests
     [InlineData("lang/ru/events.yaml", "\"{0}\\u00A0{1}\"", "\"{0} {1}\"", "ru", "Homescreen.Challenge.SubItemName", "lets the number {1} wrap away")]
     [InlineData("lang/de/events.yaml", "\"{0}\\u00A0{1}\"", "\"{0}\\n{1}\"", "de", "Homescreen.Challenge.SubItemName", "lets the number {1} wrap away")]
     [InlineData("lang/en/events.yaml", "level\\u00A0{0}", "level {0}", "en", "Homescreen.ExternalMission.PlayerLevelRequired", "lets the number {0} wrap away")]
+    [InlineData("lang/ru/data/shop-offers.yaml", "Стейси\\u00A0Два\\u00A0Шарика", "Стейси Два\\u00A0Шарика", "ru", "Offer.FirstDay.Desc", "lets the name \"Стейси Два Шарика\" break")]
+    [InlineData("data/shop/offers.yaml", "Stacey\\u00A0Two\\u2011Scoops", "Stacey\\u00A0Two-Scoops", "en", "Offer.FirstDay.Desc", "lets the name \"Stacey Two-Scoops\" break")]
+    [InlineData("data/doctors/Roentgen.yaml", "cost this squad", "cost you", "en", "Ability.Roentgen.Ability1.L1.Desc", "speaks to the reader (\"you\")")]
+    [InlineData("lang/ru/data/doctors-Angelface.yaml", "здоровья своего отряда", "здоровья вашего отряда", "ru", "Ability.Angelface.Ability2.L1.Desc", "speaks to the reader (\"вашего\")")]
+    [InlineData("lang/de/data/doctors-Pipette.yaml", "kostet diesen Trupp", "kostet dich", "de", "Ability.Pipette.Ability2.L1.Desc", "speaks to the reader (\"dich\")")]
+    [InlineData("lang/zh/data/doctors-Vortex.yaml", "本方小队的疾病", "你的疾病", "zh", "Ability.Vortex.Ability2.L1.Desc", "speaks to the reader (\"你\")")]
     [InlineData("lang/ru/battle-scene.yaml", "\"1×\"", "\"1x\"", "ru", "Stage.Menu.SpeedX1", "with the letter x")]
     [InlineData("lang/en/modes.yaml", "Win ×10", "Win x10", "en", "Homescreen.AutoWinPanel.AutoWin10X", "with the letter x")]
-    [InlineData("lang/zh/battle-controls.yaml", "下次胜利 ×{0}", "下次胜利 x{0}", "zh", "Stage.EndBlitzPanel.MultiplierModifier", "with the letter x")]
+    [InlineData("lang/zh/battle-controls.yaml", "下次胜利 {0}×", "下次胜利 {0}x", "zh", "Stage.EndBlitzPanel.MultiplierModifier", "with the letter x")]
     [InlineData("data/progress/objectives.yaml", "Play 3 campaign cases on the side of death.", "Play 3 cases of Natural Causes or The Graveyard Shift.", "en", "Homescreen.DailyObjectives.DeathCampaign.Desc", "still locked when the objective is offered")]
     [InlineData("lang/de/data/progress-objectives.yaml", "Spiele 3 Kampagnenfälle auf der Seite des Todes.", "Spiele 3 Fälle aus „Die Friedhofsschicht“.", "de", "Homescreen.DailyObjectives.DeathCampaign.Desc", "still locked when the objective is offered")]
     [InlineData("data/progress/objectives.yaml", "  after: 1.1.8\n", "", "en", "Homescreen.DailyObjectives.LifeCampaign.Desc", "still locked when the objective is offered")]

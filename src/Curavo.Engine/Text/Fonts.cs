@@ -3,6 +3,8 @@ namespace Curavo.Engine.Text;
 /// <summary>The fonts that come with the content. Each covers Latin, Cyrillic and, by its fallback, common Chinese.</summary>
 public static class Fonts
 {
+    private const int NoBreakHyphen = 0x2011;
+
     private static readonly Font Chinese = new("NotoSansSC-Bold");
 
     public static Font BodyBold { get; } = new("Rubik-Bold") { Fallback = Chinese };
@@ -22,6 +24,9 @@ public static class Fonts
 
         // Some cultures group digits with spaces that the fonts do not have.
         '\t' or 0xA0 or 0x2009 or 0x202F => ' ',
+
+        // A name kept together in a sentence joins its halves with a hyphen that no line breaks after: "Two\u2011Scoops".
+        NoBreakHyphen => '-',
         _ => codePoint,
     };
 }

@@ -56,6 +56,20 @@ public sealed class DataStepTests : IDisposable
         Assert.Equal(plain.Val2, conditional.Val2);
     }
 
+    // A veteran of level 30 was still offered the bundle of a commander's first day.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(8, true)]
+    [InlineData(30, false)]
+    public void The_first_days_bundle_is_made_to_new_commanders_only(int level, bool offered)
+    {
+        var bundle = CompiledData.Compile(content.Folder).Tables.GetTable<ShopOffer>().Single(offer => offer.InternalId == "FirstDay");
+
+        // Levels bound an offer only when both are set.
+        var bounded = bundle is { LevelMin: > 0, LevelMax: > 0 };
+        Assert.Equal(offered, !bounded || (bundle.LevelMin <= level && level <= bundle.LevelMax));
+    }
+
     [Fact]
     public void A_promoted_doctor_keeps_the_same_main_mastery()
     {

@@ -95,9 +95,26 @@ public sealed class LabelTests : SteppedTest
         Assert.All(
             [Fonts.Body, Fonts.BodyBold, Fonts.Display], font => Assert.All(text, letter => Assert.True(font.Has(letter))));
 
-    [Fact]
-    public void A_number_grouped_with_a_narrow_space_is_as_wide_as_with_a_plain_one() =>
-        Assert.Equal(new Label { Text = "1 920" }.PreferredWidth, new Label { Text = "1\u202F920" }.PreferredWidth, 1f);
+    // An offer's text broke "Стейси Два / Шарика" across its lines.
+    [Theory]
+    [InlineData("shards of Stacey Two-Scoops, who", "shards of Stacey Two-", "shards of Stacey Two-|Scoops, who")]
+    [InlineData("shards of Stacey\u00A0Two\u2011Scoops, who", "shards of Stacey Two-", "shards of|Stacey Two-Scoops,|who")]
+    [InlineData("осколки Стейси\u00A0Два\u00A0Шарика", "осколки Стейси Два", "осколки|Стейси Два Шарика")]
+    public void A_name_joined_by_no_break_marks_keeps_to_one_line_of_a_sentence(string text, string asWideAs, string lines)
+    {
+        var width = new Label { Text = asWideAs }.PreferredWidth;
+
+        var label = Show(new Label { Text = text, Wrap = true }, width + 1, 500);
+
+        Assert.Equal(lines, string.Join('|', label.Lines).Replace('\u00A0', ' ').Replace('\u2011', '-'));
+    }
+
+    // Marks that the fonts do not have are drawn as the plain ones: a narrow space grouping digits, a no-break hyphen.
+    [Theory]
+    [InlineData("1 920", "1\u202F920")]
+    [InlineData("Two-Scoops", "Two\u2011Scoops")]
+    public void A_no_break_mark_is_as_wide_as_the_plain_one(string plain, string marked) =>
+        Assert.Equal(new Label { Text = plain }.PreferredWidth, new Label { Text = marked }.PreferredWidth, 1f);
 
     [Fact]
     public void Letters_land_on_whole_pixels_and_an_unchanged_label_allocates_nothing()

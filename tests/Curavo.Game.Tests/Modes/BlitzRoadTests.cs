@@ -33,9 +33,8 @@ public sealed class BlitzRoadTests : JourneyFixture
         // the lobby shows from then on.
         var score = entry.CurrentScore;
         OpenLobby();
-        Assert.Equal(
-            (Texts.Get("Stage.EndBlitzPanel.PointsWin", offered.TrimStart('+')), Texts.Get("Stage.EndBlitzPanel.MultiplierModifier", Lobby.CurrentMultiplier.Text.TrimEnd('x'))),
-            (points, multiplier));
+        Assert.Equal(Texts.Get("Stage.EndBlitzPanel.PointsWin", offered.TrimStart('+')), points);
+        Assert.Contains(Lobby.CurrentMultiplier.Text, multiplier, StringComparison.Ordinal);
         Fight(win: false);
         Assert.Equal(score, BlitzManager.Instance.GetEventUserData(blitz)!.CurrentScore);
 
@@ -108,10 +107,10 @@ public sealed class BlitzRoadTests : JourneyFixture
         Assert.NotEqual(Texts.Get("Homescreen.BlitzOpponentSelect.NoOpponent"), Lobby.OpponentName.Text);
     }
 
-    // The lobby wrote "1.00x" in German where the battle's end panel writes the same multiplier "1,00x".
+    // The lobby wrote "1.00x" in German, and with a letter where the end panel writes the sign: "1,00×".
     [Theory]
-    [InlineData("de-DE", "1,00x")]
-    [InlineData("en-US", "1.00x")]
+    [InlineData("de-DE", "1,00×")]
+    [InlineData("en-US", "1.00×")]
     public void The_lobby_writes_the_multiplier_with_the_languages_decimal_mark(string culture, string shown)
     {
         Arrive(screens: Screens);

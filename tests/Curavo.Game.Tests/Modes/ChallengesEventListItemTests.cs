@@ -39,7 +39,7 @@ public sealed class ChallengesEventListItemTests : ScreenFixture
         if (completed)
             Assert.Equal((Texts.Get("Homescreen.Event.Completed").ToUpperInvariant(), false), (card.AvailableOnTitle.Text, card.AvailableOnText.Node.Active));
         else if (!started)
-            Assert.Equal(TableDate.Parse(Date(now.AddHours(start))).ToString("D", CultureInfo.CurrentCulture), card.AvailableOnText.Text);
+            Assert.Equal((TableDate.Parse(Date(now.AddHours(start))).ToString("D", CultureInfo.CurrentCulture), false), (card.AvailableOnText.Text, card.AvailableOnText.UpperCase));
     }
 
     [Fact]

@@ -48,6 +48,23 @@ public sealed class MissionDialogTests : HomeFixture
         panel.HideDialogPanel();
     }
 
+    // A mission's lines in a battle showed the opponent's box over the end of the band.
+    [Fact]
+    public void The_doctors_boxes_stand_beside_the_band_of_lines_not_over_it()
+    {
+        StartAt(10);
+        var panel = Driver.DialogPanel;
+
+        panel.ShowDialogPanel(new TutorialStepDialog { Title = "Hazmat", Text = "A line.", Direction = TutorialStepDirection.Right });
+        Player.Wait(0.5f);
+
+        var band = Player.Find("DialogBand").CanvasRect;
+        Assert.All(
+            (Node[])[panel.DoctorLeft.Node, panel.DoctorRight.Node],
+            box => Assert.False(box.CanvasRect.Overlaps(band), $"{box.Name} at {box.CanvasRect} over the band at {band}"));
+        panel.HideDialogPanel();
+    }
+
     // The hub's campaign card lies above the band of lines: within reach unless a lesson holds the screen, when a click
     // there reads the line instead. Fading in or out, the panel takes no click at all.
     [Theory]

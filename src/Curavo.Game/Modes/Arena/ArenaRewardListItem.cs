@@ -1,3 +1,5 @@
+using Curavo.Game.Home.Objectives;
+
 namespace Curavo.Game.Modes.Arena;
 
 /// <summary>One payout band of the arena: its ranks and up to two rewards; the band of the player's rank is selected.</summary>
@@ -39,8 +41,7 @@ public sealed class ArenaRewardListItem : GenericListItem
 
         var start = previousRewardData is null ? 1 : previousRewardData.RankRequired + 1;
         var end = rewardData.RankRequired;
-        var from = previousRewardData is null ? "1" : CuravoUtils.FormatNumber(start);
-        Title!.Text = string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), from + " - " + CuravoUtils.FormatNumber(end));
+        Title!.Text = string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), GenericRankItem.RankRange(start, end));
         ArenaRewardButton.SetEnable(false, 0, applyStyle: false);
         ArenaRewardButton.Selected(start <= userRank && userRank <= end);
     }

@@ -219,7 +219,7 @@ public sealed partial class BlitzOpponentSelectScreen : ScreenBase
     {
         var tier = userData?.CurrentTier ?? BlitzTier.Start;
         var multiplier = Blitz.GetBlitzMultiplierData(tier)?.PointMultiplier ?? 1;
-        CurrentMultiplier.Text = multiplier.ToString("0.00", CultureInfo.CurrentCulture) + "x";
+        CurrentMultiplier.Text = multiplier.ToString("0.00", CultureInfo.CurrentCulture) + "×";
         CurrentTier.Text = tier.Tier.ToString(CultureInfo.InvariantCulture);
         TierProgressBar.SetValue(tier.Streak * TierStep, TierBarSpeed);
         AddedScore.Text = "0";

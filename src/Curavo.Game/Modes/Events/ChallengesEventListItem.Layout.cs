@@ -54,7 +54,8 @@ public sealed partial class ChallengesEventListItem
                                 "AvailableOnPanel",
                                 0,
                                 Kit.Label("AvailableOnTitle", TextStyle.Caption.OnPaper, Texts.Get("Homescreen.Challenge.OpenOn"), out var openOnTitle),
-                                Kit.Label("AvailableOnText", TextStyle.Tag.OnPaper, out var openOn))
+                                // A date keeps its case: capitals would turn the Russian year's mark "г." into "Г.".
+                                Kit.Label("AvailableOnText", TextStyle.Strong.Sized(20).OnPaper, out var openOn))
                             .Box(Space.Large, 152, Inner, 64)
                             .Hidden()
                             .As(out var openOnPanel),

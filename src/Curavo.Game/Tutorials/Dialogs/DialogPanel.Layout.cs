@@ -2,7 +2,7 @@ using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials.Dialogs;
 
-// A band along the bottom of the screen: a doctor in a box at each end, and the speaker's words beside it.
+// A band along the bottom of the screen between two boxes, a doctor in each, and the speaker's words on the band.
 public sealed partial class DialogPanel
 {
     private const float BandHeight = 220;
@@ -10,6 +10,9 @@ public sealed partial class DialogPanel
     private const float BoxHeight = 320;
     private const float Margin = 40;
     private const float TextInset = BoxWidth + (2 * Margin);
+
+    // The band runs between the boxes, so that neither box lies over its ends.
+    private const float BandInset = Margin + BoxWidth + Space.Small;
     private const float FrontHeight = 420;
 
     /// <summary>How high the band of words reaches from the bottom of the screen.</summary>
@@ -82,7 +85,7 @@ public sealed partial class DialogPanel
             DoctorLeft = doctorLeft,
             DoctorRight = doctorRight,
         };
-        var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, Margin, Margin).With(new PointerArea(), out var bandArea);
+        var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, BandInset, BandInset).With(new PointerArea(), out var bandArea);
 
         bandArea.Clicked += _ => built.Clicked();
         behindArea.Clicked += _ => built.Clicked();

@@ -8,7 +8,8 @@ public sealed class ShopPurchaseTests : ShopFixture
     [Fact]
     public void An_offer_a_supply_energy_and_a_gem_pack_are_bought_by_clicks_each_paid_once_and_the_server_keeps_them()
     {
-        StartWithShop(30, (record, tables) =>
+        // At level 8, the first day's bundle, sold once for money, is still made to the commander.
+        StartWithShop(8, (record, tables) =>
         {
             record.Consumables.SetConsumableAmount(Consumable.Named(MetaStateSettings.HardCurrencyId, tables), 5000);
             record.Consumables.SetConsumableAmount(Consumable.Named(MetaStateSettings.GoldId, tables), 200_000);

@@ -1,9 +1,16 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Curavo.Content.Checks.Shop;
 
-/// <summary>Every kit that the game names exists, can be opened, and draws something from each of its three slots.</summary>
-public sealed class KitRule : IContentRule
+/// <summary>
+/// Every kit that the game names exists, can be opened, and draws something from each of its three slots. The shop's
+/// free-gems card says how many gems the kit behind it gives.
+/// </summary>
+public sealed partial class KitRule : IContentRule
 {
     private const string File = "data/shop/kits.yaml";
+    private const string FreeGemsAmount = "Homescreen.Shop.HardCurrency.HardCurrencyPackFREE.Qty";
 
     // An ad or the free kit's clock brings exactly this many fragments, and the screen then opens the kit.
     private static readonly Dictionary<string, int> FixedCosts = new()
@@ -37,6 +44,9 @@ public sealed class KitRule : IContentRule
                 cashShelves is [{ ShopType: ShopType.Main }], cashKit, "the gold screen sells this kit once, in the main shop");
         }
 
+        if (kits.FirstOrDefault(kit => kit.KitName == MetaStateSettings.AdGoldKitId) is { } gemsKit)
+            CheckFreeGems(content, gemsKit);
+
         foreach (var table in content.Rows<LootTableData>())
         {
             content.RequireTexts(table, $"Homescreen.LootTable.{table.ToolTableName}");
@@ -47,6 +57,35 @@ public sealed class KitRule : IContentRule
             }
         }
     }
+
+    // The card shows a text where the packs show their amount: it names the least and the most that the kit gives.
+    private static void CheckFreeGems(CheckedContent content, KitData kit)
+    {
+        var slots = kit.KitDataItems.GroupBy(item => item.SlotId)
+            .Select(slot => slot.SelectMany(item => item.LootTableData?.LootTableItems ?? []).ToList())
+            .Where(draws => draws.Count > 0)
+            .ToList();
+        if (slots.Count == 0)
+            return;
+
+        if (!slots.All(draws => draws.All(draw => draw.Consumable?.Name == MetaStateSettings.HardCurrencyId)))
+        {
+            content.Fail(File, kit.KitName, "the free-gems card opens this kit, which must give gems alone");
+            return;
+        }
+
+        var least = slots.Sum(draws => draws.Min(draw => draw.Amount));
+        var most = slots.Sum(draws => draws.Max(draw => draw.Amount));
+        foreach (var (code, texts) in content.Languages)
+        {
+            var shown = Digits().Matches(texts.GetValueOrDefault(FreeGemsAmount) ?? "").Select(found => int.Parse(found.Value, CultureInfo.InvariantCulture)).ToList();
+            if (!shown.SequenceEqual([least, most]))
+                content.Fail($"lang/{code}", FreeGemsAmount, $"must name the {least} to {most} gems that the free-gems kit gives");
+        }
+    }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Digits();
 
     private static void CheckKit(CheckedContent content, KitData kit)
     {

@@ -53,6 +53,10 @@ public sealed class OfferRule : IContentRule
     private static void CheckOffer(CheckedContent content, ShopOffer offer)
     {
         content.RequireTexts(offer, offer.TitleResourceKey, offer.DescResourceKey);
+        content.Require(
+            offer.LevelMin <= offer.LevelMax && offer.LevelMax <= MetaStateSettings.MaxPlayerLevel,
+            offer,
+            $"an offer's levels run from its lowest to its highest, at most {MetaStateSettings.MaxPlayerLevel}");
         foreach (var place in offer.PriorityPlacementString.Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             var known = Enum.TryParse<ShopOfferPlacementType>(place, out var placement) && placement != ShopOfferPlacementType.Undefined;

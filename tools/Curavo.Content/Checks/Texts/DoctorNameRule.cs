@@ -40,7 +40,9 @@ public sealed partial class DoctorNameRule : IContentRule
                         .Concat(titled?.Matches(text).Select(match => match.Value) ?? []);
                     foreach (var spelt in written.Distinct())
                     {
-                        if (!spelt.Equals(name, StringComparison.OrdinalIgnoreCase))
+                        // A name kept together on its line is the same name.
+                        var plain = spelt.Replace('\u00A0', ' ').Replace('\u2011', '-');
+                        if (!plain.Equals(name, StringComparison.OrdinalIgnoreCase))
                             content.Fail($"lang/{code}", key, $"names the doctor \"{name}\" as \"{spelt}\"");
                     }
                 }

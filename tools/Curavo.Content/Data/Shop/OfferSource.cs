@@ -24,8 +24,8 @@ public sealed class OfferSource : IDataSource
                 ShopImage = id,
                 Priority = index + 1,
                 DisplayTagType = offer.Ribbon,
-                LevelMin = offer.FromLevel,
-                LevelMax = offer.FromLevel > 0 ? MetaStateSettings.MaxPlayerLevel : 0,
+                LevelMin = offer.ToLevel > 0 ? Math.Max(offer.FromLevel, 1) : offer.FromLevel,
+                LevelMax = offer.ToLevel > 0 ? offer.ToLevel : offer.FromLevel > 0 ? MetaStateSettings.MaxPlayerLevel : 0,
                 LowCashThreshold = offer.GoldBelow,
                 LowEnergyThreshold = offer.EnergyBelow,
                 Duration = offer.Hours,
@@ -51,6 +51,9 @@ public sealed class OfferSource : IDataSource
         public string Description { get; init; } = "";
 
         public int FromLevel { get; init; }
+
+        /// <summary>The highest commander level that the offer is made to; 0 for every level from <see cref="FromLevel"/>.</summary>
+        public int ToLevel { get; init; }
 
         public int GoldBelow { get; init; }
 
