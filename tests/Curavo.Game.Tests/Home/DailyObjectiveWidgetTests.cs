@@ -71,7 +71,7 @@ public sealed class DailyObjectiveWidgetTests : SocialFixture
 
         row.UpdateInfo(1001, 5000, [RewardDataItem.Of(gold, 300), RewardDataItem.Of(gold, 700)], selected: true);
         Player.Wait(0.2f);
-        Assert.Equal(("1,001 – 5,000", true, 2), (row.RankRangeText.Text, row.PanelSelected.Active, row.allRewardListItem.Count));
+        Assert.Equal(("1,001 - 5,000", true, 2), (row.RankRangeText.Text, row.PanelSelected.Active, row.allRewardListItem.Count));
 
         row.UpdateInfo(0, 1, [RewardDataItem.Of(gold, 900)], selected: false);
         Player.Wait(0.2f);

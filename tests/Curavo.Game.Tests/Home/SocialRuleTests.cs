@@ -64,8 +64,8 @@ public sealed class SocialRuleTests
 
     [Theory]
     [InlineData(0, 1, "1")]
-    [InlineData(1001, 5000, "1,001 – 5,000")]
-    [InlineData(2, 2, "2 – 2")]
+    [InlineData(1001, 5000, "1,001 - 5,000")]
+    [InlineData(2, 2, "2 - 2")]
     public void A_rank_range_from_below_1_shows_its_end_alone(int start, int end, string shown) =>
         Assert.Equal(shown, GenericRankItem.RankRange(start, end));
 

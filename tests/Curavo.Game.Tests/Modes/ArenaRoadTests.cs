@@ -263,8 +263,8 @@ public sealed class ArenaRoadTests : HomeFixture
         var band = ArenaRewardData.GetPlayerLevelData(rank)!;
         var previous = ArenaInfo.Instance.RankRewardData.Last(row => row.RankRequired < band.RankRequired);
         var chosen = Assert.Single(bands, row => row.ArenaRewardButton.IsSelected);
-        Assert.Equal(string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), $"{CuravoUtils.FormatNumber(previous.RankRequired + 1)} – {CuravoUtils.FormatNumber(band.RankRequired)}"), chosen.Title!.Text);
-        Assert.Equal(string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), "1 – 1"), bands[0].Title!.Text);
+        Assert.Equal(string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), $"{CuravoUtils.FormatNumber(previous.RankRequired + 1)} - {CuravoUtils.FormatNumber(band.RankRequired)}"), chosen.Title!.Text);
+        Assert.Equal(string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), "1 - 1"), bands[0].Title!.Text);
 
         // The next login after the payout hour finds the day's reward for the rank held.
         Host.Clock.Advance(ArenaInfo.Instance.NextRewardRefresh + TimeSpan.FromMinutes(5));

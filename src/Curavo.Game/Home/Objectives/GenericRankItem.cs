@@ -14,12 +14,9 @@ public sealed partial class GenericRankItem : GenericListItem
 
     public List<RewardListItem> allRewardListItem { get; } = [];
 
-    /// <summary>
-    /// A start below 1 shows the end alone: the first place. A range joins its ends with a dash: a hyphen between
-    /// "201" and "1 000 000", whose digits are grouped by spaces, reads as one more group.
-    /// </summary>
+    /// <summary>A start below 1 shows the end alone: the first place. Both ends are written in the same number form.</summary>
     public static string RankRange(int start, int end) =>
-        start < 1 ? CuravoUtils.FormatNumber(end) : $"{CuravoUtils.FormatNumber(start)} – {CuravoUtils.FormatNumber(end)}";
+        start < 1 ? CuravoUtils.FormatNumber(end) : $"{CuravoUtils.FormatNumber(start)} - {CuravoUtils.FormatNumber(end)}";
 
     public void UpdateInfo(int start, int end, IEnumerable<RewardDataItem> rewards, bool selected)
     {
