@@ -128,6 +128,8 @@ public static class LayoutCheck
             return;
 
         CheckEdges(ink, item, "text", findings);
+        if (item.Node.GetInParents<LayoutFloat>() is not null && PanelCrossed(seen, index, drawn) is { } crossed)
+            findings.Add(new LayoutFinding("floating text crosses the edge of a panel under it", item.Node, crossed));
         if (PictureOver(seen, index, drawn) is { } picture)
         {
             var what = picture.GetEnabled<Control>() is null ? "a picture" : "a control";
@@ -165,6 +167,24 @@ public static class LayoutCheck
         CheckEdges(rect, item with { Panel = null }, "badge", findings);
         if (Within(rect, GameWindow.CanvasArea) && PanelAround(item.Node.Parent) is { } panel && !Within(rect, panel.CanvasRect))
             findings.Add(new LayoutFinding("badge reaches past the edge of its panel", item.Node, panel));
+    }
+
+    /// <summary>
+    /// A panel of the screen's first rank, drawn before the text and under part of it but not all: a text floating half
+    /// on one system's group and half on the next reads as lost between them. Panels within panels, such as a well on a
+    /// group, are the group's own ground.
+    /// </summary>
+    private static Node? PanelCrossed(Area area, int index, List<Drawn> drawn)
+    {
+        for (var earlier = 0; earlier < index; earlier++)
+        {
+            var item = drawn[earlier];
+            if (IsPanel(item.Graphic) && item.Graphic is Image { Hollow: false } && PanelAround(item.Node) is null
+                && item.Node.CanvasRect.Intersect(item.Clip) is var panel && Overlaps(panel, area) && !Within(area, panel))
+                return item.Node;
+        }
+
+        return null;
     }
 
     /// <summary>The nearest panel that holds what a badge marks, beyond that thing itself, which the badge may overhang.</summary>
