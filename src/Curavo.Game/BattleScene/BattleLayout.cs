@@ -37,8 +37,10 @@ public static class BattleLayout
 
     /// <summary>A side's squad strip, and within the frame its energy pips, research and portraits.</summary>
     public static readonly BattleBox Squad = new(24, 868, 580, 200);
-    public static readonly BattleBox Energy = new(276, 892, 164, 28);
-    public static readonly BattleBox Research = new(456, 883, 134, 46);
+    public static readonly BattleBox Energy = new(276, 892, 156, 28);
+
+    /// <summary>Wider than the frame's, by the energy's room: beside its total it shows who studies and for how much.</summary>
+    public static readonly BattleBox Research = new(442, 883, 152, 46);
     public const float PortraitLeft = 38;
     public const float PortraitStep = 112;
     public const float PortraitTop = 938;
@@ -75,8 +77,11 @@ public static class BattleLayout
     /// <summary>The centre of the system's own node in its group.</summary>
     public static Vector2 SystemNodeCentre(int count) => new(count == 4 ? 58 : 78, 266);
 
-    /// <summary>The per-day read-out under the system node, in the group.</summary>
-    public static BattleBox ReadOut(int count) => count == 4 ? new(14, 340, 88, 98) : new(24, 340, 108, 98);
+    /// <summary>
+    /// The per-day read-out under the system node, in the group: the frame's well, reaching up to the node so that the
+    /// balance has a line of its own under the two rates.
+    /// </summary>
+    public static BattleBox ReadOut(int count) => count == 4 ? new(14, 318, 88, 120) : new(24, 318, 108, 120);
 
     /// <summary>The centres of the disease node columns in a group.</summary>
     public static float[] NodeColumns(int count) => count == 4 ? [164, 278, 392] : [218, 372, 526];

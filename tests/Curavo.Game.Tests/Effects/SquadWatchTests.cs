@@ -83,6 +83,35 @@ public sealed class SquadWatchTests : ScreenFixture
         Assert.Equal("2", user.Score.Text);
     }
 
+    // "+20" at the pill's end read as nothing: the doctor whose study makes it was a speck on the flask's corner.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_next_payout_stands_beside_the_face_of_the_doctor_who_makes_it_over_the_bar_that_fills_to_it(bool userSide)
+    {
+        var display = userSide ? user : opponent;
+        display.Init();
+        Host.Step();
+
+        var flask = display.ResearchPointImage.Node.CanvasRect;
+        var points = display.ResearchPoints.Node.CanvasRect;
+        var face = display.ResearchSquadMemberImage.Node.Parent!.CanvasRect;
+        var next = display.ResearchPointsNext.Node.CanvasRect;
+        var bar = display.ResearchProgressBar!.Node.CanvasRect;
+        var parts = new[] { flask, points, face, next };
+        Assert.All(parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => (a, b))), pair => Assert.False(Overlap(pair.a, pair.b), $"{pair.a} overlaps {pair.b}"));
+        Assert.InRange(display.ResearchSquadMemberImage.Node.CanvasRect.Size.X, 18, 40);
+
+        // Reading from the pill's outer end: the flask and the total, then the face and its payout side by side.
+        var inward = userSide ? 1 : -1;
+        Assert.True(inward * (face.Center.X - points.Center.X) > 0 && inward * (next.Center.X - face.Center.X) > 0, "the face is not between the total and the payout");
+        var gap = userSide ? next.Min.X - face.Max.X : face.Min.X - next.Max.X;
+        Assert.InRange(gap, 0, Space.Small);
+        Assert.InRange(face.Center.Y, next.Min.Y, next.Max.Y);
+        Assert.True(bar.Min.X <= Math.Min(face.Min.X, next.Min.X) + Space.Tiny && bar.Max.X >= Math.Max(face.Max.X, next.Max.X) - Space.Small, "the bar does not run under the face and its payout");
+        Assert.True(userSide ? bar.Min.X >= points.Max.X - Space.Tiny : bar.Max.X <= points.Min.X + Space.Tiny, "the bar runs under the total");
+    }
+
     // A battle drawn before the player's record is attached (a test, or a screen that comes up during a restart) once
     // failed here, reading the name from a record that was not there.
     [Fact]
@@ -234,4 +263,8 @@ public sealed class SquadWatchTests : ScreenFixture
         var stripTop = CanvasSpace.FromWorld(display.Node.Position).Y + display.Node.Rect.Top;
         Assert.InRange(foot - stripTop, Space.Tiny + 1, Space.Medium);
     }
+
+    // Parts that only touch, to within a rounding, do not overlap.
+    private static bool Overlap(Area a, Area b) =>
+        a.Min.X + 0.5f < b.Max.X && b.Min.X + 0.5f < a.Max.X && a.Min.Y + 0.5f < b.Max.Y && b.Min.Y + 0.5f < a.Max.Y;
 }

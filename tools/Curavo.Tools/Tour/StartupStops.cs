@@ -1,6 +1,8 @@
 using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.App.SceneFlow;
+using Curavo.Game.Tutorials;
+using Curavo.Game.Ui.Messages;
 
 namespace Curavo.Tools.Tour;
 
@@ -27,8 +29,23 @@ public static class StartupStops
             guide.Player.WaitUntil(() => scene is not null, ServerPatience);
             guide.Player.WaitUntil(() => LoadingScreen.Instance is not { LoadingIsActive: true }, ServerPatience);
             guide.Frames.Run(2);
-            guide.Photograph("first-scene");
+
+            // A new player's first battle opens under its lesson's first line, a home lesson over the screen it points
+            // into, and a veteran's hub under the level's panel: the stop after this one photographs that, and the
+            // scene itself shows again once it has gone.
+            if (Covered() is { } cover)
+                Report.Progress($"  The first scene opens under {cover}; the next stop photographs it.");
+            else
+                guide.Photograph("first-scene");
         });
         return scene;
     }
+
+    // A lesson that has begun shows its first step over this very screen, if not yet this frame, then in a moment.
+    private static string? Covered() =>
+        TutorialManager.Instance?.CurrentTutorialStep is { IsActive: true } step ? $"the lesson's step '{step.StepId}'"
+        : TutorialManager.Instance?.CurrentTutorial is { } lesson ? $"the lesson '{lesson.TutorialId}'"
+        : MessageManager.Existing?.CurrentMessages.FirstOrDefault(message => message.MessagePanel?.Node.IsActiveInTree == true) is { } message
+            ? $"the message '{message.StyleName}'"
+            : null;
 }

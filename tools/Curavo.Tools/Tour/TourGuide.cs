@@ -16,6 +16,7 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
 {
     private readonly HashSet<string> layoutFindings = [];
     private readonly List<string> stopFindings = [];
+    private readonly PictureRepeat repeats = new();
     private string stop = "start";
     private int pictures;
 
@@ -191,6 +192,7 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
         Unfitted += unfitted.Count;
         File.AppendAllLines(Path.Combine(folder, "unfitted.txt"), unfitted);
         CheckLayout(Path.GetFileName(file));
+        CheckRepeat(Path.GetFileName(file), photograph);
         RememberShownNames();
         ShownPowers.Remember(this);
         foreach (var label in Player.ShownLabels())
@@ -212,6 +214,19 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
 
         foreach (var card in Player.FindAll("Name").Where(node => node.GetInParents<DoctorItem>() is not null))
             RememberName(card.Get<Label>()!.Text);
+    }
+
+    // A stop whose picture is the frame of the picture before shows nothing that a reader would check.
+    private void CheckRepeat(string picture, Photograph photograph)
+    {
+        var texts = Player.ShownLabels().Select(label => $"{label.Node.Path}: {label.Text}").ToList();
+        if (repeats.Check(picture, texts, photograph) is not { } before)
+            return;
+
+        var finding = $"the picture repeats {before}, the same screen with the same texts";
+        layoutFindings.Add($"{stop}: {finding}");
+        stopFindings.Add(finding);
+        File.AppendAllLines(Path.Combine(folder, "layout.txt"), [$"{stop}: {picture}: {finding}"]);
     }
 
     // Each finding counts once in a stop, however many of its pictures show it.

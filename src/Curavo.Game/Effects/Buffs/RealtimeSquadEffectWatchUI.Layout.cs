@@ -5,6 +5,8 @@ public sealed partial class RealtimeSquadEffectWatchUI
     private const float EmblemSize = 46;
     private const float EffectIconSize = 24;
     private const float ScoreGlyphSize = 20;
+    private const float FaceSize = 30;
+    private const float FaceLeft = 82;
 
     /// <summary>
     /// Fills a squad strip: the side's emblem with its score, name and power at the top left, the energy pips and the
@@ -32,11 +34,14 @@ public sealed partial class RealtimeSquadEffectWatchUI
         var research = Kit.Stack(
             "Research",
             Kit.Fill("Ground", Palette.Ink, researchBox.Height / 2).Stretched(),
-            Kit.Icon("ResearchPointImage", Sprites.Glyph("Research"), 28, out var flask, Palette.Good).Box(6, 8, 28, 28, mirrored),
-            Kit.Avatar("ResearchSquadMemberImage", 20, out var researcher).Box(22, 24, 20, 20, mirrored),
-            Kit.Label("ResearchPoints", TextStyle.Figure.Centered, out var points).Box(38, 4, 56, 34, mirrored),
-            Kit.Label("ResearchPointsNext", Align(TextStyle.Caption.Gold, mirrored), out var next).Box(96, 8, 36, 26, mirrored),
-            Kit.Bar("ResearchProgress", Palette.Good, out var progress, fromRight: mirrored).Box(20, 39, 94, 5, mirrored));
+            Kit.Icon("ResearchPointImage", Sprites.Glyph("Research"), 26, out var flask, Palette.Good).Box(4, 9, 26, 26, mirrored),
+            Kit.Label("ResearchPoints", TextStyle.Figure.Centered, out var points).Box(30, 4, 50, 34, mirrored),
+
+            // The doctor now studying, with what the study will bring, over the bar that fills until it does.
+            Face(out var researcher).Box(FaceLeft, 7, FaceSize, FaceSize, mirrored),
+            Kit.Label("ResearchPointsNext", Align(TextStyle.Caption.Gold, mirrored), out var next)
+                .Box(FaceLeft + FaceSize + 1, 6, researchBox.Width - FaceLeft - FaceSize - 2, 28, mirrored),
+            Kit.Bar("ResearchProgress", Palette.Good, out var progress, fromRight: mirrored).Box(FaceLeft, 39, researchBox.Width - FaceLeft - 2, 5, mirrored));
         progress.MaxValue = 100;
         progress.SetValue(0, 0, true);
 
@@ -103,6 +108,15 @@ public sealed partial class RealtimeSquadEffectWatchUI
     // Boxes of the frame, measured from the strip's own corner.
     private static BattleBox Within(BattleBox box) =>
         box with { X = box.X - BattleLayout.Squad.X, Y = box.Y - BattleLayout.Squad.Y };
+
+    // The studying doctor's face, filling its disc within a thin gold rim: an avatar's wider rim left a speck at 720.
+    private static Node Face(out Image picture) => Kit.Shape(
+        "ResearchSquadMemberImage",
+        ShapeKind.Disc,
+        FaceSize,
+        Palette.Gold,
+        Kit.Icon(Sprite.Disc, FaceSize - 4, Palette.Violet),
+        Kit.Picture("Picture", null, out picture, FaceSize).Stretched(2));
 
     private static TextStyle Align(TextStyle style, bool mirrored) => mirrored ? style.Right : style;
 

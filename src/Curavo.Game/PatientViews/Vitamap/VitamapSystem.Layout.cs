@@ -6,9 +6,9 @@ public sealed partial class VitamapSystem
     private const float TintTop = 0.28f;
     private const float TintBottom = 0.04f;
     private const float CaptionHeight = 26;
-    private const float RateHeight = 30;
+    private const float RateHeight = 26;
     private const float MarkSize = 20;
-    private const float BalanceHeight = 26;
+    private const float RuleGap = 6;
 
     /// <summary>The group of one system in play, the i-th of <paramref name="count"/>, with a node per disease of its system.</summary>
     public static VitamapSystem Create(SystemName system, int index, int count, IReadOnlyList<Disease> diseases, StageMode mode)
@@ -43,8 +43,7 @@ public sealed partial class VitamapSystem
         group.AnchorPanel = anchors;
         group.AllLink = [.. Links(places, nodes, systemNode, box, count, color)];
         group.AllLink.ForEach(link => links.AddChild(link.Node));
-        root.AddChild(ReadOut(count, mode, out var readOut, out var balance));
-        root.AddChild(balance);
+        root.AddChild(ReadOut(count, mode, out var readOut));
         root.AddChild(Overlay("Collapsed", out var collapsed));
         root.AddChild(Overlay("Protected", out var protectedPanel));
         group.GlowBack = glow;
@@ -122,7 +121,9 @@ public sealed partial class VitamapSystem
         }
     }
 
-    private static Node ReadOut(int count, StageMode mode, out VitamapSystemHealth readOut, out Node balance)
+    // The well reads as a sum: under its caption each side's rate, and under a rule their balance, after the arrow
+    // that tells which way the system goes. A bare figure between the hexagon and the well read as nothing.
+    private static Node ReadOut(int count, StageMode mode, out VitamapSystemHealth readOut)
     {
         var box = BattleLayout.ReadOut(count);
         var own = mode == StageMode.Cure ? StageMode.Cure : StageMode.Kill;
@@ -133,11 +134,13 @@ public sealed partial class VitamapSystem
             .Box(0, 2, box.Width, CaptionHeight));
         node.AddChild(Rate("Player", own, 0, box.Width, out var player));
         node.AddChild(Rate("Opponent", other, 1, box.Width, out var opponent));
-
-        // The balance sits between the system's hexagon and its rates, on the group rather than in the well below it.
-        node.AddChild(Kit.Icon("Arrow", Sprites.Glyph("ArrowDown"), 16, out var arrow).CenteredOn(Anchor.Top, -14, -BalanceHeight / 2));
-        balance = Kit.Label("Balance", TextStyle.SmallFigure.Centered, "0", out var stat)
-            .Box(box.X + (box.Width / 2) - 6, box.Y - BalanceHeight, 40, BalanceHeight);
+        var netTop = RowTop(2) + RuleGap;
+        node.AddChild(Kit.Divider().Box(Space.Small, netTop - (RuleGap / 2) - 1, box.Width - (2 * Space.Small), 2));
+        node.AddChild(Kit.Stack(
+                "Balance",
+                Kit.Icon("Arrow", Sprites.Glyph("ArrowDown"), MarkSize, out var arrow).CenteredOn(Anchor.TopLeft, 12 + (MarkSize / 2), RateHeight / 2),
+                Kit.Label("Stat", TextStyle.SmallFigure, "0", out var stat).Box(12 + MarkSize + 6, 0, box.Width - MarkSize - 24, RateHeight))
+            .Box(0, netTop, box.Width, RateHeight));
         readOut.SystemHealth = caption;
         readOut.SystemStat = stat;
         readOut.Arrow = arrow;
@@ -146,9 +149,11 @@ public sealed partial class VitamapSystem
         return node;
     }
 
+    private static float RowTop(int row) => CaptionHeight + 4 + (row * RateHeight);
+
     private static Node Rate(string name, StageMode side, int row, float width, out Label rate)
     {
-        var top = CaptionHeight + 4 + (row * RateHeight);
+        var top = RowTop(row);
         return Kit.Stack(name, Kit.SideMark(side, MarkSize).CenteredOn(Anchor.TopLeft, 12 + (MarkSize / 2), RateHeight / 2),
                 Kit.Label("Rate", TextStyle.SmallFigure.In(Palette.Of(side)), "0.0", out rate).Box(12 + MarkSize + 6, 0, width - MarkSize - 24, RateHeight))
             .Box(0, top, width, RateHeight);

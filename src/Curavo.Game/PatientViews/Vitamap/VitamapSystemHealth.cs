@@ -121,7 +121,15 @@ public sealed partial class VitamapSystemHealth : Component
     {
         var prefix = change > 0 ? "<color=#53a0ff><sprite tint=1 name=\"ArrowUp\">" : "<color=#FF3E00><sprite tint=1 name=\"ArrowDown\">";
         var text = prefix + Texts.Get("Stage.InfoText.DortorResearchPoints", Texts.Number((int)change));
-        EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnSystemInfoPanel(
-            SystemStat!.Node.Position, TextDirection.Up, text, 1, StageMode.Kill, true);
+        EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnSystemInfoPanel(RisingPlace(), TextDirection.Up, text, 1, StageMode.Kill, true);
+    }
+
+    // The balance is the well's last line, with the rates above it: its change rises from the well's top edge, over the
+    // gap under the system's hexagon, where it hides none of the figures it changes.
+    private Vector3 RisingPlace()
+    {
+        var stat = CanvasSpace.FromWorld(SystemStat!.Node.Position);
+        var wellTop = CanvasSpace.FromWorld(Node.Position).Y + Node.Rect.Top;
+        return CanvasSpace.ToWorld(new Vector2(stat.X, wellTop + Space.Small));
     }
 }
