@@ -170,21 +170,19 @@ public static class LayoutCheck
     }
 
     /// <summary>
-    /// A panel of the screen's first rank, drawn before the text and under part of it but not all: a text floating half
-    /// on one system's group and half on the next reads as lost between them. Panels within panels, such as a well on a
-    /// group, are the group's own ground.
+    /// The panel drawn before a floating text that it reads as standing on, the smallest under its middle, when the text
+    /// does not lie wholly on it; or, over the middle of none, a panel whose edge it reaches over. A text floating half on
+    /// one system's group and half on the next reads as lost between them; one on a well within a group is the well's.
     /// </summary>
     private static Node? PanelCrossed(Area area, int index, List<Drawn> drawn)
     {
-        for (var earlier = 0; earlier < index; earlier++)
-        {
-            var item = drawn[earlier];
-            if (IsPanel(item.Graphic) && item.Graphic is Image { Hollow: false } && PanelAround(item.Node) is null
-                && item.Node.CanvasRect.Intersect(item.Clip) is var panel && Overlaps(panel, area) && !Within(area, panel))
-                return item.Node;
-        }
+        var panels = drawn.Take(index).Where(item => IsPanel(item.Graphic) && item.Graphic is Image { Hollow: false })
+            .Select(item => (item.Node, Seen: item.Node.CanvasRect.Intersect(item.Clip))).Where(panel => Overlaps(panel.Seen, area)).ToList();
+        var under = panels.Where(panel => panel.Seen.Contains(area.Center)).OrderBy(panel => panel.Seen.Width * panel.Seen.Height).ToList();
+        if (under.Count > 0)
+            return Within(area, under[0].Seen) ? null : under[0].Node;
 
-        return null;
+        return panels.Count > 0 ? panels[0].Node : null;
     }
 
     /// <summary>The nearest panel that holds what a badge marks, beyond that thing itself, which the badge may overhang.</summary>
