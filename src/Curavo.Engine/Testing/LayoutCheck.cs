@@ -128,6 +128,8 @@ public static class LayoutCheck
             return;
 
         CheckEdges(ink, item, "text", findings);
+        if (item.Node.GetInParents<LayoutFloat>() is not null && PanelCrossed(seen, index, drawn) is { } crossed)
+            findings.Add(new LayoutFinding("floating text crosses the edge of a panel under it", item.Node, crossed));
         if (PictureOver(seen, index, drawn) is { } picture)
         {
             var what = picture.GetEnabled<Control>() is null ? "a picture" : "a control";
@@ -165,6 +167,22 @@ public static class LayoutCheck
         CheckEdges(rect, item with { Panel = null }, "badge", findings);
         if (Within(rect, GameWindow.CanvasArea) && PanelAround(item.Node.Parent) is { } panel && !Within(rect, panel.CanvasRect))
             findings.Add(new LayoutFinding("badge reaches past the edge of its panel", item.Node, panel));
+    }
+
+    /// <summary>
+    /// The panel drawn before a floating text that it reads as standing on, the smallest under its middle, when the text
+    /// does not lie wholly on it; or, over the middle of none, a panel whose edge it reaches over. A text floating half on
+    /// one system's group and half on the next reads as lost between them; one on a well within a group is the well's.
+    /// </summary>
+    private static Node? PanelCrossed(Area area, int index, List<Drawn> drawn)
+    {
+        var panels = drawn.Take(index).Where(item => IsPanel(item.Graphic) && item.Graphic is Image { Hollow: false })
+            .Select(item => (item.Node, Seen: item.Node.CanvasRect.Intersect(item.Clip))).Where(panel => Overlaps(panel.Seen, area)).ToList();
+        var under = panels.Where(panel => panel.Seen.Contains(area.Center)).OrderBy(panel => panel.Seen.Width * panel.Seen.Height).ToList();
+        if (under.Count > 0)
+            return Within(area, under[0].Seen) ? null : under[0].Node;
+
+        return panels.Count > 0 ? panels[0].Node : null;
     }
 
     /// <summary>The nearest panel that holds what a badge marks, beyond that thing itself, which the badge may overhang.</summary>

@@ -14,8 +14,11 @@ public sealed partial class TurnPanel
     private const float ArrowSize = 40;
     private const float ArrowStep = 30;
 
-    // The chevrons shown take this much of their end of the capsule; the name has the rest, all but an inset at the other end.
-    private const float ArrowRoom = ArrowStep * 4;
+    // The chevrons shown take this much of their end of the capsule: their set stands an arrow and two steps in from the
+    // end, and its base arrow reaches an arrow further in, with a little room before it. The name has the rest, all but
+    // an inset at the other end, and a long one shrinks into it rather than run into the chevrons.
+    private const float ArrowRoom = (2 * ArrowSize) + (2 * ArrowStep) + Space.Small;
+    private const float LeastNameShare = 0.6f;
     private const float TextInset = Space.Large;
 
     /// <summary>A hidden banner on a new node.</summary>
@@ -27,7 +30,7 @@ public sealed partial class TurnPanel
         var node = Kit.Stack(
                 "TurnPanel",
                 Kit.Card("Back", Palette.Ink.WithAlpha(0.85f), out _, Height / 2).Stretched(),
-                Kit.Label("Text", TextStyle.Title.Centered.OverArt, out var text).Stretched(ArrowRoom, 0, ArrowRoom, 0),
+                Kit.Label("Text", TextStyle.Title.Centered.OverArt.ShrinkingTo(LeastNameShare), out var text).Stretched(ArrowRoom, 0, ArrowRoom, 0),
                 left.Node.At(Anchor.Left, ArrowSize + (2 * ArrowStep)),
                 right.Node.At(Anchor.Right, -ArrowSize - (2 * ArrowStep)),
                 top.Node.At(Anchor.Top, 0, ArrowSize))

@@ -44,12 +44,15 @@ public static class AbilityAnimations
         AbilityAnimationType.Taunt => Animator(type, Pulse(EffectSprites.Alarm, Palette.Alert), autoStop: false),
         AbilityAnimationType.Clock => Animator(type, Clock()),
         AbilityAnimationType.Cleanse => Particles(type, Burst(ParticleSprites.Glow, Palette.Text, Palette.Respiratory, count: 36, speed: (60, 200), gravity: 160)),
-        // A sickly haze laid over the squad's tokens: added light, five tokens' puffs piled up into a white blaze over the
-        // whole panel.
-        AbilityAnimationType.Plague => Particles(type, Drift(ParticleSprites.Puff, Palette.Kill.Darker(0.45f), Palette.Kill.Darker(0.2f), rise: 40, size: (30, 60)) with
+        // A sickly haze laid over the squad's tokens, in normal blending: added light piled up into a white blaze. A mute
+        // lays it on four times its size over each of five tokens side by side, where thick puffs made a green wall over
+        // the names and faces: each token gives off a few small, faint wisps, which the strip reads through.
+        AbilityAnimationType.Plague => Particles(type, Drift(ParticleSprites.Puff, Palette.Kill.Darker(0.45f), Palette.Kill.Darker(0.2f), rise: 40, size: (18, 36)) with
         {
             Blend = BlendMode.Normal,
-            AlphaOverLife = [0, 0.4f, 0],
+            PerSecond = 8,
+            Area = new Vector2(60, 24),
+            AlphaOverLife = [0, 0.22f, 0],
         }),
         AbilityAnimationType.Shield => Animator(type, Shield(), fade: true, grow: 1.15f, activeTime: 1.6f),
         AbilityAnimationType.LightningStrike => Animator(type, Strike(), activeTime: 0.6f, stay: 0.3f),

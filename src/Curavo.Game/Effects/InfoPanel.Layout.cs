@@ -25,6 +25,7 @@ public sealed partial class InfoPanel
     {
         var root = new Node(PoolName).Sized(Width, Height);
         var group = root.Add(new CanvasGroup { BlocksPointer = false, Interactable = false });
+        root.Add(new LayoutFloat());
         var shadow = root.AddChild(new Node("Shadow").Sized(Width * 0.7f, Height).With(new Image
         {
             Sprite = Ornaments.Glow,

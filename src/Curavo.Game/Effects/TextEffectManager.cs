@@ -178,9 +178,25 @@ public sealed partial class TextEffectManager : Component
     }
 
     /// <summary>A small text over a system's read-out; the rise factor argument is not used, the direction sets it.</summary>
+    /// <remarks>
+    /// A read-out in a system's group keeps its text inside the group, under its header: a change of a balance beside
+    /// the group's edge rose half over the next group, or was cut by the window's edge.
+    /// </remarks>
     public void ShowInfoTextOnSystemInfoPanel(
         Vector3 endPosition, TextDirection direction, string text, float moveUpFactor, StageMode stageMode, bool showShadow) =>
-        ShowInfoText(endPosition, text, Rise(direction, 0.5f), PlacedLife, InfoPanelType.Small, stageMode, showShadow);
+        Show(endPosition, text, Rise(direction, 0.5f), PlacedLife, InfoPanelType.Small, stageMode, showShadow, GroupAround(endPosition), oneLine: false, target: null);
+
+    /// <summary>The inside of the system group, under its header, in which a place lies, if it lies in one.</summary>
+    private Area? GroupAround(Vector3 position)
+    {
+        var place = position.Z != 0 ? CanvasSpace.FromWorld(position) : new Vector2(position.X, position.Y);
+        var root = UITextContainer ?? Node;
+        while (root.Parent is { } parent)
+            root = parent;
+        var group = root.GetAllInChildren<HealthConditionSystemBase>()
+            .FirstOrDefault(system => system.Node.IsActiveInTree && system.Node.Height > 0 && system.Node.CanvasRect.Contains(place))?.Node;
+        return group is null ? null : BelowHeader(group);
+    }
 
     public void ShowInfoTextOnSystem(Vector3 endPosition, TextDirection direction, string text, StageMode stageMode) =>
         ShowInfoText(endPosition + new Vector3(0, direction switch { TextDirection.Up => -0.09f, TextDirection.Down => -0.05f, _ => 0 }, 0), text, Rise(direction, 1), PlacedLife, InfoPanelType.Normal, stageMode, true);

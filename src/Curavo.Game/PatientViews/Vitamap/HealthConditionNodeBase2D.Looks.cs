@@ -79,7 +79,8 @@ public partial class HealthConditionNodeBase2D
         Color Shade(Color color) => affordable && !dead ? color : ChangeBrightness(color, Darkened);
         Color Priced(Color color) => affordable ? color : ChangeBrightness(color, Darkened);
         ShowShape(null);
-        Fade(BottomPanel, 1, speed);
+        // A fallen system sells nothing, as the buy panel says: its diseases show no price to pay.
+        Fade(BottomPanel, dead ? 0 : 1, speed);
         Tint(CostPlate, affordable ? Palette.Paper : Palette.Ink, speed);
         Tint(DamageText, affordable ? Palette.Ink : Palette.Muted, speed);
         Tint(ResearchIcon, affordable ? Palette.Violet : Palette.Muted, speed);

@@ -74,6 +74,31 @@ public sealed class TurnPanelTests : ScreenFixture
         Assert.Equal(-0.3f, panel.Node.Position.Y, 3);
     }
 
+    // "ГЛАВСЕСТРА КЭТИ→→→": a long name ran into the chevrons it points with, its glow over the first of them.
+    [Theory]
+    [InlineData("ГЛАВСЕСТРА КЭТИ", TurnPanelDirection.Right)]
+    [InlineData("ГЛАВСЕСТРА КЭТИ", TurnPanelDirection.Left)]
+    [InlineData("СТЕЙСИ ДВА ШАРИКА", TurnPanelDirection.Right)]
+    [InlineData("MADAME SANGUIJUELA", TurnPanelDirection.Left)]
+    [InlineData("STYX", TurnPanelDirection.Left)]
+    public void The_name_keeps_clear_of_the_chevrons_it_points_with(string name, TurnPanelDirection direction)
+    {
+        var panel = Panel();
+
+        panel.Animate(name, direction);
+        Player.Wait(1);
+
+        var ink = panel.Text.InkArea.Transformed(panel.Text.Node.CanvasMatrix);
+        foreach (var chevron in new[] { panel.Arrow1!, panel.Arrow2!, panel.Arrow3! })
+        {
+            var drawn = chevron.Node.CanvasRect;
+            var gap = direction == TurnPanelDirection.Right ? drawn.Left - ink.Right : ink.Left - drawn.Right;
+            Assert.True(gap >= Space.Small, $"{name} comes within {gap:0} of the chevron at {drawn}");
+        }
+
+        Assert.True(panel.Node.CanvasRect.Contains(ink), $"{name} leaves the banner");
+    }
+
     private TurnPanel Panel()
     {
         var panel = TurnPanel.Create();

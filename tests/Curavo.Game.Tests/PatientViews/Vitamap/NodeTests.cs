@@ -144,11 +144,13 @@ public sealed class NodeTests : MapFixture
         Assert.Equal((Palette.Ink, Palette.Paper), (node.DamageText!.Color, node.CostPlate!.Color));
     }
 
+    // A fallen system sells nothing, yet its diseases went on showing their prices ("45", "42") under the shade.
     [Theory]
     [InlineData(true, false, false, false)]
     [InlineData(true, true, true, false)]
     [InlineData(false, false, true, true)]
-    public void A_fallen_system_dims_an_available_plate_but_only_the_price_dims_its_icon_and_cost_line(bool affordable, bool fallen, bool plateDim, bool iconDim)
+    [InlineData(false, true, true, true)]
+    public void A_fallen_system_dims_an_available_plate_and_takes_its_price_away_but_only_the_price_dims_its_icon_and_cost_line(bool affordable, bool fallen, bool plateDim, bool iconDim)
     {
         ShowChain();
         var node = NodeOf("A");
@@ -162,6 +164,7 @@ public sealed class NodeTests : MapFixture
         Assert.Equal(Look(Palette.Panel, plateDim), node.BackImage!.Color);
         Assert.Equal(Look(Palette.Text, iconDim), node.IconImage!.Color);
         Assert.Equal(Look(node.SystemColor, iconDim), node.BottomPanelLine!.Color);
+        Assert.Equal(fallen ? 0 : 1, node.BottomPanel!.Alpha);
     }
 
     [Fact]
