@@ -11,11 +11,8 @@ public sealed class TranslatedShopTextsTests : ShopFixture
 
     [Theory]
     [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
-    public void The_energy_refills_counts_stay_on_the_line_of_their_words(string language)
-    {
-        StartWithShop(30);
-        OpenShop();
-        Translations.In(language, () =>
+    public void The_energy_refills_counts_stay_on_the_line_of_their_words(string language) =>
+        InTheShop(language, () =>
         {
             var panel = Shop.Node.AddChild(EnergyRefillPanel.Create(out _)).Require<EnergyRefillPanel>();
             var text = panel.WatchAdDescriptionText;
@@ -35,15 +32,11 @@ public sealed class TranslatedShopTextsTests : ShopFixture
 
             Assert.Empty(parted);
         });
-    }
 
     [Theory]
     [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
-    public void Every_ribbon_section_and_tab_of_the_shop_and_a_missions_toggles_read_whole(string language)
-    {
-        StartWithShop(30);
-        OpenShop();
-        Translations.In(language, () =>
+    public void Every_ribbon_section_and_tab_of_the_shop_and_a_missions_toggles_read_whole(string language) =>
+        InTheShop(language, () =>
         {
             var gems = Shop.Node.AddChild(HardCurrencyListItem.Create(out _)).Require<HardCurrencyListItem>();
             var offer = Shop.Node.AddChild(ShopOfferPanelLarge.Create(out _)).Require<ShopOfferPanelLarge>();
@@ -82,5 +75,12 @@ public sealed class TranslatedShopTextsTests : ShopFixture
             Check("button", [.. buttons.Keys.Select(button => button.ButtonText!), mission.RosterInfoButton.ButtonText!, mission.MissionInfoButton.ButtonText!]);
             Assert.Empty(unreadable);
         });
+
+    // In the shop at its main counter, in the language given and back in English after.
+    private void InTheShop(string language, Action check)
+    {
+        StartWithShop(30);
+        OpenShop();
+        Translations.In(language, check);
     }
 }
