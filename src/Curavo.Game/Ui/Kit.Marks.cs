@@ -41,6 +41,14 @@ public static partial class Kit
         Shape("Badge", ShapeKind.Disc, BadgeSize, Palette.Alert, Label("Count", TextStyle.SmallFigure.Centered, text, out label).Stretched(3))
             .CenteredOn(Anchor.TopRight, -Space.Small, Space.Tiny).OutOfLayout().With(new LayoutBadge());
 
+    /// <summary>
+    /// A paper disc on its parent's top-right corner: a count that only informs, such as the doctors who need a part, and
+    /// so is not drawn in the alert's red of what waits to be done.
+    /// </summary>
+    public static Node CountBadge(string text, out Label label) =>
+        Shape("CountBadge", ShapeKind.Disc, BadgeSize, Palette.Paper, Label("Count", TextStyle.SmallFigure.OnPaper.Centered, text, out label).Stretched(3))
+            .CenteredOn(Anchor.TopRight, -Space.Small, Space.Tiny).OutOfLayout().With(new LayoutBadge());
+
     /// <summary>A framed square in a colour, with a picture in it: gear, materials, abilities.</summary>
     public static Node Socket(string name, float size, Color color, Sprite? sprite, out Image frame, out Image icon) =>
         new Node(name, Icon("Icon", sprite, size, out icon).Share(0.15f, 0.15f, 0.85f, 0.85f))

@@ -26,6 +26,9 @@ public static class Palette
     public static readonly Color PaperLip = Color.Hex(0xC9B48A);
     public static readonly Color PaperMuted = Color.Hex(0x554470);
 
+    /// <summary>A pill laid on paperwork, a shade darker than the paper: a doctor's traits on his record.</summary>
+    public static readonly Color PaperPill = Color.Hex(0xDECEA4);
+
     /// <summary>Turns a greyed picture plum.</summary>
     public static readonly Color LockedArt = Color.Hex(0x9A84DC);
 

@@ -10,7 +10,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
     /// <summary>The least size of body text; the story shrank to 14 in German and Russian.</summary>
     private const float LeastSize = 20;
 
-    /// <summary>The least size of a text that may shrink a little for a long translation; the traits shrank to 16.</summary>
+    /// <summary>The least size of a text that may shrink a little for a long translation; the traits once shrank to 16.</summary>
     private const float LeastShrunkSize = 18;
 
     /// <summary>The scale of the smallest doctor cards, in an event mission's roster.</summary>
@@ -24,7 +24,6 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         StartWithDoctors(30, (_, tables) => doctors.AddRange(tables.GetTable<CardData>().Where(card => card.Visible).Select(card => card.Name)));
         OpenDoctor(doctors[0]);
         var story = Detail.DoctorDesc;
-        var traits = Detail.DoctorDescription;
         var heading = Detail.Node.Child("LeftPanel/Mastery/Heading")!.Require<Label>();
         var energy = Detail.Node.Child("LeftPanel/Record/EnergyTitle")!.Require<Label>();
         var name = Detail.Node.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName;
@@ -32,6 +31,9 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         var english = ResourceManager.CurrentCulture;
         Translations.Load(language);
         float LeastSizeOf(Label label) => label == story ? LeastSize : LeastShrunkSize;
+
+        // The rows for traits, with a hair of room for the rounding of a pill laid at their very edge.
+        Area Rows() => Detail.DoctorTraits.CanvasRect.Expanded(0.5f);
         try
         {
             List<string> unfitted = [];
@@ -45,7 +47,20 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
                 title.Text = Detail.Title;
                 energy.Text = Texts.Get("Homescreen.Doctor.Energy");
                 Host.Step();
-                unfitted.AddRange(new[] { story, name, traits, heading, Detail.MasteryName, Detail.DoctorName, title, energy }
+
+                // One pill for each trait, in the card's order, each within the rows that the record keeps for them.
+                var traits = Detail.TraitLabels.ToList();
+                if (Record.GetDoctor(doctor) is { } shown)
+                {
+                    Assert.Equal(
+                        shown.DoctorData.Tags.Select(tag => Texts.Get("Homescreen.Meta.Trait." + tag.TagName)),
+                        traits.Select(trait => trait.Text));
+                }
+
+                unfitted.AddRange(traits.Where(trait => !Rows().Contains(trait.Node.Parent!.CanvasRect))
+                    .Select(trait => $"{doctor}'s trait {trait.Text} lies outside the rows for traits"));
+                unfitted.AddRange(new[] { story, name, heading, Detail.MasteryName, Detail.DoctorName, title, energy }
+                    .Concat(traits)
                     .Concat(Detail.AllDoctorAttributes.Select(row => row.AttributeName))
                     .Where(label => label.Node.IsActiveInTree && label.Text.Length > 0)
                     .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize < LeastSizeOf(label))

@@ -80,6 +80,11 @@ public sealed class CampaignRoadTests : HomeFixture
         var joining = squad.AllVazavuvInList[0].doctor!.DoctorId;
         Player.Click(squad.AllVazavuvInList[0].Node);
         Assert.Equal(joining, squad.AllSquadMemberContainer[0].CurrentVazavuVtackInfo?.CardId);
+
+        // The slots show doctors whole, as their figures stand: no bust of one while its figure is on its way.
+        Assert.DoesNotContain(squad.AllSquadMemberContainer, slot => slot.Portrait.Node.Active);
+        Player.WaitUntil(() => squad.AllSquadMemberContainer.TrueForAll(slot => slot.CurrentVazavuVtackInfo is null || slot.isLoaded));
+        Assert.DoesNotContain(squad.AllSquadMemberContainer, slot => slot.Portrait.Node.Active);
         var fielded = squad.AllSquadMemberContainer.Select(slot => slot.CurrentVazavuVtackInfo?.CardId).OfType<string>().ToList();
 
         var energy = Record.Consumables.GetConsumableAmount(MetaManager.Instance!.Energy);

@@ -1,3 +1,5 @@
+using Curavo.Game.Home.Shop;
+
 namespace Curavo.Game.Tests.Ui;
 
 public sealed class RewardListItemTests : ScreenFixture
@@ -37,6 +39,19 @@ public sealed class RewardListItemTests : ScreenFixture
         item.SetReward(RewardDataItem.Of(gold, amount), shown);
 
         Assert.Equal(text, item.ButtonText!.Text);
+    }
+
+    // How many doctors wait for a part is news about the reward, not a call to act: the alert's red stays with the badges
+    // of what waits to be done, as the hub's and the shop's tabs show it.
+    [Fact]
+    public void The_count_of_doctors_needing_a_part_is_not_drawn_as_an_alert()
+    {
+        var reward = Load(1)[0];
+        Screen.AddChild(ShopSupplyListItem.Create(out var supply));
+
+        Assert.All(
+            new[] { reward.NotificationPanel, supply.PanelNotification },
+            badge => Assert.NotEqual(Palette.Alert, badge.Require<Image>().Color));
     }
 
     [Fact]

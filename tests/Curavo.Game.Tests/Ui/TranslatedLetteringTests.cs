@@ -20,8 +20,8 @@ public sealed class TranslatedLetteringTests : ScreenFixture
         },
         ["an ability's name under its button in battle"] = screen =>
             screen.AddChild(StackUICharacterAbilityButton.Create().Node).Require<StackUICharacterAbilityButton>().AbilityName!,
-        ["a doctor's traits on his record"] = screen =>
-            screen.AddChild(DoctorScreen.Create()).Require<DoctorScreen>().DoctorDescription,
+        ["a doctor's trait on his record"] = screen =>
+            screen.AddChild(DoctorScreen.Create()).Require<DoctorScreen>().DoctorTraits.AddChild(DoctorScreen.TraitPill("")).GetInChildren<Label>(includeInactive: true)!,
         ["a doctor's name in an opponent's squad"] = screen =>
             screen.AddChild(SocialSquadMemberInfoIcon.Create()).Require<SocialSquadMemberInfoIcon>().DoctorName,
     };
@@ -33,7 +33,8 @@ public sealed class TranslatedLetteringTests : ScreenFixture
         { "a disease's name in the buy panel", "ПОЛНОЕ КОРОТКОЕ ЗАМЫКАНИЕ" },
         { "an ability's name on the level-up panel", "Nachtschicht am Schreibtisch" },
         { "a doctor's name in an opponent's squad", "Хирург Грудинка" },
-        { "a doctor's traits on his record", "Alternativ, Angreifer, Aschenorden, Ohne Approbation" },
+        { "a doctor's trait on his record", "Ohne Approbation" },
+        { "a doctor's trait on his record", "Тяжёлая бригада" },
         { "an ability's name under its button in battle", "Zählen Sie rückwärts von zehn" },
         { "an ability's name under its button in battle", "Добровольцы, на сцену" },
     };

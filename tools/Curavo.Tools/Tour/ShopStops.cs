@@ -25,6 +25,8 @@ public static class ShopStops
                 player.Click(button);
                 Settle(guide);
                 guide.Photograph("shop-" + name);
+                if (name == "supplies")
+                    RememberShelf(guide);
             }
 
             foreach (var (button, name) in new[] { (Shop.NavBlitzButton, "blitz"), (Shop.NavArenaButton, "arena") })
@@ -83,6 +85,7 @@ public static class ShopStops
             player.WaitUntil(() => supply.PanelItemBought.Active && !player.Sees("GenericRewardBigPanel"));
             Settle(guide);
             guide.Photograph("shop-supply-bought");
+            RememberShelf(guide);
         });
 
         guide.Stop("shop-checkout", () =>
@@ -152,6 +155,20 @@ public static class ShopStops
     }
 
     private static void Settle(TourGuide guide) => guide.Player.Wait(1.2f);
+
+    // The main counter's stock, slot by slot: a purchase spends its own slot, which then shows as bought, and changes
+    // nothing that the shelf shows, in that slot or another, until the next stock arrives.
+    private static void RememberShelf(TourGuide guide)
+    {
+        var slots = Shop.ListOfItem.Items.OfType<ShopSupplyListItem>().Where(item => item.Node.Active).ToList();
+        guide.RememberText("the main counter's count of supplies", slots.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var (slot, place) in slots.Select((slot, index) => (slot, index + 1)))
+        {
+            guide.Remember($"the supply in the main counter's slot {place}", slot.Title!);
+            guide.Remember($"the quantity in the main counter's slot {place}", slot.QuantityText);
+            guide.Remember($"the price in the main counter's slot {place}", slot.BuyButton.ResourcesAmount);
+        }
+    }
 
     /// <summary>
     /// Holds the player's wallet at an amount of one currency for a while, with the coins' lifetime counters as they

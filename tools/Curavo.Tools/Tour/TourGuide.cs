@@ -5,6 +5,7 @@ using Curavo.Engine.Timing;
 using Curavo.Engine.Ui;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home;
+using Curavo.Game.Modes.Squads;
 using Curavo.Game.Tutorials;
 using Curavo.Game.Ui.Messages;
 using Curavo.Server;
@@ -82,6 +83,9 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
 
     /// <summary>Keeps the text of a label that no path names alone, such as one of two sides' alike displays.</summary>
     public void Remember(string what, Label label) => Values.Add(what, stop, label.Text);
+
+    /// <summary>Keeps a value that the stop counts or puts together from what it sees, such as how many slots a shelf shows.</summary>
+    public void RememberText(string what, string text) => Values.Add(what, stop, text);
 
     /// <summary>Keeps only the digits of a label, for a number that one screen writes with a unit and another without.</summary>
     public void RememberDigits(string what, Label label) => Values.Add(what, stop, string.Concat(label.Text.Where(char.IsAsciiDigit)));
@@ -178,6 +182,7 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
         // A message that opened a moment before, such as the commander's level-up behind a lesson's line, is seen once it
         // has faded in: half faded, the screen under it shows through it and its backdrop.
         Player.WaitUntil(MessagesSettled);
+        Player.WaitUntil(FiguresPlaced);
         var photograph = window.TakePhotograph();
         var file = Path.Combine(folder, $"{++pictures:00}-{name}.png");
         photograph.Save(file);
@@ -200,6 +205,13 @@ public sealed class TourGuide(DesktopHost window, WindowPlayHost frames, string 
     private static bool MessagesSettled() =>
         MessageManager.Existing is not { } messages
         || messages.CurrentMessages.All(message => message.MessagePanel?.Node.Get<CanvasGroup>() is not { } fade || !Tweens.IsPlaying(fade));
+
+    // A squad's slot stays empty until its doctor's figure stands there, which takes a moment on a screen's first visit;
+    // a player sees the squad as it stands once it has, and so does the picture.
+    private static bool FiguresPlaced() =>
+        HomescreenManager.Instance is not { } home
+        || home.Node.Root.GetAllInChildren<SquadMemberContainer>()
+            .All(slot => !slot.Node.IsActiveInTree || slot.CurrentVazavuVtackInfo is null || slot.isLoaded);
 
     // Doctors are named by the one who speaks in a dialogue and on their cards, wherever either shows.
     private void RememberShownNames()

@@ -24,9 +24,12 @@ public sealed partial class DoctorScreen
     private const float RecordHeight = 394;
     private const float AttributesHeight = 170;
     private const float MasteryHeight = 354;
-    private const float StoryTop = 128;
-    private const float StoryHeight = 138;
-    private const float BelowStory = StoryTop + StoryHeight;
+    private const float TraitsTop = 88;
+    private const float TraitHeight = 30;
+    private const float TraitPadding = 8;
+    private const float TraitGap = 5;
+    private const float AboutInset = 12;
+    private const float BelowStory = 282;
     private const float MasteryRow = 42;
 
     private static readonly SystemName[] Systems =
@@ -74,7 +77,8 @@ public sealed partial class DoctorScreen
 
     public required Label DoctorPower { get; init; }
 
-    public required Label DoctorDescription { get; init; }
+    /// <summary>The doctor's traits, a pill each, in the order of the card's tags.</summary>
+    public required Node DoctorTraits { get; init; }
 
     public required Label DoctorNextRankConsumable { get; init; }
 
@@ -179,7 +183,7 @@ public sealed partial class DoctorScreen
             DoctorNextRankProgressBar = shardBar,
             VazavuVhardImage = shardIcon,
             DoctorPower = record.Power,
-            DoctorDescription = record.Traits,
+            DoctorTraits = record.Traits,
             DoctorNextRankConsumable = shards,
             DoctorName = record.Name,
             CurrentGearTier = tier,
@@ -206,23 +210,28 @@ public sealed partial class DoctorScreen
         return node.With(screen);
     }
 
-    private sealed record RecordParts(Label Name, Label Traits, Label Story, Label LevelTitle, Label Level, ZKProgressBar XpBar, Label Xp, Label Power, Label Energy);
+    private sealed record RecordParts(Label Name, Node Traits, Label Story, Label LevelTitle, Label Level, ZKProgressBar XpBar, Label Xp, Label Power, Label Energy);
 
     private static Node Record(out RecordParts parts)
     {
         var node = Kit.Clipboard(
             "Record",
             Kit.Label("Name", TextStyle.Hero.OnPaper.ShrinkingTo(0.5f), out var name).Band(28, 60, Space.Large, Space.Large + EnergyWidth + Space.Small),
-            // A long translation of the traits takes a second line rather than shrink below the smallest reading size.
-            Kit.Label("Traits", TextStyle.Tag.OnPaper.Wrapped.ShrinkingTo(0.9f), out var traits).Band(84, 44, Space.Large),
-            Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped, out var story).Band(StoryTop, StoryHeight, Space.Large),
-            Kit.DashedDivider().Band(BelowStory + 12, 2, Space.Large),
-            Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, BelowStory + 24, 80, 28),
-            Kit.Label("Level", TextStyle.BigFigure.OnPaper, out var level).Box(24, BelowStory + 52, 80, 52),
-            Kit.Label("Xp", TextStyle.Caption.OnPaper, out var xp).Box(106, BelowStory + 40, 170, 24),
-            Kit.Bar("XpBar", Palette.Side, out var xpBar).Themed(xpBar).Box(106, BelowStory + 74, 170, 24),
-            Kit.Label("PowerTitle", TextStyle.Body.Muted.OnPaper.Right, Texts.Get("Homescreen.Meta.PowerLevel")).BoxRight(24, BelowStory + 24, 120, 28),
-            Kit.Label("Power", TextStyle.BigFigure.In(Palette.Violet).Right, out var power).BoxRight(24, BelowStory + 52, 170, 52),
+            // The traits flow onto a second row of pills when they do not fit in one, as a long translation does, and the
+            // story takes the room they leave.
+            Kit.Column(
+                    "About",
+                    Space.Small,
+                    new Node("Traits").With(new FlowLayout { Spacing = new Vector2(TraitGap, TraitGap) }).As(out var traits),
+                    Kit.Label("Story", TextStyle.Body.Muted.OnPaper.Wrapped.ShrinkingTo(0.91f), out var story).Flexible(height: 1))
+                .Band(TraitsTop, BelowStory - TraitsTop, AboutInset),
+            Kit.DashedDivider().Band(BelowStory + 6, 2, Space.Large),
+            Kit.Label("LevelTitle", TextStyle.Body.Muted.OnPaper, Texts.Get("Homescreen.Meta.Level"), out var levelTitle).Box(24, BelowStory + 18, 80, 28),
+            Kit.Label("Level", TextStyle.BigFigure.OnPaper, out var level).Box(24, BelowStory + 46, 80, 52),
+            Kit.Label("Xp", TextStyle.Caption.OnPaper, out var xp).Box(106, BelowStory + 34, 170, 24),
+            Kit.Bar("XpBar", Palette.Side, out var xpBar).Themed(xpBar).Box(106, BelowStory + 68, 170, 24),
+            Kit.Label("PowerTitle", TextStyle.Body.Muted.OnPaper.Right, Texts.Get("Homescreen.Meta.PowerLevel")).BoxRight(24, BelowStory + 18, 120, 28),
+            Kit.Label("Power", TextStyle.BigFigure.In(Palette.Violet).Right, out var power).BoxRight(24, BelowStory + 46, 170, 52),
             // What the doctor spends to come into a battle, captioned like the level and the power below.
             Kit.Label("EnergyTitle", TextStyle.Caption.OnPaper.Right, Texts.Get("Homescreen.Doctor.Energy")).BoxRight(Space.Large, 22, EnergyWidth, 24),
             Kit.Row(
@@ -234,6 +243,9 @@ public sealed partial class DoctorScreen
         parts = new RecordParts(name, traits, story, levelTitle, level, xpBar, xp, power, energy);
         return node;
     }
+
+    /// <summary>One trait on the record: a paper pill with an ink rim, as wide as its name.</summary>
+    public static Node TraitPill(string text) => Kit.Tag("Trait", text, Palette.PaperPill).Padded(TraitPadding, 0).Sized(height: TraitHeight);
 
     private static Node Attributes(out AttributeItem health, out AttributeItem knowledge, out AttributeItem impact, out GenericButton help) =>
         Kit.TitledPanel(

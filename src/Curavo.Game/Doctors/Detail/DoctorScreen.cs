@@ -79,7 +79,7 @@ public sealed partial class DoctorScreen : ScreenBase
         DoctorName.Text = doctor.DisplayName;
         DoctorCurrentLevel.Text = doctor.CurrentLevel.ToString(CultureInfo.InvariantCulture);
         VitaPointCost.Text = doctor.DoctorData.EnergyCost.ToString(CultureInfo.InvariantCulture);
-        DoctorDescription.Text = StringUtils.List(doctor.DoctorData.Tags.Select(tag => Texts.Get("Homescreen.Meta.Trait." + tag.TagName)));
+        ShowTraits(doctor.DoctorData.Tags.Select(tag => Texts.Get("Homescreen.Meta.Trait." + tag.TagName)));
         ShowMastery(doctor);
         ShowStats(doctor);
         ShowRank(doctor);
@@ -117,6 +117,16 @@ public sealed partial class DoctorScreen : ScreenBase
     {
         if (Instance == this)
             Instance = null;
+    }
+
+    /// <summary>The trait labels of the shown doctor's pills, in their order.</summary>
+    public IEnumerable<Label> TraitLabels => DoctorTraits.Children.Select(pill => pill.GetInChildren<Label>(includeInactive: true)!);
+
+    private void ShowTraits(IEnumerable<string> traits)
+    {
+        DoctorTraits.DestroyChildrenNow();
+        foreach (var trait in traits)
+            DoctorTraits.AddChild(TraitPill(trait));
     }
 
     // The first system mastered above 1; a doctor with none shows no mastery rather than the last doctor's.

@@ -34,7 +34,7 @@ public sealed class ShopSupplyListItem : GenericListItem
                 Kit.Label("Title", TextStyle.Strong.Centered.Wrapped, out var title).Box(Space.Medium, 20, Width - (2 * Space.Medium), 56),
                 Kit.GearFrame("GearCollectable", FrameSize, out var gear).CenteredOn(Anchor.Top, 0, 170),
                 Kit.Icon("ConsumableImage", null, FrameSize, out var picture).CenteredOn(Anchor.Top, 0, 170),
-                Kit.Badge("", out var needing).CenteredOn(Anchor.Top, 70, 100).As(out var notification),
+                Kit.CountBadge("", out var needing).CenteredOn(Anchor.Top, 70, 100).As(out var notification),
                 Kit.Label("Quantity", TextStyle.Figure.Centered, out var quantity).Box(Space.Medium, 250, Width - (2 * Space.Medium), 36),
                 Kit.PriceButton("SupplyBuyButton", "", ButtonKind.Primary, out var buy).CenteredOn(Anchor.Bottom, 0, -50).Sized(220, 68),
                 Kit.Stack(

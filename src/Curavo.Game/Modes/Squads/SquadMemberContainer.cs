@@ -122,7 +122,7 @@ public sealed partial class SquadMemberContainer : Component
             Bridge.StopLoadVazavuv(currentLoadingDoctorId);
 
         isLoaded = false;
-        ShowPortrait();
+        Portrait.Node.Active = false;
         currentLoadingDoctorId = CurrentVazavuVtackInfo is { } card ? Bridge.LoadVazavuv([card], DoctorLoaded) : "";
         SetState(SquadMemberContainerState.Occupied);
     }
@@ -140,7 +140,10 @@ public sealed partial class SquadMemberContainer : Component
 
         isLoaded = true;
         if (card.StackModel3d is not { } model)
+        {
+            ShowPortrait();
             return;
+        }
 
         model.SetParent(Figure);
         model.Stretched();
@@ -168,7 +171,8 @@ public sealed partial class SquadMemberContainer : Component
         }
     }
 
-    // Until the figure stands there, and for a doctor without one, the slot shows the doctor's picture.
+    // The slot shows its doctor whole, as the figure stands, and waits for it empty rather than with a bust that the
+    // figure would then replace; only a doctor whose figure is missing is shown by the picture.
     private void ShowPortrait()
     {
         Portrait.Sprite = CurrentVazavuVtackInfo?.CardId is { } id ? Sprites.Doctor(id) : null;

@@ -17,7 +17,7 @@ public sealed partial class RewardListItem
             Kit.Label("Amount", TextStyle.Figure.Sized(26).OverArt.Right, out var amount).BandBottom(4, 32, Space.Small),
             Kit.Bar("Progress", Palette.Gold, out var bar, out var progress).BandBottom(-6, 28, 0).Hidden(),
             Kit.Shape("OnlyOnce", ShapeKind.Star, 40, Palette.Gold, out var once).CenteredOn(Anchor.TopLeft, 8, 6).Hidden(),
-            Kit.Badge("", out var needing).Hidden().As(out var badge));
+            Kit.CountBadge("", out var needing).Hidden().As(out var badge));
         // The figure fills the star at the smallest reading size; a larger star would reach over the next tile.
         once.Node.AddChild(Kit.Label("Once", TextStyle.Tag.Sized(18).OnPaper.Centered, "1").Stretched(0, 4, 0, 0));
         item = new RewardListItem

@@ -41,16 +41,17 @@ public sealed class ShopRuleTests
         Assert.Equal(passes, shortage is null && wallet.CheckBalances(cost));
     }
 
-    // The counts are grouped as the shop's prices beside them are: "4.000/2.000" in German, not "4000/2000".
+    // The counts are grouped as the shop's prices beside them are: "1.999/2.000" in German, not "1999/2000". Past its
+    // cost the card counts whole kits on its badge and the fragments left over toward the next, never past the target.
     [Theory]
     [InlineData("en-US", 1999, 2000, 0, "1,999/2,000")]
-    [InlineData("en-US", 2000, 2000, 1, "2,000/2,000")]
-    [InlineData("de-DE", 4000, 2000, 2, "4.000/2.000")]
-    [InlineData("de-DE", 4500, 2000, 2, "4.500/2.000")]
+    [InlineData("en-US", 2000, 2000, 0, "2,000/2,000")]
+    [InlineData("de-DE", 4000, 2000, 2, "0/2.000")]
+    [InlineData("de-DE", 4500, 2000, 2, "500/2.000")]
     [InlineData("de-DE", 0, 100, 0, "0/100")]
     [InlineData("en-US", 50, 0, 0, "50/0")]
-    [InlineData("en-US", 12000, 2000, 6, "12,000/2,000")]
-    public void A_kit_counts_whole_kits_from_exactly_its_cost_and_shows_all_the_fragments_held(
+    [InlineData("en-US", 13999, 2000, 6, "1,999/2,000")]
+    public void A_kit_counts_whole_kits_past_its_cost_and_shows_the_fragments_left_toward_the_next(
         string culture, int owned, int cost, int kits, string progress)
     {
         var before = CultureInfo.CurrentCulture;
