@@ -202,12 +202,19 @@ public static class LayoutCheck
         // A list's viewport cuts the items scrolled half out of it, as it should: only what it lets through is checked. But
         // a text that shows the most of itself at a list's edge reads as a word or a number cut short ("LEVEL 4" for
         // "LEVEL 42"), however far the list scrolls: a list at rest shows its items whole.
+        // Nor does a list cut a card across its side, whichever way it scrolls: a chosen card grown past it is cut square.
         foreach (var list in item.Masks.Where(mask => IsListViewport(mask.Node)))
         {
             var kept = area.Intersect(list.CanvasClip);
             if (what == "text" && !Within(area, list.CanvasClip) && kept.Width * kept.Height > area.Width * area.Height / 2)
             {
                 findings.Add(new LayoutFinding($"text is cut by the edge of its list, at {area}", item.Node, list.Node));
+                return;
+            }
+
+            if (what == "control" && !kept.IsEmpty && CutAcross(area, list))
+            {
+                findings.Add(new LayoutFinding($"control is cut by the side of its list, at {area}", item.Node, list.Node));
                 return;
             }
 
@@ -224,6 +231,15 @@ public static class LayoutCheck
             findings.Add(new LayoutFinding($"{what} is cut by the panel that clips it", item.Node, cut.Node));
         else if (what == "text" && item.Panel is { } panel && !Inside(panel.CanvasRect, area))
             findings.Add(new LayoutFinding("text reaches past the edge of its panel", item.Node, panel));
+    }
+
+    /// <summary>Whether the area reaches past a list's viewport across the way the list scrolls.</summary>
+    private static bool CutAcross(Area area, RectMask list)
+    {
+        var view = list.Node.Parent!.Require<ScrollView>();
+        var clip = list.CanvasClip.Expanded(Slack);
+        return (!view.Horizontal && (area.Min.X < clip.Min.X || area.Max.X > clip.Max.X))
+            || (!view.Vertical && (area.Min.Y < clip.Min.Y || area.Max.Y > clip.Max.Y));
     }
 
     /// <summary>

@@ -4,6 +4,7 @@ namespace Curavo.Engine.Text;
 internal static class LineBreaks
 {
     private const int ZeroWidthSpace = 0x200B;
+    private const int NoBreakSpace = 0xA0;
 
     /// <summary>Where a long word may be broken, shown as a hyphen only at the end of a line: "Venen\u00ADthrombose".</summary>
     public const int SoftHyphen = 0xAD;
@@ -21,7 +22,8 @@ internal static class LineBreaks
     /// <param name="wholeWideWords">Whether text stays whole between spaces and dots, as a name does.</param>
     public static bool AllowedBetween(int before, int after, bool wholeWideWords = false)
     {
-        if (IsSpace(after) || IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
+        // A no-break space holds its neighbours together, beside wide characters too: "剩 12\u00A0次".
+        if (IsSpace(after) || IsAmong(NeverFirst, after) || IsAmong(NeverLast, before) || before == NoBreakSpace || after == NoBreakSpace)
             return false;
 
         // A hyphen in a name joins its halves: "Two-Scoops" and "4-B" are one word each.

@@ -8,6 +8,8 @@ public sealed class EndStageArenaPanel : Component
 {
     public const float Width = 640;
     public const float Height = 320;
+    private const float RankLeft = 40;
+    private const float RankWidth = 220;
 
     public EndPanelColors Colors { get; init; } = EndPanelColors.Default;
 
@@ -32,11 +34,11 @@ public sealed class EndStageArenaPanel : Component
     {
         var node = Kit.Card("EndStageArenaPanel", Palette.Panel, out var back).Sized(Width, Height);
         node.AddChild(Kit.Ring(Palette.Side, out var border, width: 5));
-        node.AddChild(Kit.Label("YourRankTitle", TextStyle.Section.Centered, out var yourTitle).Box(40, 28, 220, 30));
-        node.AddChild(Kit.Label("YourRank", TextStyle.BigFigure.Centered, out var yourRank).Box(40, 62, 220, 70));
+        node.AddChild(Kit.Label("YourRankTitle", TextStyle.Section.Centered, out var yourTitle).Box(RankLeft, 28, RankWidth, 30));
+        node.AddChild(Kit.Label("YourRank", TextStyle.BigFigure.Centered, out var yourRank).Box(RankLeft, 62, RankWidth, 70));
         node.AddChild(Kit.Icon("NewRankArrow", Sprites.Glyph("Next"), 56, out var arrow, Palette.Gold).Box(292, 70, 56, 56));
-        node.AddChild(Kit.Label("CurrentRankTitle", TextStyle.Section.Centered, out var newTitle).Box(380, 28, 220, 30));
-        node.AddChild(Kit.Label("NewRank", TextStyle.BigFigure.Centered.Gold, out var newRank).Box(380, 62, 220, 70));
+        node.AddChild(Kit.Label("CurrentRankTitle", TextStyle.Section.Centered, out var newTitle).Box(380, 28, RankWidth, 30));
+        node.AddChild(Kit.Label("NewRank", TextStyle.BigFigure.Centered.Gold, out var newRank).Box(380, 62, RankWidth, 70));
         node.AddChild(Kit.Label("Description", TextStyle.Paragraph.Centered, out var description).Box(40, 160, Width - 80, 120));
         (yourTitle.Captions, newTitle.Captions) = (yourRank.Node, newRank.Node);
         return node.Add(new EndStageArenaPanel
@@ -63,6 +65,11 @@ public sealed class EndStageArenaPanel : Component
         Description.Text = Texts.Get(win ? "Stage.EndArenaPanel.Victory.Description" : "Stage.EndArenaPanel.Defeat.Description");
         // A lost match takes no rank, and a caption over nothing would read as a value gone missing.
         NewRankArrow.Node.Active = NewRank.Node.Active = CurrentRankTitle.Node.Active = win;
+
+        // Alone, the rank held stands in the middle, not on the left of an empty half.
+        var left = win ? RankLeft : (Width - RankWidth) / 2;
+        YourRankTitle.Node.Box(left, 28, RankWidth, 30);
+        YourRank.Node.Box(left, 62, RankWidth, 70);
         var (border, ground, text) = Colors.For(win);
         Border.Color = border;
         Back.Color = ground;

@@ -12,6 +12,9 @@ public sealed partial class MainScreen
     private const float CardHeight = 610;
     private const float ModeWidth = 226;
     private const float CaptionHeight = 130;
+
+    // How far up the blitz tile's cover its contest's plate reaches, with a gap above it.
+    private const float PlateClearance = BlitzListItem.PlateHeight + (2 * Space.Small);
     private const float BottomTop = 828;
     private const float LeftColumnWidth = 325;
     private const float OfferCardHeight = 222;

@@ -238,6 +238,9 @@ public sealed partial class MainScreen : ScreenBase
         var blitz = BlitzManager.Instance.IsLocked ? null : BlitzManager.Instance.LiveBlitzEvents.FirstOrDefault();
         ContestNotification.SetNotification(blitz is not null && !ContestNotification_Consumed, 0);
         BlitzMilestonePanel.Node.Active = blitz is not null;
+
+        // The tile's picture stands above the plate, which would otherwise hide the most of it, and takes the whole cover without it.
+        BlitzButtonMainScreenItem.Art!.Node.Stretched(0, 0, 0, blitz is null ? 0 : PlateClearance);
         if (blitz is null)
             return;
 

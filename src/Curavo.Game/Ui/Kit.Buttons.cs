@@ -67,6 +67,17 @@ public static partial class Kit
         return node.Operated(button);
     }
 
+    /// <summary>
+    /// Makes a row of a board that is read, not pressed, wear its ring when it is selected: disabled so that it takes no
+    /// clicks, it keeps its colours where a disabled button would dim it.
+    /// </summary>
+    public static Node Selectable(this Node node, Image ring, out GenericButton button)
+    {
+        node.Clickable(button = new GenericButton { ShowImageOnSelected = [ring] });
+        button.DisabledButtonColor = button.ButtonColor;
+        return node;
+    }
+
     /// <summary>Gives a button made by the kit a face of any colour, with lettering that reads on it.</summary>
     public static void SetFace(this GenericButton button, Color face) => button.Node.Require<ButtonLook>().SetFace(face);
 

@@ -117,6 +117,10 @@ public sealed class LayoutCheckTests : SteppedTest
         Text(row.Children[0].Children[0], "Beyond", "LEVEL 42", 190, 25);
         var strip = Screen.AddChild(ScrollView.Create("Strip", new Node("Cards").Sized(1200, 100), Axis.Horizontal, out _).Sized(300, 100).At(Anchor.Center, 0, -300));
         Text(strip.Children[0].Children[0], "More", "LEVEL 42", -270, 0);
+        // A card grown past its list's side is cut square, however the list scrolls; one scrolled half out of its end is not.
+        var cards = Screen.AddChild(ScrollView.Create("Cards", new Node("Rows").Sized(300, 100), Axis.Vertical, out _).Sized(300, 100).At(Anchor.Center, 500, 300));
+        cards.Children[0].Children[0].AddChild(ButtonNode("Chosen").Sized(300, 40).At(Anchor.Center, 0, -20)).LocalScale = new Vector3(1.05f, 1, 1);
+        cards.Children[0].Children[0].AddChild(ButtonNode("Scrolled").Sized(280, 40).At(Anchor.Center, 0, 40));
         var card = Screen.AddChild(new Node("Card").Sized(300, 40).At(Anchor.Center, 0, -200).With(new Image { Sprite = Sliced }));
         Text(card, "Stat", "SKELETAL", 0, -12);
         var flourish = Screen.AddChild(new Node("Flourish").With(new LayoutExemption { Reason = "bleeds off on purpose" }));
@@ -130,6 +134,7 @@ public sealed class LayoutCheckTests : SteppedTest
                 "control reaches outside the window: Close ", "text is cut by the panel that clips it: Row Panel",
                 "text is cut by the edge of its list: Nearly Viewport",
                 "text is cut by the edge of its list: More Viewport",
+                "control is cut by the side of its list: Chosen Viewport",
                 "text reaches past the edge of its panel: Stat Card",
             ],
             findings);

@@ -114,6 +114,12 @@ public sealed class BattleWidgetTests : ScreenFixture
         Assert.Equal(("40", win, win, win), (panel.YourRank.Text, panel.NewRank.Node.Active, panel.NewRankArrow.Node.Active, panel.CurrentRankTitle.Node.Active));
         Assert.Equal(win ? side == ThemeType.Cure ? Palette.Cure : Palette.Kill : Palette.Alert, panel.Border.Color);
 
+        // The rank held stands alone in the middle after a loss, and on the left of the arrow after a win.
+        Host.Step();
+        var (card, rank, title) = (panel.Node.CanvasRect, panel.YourRank.Node.CanvasRect, panel.YourRankTitle.Node.CanvasRect);
+        Assert.Equal(!win, Math.Abs(rank.Center.X - card.Center.X) < 1 && Math.Abs(title.Center.X - card.Center.X) < 1);
+        Assert.Equal(win, rank.Max.X < panel.NewRankArrow.Node.CanvasRect.Min.X);
+
         // The placeholder rank of a player without a place reads as no rank, not as a number.
         panel.Show(win, rankBefore: ArenaInfo.DEFAULT_RANK_VALUE, rankTaken: ArenaInfo.DEFAULT_RANK_VALUE);
         Assert.Equal((Texts.Get("Homesreen.Meta.Unranked"), Texts.Get("Homesreen.Meta.Unranked")), (panel.YourRank.Text, panel.NewRank.Text));

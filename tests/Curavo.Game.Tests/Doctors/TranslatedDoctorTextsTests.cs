@@ -76,6 +76,11 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         }
     }
 
+    /// <summary>The least room between a card's name and the level under it, as wide as a gap between rows.</summary>
+    private const float MinNameGap = Space.Medium;
+
+    private static Area Ink(Label label) => label.InkArea.Transformed(label.Node.CanvasMatrix);
+
     [Theory]
     [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
     public void Each_doctors_card_reads_at_the_size_of_the_pickers(string language)
@@ -101,6 +106,11 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
                     .Where(label => label.Node.Active && label.Text.Length > 0)
                     .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize * LeastCardScale < LeastShrunkSize)
                     .Select(label => $"{card.doctor.DoctorId}'s {label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
+
+                // A name of two lines stands clear of the level's row, not on it: the canvas counts y upwards.
+                var gap = Ink(card.DoctorName).Min.Y - Ink(card.DoctorLevel).Max.Y;
+                if (gap < MinNameGap)
+                    unreadable.Add($"{card.doctor.DoctorId}'s name stands {gap:0} over its level: {string.Join(" | ", card.DoctorName.Lines)}");
                 card.Compact(false);
             }
 

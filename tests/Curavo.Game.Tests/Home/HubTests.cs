@@ -161,10 +161,16 @@ public sealed class HubTests : HomeFixture
         var plate = MainScreen.Instance!.BlitzMilestonePanel;
 
         Assert.Equal(shown, Player.Sees("BlitzButton/BlitzMilestonePanel"));
+
+        // The plate stands under the tile's picture, not over it; without it the picture takes the whole cover.
+        var (picture, cover) = (MainScreen.Instance.BlitzButtonMainScreenItem.Art!.Node.CanvasRect, Player.Find("BlitzButton/Cover").CanvasRect);
         if (!shown)
         {
+            Assert.Equal(cover, picture);
             return;
         }
+
+        Assert.True(picture.Min.Y >= plate.Node.CanvasRect.Max.Y - 1, $"The plate {plate.Node.CanvasRect} lies over the picture {picture}.");
 
         var blitz = BlitzManager.Instance.LiveBlitzEvents[0];
         Record.BlitzDataState.BlitzEventState.Add(new BlitzEventState(blitz.EventId) { CurrentScore = score });

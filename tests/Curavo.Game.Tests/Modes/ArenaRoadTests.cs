@@ -249,6 +249,9 @@ public sealed class ArenaRoadTests : HomeFixture
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.ArenaRanking && ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Count > 0);
         var rows = ArenaRankScreen.Instance!.ArenaRewardPanelContainer.Items.Cast<ArenaRankListItem>().ToList();
         var own = Assert.Single(rows, row => row.RowButton.IsSelected);
+
+        // The boards are read, not pressed: no row wears the dimmed veil of a disabled button.
+        Assert.All(rows, row => Assert.Equal(0, row.RowButton.ButtonImage!.Color.A));
         Assert.Equal(rank.ToString(System.Globalization.CultureInfo.InvariantCulture), own.RankText.Text);
         Assert.Equal(BackendManager.Instance.PlayerName, ArenaRankScreen.Instance.ArenaRewardPanelUserName.Text);
 
@@ -263,6 +266,7 @@ public sealed class ArenaRoadTests : HomeFixture
         var band = ArenaRewardData.GetPlayerLevelData(rank)!;
         var previous = ArenaInfo.Instance.RankRewardData.Last(row => row.RankRequired < band.RankRequired);
         var chosen = Assert.Single(bands, row => row.ArenaRewardButton.IsSelected);
+        Assert.All(bands, row => Assert.Equal(0, row.ArenaRewardButton.ButtonImage!.Color.A));
         Assert.Equal(string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), $"{CuravoUtils.FormatNumber(previous.RankRequired + 1)} - {CuravoUtils.FormatNumber(band.RankRequired)}"), chosen.Title!.Text);
         Assert.Equal(string.Format(Texts.Get("Homescreen.ArenaRewardListItem.Rank"), "1 - 1"), bands[0].Title!.Text);
 

@@ -28,6 +28,13 @@ public sealed class AutoWinTests : HomeFixture
         Assert.Equal(Texts.Get("Homescreen.Meta.MissionNodeAttempts", 2, 5), panel.AttemptText.Text);
         Assert.False(Player.Sees("Button3X"));
 
+        // However many the rewards, the tiles keep off the rims of the well they lie in.
+        Player.Wait(1);
+        var well = panel.RewardItemContainer.Parent!.CanvasRect.Expanded(-Space.Small);
+        var tiles = panel.RewardItemContainer.Children.Where(tile => tile.Active).ToList();
+        Assert.True(tiles.Count >= 5, $"{tiles.Count} rewards fill no row.");
+        Assert.All(tiles, tile => Assert.True(well.Contains(tile.CanvasRect), $"{tile.CanvasRect} touches the rim of {well}."));
+
         Player.Click("AutoWinPanel/Close");
         Player.WaitUntil(() => !Player.Sees("AutoWinPanel"));
         Assert.Equal(Texts.Get("Homescreen.Meta.MissionNodeAttempts", 2, 5), CampaignScreen.Instance.AttemptText.Text);

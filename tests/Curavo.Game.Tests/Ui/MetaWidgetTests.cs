@@ -31,6 +31,30 @@ public sealed class MetaWidgetTests : ScreenFixture
     }
 
     [Fact]
+    public void Captions_side_by_side_share_the_largest_size_at_which_all_fit_and_grow_back_with_a_shorter_text()
+    {
+        var row = Screen.AddChild(Kit.Row(
+            "Buttons",
+            Space.Medium,
+            Kit.Button("Squad", "YOUR BLITZ SQUAD", ButtonKind.Utility, out var squad).Sized(300, 100),
+            Kit.Button("Rewards", "REWARDS", ButtonKind.Utility, out var rewards).Sized(260, 100)));
+        var (longCaption, shortCaption) = (squad.ButtonText!, rewards.ButtonText!);
+        var full = shortCaption.FontSize;
+        Host.Step();
+        Assert.True(longCaption.ShownFontSize < full, "The long caption fits at full size: the case shows nothing.");
+        Assert.Equal(full, shortCaption.ShownFontSize);
+
+        SharedTextSize.Of(row, longCaption, shortCaption);
+        Host.Step();
+        Assert.Equal(longCaption.ShownFontSize, shortCaption.ShownFontSize);
+        Assert.False(longCaption.IsOverflowing || longCaption.IsTruncated);
+
+        longCaption.Text = "SQUAD";
+        Host.Step();
+        Assert.Equal((full, full), (longCaption.ShownFontSize, shortCaption.ShownFontSize));
+    }
+
+    [Fact]
     public void Animated_stars_pop_in_one_after_another()
     {
         Screen.AddChild(Kit.Stars("Stars", 40, out var stars));

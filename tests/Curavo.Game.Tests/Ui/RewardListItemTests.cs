@@ -70,6 +70,23 @@ public sealed class RewardListItemTests : ScreenFixture
         Assert.Equal((true, false), (item.OnlyOnce.Node.Active, item.ProgressText.Node.Active));
     }
 
+    [Theory]
+    [InlineData(64, 120, 2)]
+    [InlineData(80, 6, 2)]
+    [InlineData(100, 999, 100)]
+    public void A_progress_pill_keeps_within_its_tiles_width_and_its_count_within_the_pill(float size, int owned, int required)
+    {
+        var item = RewardListItem.Take(row, size);
+        item.SetReward(RewardDataItem.Of(gold, 1));
+        item.SetFindItem(owned, required);
+        Player.Wait(0.1f);
+
+        var (tile, pill) = (item.Node.CanvasRect, item.ProgressBar.Node.CanvasRect);
+        var count = item.ProgressText.InkArea.Transformed(item.ProgressText.Node.CanvasMatrix);
+        Assert.True(pill.Min.X >= tile.Min.X && pill.Max.X <= tile.Max.X, $"The pill {pill} is wider than its tile {tile}.");
+        Assert.True(count.Min.X >= pill.Min.X && count.Max.X <= pill.Max.X, $"\"{item.ProgressText.Text}\" {count} spills out of its pill {pill}.");
+    }
+
     [Fact]
     public void Items_pop_in_one_after_another_even_in_a_pause_until_they_are_cleared()
     {

@@ -30,7 +30,13 @@ public sealed partial class DoctorItem
     private const float NameTop = 240;
     private const float NameHeight = 34;
     private const float FiguresTop = 278;
-    private const float CompactFiguresTop = 300;
+    private const float CompactFiguresTop = 306;
+
+    // Just under the stars, for the two lines a long name may take.
+    private const float CompactNameTop = 232;
+
+    // A name of two lines closes its lines up a little, so that it stands clear of the level under it.
+    private const float CompactNameSpacing = 0.85f;
     private const float FigureHeight = 30;
 
     private float leastNameSize;
@@ -131,11 +137,15 @@ public sealed partial class DoctorItem
     public void Compact(bool compact, bool shardRow = false)
     {
         Node.Sized(Width, !compact ? Height : shardRow ? CompactHeightWithShards : CompactHeight);
-        var shards = compact ? CompactHeight - Space.Small : ShardTop;
+        var shards = compact ? CompactFiguresTop + FigureHeight + Space.Tiny : ShardTop;
         DoctorRessourcesProgressBar.Node.Band(shards, 22, Space.Medium);
         DoctorRessources.Node.Band(shards - 2, 26, Space.Medium);
-        DoctorName.Node.Band(NameTop, compact ? CompactFiguresTop - NameTop : NameHeight, Space.Small);
+        if (compact)
+            DoctorName.Node.Band(CompactNameTop, CompactFiguresTop - CompactNameTop, Space.Small);
+        else
+            DoctorName.Node.Band(NameTop, NameHeight, Space.Small);
         DoctorName.Wrap = compact;
+        DoctorName.LineSpacing = compact ? CompactNameSpacing : 1;
         DoctorName.MinFontSize = compact ? FigureSize : leastNameSize;
         var figures = compact ? CompactFiguresTop : FiguresTop;
         DoctorLevel.Node.Box(Space.Medium, figures, 150, FigureHeight);

@@ -10,6 +10,9 @@ public sealed class GenericRewardBigPanel : Component
     private const int RewardSize = 100;
     private const float Width = 920;
 
+    // The room either side of the texts and the rewards, which stand on the panel's middle.
+    private const float Side = 48;
+
     public required Label Title { get; init; }
 
     public required Label SubTitle { get; init; }
@@ -25,9 +28,9 @@ public sealed class GenericRewardBigPanel : Component
         var node = Kit.Panel(
                 "GenericRewardBigPanel",
                 Kit.Rays(Palette.Gold.WithAlpha(0.3f), 900).CenteredOn(Anchor.Center),
-                Kit.Label("Title", TextStyle.Hero.Centered, out var title).Box(Space.Huge, 40, Width - 96, 64),
-                Kit.Label("SubTitle", TextStyle.Paragraph.Centered, out var subTitle).Box(Space.Huge, 116, Width - 96, 64),
-                Kit.Row("RewardsPanel", Space.Huge).Aligned(Anchor.Center).As(out var rewards).Box(Space.Huge, 200, Width - 96, 150),
+                Kit.Label("Title", TextStyle.Hero.Centered, out var title).Box(Side, 40, Width - (2 * Side), 64),
+                Kit.Label("SubTitle", TextStyle.Paragraph.Centered, out var subTitle).Box(Side, 116, Width - (2 * Side), 64),
+                Kit.Row("RewardsPanel", Space.Huge).Aligned(Anchor.Center).As(out var rewards).Box(Side, 200, Width - (2 * Side), 150),
                 Kit.Button("Continue", Texts.Get("Button.Continue"), ButtonKind.Primary, out var proceed).Sized(320, 80).CenteredOn(Anchor.Bottom, 0, -80))
             .Sized(Width, 560);
         panel = new GenericRewardBigPanel { Title = title, SubTitle = subTitle, RewardsPanel = rewards, Continue = proceed };

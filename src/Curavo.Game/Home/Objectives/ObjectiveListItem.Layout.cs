@@ -3,7 +3,10 @@ namespace Curavo.Game.Home.Objectives;
 // A clipboard, the title over what to do, and on the right the count or the green tick.
 public sealed partial class ObjectiveListItem
 {
-    public const float Width = 1080;
+    public const float Width = 1040;
+
+    /// <summary>How much wider the chosen row stands than the others.</summary>
+    public const float SelectedScale = 1.05f;
     private const float Height = 128;
 
     public static Node Create()
@@ -11,8 +14,8 @@ public sealed partial class ObjectiveListItem
         var node = Kit.Tile(
                 nameof(ObjectiveListItem),
                 Kit.Icon(Sprites.Emblem("Objectives"), 80).CenteredOn(Anchor.Left, 64),
-                Kit.Label("TitleText", TextStyle.Heading, out var title).Box(128, 22, 760, 36),
-                Kit.Label("MessageText", TextStyle.Body.Muted, out var message).Box(128, 68, 760, 34),
+                Kit.Label("TitleText", TextStyle.Heading, out var title).Box(128, 22, 720, 36),
+                Kit.Label("MessageText", TextStyle.Body.Muted, out var message).Box(128, 68, 720, 34),
                 Kit.Label("CountText", TextStyle.Figure.Right, out var count).BoxRight(Space.Huge, 40, 160, 48),
                 Kit.Shape("ImageCompleted", ShapeKind.Disc, 64, Palette.Good, Kit.Glyph("Tick", 36, Palette.Ink))
                     .CenteredOn(Anchor.Right, -72)

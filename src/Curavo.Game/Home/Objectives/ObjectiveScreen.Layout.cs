@@ -4,7 +4,8 @@ namespace Curavo.Game.Home.Objectives;
 public sealed partial class ObjectiveScreen
 {
     private const float Top = Space.TopBarHeight + Space.Huge;
-    private const float ListWidth = ObjectiveListItem.Width + Space.Huge;
+    // Room for the chosen row, which stands wider than the others, rim and all.
+    private const float ListWidth = (ObjectiveListItem.Width * ObjectiveListItem.SelectedScale) + Space.Large;
     private const float SideLeft = Space.Margin + ListWidth + Space.Huge;
     private const float SideWidth = Space.FrameWidth - SideLeft - Space.Margin;
     private const float Height = Space.FrameHeight - Top - Space.Margin;

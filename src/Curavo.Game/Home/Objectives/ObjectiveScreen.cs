@@ -9,7 +9,7 @@ public sealed partial class ObjectiveScreen : ScreenBase
     private const float AdReturnDelay = 0.5f;
     private const float ResetGrace = 1;
     private const int RewardSize = 80;
-    private static readonly Vector3 SelectedScale = new(1.05f, 1, 1);
+    private static readonly Vector3 SelectedScale = new(ObjectiveListItem.SelectedScale, 1, 1);
 
     static ObjectiveScreen() => GameLoop.Resetting += () => Instance = null;
 

@@ -80,6 +80,9 @@ public sealed partial class ShopScreen
         var left = EnergyAd?.GetAvailableCount(Player) ?? 0;
         panel.WatchAdPanel.Active = left >= 1;
         if (left >= 1)
-            panel.WatchAdDescriptionText.Text = Texts.Get("Homescreen.Shop.PurchaseEnergyWithAdText", MetaStateSettings.EnergyAdRefillAmount, left);
+            panel.WatchAdDescriptionText.Text = EnergyAdText(MetaStateSettings.EnergyAdRefillAmount, left);
     }
+
+    /// <summary>What an ad gives and how many are left today, each count on the line of its word.</summary>
+    public static string EnergyAdText(int energy, int left) => Texts.Counted("Homescreen.Shop.PurchaseEnergyWithAdText", energy, left);
 }

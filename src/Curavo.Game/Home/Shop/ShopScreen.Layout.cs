@@ -6,7 +6,11 @@ public sealed partial class ShopScreen
     private const float Top = 116;
     private const float SideWidth = 280;
     private const float ListLeft = Space.Margin + SideWidth + Space.Large;
-    private const float ListHeight = 820;
+    private const float ColumnHeight = 930;
+    private const float RefreshHeight = 94;
+
+    // The list takes the column down to the counters' foot, less the refresh bar where the supplies show it.
+    private const float ListHeight = ColumnHeight - RefreshHeight - Space.Medium;
     private const float OptionWidth = 232;
 
     public required GenericButton PowerCoresButton { get; init; }
@@ -65,8 +69,8 @@ public sealed partial class ShopScreen
                             Option("SuppliesButton", "Supplies", out var supplies))
                         .Padded(Space.Large)
                         .Stretched())
-                .Box(Space.Margin, Top, SideWidth, 930),
-            Kit.List("ListOfItem", items, Axis.Vertical, null, out var list).Box(ListLeft, Top, 1920 - ListLeft - Space.Margin, ListHeight),
+                .Box(Space.Margin, Top, SideWidth, ColumnHeight),
+            Kit.List("ListOfItem", items, Axis.Vertical, null, out var list).Box(ListLeft, Top, 1920 - ListLeft - Space.Margin, ColumnHeight),
             Kit.Panel(
                     "SupplyRefreshPanel",
                     Kit.Row(
@@ -79,7 +83,7 @@ public sealed partial class ShopScreen
                             Kit.PriceButton("SupplyRefreshNowButton", Texts.Get("Homescreen.Shop.Refresh"), ButtonKind.Gold, out var refresh).Sized(360, 72))
                         .Padded(Space.Large, Space.Small)
                         .Stretched())
-                .Box(ListLeft, Top + ListHeight + Space.Medium, 1920 - ListLeft - Space.Margin, 94)
+                .Box(ListLeft, Top + ListHeight + Space.Medium, 1920 - ListLeft - Space.Margin, RefreshHeight)
                 .Hidden()
                 .As(out var refreshPanel));
         var screen = new ShopScreen
@@ -104,6 +108,13 @@ public sealed partial class ShopScreen
     }
 
     private static string Text(string key) => Texts.Get("Homescreen.Shop." + key);
+
+    /// <summary>Shows or hides the supplies' refresh bar, the list closing up over its place or making room for it.</summary>
+    private void ShowRefreshBar(bool shown)
+    {
+        SupplyRefreshPanel.Active = shown;
+        ListOfItem.Node.Box(ListLeft, Top, 1920 - ListLeft - Space.Margin, shown ? ListHeight : ColumnHeight);
+    }
 
     private static Node Option(string name, string tab, out GenericButton button) =>
         Kit.Button(name, Text("Tab." + tab), ButtonKind.Utility, out button).Sized(OptionWidth, 72);

@@ -90,7 +90,7 @@ public sealed partial class ShopScreen
         ResetList();
         var price = VariableCostData.GetVariableCost(VariableCostDataType.SuppliesRefresh, Player).ConsumableCostItems[0].Ammount;
         UpdateSupplyTimerAndCost(price, false);
-        SupplyRefreshPanel.Active = true;
+        ShowRefreshBar(true);
         ListOfItem.ListItemPrefab = () => ShopSupplyListItem.Create(out _);
         ShopSupplyListItem? target = null;
         foreach (var row in DataLayer.Instance.GetTable<ShopSupplyData>().Where(row => row.ShopType == section).OrderBy(row => row.Id))
@@ -107,7 +107,7 @@ public sealed partial class ShopScreen
 
     public void ResetList()
     {
-        SupplyRefreshPanel.Active = false;
+        ShowRefreshBar(false);
         ListOfItem.Clear();
         ListLayout.Spacing = ListLayout.Spacing with { Y = DefaultYSpacing };
         ListLayout.Alignment = Anchor.TopLeft;

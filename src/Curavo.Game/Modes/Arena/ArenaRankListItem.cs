@@ -19,9 +19,8 @@ public sealed class ArenaRankListItem : GenericListItem
                 Kit.Label("RankText", TextStyle.Figure, out var rank).Box(Space.Large, 0, 200, Height),
                 Kit.Label("Title", TextStyle.Name.Literal, out var name).Box(260, 0, ArenaBoardLayout.RowWidth - 300, Height),
                 Kit.Ring(Palette.Gold, out var ring).Hidden())
-            .Sized(ArenaBoardLayout.RowWidth, Height);
-        var button = new GenericButton { ShowImageOnSelected = [ring] };
-        node.Clickable(button);
+            .Sized(ArenaBoardLayout.RowWidth, Height)
+            .Selectable(ring, out var button);
         return node.With(new ArenaRankListItem { RankText = rank, RowButton = button, Title = name });
     }
 

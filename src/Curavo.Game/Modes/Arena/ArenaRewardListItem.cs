@@ -27,9 +27,8 @@ public sealed class ArenaRewardListItem : GenericListItem
                         Kit.Reward("Reward2", RewardSize, out var second))
                     .Box(ArenaBoardLayout.RowWidth - (2 * RewardSize) - Space.Medium - Space.Large, (Height - RewardSize) / 2, (2 * RewardSize) + Space.Medium, RewardSize),
                 Kit.Ring(Palette.Gold, out var ring).Hidden())
-            .Sized(ArenaBoardLayout.RowWidth, Height);
-        var button = new GenericButton { ShowImageOnSelected = [ring] };
-        node.Clickable(button);
+            .Sized(ArenaBoardLayout.RowWidth, Height)
+            .Selectable(ring, out var button);
         return node.With(new ArenaRewardListItem { Title = band, Reward1 = first, Reward2 = second, ArenaRewardButton = button });
     }
 

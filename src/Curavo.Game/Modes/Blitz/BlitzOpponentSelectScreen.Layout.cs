@@ -97,7 +97,8 @@ public sealed partial class BlitzOpponentSelectScreen
                     Space.Medium,
                     Kit.PriceButton("ChangeTeamButton", Texts.Get("Homescreen.BlitzSquadSelect.Title"), ButtonKind.Utility, out var changeTeam).Sized(300, 100),
                     rewards.Sized(260, 100))
-                .Box(Space.Margin, ButtonsTop, 600, 100),
+                .Box(Space.Margin, ButtonsTop, 600, 100)
+                .As(out var sideButtons),
             Kit.Row(
                     "FightButtons",
                     Space.Medium,
@@ -105,6 +106,7 @@ public sealed partial class BlitzOpponentSelectScreen
                     Kit.Pill("Points", Kit.Glyph("Star", 30, Palette.Gold), Kit.Label("AddedScore", TextStyle.Figure.Gold, out var added).Sized(110, 40)).Sized(170, 64),
                     Kit.PriceButton("BlitzBattleButton", "", ButtonKind.Primary, out var battle).Sized(330, 110))
                 .BoxRight(Space.Margin, ButtonsTop - 10, 820, 110));
+        SharedTextSize.Of(sideButtons, changeTeam.ButtonText!, rewardsButton.ButtonText!);
         var screen = new BlitzOpponentSelectScreen
         {
             ScreenName = ScreenName.BlitzOpponentSelect,

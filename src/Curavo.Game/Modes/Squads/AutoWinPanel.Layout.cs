@@ -35,7 +35,7 @@ public sealed partial class AutoWinPanel
                         "Rewards",
                         Kit.Label("AutoWinInfoText", TextStyle.Body.Muted.Centered.Wrapped, Texts.Get("Homescreen.AutoWinPanel.Info"), out var info).Stretched(Space.Large),
                         // Lower than it is high, so that the badges on the rewards' corners stay on the well.
-                        Kit.Row("RewardItemContainer", Space.Huge).Aligned(Anchor.Center)
+                        Kit.Row("RewardItemContainer", Space.Large).Aligned(Anchor.Center)
                             .Stretched(Space.Medium, Space.Large + Space.Small, Space.Medium, Space.Small).As(out var rewards))
                     .Band(118, 170, Space.Huge),
                 Kit.Row(

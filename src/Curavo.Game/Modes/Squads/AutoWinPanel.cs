@@ -158,9 +158,18 @@ public sealed partial class AutoWinPanel : Component
         RewardListItem.ClearRewards(allRewardListItem);
         Utils.DelayedCallWaitFrame(0.01f, () =>
         {
-            RewardListItem.LoadRewardsInList(rewards, RewardItemContainer, allRewardListItem, RewardSize);
-            RewardListItem.AnimateList(allRewardListItem, 0.05f, 0.2f, 1.2f);
+            RewardListItem.LoadRewardsInList(rewards, RewardItemContainer, allRewardListItem, TileSize(rewards.Count));
+            RewardListItem.AnimateList(allRewardListItem, 0.05f, 0.2f);
         }, this);
+    }
+
+    // As large as the row lets so many tiles stand, with their gaps, clear of the well's rims.
+    private int TileSize(int count)
+    {
+        var room = RewardItemContainer.Rect.Size;
+        var gap = RewardItemContainer.Require<RowLayout>().Spacing;
+        var across = (room.X - (gap * (count - 1))) / Math.Max(count, 1);
+        return (int)Math.Min(RewardSize, Math.Min(across, room.Y));
     }
 
     private void ConfirmRefreshSpend()

@@ -7,7 +7,10 @@ public sealed partial class DialogPanel
 {
     private const float BandHeight = 220;
     private const float BoxWidth = 260;
-    private const float BoxHeight = 320;
+
+    // As high as the band, not above it: a box that rose over the band's top hid the screen's texts there, such as the
+    // locked modes' levels and the free kit's line, which the lines often speak of.
+    private const float BoxHeight = BandHeight;
     private const float Margin = 40;
     private const float TextInset = BoxWidth + (2 * Margin);
 

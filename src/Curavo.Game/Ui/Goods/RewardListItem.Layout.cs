@@ -15,7 +15,7 @@ public sealed partial class RewardListItem
             Kit.Ring(Palette.Text, out var ring, Plates.SocketRadius(DesignSize) + 4).Stretched(-6).Hidden(),
             Kit.GearFrame("PanelGear", DesignSize, out var gear, diamondsOnTop: true).Stretched().Hidden(),
             Kit.Label("Amount", TextStyle.Figure.Sized(26).OverArt.Right, out var amount).BandBottom(4, 32, Space.Small),
-            Kit.Bar("Progress", Palette.Gold, out var bar, out var progress).BandBottom(-6, 28, -2).Hidden(),
+            Kit.Bar("Progress", Palette.Gold, out var bar, out var progress).BandBottom(-6, 28, 0).Hidden(),
             Kit.Shape("OnlyOnce", ShapeKind.Star, 40, Palette.Gold, out var once).CenteredOn(Anchor.TopLeft, 8, 6).Hidden(),
             Kit.CountBadge("", out var needing).Hidden().As(out var badge));
         // The figure fills the star at the smallest reading size; a larger star would reach over the next tile.

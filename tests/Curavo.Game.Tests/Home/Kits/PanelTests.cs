@@ -55,6 +55,13 @@ public sealed class PanelTests : ChamberFixture
         Player.Wait(1);
         Assert.All(Scales(), scale => Assert.Equal(GenericRewardBigPanel.GrownScale, scale, 0.01f));
 
+        // The title and the rewards stand on the panel's middle, as the continue button does.
+        var middle = panel.Node.CanvasRect.Center.X;
+        var title = panel.Title.InkArea.Transformed(panel.Title.Node.CanvasMatrix);
+        var tiles = panel.allRewards.Select(item => item.Node.CanvasRect).ToList();
+        Assert.Equal(middle, title.Center.X, 1f);
+        Assert.Equal(middle, (tiles.Min(tile => tile.Min.X) + tiles.Max(tile => tile.Max.X)) / 2, 1f);
+
         var items = panel.allRewards.ToList();
         Player.WaitUntil(() => Player.CanClick("Continue"));
         Player.Click("Continue");

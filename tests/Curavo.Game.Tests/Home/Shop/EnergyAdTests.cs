@@ -16,7 +16,7 @@ public sealed class EnergyAdTests : ShopFixture
         for (var left = ad.DailyMaxUse; left > 0; left--)
         {
             Assert.Equal(
-                Texts.Get("Homescreen.Shop.PurchaseEnergyWithAdText", MetaStateSettings.EnergyAdRefillAmount, left),
+                Texts.Counted("Homescreen.Shop.PurchaseEnergyWithAdText", MetaStateSettings.EnergyAdRefillAmount, left),
                 Player.TextOf("WatchAdText"));
             Assert.True(HomeMusicPlays());
             Player.Click("EnergyWatchAdButton");

@@ -114,6 +114,25 @@ public sealed class ShopNavigationTests : ShopFixture
         }
     }
 
+    [Fact]
+    public void Every_tabs_list_runs_down_to_the_foot_of_the_counters_or_to_the_refresh_bar_where_it_shows()
+    {
+        StartWithShop(30);
+        OpenShop();
+        // The canvas counts y upwards: a foot is the least y.
+        var foot = Player.Find("Navigation").CanvasRect.Min.Y;
+        foreach (var tab in new[] { "OffersButton", "PowerCoresButton", "KitsButton", "SuppliesButton", "OffersButton" })
+        {
+            Player.Click(tab);
+            var list = Shop.ListOfItem.Node.CanvasRect;
+            var bar = Shop.SupplyRefreshPanel.CanvasRect;
+            var end = Player.Sees("SupplyRefreshPanel") ? bar.Max.Y + Space.Medium : foot;
+            Assert.True(Math.Abs(list.Min.Y - end) < 1, $"{tab}: the list ends at {list.Min.Y}, not at {end}.");
+            if (Player.Sees("SupplyRefreshPanel"))
+                Assert.True(Math.Abs(bar.Min.Y - foot) < 1, $"The refresh bar ends at {bar.Min.Y}, not at {foot}.");
+        }
+    }
+
     [Theory]
     [InlineData(10, false, false)]
     [InlineData(14, true, false)]

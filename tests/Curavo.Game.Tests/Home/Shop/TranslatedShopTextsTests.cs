@@ -11,11 +11,32 @@ public sealed class TranslatedShopTextsTests : ShopFixture
 
     [Theory]
     [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
-    public void Every_ribbon_section_and_tab_of_the_shop_and_a_missions_toggles_read_whole(string language)
-    {
-        StartWithShop(30);
-        OpenShop();
-        Translations.In(language, () =>
+    public void The_energy_refills_counts_stay_on_the_line_of_their_words(string language) =>
+        InTheShop(language, () =>
+        {
+            var panel = Shop.Node.AddChild(EnergyRefillPanel.Create(out _)).Require<EnergyRefillPanel>();
+            var text = panel.WatchAdDescriptionText;
+            List<string> parted = [];
+            foreach (var (energy, left) in new[] { (30, 2), (30, 12), (120, 1) })
+            {
+                text.Text = ShopScreen.EnergyAdText(energy, left);
+                Host.Step();
+
+                // A count neither ends a line with its word on the next nor stands alone at the start of one.
+                string[] counts = [$"{energy}", $"{left}"];
+                var lines = text.Lines.Select(line => line.Trim()).ToList();
+                bool IsCount(string word) => counts.Contains(word.Trim('.', ':', '。'));
+                if (lines.SkipLast(1).Any(line => IsCount(line.Split(' ')[^1])) || lines.Skip(1).Any(IsCount))
+                    parted.Add($"{energy}/{left}: {string.Join(" | ", lines)}");
+            }
+
+            Assert.Empty(parted);
+        });
+
+    [Theory]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
+    public void Every_ribbon_section_and_tab_of_the_shop_and_a_missions_toggles_read_whole(string language) =>
+        InTheShop(language, () =>
         {
             var gems = Shop.Node.AddChild(HardCurrencyListItem.Create(out _)).Require<HardCurrencyListItem>();
             var offer = Shop.Node.AddChild(ShopOfferPanelLarge.Create(out _)).Require<ShopOfferPanelLarge>();
@@ -54,5 +75,12 @@ public sealed class TranslatedShopTextsTests : ShopFixture
             Check("button", [.. buttons.Keys.Select(button => button.ButtonText!), mission.RosterInfoButton.ButtonText!, mission.MissionInfoButton.ButtonText!]);
             Assert.Empty(unreadable);
         });
+
+    // In the shop at its main counter, in the language given and back in English after.
+    private void InTheShop(string language, Action check)
+    {
+        StartWithShop(30);
+        OpenShop();
+        Translations.In(language, check);
     }
 }

@@ -52,10 +52,15 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
             Newcomer.Hold(record, tables, MetaStateSettings.PlayerXpId, Math.Max(second, record.Consumables.GetConsumableAmount(MetaStateSettings.PlayerXpId, tables)));
         });
         var watch = new CoverWatch();
-        var node = new Node(nameof(CoverWatch)).With(watch);
+        var speakers = new SpeakerWatch();
+        var node = new Node(nameof(CoverWatch)).With(watch).With(speakers);
         Scenes.Persistent.Add(node);
         PlayLesson("HS3", 0);
         node.Destroy();
+
+        // The doctors of the conversation stand in the band of their words and hide no text of the hub above it.
+        Assert.True(speakers.Lines > 0);
+        Assert.Empty(speakers.Covered);
 
         // The panel of the level earned in battle comes, as the lesson's own, once the claim has been made, and neither
         // the lifted claim nor the lesson's arrow lies over it.
@@ -159,6 +164,33 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
     private static ObjectiveScreen Objectives => (ObjectiveScreen)Manager.GetScreenByName(ScreenName.Objective)!;
 
     private static ObjectiveStateItem Orientation => Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial);
+
+    /// <summary>Notes, at every line of the conversation on the hub, the hub's texts that a speaker's box lies over.</summary>
+    private sealed class SpeakerWatch : Component
+    {
+        public int Lines { get; private set; }
+
+        public SortedSet<string> Covered { get; } = [];
+
+        protected override void OnFrame()
+        {
+            if (TutorialManager.Instance?.DialogPanel is not { IsDialogOpen: true } panel || MainScreen.Instance is not { Node.IsActiveInTree: true } hub
+                || Manager.CurrentScreen != ScreenName.Main)
+                return;
+
+            Lines++;
+            // The band of words lies over the hub's foot by design; what rises above it is what counts. The canvas counts y upwards.
+            var band = panel.Node.Child("DialogBand")!.CanvasRect;
+            var boxes = new[] { panel.DoctorLeft.Node, panel.DoctorRight.Node }.Where(box => box.IsActiveInTree).Select(box => box.CanvasRect)
+                .Where(box => box.Max.Y > band.Max.Y).Select(box => new Area(box.Min with { Y = Math.Max(box.Min.Y, band.Max.Y) }, box.Max)).ToList();
+            foreach (var label in hub.Node.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInTree && label.Lines.Any(line => line.Length > 0)))
+            {
+                var ink = label.InkArea.Transformed(label.Node.CanvasMatrix);
+                if (boxes.Any(box => box.Intersect(ink) is { IsEmpty: false } shared && shared.Width > 2 && shared.Height > 2))
+                    Covered.Add($"{label.Node.Path}: {string.Join(" | ", label.Lines)}");
+            }
+        }
+    }
 
     /// <summary>Notes, frame by frame, what a lesson draws over a commander level-up panel that shows.</summary>
     private sealed class CoverWatch : Component
