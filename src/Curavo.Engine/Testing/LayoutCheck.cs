@@ -173,11 +173,14 @@ public static class LayoutCheck
     /// The panel drawn before a floating text that it reads as standing on, the smallest under its middle, when the text
     /// does not lie wholly on it; or, over the middle of none, a panel whose edge it reaches over. A text floating half on
     /// one system's group and half on the next reads as lost between them; one on a well within a group is the well's.
+    /// A panel narrower or lower than the text, a lock's disc or a small well, is something the text passes over, not
+    /// ground it could stand on.
     /// </summary>
     private static Node? PanelCrossed(Area area, int index, List<Drawn> drawn)
     {
         var panels = drawn.Take(index).Where(item => IsPanel(item.Graphic) && item.Graphic is Image { Hollow: false })
-            .Select(item => (item.Node, Seen: item.Node.CanvasRect.Intersect(item.Clip))).Where(panel => Overlaps(panel.Seen, area)).ToList();
+            .Select(item => (item.Node, Seen: item.Node.CanvasRect.Intersect(item.Clip)))
+            .Where(panel => Overlaps(panel.Seen, area) && panel.Seen.Width >= area.Width && panel.Seen.Height >= area.Height).ToList();
         var under = panels.Where(panel => panel.Seen.Contains(area.Center)).OrderBy(panel => panel.Seen.Width * panel.Seen.Height).ToList();
         if (under.Count > 0)
             return Within(area, under[0].Seen) ? null : under[0].Node;
