@@ -173,8 +173,8 @@ public static class LayoutCheck
     /// The panel drawn before a floating text that it reads as standing on, the smallest under its middle, when the text
     /// does not lie wholly on it; or, over the middle of none, a panel whose edge it reaches over. A text floating half on
     /// one system's group and half on the next reads as lost between them; one on a well within a group is the well's.
-    /// A panel narrower or lower than the text, a lock's disc or a small well, is something the text passes over, not
-    /// ground it could stand on.
+    /// A panel narrower or lower than the text, such as a lock's disc, is something the text passes over, not ground it
+    /// could stand on.
     /// </summary>
     private static Node? PanelCrossed(Area area, int index, List<Drawn> drawn)
     {
@@ -183,7 +183,16 @@ public static class LayoutCheck
             .Where(panel => Overlaps(panel.Seen, area) && panel.Seen.Width >= area.Width && panel.Seen.Height >= area.Height).ToList();
         var under = panels.Where(panel => panel.Seen.Contains(area.Center)).OrderBy(panel => panel.Seen.Width * panel.Seen.Height).ToList();
         if (under.Count > 0)
-            return Within(area, under[0].Seen) ? null : under[0].Node;
+        {
+            var ground = under[0];
+            if (Within(area, ground.Seen))
+                return null;
+
+            // A well within a group is of the group's ground: a text rising off the well's edge still stands on the
+            // group, as long as it lies wholly on it.
+            var around = under.Skip(1).Where(panel => ground.Node.IsWithin(panel.Node)).Select(panel => (Node?)panel.Node).FirstOrDefault();
+            return around is not null && Within(area, under.First(panel => panel.Node == around).Seen) ? null : ground.Node;
+        }
 
         return panels.Count > 0 ? panels[0].Node : null;
     }
