@@ -190,8 +190,8 @@ public static class LayoutCheck
 
             // A well within a group is of the group's ground: a text rising off the well's edge still stands on the
             // group, as long as it lies wholly on it.
-            var around = under.Skip(1).Where(panel => ground.Node.IsWithin(panel.Node)).Select(panel => (Node?)panel.Node).FirstOrDefault();
-            return around is not null && Within(area, under.First(panel => panel.Node == around).Seen) ? null : ground.Node;
+            var around = under.Skip(1).Where(panel => Within(ground.Seen, panel.Seen)).Select(panel => (Area?)panel.Seen).FirstOrDefault();
+            return around is { } group && Within(area, group) ? null : ground.Node;
         }
 
         return panels.Count > 0 ? panels[0].Node : null;
