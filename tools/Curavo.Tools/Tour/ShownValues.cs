@@ -29,7 +29,7 @@ public sealed partial class ShownValues
         // A rank is a place in a list, not an amount: it is written plain by its own rule, and in a tour it is drawn at
         // random, so that it may share its digits with a price or a count of the same run by chance ("1250" beside
         // "1,250 more Arena Credits").
-        if (IsRank(where))
+        if (IsRank(where) || IsLiveHealth(where))
             return;
 
         foreach (Match number in LargeNumber().Matches(text))
@@ -55,6 +55,10 @@ public sealed partial class ShownValues
     ];
 
     private static bool IsRank(string where) => where[(where.LastIndexOf('/') + 1)..].Contains("Rank", StringComparison.Ordinal);
+
+    // A system's health in battle falls frame by frame, read at whatever moment the stop came: it may share its digits
+    // with a squad's power or a price of the same run by chance ("3.538" health in Spanish beside a power of 3538).
+    private static bool IsLiveHealth(string where) => where.Contains("/SystemBar.", StringComparison.Ordinal) && where.EndsWith("/Hp/Text", StringComparison.Ordinal);
 
     // A date's year is no amount, and is never grouped.
     private static bool IsYear(string digits) => digits.Length == 4 && int.Parse(digits, CultureInfo.InvariantCulture) is >= 1900 and <= 2100;

@@ -41,8 +41,9 @@ public sealed class ShownValuesTests
     [Theory]
     [InlineData("Arena/Header/MyRank", null)]
     [InlineData("Arena/Rewards/RankRangeText", null)]
+    [InlineData("Stage/Hud/AnatomyPanel/SystemBar.Respiratory/Bar/Hp/Text", null)]
     [InlineData("Shop/Prompt/Message", "1250 reads \"1,250\" in Shop/Prompt/Amount at shop and \"1250\" in Shop/Prompt/Message at arena")]
-    public void A_rank_that_shares_its_digits_with_an_amount_is_no_disagreement(string where, string? disagreement)
+    public void A_rank_or_a_battles_health_that_shares_its_digits_with_an_amount_is_no_disagreement(string where, string? disagreement)
     {
         var values = new ShownValues();
         values.AddNumbers("arena", where, "1250");
