@@ -13,6 +13,9 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
     /// <summary>The least size of a text that may shrink a little for a long translation; the traits once shrank to 16.</summary>
     private const float LeastShrunkSize = 18;
 
+    /// <summary>The size of a trait's letters: the size of every tag, unless the trait is too long for a row of its own.</summary>
+    private static readonly float TraitSize = TextStyle.Tag.Size;
+
     /// <summary>The scale of the smallest doctor cards, in an event mission's roster.</summary>
     private const float LeastCardScale = 0.72f;
 
@@ -30,7 +33,12 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
         var title = Manager.TopBar.ScreenTitle;
         var english = ResourceManager.CurrentCulture;
         Translations.Load(language);
-        float LeastSizeOf(Label label) => label == story ? LeastSize : LeastShrunkSize;
+        List<Label> traits = [];
+        float LeastSizeOf(Label label) => label == story ? LeastSize : traits.Contains(label) && !AloneInItsRow(label) ? TraitSize : LeastShrunkSize;
+
+        // A pill that shares its row could have wrapped to the next one instead of shrinking.
+        bool AloneInItsRow(Label trait) =>
+            traits.Count(other => MathF.Abs(other.Node.Parent!.CanvasRect.Min.Y - trait.Node.Parent!.CanvasRect.Min.Y) < 1) == 1;
 
         // The rows for traits, with a hair of room for the rounding of a pill laid at their very edge.
         Area Rows() => Detail.DoctorTraits.CanvasRect.Expanded(0.5f);
@@ -49,7 +57,7 @@ public sealed class TranslatedDoctorTextsTests : DoctorsFixture
                 Host.Step();
 
                 // One pill for each trait, in the card's order, each within the rows that the record keeps for them.
-                var traits = Detail.TraitLabels.ToList();
+                traits = Detail.TraitLabels.ToList();
                 if (Record.GetDoctor(doctor) is { } shown)
                 {
                     Assert.Equal(
