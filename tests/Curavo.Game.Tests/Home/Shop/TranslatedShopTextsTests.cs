@@ -3,11 +3,16 @@ using Curavo.Game.Modes.Events;
 
 namespace Curavo.Game.Tests.Home.Shop;
 
-/// <summary>The shop's ribbons and section buttons, and a mission's toggles, in every language, in boxes sized for English.</summary>
+/// <summary>
+/// The shop's goods, ribbons and section buttons, and a mission's toggles, in every language, in boxes sized for English.
+/// </summary>
 public sealed class TranslatedShopTextsTests : ShopFixture
 {
     /// <summary>The least size of a text that may shrink a little for a long translation; ribbons shrank to 15 in Russian.</summary>
     private const float LeastShrunkSize = 18;
+
+    /// <summary>The least size of the game's type: a name or a description that must shrink further is worded shorter.</summary>
+    private const float SmallestType = 20;
 
     [Theory]
     [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
@@ -73,6 +78,34 @@ public sealed class TranslatedShopTextsTests : ShopFixture
 
             Host.Step();
             Check("button", [.. buttons.Keys.Select(button => button.ButtonText!), mission.RosterInfoButton.ButtonText!, mission.MissionInfoButton.ButtonText!]);
+            Assert.Empty(unreadable);
+        });
+
+    [Theory]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
+    public void Every_name_and_description_of_the_shops_goods_reads_whole_at_no_less_than_the_smallest_type(string language) =>
+        InTheShop(language, () =>
+        {
+            var pack = Shop.Node.AddChild(HardCurrencyListItem.Create(out _)).Require<HardCurrencyListItem>();
+            var kit = Shop.Node.AddChild(KitListItem.Create(out _)).Require<KitListItem>();
+            var supply = Shop.Node.AddChild(ShopSupplyListItem.Create(out _)).Require<ShopSupplyListItem>();
+            var offer = Shop.Node.AddChild(ShopOfferPanelLarge.Create(out _)).Require<ShopOfferPanelLarge>();
+            var data = DataLayer.Instance;
+            var goods = data.GetTable<ShopHardCurrencyItem>().Select(row => (row.InternalId, Show: (Action)(() => pack.UpdateInfo(row)), Labels: new[] { pack.Title! }))
+                .Concat(data.GetTable<ShopKit>().Select(row => (row.KitData.KitName, Show: (Action)(() => kit.UpdateInfo(row.KitData)), Labels: new[] { kit.Title!, kit.DescriptionText })))
+                .Concat(data.GetTable<ShopSupplyData>().Select(row => ($"supply {row.Id}", Show: (Action)(() => supply.UpdateInfo(row)), Labels: new[] { supply.Title! })))
+                .Concat(data.GetTable<ShopOffer>().Select(row => (row.TitleResourceKey, Show: (Action)(() => offer.UpdateInfo(row, 0)), Labels: new[] { offer.Title!, offer.DescriptionText })));
+
+            List<string> unreadable = [];
+            foreach (var (name, show, labels) in goods)
+            {
+                show();
+                Host.Step();
+                unreadable.AddRange(labels
+                    .Where(label => label.IsOverflowing || label.IsTruncated || label.ShownFontSize < SmallestType)
+                    .Select(label => $"{name} {label.Node.Name} at {label.ShownFontSize}: {string.Join(" | ", label.Lines)}"));
+            }
+
             Assert.Empty(unreadable);
         });
 
