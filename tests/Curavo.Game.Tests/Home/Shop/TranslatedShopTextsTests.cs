@@ -29,10 +29,9 @@ public sealed class TranslatedShopTextsTests : ShopFixture
 
                 // A count neither ends a line with its word on the next nor stands alone at the start of one.
                 string[] counts = [$"{energy}", $"{left}"];
-                var lines = text.Lines.Select(line => line.Trim()).ToList();
                 bool IsCount(string word) => counts.Contains(word.Trim('.', ':', '。'));
-                if (lines.SkipLast(1).Any(line => IsCount(line.Split(' ')[^1])) || lines.Skip(1).Any(IsCount))
-                    parted.Add($"{energy}/{left}: {string.Join(" | ", lines)}");
+                if (EndsALineOn(text, IsCount) || text.Lines.Skip(1).Any(line => IsCount(line.Trim())))
+                    parted.Add($"{energy}/{left}: {string.Join(" | ", text.Lines)}");
             }
 
             Assert.Empty(parted);
@@ -108,6 +107,30 @@ public sealed class TranslatedShopTextsTests : ShopFixture
 
             Assert.Empty(unreadable);
         });
+
+    [Theory]
+    [MemberData(nameof(Translations.Languages), MemberType = typeof(Translations))]
+    public void A_doctors_title_on_a_supply_card_stays_on_the_line_of_the_name(string language) =>
+        InTheShop(language, () =>
+        {
+            var supply = Shop.Node.AddChild(ShopSupplyListItem.Create(out _)).Require<ShopSupplyListItem>();
+            List<string> parted = [];
+            foreach (var name in DataLayer.Instance.GetTable<Consumable>().Select(goods => goods.DisplayName).Where(name => name.Length > 0))
+            {
+                supply.Title!.Text = name;
+                Host.Step();
+
+                // "Fragmentos de Dr." above "Styx": no line of a name ends on an abbreviated title.
+                if (EndsALineOn(supply.Title, word => word.EndsWith('.') || word is "Dr" or "Dra"))
+                    parted.Add(string.Join(" | ", supply.Title.Lines));
+            }
+
+            Assert.Empty(parted);
+        });
+
+    /// <summary>Whether a line of the label, other than its last, ends on a word that <paramref name="word"/> picks.</summary>
+    private static bool EndsALineOn(Label label, Func<string, bool> word) =>
+        label.Lines.SkipLast(1).Any(line => word(line.Trim().Split(' ')[^1]));
 
     // In the shop at its main counter, in the language given and back in English after.
     private void InTheShop(string language, Action check)
