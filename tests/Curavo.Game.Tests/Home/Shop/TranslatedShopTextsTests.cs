@@ -19,7 +19,7 @@ public sealed class TranslatedShopTextsTests : ShopFixture
     public void The_energy_refills_counts_stay_on_the_line_of_their_words(string language) =>
         InTheShop(language, () =>
         {
-            var panel = Shop.Node.AddChild(EnergyRefillPanel.Create(out _)).Require<EnergyRefillPanel>();
+            Shop.Node.AddChild(EnergyRefillPanel.Create(out var panel));
             var text = panel.WatchAdDescriptionText;
             List<string> parted = [];
             foreach (var (energy, left) in new[] { (30, 2), (30, 12), (120, 1) })
@@ -42,8 +42,8 @@ public sealed class TranslatedShopTextsTests : ShopFixture
     public void Every_ribbon_section_and_tab_of_the_shop_and_a_missions_toggles_read_whole(string language) =>
         InTheShop(language, () =>
         {
-            var gems = Shop.Node.AddChild(HardCurrencyListItem.Create(out _)).Require<HardCurrencyListItem>();
-            var offer = Shop.Node.AddChild(ShopOfferPanelLarge.Create(out _)).Require<ShopOfferPanelLarge>();
+            Shop.Node.AddChild(HardCurrencyListItem.Create(out var gems));
+            Shop.Node.AddChild(ShopOfferPanelLarge.Create(out var offer));
 
             // A mission card takes its toggles' words as it is made.
             var mission = Shop.Node.AddChild(ChallengesEventMissionItem.Create()).Require<ChallengesEventMissionItem>();
@@ -85,10 +85,10 @@ public sealed class TranslatedShopTextsTests : ShopFixture
     public void Every_name_and_description_of_the_shops_goods_reads_whole_at_no_less_than_the_smallest_type(string language) =>
         InTheShop(language, () =>
         {
-            var pack = Shop.Node.AddChild(HardCurrencyListItem.Create(out _)).Require<HardCurrencyListItem>();
-            var kit = Shop.Node.AddChild(KitListItem.Create(out _)).Require<KitListItem>();
-            var supply = Shop.Node.AddChild(ShopSupplyListItem.Create(out _)).Require<ShopSupplyListItem>();
-            var offer = Shop.Node.AddChild(ShopOfferPanelLarge.Create(out _)).Require<ShopOfferPanelLarge>();
+            Shop.Node.AddChild(HardCurrencyListItem.Create(out var pack));
+            Shop.Node.AddChild(KitListItem.Create(out var kit));
+            Shop.Node.AddChild(ShopSupplyListItem.Create(out var supply));
+            Shop.Node.AddChild(ShopOfferPanelLarge.Create(out var offer));
             var data = DataLayer.Instance;
             var goods = data.GetTable<ShopHardCurrencyItem>().Select(row => (row.InternalId, Show: (Action)(() => pack.UpdateInfo(row)), Labels: new[] { pack.Title! }))
                 .Concat(data.GetTable<ShopKit>().Select(row => (row.KitData.KitName, Show: (Action)(() => kit.UpdateInfo(row.KitData)), Labels: new[] { kit.Title!, kit.DescriptionText })))
@@ -113,7 +113,7 @@ public sealed class TranslatedShopTextsTests : ShopFixture
     public void A_doctors_title_on_a_supply_card_stays_on_the_line_of_the_name(string language) =>
         InTheShop(language, () =>
         {
-            var supply = Shop.Node.AddChild(ShopSupplyListItem.Create(out _)).Require<ShopSupplyListItem>();
+            Shop.Node.AddChild(ShopSupplyListItem.Create(out var supply));
             List<string> parted = [];
             foreach (var name in DataLayer.Instance.GetTable<Consumable>().Select(goods => goods.DisplayName).Where(name => name.Length > 0))
             {
