@@ -54,6 +54,7 @@ public sealed class BrokenTextTests
     [Theory]
     [InlineData("de", "battletut.yaml", "Stacey\\u00A0Two\\u2011Scoops arbeitet", "Stacey Two Scoops arbeitet", "Tutorial.StageTutorial3.Styx1-new.Text")]
     [InlineData("en", "tutorials.yaml", "Vortex and Granny\\u00A0Sativa are", "Vortex and Dr. Sativa are", "Tutorial.StageTutorial1.SquadPanel.Text")]
+    [InlineData("fr", "data/missions-events.yaml", "Le Dr\\u00A0Styx", "Le Dr-Styx", "Event.AnnualReview.Subtitle")]
     public void A_dialogue_that_names_a_doctor_otherwise_than_the_roster(string language, string file, string sound, string broken, string key)
     {
         using var copy = new ContentCopy();

@@ -40,15 +40,16 @@ public sealed partial class DoctorNameRule : IContentRule
                         .Concat(titled?.Matches(text).Select(match => match.Value) ?? []);
                     foreach (var spelt in written.Distinct())
                     {
-                        // A name kept together on its line is the same name.
-                        var plain = spelt.Replace('\u00A0', ' ').Replace('\u2011', '-');
-                        if (!plain.Equals(name, StringComparison.OrdinalIgnoreCase))
+                        if (!Plain(spelt).Equals(Plain(name), StringComparison.OrdinalIgnoreCase))
                             content.Fail($"lang/{code}", key, $"names the doctor \"{name}\" as \"{spelt}\"");
                     }
                 }
             }
         }
     }
+
+    // A name kept together on its line, in the roster or in a sentence, is the same name.
+    private static string Plain(string name) => name.Replace('\u00A0', ' ').Replace('\u2011', '-');
 
     [GeneratedRegex(@"^Doctor\.\w+\.Name$", RegexOptions.IgnoreCase)]
     private static partial Regex DoctorNameKey();
