@@ -6,6 +6,9 @@ public static partial class Kit
     private const float ButtonHeight = 72;
     private const float HighlightAlpha = 0.1f;
 
+    /// <summary>The lettering and glyphs of every disabled control: the locked grey-plum, which reads as off on any face.</summary>
+    public static readonly Color DisabledLettering = Palette.Locked;
+
     /// <summary>A lettered button, 72 high and as wide as its text unless it is given a size.</summary>
     public static Node Button(string name, string text, ButtonKind kind, out GenericButton button, Sprite? icon = null) =>
         Button(name, text, kind, button = new GenericButton(), icon);
@@ -88,7 +91,7 @@ public static partial class Kit
     public static GenericButton LookingDisabled(this GenericButton button, Color face)
     {
         button.DisabledButtonColor = face;
-        button.DisabledTextColor = button.DisabledIconColor = Palette.Locked;
+        button.DisabledTextColor = button.DisabledIconColor = DisabledLettering;
         return button;
     }
 
