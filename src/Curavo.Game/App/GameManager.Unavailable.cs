@@ -13,9 +13,14 @@ public sealed partial class GameManager
     private const float ManagerMissingDelay = 0.5f;
     private const float RestartDelay = 2;
     private const float LoadingFadeWait = 0.25f;
+    private const string UnavailableMessageId = "GameUnavailable";
 
     /// <summary>Raised as each message is shown, for whoever watches the start-up.</summary>
     public static event Action<GameUnavailableMessageType>? UnavailableShown;
+
+    /// <summary>Whether the message stands, waiting for its button; a scene that loads under it must leave it in front.</summary>
+    public static bool IsUnavailableShowing =>
+        MessageManager.Existing?.CurrentMessages.Any(message => message.MessageId == UnavailableMessageId) == true;
 
     /// <summary>Shows the message for a reason. Callers pass <paramref name="isRetry"/> false.</summary>
     public void ShowUnavailableMessage(GameUnavailableMessageType reason, bool isRetry = false) =>
@@ -51,7 +56,7 @@ public sealed partial class GameManager
         var code = string.Format(CultureInfo.InvariantCulture, ResourceManager.GetValue(UnavailableTexts.ErrorCode), reason);
         return new Message
         {
-            MessageId = "GameUnavailable",
+            MessageId = UnavailableMessageId,
             StyleName = MessageStyles.Simple,
 
             // It must be answered even while a lesson's line holds the screen.

@@ -68,7 +68,10 @@ public sealed partial class TutorialManager : SceneAssetBase, ITutorialDriver
     {
         Instance = this;
         TutorialDriver.Current = this;
-        givenWay = false;
+
+        // A scene that comes while the game's message stands, as home does after a battle whose last call failed, finds
+        // the message already up: its lessons wait behind it as a running one would.
+        givenWay = GameManager.IsUnavailableShowing;
         GameManager.UnavailableShown -= GiveWayToUnavailable;
         GameManager.UnavailableShown += GiveWayToUnavailable;
         Input.PressIgnored -= PressIgnored;

@@ -6,6 +6,9 @@ public static partial class Kit
     private const float ButtonHeight = 72;
     private const float HighlightAlpha = 0.1f;
 
+    /// <summary>The lettering and glyphs of every disabled control: the locked grey-plum, which reads as off on any face.</summary>
+    public static readonly Color DisabledLettering = Palette.Locked;
+
     /// <summary>A lettered button, 72 high and as wide as its text unless it is given a size.</summary>
     public static Node Button(string name, string text, ButtonKind kind, out GenericButton button, Sprite? icon = null) =>
         Button(name, text, kind, button = new GenericButton(), icon);
@@ -63,7 +66,7 @@ public static partial class Kit
         button.UseIconColorForButton = false;
         button.ButtonColor = Brush.White(0);
         button.ButtonOverColor = Brush.White(HighlightAlpha);
-        button.DisabledButtonColor = Palette.Ink.WithAlpha(0.45f);
+        button.LookingDisabled(Palette.Ink.WithAlpha(0.45f));
         return node.Operated(button);
     }
 
@@ -80,6 +83,17 @@ public static partial class Kit
 
     /// <summary>Gives a button made by the kit a face of any colour, with lettering that reads on it.</summary>
     public static void SetFace(this GenericButton button, Color face) => button.Node.Require<ButtonLook>().SetFace(face);
+
+    /// <summary>
+    /// The one look of every control that takes no press: a flat face of the disabled plum, and lettering and glyphs
+    /// dimmed to the locked grey-plum, far below the contrast of a live key's cream, so that it reads as off at a glance.
+    /// </summary>
+    public static GenericButton LookingDisabled(this GenericButton button, Color face)
+    {
+        button.DisabledButtonColor = face;
+        button.DisabledTextColor = button.DisabledIconColor = DisabledLettering;
+        return button;
+    }
 
     /// <summary>Enables or disables a button and shows it at once.</summary>
     public static void SetEnabled(this GenericButton button, bool enabled) => button.SetEnable(enabled, 0);
@@ -109,8 +123,6 @@ public static partial class Kit
     {
         button.TextColor = button.TextOverColor = button.ButtonText?.Color ?? Palette.Text;
         button.IconColor = button.IconOverColor = button.Icon?.Color ?? Color.White;
-        button.DisabledTextColor = Palette.Muted;
-        button.DisabledIconColor = button.DisabledButtonColor = Palette.Locked;
-        return button;
+        return button.LookingDisabled(Palette.Locked);
     }
 }

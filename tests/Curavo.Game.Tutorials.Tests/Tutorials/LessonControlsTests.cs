@@ -7,7 +7,7 @@ public sealed class LessonControlsTests : LaterBattleFixture
 
     [Theory]
     [MemberData(nameof(Lessons))]
-    public void Each_battle_control_a_lesson_locks_lies_flat_with_muted_lettering_for_as_long_as_it_is_locked(int mission)
+    public void Each_battle_control_a_lesson_locks_lies_flat_with_greyed_lettering_for_as_long_as_it_is_locked(int mission)
     {
         StartLesson(mission);
 
@@ -116,7 +116,8 @@ public sealed class LessonControlsTests : LaterBattleFixture
             Assert.Contains("Settings", answered);
     }
 
-    // What about a locked button still looks live: a lit or gold face, a lip to press, white lettering.
+    // What about a locked button still looks live: a lit or gold face, a lip to press, lettering brighter than the kit's
+    // disabled grey-plum.
     private static string Looks(GenericButton button)
     {
         var faults = new List<string>();
@@ -126,7 +127,7 @@ public sealed class LessonControlsTests : LaterBattleFixture
             faults.Add($"shape {button.ButtonImage.Sprite?.Name}");
         foreach (var lettering in new Graphic?[] { button.ButtonText, button.Icon })
         {
-            if (lettering is { Node.IsActiveInTree: true } && lettering.Color != Palette.Muted)
+            if (lettering is { Node.IsActiveInTree: true } && lettering.Color != Kit.DisabledLettering)
                 faults.Add($"{lettering.Node.Name} {lettering.Color}");
         }
 

@@ -1,3 +1,4 @@
+using Curavo.Game.App;
 using Curavo.Game.App.Loading;
 using Curavo.Game.Tutorials.Battle;
 
@@ -49,5 +50,29 @@ public sealed class SecondBattleTests : LaterBattleFixture
 
         Assert.All(homeAfter, stop => Assert.True(steps.IndexOf(stop) >= steps.IndexOf("Styx text 9"), stop));
         Assert.True(Done("S2"));
+    }
+
+    [Fact]
+    public void A_server_lost_as_the_last_line_closes_brings_its_message_and_the_home_lesson_behind_it_shows_nothing_over_it()
+    {
+        StartAfter(AfterFirstHome, "EggheadGregg");
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial is { IsStarted: true }, 60);
+        var lessons = new TutorialPlayer(Player, 0);
+        lessons.PlayUntil(
+            () => TutorialManager.Instance is { CurrentTutorialStep.StepId: "Styx text 9", DialogPanel.IsDialogOpen: true }, StepPatience);
+        var closing = TutorialManager.Instance!.CurrentTutorialStep!;
+        lessons.PlayUntil(() => closing.Dismissed, 30);
+
+        // The battle hands over to home as a call fails, and its message comes before home does; nothing fails after.
+        GameManager.Instance!.ShowUnavailableMessage(GameUnavailableMessageType.HOST_UNREACHABLE);
+        Player.WaitUntil(() => Shown.Count == 1 && Player.Sees("Button0"), 1);
+        Assert.False(AtHome());
+
+        // Home's own lesson is due there: it waits behind the message, drawing nothing, and the message keeps its button.
+        Player.WaitUntil(AtHome, StepPatience);
+        Player.WaitUntil(() => TutorialManager.Instance?.Tutorial?.AllTutorialSteps is [{ Executed: true }, ..], StepPatience);
+        Player.Wait(1);
+        Assert.Equal("", string.Join(", ", new[] { "TutorialArrow", "TutorialTooltip", "DialogBand" }.Where(Player.Sees)));
+        Assert.True(Player.CanClick("Button0"));
     }
 }

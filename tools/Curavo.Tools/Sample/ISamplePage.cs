@@ -1,4 +1,5 @@
 using Curavo.Engine;
+using Curavo.Engine.Sdl;
 
 namespace Curavo.Tools.Sample;
 
@@ -12,4 +13,7 @@ public interface ISamplePage
 
     /// <summary>Plays with the page before it is photographed; <paramref name="wait"/> lets so many seconds pass.</summary>
     void Pose(Node page, Action<float> wait) => wait(0.5f);
+
+    /// <summary>What the page's picture shows against a rule of the look, given where a node lies in the picture's pixels.</summary>
+    IEnumerable<string> Findings(Photograph photograph, Func<Node, (int Left, int Top, int Width, int Height)> pixelsOf) => [];
 }

@@ -57,6 +57,7 @@ public static class SampleVerb
         new RoulettePage(),
         new RouletteEncounterPage(result: false),
         new RouletteEncounterPage(result: true),
+        new LockedControlsPage(),
         new CurePage(new KitPage()),
         new CurePage(AdPanelPage.Create()),
         new CurePage(new SettingsPanelPage()),
@@ -129,5 +130,17 @@ public static class SampleVerb
         var titleRows = (int)(photograph.Height * TitleHeight / CanvasSpace.ReferenceHeight);
         if (photograph.Rows(titleRows, photograph.Height - titleRows).IsBlank)
             report.Fail($"The page '{page.Name}' is blank below its title.");
+        foreach (var finding in page.Findings(photograph, node => PixelsOf(host, photograph, node)))
+            report.Fail($"The page '{page.Name}': {finding}");
+    }
+
+    // The window's points, which the host maps the canvas to, stretched to the picture's pixels.
+    private static (int Left, int Top, int Width, int Height) PixelsOf(DesktopHost host, Photograph photograph, Node node)
+    {
+        var scale = photograph.Height / host.WindowPointOf(new(0, -GameWindow.CanvasSize.Y / 2)).Y;
+        var rect = node.CanvasRect;
+        var (corner, far) = (host.WindowPointOf(new(rect.Left, rect.Top)) * scale, host.WindowPointOf(new(rect.Right, rect.Bottom)) * scale);
+        var (left, top) = ((int)MathF.Round(MathF.Min(corner.X, far.X)), (int)MathF.Round(MathF.Min(corner.Y, far.Y)));
+        return (left, top, (int)MathF.Round(MathF.Abs(far.X - corner.X)), (int)MathF.Round(MathF.Abs(far.Y - corner.Y)));
     }
 }

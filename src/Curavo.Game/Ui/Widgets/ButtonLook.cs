@@ -41,8 +41,7 @@ public sealed class ButtonLook(GenericButton button, Image sheen, Node content) 
         button.ButtonOverColor = face.Lighter(HoverLight);
         button.TextColor = button.TextOverColor = button.IconColor = button.IconOverColor = Palette.On(face);
         button.SelectedColors = Palette.On(face) == Palette.Ink ? null : (Palette.Gold, Palette.Ink);
-        button.DisabledButtonColor = Palette.Disabled;
-        button.DisabledTextColor = button.DisabledIconColor = Palette.Muted;
+        button.LookingDisabled(Palette.Disabled);
         button.Restyle();
     }
 
