@@ -99,6 +99,35 @@ public sealed class TrainingTests : DoctorsFixture
         }
     }
 
+    [Theory]
+    [InlineData(Pack, 40, 2)]
+    [InlineData(null, 8, 1)]
+    [InlineData(null, 8, 2)]
+    public void The_satchel_counts_what_stays_in_it_once_the_chosen_training_has_taken_its_packs(string? only, int packs, int levels)
+    {
+        StartWithDoctors(20, (record, tables) => Prepare(record, tables, packs, gold: 1_000_000, only));
+        OpenDoctor(doctorId);
+        Player.Click("StudyButton");
+        Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.DoctorUpgradeLevel && Player.CanClick("AddLvlButton"));
+        var screen = (DoctorUpgradeLevelScreen)Manager.GetScreenByName(ScreenName.DoctorUpgradeLevel)!;
+        var bag = screen.AllXpButtons.Where(tile => tile.XpConsumable is not null).ToList();
+        string[] Shown() => [.. bag.Select(tile => tile.XpPackQuantity.Text)];
+        Assert.Equal([.. bag.Select(tile => Texts.Number(Amount(tile.ButtonId!)))], Shown());
+
+        for (var level = 0; level < levels; level++)
+            Player.Click("AddLvlButton");
+
+        // Each kind in the satchel is what the wallet holds less what the training uses, as the used row shows it.
+        var used = screen.AllUsedPacks.Where(tile => tile.Node.Active).ToDictionary(tile => tile.ButtonId!, tile => int.Parse(tile.XpPackQuantity.Text, CultureInfo.CurrentCulture));
+        Assert.NotEmpty(used);
+        Assert.Equal([.. bag.Select(tile => Texts.Number(Amount(tile.ButtonId!) - used.GetValueOrDefault(tile.ButtonId!)))], Shown());
+
+        // Back at the doctor's level nothing is used, and the satchel holds it all again.
+        for (var level = 0; level < levels; level++)
+            Player.Click("RemoveLevel");
+        Assert.Equal([.. bag.Select(tile => Texts.Number(Amount(tile.ButtonId!)))], Shown());
+    }
+
     [Fact]
     public void Without_the_gold_the_apply_button_shows_the_price_and_stays_off()
     {
@@ -116,15 +145,16 @@ public sealed class TrainingTests : DoctorsFixture
         Assert.Equal(before, Progress(Record));
     }
 
-    // An owned doctor below the commander's level, with the player's experience only in the largest packs.
-    private void Prepare(MetaDataState record, DataLayer tables, int packs, int gold)
+    // An owned doctor below the commander's level, with the player's experience in the packs given: by default only the
+    // largest.
+    private void Prepare(MetaDataState record, DataLayer tables, int packs, int gold, string? only = Pack)
     {
         var doctor = record.DoctorDataState[0];
         doctorId = doctor.ObjectId;
         (doctor.LevelId, doctor.CurrentXp) = (record.GetPlayerLevel(tables).LevelId - 5, 0);
         foreach (var pack in tables.GetTable<Consumable>().Where(row => row.DerivedAmount > 0))
         {
-            record.Consumables.SetConsumableAmount(pack, pack.Name == Pack ? packs : 0);
+            record.Consumables.SetConsumableAmount(pack, only is null || pack.Name == only ? packs : 0);
         }
 
         record.Consumables.SetConsumableAmount(Consumable.Named("XP", tables), 0);

@@ -68,6 +68,28 @@ public sealed class ArenaRoadTests : HomeFixture
     }
 
     [Fact]
+    public void The_entry_shows_a_rank_as_soon_as_the_arena_knows_it_and_never_one_it_has_left_behind()
+    {
+        OpenArena(wait: false);
+
+        // Every frame from the arrival until the last read of the rank is due: the plaque shows the rank that the arena holds.
+        var stale = new List<string>();
+        var watched = 0f;
+        Player.WaitUntil(() =>
+        {
+            var rank = ArenaInfo.Instance.CurrentRank;
+            var shown = ArenaScreen.Instance!.MyRank.Text;
+            if (rank != ArenaInfo.DEFAULT_RANK_VALUE && shown != ArenaFigures.Rank(rank))
+                stale.Add($"{shown} for {rank}");
+            watched += Time.UnscaledDelta;
+            return watched > 4;
+        });
+
+        Assert.NotEqual(ArenaInfo.DEFAULT_RANK_VALUE, ArenaInfo.Instance.CurrentRank);
+        Assert.Empty(stale);
+    }
+
+    [Fact]
     public void Twenty_quick_presses_on_ready_start_one_match_for_one_token()
     {
         OpenArena();

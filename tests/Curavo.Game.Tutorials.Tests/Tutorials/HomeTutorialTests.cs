@@ -29,6 +29,7 @@ public sealed class HomeTutorialTests : ShellFixture
         // The coins that the recruit costs are shown on the recruit button before they go.
         Assert.True(recruit.PriceSeen, $"The price was in full sight for {recruit.PriceSeenFor:0.00} s.");
         Assert.True(recruit.SpendSeen, "The top bar never counted the recruit's coins off beside its price.");
+        Assert.False(recruit.OfferedAfterSpend, "The recruit button still offered the recruit as its coins went.");
 
         // One rule gives the recruit's stars: the level-up panel has lit them by the time it asks for Continue.
         var stars = MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).StarRank;
@@ -110,6 +111,7 @@ public sealed class HomeTutorialTests : ShellFixture
         // The restart resumes behind the opened kit, on the doctor screen, and the recruit waits until its price has shown.
         Assert.True(recruit.PriceSeen, $"The price was in full sight for {recruit.PriceSeenFor:0.00} s.");
         Assert.True(recruit.SpendSeen, "The top bar never counted the recruit's coins off beside its price.");
+        Assert.False(recruit.OfferedAfterSpend, "The recruit button still offered the recruit as its coins went.");
         Assert.False(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).Locked);
         Assert.Equal(MetaManager.Instance!.GetDoctorById(HomescreenTutorial1.RecruitId).StarRank, recruit.PanelStars);
     }

@@ -14,6 +14,7 @@ namespace Curavo.Game.Tests.Tutorials;
 internal sealed class RecruitWatch(string recruitId) : Component
 {
     private bool isListening;
+    private bool coinsRead;
     private float look;
 
     /// <summary>How long the price was in full sight, with the coins in hand, in the longest look before the recruit.</summary>
@@ -27,6 +28,12 @@ internal sealed class RecruitWatch(string recruitId) : Component
     /// stood on the button beside it: the spend seen as it is made, before the level-up panel covers the bar.
     /// </summary>
     public bool SpendSeen { get; private set; }
+
+    /// <summary>
+    /// Whether the counter, in full sight beside the price, ever showed coins going while the recruit button still
+    /// offered the recruit: coins taken with nothing seen to be bought.
+    /// </summary>
+    public bool OfferedAfterSpend { get; private set; }
 
     /// <summary>The stars lit on the level-up panel when its Continue is pressed.</summary>
     public int? PanelStars { get; private set; }
@@ -78,6 +85,9 @@ internal sealed class RecruitWatch(string recruitId) : Component
             && counter is not null && LayoutCheck.IsInFullSight(counter.Node);
         var seen = priced && counter!.Text == Texts.Short(coins);
         SpendSeen |= priced && counter!.Text == Texts.Short(coins - price.Ammount);
+        // Once the counter has shown the coins in hand, any other amount there is coins going.
+        OfferedAfterSpend |= priced && coinsRead && !seen && doctors.RankUpAndFindButton.IsEnabled;
+        coinsRead |= seen;
         look = seen ? look + Time.UnscaledDelta : 0;
         PriceSeenFor = Math.Max(PriceSeenFor, look);
     }

@@ -19,7 +19,21 @@ public sealed class ArenaInfo : ContestMode
     public string CurrentArena { get; private set; } = "";
 
     /// <summary>From 1.</summary>
-    public int CurrentRank { get; private set; } = DEFAULT_RANK_VALUE;
+    public int CurrentRank
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            OnRankChanged?.Invoke();
+        }
+    } = DEFAULT_RANK_VALUE;
+
+    /// <summary>Raised whenever a read or a win gives the player another rank, whoever asked for it.</summary>
+    public event Action? OnRankChanged;
 
     public ArenaOpponentInfo? CurrentOpponent { get; set; }
 

@@ -106,7 +106,7 @@ public sealed partial class OrbChamberScreen
         if (currentKitData is not { } kit)
             return;
 
-        // The wallet takes the rewards with the reply; the counters show them as the crate does.
+        // The wallet takes the rewards with the reply; the counters keep the balance from before until they are collected.
         TopBar?.HoldCounters();
         ShopManager.ConsumeKit(Player, kit.KitName, result => PurchaseKitCompleted(result, attempt));
     }
@@ -141,7 +141,6 @@ public sealed partial class OrbChamberScreen
             {
                 SceneAnimator.Play("OrbChamberFocusRewards");
                 SoundManager.Play("HealthConditionPanel_ZoomOut");
-                TopBar?.CountIn(CountInSeconds);
             }).For(this);
         }, unscaled: false).For(this);
 
@@ -154,6 +153,8 @@ public sealed partial class OrbChamberScreen
     // Not tied to the screen's own tweens: a player who leaves at once still finds the chamber ready next time.
     private void Collect()
     {
+        // What the crate gave reaches the counters as the player takes it.
+        TopBar?.CountIn(CountInSeconds);
         var quiet = TutorialDriver.IsRunning(TutorialIds.FirstHome);
         CrateAnimator.Play("CrateDissolve", DissolveLayer);
         SceneAnimator.Play("CrateClose");

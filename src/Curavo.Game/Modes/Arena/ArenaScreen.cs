@@ -22,6 +22,8 @@ public sealed partial class ArenaScreen : ScreenBase
 
     private static ArenaInfo Arena => ArenaInfo.Instance;
 
+    private ArenaInfo? followed;
+
     public override void Init(UserStageOptions options, StageMode mode, bool CreateChildrenScreenSwitcher)
     {
         Instance = this;
@@ -42,6 +44,9 @@ public sealed partial class ArenaScreen : ScreenBase
         SquadSelector.SetSquadSelectorMode(SquadSelectorMode.Fullscreen);
         SquadSelector.SetInfo(Arena.OffenceSquad);
         SquadSelector.FixPlusSigns();
+
+        // The arena reads the rank again as soon as it is placed; the plaque follows whatever read comes back first.
+        FollowRank(Arena);
         OnArenaRankRefresh();
 
         StopPayoutCountdown();
@@ -50,6 +55,7 @@ public sealed partial class ArenaScreen : ScreenBase
 
     public override void Disappear(float speed, bool disableScreenOnFinish)
     {
+        FollowRank(null);
         SquadSelector.Clear();
         SquadSelector.Node.Active = false;
         StopPayoutCountdown();
@@ -90,6 +96,20 @@ public sealed partial class ArenaScreen : ScreenBase
         SetDefenseButton.OnClick += SetDefenseClicked;
         RewardsButton.OnClick += RewardsClicked;
         RankingButton.OnClick += RankingButtonClicked;
+    }
+
+    // The arena outlives the home scene that holds this screen.
+    protected override void OnDestroy()
+    {
+        FollowRank(null);
+        base.OnDestroy();
+    }
+
+    private void FollowRank(ArenaInfo? arena)
+    {
+        followed?.OnRankChanged -= OnArenaRankRefresh;
+        followed = arena;
+        followed?.OnRankChanged += OnArenaRankRefresh;
     }
 
     private IEnumerator Countdown(TimeSpan left) => Utils.CreateTextTimer(

@@ -154,7 +154,10 @@ public sealed partial class SquadSelector : Component, ISquadSelector
 
         var toLoad = CurrentVazavuvList.Where(id => !AllSquadMemberContainer.Exists(slot => slot.CurrentVazavuVtackInfo?.CardId == id)).ToList();
         currentLoadedDoctor = toLoad.Count;
-        var offered = false;
+
+        // The plus sign marks the slot that the next doctor added fills; with no doctor left who could join, as the line
+        // below says, no slot offers one.
+        var offered = CurrentSquadSelectorMode == SquadSelectorMode.Edit && AllVazavuvInList.Count == 0;
         foreach (var slot in AllSquadMemberContainer)
         {
             if (slot.CurrentState == SquadMemberContainerState.Occupied)

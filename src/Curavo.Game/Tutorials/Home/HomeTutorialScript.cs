@@ -89,8 +89,8 @@ public abstract partial class HomeTutorialScript : TutorialBase
 
     /// <summary>
     /// Recruits the doctor that the doctor screen shows, once its recruit button has shown the coins that the recruit
-    /// costs and the top bar has counted them off beside it: nobody presses it in a lesson, and the coins must not go
-    /// unseen, as the level-up panel then covers the bar. Only time with the screen in sight counts: faded in, with no
+    /// costs and the top bar has counted them off beside it, the button held down meanwhile: nobody presses it in a
+    /// lesson, and the coins must not go unseen, as the level-up panel then covers the bar. Only time with the screen in sight counts: faded in, with no
     /// popup, nor the blur behind one, and no line of the lesson over it.
     /// </summary>
     protected static void RecruitInSight(Action recruited) => Home.Run(Recruit(recruited));
@@ -105,8 +105,10 @@ public abstract partial class HomeTutorialScript : TutorialBase
             if (!PriceInView())
                 continue;
 
+            // The button goes down as the coins go, so that the spend reads as the recruit it pays for.
             if (seen >= PriceInSight && !counted && Options.CurrentDoctor is { Locked: true } doctor)
             {
+                Doctors.RankUpAndFindButton.SetEnabled(false);
                 Home.TopBar.CountOut(doctor.UnlockCost.ConsumableCostItems, SpendInSight / 2);
                 counted = true;
             }

@@ -38,26 +38,41 @@ public sealed class OpeningTests : ChamberFixture
     }
 
     [Fact]
-    public void The_top_bar_counts_a_kits_gold_in_only_as_the_reveal_shows_it()
+    public void The_top_bar_counts_a_kits_gold_in_as_the_player_collects_it_and_only_once()
     {
         Start(10, (record, tables) => Give(record, tables, MetaStateSettings.FreeKitFragment, 2000));
         Player.Click("FreeKitsButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.OrbChamber && Player.CanClick("OpenKitButton"));
         var counter = Manager.TopBar.AllConsumableOnTopBar.Single(counter => counter.ConsumableType == ConsumableType.Gold).ConsumableAmountText;
-        var (gold, shown) = (Held(MetaStateSettings.GoldId), counter.Text);
-        var places = Chamber.RewardListItems.Select(item => item.Node.Parent!).ToList();
+        var (gold, before) = (Held(MetaStateSettings.GoldId), counter.Text);
 
-        // Every frame from the click on: the counter may move only once a reward is in view.
-        var early = new List<string>();
+        // Every frame from the open to the collect, the rewards in view with their Collect still to press: the counter
+        // keeps the balance from before.
+        var early = new HashSet<string>();
         Player.Click("OpenKitButton");
         Player.WaitUntil(() =>
         {
-            if (counter.Text != shown && places.TrueForAll(place => !place.IsActiveInTree || place.LocalScale.X == 0))
-                early.Add(counter.Text);
-            return Held(MetaStateSettings.GoldId) > gold && counter.Text == Texts.Short(Held(MetaStateSettings.GoldId));
+            early.Add(counter.Text);
+            return ButtonLabel == Label(KitChamberState.CollectKey) && Player.CanClick("OpenKitButton");
         });
+        Player.Wait(1);
+        early.Add(counter.Text);
+        var after = Texts.Short(Held(MetaStateSettings.GoldId));
+        Assert.True(Held(MetaStateSettings.GoldId) > gold);
+        Assert.Equal([before], early);
 
-        Assert.Empty(early);
+        // Collected, it counts up to the balance, and stays there as the chamber readies its next crate.
+        Player.Click("OpenKitButton");
+        Player.WaitUntil(() => counter.Text == after);
+        var later = new HashSet<string>();
+        Player.WaitUntil(() =>
+        {
+            later.Add(counter.Text);
+            return !Chamber.RewardListItems.Exists(item => item.Node.IsActiveInTree);
+        });
+        Player.Wait(1);
+        later.Add(counter.Text);
+        Assert.Equal([after], later);
         Assert.Empty(Warnings);
     }
 

@@ -28,6 +28,7 @@ public sealed class ThirdHomeLessonTests : HomeLessonFixture
         // Nobody presses her recruit button, so the coins that she costs show on it before they go.
         Assert.True(recruit.PriceSeen, $"The price was in full sight for {recruit.PriceSeenFor:0.00} s.");
         Assert.True(recruit.SpendSeen, "The top bar never counted the recruit's coins off beside its price.");
+        Assert.False(recruit.OfferedAfterSpend, "The recruit button still offered the recruit as its coins went.");
         Assert.Equal(Record.GetDoctorById("RobertaSludge")!.StarRank, recruit.PanelStars);
         Assert.True(Record.ObjectiveState.GetObjectiveDataItem(DailyObjectiveType.LifeCampaignTutorial).Claimed);
         Assert.True(Record.LastPlayerLevelClaimed >= 2);
