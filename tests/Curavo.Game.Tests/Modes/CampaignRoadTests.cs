@@ -152,30 +152,6 @@ public sealed class CampaignRoadTests : HomeFixture
     }
 
     [Fact]
-    public void A_free_slot_offers_its_plus_sign_only_while_a_doctor_is_left_who_could_join()
-    {
-        string[] owned = ["Vortex", "DrSativa", "StaceyTwoScoops"];
-        var squad = OpenSquadScreen(["Vortex", "DrSativa"], record => record.DoctorDataState.RemoveAll(doctor => !owned.Contains(doctor.ObjectId)));
-
-        // What the slots offer, and whether the line says that nobody is left to join.
-        // Each slot as held (D), offering its plus sign (+) or empty (-), and whether the line says that nobody is left.
-        (string Slots, bool NoneLeft) Shown() => (
-            string.Concat(squad.AllSquadMemberContainer.Select(slot => slot.CurrentState == SquadMemberContainerState.Occupied ? 'D'
-                : slot.PlusSign.Node.IsActiveInTree ? '+' : '-')),
-            squad.NotEnoughSquadMemberForTagText.Node.IsActiveInTree);
-
-        Assert.Equal(("DD+--", false), Shown());
-
-        // The last doctor joins: the line says so, and no slot still offers a place.
-        Player.Click(squad.AllVazavuvInList.Single().Node);
-        Assert.Equal(("DDD--", true), Shown());
-
-        // One leaves, and may come back: the plus sign is back with the list of who can join.
-        Player.Click(squad.AllSquadMemberContainer[0].Node);
-        Assert.Equal(("+DD--", false), Shown());
-    }
-
-    [Fact]
     public void Every_stat_row_of_the_squad_screen_lies_inside_its_panel()
     {
         StartAt(10, null, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
@@ -299,13 +275,9 @@ public sealed class CampaignRoadTests : HomeFixture
 
     private static int Number(Label label) => int.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.CurrentCulture);
 
-    private SquadSelector OpenSquadScreen(List<string> saved, Action<MetaDataState>? prepare = null)
+    private SquadSelector OpenSquadScreen(List<string> saved)
     {
-        StartAt(10, (record, tables) =>
-        {
-            record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = saved;
-            prepare?.Invoke(record);
-        }, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
+        StartAt(10, (record, tables) => record.GetSquad("C1", SquadState.DefaultSlot).Vazavuv = saved, [CampaignListScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, ShopScreen.Create, VazavuvScreen.Create]);
         Player.Click("CampaignButton");
         Player.WaitUntil(() => Manager.CurrentScreen == ScreenName.CampaignList);
         Player.Click("Campaign1/Caption/Go");

@@ -154,10 +154,7 @@ public sealed partial class SquadSelector : Component, ISquadSelector
 
         var toLoad = CurrentVazavuvList.Where(id => !AllSquadMemberContainer.Exists(slot => slot.CurrentVazavuVtackInfo?.CardId == id)).ToList();
         currentLoadedDoctor = toLoad.Count;
-
-        // The plus sign marks the slot that the next doctor added fills; with no doctor left who could join, as the line
-        // below says, no slot offers one.
-        var offered = CurrentSquadSelectorMode == SquadSelectorMode.Edit && AllVazavuvInList.Count == 0;
+        var offered = false;
         foreach (var slot in AllSquadMemberContainer)
         {
             if (slot.CurrentState == SquadMemberContainerState.Occupied)
