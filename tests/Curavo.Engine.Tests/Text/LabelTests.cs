@@ -24,6 +24,26 @@ public sealed class LabelTests : SteppedTest
     }
 
     [Theory]
+    [InlineData("一二三四五六了。", "一二三四五六", "一二三四|五六了。")]
+    [InlineData("一二三四五六七八。", "一二三四五六", "一二三四|五六七八。")]
+    [InlineData("一二三四五六七八九。", "一二三四五六", "一二三四五|六七八九。")]
+    [InlineData("一二三四五，六了。", "一二三四五六", "一二三|四五，六了。")]
+    [InlineData("一二三四五六七八九十一二了。", "一二三四五六", "一二三四五六|七八九十|一二了。")]
+    [InlineData("一二三四五六了。<br>一二。", "一二三四五六", "一二三四|五六了。|一二。")]
+    [InlineData("一二三四了。", "一二三", "一二三|四了。")]
+    [InlineData("一二三四五六七", "一二三四五六", "一二三四五六|七")]
+    [InlineData("一二三四五六七八九十。", "一二三四五六", "一二三四五六|七八九十。")]
+    [InlineData("take two daily.", "take two", "take two|daily.")]
+    public void Text_without_spaces_ends_no_paragraph_on_a_fragment_of_a_sentence(string text, string asWideAs, string lines)
+    {
+        var width = new Label { Text = asWideAs }.PreferredWidth;
+
+        var label = Show(new Label { Text = text, Wrap = true }, width, 500);
+
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
+    [Theory]
     [InlineData("书呆子格雷格", "书呆子格", 10, "书呆子格雷格")]
     [InlineData("温蒂•旺达", "温蒂•", 10, "温蒂•|旺达")]
     [InlineData("斯提克斯 医生", "斯提克斯", 10, "斯提克斯|医生")]
