@@ -42,6 +42,23 @@ public sealed class BrokenTextTests
         copy.AssertCaught("lang/zh", key, $"writes \"{mark}\" beside Chinese");
     }
 
+    // The title over a doctor who has just joined, Roberta Sludge or Professor Volt.
+    [Theory]
+    [InlineData("de", "\"Neuzugang\"", "\"Neuer Arzt\"", "Neuer")]
+    [InlineData("de", "\"Neuzugang\"", "\"Neue Ärztin\"", "Neue")]
+    [InlineData("fr", "\"Nouvelle recrue\"", "\"Nouveau médecin\"", "Nouveau")]
+    [InlineData("es", "\"Nuevo fichaje\"", "\"Médico nuevo\"", "Médico")]
+    [InlineData("it", "\"Nuova recluta\"", "\"Nuovo medico\"", "medico")]
+    [InlineData("pt", "\"Nova contratação\"", "\"Médica nova\"", "Médica")]
+    [InlineData("ru", "\"Пополнение\"", "\"Новый врач\"", "Новый")]
+    public void A_new_doctors_title_that_gives_the_doctor_a_gender(string language, string sound, string broken, string word)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace($"lang/{language}/roster.yaml", sound, broken);
+
+        copy.AssertCaught($"lang/{language}", "Homescreen.Doctor.NewDoctor", $"gives the doctor a gender (\"{word}\")");
+    }
+
     [Fact]
     public void A_long_chinese_name_that_marks_no_place_to_part()
     {
@@ -66,7 +83,7 @@ public sealed class BrokenTextTests
     [Theory]
     [InlineData("en", "common.yaml", "Win chapter {1}, case {0} of", "Win mission {1}-{0} of", "Homescreen.Campaign.LockedText")]
     [InlineData("de", "gear.yaml", "\"Kapitel\\u00A0{0}, Fall\\u00A0{1}\"", "\"Kapitel\\u00A0{0}, Mission\\u00A0{1}\"", "Homescreen.FindScreenListItem.Mission.SubTitle")]
-    [InlineData("zh", "modes.yaml", "第{1}章，病例{2}", "{1}-{2}", "Homescreen.CampaignScreen.CurrentMission")]
+    [InlineData("zh", "modes.yaml", "第{1}章病例{2}", "{1}-{2}", "Homescreen.CampaignScreen.CurrentMission")]
     public void A_text_that_names_a_mission_otherwise_than_its_name(string language, string file, string sound, string broken, string key)
     {
         using var copy = new ContentCopy();

@@ -17,6 +17,9 @@ internal static class LineBreaks
     /// <summary>A space that may hang over the end of a line. The no-break space is not one.</summary>
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\t' or ZeroWidthSpace or 0x3000;
 
+    /// <summary>A mark that closes what it follows, and never begins a line: "。", "！", ")".</summary>
+    public static bool IsClosing(int codePoint) => IsAmong(NeverFirst, codePoint);
+
     public static bool IsInvisible(int codePoint) => codePoint is < ' ' and not '\t' or ZeroWidthSpace or SoftHyphen or 0xFE0F or 0xFEFF;
 
     /// <param name="wholeWideWords">Whether text stays whole between spaces and dots, as a name does.</param>

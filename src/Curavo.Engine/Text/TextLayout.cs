@@ -16,6 +16,12 @@ internal sealed class TextLayout
 
     private const int Ellipsis = '…';
 
+    /// <summary>The most characters of a script without spaces that a paragraph's last line may hold and still read as a fragment.</summary>
+    private const int MaxFragment = 3;
+
+    /// <summary>The most characters that a fragment may take from the line before it.</summary>
+    private const int MaxTaken = 2;
+
     private Options options;
 
     public List<Letter> Letters { get; } = [];
@@ -37,12 +43,26 @@ internal sealed class TextLayout
         foreach (var character in characters)
             Letters.Add(Shape(character));
 
-        var first = 0;
+        var (first, breaks) = (0, new List<int>());
         do
         {
-            var end = FillRow(first);
-            AddRow(first, end);
-            first = end;
+            // A paragraph is set whole before its rows are added, so that its last line may still take from the one before.
+            var paragraph = first;
+            breaks.Clear();
+            do
+            {
+                first = FillRow(first);
+                breaks.Add(first);
+            }
+            while (first < Letters.Count && Letters[first - 1].Character.CodePoint != '\n');
+
+            if (options.Wrap && breaks.Count > 1)
+                LengthenLastLine(breaks.Count > 2 ? breaks[^3] : paragraph, breaks);
+            foreach (var end in breaks)
+            {
+                AddRow(paragraph, end);
+                paragraph = end;
+            }
         }
         while (first < Letters.Count);
 
@@ -100,10 +120,11 @@ internal sealed class TextLayout
     }
 
     /// <summary>Places letters from <paramref name="first"/> on, and gives the index at which the next row begins.</summary>
-    private int FillRow(int first)
+    /// <param name="limit">Where the row must end at the latest.</param>
+    private int FillRow(int first, int limit = int.MaxValue)
     {
         var (x, lastBreak) = (0f, first);
-        for (var index = first; index < Letters.Count; index++)
+        for (var index = first; index < Math.Min(limit, Letters.Count); index++)
         {
             var letter = Letters[index];
             if (index > first)
@@ -127,7 +148,59 @@ internal sealed class TextLayout
             }
         }
 
-        return Letters.Count;
+        return Math.Min(limit, Letters.Count);
+    }
+
+    /// <summary>
+    /// Text without spaces must not end a paragraph on a fragment: a last line of "了。" or "喘口气。" reads as if it were
+    /// dropped. Such a line takes one or two characters from the end of the line before, when they fit beside it.
+    /// </summary>
+    /// <param name="before">Where the line before the last begins.</param>
+    /// <param name="breaks">Where each row of the paragraph ends.</param>
+    private void LengthenLastLine(int before, List<int> breaks)
+    {
+        var (last, end) = (breaks[^2], breaks[^1]);
+        var (characters, endsWithMark) = (0, false);
+        for (var index = last; index < end; index++)
+        {
+            var codePoint = Letters[index].Character.CodePoint;
+            if (Letters[index].IsBlank)
+                continue;
+            endsWithMark = LineBreaks.IsClosing(codePoint);
+            if (endsWithMark)
+                continue;
+            if (!WideText.IsWide(codePoint))
+                return;
+            characters++;
+        }
+
+        if (!endsWithMark || characters > MaxFragment)
+            return;
+
+        // The fewest characters that make the last line whole, else as many as may be taken.
+        var (taken, start) = (0, -1);
+        for (var index = last - 1; index > before + 1 && taken < MaxTaken; index--)
+        {
+            if (!LineBreaks.IsClosing(Letters[index].Character.CodePoint))
+                taken++;
+            if (!LineBreaks.AllowedBetween(Letters[index - 1].Character.CodePoint, Letters[index].Character.CodePoint, options.WholeWideWords))
+                continue;
+            start = index;
+            if (characters + taken > MaxFragment)
+                break;
+        }
+
+        if (start < 0)
+            return;
+        if (FillRow(before, start) == start && FillRow(start) == end)
+        {
+            breaks[^2] = start;
+            return;
+        }
+
+        // The taken characters do not fit beside the last line: the rows stay as they were.
+        FillRow(before);
+        FillRow(last);
     }
 
     private float Gap(in Letter left, in Letter right)

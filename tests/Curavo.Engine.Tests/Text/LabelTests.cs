@@ -13,6 +13,17 @@ public sealed class LabelTests : SteppedTest
     [InlineData("病人感觉很好。医生", "病人感", "病人感|觉很|好。医|生")]
     [InlineData("Tiefe Venen\u00ADthrombose", "thrombose", "Tiefe|Venen-|thrombose")]
     [InlineData("Tiefe Venen\u00ADthrombose", "Tiefe Venenthrombose", "Tiefe Venenthrombose")]
+    // Text without spaces ends no paragraph on a fragment of its sentence, unless the fragment cannot take more.
+    [InlineData("一二三四五六了。", "一二三四五六", "一二三四|五六了。")]
+    [InlineData("一二三四五六七八。", "一二三四五六", "一二三四|五六七八。")]
+    [InlineData("一二三四五六七八九。", "一二三四五六", "一二三四五|六七八九。")]
+    [InlineData("一二三四五，六了。", "一二三四五六", "一二三|四五，六了。")]
+    [InlineData("一二三四五六七八九十一二了。", "一二三四五六", "一二三四五六|七八九十|一二了。")]
+    [InlineData("一二三四五六了。<br>一二。", "一二三四五六", "一二三四|五六了。|一二。")]
+    [InlineData("一二三四了。", "一二三", "一二三|四了。")]
+    [InlineData("一二三四五六七", "一二三四五六", "一二三四五六|七")]
+    [InlineData("一二三四五六七八九十。", "一二三四五六", "一二三四五六|七八九十。")]
+    [InlineData("take two daily.", "take two", "take two|daily.")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {
         var width = new Label { Text = asWideAs }.PreferredWidth;
