@@ -140,6 +140,9 @@ public static class LayoutCheck
             findings.Add(new LayoutFinding("the text lies over a control", item.Node, under));
         }
 
+        if (PanelOverPart(seen, index, drawn) is { } cover)
+            findings.Add(new LayoutFinding("a panel covers part of the text", item.Node, cover));
+
         texts.Add((item, seen, index));
     }
 
@@ -347,6 +350,26 @@ public static class LayoutCheck
                 && (other.GetEnabled<Control>() is not null || (other.Children.Count == 0 && !IsPanel(item.Graphic)))
                 && Overlaps(item.Node.CanvasRect.Intersect(item.Clip), area))
                 return other;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A panel of another owner, drawn later, that hides some of the text and leaves the rest in sight: a speaker's box
+    /// over a button's end leaves a fragment of its word beside the box ("INIEREN"), which reads as a word of its own.
+    /// A panel either leaves a text whole or covers it whole.
+    /// </summary>
+    private static Node? PanelOverPart(Area area, int index, List<Drawn> drawn)
+    {
+        var owner = Owner(drawn[index].Node);
+        for (var later = index + 1; later < drawn.Count; later++)
+        {
+            var item = drawn[later];
+            if (item.Alpha >= Opaque && !item.IsExempt && IsPanel(item.Graphic) && IsSolid(item.Graphic) && Owner(item.Node) is var other
+                && other != owner && !owner.IsWithin(other) && !other.IsWithin(owner)
+                && item.Node.CanvasRect.Intersect(item.Clip) is var place && Overlaps(place, area) && !place.Contains(area))
+                return item.Node;
         }
 
         return null;

@@ -24,7 +24,11 @@ public sealed class FloatingTextPlaces
     /// screen around it) and stays in the frame, and in <paramref name="within"/> when given as far as the text fits
     /// there. Without such a place it gives the wanted place kept inside, and false.
     /// </summary>
-    public bool TryClear(Vector2 wanted, Vector2 size, float rise, Area? within, IReadOnlyList<Area> standing, out Vector2 place)
+    public bool TryClear(Vector2 wanted, Vector2 size, float rise, Area? within, IReadOnlyList<Area> standing, out Vector2 place) =>
+        TryClear(wanted, size, rise, within, standing, MostStep, out place);
+
+    /// <summary>As the other, stepping sideways as far as <paramref name="reach"/>.</summary>
+    public bool TryClear(Vector2 wanted, Vector2 size, float rise, Area? within, IReadOnlyList<Area> standing, float reach, out Vector2 place)
     {
         var bounds = Frame.Intersect(within ?? Frame);
         bounds = bounds.IsEmpty ? Frame : bounds;
@@ -39,7 +43,7 @@ public sealed class FloatingTextPlaces
         var ys = taken.SelectMany(other => new[] { other.Top + Gap + half.Y - Math.Min(rise, 0), other.Bottom - Gap - half.Y - Math.Max(rise, 0) })
             .Prepend(wanted.Y).Distinct().ToList();
         var xs = taken.SelectMany(other => new[] { other.Right + Gap + half.X, other.Left - Gap - half.X })
-            .Prepend(wanted.X).Where(x => MathF.Abs(x - wanted.X) <= MostStep).Distinct().ToList();
+            .Prepend(wanted.X).Where(x => MathF.Abs(x - wanted.X) <= reach).Distinct().ToList();
         var candidates = xs.SelectMany(x => ys.Select(y => Inside(bounds, new Vector2(x, y), size, rise)))
             .OrderBy(candidate => Vector2.DistanceSquared(candidate, wanted));
         foreach (var candidate in candidates)

@@ -34,7 +34,7 @@ public sealed partial class InfoPanel
         var cure = AddText(root, "NormalTextCure", TextStyle.Title.In(Palette.Cure).Wrapped.ShrinkingTo(Shrink));
         var kill = AddText(root, "NormalTextKill", TextStyle.Title.In(Palette.Kill).Wrapped.ShrinkingTo(Shrink));
         var small = AddText(root, "SmallText", TextStyle.Tag);
-        var panel = root.Add(new InfoPanel
+        root.Add(new InfoPanel
         {
             Shadow = shadow,
             NormalTextCure = cure,
@@ -42,13 +42,6 @@ public sealed partial class InfoPanel
             SmallText = small,
             CanvasGroup = group,
             LeastSizes = new Dictionary<Label, float> { [cure] = cure.MinFontSize, [kill] = kill.MinFontSize, [small] = small.MinFontSize },
-        });
-
-        // A text over a disease stands over that disease, and over no other node of the map, nor a system's hexagon.
-        root.Add(new LayoutExemption
-        {
-            Reason = "a floating text stands over the disease it tells of",
-            OverControls = control => panel.Target is { } target && control.IsWithin(target),
         });
         return root;
     }

@@ -24,7 +24,7 @@ public sealed partial class InfoPanel : Component
     /// <summary>The least size to which each of the texts shrinks as its style has it.</summary>
     public required IReadOnlyDictionary<Label, float> LeastSizes { get; init; }
 
-    /// <summary>The map node the text tells of, which it may cover: none for a text of a doctor, a bar or a read-out.</summary>
+    /// <summary>The map node the text tells of, which it stands beside: none for a text of a doctor, a bar or a read-out.</summary>
     public Node? Target { get; set; }
 
     /// <summary>The text chosen by the last <see cref="SetText"/>.</summary>

@@ -234,10 +234,18 @@ public sealed partial class TextEffectManager : Component
         var rise = moveUpFactor * RiseUnit;
         // Clear of the map's diseases as well, or a capture or buff text hid the nodes of its row: rising where there is
         // room, else standing still in the narrower room between two rows; with neither, it waits for room as below.
-        var (texts, pictures) = Standing(panel.Target);
+        var (texts, pictures, panels) = Standing();
         List<Area> all = [.. texts, .. pictures];
         var found = FloatingTexts.TryClear(place, size, rise, within, all, out var clear);
         if (!found && rise != 0 && FloatingTexts.TryClear(place, size, 0, within, all, out clear))
+        {
+            (found, rise) = (true, 0);
+        }
+
+        // A caption of a disease in a group packed with nodes, which it would hide, its own among them, stands still on
+        // the bare floor nearest to its group instead, clear of every panel, as the queue of a moment's news.
+        if (!found && panel.Target is not null
+            && FloatingTexts.TryClear(place, size, 0, null, [.. all, .. panels], CanvasSpace.ReferenceWidth, out clear))
         {
             (found, rise) = (true, 0);
         }
@@ -274,23 +282,23 @@ public sealed partial class TextEffectManager : Component
     }
 
     /// <summary>
-    /// Where the texts that the screen shows now stand, other than the floating ones, and what the map's nodes show of
-    /// themselves, but for the node the text tells of, and the systems' headers.
+    /// Where the texts that the screen shows now stand, other than the floating ones, what the map's nodes show of
+    /// themselves, the systems' headers, and the panels drawn under them.
     /// </summary>
-    private (List<Area> Texts, List<Area> Pictures) Standing(Node? target)
+    private (List<Area> Texts, List<Area> Pictures, List<Area> Panels) Standing()
     {
-        var found = (Texts: new List<Area>(), Pictures: new List<Area>());
+        var found = (Texts: new List<Area>(), Pictures: new List<Area>(), Panels: new List<Area>());
         var container = UITextContainer ?? Node;
         var root = container;
         while (root.Parent is { } parent)
             root = parent;
-        Collect(root, container, target, 1, found);
+        Collect(root, container, 1, found);
         return found;
     }
 
-    private static void Collect(Node node, Node container, Node? target, float alpha, (List<Area> Texts, List<Area> Pictures) found)
+    private static void Collect(Node node, Node container, float alpha, (List<Area> Texts, List<Area> Pictures, List<Area> Panels) found)
     {
-        if (node == container || node == target || !node.Active)
+        if (node == container || !node.Active)
             return;
 
         foreach (var component in node.Components)
@@ -319,8 +327,12 @@ public sealed partial class TextEffectManager : Component
         // A system's title, bar and badges, which a text rising from the row under them or named on the bar crossed.
         if (node.Get<SystemBar>() is { IsRunning: true } && node.Height > 0 && node.CanvasRect is var system)
             found.Pictures.Add(system with { Min = system.Min with { Y = system.Top - HeaderHeight(node) } });
+        // A panel's edge, which a text on the floor would cross; one over the whole frame is the floor itself.
+        if (node.Get<Image>() is { IsRunning: true, Hollow: false, Sprite.Border.IsZero: false } image && image.Alpha > 0
+            && node.CanvasRect is var rect && !rect.Contains(Area.Around(Vector2.Zero, new Vector2(CanvasSpace.ReferenceWidth, CanvasSpace.ReferenceHeight))))
+            found.Panels.Add(rect);
         foreach (var child in node.Children)
-            Collect(child, container, target, alpha, found);
+            Collect(child, container, alpha, found);
     }
 
     // How far the text would stick out of the frame on the left (negative) or the right (positive).

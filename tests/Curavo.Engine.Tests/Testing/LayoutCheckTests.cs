@@ -71,6 +71,25 @@ public sealed class LayoutCheckTests : SteppedTest
     }
 
     [Fact]
+    public void A_panel_drawn_over_a_text_leaves_it_whole_or_covers_it_whole()
+    {
+        // A speaker's box along the foot of the screen, over buttons laid out before it came.
+        foreach (var (name, x) in new[] { ("Search", 450f), ("Combine", 0f), ("Follow", 700f) })
+        {
+            var button = Screen.AddChild(ButtonNode(name).Sized(240, 80).At(Anchor.Center, x, 300).With(new Image { Sprite = Sliced }));
+            Text(button, "Label", "MMMMMMMMMMMM", 0, 0).Require<Label>().Align = TextAlign.Center;
+        }
+
+        var box = Screen.AddChild(new Node("Box").Sized(900, 220).At(Anchor.Center, 0, 300));
+        box.AddChild(new Node("Band").Stretched().With(new Image { Sprite = Sliced }));
+        Text(box, "Line", "Six slots around a doctor hold gear.", 0, 0);
+
+        var findings = LayoutCheck.Run().Select(finding => finding.ToString());
+
+        Assert.Equal(["a panel covers part of the text: Screen/Search/Label and Screen/Box/Band"], findings);
+    }
+
+    [Fact]
     public void A_badge_may_overhang_what_it_marks_but_not_the_panel_around_it_nor_the_window()
     {
         var panel = Screen.AddChild(new Node("Rewards").Sized(600, 300).With(new Image { Sprite = Sliced }));

@@ -1,14 +1,14 @@
 namespace Curavo.Game.Tests.Effects;
 
-// "QUARANTINED" and a balance's change were seen over nodes of the map that they were not about, and the layout check,
-// which let floating texts lie over any node, found nothing.
+// "QUARANTINED" and a balance's change were seen over nodes of the map, their own among them, and two captions over one
+// another read as one sentence ("moved in. QUARANTINED"); the layout check found none of it.
 public sealed class FloatingTextLayoutTests : ScreenFixture
 {
     [Theory]
-    [InlineData("B", false)]
-    [InlineData("A", true)]
-    [InlineData(null, true)]
-    public void The_layout_check_lets_a_floating_text_lie_over_the_disease_it_tells_of_and_over_no_other_node(string? toldOf, bool found)
+    [InlineData("B")]
+    [InlineData("A")]
+    [InlineData(null)]
+    public void The_layout_check_finds_a_floating_text_over_a_node_even_the_disease_it_tells_of(string? toldOf)
     {
         // Two diseases side by side under the overlay of the texts, as the battle draws them.
         var group = Screen.AddChild(new Node("Group").Sized(613, 456)).Add(new HealthConditionSystemBase());
@@ -34,9 +34,9 @@ public sealed class FloatingTextLayoutTests : ScreenFixture
         Host.Step();
 
         var over = LayoutCheck.Run().Where(finding => finding.What == "the text lies over a control" && finding.Second?.Name == "B");
-        Assert.Equal(found, over.Any());
+        Assert.NotEmpty(over);
 
-        // Sunk onto the foot of B, where its cost stands, the text covers the cost: it may only over its own disease.
+        // Sunk onto the foot of B, where its cost stands, the text covers the cost.
         var cost = nodes["B"].Node.Find("Cost")!;
         cost.Active = true;
         cost.Require<CanvasGroup>().Alpha = 1;
@@ -50,6 +50,27 @@ public sealed class FloatingTextLayoutTests : ScreenFixture
         panel.Position += new Vector3(down, 0);
         Host.Step();
         var overCost = LayoutCheck.Run().Where(finding => finding.What == "texts overlap" && (finding.First.IsWithin(cost) || finding.Second?.IsWithin(cost) == true));
-        Assert.Equal(found, overCost.Any());
+        Assert.NotEmpty(overCost);
+    }
+
+    [Fact]
+    public void The_layout_check_finds_two_floating_texts_over_one_another()
+    {
+        var texts = Screen.AddChild(EffectManager.Create().Node).Require<EffectManager>().TextEffectManager!;
+        Host.Step();
+        texts.ShowInfoText(new Vector3(-300, 0, 0), "Deep vein thrombosis moved in.", 0, TextEffectManager.PlacedLife, InfoPanelType.Normal, StageMode.Kill, true);
+        texts.ShowInfoText(new Vector3(300, 0, 0), "Quarantined", 0, TextEffectManager.PlacedLife, InfoPanelType.Normal, StageMode.Kill, true);
+        Host.Step(10);
+
+        var panels = texts.UITextContainer!.Children.Where(child => child.Active && child.Get<InfoPanel>() is not null).ToList();
+        Assert.Equal(2, panels.Count);
+        Assert.DoesNotContain(LayoutCheck.Run(), finding => finding.What == "texts overlap");
+        foreach (var panel in panels)
+            panel.KillTweens();
+        panels[1].Position = panels[0].Position;
+        Host.Step();
+
+        Assert.Contains(LayoutCheck.Run(), finding => finding.What == "texts overlap"
+            && finding.First.IsWithin(panels[0]) && finding.Second?.IsWithin(panels[1]) == true);
     }
 }

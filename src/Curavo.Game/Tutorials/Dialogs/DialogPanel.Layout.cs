@@ -55,6 +55,12 @@ public sealed partial class DialogPanel
 
     public required DialogDoctorBox DoctorRight { get; init; }
 
+    /// <summary>Holds the veils over the controls that the band or a box covers in part, drawn under the band.</summary>
+    public required Node Veils { get; init; }
+
+    /// <summary>The band of words along the foot of the screen.</summary>
+    public required Node Band { get; init; }
+
     public static Node Create(out DialogPanel panel)
     {
         var back = Kit.Picture("ImageBack", null, out var imageBack).Stretched().Hidden();
@@ -72,8 +78,12 @@ public sealed partial class DialogPanel
             .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Tutorial, Order = BehindOrder })
             .With(new PointerArea(), out var behindArea)
             .Hidden();
+        var veils = new Node("Veils").Stretched().Untouchable();
+        var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, BandInset, BandInset).With(new PointerArea(), out var bandArea);
         var built = panel = new DialogPanel
         {
+            Veils = veils,
+            Band = band,
             DialogCanvas = new CanvasGroup { BlocksPointer = false },
             ClickCatcher = behind,
             ImageBack = imageBack,
@@ -88,11 +98,9 @@ public sealed partial class DialogPanel
             DoctorLeft = doctorLeft,
             DoctorRight = doctorRight,
         };
-        var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, BandInset, BandInset).With(new PointerArea(), out var bandArea);
-
         bandArea.Clicked += _ => built.Clicked();
         behindArea.Clicked += _ => built.Clicked();
-        return new Node("DialogPanel", behind, back, band, front, left, right,
+        return new Node("DialogPanel", behind, back, veils, band, front, left, right,
                 TextPanel("TextPanelLeft", panel.TitleLeft, panel.TextLeft, panel.TextPanelLeft, TextAlign.TopLeft),
                 TextPanel("TextPanelRight", panel.TitleRight, panel.TextRight, panel.TextPanelRight, TextAlign.TopRight))
             .Stretched().Hidden()

@@ -202,6 +202,7 @@ public sealed partial class DialogPanel : Component
     {
         if (IsDialogOpen && !IsLineShown && shownLine is not null && writtenLine == shownLine && shownPanel is { } panel)
             IsLineShown = panel.Node.IsActiveInTree && panel.Alpha >= ShownAlpha;
+        PlaceVeils();
     }
 
     private void Write(Label title, Label text, CanvasGroup panel, TutorialStep line)
