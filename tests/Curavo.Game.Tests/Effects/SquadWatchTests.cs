@@ -83,6 +83,21 @@ public sealed class SquadWatchTests : ScreenFixture
         Assert.Equal("2", user.Score.Text);
     }
 
+    // A system the Cure side decided was counted after a skull, as if the patient had lost it: each side counts its
+    // systems after the mark its own decisions leave on the map.
+    [Fact]
+    public void Each_side_counts_its_systems_after_the_mark_of_its_own_play()
+    {
+        stage.Turn(SystemName.Circulatory).CollapsedBy = stage.Opponent;
+        user.Init();
+        opponent.Init();
+        Host.Step();
+
+        Assert.Equal(("0", "1"), (user.Score.Text, opponent.Score.Text));
+        Assert.Equal((StageMode.Kill, StageMode.Cure), (stage.StageMode, stage.Opponent.StageMode));
+        Assert.Equal((Sprites.Glyph("Skull"), Sprites.Glyph("Cure")), (user.ScoreMark.Sprite, opponent.ScoreMark.Sprite));
+    }
+
     // "+20" at the pill's end read as nothing: the doctor whose study makes it was a speck on the flask's corner.
     [Theory]
     [InlineData(true)]

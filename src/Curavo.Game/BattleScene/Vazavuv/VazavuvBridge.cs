@@ -82,17 +82,15 @@ public sealed partial class VazavuvBridge : Component
         }
 
         record.CardMasteries = [];
-        foreach (var (system, stat) in doctor.PassiveAttributes?.Masteries ?? [])
+        // The badge shows the first: the system the doctor masters most.
+        foreach (var (system, stat) in doctor.PassiveAttributes?.MasteredSystems ?? [])
         {
-            if (stat.Value > 1.0f)
+            record.CardMasteries.Add(new StackMastery
             {
-                record.CardMasteries.Add(new StackMastery
-                {
-                    MasteryId = system.ToString(),
-                    MasteryValue = stat.Value,
-                    MasteryIcon = Sprites.Condition($"VitamapNode-{system}_Icon"),
-                });
-            }
+                MasteryId = system.ToString(),
+                MasteryValue = stat.Value,
+                MasteryIcon = Sprites.Condition($"VitamapNode-{system}_Icon"),
+            });
         }
     }
 

@@ -45,11 +45,12 @@ public sealed partial class RealtimeSquadEffectWatchUI
         progress.MaxValue = 100;
         progress.SetValue(0, 0, true);
 
-        // The systems this side has collapsed, after the skull that marks a collapsed system on the map.
+        // The systems this side has decided, after the mark of its play: a skull for those it brought down, the Cure
+        // cross for those it saved.
         var score = Kit.Row(
                 "Score",
                 Space.Tiny,
-                Kit.Glyph("Skull", ScoreGlyphSize, Palette.Muted),
+                Kit.Icon("ScoreMark", null, ScoreGlyphSize, out var scoreMark, Palette.Muted),
                 Kit.Label("Score", TextStyle.Caption.In(Palette.Text), "0", out var scoreLabel))
             .With(new CanvasGroup(), out var scorePanel);
 
@@ -86,6 +87,7 @@ public sealed partial class RealtimeSquadEffectWatchUI
             IsUser = isUser,
             ScorePanel = scorePanel,
             Score = scoreLabel,
+            ScoreMark = scoreMark,
             TeamName = teamName,
             TeamPower = power,
             ResearchPoints = points,
@@ -102,6 +104,7 @@ public sealed partial class RealtimeSquadEffectWatchUI
             MuteIcon = mute.Find("MuteIcon")!.Require<Image>(),
         });
         display.ShowEmblem(isUser ? StageMode.Kill : StageMode.Cure);
+        display.ShowScoreMark(isUser ? StageMode.Kill : StageMode.Cure);
         return display;
     }
 
@@ -130,6 +133,8 @@ public sealed partial class RealtimeSquadEffectWatchUI
         node.Active = false;
         return node;
     }
+
+    private void ShowScoreMark(StageMode mode) => ScoreMark.Sprite = Sprites.Glyph(mode == StageMode.Cure ? "Cure" : "Skull");
 
     private void ShowEmblem(StageMode mode)
     {

@@ -21,6 +21,9 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
 
     public required Label Score { get; init; }
 
+    /// <summary>The mark before the score: that of the side's play.</summary>
+    public required Image ScoreMark { get; init; }
+
     public required Label TeamName { get; init; }
 
     public required Label TeamPower { get; init; }
@@ -75,6 +78,7 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
         userSquad = stagePlayer.Squad;
         userSquad.OnSquadMemberResearchReady += Squad_OnSquadMemberResearchReady;
         ShowEmblem(stagePlayer.StageMode);
+        ShowScoreMark(stagePlayer.StageMode);
         UpdateEnergyBar(true);
         TeamPower.Text = userSquad.GetPower().ToString(CultureInfo.InvariantCulture);
         TeamName.Text = IsUser

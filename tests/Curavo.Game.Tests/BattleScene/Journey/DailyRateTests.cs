@@ -24,7 +24,9 @@ public sealed class DailyRateTests : JourneyFixture
         var days = (Stage.TotalElapsedTime / Stage.DaysRatio) - day;
         var lost = Math.Abs(body.GetSystemInfoByName(system)!.TotalDamage) - taken;
 
-        // The read-out counts in thousandths of the pool, the disease's plaque in whole health points.
+        // The read-out counts in thousandths of the pool, and its caption says so: a bare "per day" beside the HP read
+        // as health points a day. The disease's plaque counts in whole health points.
+        Assert.Contains("‰", group.InfoPanel.SystemHealth!.Text);
         Assert.InRange(lost / days, rate * body.TotalHealth / 1000 * 0.97f, rate * body.TotalHealth / 1000 * 1.03f);
         var plaque = Battle.StageHud.SelectedDiseasePanel!;
         plaque.SetSelectedDisease(bought);
