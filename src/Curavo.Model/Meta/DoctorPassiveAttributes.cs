@@ -65,15 +65,9 @@ public sealed class DoctorPassiveAttributes : MetaAttributesGroup
     /// <summary>The power rating.</summary>
     public float GetPower() => Power.Value + TotalAbilityPower;
 
-    /// <summary>
-    /// The systems whose stat is above 1, the strongest first; equal stats keep the order of <see cref="Masteries"/>.
-    /// A star rank lifts all six above 1, so the list's order, not its members, tells which system is the doctor's.
-    /// </summary>
-    public List<KeyValuePair<SystemName, MetaAttributeField>> MasteredSystems =>
-        [.. Masteries.Where(mastery => mastery.Value.Value > 1).OrderByDescending(mastery => mastery.Value.Value)];
-
-    /// <summary>The system to show as the doctor's own, if any.</summary>
-    public SystemName? MainMastery => MasteredSystems is [var best, ..] ? best.Key : null;
+    /// <summary>The system to show as the doctor's own, if any. Stars lift all six above 1, so it is the highest.</summary>
+    public SystemName? MainMastery =>
+        Masteries.MaxBy(mastery => mastery.Value.Value) is { Value.Value: > 1 } best ? best.Key : null;
 
     /// <summary>The stat of a body system; 0 for a system that has none.</summary>
     public float GetImmunity(SystemName system) => Masteries.GetValueOrDefault(system)?.Value ?? 0;

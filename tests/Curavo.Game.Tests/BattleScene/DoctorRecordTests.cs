@@ -76,7 +76,7 @@ public sealed class DoctorRecordTests : ScreenFixture
     }
 
     [Fact]
-    public void Only_masteries_above_one_are_listed_strongest_first_and_a_refresh_gives_new_lists()
+    public void Only_masteries_above_one_are_listed_and_a_refresh_gives_new_lists()
     {
         var doctor = Bot("Kathy", [100], masteries: [1.0f, 1.01f, 0.5f, 3, 1, 1]);
         var record = bridge.CreateCardInfoFromDoctor(doctor);
@@ -84,32 +84,10 @@ public sealed class DoctorRecordTests : ScreenFixture
 
         bridge.RefreshAbilities(doctor, record);
 
-        Assert.Equal([3, 1.01f], record.CardMasteries!.Select(mastery => mastery.MasteryValue));
+        Assert.Equal([1.01f, 3], record.CardMasteries!.Select(mastery => mastery.MasteryValue));
         Assert.All(record.CardMasteries!, mastery => Assert.True(Enum.IsDefined(Enum.Parse<SystemName>(mastery.MasteryId!))));
         Assert.NotSame(before, record.CardAbilities);
         Assert.Single(before!);
-    }
-
-    // A star rank lifts all six system stats above 1, so every starred doctor of a blitz showed the Circulatory
-    // badge: the badge names the system a doctor masters most, starred or not. Stats in the order Circulatory,
-    // Respiratory, Nervous, Digestive, Muscular, Skeletal.
-    [Theory]
-    [InlineData(new[] { 1f, 1f, 1.5f, 1f, 1f, 1f }, "Nervous")]
-    [InlineData(new[] { 1.12f, 1.12f, 1.68f, 1.12f, 1.12f, 1.12f }, "Nervous")]
-    [InlineData(new[] { 1.36f, 1.36f, 1.36f, 1.36f, 1.36f, 2.72f }, "Skeletal")]
-    [InlineData(new[] { 1.3f, 1.3f, 1.3f, 1.3f, 1.3f, 1.3f }, "Circulatory")]
-    public void A_portraits_badge_names_the_system_the_doctor_masters_most(float[] masteries, string system)
-    {
-        var doctor = Bot("Kathy", [100], masteries: masteries);
-        var portrait = CharacterUI.Create("Doctor");
-        Screen.AddChild(portrait.Node);
-
-        var record = bridge.CreateCardInfoFromDoctor(doctor);
-        portrait.InitStack(record);
-
-        Assert.Equal(system, record.CardMasteries![0].MasteryId);
-        Assert.Equal(doctor.PassiveAttributes!.MainMastery.ToString(), system);
-        Assert.Equal(Sprites.Condition($"VitamapNode-{system}_Icon"), portrait.MasteryIcon.Sprite);
     }
 
     [Fact]

@@ -82,15 +82,17 @@ public sealed partial class VazavuvBridge : Component
         }
 
         record.CardMasteries = [];
-        // The badge shows the first: the system the doctor masters most.
-        foreach (var (system, stat) in doctor.PassiveAttributes?.MasteredSystems ?? [])
+        foreach (var (system, stat) in doctor.PassiveAttributes?.Masteries ?? [])
         {
-            record.CardMasteries.Add(new StackMastery
+            if (stat.Value > 1.0f)
             {
-                MasteryId = system.ToString(),
-                MasteryValue = stat.Value,
-                MasteryIcon = Sprites.Condition($"VitamapNode-{system}_Icon"),
-            });
+                record.CardMasteries.Add(new StackMastery
+                {
+                    MasteryId = system.ToString(),
+                    MasteryValue = stat.Value,
+                    MasteryIcon = Sprites.Condition($"VitamapNode-{system}_Icon"),
+                });
+            }
         }
     }
 

@@ -129,11 +129,11 @@ public sealed partial class DoctorScreen : ScreenBase
             DoctorTraits.AddChild(TraitPill(trait));
     }
 
-    // The system mastered most, as the battle's badge shows it; a doctor with none shows no mastery rather than the
-    // last doctor's.
+    // The first system mastered above 1; a doctor with none shows no mastery rather than the last doctor's.
     private void ShowMastery(Doctor doctor)
     {
-        var system = doctor.PassiveAttributes?.MainMastery?.ToString();
+        var mastered = doctor.PassiveAttributes?.Masteries.FirstOrDefault(entry => entry.Value.Value > 1);
+        var system = mastered is { Value: not null } found ? found.Key.ToString() : null;
         MasteryImage.Node.Active = MasteryName.Node.Active = system is not null;
         MasteryImage.Sprite = system is null ? null : Sprites.Condition($"VitamapNode-{system}_Icon");
         MasteryName.Text = system is null ? "" : Texts.Get("Anatomy." + system);
