@@ -1,4 +1,5 @@
 using Curavo.Game.Doctors.Roster;
+using Curavo.Game.Ui.Messages.Templates;
 using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tutorials.Home;
@@ -54,7 +55,7 @@ public abstract class RosterLessonScript : HomeTutorialScript
     /// </summary>
     protected void AimAtRosterCard(string stepId, string doctorId)
     {
-        if (tutorial?.FindById(stepId).TutorialObject is not TutorialObject target
+        if (tutorial?.FindById(stepId) is not { TutorialObject: TutorialObject target } step
             || Home.GetScreenByName(ScreenName.Vazavuv) is not VazavuvScreen roster
             || roster.VazavuvItemList.AllVazavuv?.SingleOrDefault(card => card.doctor?.DoctorId == doctorId) is not { } card)
         {
@@ -73,7 +74,13 @@ public abstract class RosterLessonScript : HomeTutorialScript
             target.ToolTips.Add(new TutorialObjectTooltip { Id = target.Id, Position = ZKTooltipPosition.RightMiddle });
         }
 
-        target.ToolTips[0].Docking = holder;
+        var tip = target.ToolTips[0];
+        tip.Docking = holder;
+
+        // The cards stand in a grid with only a gutter between them: an arrow beside the card would lie on its
+        // neighbour and seem to point at that one, so it comes in over the card's own edge. A tip with text needs the
+        // room beside it and has the backdrop to set the lifted card apart.
+        tip.Offset = step.ShowArrow ? new Vector2(-TooltipTemplates.ArrowReach, 0) : Vector2.Zero;
         target.TutorialMainObject = holder;
 
         // Sorted to the front where it stands, so the roster's scrolling and layout keep their hold on it.

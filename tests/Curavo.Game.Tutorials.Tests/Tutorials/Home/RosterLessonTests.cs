@@ -1,3 +1,4 @@
+using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Tutorials.Home;
 using Curavo.Server.Bots;
 
@@ -70,5 +71,30 @@ public sealed class RosterLessonTests : HomeLessonFixture
             ? UpgradeRules.IsEquipped(Record.GetDoctorById("Vortex")!, 1, 5)
             : Record.GetDoctorById("Hazmat") is not null);
         Assert.False(Input.IsLocked);
+    }
+
+    [Fact]
+    public void The_arrow_on_the_roster_points_at_Vortexs_card_wherever_the_roster_sorted_it()
+    {
+        // Trained past Vortex, Roberta comes before him.
+        StartOn((record, campaign, tables) =>
+        {
+            Newcomer.PastFourthMission(record, campaign, tables);
+            UpgradeRules.Train(record, record.GetDoctorById("RobertaSludge")!, Newcomer.Card(tables, "RobertaSludge"), 6, cost: null);
+        });
+        Player.WaitUntil(() => TutorialManager.Instance?.CurrentTutorial?.TutorialId == HomescreenTutorial4.TutorialID, 60);
+        new TutorialPlayer(Player, 0).PlayUntil(
+            () => TutorialManager.Instance?.CurrentTutorialStep is { StepId: "Click On Vortex", IsActive: true },
+            StepPatience);
+        Player.WaitUntil(() => Player.Sees("TutorialArrow/Arrow"));
+        Player.Wait(1);
+
+        var cards = VazavuvScreen.Instance!.VazavuvItemList.AllVazavuv!.Where(card => card.Container.IsActiveInTree).ToList();
+        var vortex = cards.Single(card => card.doctor?.DoctorId == HomescreenTutorial4.DoctorId);
+        Assert.NotEqual(vortex, cards[0]);
+        var arrow = Player.Find("TutorialArrow/Arrow").CanvasRect;
+        Assert.True(arrow.Expanded(Space.Large).Overlaps(vortex.Container.CanvasRect), $"The arrow is at {arrow}, away from Vortex at {vortex.Container.CanvasRect}.");
+        var covered = cards.Where(card => card != vortex && card.Container.CanvasRect.Overlaps(arrow)).Select(card => card.doctor?.DoctorId);
+        Assert.True(!covered.Any(), $"The arrow at {arrow} covers " + string.Join(", ", cards.Select(card => card.doctor?.DoctorId + " at " + card.Container.CanvasRect)));
     }
 }
