@@ -30,6 +30,9 @@ public sealed partial class TextEffectManager : Component
     /// <summary>The texts floating now, which a new one steps clear of.</summary>
     private FloatingTextPlaces FloatingTexts { get; } = new();
 
+    /// <summary>Each panel taken from the pool and not yet given back, with the showing that took it.</summary>
+    private readonly Dictionary<InfoPanel, ShownText> taken = [];
+
     /// <summary>Parent of every shown panel; its middle is the middle of the frame.</summary>
     public Node? UITextContainer { get; set; }
 
@@ -43,7 +46,7 @@ public sealed partial class TextEffectManager : Component
 
     // Within a place, when given, as well as the frame. A text on one line shrinks rather than wraps: between the rows of
     // the map there is room for one line of a disease's text, and a second covered the costs of the row above.
-    private void Show(
+    private ShownText Show(
         Vector3 position, string Text, float moveUpFactor, float speed, InfoPanelType prefabName, StageMode mode, bool showShadow, Area? within,
         bool oneLine, Node? target)
     {
@@ -53,6 +56,7 @@ public sealed partial class TextEffectManager : Component
         panel.Shadow.Enabled = showShadow;
         panel.SetText(Text, prefabName, mode);
         var scale = copy.LocalScale.X;
+        var shown = taken[panel] = new ShownText(panel, scale);
         // A text kept to a group is no wider than the group: a long capture caption shrinks into it rather than reach
         // over the gutter into the next group. A text over a disease is no wider than the room between the nodes
         // beside it, which it would hide.
@@ -71,8 +75,12 @@ public sealed partial class TextEffectManager : Component
             label.MinFontSize = narrow ? label.FontSize * InfoPanel.ReadableShare : panel.LeastSizes[label];
         }
         copy.SetParent(UITextContainer ?? Node);
-        Utils.DelayedCallWaitFrame(StartDelay, () => Float(panel, position, moveUpFactor, speed, scale, within), this);
+        Utils.DelayedCallWaitFrame(StartDelay, () => Float(shown, position, moveUpFactor, speed, within), this);
+        return shown;
     }
+
+    /// <summary>Takes a text off the screen before its time, or keeps it from showing; one already gone is left alone.</summary>
+    public void Withdraw(ShownText shown) => Release(shown);
 
     /// <summary>
     /// How wide a text centred on a node may be without reaching the drawn parts of the nodes beside it in its row, or
@@ -182,7 +190,7 @@ public sealed partial class TextEffectManager : Component
     /// A read-out in a system's group keeps its text inside the group, under its header: a change of a balance beside
     /// the group's edge rose half over the next group, or was cut by the window's edge.
     /// </remarks>
-    public void ShowInfoTextOnSystemInfoPanel(
+    public ShownText ShowInfoTextOnSystemInfoPanel(
         Vector3 endPosition, TextDirection direction, string text, float moveUpFactor, StageMode stageMode, bool showShadow) =>
         Show(endPosition, text, Rise(direction, 0.5f), PlacedLife, InfoPanelType.Small, stageMode, showShadow, GroupAround(endPosition), oneLine: false, target: null);
 
@@ -211,8 +219,14 @@ public sealed partial class TextEffectManager : Component
         _ => 0,
     };
 
-    private void Float(InfoPanel panel, Vector3 position, float moveUpFactor, float speed, float scale, Area? within, int waits = MostWaits)
+    private void Float(ShownText shown, Vector3 position, float moveUpFactor, float speed, Area? within, int waits = MostWaits)
     {
+        if (!IsTaken(shown))
+        {
+            return;
+        }
+
+        var panel = shown.Panel;
         var copy = panel.Node;
         copy.Active = true;
         var group = panel.CanvasGroup;
@@ -255,9 +269,9 @@ public sealed partial class TextEffectManager : Component
             // Several results of one moment queue up rather than print over each other or over the figures of the
             // screen: this one waits for room. One that found none in all its waits tells of a moment gone, and goes.
             if (waits > 0)
-                EffectClock.After(WaitForRoom, () => Float(panel, position, moveUpFactor, speed, scale, within, waits - 1), this);
+                EffectClock.After(WaitForRoom, () => Float(shown, position, moveUpFactor, speed, within, waits - 1), this);
             else
-                Release(panel, scale);
+                Release(shown);
             return;
         }
 
@@ -268,11 +282,21 @@ public sealed partial class TextEffectManager : Component
         group.TweenAlpha(1, FadeIn).Unscaled(false);
         copy.TweenAnchoredY(place.Y + rise, speed).Unscaled(false);
         group.TweenAlpha(0, FadeOut).Delayed(speed - FadeOut).Unscaled(false);
-        EffectClock.After(speed + ReleaseAfter, () => Release(panel, scale), this);
+        EffectClock.After(speed + ReleaseAfter, () => Release(shown), this);
     }
 
-    private void Release(InfoPanel panel, float scale)
+    private bool IsTaken(ShownText shown) => taken.TryGetValue(shown.Panel, out var now) && now == shown;
+
+    // A panel given back may already serve another text: only the showing that took it lets it go.
+    private void Release(ShownText shown)
     {
+        if (!IsTaken(shown))
+        {
+            return;
+        }
+
+        var (panel, scale) = (shown.Panel, shown.Scale);
+        taken.Remove(panel);
         panel.CanvasGroup.KillTweens();
         panel.Node.KillTweens();
         FloatingTexts.Remove(panel);

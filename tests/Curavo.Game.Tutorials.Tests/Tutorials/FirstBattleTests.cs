@@ -51,6 +51,38 @@ public sealed class FirstBattleTests : ShellFixture
     }
 
     [Fact]
+    public void A_research_payout_rises_over_the_counter_only_while_the_counter_shows_the_total_it_made()
+    {
+        StartGame();
+        WaitForRoute(1);
+        Player.WaitUntil(() => StageManager.Instance()?.Stage is { Squad.Members.Count: > 0 }, 60);
+        var stage = StageManager.Instance()!.Stage!;
+        var announced = "";
+        var payouts = 0;
+        var spent = false;
+        stage.Squad.OnSquadMemberResearchReady += (_, _) => (announced, payouts) = (Texts.Number((int)stage.Squad.TotalReseachPoints), payouts + 1);
+        var disagreeing = new List<string>();
+        var risen = false;
+        bool Watch()
+        {
+            var counter = Player.FindAll("ResearchPoints").Select(node => node.Get<Label>())
+                .First(label => label?.Node.GetInParents<RealtimeSquadEffectWatchUI>() is { IsUser: true })!;
+            var rising = StageManager.Instance()!.Node.GetAllInChildren<InfoPanel>().Where(panel => panel.CanvasGroup.Alpha > 0 && panel.UseText?.Text.Contains("research points", StringComparison.OrdinalIgnoreCase) == true);
+            spent |= counter.Text.Length > 0 && counter.Text != announced && payouts > 0;
+            risen |= rising.Any();
+            if (rising.Any() && counter.Text != announced)
+                disagreeing.Add($"a payout that made {announced} rises over {counter.Text} on day {stage.TimeInDays}");
+            return false;
+        }
+
+        // Played on past the first purchase, which the lesson holds the battle for while the payout's text is up.
+        new TutorialPlayer(Player, 0).PlayUntil(() => Watch() || StageManager.Instance()?.Stage != stage || payouts >= 4, StepPatience);
+
+        Assert.True(spent && risen);
+        Assert.Empty(disagreeing.Distinct());
+    }
+
+    [Fact]
     public void The_first_battle_stands_at_day_zero_under_the_loading_screen_with_every_read_out_filled()
     {
         StartGame();

@@ -31,7 +31,17 @@ public sealed partial class RealtimeSquadEffectWatchUI
 
         var speed = GameManager.Instance?.GamePause.CurrentGameSpeed is > 0 and var gameSpeed ? gameSpeed : 1;
         ResearchProgressBar?.SetValue(member.ResearchProgress, 0.25f / speed, false);
-        ResearchPoints.Text = Texts.Number((int)userSquad.TotalReseachPoints);
+        var total = (int)userSquad.TotalReseachPoints;
+        ResearchPoints.Text = Texts.Number(total);
+
+        // Points spent while a payout's text still rises, as in a pause that holds the battle's clock and the text with
+        // it, leave that text naming a total the counter no longer shows: it goes, rather than seem not to be counted.
+        if (payoutRising is { } rising && rising.Total != total)
+        {
+            EffectManager.Instance?.TextEffectManager?.Withdraw(rising.Text);
+            payoutRising = null;
+            payoutShownUntil = double.NegativeInfinity;
+        }
 
         // While a payout's text rises, the pill goes on naming the doctor who made it, so both read one number.
         if (Time.UnscaledNow < payoutShownUntil)

@@ -11,6 +11,9 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
     private StackContainer? squadContainer;
     private string currentDoctorInResearch = "";
     private double payoutShownUntil = double.NegativeInfinity;
+
+    /// <summary>The payout's text still rising, and the total it was paid into.</summary>
+    private (ShownText Text, int Total)? payoutRising;
     private bool muteShown;
 
     /// <summary>Shows the player's side when set, else the opponent's.</summary>
@@ -105,8 +108,14 @@ public sealed partial class RealtimeSquadEffectWatchUI : Component
 
         var kill = stagePlayer.StageMode == StageMode.Kill;
         var key = kill ? "Stage.InfoText.DortorResearchPointsKill" : "Stage.InfoText.DortorResearchPointsCure";
-        EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnSystemInfoPanel(
+        if (payoutRising is { Text: var earlier })
+        {
+            EffectManager.Instance?.TextEffectManager?.Withdraw(earlier);
+        }
+
+        var shown = EffectManager.Instance?.TextEffectManager?.ShowInfoTextOnSystemInfoPanel(
             TextPlaceOver(ResearchPoints.Node), TextDirection.Up, Texts.Get(key, "+" + income), 0, StageMode.Kill, false);
+        payoutRising = shown is null || userSquad is null ? null : (shown, (int)userSquad.TotalReseachPoints);
         ShowNextPayout(income);
         payoutShownUntil = Time.UnscaledNow + TextEffectManager.PlacedLife;
         if (IsUser)

@@ -1,6 +1,6 @@
 using Curavo.Game.Doctors.Roster;
-using Curavo.Game.Ui.Messages.Templates;
 using Curavo.Game.Tutorials.Steps;
+using Curavo.Game.Ui.Messages.Templates;
 
 namespace Curavo.Game.Tutorials.Home;
 
