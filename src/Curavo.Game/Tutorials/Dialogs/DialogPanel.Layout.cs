@@ -90,6 +90,8 @@ public sealed partial class DialogPanel
         };
         var band = Kit.Panel("DialogBand").BandBottom(Margin, BandHeight, BandInset, BandInset).With(new PointerArea(), out var bandArea);
 
+        bandArea.Pressed += _ => built.PressBegan();
+        behindArea.Pressed += _ => built.PressBegan();
         bandArea.Clicked += _ => built.Clicked();
         behindArea.Clicked += _ => built.Clicked();
         return new Node("DialogPanel", behind, back, band, front, left, right,

@@ -1,0 +1,57 @@
+using Curavo.Game.Tutorials.Steps;
+
+namespace Curavo.Game.Tests.Tutorials;
+
+public sealed class HurriedLinesTests : LaterBattleFixture
+{
+    // A hand that keeps double-clicking the board, or the buy button under the line's box, as the first battle ends:
+    // the victory panel still comes into sight, and each of the guide's closing lines is whole on the screen for the
+    // line's least time before a click reads it.
+    [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(false, 0.45f)]
+    [InlineData(true, 0.7f)]
+    public void The_victory_panel_and_the_closing_lines_are_seen_by_a_player_who_keeps_double_clicking(bool onTheBuyButton, float gap)
+    {
+        StartLesson(1);
+        new TutorialPlayer(Player, 0).PlayUntil(() => Battle is { StageIsOver: true }, StepPatience);
+        var driver = TutorialManager.Instance!;
+        var whole = new Dictionary<string, double>();
+        var unseen = new List<string>();
+        var panelSeen = false;
+        Host.Present = _ =>
+        {
+            if (Battle?.EndMessage?.MessagePanel is { Node.IsActiveInTree: true } panel && CanvasGroup.AlphaAt(panel.Node) >= 0.99f)
+                panelSeen = true;
+            if (driver.CurrentTutorialStep is { Type: TutorialStepType.Dialog, Dismissed: false } line && driver.DialogPanel.IsLineShown)
+                whole.TryAdd(line.StepId, Time.UnscaledNow);
+        };
+        driver.Tutorial!.OnTutorialStepDismiss += step =>
+        {
+            if (step.Type != TutorialStepType.Dialog)
+                return;
+            if (!panelSeen)
+                unseen.Add($"'{step.StepId}' read before the victory panel came into sight");
+            if (!whole.TryGetValue(step.StepId, out var at) || Time.UnscaledNow - at < 0.5 - 1e-3)
+                unseen.Add($"'{step.StepId}' read {(whole.ContainsKey(step.StepId) ? $"{Time.UnscaledNow - at:0.00} s after it was whole" : "before it was whole")}");
+        };
+        try
+        {
+            var at = onTheBuyButton ? Battle!.StageHud!.BuyPanel!.BuyButton.Node.CanvasRect.Center : Battle!.HealthConditionPanel!.Node.CanvasRect.Center;
+            Player.FailsOnErrors = true;
+            for (var round = 0; round < 200 && !AtHome() && Battle is not null; round++)
+            {
+                Player.DoubleClickAt(at, 0.06f);
+                Player.Wait(gap);
+            }
+        }
+        finally
+        {
+            Host.Present = null;
+        }
+
+        Assert.True(unseen.Count == 0, string.Join("\n", unseen));
+        Assert.True(panelSeen, "The victory panel never came into sight");
+    }
+}
