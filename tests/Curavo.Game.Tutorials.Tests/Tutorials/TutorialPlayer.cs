@@ -35,7 +35,8 @@ internal sealed class TutorialPlayer(TestPlayer player, float pause)
     /// <summary>Does what the tutorial asks now, if it asks anything.</summary>
     public bool TryAct()
     {
-        if (TutorialManager.Instance is not { } driver)
+        // A line is clicked as a reader clicks it, once it has stood whole for its least time.
+        if (TutorialManager.Instance is not { } driver || driver.DialogPanel is { IsDialogOpen: true, IsLineReadable: false })
         {
             return false;
         }

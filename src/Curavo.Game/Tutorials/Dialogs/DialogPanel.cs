@@ -70,6 +70,12 @@ public sealed partial class DialogPanel : Component
     /// </summary>
     public bool IsLineShown { get; private set; }
 
+    /// <summary>
+    /// Whether the open line has stood whole for its least time, so that a press begun now reads it: a reader waits
+    /// for this before pressing.
+    /// </summary>
+    public bool IsLineReadable => IsDialogOpen && IsLineShown && Time.UnscaledNow - lineWholeAt >= LeastWholeSeconds;
+
     public void ShowDialogPanel(TutorialStepDialog stepDialog)
     {
         ShowBackImage(stepDialog.BackImagePath);
@@ -198,7 +204,7 @@ public sealed partial class DialogPanel : Component
     /// stood whole for its least time may read it: one that began before the line was there, or the second press of
     /// a double click whose first went to what lay there before, was aimed at something else.
     /// </summary>
-    public void PressBegan() => pressReadsLine = IsDialogOpen && IsLineShown && Time.UnscaledNow - lineWholeAt >= LeastWholeSeconds;
+    public void PressBegan() => pressReadsLine = IsLineReadable;
 
     /// <summary>A click on the panel, or anywhere while a lesson holds the screen; a closed panel ignores it.</summary>
     public void Clicked()
