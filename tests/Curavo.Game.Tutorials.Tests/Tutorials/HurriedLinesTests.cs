@@ -4,15 +4,17 @@ namespace Curavo.Game.Tests.Tutorials;
 
 public sealed class HurriedLinesTests : LaterBattleFixture
 {
-    // A hand that keeps double-clicking the board, or the buy button under the line's box, as the first battle ends:
-    // the victory panel still comes into sight, and each of the guide's closing lines is whole on the screen for the
-    // line's least time before a click reads it.
+    // A hand that keeps double- or triple-clicking the board, or the buy button under the line's box, as the first
+    // battle ends: the victory panel still comes into sight, and each of the guide's closing lines is whole on the
+    // screen for the line's least time before a click reads it.
     [Theory]
-    [InlineData(false, 0.1f)]
-    [InlineData(true, 0.1f)]
-    [InlineData(false, 0.45f)]
-    [InlineData(true, 0.7f)]
-    public void The_victory_panel_and_the_closing_lines_are_seen_by_a_player_who_keeps_double_clicking(bool onTheBuyButton, float gap)
+    [InlineData(false, 2, 0.1f)]
+    [InlineData(true, 2, 0.1f)]
+    [InlineData(false, 2, 0.45f)]
+    [InlineData(true, 2, 0.7f)]
+    [InlineData(true, 3, 0.2f)]
+    [InlineData(false, 3, 0.3f)]
+    public void The_victory_panel_and_the_closing_lines_are_seen_by_a_player_who_keeps_clicking_in_haste(bool onTheBuyButton, int clicks, float gap)
     {
         StartLesson(1);
         new TutorialPlayer(Player, 0).PlayUntil(() => Battle is { StageIsOver: true }, StepPatience);
@@ -42,7 +44,7 @@ public sealed class HurriedLinesTests : LaterBattleFixture
             Player.FailsOnErrors = true;
             for (var round = 0; round < 200 && !AtHome() && Battle is not null; round++)
             {
-                Player.DoubleClickAt(at, 0.06f);
+                Player.QuickClicksAt(at, clicks, 0.06f);
                 Player.Wait(gap);
             }
         }
