@@ -8,6 +8,10 @@ namespace Curavo.Game.Tests.Tutorials;
 /// </summary>
 internal sealed class TutorialPlayer(TestPlayer player, float pause)
 {
+    private const int UnreadClicks = 3;
+
+    private int unreadClicks;
+
     /// <summary>How many times it has done what a step asked.</summary>
     public int Actions { get; private set; }
 
@@ -41,7 +45,7 @@ internal sealed class TutorialPlayer(TestPlayer player, float pause)
             return false;
         }
 
-        var acted = TryClick(driver.DialogPanel.IsDialogOpen ? driver.DialogPanel.Node : null)
+        var acted = TryReadLine(driver)
             || TryClick(player.FindAll("BackClick").FirstOrDefault())
             || TryClick(driver.CurrentTutorialStep is { Type: TutorialStepType.Highlight, IsActive: true, TutorialObject: TutorialObject { IsOver: true } lifted }
                 ? lifted.TutorialMainObject
@@ -53,6 +57,26 @@ internal sealed class TutorialPlayer(TestPlayer player, float pause)
         }
 
         return acted;
+    }
+
+    // A readable line that a click leaves on the screen would take clicks for ever: that is told, with the line's name.
+    private bool TryReadLine(TutorialManager driver)
+    {
+        var line = driver.CurrentTutorialStep;
+        if (!driver.DialogPanel.IsDialogOpen || !TryClick(driver.DialogPanel.Node))
+        {
+            return false;
+        }
+
+        unreadClicks = line is { Dismissed: false } && driver.CurrentTutorialStep == line && driver.DialogPanel is { IsDialogOpen: true, IsLineReadable: true }
+            ? unreadClicks + 1
+            : 0;
+        if (unreadClicks >= UnreadClicks)
+        {
+            throw new PlayException($"The line '{line?.StepId}' stays readable through {unreadClicks} clicks: {Describe()}");
+        }
+
+        return true;
     }
 
     private bool TryClick(Node? node)
