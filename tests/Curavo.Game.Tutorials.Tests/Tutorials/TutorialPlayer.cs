@@ -8,9 +8,9 @@ namespace Curavo.Game.Tests.Tutorials;
 /// </summary>
 internal sealed class TutorialPlayer(TestPlayer player, float pause)
 {
-    private const int UnreadClicks = 3;
+    private const float UnreadPatience = 10;
 
-    private int unreadClicks;
+    private double unreadSince = double.PositiveInfinity;
 
     /// <summary>How many times it has done what a step asked.</summary>
     public int Actions { get; private set; }
@@ -68,12 +68,12 @@ internal sealed class TutorialPlayer(TestPlayer player, float pause)
             return false;
         }
 
-        unreadClicks = line is { Dismissed: false } && driver.CurrentTutorialStep == line && driver.DialogPanel is { IsDialogOpen: true, IsLineReadable: true }
-            ? unreadClicks + 1
-            : 0;
-        if (unreadClicks >= UnreadClicks)
+        // Until the next step comes, the line it replaces may stand a moment without taking clicks.
+        var unread = line is { Dismissed: false } && driver.CurrentTutorialStep == line && driver.DialogPanel is { IsDialogOpen: true, IsLineReadable: true };
+        unreadSince = unread ? Math.Min(unreadSince, Time.UnscaledNow) : double.PositiveInfinity;
+        if (Time.UnscaledNow - unreadSince > UnreadPatience)
         {
-            throw new PlayException($"The line '{line?.StepId}' stays readable through {unreadClicks} clicks: {Describe()}");
+            throw new PlayException($"The line '{line?.StepId}' stays readable through {UnreadPatience} s of clicks: {Describe()}");
         }
 
         return true;
