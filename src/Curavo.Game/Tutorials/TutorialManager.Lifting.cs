@@ -199,6 +199,13 @@ public sealed partial class TutorialManager
 
     private void Close(TutorialStep step, bool dismissStep)
     {
+        // A line closed without being read, as the end panel closes whatever it finds open, no longer takes a click:
+        // one would read it after all, and pass the line that came in its place.
+        if (step == CurrentTutorialStep)
+        {
+            DialogPanel.OnDialogClicked -= DialogPanelClicked;
+        }
+
         if (dismissStep)
         {
             step.Dismiss();

@@ -37,8 +37,9 @@ public sealed partial class TutorialManager
     private void Present(TutorialStep step)
     {
         // A step dismissed, or a tutorial dropped, in the meantime has nothing left to show; nor has one that comes
-        // while the game says it cannot go on.
-        if (step.Derived || step.Dismissed || tutorial?.AllTutorialSteps.Contains(step) != true
+        // while the game says it cannot go on, nor one that the lesson has left behind while it waited, as the end
+        // panel's closing lines leave a detour's next step: shown over them, it would take their clicks for ever.
+        if (step.Derived || step.Dismissed || tutorial?.AllTutorialSteps.ElementAtOrDefault(tutorial.CurrentStep) != step
             || givenWay)
         {
             return;

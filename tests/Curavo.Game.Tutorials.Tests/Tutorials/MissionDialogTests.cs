@@ -85,7 +85,7 @@ public sealed class MissionDialogTests : HomeFixture
         Assert.Equal(!held, Player.CanClick("CampaignButton"));
 
         panel.ShowDialogPanel(new TutorialStepDialog { Title = "Styx", Text = "A line." });
-        Player.Wait(0.5f);
+        Player.Wait(1);
         Assert.Equal(!held, Player.CanClick("CampaignButton"));
         Assert.True(Player.CanClick("DialogBand"));
         if (held)

@@ -184,8 +184,9 @@ internal sealed class LessonWatch(TestPlayer player, bool anywhere)
         if (Driver is not { } driver)
             return false;
 
+        // A line is read once it has stood whole for its least time, and waited for till then.
         if (driver.DialogPanel.IsDialogOpen && player.CanClick(driver.DialogPanel.Node))
-            return Click(driver.DialogPanel.Node);
+            return driver.DialogPanel.IsLineReadable && Click(driver.DialogPanel.Node);
 
         if (player.FindAll("BackClick").FirstOrDefault() is { } back && player.CanClick(back))
             return Click(back);

@@ -2,6 +2,7 @@ using Curavo.Game.App;
 using Curavo.Game.Home;
 using Curavo.Game.Modes.Campaign;
 using Curavo.Game.Modes.Squads;
+using Curavo.Game.Tutorials.Steps;
 
 namespace Curavo.Game.Tests.Tutorials;
 
@@ -27,11 +28,23 @@ internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wandere
     public void PlayUntil(Func<bool> done, float seconds)
     {
         var stuckSince = Time.UnscaledNow;
+        var (mark, markedAt) = (Mark(), Time.UnscaledNow);
         while (!done())
         {
             Wander();
+            if (Mark() is var now && !Equals(now, mark))
+            {
+                (mark, markedAt) = (now, Time.UnscaledNow);
+            }
+
             if (tutorial.TryAct() || TryContinueLevelUp() || TryPlayOn())
             {
+                // Clicks that keep the lesson where it was are no way on either.
+                if (mark.Step is not null && Time.UnscaledNow - markedAt > seconds)
+                {
+                    throw new PlayException($"Clicks for {seconds} s left the lesson where it was: {TutorialPlayer.Describe()}; {Where()}");
+                }
+
                 stuckSince = Time.UnscaledNow;
                 continue;
             }
@@ -46,6 +59,10 @@ internal sealed class RoadPlayer(TestPlayer player, float pause, Random? wandere
             player.Wait(0.1f);
         }
     }
+
+    // Where the lessons stand: the step on show and whether its line is readable.
+    private static (TutorialStep? Step, bool Readable) Mark() =>
+        TutorialManager.Instance is { CurrentTutorialStep: { IsActive: true } step } driver ? (step, driver.DialogPanel.IsLineReadable) : (null, false);
 
     // A restless player clicks anywhere while a lesson runs; the lesson lets through only what it asks for.
     private void Wander()

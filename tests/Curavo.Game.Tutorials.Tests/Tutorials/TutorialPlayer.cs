@@ -8,6 +8,10 @@ namespace Curavo.Game.Tests.Tutorials;
 /// </summary>
 internal sealed class TutorialPlayer(TestPlayer player, float pause)
 {
+    private const float UnreadPatience = 10;
+
+    private double unreadSince = double.PositiveInfinity;
+
     /// <summary>How many times it has done what a step asked.</summary>
     public int Actions { get; private set; }
 
@@ -35,12 +39,13 @@ internal sealed class TutorialPlayer(TestPlayer player, float pause)
     /// <summary>Does what the tutorial asks now, if it asks anything.</summary>
     public bool TryAct()
     {
-        if (TutorialManager.Instance is not { } driver)
+        // A line is clicked as a reader clicks it, once it has stood whole for its least time.
+        if (TutorialManager.Instance is not { } driver || driver.DialogPanel is { IsDialogOpen: true, IsLineReadable: false })
         {
             return false;
         }
 
-        var acted = TryClick(driver.DialogPanel.IsDialogOpen ? driver.DialogPanel.Node : null)
+        var acted = TryReadLine(driver)
             || TryClick(player.FindAll("BackClick").FirstOrDefault())
             || TryClick(driver.CurrentTutorialStep is { Type: TutorialStepType.Highlight, IsActive: true, TutorialObject: TutorialObject { IsOver: true } lifted }
                 ? lifted.TutorialMainObject
@@ -52,6 +57,26 @@ internal sealed class TutorialPlayer(TestPlayer player, float pause)
         }
 
         return acted;
+    }
+
+    // A readable line that a click leaves on the screen would take clicks for ever: that is told, with the line's name.
+    private bool TryReadLine(TutorialManager driver)
+    {
+        var line = driver.CurrentTutorialStep;
+        if (!driver.DialogPanel.IsDialogOpen || !TryClick(driver.DialogPanel.Node))
+        {
+            return false;
+        }
+
+        // Until the next step comes, the line it replaces may stand a moment without taking clicks.
+        var unread = line is { Dismissed: false } && driver.CurrentTutorialStep == line && driver.DialogPanel is { IsDialogOpen: true, IsLineReadable: true };
+        unreadSince = unread ? Math.Min(unreadSince, Time.UnscaledNow) : double.PositiveInfinity;
+        if (Time.UnscaledNow - unreadSince > UnreadPatience)
+        {
+            throw new PlayException($"The line '{line?.StepId}' stays readable through {UnreadPatience} s of clicks: {Describe()}");
+        }
+
+        return true;
     }
 
     private bool TryClick(Node? node)

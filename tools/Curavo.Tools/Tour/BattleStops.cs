@@ -18,6 +18,9 @@ public static class BattleStops
     private const float BattlePatience = 240;
     private const int EffectFrames = 8;
 
+    // A line comes up once its doctors are loaded, fades in and stands its least time before it can be read.
+    private const float LinePatience = 30;
+
     // The level's rewards are asked for when the home scene shows; the server answers on loopback well within it.
     private const float LevelUpPatience = 3;
     private static readonly string[] Squad = ["Vortex", "DrSativa", "EggheadGregg", "RobertaSludge", "Hazmat"];
@@ -140,9 +143,12 @@ public static class BattleStops
     /// </summary>
     internal static void PassDialogs(TourGuide guide)
     {
-        for (var line = 0; line < 20 && (TutorialDriver.Current.IsInDialog || TutorialManager.Instance?.DialogPanel.IsDialogOpen == true); line++)
+        static bool InDialog() => TutorialDriver.Current.IsInDialog || TutorialManager.Instance?.DialogPanel.IsDialogOpen == true;
+
+        // Each line is waited for until it can be read, and read with one click.
+        for (var line = 0; line < 20 && InDialog(); line++)
         {
-            LessonPlayer.Act(guide.Player);
+            guide.Player.TryWaitUntil(() => !InDialog() || LessonPlayer.Act(guide.Player), LinePatience);
             guide.Frames.Run(0.5f);
         }
     }

@@ -54,10 +54,13 @@ public static class LessonPlayer
         DoctorScreen.Instance is { Node.IsActiveInTree: true } screen
         && (GameManager.Instance?.StageOptions?.Animate_DoctorLastPower is not (null or -1) || Tweens.IsPlaying(screen.DoctorPower));
 
-    /// <summary>Clicks what the lesson waits for: its line, the dimmed backdrop that closes it, or the lifted object.</summary>
+    /// <summary>
+    /// Clicks what the lesson waits for: its line, the dimmed backdrop that closes it, or the lifted object. A line is
+    /// clicked as a reader clicks it, once it has stood whole for its least time; until then nothing is done.
+    /// </summary>
     public static bool Act(TestPlayer player)
     {
-        if (TutorialManager.Instance is not { } driver)
+        if (TutorialManager.Instance is not { } driver || driver.DialogPanel is { IsDialogOpen: true, IsLineReadable: false })
             return false;
 
         var target = driver.DialogPanel.IsDialogOpen ? driver.DialogPanel.Node

@@ -98,6 +98,8 @@ public sealed partial class DialogPanel
             DoctorLeft = doctorLeft,
             DoctorRight = doctorRight,
         };
+        bandArea.Pressed += _ => built.PressBegan();
+        behindArea.Pressed += _ => built.PressBegan();
         bandArea.Clicked += _ => built.Clicked();
         behindArea.Clicked += _ => built.Clicked();
         return new Node("DialogPanel", behind, back, veils, band, front, left, right,

@@ -14,6 +14,9 @@ public sealed partial class DialogPanel : Component
     private const float FrontWidth = 1000;
     private const float ShownAlpha = 0.99f;
 
+    // As long as a double click's two presses may lie apart, and as long as a line is read before it may be closed.
+    private const float LeastWholeSeconds = 0.5f;
+
     private readonly List<StackInfo> allCharacters = [];
     private CanvasGroup? currentTextPanel;
     private StackInfo? currentLeftCharacter;
@@ -22,6 +25,8 @@ public sealed partial class DialogPanel : Component
     private TutorialStep? shownLine;
     private TutorialStep? writtenLine;
     private CanvasGroup? shownPanel;
+    private double lineWholeAt = double.PositiveInfinity;
+    private bool pressReadsLine;
 
     public event Action? OnDialogClicked;
 
@@ -65,6 +70,12 @@ public sealed partial class DialogPanel : Component
     /// </summary>
     public bool IsLineShown { get; private set; }
 
+    /// <summary>
+    /// Whether the open line has stood whole for its least time, so that a press begun now reads it: a reader waits
+    /// for this before pressing.
+    /// </summary>
+    public bool IsLineReadable => IsDialogOpen && IsLineShown && Time.UnscaledNow - lineWholeAt >= LeastWholeSeconds;
+
     public void ShowDialogPanel(TutorialStepDialog stepDialog)
     {
         ShowBackImage(stepDialog.BackImagePath);
@@ -75,7 +86,7 @@ public sealed partial class DialogPanel : Component
 
         var right = stepDialog.Direction == TutorialStepDirection.Right;
         var (title, text, panel) = right ? (TitleRight, TextRight, TextPanelRight) : (TitleLeft, TextLeft, TextPanelLeft);
-        (shownLine, shownPanel, IsLineShown) = (stepDialog, panel, false);
+        (shownLine, shownPanel, IsLineShown, pressReadsLine) = (stepDialog, panel, false, false);
         Speaker = right ? currentRightCharacter : currentLeftCharacter;
         var unlicensed = (Speaker?.CardObject as Doctor)?.DoctorData.AlignmentType == AlignmentType.Unlicensed;
         var style = unlicensed ? TitleKillMaterial : TitleCureMaterial;
@@ -108,7 +119,7 @@ public sealed partial class DialogPanel : Component
 
     public void HideDialogPanel()
     {
-        (shownLine, shownPanel, IsLineShown) = (null, null, false);
+        (shownLine, shownPanel, IsLineShown, pressReadsLine) = (null, null, false, false);
         Tweens.Kill(RefreshId);
         isAnimateOpen = IsDialogOpen = false;
         Tweens.Kill(DialogCanvas);
@@ -188,11 +199,19 @@ public sealed partial class DialogPanel : Component
         }
     }
 
+    /// <summary>
+    /// A press on the panel, or anywhere while a lesson holds the screen. Only a press that begins once the line has
+    /// stood whole for its least time may read it: one that began before the line was there, or the second press of
+    /// a double click whose first went to what lay there before, was aimed at something else.
+    /// </summary>
+    public void PressBegan() => pressReadsLine = IsLineReadable;
+
     /// <summary>A click on the panel, or anywhere while a lesson holds the screen; a closed panel ignores it.</summary>
     public void Clicked()
     {
-        if (IsDialogOpen && IsLineShown)
+        if (IsDialogOpen && IsLineShown && pressReadsLine)
         {
+            pressReadsLine = false;
             OnDialogClicked?.Invoke();
         }
     }
@@ -201,7 +220,12 @@ public sealed partial class DialogPanel : Component
     protected override void OnLateFrame()
     {
         if (IsDialogOpen && !IsLineShown && shownLine is not null && writtenLine == shownLine && shownPanel is { } panel)
+        {
             IsLineShown = panel.Node.IsActiveInTree && panel.Alpha >= ShownAlpha;
+            if (IsLineShown)
+                lineWholeAt = Time.UnscaledNow;
+        }
+
         PlaceVeils();
     }
 

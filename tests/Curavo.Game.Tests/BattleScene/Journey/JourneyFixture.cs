@@ -83,7 +83,7 @@ public abstract partial class JourneyFixture : HomeFixture
         {
             if (Time.UnscaledNow > limit)
                 throw new PlayException($"Waited {seconds} s in vain, past the dialogs, for the battle's moment (dialog {TutorialDriver.Current.IsInDialog}, tutorial {TutorialDriver.Current.CurrentTutorial}, stage {StageManager.Instance()?.Stage?.IsRunning} day {StageManager.Instance()?.Stage?.TimeInDays}, loading {LoadingScreen.Instance?.LoadingIsActive}, scene {ZKSceneManager.Instance?.CurrentScene?.SceneName}).");
-            if (TutorialDriver.Current.IsInDialog && Player.CanClick("DialogPanel"))
+            if (TutorialDriver.Current.IsInDialog && TutorialManager.Instance?.DialogPanel.IsLineReadable == true && Player.CanClick("DialogPanel"))
                 Player.Click("DialogPanel");
             else
                 Player.Wait(0.1f);
