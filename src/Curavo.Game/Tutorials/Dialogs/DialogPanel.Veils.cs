@@ -5,7 +5,8 @@ namespace Curavo.Game.Tutorials.Dialogs;
 // A control that the band or a speaker's box covers in part is veiled whole while a line stands: the end of a button's
 // word beside the box ("INIEREN") read as a word of its own, and the end of a button beside the band as a stray box.
 // What a lesson lifts, and its arrow, stay in sight. The veils are laid again each frame, so that they follow a control
-// that moves or shows while the line stands.
+// that moves or shows while the line stands. A veil darkens as the lesson's backdrop does: an opaque one read as a
+// stray black box beside the band.
 public sealed partial class DialogPanel
 {
     /// <summary>
@@ -48,7 +49,7 @@ public sealed partial class DialogPanel
         for (var index = 0; index < Math.Max(wanted.Count, veils.Count); index++)
         {
             if (index == veils.Count)
-                veils.Add(Veils.AddChild(new Node("Veil").With(new Image { Sprite = Plates.Panel(), Color = Palette.Ink })));
+                veils.Add(Veils.AddChild(new Node("Veil").With(new Image { Sprite = Plates.Panel(), Color = Palette.Scrim })));
             var veil = veils[index];
             veil.Active = index < wanted.Count;
             if (!veil.Active)
