@@ -34,6 +34,57 @@ public sealed class ArenaTutorialTests : HomeFixture
         Assert.Empty(Warnings);
     }
 
+    // While a line stands, a button of the arena's row that the band covers in part is veiled whole, its word and its
+    // ends, also when the row moves under the open line: by a hair past the band's edge a word still shows its end.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.6f)]
+    [InlineData(2.5f)]
+    public void The_band_leaves_no_part_of_a_button_of_the_arena_in_sight_beside_it(float? pastEdge)
+    {
+        StartAt(MetaStateSettings.UnlockArenaAtLevel, Unclaimed(MetaStateSettings.UnlockArenaAtLevel - 1), Screens);
+        Player.WaitUntil(() => Player.CanClick("Continue"));
+        Player.Click("Continue");
+        Player.WaitUntil(() => TutorialDriver.Current.CurrentTutorial is HomescreenTutorialArena);
+        var panel = TutorialManager.Instance!.DialogPanel;
+        var moved = false;
+        var checkedFrames = 0;
+        var faults = new List<string>();
+        Host.Present = _ =>
+        {
+            if (!panel.IsLineShown || Manager.CurrentScreen != ScreenName.Arena || Player.FindAll("RankingButton") is not [var ranking, ..])
+                return;
+            var buttons = ranking.Parent!;
+            if (pastEdge is { } reach && !moved)
+            {
+                // The ranking's word is set to reach just past the band's left edge, after the line has opened.
+                var label = ranking.GetInChildren<Label>()!;
+                var ink = label.InkArea.Transformed(label.Node.CanvasMatrix);
+                buttons.AnchoredPosition += new Vector2(panel.Band.CanvasRect.Left - reach - ink.Left, 0);
+                moved = true;
+                return;
+            }
+
+            checkedFrames++;
+            var band = panel.Band.CanvasRect;
+            var veils = panel.Veils.Children.Where(veil => veil.Active).Select(veil => veil.CanvasRect).ToList();
+            foreach (var button in buttons.Children.Where(button => button.Active))
+            {
+                var place = button.CanvasRect;
+                var shared = band.Intersect(place);
+                if (shared.Width > 3 && shared.Height > 3 && !band.Contains(place) && !veils.Exists(veil => veil.Expanded(0.01f).Contains(place)))
+                    faults.Add($"{button.Name} at {place} beside the band at {band}");
+            }
+
+            faults.AddRange(LayoutCheck.Run().Where(finding => finding.Second == panel.Band).Select(finding => finding.ToString()));
+        };
+
+        new TutorialPlayer(Player, 0.5f).PlayUntil(() => !TutorialDriver.Current.IsInTutorial, 30);
+
+        Assert.True(checkedFrames > 0, "No line stood over the arena's buttons");
+        Assert.Empty(faults.Distinct());
+    }
+
     [Theory]
     [InlineData(MetaStateSettings.UnlockArenaAtLevel + 1, false)]
     [InlineData(MetaStateSettings.UnlockArenaAtLevel, true)]

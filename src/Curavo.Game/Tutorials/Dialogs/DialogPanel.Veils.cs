@@ -3,10 +3,16 @@ using Curavo.Game.Tutorials.Steps;
 namespace Curavo.Game.Tutorials.Dialogs;
 
 // A control that the band or a speaker's box covers in part is veiled whole while a line stands: the end of a button's
-// word beside the box ("INIEREN") read as a word of its own. What a lesson lifts, and its arrow, stay in sight.
+// word beside the box ("INIEREN") read as a word of its own, and the end of a button beside the band as a stray box.
+// What a lesson lifts, and its arrow, stay in sight. The veils are laid again each frame, so that they follow a control
+// that moves or shows while the line stands. A veil darkens as the lesson's backdrop does: an opaque one read as a
+// stray black box beside the band.
 public sealed partial class DialogPanel
 {
-    /// <summary>How far, in canvas units, a text may reach under the band before the control it names is veiled.</summary>
+    /// <summary>
+    /// How far, in canvas units, a text or a control may reach under the band before it is veiled. Out from under it
+    /// nothing may reach: a word that passes the band's edge by a hair still shows its end beside it.
+    /// </summary>
     private const float VeilSlack = 3;
 
     /// <summary>A veil laid over a control may itself cut a neighbour's text, which is then veiled too, so far.</summary>
@@ -43,7 +49,7 @@ public sealed partial class DialogPanel
         for (var index = 0; index < Math.Max(wanted.Count, veils.Count); index++)
         {
             if (index == veils.Count)
-                veils.Add(Veils.AddChild(new Node("Veil").With(new Image { Sprite = Plates.Panel(), Color = Palette.Ink })));
+                veils.Add(Veils.AddChild(new Node("Veil").With(new Image { Sprite = Plates.Panel(), Color = Palette.Scrim })));
             var veil = veils[index];
             veil.Active = index < wanted.Count;
             if (!veil.Active)
@@ -56,11 +62,11 @@ public sealed partial class DialogPanel
         }
     }
 
-    // Whether the cover hides some of the text and leaves some of it in sight.
-    private static bool Cuts(Area cover, Area text)
+    // Whether the cover hides some of the text, or of the control, and leaves some of it in sight.
+    private static bool Cuts(Area cover, Area seen)
     {
-        var shared = cover.Intersect(text);
-        return shared.Width > VeilSlack && shared.Height > VeilSlack && !cover.Expanded(VeilSlack).Contains(text);
+        var shared = cover.Intersect(seen);
+        return shared.Width > VeilSlack && shared.Height > VeilSlack && !cover.Contains(seen);
     }
 
     // A control with all it draws, a badge on its corner included, which a veil over the control alone cuts in two.
@@ -76,7 +82,8 @@ public sealed partial class DialogPanel
         return place;
     }
 
-    // The texts in sight under the lesson's layer, each with the control it belongs to, whose whole place a veil takes.
+    // The texts and the pictured controls in sight under the lesson's layer, each with the control it belongs to, whose
+    // whole place a veil takes.
     private static void Gather(Node node, Node lesson, List<(Area Ink, Area Owner)> texts, Node? owner = null)
     {
         if (node == lesson || !node.Active || CanvasGroup.AlphaAt(node) <= 0
@@ -85,7 +92,11 @@ public sealed partial class DialogPanel
 
         // A control as wide as the screen, such as a list or a backdrop, is not veiled whole: its text alone is.
         if (node.Get<Control>() is { IsRunning: true } && node.CanvasRect.Width < CanvasSpace.ReferenceWidth / 2)
+        {
             owner = node;
+            if (node.Get<Image>() is { IsRunning: true, Hollow: false, Alpha: > 0 })
+                texts.Add((node.CanvasRect, DrawnPlace(node)));
+        }
         if (node.Get<Label>() is { IsRunning: true, Alpha: > 0 } label && label.Lines.Any(line => !string.IsNullOrWhiteSpace(line)))
         {
             var ink = label.InkArea.Transformed(node.CanvasMatrix);
