@@ -28,6 +28,25 @@ public static class Placing
         };
     }
 
+    /// <summary>
+    /// Keeps a screen drawn for the 1920 x 1080 frame in the middle of a wider window: what it places from the frame's
+    /// left or right edge keeps that place from the frame's middle, so the margins either side stay alike. Bands that
+    /// stretch across the window are left as they are.
+    /// </summary>
+    public static Node CentredInFrame(this Node screen)
+    {
+        foreach (var part in screen.Children)
+        {
+            var anchor = part.AnchorMin;
+            if (anchor != part.AnchorMax || anchor.X is not (0 or 1))
+                continue;
+            part.AnchorMin = part.AnchorMax = anchor with { X = 0.5f };
+            part.AnchoredPosition += new Vector2((anchor.X - 0.5f) * Space.FrameWidth, 0);
+        }
+
+        return screen;
+    }
+
     /// <summary>Across the parent, so far below its top edge. The right inset is the left one unless given.</summary>
     public static Node Band(this Node node, float y, float height, float left = 0, float? right = null) =>
         node.Span(1, -y - height, height, left, right ?? left);
