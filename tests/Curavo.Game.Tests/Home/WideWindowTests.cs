@@ -2,6 +2,7 @@ using Curavo.Game.Doctors.Detail;
 using Curavo.Game.Doctors.Roster;
 using Curavo.Game.Home.Achievements;
 using Curavo.Game.Home.Inbox;
+using Curavo.Game.Home.Kits;
 using Curavo.Game.Home.Objectives;
 using Curavo.Game.Home.Shop;
 using Curavo.Game.Home.WorldChat;
@@ -13,7 +14,7 @@ using Curavo.Game.Modes.Events;
 namespace Curavo.Game.Tests.Home;
 
 // The canvas is 1080 high and as wide as the window's shape makes it; a screen drawn for the 1920 frame sits in its
-// middle, so a wide window shows the same margin either side and no empty band on the right alone.
+// middle whatever that width, so a wide window shows the same margin either side and no empty band on the right alone.
 public sealed class WideWindowTests : HomeFixture
 {
     public static TheoryData<string[], string> Screens => new()
@@ -23,6 +24,9 @@ public sealed class WideWindowTests : HomeFixture
         { ["ShopButton"], "ShopScreen" },
         { ["InboxButton"], "InboxScreen" },
         { ["CampaignButton"], "CampaignListScreen" },
+        { ["CampaignButton", "Campaign1/Caption/Go"], "CampaignScreen" },
+        { ["CampaignButton", "Campaign1/Caption/Go", "FightButton"], "CampaignSquadSelectorScreen" },
+        { ["FreeKitsButton"], "OrbChamberScreen" },
         { ["ArenaButton"], "ArenaScreen" },
         { ["BlitzButton"], "BlitzScreen" },
         { ["DailyObjectiveButton"], "ObjectiveScreen" },
@@ -34,12 +38,12 @@ public sealed class WideWindowTests : HomeFixture
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void A_screen_keeps_the_same_margin_on_either_side_at_every_window_shape(string[] path, string screen)
+    public void A_screen_stays_in_the_middle_of_the_window_at_every_window_shape(string[] path, string screen)
     {
         StartAt(30, null, [
             VazavuvScreen.Create, DoctorScreen.Create, ShopScreen.Create, InboxScreen.Create, CampaignListScreen.Create,
             ArenaScreen.Create, BlitzScreen.Create, ObjectiveScreen.Create, AchievementScreen.Create, ChallengeScreen.Create,
-            EventScreen.Create, ChatScreen.Create,
+            EventScreen.Create, ChatScreen.Create, CampaignScreen.Create, CampaignSquadSelectorScreen.Create, OrbChamberScreen.Create,
         ]);
         GameData.Current.RatePanel_UserRatedApp = true;
         foreach (var button in path)
@@ -48,20 +52,23 @@ public sealed class WideWindowTests : HomeFixture
             Player.Click(button);
         }
 
+        GameWindow.PixelSize = new Vector2(1920, 1080);
         Player.Wait(1);
+        var drawn = Centres(screen);
         foreach (var (width, height) in new[] { (1500, 600), (2560, 1080), (1280, 720), (1920, 1080) })
         {
             GameWindow.PixelSize = new Vector2(width, height);
             Player.Wait(0.5f);
-            var canvas = GameWindow.CanvasArea;
-            var parts = Parts(Player.Find(screen), canvas.Width).ToList();
-            Assert.NotEmpty(parts);
-            var left = parts.Min(part => part.Left) - canvas.Left;
-            var right = canvas.Right - parts.Max(part => part.Right);
-            Assert.True(
-                Math.Abs(left - right) <= Space.Margin,
-                $"At {width}x{height} {screen} leaves {left:0} on the left and {right:0} on the right.");
+            Assert.True(Centres(screen).SequenceEqual(drawn), $"At {width}x{height} {screen} moves off the middle of the window.");
         }
+    }
+
+    // Where each part of the screen lies from the middle of the canvas, to the nearest unit.
+    private List<Vector2> Centres(string screen)
+    {
+        var parts = Parts(Player.Find(screen), GameWindow.CanvasArea.Width).ToList();
+        Assert.NotEmpty(parts);
+        return [.. parts.Select(part => Vector2.Round(part.Center))];
     }
 
     // What a screen lays out, shown or kept for later, looking inside what spans the whole canvas, such as a backdrop or
