@@ -115,7 +115,7 @@ public sealed partial class MainScreen
 
     public static Node Create(out MainScreen screen)
     {
-        var focus = new Node("BackgroundFocusPoint").Box(386, CardTop, 1498, CardHeight);
+        var focus = new Node("BackgroundFocusPoint").Place(386, CardTop, 1498, CardHeight);
         var node = Kit.Screen(
             "MainScreen",
             focus,
@@ -127,15 +127,15 @@ public sealed partial class MainScreen
                     OfferCard("Offer2SlotButton", out var offer2, out var slot2).Sized(LeftColumnWidth, OfferCardHeight),
                     FreeKitCard(out var freeKits, out var freeKitsBadge, out var timer, out var ready, out var timerText, out var watchAd, out var adBadge)
                         .Sized(LeftColumnWidth, FreeKitHeight))
-                .Box(Space.Margin, 132, LeftColumnWidth, (2 * OfferCardHeight) + FreeKitHeight + (2 * LeftColumnGap)),
-            CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Box(386, CardTop, 524, CardHeight),
-            Featuring(ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _), out var featured).AsTutorialObject("EventMainScreen", ZKTooltipPosition.BottomMiddle).Box(932, CardTop, ModeWidth, CardHeight),
-            ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).AsTutorialObject("ChallengeMainScreen", ZKTooltipPosition.BottomMiddle).Box(1174, CardTop, ModeWidth, CardHeight),
-            Plating(ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest), blitzItem, out var blitzPlate).Box(1416, CardTop, ModeWidth, CardHeight),
-            ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Box(1658, CardTop, ModeWidth, CardHeight),
-            ObjectivesStrip(out var objective, out var objectiveWidget, out var objectiveCaption).Box(Space.Margin, BottomTop, 620, 100),
-            ChatStrip(out var chat).Box(Space.Margin, BottomTop + 114, 620, ChatHeight),
-            DoctorsCard(out var doctors, out var doctorsBadge).Box(683, BottomTop, 285, 222),
+                .Place(Space.Margin, 132, LeftColumnWidth, (2 * OfferCardHeight) + FreeKitHeight + (2 * LeftColumnGap)),
+            CampaignCard(out var campaign, out var campaignSubtitle, out var campaignBar, out var campaignStars).Place(386, CardTop, 524, CardHeight),
+            Featuring(ModeCard("Events", Palette.Digestive, out var events, out var eventsItem, out _), out var featured).AsTutorialObject("EventMainScreen", ZKTooltipPosition.BottomMiddle).Place(932, CardTop, ModeWidth, CardHeight),
+            ModeCard("Challenges", Palette.Respiratory, out var challenges, out var challengesItem, out _).AsTutorialObject("ChallengeMainScreen", ZKTooltipPosition.BottomMiddle).Place(1174, CardTop, ModeWidth, CardHeight),
+            Plating(ModeCard("Blitz", Palette.Muscular, out var blitz, out var blitzItem, out var contest), blitzItem, out var blitzPlate).Place(1416, CardTop, ModeWidth, CardHeight),
+            ModeCard("Arena", Palette.Cure, out var arena, out var arenaItem, out _).Place(1658, CardTop, ModeWidth, CardHeight),
+            ObjectivesStrip(out var objective, out var objectiveWidget, out var objectiveCaption).Place(Space.Margin, BottomTop, 620, 100),
+            ChatStrip(out var chat).Place(Space.Margin, BottomTop + 114, 620, ChatHeight),
+            DoctorsCard(out var doctors, out var doctorsBadge).Place(683, BottomTop, 285, 222),
             Kit.Row(
                     "MetaButtons",
                     Space.Medium,
@@ -144,7 +144,7 @@ public sealed partial class MainScreen
                     MetaButton("Objectives", out var objectives, out var objectiveBadge),
                     MetaButton("Achievements", out var achievements, out var achievementsBadge),
                     MetaButton("Inbox", out var inbox, out var inboxBadge))
-                .Box(984, 868, 904, 182));
+                .Place(984, 868, 904, 182));
         // Pointed at from below: from its left, the arrow lay over the blitz card's milestones.
         arena.Node.AsTutorialObject("ArenaMainScreen", ZKTooltipPosition.BottomMiddle);
         objectives.OnClick += _ => objective.ButtonClicked();

@@ -50,6 +50,7 @@ public abstract class ScreenBase : Component
 
     public void InitScreen()
     {
+        Node.CentredInFrame();
         screenCanvasGroup = Node.GetOrAdd<CanvasGroup>();
         ScreenSwitcher ??= Node.GetOrAdd<ScreenSwitcher>();
         ScreenSwitcher.Init();

@@ -28,6 +28,49 @@ public static class Placing
         };
     }
 
+    /// <summary>
+    /// Keeps a screen drawn for the 1920 x 1080 frame in the middle of a wider window: what it places from the frame's
+    /// left or right edge keeps that place from the frame's middle, in the screen and in the layers over it, and a band with unlike insets keeps them from the
+    /// frame's edges, so the margins either side stay alike. Bands with like insets still run across the window.
+    /// </summary>
+    public static Node CentredInFrame(this Node screen)
+    {
+        foreach (var part in screen.Children)
+        {
+            var anchor = part.AnchorMin;
+            if (anchor == part.AnchorMax && anchor.X is 0 or 1)
+            {
+                part.AnchorMin = part.AnchorMax = anchor with { X = 0.5f };
+                part.AnchoredPosition += new Vector2((anchor.X - 0.5f) * Space.FrameWidth, 0);
+            }
+            else if (IsLayer(part))
+            {
+                part.CentredInFrame();
+            }
+            else if (anchor.X == 0 && part.AnchorMax.X == 1 && part.OffsetMin.X != -part.OffsetMax.X)
+            {
+                part.InFrame();
+            }
+        }
+
+        return screen;
+    }
+
+    // A layer over the whole screen holds parts placed in the frame too; a list or a layout places its own.
+    private static bool IsLayer(Node part) =>
+        part.AnchorMin == Vector2.Zero && part.AnchorMax == Vector2.One && part.OffsetMin == Vector2.Zero
+        && part.OffsetMax == Vector2.Zero && part.Get<ScrollView>() is null && part.Get<LayoutGroup>() is null;
+
+    /// <summary>Keeps a part stretched across its parent at its insets from the 1920 frame's edges, not the window's.</summary>
+    public static Node InFrame(this Node node)
+    {
+        var (min, max) = (node.OffsetMin, node.OffsetMax);
+        node.AnchorMin = node.AnchorMin with { X = 0.5f };
+        node.AnchorMax = node.AnchorMax with { X = 0.5f };
+        node.SetOffsets(min with { X = min.X - (Space.FrameWidth / 2) }, max with { X = max.X + (Space.FrameWidth / 2) });
+        return node;
+    }
+
     /// <summary>Across the parent, so far below its top edge. The right inset is the left one unless given.</summary>
     public static Node Band(this Node node, float y, float height, float left = 0, float? right = null) =>
         node.Span(1, -y - height, height, left, right ?? left);

@@ -18,6 +18,7 @@ public sealed partial class VazavuvScreen
         var grid = Kit.Grid("VazavuvListContainer", Columns, new Vector2(DoctorItem.Width, DoctorItem.Height), Space.Medium);
         var scroll = Kit.Scroll("VazavuvList", grid, Axis.Vertical, out _)
             .Stretched(Side, Top, Side, FootHeight + Space.Large)
+            .InFrame()
             .With(new AutoHideScrollManager(), out var scrollManager);
         var list = new VazavuvItemList
         {

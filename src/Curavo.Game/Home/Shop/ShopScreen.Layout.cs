@@ -113,7 +113,7 @@ public sealed partial class ShopScreen
     private void ShowRefreshBar(bool shown)
     {
         SupplyRefreshPanel.Active = shown;
-        ListOfItem.Node.Box(ListLeft, Top, 1920 - ListLeft - Space.Margin, shown ? ListHeight : ColumnHeight);
+        ListOfItem.Node.Place(ListLeft, Top, 1920 - ListLeft - Space.Margin, shown ? ListHeight : ColumnHeight);
     }
 
     private static Node Option(string name, string tab, out GenericButton button) =>

@@ -17,7 +17,7 @@ public sealed partial class BlitzScreen
             "BlitzScreen",
             BlitzFeatureCharacterListItem.Create(out var featured).Box(Space.Margin, CardsTop, BlitzListItem.Width, BlitzListItem.Height),
             Kit.Scroll("BlitzList", cards, Axis.Horizontal, out _)
-                .Place(listLeft, CardsTop, Space.FrameWidth - listLeft - Space.Margin, BlitzListItem.Height + 40, Pin.Wide));
+                .Place(listLeft, CardsTop, Space.FrameWidth - listLeft - Space.Margin, BlitzListItem.Height + 40));
 
         // The contest tutorial points this at the first card once the cards are there.
         cards.AsTutorialObject("CurrentContest", ZKTooltipPosition.RightMiddle);
