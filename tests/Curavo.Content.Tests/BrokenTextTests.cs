@@ -104,6 +104,8 @@ public sealed class BrokenTextTests
     [InlineData("lang/ru/events.yaml", "\"{0}\\u00A0{1}\"", "\"{0} {1}\"", "ru", "Homescreen.Challenge.SubItemName", "lets the number {1} wrap away")]
     [InlineData("lang/de/events.yaml", "\"{0}\\u00A0{1}\"", "\"{0}\\n{1}\"", "de", "Homescreen.Challenge.SubItemName", "lets the number {1} wrap away")]
     [InlineData("lang/en/events.yaml", "level\\u00A0{0}", "level {0}", "en", "Homescreen.ExternalMission.PlayerLevelRequired", "lets the number {0} wrap away")]
+    [InlineData("lang/en/modes.yaml", "\"{1} doctors: at least {0}\"", "\"At least {0} {1}\"", "en", "Homescreen.SquadSelector.RequiredTagCountTitle", "sets the count straight before")]
+    [InlineData("lang/ru/modes.yaml", "\"Врачи «{1}»: не меньше {0}\"", "\"Не меньше {0}: {1}\"", "ru", "Homescreen.SquadSelector.RequiredTagCountTitle", "sets the count straight before")]
     [InlineData("lang/ru/data/shop-offers.yaml", "Стейси\\u00A0Два\\u00A0Шарика", "Стейси Два\\u00A0Шарика", "ru", "Offer.FirstDay.Desc", "lets the name \"Стейси Два Шарика\" break")]
     [InlineData("data/shop/offers.yaml", "Stacey\\u00A0Two\\u2011Scoops", "Stacey\\u00A0Two-Scoops", "en", "Offer.FirstDay.Desc", "lets the name \"Stacey Two-Scoops\" break")]
     [InlineData("data/doctors/Roentgen.yaml", "cost this squad", "cost you", "en", "Ability.Roentgen.Ability1.L1.Desc", "speaks to the reader (\"you\")")]

@@ -47,6 +47,7 @@ public static class ContentCheck
         new MissionNameRule(),
         new OneNameRule(),
         new NumberBesideNameRule(),
+        new CountedTraitRule(),
         new GenderlessDoctorRule(),
         new NameTogetherRule(),
         new MultiplierSignRule(),
