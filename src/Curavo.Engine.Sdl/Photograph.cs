@@ -24,6 +24,9 @@ public sealed class Photograph
     /// <summary>Whether it has so few colours that not even one smooth-edged word can have been drawn.</summary>
     public bool IsBlank => !pixels.Distinct().Skip(FewestColorsOfAPicture).Any();
 
+    /// <summary>Whether it holds exactly the same pixels as another, as a frame that was never redrawn does.</summary>
+    public bool SameAs(Photograph other) => Width == other.Width && Height == other.Height && pixels.AsSpan().SequenceEqual(other.pixels);
+
     /// <summary>A band of whole rows, counted from the top.</summary>
     public Photograph Rows(int first, int count)
     {

@@ -17,6 +17,8 @@ public sealed class SampleBrowser(IReadOnlyList<ISamplePage> pages) : Component
     {
         index = (pageIndex + pages.Count) % pages.Count;
         shown?.DestroyNow();
+        // A popup lives above every page, so one a page left open (the roulette's result) would hide all the next.
+        MessageManager.Existing?.CloseCurrentMessages();
         shown = Node.Cover(pages[index].Name);
         var hint = Markup.Colored($"{index + 1} of {pages.Count}: turn with the arrow keys", SampleKit.Muted);
         var title = $"{pages[index].Name}  <size=20>{hint}";

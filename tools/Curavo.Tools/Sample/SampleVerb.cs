@@ -101,8 +101,15 @@ public static class SampleVerb
                 host.Run();
             }
 
+            Photograph? previous = null;
             for (var index = 0; folder is not null && index < pages.Length; index++)
-                Photograph(host, pages[index], browser.Show(index), folder, report);
+            {
+                var photograph = Photograph(host, pages[index], browser.Show(index), folder, report);
+                if (previous is not null && photograph.SameAs(previous))
+                    report.Fail($"The page '{pages[index].Name}' looks exactly like the page before it, '{pages[index - 1].Name}'.");
+                previous = photograph;
+            }
+
             report.Add("renderer", host.Device.Name);
             report.Add("pages", pages.Length);
             report.Add("graphics errors", host.GraphicsErrors);
@@ -115,7 +122,7 @@ public static class SampleVerb
         return report.Finish();
     }
 
-    private static void Photograph(DesktopHost host, ISamplePage page, Node shown, string folder, Report report)
+    private static Photograph Photograph(DesktopHost host, ISamplePage page, Node shown, string folder, Report report)
     {
         Report.Progress($"Photographing {page.Name}...");
         page.Pose(shown, seconds =>
@@ -132,6 +139,7 @@ public static class SampleVerb
             report.Fail($"The page '{page.Name}' is blank below its title.");
         foreach (var finding in page.Findings(photograph, node => PixelsOf(host, photograph, node)))
             report.Fail($"The page '{page.Name}': {finding}");
+        return photograph;
     }
 
     // The window's points, which the host maps the canvas to, stretched to the picture's pixels.
